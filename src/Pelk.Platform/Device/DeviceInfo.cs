@@ -1,0 +1,32 @@
+namespace Pelk.Platform.Device;
+
+/// <summary>The phone that the game believes it runs on.</summary>
+public sealed class DeviceInfo
+{
+    /// <summary>The two-letter code of the user's language, or null when the system does not say.</summary>
+    public string? SystemLanguage { get; init; }
+
+    public string Culture { get; init; } = "";
+    public string AppVersion { get; init; } = "1.0.0";
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>Hands an address to the system's opener.</summary>
+    public Action<Uri>? UrlOpener { get; init; }
+
+    public bool KeepScreenAwake { get; set; }
+    public bool IsVerticalSyncOn { get; set; } = true;
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Opens a web address. Anything else is refused, since the system's opener would also run programs.</summary>
+    public bool OpenUrl(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Refused to open a link that is not a web address: {address}");
+            return false;
+        }
+
+        UrlOpener?.Invoke(uri);
+        return true;
+    }
+}

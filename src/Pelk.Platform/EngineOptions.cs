@@ -1,0 +1,23 @@
+using Pelk.Platform.Device;
+
+namespace Pelk.Platform;
+
+/// <summary>What a host gives an <see cref="Engine"/> for one run.</summary>
+public sealed record EngineOptions
+{
+    public required string DataFolder { get; init; }
+    public required AssetLibrary Assets { get; init; }
+    public required ISceneCatalog Scenes { get; init; }
+    public required ITextMeasurer TextMeasurer { get; init; }
+    public DeviceInfo Device { get; init; } = new();
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the run reproducible. Without it every run draws differently.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Without one the game plays in silence.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>Receives every log line, on the thread that wrote it.</summary>
+    public Action<LogEntry>? LogSink { get; init; }
+}

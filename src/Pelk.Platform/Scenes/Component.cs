@@ -1,0 +1,151 @@
+namespace Pelk.Platform.Scenes;
+
+/// <summary>
+/// A behaviour on a <see cref="SceneObject"/>. The hooks come in this order: create, enable, start, then physics step, frame
+/// and late frame while it is enabled, then disable and destroy. None of them runs before the object is active in a scene.
+/// </summary>
+public abstract class Component : ISceneNode
+{
+    private SceneObject? _object;
+    private List<(Routine Routine, bool SurvivesDeactivation)>? _routines;
+    private bool _isCreated;
+
+    public SceneObject Object =>
+        _object ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
+
+    /// <summary>Unique among the objects and components of the run.</summary>
+    public int Id { get; } = Engine.Current.Lifecycle.NextId();
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncEnabled();
+        }
+    } = true;
+
+    public bool IsActiveAndEnabled { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    internal bool IsStarted { get; set; }
+
+    protected Engine Engine { get; } = Engine.Current;
+
+    /// <summary>Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(steps);
+        if (IsDestroyed || !Object.IsActiveInScene)
+        {
+            Log.Warning($"A routine of {GetType().Name} was not started, because {Object.Name} is not active.");
+            routine.Stop();
+            return routine;
+        }
+
+        Own(routine, survivesDeactivation: false);
+        Engine.Routines.Begin(routine);
+        return routine;
+    }
+
+    /// <inheritdoc cref="RoutineRunner.After"/>
+    public Task After(Wait wait) => Engine.Routines.After(wait, this);
+
+    /// <summary>Takes this component off its object at the end of the frame.</summary>
+    public void Remove() => Engine.Lifecycle.DestroyLater(this);
+
+    internal void AttachTo(SceneObject owner) =>
+        _object = _object is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on an object.");
+
+    internal void StopWhenDestroyed(Routine routine)
+    {
+        if (IsDestroyed)
+            routine.Stop();
+        else
+            Own(routine, survivesDeactivation: true);
+    }
+
+    internal void CreateIfDue()
+    {
+        if (_isCreated || IsDestroyed || !Object.IsActiveInScene)
+            return;
+
+        _isCreated = true;
+        Engine.Lifecycle.Register(this);
+        Guarded.Run(this, static component => component.OnCreate());
+    }
+
+    internal void SyncEnabled()
+    {
+        if (!_isCreated)
+            return;
+
+        bool shouldRun = Enabled && !IsDestroyed && Object.IsActiveInScene;
+        if (shouldRun != IsActiveAndEnabled)
+        {
+            IsActiveAndEnabled = shouldRun;
+            if (shouldRun && !IsStarted)
+                Engine.Lifecycle.StartLater(this);
+            Guarded.Run(this, shouldRun ? static component => component.OnEnable() : static component => component.OnDisable());
+        }
+
+        if (!Object.IsActiveInScene)
+            StopRoutines();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsDestroyed = true;
+        SyncEnabled();
+        StopRoutines();
+        if (_isCreated)
+            Guarded.Run(this, static component => component.OnDestroy());
+    }
+
+    /// <summary>Runs once, when the object first becomes active in a scene, even if this component is disabled.</summary>
+    protected internal virtual void OnCreate() { }
+
+    protected internal virtual void OnEnable() { }
+
+    /// <summary>Runs once, before the first frame or physics step, after whoever made the object has wired it.</summary>
+    protected internal virtual void OnStart() { }
+
+    /// <summary>Runs before each physics step.</summary>
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnFrame() { }
+
+    /// <summary>Runs after the frame hooks, routines and tweens of the frame.</summary>
+    protected internal virtual void OnLateFrame() { }
+
+    protected internal virtual void OnDisable() { }
+
+    /// <summary>Runs only if <see cref="OnCreate"/> has.</summary>
+    protected internal virtual void OnDestroy() { }
+
+    protected internal virtual void OnAppFocus(bool hasFocus) { }
+
+    protected internal virtual void OnAppPause(bool isPaused) { }
+
+    protected internal virtual void OnAppQuit() { }
+
+    private void Own(Routine routine, bool survivesDeactivation)
+    {
+        _routines ??= [];
+        _routines.RemoveAll(static owned => !owned.Routine.IsRunning);
+        _routines.Add((routine, survivesDeactivation));
+    }
+
+    private void StopRoutines()
+    {
+        foreach (var (routine, survivesDeactivation) in _routines?.ToArray() ?? [])
+        {
+            if (IsDestroyed || !survivesDeactivation)
+                routine.Stop();
+        }
+    }
+}

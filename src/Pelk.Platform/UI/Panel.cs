@@ -1,0 +1,15 @@
+namespace Pelk.Platform.UI;
+
+/// <summary>A rounded box of its colour, with an optional outline.</summary>
+public sealed class Panel : Graphic
+{
+    public float CornerRadius { get; set; }
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; }
+
+    /// <summary>Makes the box a gradient from its colour at the top to this.</summary>
+    public Color? BottomColor { get; set; }
+
+    protected override void Draw(IPainter painter, Rect area, float opacity) =>
+        painter.DrawBox(area, new BoxStyle(Color, CornerRadius, OutlineWidth, OutlineColor) { BottomFill = BottomColor }, opacity);
+}
