@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Pelk.Orlimo.Core.Di;
+
+/// <summary>The objects of one scope, by the exact type they were bound under. What it lacks it asks of its parent.</summary>
+public sealed class Injector : IInjectable
+{
+    private readonly Injector? _parentInjector;
+    private readonly OrderedDictionary<Type, object?> _objects = [];
+
+    public Injector(Injector? parent = null)
+    {
+        _parentInjector = parent;
+        Bind(this);
+    }
+
+    /// <summary>Replaces an earlier binding of the type. Binding null hides the parent's.</summary>
+    public void Bind<T>(T? obj) where T : IInjectable => _objects[typeof(T)] = obj;
+
+    /// <summary>Null only where null was bound.</summary>
+    public T GetInstance<T>() => (T)Get(typeof(T))!;
+
+    public object? Get(Type type)
+    {
+        if (_objects.TryGetValue(type, out object? bound))
+            return bound;
+
+        return _parentInjector is null
+            ? throw new InjectorException($"Could not get {type.FullName} from injector")
+            : _parentInjector.Get(type);
+    }
+
+    /// <summary>Fills the object's marked fields. What is put into them is not injected in its turn.</summary>
+    public void Inject(object obj)
+    {
+        foreach (var field in Reflector.Reflect(obj.GetType()))
+            field.SetValue(obj, Get(field.FieldType));
+    }
+
+    /// <summary>Injects every object bound in this scope.</summary>
+    public void PostBindings()
+    {
+        foreach (object? bound in _objects.Values)
+        {
+            if (bound is not null)
+                Inject(bound);
+        }
+    }
+
+    public static class Reflector
+    {
+        private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+        private static readonly ConcurrentDictionary<Type, FieldInfo[]> Cache = new();
+
+        /// <summary>The marked fields of a class: its own, then those it inherits.</summary>
+        public static FieldInfo[] Reflect(Type type) => Cache.GetOrAdd(
+            type, static type => [.. type.GetFields(InstanceFields).Where(field => field.IsDefined(typeof(InjectAttribute)))]);
+    }
+}
