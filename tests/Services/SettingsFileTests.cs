@@ -1,0 +1,40 @@
+using Pelk.Orlimo.Services.Settings;
+using Pelk.Platform.Sdks;
+
+namespace Pelk.Orlimo.Tests.Services;
+
+public sealed class SettingsFileTests
+{
+    [Fact]
+    public void GivenKeysAreReadAndTheRestKeepTheirDefaults()
+    {
+        var settings = SettingsFile.Parse("""
+            { "geoUrl": "https://geo.example/v1", "online": false, "ads": "noFill", "eventTokens": { "adClosed": "abc123" } }
+            """);
+
+        Assert.Equal(("https://geo.example/v1", false, AdsMode.NoFill), (settings.GeoUrl, settings.Online, settings.Ads));
+        Assert.Equal("abc123", settings.EventTokens.AdClosed);
+        Assert.Null(settings.CollectorUrl);
+    }
+
+    [Theory]
+    [InlineData("""{ "colectorUrl": "http://a" }""", "\"colectorUrl\"")]
+    [InlineData("""{ "geoUrl": "file:///etc/hosts" }""", "\"geoUrl\"")]
+    [InlineData("""{ "online": "yes" }""", "\"online\"")]
+    [InlineData("""{ "online": true, "online": false }""", "\"online\"")]
+    [InlineData("""{ "ads": 1 }""", "\"ads\"")]
+    [InlineData("""{ "projectName": "../admin" }""", "\"projectName\"")]
+    [InlineData("""{ "appKey": "s3cret\r\nHost: b" }""", "\"appKey\"")]
+    [InlineData("""{ "eventTokens": { "adClosed": "abc" } }""", "\"eventTokens.adClosed\"")]
+    [InlineData("""{ "two\nlines": 1 }""", "\"two lines\"")]
+    [InlineData("""{ "appKey": s3cret }""", "line 1")]
+    [InlineData("[]", "object")]
+    public void ABadFileGetsOneLineThatNamesTheKeyButNotTheValue(string json, string named)
+    {
+        string message = Assert.Throws<SettingsException>(() => SettingsFile.Parse(json)).Message;
+
+        Assert.Contains(named, message);
+        Assert.DoesNotContain('\n', message);
+        Assert.DoesNotContain("s3cret", message);
+    }
+}
