@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pelk.Platform.Device;
 using Pelk.Platform.Localisation;
+using Pelk.Platform.Sdks;
 using Pelk.Platform.Storage;
 
 namespace Pelk.Platform;
@@ -60,6 +61,7 @@ public sealed class Engine : IDisposable
     public InputDispatcher Input { get; }
     public RoutineRunner Routines { get; } = new();
     public TweenRunner Tweens { get; } = new();
+    public SdkSet Sdks { get; } = new();
 
     /// <summary>While set the game stands still, as an app in the background does, and only the overlay scene runs.</summary>
     public bool IsSuspended { get; set; }

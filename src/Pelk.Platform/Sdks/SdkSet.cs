@@ -1,0 +1,11 @@
+using Pelk.Platform.Sdks.Attribution;
+using Pelk.Platform.Sdks.CrashReports;
+
+namespace Pelk.Platform.Sdks;
+
+/// <summary>The phone's services. Each is our stand-in, unless the host puts another in before the game starts.</summary>
+public sealed class SdkSet
+{
+    public IAttributionSdk Attribution { get; set; } = new StandInAttribution();
+    public ICrashReportSdk CrashReports { get; set; } = new StandInCrashReports();
+}
