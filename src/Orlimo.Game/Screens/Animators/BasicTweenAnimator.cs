@@ -1,0 +1,43 @@
+namespace Pelk.Orlimo.Screens.Animators;
+
+/// <summary>Drives one property between two values through a parameter that runs from 0 (off) to 1 (on).</summary>
+public abstract class BasicTweenAnimator : Component
+{
+    private float _valueCurrent;
+
+    public Ease Ease { get; init; }
+    public int Loops { get; init; } = 1;
+    public LoopType LoopType { get; init; } = LoopType.Incremental;
+    public float Delay { get; init; }
+
+    /// <summary>A pause at the end of each loop.</summary>
+    public float Interval { get; init; }
+
+    public float Duration { get; set; }
+
+    protected Action? Callback { get; private set; }
+
+    public void Toggle(bool on) => Tween.Sequence(this)
+        .Append(Tween.To(this, () => _valueCurrent, on ? 1 : 0, Duration, ForceAnimate).Eased(Ease))
+        .AppendInterval(Interval)
+        .Delayed(Delay)
+        .Looped(Loops, LoopType);
+
+    public void ToggleWithCallback(bool on, Action? callback)
+    {
+        Callback = callback;
+        Toggle(on);
+    }
+
+    public void ForceAnimate(float t)
+    {
+        _valueCurrent = t;
+        Animate(t);
+    }
+
+    public void SetDuration(float duration) => Duration = duration;
+
+    protected static Vector2 Mix(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Math.Clamp(t, 0, 1));
+
+    protected abstract void Animate(float t);
+}

@@ -1,0 +1,23 @@
+namespace Pelk.Orlimo.Screens.Animators;
+
+/// <summary>Scales one object, and runs its callback once in its life, near the end of the way.</summary>
+public sealed class RectTransformScaleTweener : BasicTweenAnimator
+{
+    private const float CallbackThreshold = 0.9f;
+
+    private bool _hasCallbackInvoked;
+
+    public required SceneObject TargetRectTransform { get; init; }
+    public required Vector2 ScaleFrom { get; init; }
+    public required Vector2 ScaleTo { get; init; }
+
+    protected override void Animate(float t)
+    {
+        TargetRectTransform.LocalScale = Mix(ScaleFrom, ScaleTo, t);
+        if (t <= CallbackThreshold || _hasCallbackInvoked || Callback is null)
+            return;
+
+        _hasCallbackInvoked = true;
+        Callback();
+    }
+}

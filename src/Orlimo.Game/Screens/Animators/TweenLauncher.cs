@@ -1,0 +1,9 @@
+namespace Pelk.Orlimo.Screens.Animators;
+
+/// <summary>Switches its animators on when it starts.</summary>
+public sealed class TweenLauncher : Component
+{
+    public required BasicTweenAnimator[] TweenAnimators { get; init; }
+
+    protected override void OnStart() => new AnimationActivator(TweenAnimators).Toggle(true);
+}

@@ -1,0 +1,12 @@
+namespace Pelk.Orlimo.Screens.Widgets;
+
+/// <summary>Keeps turning its object.</summary>
+public sealed class Spinner : Component
+{
+    /// <summary>In degrees per second.</summary>
+    public required float Speed { get; init; }
+
+    protected override void OnCreate() => Enabled = Object.HasRect;
+
+    protected override void OnLateFrame() => Object.LocalRotation += Speed * GameTime.Delta;
+}

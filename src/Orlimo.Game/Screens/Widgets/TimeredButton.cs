@@ -1,0 +1,47 @@
+namespace Pelk.Orlimo.Screens.Widgets;
+
+/// <summary>A button that shows a countdown until the moment it unlocks.</summary>
+public sealed class TimeredButton : Component
+{
+    private DateTime _unlockDateTime;
+    private Routine? _countdown;
+
+    public required Button Button { get; init; }
+    public required SceneObject ButtonHolder { get; init; }
+    public required SceneObject TimerHolder { get; init; }
+    public required Label TimerText { get; init; }
+
+    public void SetUnlockTime(DateTime unlockTimeUtc)
+    {
+        _unlockDateTime = unlockTimeUtc;
+        UpdateState();
+    }
+
+    public void UpdateState()
+    {
+        bool isUnlocked = IsUnlocked();
+        ButtonHolder.SetActive(isUnlocked);
+        TimerHolder.SetActive(!isUnlocked);
+        Button.Interactable = isUnlocked;
+        _countdown?.Stop();
+        if (!isUnlocked && IsActiveAndEnabled)
+            _countdown = StartRoutine(CountDown());
+    }
+
+    public bool IsUnlocked() => Clock.UtcNow > _unlockDateTime;
+
+    protected override void OnEnable() => UpdateState();
+
+    protected override void OnDisable() => _countdown?.Stop();
+
+    private IEnumerable<Wait> CountDown()
+    {
+        while (!IsUnlocked())
+        {
+            TimerText.Text = Countdown.Format(_unlockDateTime - Clock.UtcNow);
+            yield return Wait.RealSeconds(Countdown.TickSeconds);
+        }
+
+        UpdateState();
+    }
+}
