@@ -1,0 +1,20 @@
+using Pelk.Platform.Sdks.Dialogs;
+
+namespace Pelk.Orlimo.Screens.NativePopups;
+
+/// <summary>A request for a rating, answered with rate, later or no.</summary>
+public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
+{
+    protected override void Open()
+    {
+        NativeRateUs.Completed += OnDialogPopupComplete;
+        new NativeRateUs(
+            GetLocalizedString(LocalizedTitleKey, Title),
+            GetLocalizedString(LocalizedMessageKey, Message),
+            GetLocalizedString(LocalizedFirstOptionKey, FirstOption),
+            GetLocalizedString(LocalizedSecondOptionKey, SecondOption),
+            GetLocalizedString(LocalizedThirdOptionKey, ThirdOption)).Show();
+    }
+
+    protected override void StopListening() => NativeRateUs.Completed -= OnDialogPopupComplete;
+}
