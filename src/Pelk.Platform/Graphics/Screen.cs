@@ -9,4 +9,5 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2;
+    public static Rect Bounds => new(Vector2.Zero, Size);
 }

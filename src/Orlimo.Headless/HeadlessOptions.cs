@@ -1,0 +1,19 @@
+namespace Pelk.Orlimo.Headless;
+
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Without one, the game gets a temporary folder that is deleted with it.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The language of the system that the game finds itself on.</summary>
+    public string? Language { get; init; } = "en";
+
+    public DateTime UtcNow { get; init; } = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
+    public string? SettingsFile { get; init; }
+    public bool Debug { get; init; }
+
+    /// <summary>Leaves out the game's first scene, for looking at a few objects by themselves.</summary>
+    public bool StartsEmpty { get; init; }
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Pelk.Rendering;
+
+/// <summary>Sprites as images, each a little larger than it is on the display, so that plain linear sampling keeps it sharp.</summary>
+internal sealed class SpriteRasters : IDisposable
+{
+    private const long BudgetInBytes = 40 << 20;
+    private const float StepsPerDoubling = 2;
+    private const float SmallestSide = 8;
+    private const float LargestSide = 4096;
+
+    private readonly BoundedCache<(Sprite Sprite, int Step), SpriteRaster> _cache =
+        new(key => Rasterise(key.Sprite, key.Step), BudgetInBytes, raster => raster.Image.Info.BytesSize);
+
+    /// <param name="sprite">The drawing.</param>
+    /// <param name="pixels">Its size on the display.</param>
+    public SpriteRaster Get(Sprite sprite, Vector2 pixels)
+    {
+        var size = sprite.Bounds.Size;
+        float longestSide = Math.Max(pixels.X / size.X, pixels.Y / size.Y) * Math.Max(size.X, size.Y);
+        int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide, SmallestSide, LargestSide)) * StepsPerDoubling);
+
+        // The next size up looks as good, and saves a sprite that shrinks or pulses from being rasterised again.
+        return _cache[(sprite, _cache.Contains((sprite, step + 1)) ? step + 1 : step)];
+    }
+
+    public void EndFrame() => _cache.EndFrame();
+
+    public void Dispose() => _cache.Dispose();
+
+    private static SpriteRaster Rasterise(Sprite sprite, int step)
+    {
+        var size = sprite.Bounds.Size;
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size / Math.Max(size.X, size.Y) * MathF.Pow(2, step / StepsPerDoubling)));
+        return new SpriteRaster(SvgDrawings.Rasterise(sprite.FilePath, (int)pixels.X, (int)pixels.Y));
+    }
+}
+
+internal sealed class SpriteRaster(SKImage image) : IDisposable
+{
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
+    private SKShader? _tiles;
+
+    public SKImage Image => image;
+    public Vector2 Size { get; } = new(image.Width, image.Height);
+
+    /// <summary>The image repeated without end. Sampling wraps round, so the tiles have no seams.</summary>
+    public SKShader Tiles => _tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
+
+    public void Dispose()
+    {
+        _tiles?.Dispose();
+        image.Dispose();
+    }
+}

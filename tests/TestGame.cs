@@ -1,0 +1,38 @@
+namespace Pelk.Orlimo.Tests;
+
+/// <summary>The game as tests play it: an error line that the test has not allowed fails it, in the frame that logs it.</summary>
+public sealed partial class TestGame(HeadlessOptions? options = null) : HeadlessGame(options)
+{
+    private readonly List<string> _allowedErrors = [];
+    private int _checkedLines;
+
+    /// <summary>An engine with the game's assets and no scene.</summary>
+    public static TestGame Empty(int seed = 1) => new(new HeadlessOptions { StartsEmpty = true, Seed = seed });
+
+    /// <summary>Lets the error lines that contain these words pass. They still show in <see cref="HeadlessGame.Errors"/>.</summary>
+    public TestGame AllowError(string words)
+    {
+        _allowedErrors.Add(words);
+        return this;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        FailOnNewErrors();
+    }
+
+    protected override void OnFrameEnded() => FailOnNewErrors();
+
+    private void FailOnNewErrors()
+    {
+        if (Log.Count == _checkedLines)
+            return;
+
+        LogEntry[] lines = [.. Log.Skip(_checkedLines)];
+        _checkedLines += lines.Length;
+        var unexpected = Array.FindAll(lines, line => line.Level == LogLevel.Error && !_allowedErrors.Exists(line.Message.Contains));
+        if (unexpected.Length > 0)
+            Assert.Fail($"The game logged:\n{string.Join('\n', unexpected)}");
+    }
+}
