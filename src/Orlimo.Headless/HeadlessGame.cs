@@ -169,7 +169,7 @@ public partial class HeadlessGame : IDisposable
             // A second launch must not draw the numbers of the first again.
             Seed = Options.Seed + 1_000_003 * _launches++,
             LogSink = _log.Enqueue,
-            SettingsFile = Options.SettingsFile,
+            Settings = Options.Settings,
             Debug = Options.Debug,
             StartsEmpty = Options.StartsEmpty,
         });

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Services.Settings;
+
 namespace Pelk.Orlimo.Headless;
 
 public sealed record HeadlessOptions
@@ -11,7 +13,7 @@ public sealed record HeadlessOptions
     public string? Language { get; init; } = "en";
 
     public DateTime UtcNow { get; init; } = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
-    public string? SettingsFile { get; init; }
+    public ServiceSettings Settings { get; init; } = new();
     public bool Debug { get; init; }
 
     /// <summary>Leaves out the game's first scene, for looking at a few objects by themselves.</summary>

@@ -1,0 +1,33 @@
+using Pelk.Orlimo.Services.Settings;
+
+namespace Pelk.Orlimo.Content;
+
+/// <summary>The one way into the game, for the window and for the host without one.</summary>
+public static class GameLauncher
+{
+    /// <summary>The content folder beside the program, shared by every run of the process.</summary>
+    public static AssetLibrary Assets { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    /// <summary>Starts a run on the calling thread. Its first scene arrives with the first frame.</summary>
+    public static Engine Launch(LaunchOptions options)
+    {
+        var engine = new Engine(new EngineOptions
+        {
+            DataFolder = options.DataFolder,
+            Assets = Assets,
+            Scenes = new SceneCatalog(),
+            TextMeasurer = options.TextMeasurer,
+            Device = options.Device,
+            Clock = options.Clock,
+            Seed = options.Seed,
+            AudioOutput = options.AudioOutput,
+            LogSink = options.LogSink,
+        });
+
+        ServiceSettings.Current = options.Settings;
+        engine.Device.IsOnline = options.Settings.Online;
+        if (!options.StartsEmpty)
+            engine.Scenes.Load(SceneCatalog.FirstScene);
+        return engine;
+    }
+}
