@@ -3,6 +3,7 @@ using Pelk.Platform.Device;
 using Pelk.Platform.Localisation;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Storage;
+using Pelk.Platform.Web;
 
 namespace Pelk.Platform;
 
@@ -33,6 +34,7 @@ public sealed class Engine : IDisposable
 
         Files = new BackgroundWriter(this);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Files);
+        Web = new WebGateway(Device, Time, new BundledBackend(Assets.Folder));
         Localizer = new Localizer(Assets);
         Audio = new AudioMixer(options.AudioOutput);
         Scenes = new SceneDirector(options.Scenes, Time);
@@ -55,6 +57,7 @@ public sealed class Engine : IDisposable
 
     public BackgroundWriter Files { get; }
     public Preferences Preferences { get; }
+    public WebGateway Web { get; }
     public Localizer Localizer { get; }
     public AudioMixer Audio { get; }
     public SceneDirector Scenes { get; }
@@ -132,6 +135,7 @@ public sealed class Engine : IDisposable
     /// <summary>Gives the thread back to the host. Without <see cref="Quit"/> first, the game learns nothing of it.</summary>
     public void Dispose()
     {
+        Web.Shutdown();
         if (_current != this)
             return;
 
@@ -144,6 +148,7 @@ public sealed class Engine : IDisposable
     private void RunGameFrame()
     {
         _mainThread.RunPosted();
+        Web.DeliverReplies();
         while (Time.TryTakePhysicsStep())
         {
             Lifecycle.RunPhysicsStep();

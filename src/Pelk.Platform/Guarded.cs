@@ -1,7 +1,7 @@
 namespace Pelk.Platform;
 
 /// <summary>Calls game code so that its exception is logged and the frame goes on.</summary>
-internal static class Guarded
+public static class Guarded
 {
     public static void Run<T>(T target, Action<T> call)
     {

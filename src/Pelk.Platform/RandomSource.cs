@@ -15,11 +15,16 @@ public sealed class RandomSource(int seed)
     {
         Span<byte> bytes = stackalloc byte[16];
         _random.NextBytes(bytes);
-        bytes[6] = (byte)(bytes[6] & 0x0f | 0x40);
-        bytes[8] = (byte)(bytes[8] & 0x3f | 0x80);
-        return new Guid(bytes, bigEndian: true);
+        return GuidFrom(bytes);
     }
 
     /// <summary>Starts an independent stream.</summary>
     public RandomSource Fork() => new(_random.Next());
+
+    internal static Guid GuidFrom(Span<byte> randomBytes)
+    {
+        randomBytes[6] = (byte)(randomBytes[6] & 0x0f | 0x40);
+        randomBytes[8] = (byte)(randomBytes[8] & 0x3f | 0x80);
+        return new Guid(randomBytes, bigEndian: true);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelk.Platform.Device;
 
 /// <summary>The phone that the game believes it runs on.</summary>
@@ -9,6 +11,11 @@ public sealed class DeviceInfo
     public string Culture { get; init; } = "";
     public string AppVersion { get; init; } = "1.0.0";
     public bool IsOnline { get; set; } = true;
+    public string Model { get; init; } = "Desktop";
+    public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
+
+    /// <summary>Stays the same for as long as the data folder does.</summary>
+    public string UniqueIdentifier => InstallId.Value;
 
     /// <summary>Hands an address to the system's opener.</summary>
     public Action<Uri>? UrlOpener { get; init; }

@@ -1,0 +1,31 @@
+namespace Pelk.Platform.Web;
+
+/// <summary>
+/// Stands in for the servers that have no address. <c>bundled://geo/v1</c>, and every path below it that has no file of its
+/// own, is answered with backend/geo/v1.json of the content folder.
+/// </summary>
+public sealed class BundledBackend(string contentFolder)
+{
+    public const string Scheme = "bundled";
+
+    private readonly Dictionary<string, WebReply> _answers = [];
+
+    internal WebReply Answer(Uri address)
+    {
+        string route = address.Host + address.AbsolutePath;
+        return _answers.TryGetValue(route, out var known) ? known : _answers[route] = Find(route);
+    }
+
+    private WebReply Find(string route)
+    {
+        // Uri has already resolved the dot segments, so the route cannot lead out of the folder.
+        for (string? path = route; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            string file = Path.Join(contentFolder, "backend", path + ".json");
+            if (File.Exists(file))
+                return new WebReply(200, File.ReadAllText(file));
+        }
+
+        return new WebReply(404, "");
+    }
+}
