@@ -62,6 +62,7 @@ public partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond));
+            engine.Web.WaitForServers(Options.ServerPatience);
             engine.Tick(FrameSeconds);
             OnFrameEnded();
         }
