@@ -62,6 +62,7 @@ public sealed class Engine : IDisposable
     public AudioMixer Audio { get; }
     public SceneDirector Scenes { get; }
     public InputDispatcher Input { get; }
+    public PhysicsWorld Physics { get; } = new();
     public RoutineRunner Routines { get; } = new();
     public TweenRunner Tweens { get; } = new();
     public SdkSet Sdks { get; } = new();
@@ -152,6 +153,7 @@ public sealed class Engine : IDisposable
         while (Time.TryTakePhysicsStep())
         {
             Lifecycle.RunPhysicsStep();
+            Physics.Step();
             Routines.Resume(FramePhase.PhysicsStep);
         }
 

@@ -30,6 +30,7 @@ public abstract class Component : ISceneNode
     public bool IsDestroyed { get; private set; }
 
     internal bool IsStarted { get; set; }
+    internal bool IsOnActiveObject => _object is { IsActiveInScene: true };
 
     protected Engine Engine { get; } = Engine.Current;
 
