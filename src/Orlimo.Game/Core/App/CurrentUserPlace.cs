@@ -1,0 +1,26 @@
+namespace Pelk.Orlimo.Core.App;
+
+public enum UserPlace
+{
+    None,
+    MainMenu,
+    Gameplay,
+    Roulette,
+    Shop,
+    Room,
+    Wardrobe,
+    Settings,
+    Offer,
+    Gacha,
+    BonusRoulette,
+}
+
+/// <summary>The screen that the player is on. Screens set it when they open or gain focus.</summary>
+public static class CurrentUserPlace
+{
+    private static readonly RunLocal<UserPlace> Place = new(() => UserPlace.MainMenu);
+
+    public static void SetCurrentPlace(UserPlace userPlace) => Place.Value = userPlace;
+
+    public static UserPlace GetCurrentScene() => Place.Value;
+}

@@ -1,0 +1,27 @@
+using Pelk.Orlimo.Core.Economy;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>The app-wide operations and single instances that every feature reaches for.</summary>
+public static partial class GameHelper
+{
+    private const float SameTimeScale = 1e-6f;
+
+    /// <summary>The one way the game changes the time scale.</summary>
+    public static void SetTimeScale(float timeScale)
+    {
+        if (MathF.Abs(GameTime.Scale - timeScale) > SameTimeScale)
+            GameTime.Scale = timeScale;
+    }
+
+    public static ItemType ToItemType(this PriceType priceType) => priceType switch
+    {
+        PriceType.None => ItemType.None,
+        PriceType.Hard => ItemType.Hard,
+        PriceType.Soft => ItemType.Soft,
+        _ => throw new ArgumentException($"A price in {priceType} is not paid with an item.", nameof(priceType)),
+    };
+
+    public static bool IsPositionInsideRadius(float radius, Vector2 center, Vector2 actualPos) =>
+        Vector2.Distance(center, actualPos) <= radius;
+}

@@ -1,0 +1,15 @@
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>Stores one switch for a control.</summary>
+public sealed class GameSettingSetter : Component
+{
+    public required GameSettingType SettingType { get; init; }
+
+    public void Set(bool value)
+    {
+        if (Profile.TryGetData(out SettingsLocalData? settings))
+            settings.SetValue(SettingType, value);
+    }
+}

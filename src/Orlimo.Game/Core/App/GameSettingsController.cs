@@ -1,0 +1,19 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>Reads and changes the player's on/off switches.</summary>
+public sealed class GameSettingsController : IInjectable
+{
+    private readonly SettingsLocalData _record = Profile.Require<SettingsLocalData>();
+
+    public GameSettingsController(Injector injector)
+    {
+    }
+
+    /// <summary>A switch that the record lacks is off.</summary>
+    public bool GetIsActiveSetting(GameSettingType settingType) => _record.TryGetValue(settingType, out bool isOn) && isOn;
+
+    public void SetActiveSetting(GameSettingType settingType, bool isActive) => _record.SetValue(settingType, isActive);
+}

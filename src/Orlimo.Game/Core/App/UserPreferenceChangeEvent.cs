@@ -1,0 +1,9 @@
+using Pelk.Orlimo.Core.Di;
+
+namespace Pelk.Orlimo.Core.App;
+
+public sealed class UserPreferenceChangeEvent(GameSettingType gameSettingType, bool value) : EventBase
+{
+    public GameSettingType GameSettingType => gameSettingType;
+    public bool Value => value;
+}

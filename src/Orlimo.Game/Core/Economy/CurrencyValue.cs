@@ -1,0 +1,3 @@
+namespace Pelk.Orlimo.Core.Economy;
+
+public sealed record CurrencyValue(ItemType CurrencyType, int Amount);

@@ -1,0 +1,44 @@
+namespace Pelk.Orlimo.Core.Economy;
+
+/// <summary>Something the player can own or receive: a skin, a cap or an amount of a currency.</summary>
+public sealed class ItemData
+{
+    /// <summary>Identifies the item in saves, pools and analytics.</summary>
+    public required string NameKey { get; init; }
+
+    public required ItemType ItemType { get; init; }
+    public RareType RareType { get; init; }
+
+    /// <summary>How much one grant gives.</summary>
+    public int Amount { get; init; } = 1;
+
+    /// <summary>Retired, and left out of the catalogue.</summary>
+    public bool IsLegacy { get; init; }
+
+    /// <summary>The key of the display name in the string table.</summary>
+    public string? PrettyNameKey { get; init; }
+
+    public Sprite? SpriteIcon { get; set; }
+
+    /// <summary>What dresses the menu character in this skin.</summary>
+    public SpriteSet? Texture2D { get; init; }
+
+    /// <summary>A cap's picture, or a skin's body parts.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; set; } = [];
+
+    /// <summary>The reward popup shows a header over this item, for the rest of the run.</summary>
+    public bool HasHeader { get; private set; }
+
+    /// <summary>The display name in the selected language.</summary>
+    public string PrettyName => PrettyNameKey is null ? NameKey : Engine.Current.Localizer.Get(PrettyNameKey);
+
+    public bool IsMultipleValue => Amount > 1;
+    public bool IsCustomization => ItemType is ItemType.Skin or ItemType.Cap;
+
+    /// <summary>Narrower than <see cref="Inventory.IsCurrency"/>: gacha keys and ads do not count.</summary>
+    public bool IsCurrency => ItemType is ItemType.Soft or ItemType.Hard or ItemType.Key or ItemType.Hammer;
+
+    public void SetHeaderOn() => HasHeader = true;
+
+    public override string ToString() => NameKey;
+}

@@ -1,0 +1,34 @@
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Core.Economy;
+
+/// <summary>In the run that created the profile, gives the start amounts and basic items once the inventory is ready.</summary>
+public sealed class PlayerFirstLaunchBasicValuesAppender : Component
+{
+    public required Inventory Inventory { get; init; }
+    public IReadOnlyList<ValueToAdd> StartValuesToAdd { get; init; } = [];
+    public IReadOnlyList<ItemData> BasicItems { get; init; } = [];
+    public bool IsEquipBasicItemsIfPossible { get; init; } = true;
+
+    protected override void OnCreate()
+    {
+        if (Profile.TryGetData(out UserProfileLocalData? user) && user.IsFirstLaunch)
+            Inventory.OnInventoryInitialized += Grant;
+    }
+
+    private void Grant()
+    {
+        Inventory.OnInventoryInitialized -= Grant;
+        foreach (var (type, amount) in StartValuesToAdd)
+            Inventory.CurrencyValues.AddCurrencyByType(type, amount, TransactionSource.load, ItemType.None);
+
+        foreach (var item in BasicItems)
+        {
+            Inventory.AddItem(item.NameKey, TransactionSource.load, ItemType.None);
+            if (IsEquipBasicItemsIfPossible)
+                Inventory.SaveEquippedItem(item);
+        }
+    }
+
+    public sealed record ValueToAdd(ItemType ItemType, int AdditionAmount);
+}

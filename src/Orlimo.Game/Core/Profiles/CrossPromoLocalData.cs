@@ -1,0 +1,56 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+using Pelk.Orlimo.Services.RemoteEvents;
+
+namespace Pelk.Orlimo.Core.Profiles;
+
+/// <summary>The cross-promotion events that the player has tapped, is owed a reward for, or has been rewarded for.</summary>
+public sealed class CrossPromoLocalData : LocalProfileData
+{
+    public event Action<CrossPromoData>? OnAddPendingReward;
+    public event Action<CrossPromoData>? OnClickReward;
+
+    [JsonIgnore] public IReadOnlyDictionary<string, RequestCrossPromoData> PendingRewards => Pending;
+
+    [JsonInclude, JsonPropertyName("receivedRewards")]
+    private HashSet<string> Received { get; set; } = [];
+
+    [JsonInclude, JsonPropertyName("clickedRewards")]
+    private HashSet<string> Clicked { get; set; } = [];
+
+    [JsonInclude, JsonPropertyName("pendingRewards")]
+    private Dictionary<string, RequestCrossPromoData> Pending { get; set; } = [];
+
+    public override void OnGenerate() => (Received, Clicked, Pending) = ([], [], []);
+
+    /// <summary>The file holds an event's id only as the key of its entry.</summary>
+    public override void OnLoaded()
+    {
+        foreach (var (key, request) in Pending)
+        {
+            if (int.TryParse(key, out int eventId))
+                request.CrossPromoData.EventId = eventId;
+        }
+    }
+
+    public bool IsReceivedReward(CrossPromoData data) => Received.Contains(data.Key);
+
+    public bool HasClicked(string key) => Clicked.Contains(key);
+
+    public bool IsPending(string key) => Pending.ContainsKey(key);
+
+    public bool TryGetPendingReward(string key, [NotNullWhen(true)] out RequestCrossPromoData? request) =>
+        Pending.TryGetValue(key, out request);
+
+    public void AddPendingReward(RequestCrossPromoData? request)
+    {
+        if (request is null || Received.Contains(request.Key))
+            return;
+
+        Clicked.Add(request.Key);
+        Pending[request.Key] = request;
+        Save();
+        OnClickReward?.Invoke(request.CrossPromoData);
+        OnAddPendingReward?.Invoke(request.CrossPromoData);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+
+namespace Pelk.Orlimo.Core.Profiles;
+
+/// <summary>What the player owns and wears, and the amount of each currency.</summary>
+public sealed class InventoryLocalData : LocalProfileData
+{
+    public const string DefaultSkinKey = "item_default_skin";
+
+    private const string NoCapKey = GameHelper.PREFS_KEYS.EMPTY_HEAD_CAP_NAME;
+
+    public event Action<ItemType, int>? OnItemValueChanged;
+    public event Action<ItemType, string>? OnEquippedItemChanged;
+    public event Action<string>? OnCustomizationItemAdded;
+
+    [JsonIgnore] public IReadOnlySet<string> CustomizationItems => Owned;
+
+    [JsonInclude, JsonPropertyName("customizationItems")]
+    private HashSet<string> Owned { get; set; } = [DefaultSkinKey, NoCapKey];
+
+    [JsonInclude, JsonPropertyName("equippedItems")]
+    private Dictionary<ItemType, string> Equipped { get; set; } = new()
+    {
+        [ItemType.Skin] = DefaultSkinKey,
+        [ItemType.Cap] = NoCapKey,
+    };
+
+    [JsonInclude, JsonPropertyName("itemValues")]
+    private Dictionary<ItemType, int> Amounts { get; set; } = new() { [ItemType.Key] = 1, [ItemType.Soft] = 2500 };
+
+    public override void OnGenerate()
+    {
+        var fresh = new InventoryLocalData();
+        (Owned, Equipped, Amounts) = (fresh.Owned, fresh.Equipped, fresh.Amounts);
+    }
+
+    public bool TryGetValue(ItemType itemType, out int value) => Amounts.TryGetValue(itemType, out value);
+
+    /// <summary>A negative amount is stored as 0.</summary>
+    public void SetValue(ItemType itemType, int value)
+    {
+        Amounts[itemType] = Math.Max(value, 0);
+        OnItemValueChanged?.Invoke(itemType, Amounts[itemType]);
+        Save();
+    }
+
+    public void AddValue(ItemType itemType, int addValue) =>
+        SetValue(itemType, int.CreateSaturating((long)Amounts.GetValueOrDefault(itemType) + addValue));
+
+    /// <summary>Stores the amounts as they are, and raises nothing.</summary>
+    public void SetValues(IEnumerable<(ItemType ItemType, int Amount)> pairs)
+    {
+        foreach (var (itemType, amount) in pairs)
+            Amounts[itemType] = amount;
+        Save();
+    }
+
+    public bool TryGetEquippedItemName(ItemType itemType, [NotNullWhen(true)] out string? itemName) =>
+        Equipped.TryGetValue(itemType, out itemName);
+
+    public void SetEquippedItemName(ItemType itemType, string itemName)
+    {
+        Equipped[itemType] = itemName;
+        Save();
+        OnEquippedItemChanged?.Invoke(itemType, itemName);
+    }
+
+    public bool HasItem(string itemKey) => Owned.Contains(itemKey);
+
+    /// <summary>Raises <see cref="OnCustomizationItemAdded"/> even for a key that is already owned.</summary>
+    public void AddItem(string itemKey)
+    {
+        Owned.Add(itemKey);
+        Save();
+        OnCustomizationItemAdded?.Invoke(itemKey);
+    }
+
+    public void RemoveItem(string itemKey)
+    {
+        Owned.Remove(itemKey);
+        Save();
+    }
+}

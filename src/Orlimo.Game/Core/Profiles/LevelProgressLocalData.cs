@@ -1,0 +1,105 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Core.Profiles;
+
+/// <summary>Where the player stands in each game mode. The operations on a mode without an entry do nothing.</summary>
+public sealed class LevelProgressLocalData : LocalProfileData
+{
+    private const int LevelsCountedPerPack = 10;
+
+    [JsonInclude, JsonPropertyName("gameModeProgresses"), JsonPropertyOrder(-1)]
+    private Dictionary<GameMode, GameModeProgress> Progresses { get; set; } = NewProgresses();
+
+    [JsonInclude] public int Score { get; private set; }
+    [JsonInclude] public int Level { get; private set; }
+
+    /// <summary>From 0 to 100, at which hard mode is open.</summary>
+    [JsonInclude] public int HardModeUnlock { get; private set; }
+
+    [JsonInclude] public GameMode CurrentGameMode { get; private set; }
+
+    public override void OnGenerate()
+    {
+        Progresses = NewProgresses();
+        (Score, Level, HardModeUnlock, CurrentGameMode) = (0, 0, 0, GameMode.StandartMode);
+    }
+
+    public void SetScore(int value)
+    {
+        Score = value;
+        Save();
+    }
+
+    public void SetLevel(int value)
+    {
+        Level = value;
+        Save();
+    }
+
+    public void SetHardmodeUnlock(int value)
+    {
+        HardModeUnlock = value;
+        Save();
+    }
+
+    public void SetCurrentGameMode(GameMode gameMode)
+    {
+        CurrentGameMode = gameMode;
+        Save();
+    }
+
+    public bool TryGetProgress(GameMode gameMode, [NotNullWhen(true)] out GameModeProgress? gameModeProgress) =>
+        Progresses.TryGetValue(gameMode, out gameModeProgress);
+
+    public void SetLevelPackIndex(GameMode gameMode, int value) => Change(gameMode, entry => entry.SetLevelPackIndex(value));
+
+    public void SetCurrentLevel(GameMode gameMode, int value) => Change(gameMode, entry => entry.SetCurrentLevel(value));
+
+    public void SetCurrentSubLevel(GameMode gameMode, int value) => Change(gameMode, entry => entry.SetCurrentSubLevel(value));
+
+    /// <summary>Stores the three indices in one write, so that a crash cannot leave half a move.</summary>
+    public void SetPosition(GameMode gameMode, Definitions.LevelPosition position) => Change(gameMode, entry =>
+    {
+        entry.SetLevelPackIndex(position.Pack);
+        entry.SetCurrentLevel(position.Level);
+        entry.SetCurrentSubLevel(position.SubLevel);
+    });
+
+    public bool IsGameLevelComplete(GameMode gameMode, int levelIndex) =>
+        TryGetProgress(gameMode, out var progress) && progress.IsLevelCompleted(levelIndex);
+
+    /// <summary>Counts ten levels to a pack, whatever the packs hold.</summary>
+    public bool IsAbsoluteGameLevelComplete(GameMode gameMode, int levelIndex) =>
+        TryGetProgress(gameMode, out var progress)
+        && levelIndex < progress.CurrentLevel + (long)progress.LevelPackIndex * LevelsCountedPerPack;
+
+    private static Dictionary<GameMode, GameModeProgress> NewProgresses() =>
+        new() { [GameMode.StandartMode] = new(), [GameMode.HardMode] = new() };
+
+    private void Change(GameMode gameMode, Action<GameModeProgress> change)
+    {
+        if (!TryGetProgress(gameMode, out var progress))
+            return;
+
+        change(progress);
+        Save();
+    }
+
+    /// <summary>Its setters change memory only.</summary>
+    public sealed class GameModeProgress
+    {
+        [JsonInclude] public int LevelPackIndex { get; private set; }
+        [JsonInclude] public int CurrentLevel { get; private set; }
+        [JsonInclude] public int CurrentSubLevel { get; private set; }
+
+        public void SetLevelPackIndex(int value) => LevelPackIndex = value;
+
+        public void SetCurrentLevel(int value) => CurrentLevel = value;
+
+        public void SetCurrentSubLevel(int value) => CurrentSubLevel = value;
+
+        public bool IsLevelCompleted(int levelIndex) => levelIndex < CurrentLevel;
+    }
+}

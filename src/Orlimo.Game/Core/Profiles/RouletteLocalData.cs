@@ -1,0 +1,132 @@
+using System.Text.Json.Serialization;
+
+namespace Pelk.Orlimo.Core.Profiles;
+
+/// <summary>The state of both roulettes: their pools, the next free spin, and the items already won.</summary>
+public sealed class RouletteLocalData : LocalProfileData
+{
+    private static readonly TimeSpan FreeSpinInterval = TimeSpan.FromHours(12);
+
+    public event Action? OnUpdateFreeSpin;
+
+    // The three settings of the bonus roulette save when set, so the file is read into twins that do not.
+    [JsonIgnore]
+    public int LastBonusRoulettePoolIndex
+    {
+        get => BonusPoolIndex;
+        set
+        {
+            BonusPoolIndex = value;
+            Save();
+        }
+    }
+
+    [JsonIgnore]
+    public bool BonusRouletteFirstFreeSpin
+    {
+        get => HasFirstFreeSpin;
+        set
+        {
+            HasFirstFreeSpin = value;
+            Save();
+        }
+    }
+
+    [JsonIgnore]
+    public bool BonusRouletteFirstAdSpin
+    {
+        get => HasFirstAdSpin;
+        set
+        {
+            HasFirstAdSpin = value;
+            Save();
+        }
+    }
+
+    [JsonIgnore] public bool FreeSpinAvailability => Clock.UtcNow > FreeSpinUnlockTime;
+
+    [JsonInclude, JsonPropertyName(nameof(LastBonusRoulettePoolIndex))]
+    private int BonusPoolIndex { get; set; }
+
+    [JsonInclude, JsonPropertyName(nameof(BonusRouletteFirstFreeSpin))]
+    private bool HasFirstFreeSpin { get; set; }
+
+    [JsonInclude, JsonPropertyName(nameof(BonusRouletteFirstAdSpin))]
+    private bool HasFirstAdSpin { get; set; }
+
+    [JsonInclude] public int LastRoulettePoolIndex { get; private set; }
+    [JsonInclude] public DateTime FreeSpinUnlockTime { get; private set; }
+    [JsonInclude] public bool IsRenewed { get; private set; }
+    [JsonInclude] private Dictionary<string, int> ItemsIndexes { get; set; } = [];
+    [JsonInclude] private HashSet<string> UsedItems { get; set; } = [];
+    [JsonInclude] private HashSet<string> UsedItemsInThisSession { get; set; } = [];
+
+    public override void OnGenerate()
+    {
+        (BonusPoolIndex, HasFirstFreeSpin, HasFirstAdSpin) = (0, true, true);
+        (LastRoulettePoolIndex, FreeSpinUnlockTime, IsRenewed) = (0, DateTime.MinValue, true);
+        (ItemsIndexes, UsedItems, UsedItemsInThisSession) = ([], [], []);
+    }
+
+    public void UpdateLastRouletteSessionTime()
+    {
+        FreeSpinUnlockTime = Clock.UtcNow + FreeSpinInterval;
+        Save();
+    }
+
+    /// <summary>Only announces that a free spin has begun.</summary>
+    public void UpdateFreeSpin() => OnUpdateFreeSpin?.Invoke();
+
+    public void SetLastRoulettePoolIndex(int index)
+    {
+        LastRoulettePoolIndex = index;
+        Save();
+    }
+
+    public void SetNew(bool value)
+    {
+        IsRenewed = value;
+        Save();
+    }
+
+    public bool TryGetItemIndex(string key, out int value) => ItemsIndexes.TryGetValue(key, out value);
+
+    public void SetItemIndex(string key, int value)
+    {
+        ItemsIndexes[key] = value;
+        Save();
+    }
+
+    public void ClearItemsIndexes(IEnumerable<string> keys)
+    {
+        foreach (string key in keys)
+            ItemsIndexes.Remove(key);
+        Save();
+    }
+
+    public bool IsUsedItem(string key) => UsedItems.Contains(key);
+
+    public void AddUsedItems(IEnumerable<string> keys)
+    {
+        string[] added = [.. keys];
+        UsedItems.UnionWith(added);
+        UsedItemsInThisSession.UnionWith(added);
+        Save();
+    }
+
+    public void RemoveUsedItems(IEnumerable<string> keys)
+    {
+        string[] removed = [.. keys];
+        UsedItems.ExceptWith(removed);
+        UsedItemsInThisSession.ExceptWith(removed);
+        Save();
+    }
+
+    public string[] GetUsedItemsInSession() => [.. UsedItemsInThisSession];
+
+    public void ResetSessionUsedItems()
+    {
+        UsedItemsInThisSession.Clear();
+        Save();
+    }
+}

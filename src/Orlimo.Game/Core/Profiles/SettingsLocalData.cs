@@ -1,0 +1,24 @@
+using System.Text.Json.Serialization;
+using Pelk.Orlimo.Core.App;
+
+namespace Pelk.Orlimo.Core.Profiles;
+
+/// <summary>The player's on/off switches.</summary>
+public sealed class SettingsLocalData : LocalProfileData
+{
+    [JsonInclude, JsonPropertyName("settings")]
+    private Dictionary<GameSettingType, bool> Settings { get; set; } = AllOn();
+
+    public override void OnGenerate() => Settings = AllOn();
+
+    public bool TryGetValue(GameSettingType key, out bool value) => Settings.TryGetValue(key, out value);
+
+    public void SetValue(GameSettingType key, bool value)
+    {
+        Settings[key] = value;
+        Save();
+    }
+
+    private static Dictionary<GameSettingType, bool> AllOn() =>
+        Enum.GetValues<GameSettingType>().Where(type => type != GameSettingType.None).ToDictionary(type => type, _ => true);
+}
