@@ -15,7 +15,8 @@ public static class SettingsFile
         {
             return Parse(File.ReadAllText(path));
         }
-        catch (Exception exception) when (exception is SettingsException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is SettingsException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new SettingsException($"{path}: {exception.Message}");
         }

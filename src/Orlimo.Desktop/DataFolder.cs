@@ -1,0 +1,44 @@
+namespace Pelk.Orlimo.Desktop;
+
+/// <summary>The folder of the saves, held so that no second game can use it. The system lets go if this process dies.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _lock;
+
+    private DataFolder(string fullPath, FileStream lockFile) => (FullPath, _lock) = (fullPath, lockFile);
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Orlimo");
+
+    public string FullPath { get; }
+
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            string fullPath = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(fullPath, $"{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(fullPath, Lock(fullPath));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new HostException($"the data folder \"{path}\" cannot be written: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, "orlimo.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new HostException($"another game is already running on the data folder \"{folder}\".");
+        }
+    }
+}

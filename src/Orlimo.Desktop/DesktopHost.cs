@@ -1,0 +1,62 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Desktop.Sound;
+using Pelk.Orlimo.Desktop.Windowing;
+using Pelk.Orlimo.Services.Settings;
+using Pelk.Rendering;
+
+namespace Pelk.Orlimo.Desktop;
+
+/// <summary>Runs the game in a window, from claiming the data folder to the game's quit path.</summary>
+internal static class DesktopHost
+{
+    private const string IconSprite = "ui/shield";
+
+    public static void Run(string dataPath, ServiceSettings settings, bool debug)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(dataPath);
+        using var log = new LogWriter(folder);
+        using var font = new GameFont(GameLauncher.Assets);
+
+        // A drawing that cannot be parsed is reported by the frame that needs it.
+        _ = Task.Run(() => SvgDrawings.Preload(Path.Combine(GameLauncher.Assets.Folder, "art")));
+
+        using var window = new GameWindow("Orlimo");
+        using var surface = new WindowSurface(window, font);
+        using var speakers = Speakers.TryOpen();
+        using var engine = GameLauncher.Launch(new LaunchOptions
+        {
+            DataFolder = folder.FullPath,
+            TextMeasurer = font,
+            Device = DesktopDevice.Describe(),
+            AudioOutput = speakers,
+            LogSink = log.Write,
+            Settings = settings,
+            Debug = debug,
+        });
+
+        if (speakers is null)
+            Log.Info("There is no sound device, so the game plays in silence.");
+        window.SetIcon(Assets.Sprite(IconSprite));
+        Play(new FrameLoop(engine, window, surface, speakers), engine, signals);
+    }
+
+    private static void Play(FrameLoop loop, Engine engine, QuitSignals signals)
+    {
+        try
+        {
+            while (!signals.IsRaised && !loop.IsClosed)
+                loop.RunFrame();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw new HostException($"stopped by an error: {exception.Message}");
+        }
+        finally
+        {
+            engine.Quit();
+            Log.Info("The game has quit.");
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Pelk.Rendering;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pelk.Orlimo.Desktop.Windowing;
+
+/// <summary>Draws on a window's back buffer, whatever size it has by now.</summary>
+internal sealed class WindowSurface : IDisposable
+{
+    private const long TextureBudgetInBytes = 64 << 20;
+
+    private readonly GameWindow _window;
+    private readonly GRGlInterface _gl;
+    private readonly GRContext _context;
+    private readonly FrameRenderer _renderer;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+    private (int Width, int Height) _size;
+
+    public WindowSurface(GameWindow window, GameFont font)
+    {
+        _window = window;
+        _gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw TooOld();
+        _context = GRContext.CreateGl(_gl) ?? throw TooOld();
+        _context.SetResourceCacheLimit(TextureBudgetInBytes);
+        _renderer = new FrameRenderer(font);
+    }
+
+    public void Present(Engine engine)
+    {
+        if (_size != _window.PixelSize)
+            Resize();
+
+        _renderer.Draw(engine, _canvas!, _size.Width, _size.Height);
+        _context.Flush();
+        _window.SwapBuffers();
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context.Dispose();
+        _gl.Dispose();
+    }
+
+    // GLX gives an address for any name at all, and Skia would call the EGL ones.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private static HostException TooOld() => new("the OpenGL driver lacks what the game needs to draw.");
+
+    private void Resize()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _size = _window.PixelSize;
+        var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        _target = new GRBackendRenderTarget(_size.Width, _size.Height, sampleCount: 0, GameWindow.StencilBits, backBuffer);
+        _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw TooOld();
+        _canvas = _surface.Canvas;
+    }
+}
