@@ -1,0 +1,38 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Screens.Menus;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Menus;
+
+/// <summary>The bar over the menus: one corner button and the four counters.</summary>
+public static class MenuHeaderTemplate
+{
+    private const float Middle = -Theme.HeaderHeight / 2;
+
+    public static MenuHeader Build()
+    {
+        var back = IconButton("Back", "ui/back", size: 58).At(Anchor.TopLeft, 42, Middle).Inactive();
+        var settings = IconButton("Settings", "ui/gear", color: Theme.Purple, size: 58).At(Anchor.TopLeft, 42, Middle);
+        CurrencyPanel[] counters =
+        [
+            Counter(ItemType.Soft, "ui/coin"),
+            Counter(ItemType.Hard, "ui/gem"),
+            Counter(ItemType.Hammer, "ui/hammer"),
+            Counter(ItemType.Key, "ui/key"),
+        ];
+        var row = Row(5, counters).At(Anchor.Top, 36, Middle);
+
+        var header = new MenuHeader { Data = new MenuHeaderData(back.Object, settings.Object, row.Require<StackLayout>(), counters) };
+        return Frames.Window(header, back.Clicking(header.Back), settings.Clicking(header.ShowSettings), row);
+    }
+
+    private static CurrencyPanel Counter(ItemType currency, string iconKey)
+    {
+        var amount = Literal("0", 22).Stretched(28, 2, 8, 2);
+        var icon = Icon(iconKey, 42).At(Anchor.Left, 20, 0);
+        return Node($"{currency}Counter", Pill(94, 38).At(7, 0).Containing(amount), icon).Sized(108, 44)
+            .Add(new CurrencyPanel { ItemType = currency, AmountText = amount, Icon = icon });
+    }
+}

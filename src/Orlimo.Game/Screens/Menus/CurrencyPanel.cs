@@ -1,0 +1,38 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Screens.Menus;
+
+/// <summary>A counter that follows one currency while it is shown.</summary>
+public sealed class CurrencyPanel : Component
+{
+    private InventoryLocalData? _inventoryLocalData;
+
+    public required ItemType ItemType { get; init; }
+    public required Label AmountText { get; init; }
+    public required Image Icon { get; init; }
+
+    public void SetValue(int value) => AmountText.Text = value switch
+    {
+        >= 1_000_000_000 => $"{value / 1_000_000_000}b",
+        >= 1_000_000 => $"{value / 1_000_000}m",
+        >= 1000 => $"{value / 1000}k",
+        _ => $"{value}",
+    };
+
+    protected override void OnCreate() => Profile.TryGetData(out _inventoryLocalData);
+
+    protected override void OnEnable()
+    {
+        SetValue(_inventoryLocalData is not null && _inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
+        _inventoryLocalData?.OnItemValueChanged += OnItemValueChanged;
+    }
+
+    protected override void OnDisable() => _inventoryLocalData?.OnItemValueChanged -= OnItemValueChanged;
+
+    private void OnItemValueChanged(ItemType changedType, int value)
+    {
+        if (changedType == ItemType)
+            SetValue(value);
+    }
+}

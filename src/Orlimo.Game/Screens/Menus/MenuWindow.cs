@@ -1,0 +1,23 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Windows;
+
+namespace Pelk.Orlimo.Screens.Menus;
+
+/// <summary>A full-screen menu, which sets up the shared header its own way whenever it gains the focus.</summary>
+public abstract class MenuWindow : WindowBase
+{
+    [Inject] protected readonly ConcreteWindowManager ConcreteWindowManager = null!;
+
+    private MenuHeaderState _menuHeaderState = null!;
+
+    public override void Focus()
+    {
+        base.Focus();
+        if (WindowManager.TryGet(out MenuHeader? header))
+            header.SetState(_menuHeaderState);
+    }
+
+    protected override void OnCreate() => _menuHeaderState = GetHeaderState();
+
+    protected abstract MenuHeaderState GetHeaderState();
+}
