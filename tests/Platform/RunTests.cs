@@ -1,0 +1,58 @@
+namespace Pelk.Orlimo.Tests.Platform;
+
+public sealed class RunTests
+{
+    private static readonly RunLocal<int> Counter = new();
+
+    [Fact]
+    public void OneSeedGivesOneRunWhateverEffectsAreShown()
+    {
+        Assert.Equal(Draws(seed: 7, particles: 0), Draws(seed: 7, particles: 50));
+        Assert.NotEqual(Draws(seed: 7, particles: 0), Draws(seed: 8, particles: 0));
+    }
+
+    [Fact]
+    public void StaticStateBelongsToOneRunAndPreferencesOutliveIt()
+    {
+        using var game = TestGame.Empty();
+        Counter.Value = 1;
+        game.Engine.Preferences.SetInt("visits", 3);
+        using (TestGame.Empty())
+            Assert.Equal(0, Counter.Value++);
+
+        game.Step();
+        Assert.Equal(1, Counter.Value);
+
+        game.Restart();
+        Assert.Equal((0, 3), (Counter.Value, game.Engine.Preferences.GetInt("visits")));
+    }
+
+    [Fact]
+    public void DamagedPreferencesStartEmptyWithAWarning()
+    {
+        using var game = TestGame.Empty();
+        File.WriteAllText(Path.Combine(game.Quit().DataFolder, "preferences.json"), """{"visits": "3""");
+
+        Assert.False(game.Restart().Engine.Preferences.HasKey("visits"));
+        Assert.Single(game.Warnings);
+    }
+
+    private static List<(long Frame, float Value)> Draws(int seed, int particles)
+    {
+        using var game = TestGame.Empty(seed);
+        List<(long, float)> draws = [];
+        game.Add(new SceneObject("Sparks").With(new ParticleEmitter { Sprite = Assets.Sprite("effects/dot"), Rate = particles }));
+        game.Engine.Routines.Start(Draw());
+        game.Run(2);
+        return draws;
+
+        IEnumerable<Wait> Draw()
+        {
+            while (true)
+            {
+                draws.Add((Engine.Current.Time.Frame, Rng.Value));
+                yield return Wait.Seconds(Rng.Range(0, 0.2f));
+            }
+        }
+    }
+}
