@@ -42,10 +42,16 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ALoopingSequenceBeginsEachLoopAfresh()
     {
-        Tween.Sequence(_node).AppendInterval(0.5f).Append(_node.ScaleTo(2, 0.26f)).Append(_node.ScaleTo(1, 0.25f)).Looped(Tween.Forever);
+        float scaleAtEnd = 0;
+        Tween.Sequence(_node)
+            .AppendInterval(0.5f)
+            .Append(_node.ScaleTo(2, 0.26f))
+            .Append(_node.ScaleTo(3, 0.25f))
+            .AppendCallback(() => scaleAtEnd = _node.LocalScale.X)
+            .Looped(Tween.Forever);
 
         _game.Run(1.3f);
-        Assert.Equal(1, _node.LocalScale.X);
+        Assert.Equal((3, 1), (scaleAtEnd, _node.LocalScale.X));
     }
 
     [Fact]

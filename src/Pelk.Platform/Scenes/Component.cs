@@ -7,7 +7,7 @@ namespace Pelk.Platform.Scenes;
 public abstract class Component : ISceneNode
 {
     private SceneObject? _object;
-    private List<(Routine Routine, bool SurvivesDeactivation)>? _routines;
+    private List<Routine>? _routines;
     private bool _isCreated;
 
     public SceneObject Object =>
@@ -137,15 +137,16 @@ public abstract class Component : ISceneNode
     private void Own(Routine routine, bool survivesDeactivation)
     {
         _routines ??= [];
-        _routines.RemoveAll(static owned => !owned.Routine.IsRunning);
-        _routines.Add((routine, survivesDeactivation));
+        _routines.RemoveAll(static owned => !owned.IsRunning);
+        _routines.Add(routine);
+        (routine.Owner, routine.SurvivesDeactivation) = (this, survivesDeactivation);
     }
 
     private void StopRoutines()
     {
-        foreach (var (routine, survivesDeactivation) in _routines?.ToArray() ?? [])
+        foreach (var routine in _routines?.ToArray() ?? [])
         {
-            if (IsDestroyed || !survivesDeactivation)
+            if (routine.HasLostOwner)
                 routine.Stop();
         }
     }

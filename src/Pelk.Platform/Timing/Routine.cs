@@ -21,6 +21,11 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    internal Component? Owner { get; set; }
+    internal bool SurvivesDeactivation { get; set; }
+
+    internal bool HasLostOwner => Owner is not null && (Owner.IsDestroyed || !(SurvivesDeactivation || Owner.Object.IsActiveInScene));
+
     public void Stop()
     {
         if (!IsRunning)
@@ -116,7 +121,10 @@ public sealed class Routine
         _waiters = null;
         waiters?.ForEach(static waiter =>
         {
-            if (waiter.IsRunning)
+            // What ended this routine may be about to end the waiter too, which must not get a last step in.
+            if (waiter.HasLostOwner)
+                waiter.Stop();
+            else if (waiter.IsRunning)
                 waiter.Step();
         });
     }

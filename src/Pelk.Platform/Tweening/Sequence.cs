@@ -39,15 +39,27 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float time, int laps)
     {
-        foreach (var entry in _entries)
+        RewindWhatLiesAhead(time, laps);
+        for (int i = 0; i < _entries.Count && !IsKilled; i++)
         {
+            var entry = _entries[i];
             float length = entry.Tween.TotalDuration;
             bool isPast = time >= entry.Start + length;
 
             // A finished entry lets go of its target, which a later one may be moving by now.
             if (time >= entry.Start && !(isPast && entry.WasPast))
                 entry.Tween.Seek(isPast ? length : time - entry.Start, laps);
-            entry.WasPast = isPast;
+            (entry.HasBegun, entry.WasPast) = (time >= entry.Start, isPast);
+        }
+    }
+
+    // Last first, so that a target which several entries move ends where the earliest of them found it.
+    private void RewindWhatLiesAhead(float time, int laps)
+    {
+        for (int i = _entries.Count - 1; i >= 0 && !IsKilled; i--)
+        {
+            if (_entries[i].HasBegun && time < _entries[i].Start)
+                _entries[i].Tween.Seek(0, laps);
         }
     }
 
@@ -55,6 +67,7 @@ public sealed class Sequence : Tween
     {
         public Tween Tween => tween;
         public float Start => start;
+        public bool HasBegun { get; set; }
         public bool WasPast { get; set; }
     }
 }

@@ -10,6 +10,7 @@ public abstract class Tween
     private int _loops = 1;
     private LoopType _loopType;
     private float _time;
+    private int _shownLoop;
 
     private protected Tween(ISceneNode owner)
     {
@@ -25,6 +26,7 @@ public abstract class Tween
     internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + LoopDuration * _loops;
 
     private protected ISceneNode Owner { get; }
+    private protected bool IsKilled { get; private set; }
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
     private protected abstract float LoopDuration { get; }
 
@@ -64,7 +66,7 @@ public abstract class Tween
     }
 
     /// <summary>Stops it where it is, without its completion callback.</summary>
-    public void Kill() => IsPlaying = false;
+    public void Kill() => (IsPlaying, IsKilled) = (false, true);
 
     /// <summary>Jumps to the end and runs the completion callback. A tween without an end plays on.</summary>
     public void Complete()
@@ -94,9 +96,12 @@ public abstract class Tween
         float length = LoopDuration;
         int loop = isOver ? _loops - 1 : length > 0 ? (int)((time - _delay) / length) : 0;
         float within = isOver ? length : time - _delay - loop * length;
-        bool isBackwards = _loopType == LoopType.Yoyo && loop % 2 == 1;
-        Apply(isBackwards ? length - within : within, laps + (_loopType == LoopType.Incremental ? loop : 0));
-        if (!isOver)
+
+        // A frame seldom lands on the end of a loop, and what happens there must not be skipped.
+        if (loop > _shownLoop)
+            ApplyLoop(_shownLoop, length, laps);
+        ApplyLoop(_shownLoop = loop, within, laps);
+        if (!isOver || IsKilled)
             return;
 
         var onComplete = _onComplete;
@@ -105,4 +110,10 @@ public abstract class Tween
     }
 
     private protected abstract void Apply(float time, int laps);
+
+    private void ApplyLoop(int loop, float time, int laps)
+    {
+        bool isBackwards = _loopType == LoopType.Yoyo && loop % 2 == 1;
+        Apply(isBackwards ? LoopDuration - time : time, laps + (_loopType == LoopType.Incremental ? loop : 0));
+    }
 }
