@@ -9,7 +9,9 @@ public sealed partial class TestGame(HeadlessOptions? options = null) : Headless
     /// <summary>An engine with the game's assets and no scene.</summary>
     public static TestGame Empty(int seed = 1) => new(new HeadlessOptions { StartsEmpty = true, Seed = seed });
 
-    /// <summary>Lets the error lines that contain these words pass. They still show in <see cref="HeadlessGame.Errors"/>.</summary>
+    /// <summary>
+    /// Lets the error lines that contain these words pass. They still show in <see cref="HeadlessGame.Errors"/>.
+    /// </summary>
     public TestGame AllowError(string words)
     {
         _allowedErrors.Add(words);
@@ -31,7 +33,8 @@ public sealed partial class TestGame(HeadlessOptions? options = null) : Headless
 
         LogEntry[] lines = [.. Log.Skip(_checkedLines)];
         _checkedLines += lines.Length;
-        var unexpected = Array.FindAll(lines, line => line.Level == LogLevel.Error && !_allowedErrors.Exists(line.Message.Contains));
+        var unexpected = Array.FindAll(
+            lines, line => line.Level == LogLevel.Error && !_allowedErrors.Exists(line.Message.Contains));
         if (unexpected.Length > 0)
             Assert.Fail($"The game logged:\n{string.Join('\n', unexpected)}");
     }

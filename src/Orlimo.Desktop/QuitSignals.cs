@@ -9,7 +9,8 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool _isRaised;
 
     public QuitSignals() => _registrations = Array.ConvertAll(
-        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, OnSignal));
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, OnSignal));
 
     public bool IsRaised => _isRaised;
 

@@ -3,7 +3,9 @@ namespace Pelk.Orlimo.Headless;
 // A name is an object's, or a path such as "Police/Padlock", whose earlier names are those of any of its ancestors.
 public partial class HeadlessGame
 {
-    /// <summary>Presses and releases the pointer on a control, as soon as a player could; fails saying what is in the way.</summary>
+    /// <summary>
+    /// Presses and releases the pointer on a control, as soon as a player could; fails saying what is in the way.
+    /// </summary>
     public HeadlessGame Tap(string name, float seconds = DefaultPatience) => TapAt(WaitForControl(name, seconds));
 
     /// <summary>Taps twice in one place, as fast as frames allow, whatever is there by the second time.</summary>
@@ -24,7 +26,8 @@ public partial class HeadlessGame
             return target!.Place;
 
         var obstacles = TapTargets(name).Select(blocked => $"{blocked.Object} {blocked.Obstacle ?? "keeps moving"}");
-        throw Failure($"Could not tap \"{name}\": {string.Join("; ", obstacles.DefaultIfEmpty("nothing active has that name"))}.");
+        throw Failure(
+            $"Could not tap \"{name}\": {string.Join("; ", obstacles.DefaultIfEmpty("nothing active has that name"))}.");
 
         bool IsAtRest()
         {
@@ -87,7 +90,8 @@ public partial class HeadlessGame
     }
 
     /// <summary>The first active object of that name, in the UI or in the world.</summary>
-    public SceneObject Object(string name) => Objects(name).FirstOrDefault() ?? throw Failure($"Nothing active is named \"{name}\".");
+    public SceneObject Object(string name) =>
+        Objects(name).FirstOrDefault() ?? throw Failure($"Nothing active is named \"{name}\".");
 
     public IEnumerable<SceneObject> Objects(string name)
     {

@@ -7,7 +7,9 @@ public partial class HeadlessGame
 {
     private FrameRenderer? _renderer;
 
-    /// <summary>The texts that a player can read now, back to front. Those behind a panel or a popup's shade are left out.</summary>
+    /// <summary>
+    /// The texts that a player can read now, back to front. Those behind a panel or a popup's shade are left out.
+    /// </summary>
     public List<string> VisibleTexts => [.. ReadScreen().Select(shown => shown.Label.Text)];
 
     private FrameRenderer Renderer => _renderer ??= new FrameRenderer(_font);
@@ -18,11 +20,14 @@ public partial class HeadlessGame
     public HeadlessGame WaitForText(string text, float seconds = DefaultPatience) =>
         WaitUntil(() => Shows(text), seconds, $"the text \"{text}\"");
 
-    /// <summary>One line for each visible text that overflows, leaves the screen, overlaps another or lacks a letter in the font.</summary>
+    /// <summary>
+    /// One line for each visible text that overflows, leaves the screen, overlaps another or lacks a letter in the font.
+    /// </summary>
     public List<string> CheckTexts() => [.. TextCheck.FindFaults(ReadScreen(), _font)];
 
     /// <summary>The caller disposes the bitmap.</summary>
-    public SKBitmap Draw(float scale = 1) => Renderer.DrawBitmap(Engine, (int)(Screen.Width * scale), (int)(Screen.Height * scale));
+    public SKBitmap Draw(float scale = 1) =>
+        Renderer.DrawBitmap(Engine, (int)(Screen.Width * scale), (int)(Screen.Height * scale));
 
     /// <summary>Writes the screen to a PNG file.</summary>
     public HeadlessGame Screenshot(string path, float scale = 1)
@@ -40,7 +45,7 @@ public partial class HeadlessGame
           scenes: {string.Join(", ", Engine.Scenes.All.Where(scene => scene.Roots.Count > 0).Select(scene => scene.Name))}
           texts: {string.Join(" | ", VisibleTexts)}
           controls: {string.Join(", ", Tappable().Select(target => target.Object.Name))}
-          last log lines: {string.Concat(_log.Where(entry => entry.Level > LogLevel.Info).TakeLast(5).Select(entry => $"\n    {entry}"))}
+          last complaints: {string.Join("\n    ", _log.Where(entry => entry.Level > LogLevel.Info).TakeLast(5))}
         """;
 
     private List<ShownText> ReadScreen()

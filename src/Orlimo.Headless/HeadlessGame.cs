@@ -156,7 +156,8 @@ public partial class HeadlessGame : IDisposable
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
 
-    private IEnumerable<string> Messages(LogLevel level) => _log.Where(entry => entry.Level == level).Select(entry => entry.Message);
+    private IEnumerable<string> Messages(LogLevel level) =>
+        _log.Where(entry => entry.Level == level).Select(entry => entry.Message);
 
     private HeadlessGame Launch()
     {

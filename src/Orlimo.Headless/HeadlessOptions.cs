@@ -16,7 +16,9 @@ public sealed record HeadlessOptions
     public ServiceSettings Settings { get; init; } = new();
     public bool Debug { get; init; }
 
-    /// <summary>How long a frame waits for real servers. By default the game slows to real time until they have answered.</summary>
+    /// <summary>
+    /// How long a frame waits for real servers. By default the game slows to real time until they have answered.
+    /// </summary>
     public TimeSpan ServerPatience { get; init; } = TimeSpan.FromSeconds(HeadlessGame.FrameSeconds);
 
     /// <summary>Leaves out the game's first scene, for looking at a few objects by themselves.</summary>

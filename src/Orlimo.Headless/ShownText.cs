@@ -45,5 +45,6 @@ internal sealed record ShownText(Label Label, Rect Area)
     }
 
     // Most pictures have empty corners; one that stops the pointer is a backdrop.
-    private static bool IsSolid(Graphic graphic) => graphic is Panel { FillAmount: 1 } or Image { BlocksPointer: true, Sprite: not null };
+    private static bool IsSolid(Graphic graphic) =>
+        graphic is Panel { FillAmount: 1 } or Image { BlocksPointer: true, Sprite: not null };
 }

@@ -4,7 +4,9 @@ namespace Pelk.Platform;
 
 public static class UniqueId
 {
-    /// <summary>A random GUID that, unlike one from <see cref="Rng"/>, does not come again in the next run with the same seed.</summary>
+    /// <summary>
+    /// A random GUID that, unlike one from <see cref="Rng"/>, does not come again in the next run with the same seed.
+    /// </summary>
     public static string New() => RandomSource.GuidFrom(RandomNumberGenerator.GetBytes(16)).ToString();
 
     /// <summary>True only for the form that <see cref="New"/> gives, which is safe in a file name and in a header.</summary>

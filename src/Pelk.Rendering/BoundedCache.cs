@@ -1,6 +1,8 @@
 namespace Pelk.Rendering;
 
-/// <summary>Keeps native objects between frames, and disposes those unused for longest once their cost exceeds a budget.</summary>
+/// <summary>
+/// Keeps native objects between frames, and disposes those unused for longest once their cost exceeds a budget.
+/// </summary>
 internal sealed class BoundedCache<TKey, TValue>(Func<TKey, TValue> create, long budget, Func<TValue, long>? costOf = null)
     : IDisposable where TKey : notnull where TValue : IDisposable
 {

@@ -16,7 +16,8 @@ public sealed class GameFont : ITextMeasurer, IDisposable
     {
         string folder = Path.Combine(assets.Folder, "fonts");
         string? file = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.ttf").FirstOrDefault() : null;
-        _typeface = (file is null ? null : SKTypeface.FromFile(file)) ?? throw new ContentException($"{folder} has no usable font");
+        _typeface = (file is null ? null : SKTypeface.FromFile(file))
+            ?? throw new ContentException($"{folder} has no usable font");
         _font = new SKFont(_typeface, ShapingSize)
         {
             Hinting = SKFontHinting.None,

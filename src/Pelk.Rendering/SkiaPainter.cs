@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pelk.Rendering;
 
-/// <summary>Paints on a Skia canvas between <see cref="Begin"/> and <see cref="End"/>. A steady frame allocates nothing.</summary>
+/// <summary>
+/// Paints on a Skia canvas between <see cref="Begin"/> and <see cref="End"/>. A steady frame allocates nothing.
+/// </summary>
 public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
 {
     private const int CachedObjects = 512;
@@ -161,7 +163,8 @@ public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
 
     private static SKColorFilter CreateTint(uint color) => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
 
-    private bool IsInView(Rect area) => area is { Width: > 0, Height: > 0 } && area.Transformed(_toSurface).Overlaps(_letterbox.Area);
+    private bool IsInView(Rect area) =>
+        area is { Width: > 0, Height: > 0 } && area.Transformed(_toSurface).Overlaps(_letterbox.Area);
 
     private void EnterLocalSpace() => _canvas.SetMatrix(_toSurface.ToSkia());
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pelk.Rendering;
 
-/// <summary>Sprites as images, each a little larger than it is on the display, so that plain linear sampling keeps it sharp.</summary>
+/// <summary>
+/// Sprites as images, each a little larger than it is on the display, so that plain linear sampling keeps it sharp.
+/// </summary>
 internal sealed class SpriteRasters : IDisposable
 {
     private const long BudgetInBytes = 40 << 20;
@@ -32,7 +34,8 @@ internal sealed class SpriteRasters : IDisposable
     private static SpriteRaster Rasterise(Sprite sprite, int step)
     {
         var size = sprite.Bounds.Size;
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size / Math.Max(size.X, size.Y) * MathF.Pow(2, step / StepsPerDoubling)));
+        var pixels = Vector2.Max(
+            Vector2.One, Vector2.Round(size / Math.Max(size.X, size.Y) * MathF.Pow(2, step / StepsPerDoubling)));
         return new SpriteRaster(SvgDrawings.Rasterise(sprite.FilePath, (int)pixels.X, (int)pixels.Y));
     }
 }

@@ -57,7 +57,8 @@ public sealed class HeadlessGameTests : IDisposable
             Assert.Contains(fault, Assert.Single(_game.CheckTexts()));
     }
 
-    private static SceneObject Shade() => new SceneObject("Shade").With(new Panel { Alpha = 0.6f, BlocksPointer = true }).Stretched();
+    private static SceneObject Shade() =>
+        new SceneObject("Shade").With(new Panel { Alpha = 0.6f, BlocksPointer = true }).Stretched();
 
     private static SceneObject Text(string text) => new SceneObject("Text").With(new Label { Text = text }).Sized(200, 40);
 }

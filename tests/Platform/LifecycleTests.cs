@@ -48,7 +48,8 @@ public sealed class LifecycleTests : IDisposable
     public void AHookThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         _game.AllowError("broken");
-        _game.Add(new SceneObject("a").With(new HookRecorder("a", []) { EachFrame = () => throw new InvalidOperationException("broken") }));
+        _game.Add(new SceneObject("a")
+            .With(new HookRecorder("a", []) { EachFrame = () => throw new InvalidOperationException("broken") }));
         _game.Add(Node("b"));
         _game.Step();
 
@@ -65,7 +66,8 @@ public sealed class LifecycleTests : IDisposable
         _calls.Clear();
         _game.Engine.Tick(0);
 
-        AssertCalls("victim.start new.create new.enable victim.frame new.start victim.late new.late victim.disable victim.destroy");
+        AssertCalls(
+            "victim.start new.create new.enable victim.frame new.start victim.late new.late victim.disable victim.destroy");
 
         void Replace()
         {

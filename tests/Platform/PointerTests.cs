@@ -90,7 +90,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(2, 200, 1)]
     public void ADragTurnsAtMostOnePageAndItSettlesInTheMiddle(int from, float drag, int expected)
     {
-        var content = new SceneObject("Pages").Stretched().Containing(Enumerable.Range(0, 3).Select(_ => new SceneObject("Page")));
+        var content = new SceneObject("Pages").Stretched()
+            .Containing(Enumerable.Range(0, 3).Select(_ => new SceneObject("Page")));
         var pages = new PagedScroller { Content = content, StartingPage = from };
         _game.Show(new SceneObject("Scroller").Sized(400, 300).With(pages).Containing(content));
 

@@ -68,7 +68,9 @@ public sealed class SceneLoadTests : ISceneCatalog, IDisposable
         _engine.Routines.Start(LoadAndWire());
         _engine.Tick(0);
 
-        Assert.Equal(["second.create", "second.enable", "second.wired", "second.start"], _calls.Where(c => c.StartsWith("second")).Take(4));
+        Assert.Equal(
+            ["second.create", "second.enable", "second.wired", "second.start"],
+            _calls.Where(c => c.StartsWith("second")).Take(4));
 
         IEnumerable<Wait> LoadAndWire()
         {

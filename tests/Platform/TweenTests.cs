@@ -68,7 +68,8 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((2, 1), (_node.LocalScale.X, completions));
         Assert.True(endless.IsPlaying && holdsEndless.IsPlaying);
 
-        void RestartWhenComplete() => _node.MoveTo(Vector2.One, 1).OnComplete(() => completions++).OnComplete(RestartWhenComplete);
+        void RestartWhenComplete() =>
+            _node.MoveTo(Vector2.One, 1).OnComplete(() => completions++).OnComplete(RestartWhenComplete);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
+        var coin = Assets.Sprite("ui/coin");
         var line = new LineRenderer();
         line.SetPoints([Vector2.Zero, Vector2.One]);
         var tiles = new SpriteRenderer { Sprite = Assets.Sprite("props/tile_brick"), TiledSize = new Vector2(3), Order = 1 };
@@ -56,7 +57,7 @@ public sealed class DrawingTests : IDisposable
         _game.Show(new SceneObject("Card").Sized(200, 200).With(new RectMask { CornerRadius = 9 }).Containing(
             new SceneObject("All").Stretched().With(
                 new Panel { BottomColor = Color.Black, CornerRadius = 9, OutlineWidth = 3, OutlineColor = Color.White },
-                new Image { Sprite = Assets.Sprite("ui/coin"), Color = Color.Black, FillMethod = FillMethod.Clockwise, FillAmount = 0.3f },
+                new Image { Sprite = coin, Color = Color.Black, FillMethod = FillMethod.Clockwise, FillAmount = 0.3f },
                 new Label { Text = "Steady", Outline = 0.1f, OutlineColor = Color.Black, Alpha = 0.5f })));
         using var font = new GameFont(GameLauncher.Assets);
         using var renderer = new FrameRenderer(font);

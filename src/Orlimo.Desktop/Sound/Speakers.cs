@@ -9,7 +9,9 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, 
     /// <summary>Null on a computer without one.</summary>
     public static Speakers? TryOpen()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         return device == 0 ? null : new Speakers(device);
     }
 

@@ -47,7 +47,8 @@ internal sealed class WindowSurface : IDisposable
     }
 
     // GLX gives an address for any name at all, and Skia would call the EGL ones.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static HostException TooOld() => new("the OpenGL driver lacks what the game needs to draw.");
 

@@ -31,6 +31,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Transformed(in Matrix3x2 matrix)
     {
         var diagonal = Between(Vector2.Transform(Min, matrix), Vector2.Transform(Max, matrix));
-        return diagonal.Union(Between(Vector2.Transform(new(Min.X, Max.Y), matrix), Vector2.Transform(new(Max.X, Min.Y), matrix)));
+        return diagonal.Union(
+            Between(Vector2.Transform(new(Min.X, Max.Y), matrix), Vector2.Transform(new(Max.X, Min.Y), matrix)));
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class Sprite
         if (!match.Success)
             throw new ContentException($"art/{key}.svg has no viewBox");
 
-        float[] box = [.. match.Groups[1].Captures.Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture) / SvgUnitsPerWorldUnit)];
+        float[] box = [.. match.Groups[1].Captures
+            .Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture) / SvgUnitsPerWorldUnit)];
         return new Sprite(key, path, new Rect(new Vector2(box[0], -(box[1] + box[3])), new Vector2(box[2], box[3])));
     }
 

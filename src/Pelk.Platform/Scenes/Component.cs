@@ -34,7 +34,9 @@ public abstract class Component : ISceneNode
 
     protected Engine Engine { get; } = Engine.Current;
 
-    /// <summary>Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps);
@@ -57,7 +59,9 @@ public abstract class Component : ISceneNode
     public void Remove() => Engine.Lifecycle.DestroyLater(this);
 
     internal void AttachTo(SceneObject owner) =>
-        _object = _object is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on an object.");
+        _object = _object is null
+            ? owner
+            : throw new InvalidOperationException($"This {GetType().Name} is already on an object.");
 
     internal void StopWhenDestroyed(Routine routine)
     {

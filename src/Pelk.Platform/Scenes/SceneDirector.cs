@@ -70,7 +70,8 @@ public sealed class SceneDirector
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Roots().Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. Roots().Where(root => includeInactive || root.IsActive)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     /// <summary>The first active object with the tag.</summary>
     public SceneObject? FindByTag(string tag) =>

@@ -6,7 +6,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>On an object that is active in a scene, the component's creation and enable hooks run before this returns.</summary>
+    /// <summary>
+    /// On an object that is active in a scene, the component's creation and enable hooks run before this returns.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
@@ -48,7 +50,9 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>Calls every enabled component of this object that is a <typeparamref name="T"/>; false when there is none.</summary>
+    /// <summary>
+    /// Calls every enabled component of this object that is a <typeparamref name="T"/>; false when there is none.
+    /// </summary>
     public bool Send<T>(Action<T> message) where T : class
     {
         bool wasHandled = false;

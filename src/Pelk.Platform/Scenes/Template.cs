@@ -8,7 +8,9 @@ public sealed class Template<T>(Func<T> build) where T : ISceneNode
 
     public static Template<T> Of<TRoot>(Func<TRoot> build) where TRoot : T => new(() => build()) { RootType = typeof(TRoot) };
 
-    /// <summary>Makes a copy under the parent, or at the root of the active scene. Its creation hooks run before this returns.</summary>
+    /// <summary>
+    /// Makes a copy under the parent, or at the root of the active scene. Its creation hooks run before this returns.
+    /// </summary>
     public T Instantiate(SceneObject? parent = null) => Spawn(build(), parent);
 
     /// <summary>Makes a copy at a place in the world.</summary>

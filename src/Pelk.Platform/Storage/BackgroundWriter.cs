@@ -1,6 +1,8 @@
 namespace Pelk.Platform.Storage;
 
-/// <summary>Replaces files off the main thread, one at a time. Of several waiting writes to one file only the last is made.</summary>
+/// <summary>
+/// Replaces files off the main thread, one at a time. Of several waiting writes to one file only the last is made.
+/// </summary>
 public sealed class BackgroundWriter(Engine engine)
 {
     private readonly Lock _lock = new();

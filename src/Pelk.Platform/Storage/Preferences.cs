@@ -29,7 +29,9 @@ public sealed class Preferences(string path, BackgroundWriter writer)
         var none = ImmutableSortedDictionary.Create<string, string>(StringComparer.Ordinal);
         try
         {
-            var stored = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) : null;
+            var stored = File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))
+                : null;
             return stored is null ? none : none.AddRange(stored.Where(entry => entry.Value is not null));
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

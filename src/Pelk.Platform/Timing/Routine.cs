@@ -24,7 +24,8 @@ public sealed class Routine
     internal Component? Owner { get; set; }
     internal bool SurvivesDeactivation { get; set; }
 
-    internal bool HasLostOwner => Owner is not null && (Owner.IsDestroyed || !(SurvivesDeactivation || Owner.Object.IsActiveInScene));
+    internal bool HasLostOwner =>
+        Owner is not null && (Owner.IsDestroyed || !(SurvivesDeactivation || Owner.Object.IsActiveInScene));
 
     public void Stop()
     {

@@ -1,6 +1,8 @@
 namespace Pelk.Platform.Timing;
 
-/// <summary>Resumes the routines of a run, oldest first. Components start theirs through <see cref="Component.StartRoutine"/>.</summary>
+/// <summary>
+/// Resumes the routines of a run, oldest first. Components start theirs through <see cref="Component.StartRoutine"/>.
+/// </summary>
 public sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];

@@ -96,7 +96,8 @@ public sealed class InputDispatcher
                 return hit;
         }
 
-        bool catches = node.Components.Any(static component => component.Enabled && component is IPointerTarget or Graphic { BlocksPointer: true });
+        bool catches = node.Components.Any(
+            static component => component.Enabled && component is IPointerTarget or Graphic { BlocksPointer: true });
         return catches && node.Rect.ContainsScreenPoint(point) ? node : null;
     }
 

@@ -1,6 +1,8 @@
 namespace Pelk.Platform.UI;
 
-/// <summary>Shows the children of <see cref="Content"/> as pages, left to right or top to bottom, that a drag turns one at a time.</summary>
+/// <summary>
+/// Shows the children of <see cref="Content"/> as pages, left to right or top to bottom, that a drag turns one at a time.
+/// </summary>
 public sealed class PagedScroller : Component, IDragHandler
 {
     private const float TurnDistance = 50;
@@ -45,7 +47,8 @@ public sealed class PagedScroller : Component, IDragHandler
     {
         _isDragged = CanvasGroup.AllowsInput(Object);
         if (_isDragged)
-            _position = Math.Clamp(_position - Vector2.Dot(delta, Direction) / Pitch, -Overscroll, Math.Max(0, PageCount - 1) + Overscroll);
+            _position = Math.Clamp(
+                _position - Vector2.Dot(delta, Direction) / Pitch, -Overscroll, Math.Max(0, PageCount - 1) + Overscroll);
     }
 
     void IDragHandler.OnDragEnd()

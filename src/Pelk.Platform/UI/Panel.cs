@@ -11,5 +11,6 @@ public sealed class Panel : Graphic
     public Color? BottomColor { get; set; }
 
     protected override void Draw(IPainter painter, Rect area, float opacity) =>
-        painter.DrawBox(area, new BoxStyle(Color, CornerRadius, OutlineWidth, OutlineColor) { BottomFill = BottomColor }, opacity);
+        painter.DrawBox(
+            area, new BoxStyle(Color, CornerRadius, OutlineWidth, OutlineColor) { BottomFill = BottomColor }, opacity);
 }

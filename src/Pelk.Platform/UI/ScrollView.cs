@@ -1,6 +1,8 @@
 namespace Pelk.Platform.UI;
 
-/// <summary>Scrolls a tall child up and down by drag or wheel. Give its object a <see cref="RectMask"/> to clip the child.</summary>
+/// <summary>
+/// Scrolls a tall child up and down by drag or wheel. Give its object a <see cref="RectMask"/> to clip the child.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 60;

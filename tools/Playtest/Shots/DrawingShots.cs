@@ -4,6 +4,8 @@ namespace Pelk.Orlimo.Playtest.Shots;
 internal sealed class DrawingShots : IShotSet
 {
     private static readonly Color Ink = Color.Hex(0x22203a);
+    private static readonly Color Green = Color.Hex(0x5fd35f);
+    private static readonly Color Blue = Color.Hex(0x4aa8ff);
 
     public IEnumerable<Shot> Shots => [new("drawing", Arrange) { Options = new() { StartsEmpty = true }, HasText = false }];
 
@@ -11,7 +13,8 @@ internal sealed class DrawingShots : IShotSet
     {
         var line = new LineRenderer { Color = Color.Hex(0xef4b5d), GlowWidth = 0.25f };
         line.SetPoints([new(-4, -5), new(0, -3), new(4, -4.5f)]);
-        game.Add(new SceneObject("World").With(new Camera(), new SpriteRenderer { Sprite = Assets.Sprite("backdrops/city_1") }, line));
+        game.Add(new SceneObject("World")
+            .With(new Camera(), new SpriteRenderer { Sprite = Assets.Sprite("backdrops/city_1") }, line));
         game.Add(new SceneObject("Wall") { Position = new(0, -6.5f), Rotation = 5 }
             .With(new SpriteRenderer { Sprite = Assets.Sprite("props/tile_brick"), TiledSize = new(7.5f, 1.6f) }));
         game.Show(new SceneObject("Card").Containing(Row(1).At(0, 330), Row(0.5f).At(0, 40)));
@@ -19,7 +22,7 @@ internal sealed class DrawingShots : IShotSet
     }
 
     private static SceneObject Row(float alpha) => new SceneObject("Row").With(new CanvasGroup { Alpha = alpha }).Containing(
-        Node(new Panel { Color = Color.Hex(0x5fd35f), BottomColor = Color.Hex(0x4aa8ff), CornerRadius = 24, OutlineWidth = 5, OutlineColor = Ink })
+        Node(new Panel { Color = Green, BottomColor = Blue, CornerRadius = 24, OutlineWidth = 5, OutlineColor = Ink })
             .Sized(440, 100).At(0, 70),
         Node(new Label { Text = "¡Añade 1,250!", FontSize = 52, Outline = 0.09f, OutlineColor = Ink }).Sized(420, 90).At(0, 70),
         Node(new Image { Sprite = Assets.Sprite("ui/coin") }).At(-195, -50),

@@ -11,7 +11,7 @@ internal static class ShotsVerb
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var filter = new Argument<string>("FILTER") { Description = "Only names that contain this.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("FILTER") { Description = "A part of a name.", DefaultValueFactory = _ => "" };
         var command = new Command("shots", "Draws the game's screens to PNG files and checks their texts.") { folder, filter };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(filter)));
         return command;
@@ -20,7 +20,8 @@ internal static class ShotsVerb
     private static int Run(string folder, string filter)
     {
         var takes = AllShots()
-            .SelectMany(shot => LanguagesOf(shot).Select(language => (Shot: shot, Language: language, Name: $"{shot.Name}.{language}")))
+            .SelectMany(shot => LanguagesOf(shot)
+                .Select(language => (Shot: shot, Language: language, Name: $"{shot.Name}.{language}")))
             .Where(take => take.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         var results = takes.AsParallel().AsOrdered()
             .Select(take => (take.Name, Faults: Take(take.Shot, take.Language, Path.Combine(folder, $"{take.Name}.png"))))
