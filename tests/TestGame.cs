@@ -1,6 +1,10 @@
 namespace Pelk.Orlimo.Tests;
 
 /// <summary>The game as tests play it: an error line that the test has not allowed fails it, in the frame that logs it.</summary>
+/// <remarks>
+/// The test runner puts its own synchronisation context in place after a test class's constructor. With a game made there, use
+/// the game (<c>Engine</c> or <c>Step</c>) before starting any async game code, or the test never ends.
+/// </remarks>
 public sealed partial class TestGame(HeadlessOptions? options = null) : HeadlessGame(options)
 {
     private readonly List<string> _allowedErrors = [];

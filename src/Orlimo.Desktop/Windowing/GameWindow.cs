@@ -87,6 +87,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
+        // Through XInput2 a quick click, such as a touchpad's, arrives twice under a window manager that grabs the buttons.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
+
         // Left to itself, SDL falls back on drivers whose windows nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");

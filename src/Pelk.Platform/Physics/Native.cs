@@ -2,8 +2,8 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
-using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 using Narrowphase = nkast.Aether.Physics2D.Collision.Collision;
+using NativeVector = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Pelk.Platform.Physics;
