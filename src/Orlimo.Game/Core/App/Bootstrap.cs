@@ -1,0 +1,27 @@
+using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>The first thing to run: loads the profile, picks the language and passes on to the consent gate.</summary>
+public sealed class Bootstrap : Component
+{
+    private const float LocalisationPoll = 0.1f;
+
+    public required ProfileInitializer ProfileInitializer { get; init; }
+    public required GDPRChecker GdprChecker { get; init; }
+
+    protected override void OnCreate() => BootAsync().Forget();
+
+    private async Task BootAsync()
+    {
+        await ProfileInitializer.InitializeAsync();
+        var localizer = Engine.Localizer;
+        while (!localizer.IsInitialized)
+            await After(Wait.RealSeconds(LocalisationPoll));
+
+        if (Engine.Device.SystemLanguage is { } language && localizer.HasLocale(language))
+            localizer.SelectedLocale = language;
+        GdprChecker.Check();
+    }
+}

@@ -1,0 +1,73 @@
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Progress;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>The composition root: binds every service of the run, injects them all, and only then initialises them.</summary>
+public sealed class GameContext : Component
+{
+    private static readonly RunLocal<Injector> Root = new(() => new Injector());
+
+    public static Injector Injector => Root.Value;
+
+    public required AudioSources AudioSources { get; init; }
+    public required ItemHolder ItemHolder { get; init; }
+    public required PlayerData PlayerData { get; init; }
+    public required Inventory Inventory { get; init; }
+    public required SpriteHolder SpriteHolder { get; init; }
+    public required SceneSwitcher SceneSwitcher { get; init; }
+    public required GameStarterBehaviour GameStarterBehaviour { get; init; }
+    public required ConfigsBinder ConfigsBinder { get; init; }
+    public required IWindowResources WindowResources { get; init; }
+
+    protected override void OnCreate()
+    {
+        Engine.Device.KeepScreenAwake = true;
+        Object.KeepAcrossLoads();
+        var eventBus = new EventBus();
+        Injector.Bind(eventBus);
+        BindWiredServices();
+        BindCreatedServices(eventBus);
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    private void BindWiredServices()
+    {
+        Injector.Bind(AudioSources);
+        Injector.Bind(ItemHolder);
+        Injector.Bind(PlayerData);
+        Injector.Bind(Inventory);
+        Injector.Bind(SpriteHolder);
+        Injector.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
+        Injector.Bind(SceneSwitcher);
+        Injector.Bind(GameStarterBehaviour);
+    }
+
+    private void BindCreatedServices(EventBus eventBus)
+    {
+        var cursor = new GameProgressData();
+        Injector.Bind(cursor);
+        Injector.Bind(new GameProgress(eventBus, cursor));
+        Injector.Bind(new PlayerRewardProgressData());
+        Injector.Bind(new GameSettingsController(Injector));
+        Injector.Bind(Object.Add(new AppFocusAndPauseEvents()));
+        Injector.Bind<IResourcesProvider<WindowBase>>(new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
+    }
+
+    private IEnumerable<Wait> StartUp()
+    {
+        // Lets every other component of the scene start first.
+        yield return Wait.Frame;
+        yield return Wait.For(ConfigsBinder.BindConfigs(Injector));
+        Injector.PostBindings();
+
+        SceneSwitcher.Initialize();
+        GameStarterBehaviour.Initialize();
+    }
+}

@@ -1,0 +1,96 @@
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Events;
+using static Pelk.Orlimo.Core.App.GameHelper;
+
+namespace Pelk.Orlimo.Core.App;
+
+// A sub-level is two scenes: its own, and the shared gameplay scene on top.
+public sealed partial class GameStarterBehaviour
+{
+    public const string EmptySceneName = "Empty";
+
+    private const float FadeMargin = 0.1f;
+    private const float RestartDelay = 0.3f;
+
+    private Routine? _levelLoadCoroutine;
+    private bool _isRestartDelayArmed;
+
+    public string? LastLoadedSubLevelName { get; private set; }
+    public bool IsLoadingLevel => _levelLoadCoroutine is { IsRunning: true };
+
+    private Wait WaitForFade => Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
+
+    public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
+    {
+        if (levelName == SettingsNames.UNKNOWN_LEVEL)
+        {
+            Log.Error("Your next sublevel is missing- UNKNOWN");
+            OnUnknownLevelTryingToStart?.Invoke();
+            return;
+        }
+
+        if (IsLoadingLevel)
+        {
+            Log.Warning("Some level in loading process!");
+            return;
+        }
+
+        _levelStartInfo.Source = source;
+        _levelLoadCoroutine = StartRoutine(LoadLevel(Engine.Scenes.Load(levelName, LoadSceneMode.Single, allowActivation: false)));
+        LastLoadedSubLevelName = levelName;
+    }
+
+    private IEnumerable<Wait> LoadLevel(SceneLoad level)
+    {
+        bool hasLoaded = false;
+        try
+        {
+            yield return Wait.For(LoadScenes(level));
+            hasLoaded = true;
+        }
+        finally
+        {
+            if (!hasLoaded && IsActiveAndEnabled)
+                GiveUpLevel();
+        }
+
+        SetTimeScale(0);
+        IsGamePaused = true;
+        yield return Wait.Frame;
+        _concreteWindowManager.Close<LevelLoadingWindow>();
+        yield return WaitForFade;
+        if (_isRestartDelayArmed)
+            yield return Wait.RealSeconds(RestartDelay);
+
+        _isRestartDelayArmed = false;
+        SetTimeScale(1);
+        IsGamePaused = false;
+        _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
+    }
+
+    private IEnumerable<Wait> LoadScenes(SceneLoad level)
+    {
+        IsGamePaused = true;
+        var loading = _concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
+        yield return WaitForFade;
+        _concreteWindowManager.CloseAllExcept(loading);
+        yield return Wait.Frame;
+
+        SetTimeScale(0);
+        level.AllowActivation = true;
+        if (Engine.Scenes.Get(EmptySceneName) is { } empty)
+            Engine.Scenes.Unload(empty);
+        Engine.Scenes.Create(EmptySceneName);
+        yield return Wait.For(level);
+        if (level.HasFailed)
+            throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
+
+        yield return Wait.For(SceneSwitcher.Instance!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
+    }
+
+    private void GiveUpLevel()
+    {
+        IsGamePaused = false;
+        LoadBackScene();
+    }
+}

@@ -1,0 +1,102 @@
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Monetisation.Attribution;
+using static Pelk.Orlimo.Core.App.GameHelper;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>Hands over from start-up to the game, and starts whatever follows a sub-level: another, the shop or a menu.</summary>
+public sealed partial class GameStarterBehaviour : Component, IInjectable
+{
+    private const float FirstLaunchDelay = 1;
+
+    private static readonly RunLocal<GameStarterBehaviour?> Registered = new();
+
+    private readonly LevelStartEvent.LevelStartInfo _levelStartInfo = new();
+    private EventBus _eventBus = null!;
+    private GameProgressData _gameProgressData = null!;
+    private ConcreteWindowManager _concreteWindowManager = null!;
+
+    /// <summary>There is no sub-level left to start.</summary>
+    public event Action? OnUnknownLevelTryingToStart;
+
+    public static GameStarterBehaviour? Instance => Registered.Value;
+
+    /// <inheritdoc cref="GamePause"/>
+    public static bool IsGamePaused
+    {
+        get => GamePause.IsGamePaused;
+        set => GamePause.IsGamePaused = value;
+    }
+
+    /// <summary>Where every launch but the first begins.</summary>
+    public SceneType NextSceneType { get; init; } = SceneType.MainMenu;
+
+    /// <summary>Where leaving a level leads.</summary>
+    public SceneType BackSceneName { get; set; } = SceneType.MainMenu;
+
+    public Injector Injector { get; } = new(GameContext.Injector);
+
+    public static void LoadCurrentGameLevel() => Instance?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+
+    public void Initialize() => StartRoutine(StartUp());
+
+    public void StartCurrentGameLevel(LevelStartEvent.Source source)
+    {
+        _levelStartInfo.Source = source;
+        LoadCurrentSubLevel(source);
+    }
+
+    public void LoadBackScene() => SceneSwitcher.Instance!.SwitchScene(BackSceneName, LoadSceneMode.Single);
+
+    protected override void OnCreate() =>
+        SingleInstance.TryRegister(Registered, this, "Some instance of GameStarterBehaviour already defined!");
+
+    private IEnumerable<Wait> StartUp()
+    {
+        _eventBus = Injector.GetInstance<EventBus>();
+        _gameProgressData = Injector.GetInstance<GameProgressData>();
+        _concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
+        Injector.GetInstance<GameProgress>().Load();
+        yield return Wait.Frame;
+
+        Injector.GetInstance<PlayerRewardProgressData>().Init(Injector);
+        _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);
+        _eventBus.Subscribe<SubLevelIncreasedEvent>(OnSubLevelIncreased);
+        _eventBus.Subscribe<BackFromSubLevelEvent>(OnBackFromSubLevel);
+        _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
+        _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+        if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
+        {
+            SceneSwitcher.Instance!.SwitchScene(NextSceneType, LoadSceneMode.Single);
+            yield break;
+        }
+
+        AttributionTracker.Track(AttributionGoal.FirstLaunch);
+        yield return Wait.RealSeconds(FirstLaunchDelay);
+        StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+    }
+
+    private void LoadCurrentSubLevel(LevelStartEvent.Source source)
+    {
+        if (_gameProgressData.CurrentSubLevelData is { } subLevel)
+            LoadLevelByName(source, subLevel.SceneName);
+    }
+
+    private void OnSubLevelReload(SubLevelReloadEvent reload)
+    {
+        _isRestartDelayArmed = true;
+        StartCurrentGameLevel(reload.Source);
+    }
+
+    private void OnSubLevelIncreased(SubLevelIncreasedEvent increased) => LoadCurrentSubLevel(LevelStartEvent.Source.Standard);
+
+    private void OnBackFromSubLevel(BackFromSubLevelEvent back) => LoadBackScene();
+
+    private void OnGameLevelComplete(GameLevelCompleteDataUpdatedEvent complete) => LoadCurrentGameLevel();
+}

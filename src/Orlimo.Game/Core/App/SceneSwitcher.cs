@@ -1,0 +1,111 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Screens.Menus;
+using static Pelk.Orlimo.Core.App.GameHelper;
+
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>Changes the scene behind the loading window, one switch at a time.</summary>
+public sealed class SceneSwitcher : Component, IInjectable
+{
+    private static readonly RunLocal<SceneSwitcher?> Registered = new();
+
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+
+    private Routine? _sceneSwitchCoroutine;
+    private Wait _waitForFade;
+
+    public delegate void SceneLoadAction(SceneType sceneType);
+
+    public event SceneLoadAction? OnSceneStartLoad;
+    public event SceneLoadAction? OnSceneLoaded;
+    public event SceneLoadAction? OnWindowsLoaded;
+
+    public static SceneSwitcher? Instance => Registered.Value;
+
+    public bool IsSwitching => _sceneSwitchCoroutine is { IsRunning: true };
+
+    public void Initialize() => _waitForFade = Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration);
+
+    public void SwitchScene(SceneType sceneType, LoadSceneMode loadSceneMode) => TryStartSwitch(sceneType, loadSceneMode);
+
+    /// <summary>Ends when the switch has; at once when it is refused.</summary>
+    public IEnumerable<Wait> SwitchSceneCoroutine(SceneType sceneType, LoadSceneMode loadSceneMode)
+    {
+        if (TryStartSwitch(sceneType, loadSceneMode) is { } routine)
+            yield return Wait.For(routine);
+    }
+
+    /// <summary>Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it.</summary>
+    public IEnumerable<Wait> LoadSceneAsync(SceneType sceneType, LoadSceneMode loadSceneMode)
+    {
+        var load = Engine.Scenes.Load(SceneTypeMap.GetSceneName(sceneType), loadSceneMode);
+        yield return Wait.For(load);
+        if (load.HasFailed)
+            throw new InvalidOperationException($"The scene \"{load.SceneName}\" did not load.");
+
+        OnSceneLoaded?.Invoke(sceneType);
+    }
+
+    public void ShowSceneMainWindow(SceneType sceneType)
+    {
+        switch (sceneType)
+        {
+            case SceneType.None or SceneType.Shop or SceneType.GameLoading or SceneType.GDPR:
+                return;
+            case SceneType.MainMenu:
+                _concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, null);
+        }
+
+        OnWindowsLoaded?.Invoke(sceneType);
+    }
+
+    protected override void OnCreate() =>
+        SingleInstance.TryRegister(Registered, this, "another instance of SceneSwitcher is already defined! DESTROY!");
+
+    private Routine? TryStartSwitch(SceneType sceneType, LoadSceneMode loadSceneMode)
+    {
+        if (IsSwitching)
+        {
+            Log.Warning("Scene switch coroutine not done!");
+            return null;
+        }
+
+        OnSceneStartLoad?.Invoke(sceneType);
+        return _sceneSwitchCoroutine = StartRoutine(Switch(sceneType, loadSceneMode));
+    }
+
+    private IEnumerable<Wait> Switch(SceneType sceneType, LoadSceneMode loadSceneMode)
+    {
+        bool hasArrived = false;
+        try
+        {
+            var loading = _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+            yield return _waitForFade;
+            _concreteWindowManager.CloseAllExcept(loading);
+            yield return _waitForFade;
+            ShowSceneMainWindow(sceneType);
+            yield return _waitForFade;
+            yield return Wait.For(LoadSceneAsync(sceneType, loadSceneMode));
+            hasArrived = true;
+        }
+        finally
+        {
+            _sceneSwitchCoroutine = null;
+            if (IsActiveAndEnabled)
+                EndSwitch(fallBackToMenu: !hasArrived && sceneType != SceneType.MainMenu);
+        }
+    }
+
+    // A switch that failed has closed every window, so the menu is the only place left to go on from.
+    private void EndSwitch(bool fallBackToMenu)
+    {
+        _concreteWindowManager.Close<LoadingWindow>();
+        SetTimeScale(1);
+        if (fallBackToMenu)
+            SwitchScene(SceneType.MainMenu, LoadSceneMode.Single);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pelk.Orlimo.Core.App;
+
+public sealed class TargetFPS : Component
+{
+    protected override void OnCreate() => (Engine.Device.IsVerticalSyncOn, Engine.Device.TargetFrameRate) = (false, 60);
+}

@@ -1,0 +1,51 @@
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Screens.NativePopups;
+using Pelk.Platform.Sdks.Dialogs;
+
+namespace Pelk.Orlimo.Core.Consent;
+
+/// <summary>Asks for one agreement, again and again until a handler of the player's choice signs it.</summary>
+public sealed class AgreementSigner : Component
+{
+    private bool _userChoosed;
+
+    public event Action? OnWindowShow;
+    public event Action? OnFirstOptionEvent;
+    public event Action? OnSecondOptionEvent;
+    public event Action? OnThirdOptionEvent;
+
+    public required AgreementType Type { get; init; }
+    public required NativePopupWindowCaller NativePopupWindowCaller { get; init; }
+
+    public async Task<MessageState> Show()
+    {
+        if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(Type).GetSign)
+            return MessageState.Ok;
+
+        OnWindowShow?.Invoke();
+        MessageState result;
+        do
+        {
+            result = await NativePopupWindowCaller.Show();
+            HandlersOf(result)?.Invoke();
+        }
+        while (!_userChoosed);
+
+        return result;
+    }
+
+    public void SignAgreement(bool result)
+    {
+        if (Profile.TryGetData(out AgreementLocalData? record))
+            record.SignAgreement(Type, result);
+        _userChoosed = true;
+    }
+
+    private Action? HandlersOf(MessageState result) => result switch
+    {
+        MessageState.Ok or MessageState.Yes or MessageState.Rate => OnFirstOptionEvent,
+        MessageState.No or MessageState.Declined or MessageState.Closed => OnSecondOptionEvent,
+        MessageState.Remind => OnThirdOptionEvent,
+        _ => null,
+    };
+}

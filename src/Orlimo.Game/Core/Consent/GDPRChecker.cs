@@ -1,0 +1,19 @@
+using Pelk.Orlimo.Core.Profiles;
+using static Pelk.Orlimo.Core.App.GameHelper;
+
+namespace Pelk.Orlimo.Core.Consent;
+
+/// <summary>Leads to the consent scene for as long as the terms are unanswered.</summary>
+public sealed class GDPRChecker : Component
+{
+    public SceneType NextSceneType { get; set; } = SceneType.GameLoading;
+
+    public void Check()
+    {
+        if (Profile.TryGetData(out AgreementLocalData? record) && !record.GetAgreement(AgreementType.PPTOS).HasUserAnswered)
+            NextSceneType = SceneType.GDPR;
+
+        Log.Info($"LoadScene: {NextSceneType}");
+        Engine.Scenes.Load(SceneTypeMap.GetSceneName(NextSceneType));
+    }
+}

@@ -1,0 +1,215 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Monetisation.Attribution;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Gameplay.Progress;
+
+/// <summary>Moves the player through sub-levels, levels and packs, keeping the cursor and the saved position in step.</summary>
+public sealed class GameProgress : IInjectable
+{
+    public const int FullHardModeUnlock = 100;
+
+    private const int LevelsPerAttribution = 5;
+
+    private readonly EventBus _eventBus;
+    private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
+    private int? _currentLevelScore;
+
+    public GameProgress(EventBus eventBus, GameProgressData gameProgressData)
+    {
+        _eventBus = eventBus;
+        GameProgressData = gameProgressData;
+        eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
+        eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
+        eventBus.Subscribe<LevelLoadNextEvent>(OnLevelLoadNext);
+        eventBus.Subscribe<GameLevelCompleteEvent>(OnGameLevelCompleted);
+        eventBus.Subscribe<NextSubLevelEvent>(OnNextSublevel);
+    }
+
+    public event Action<int>? OnScoreChanged;
+
+    /// <summary>Carries the pack index after an attempt to move into another pack.</summary>
+    public event Action<int>? OnDefinitionLevelsChanged;
+
+    public GameProgressData GameProgressData { get; }
+    public int Level { get; set; }
+    public bool HardModeUnlocked => _record.HardModeUnlock >= FullHardModeUnlock;
+
+    public int Score
+    {
+        get;
+        set
+        {
+            field = value;
+            OnScoreChanged?.Invoke(value);
+        }
+    }
+
+    private GameMode Mode => GameProgressData.CurrentGameModeType;
+    private LevelPosition Position => GameProgressData.Position;
+
+    public void Load()
+    {
+        (Score, Level) = (_record.Score, _record.Level);
+        GameProgressData.UpdateRefsData();
+        if (GameProgressData.GetGameModeData(_record.CurrentGameMode) is not null)
+            GameProgressData.CurrentGameModeType = _record.CurrentGameMode;
+        RestorePosition();
+    }
+
+    public void Save()
+    {
+        _record.SetScore(Score);
+        _record.SetLevel(Level);
+    }
+
+    public void Reset()
+    {
+        _record.SetScore(0);
+        _record.SetLevel(0);
+    }
+
+    public void SetCurrentGameModeNameIndex(GameMode gameMode)
+    {
+        GameProgressData.CurrentGameModeType = gameMode;
+        _record.SetCurrentGameMode(gameMode);
+        RestorePosition();
+    }
+
+    public bool IsGameLevelCompleted(int levelIndex) => _record.IsGameLevelComplete(Mode, levelIndex);
+
+    /// <summary>Moves on and announces it, which makes the level starter load what comes next.</summary>
+    public void LoadNextSubLevel(GameModeData gameModeData)
+    {
+        if (GetSubLevelsCount(gameModeData) is { } count)
+            _eventBus.Publish(new NextSubLevelEvent(count));
+    }
+
+    /// <summary>Moves on without telling anyone.</summary>
+    public void IncreaseSubLevel()
+    {
+        if (!TryIncreaseSubLevelIndex(GetSubLevelsCount(GameProgressData.CurrentGameModeData) ?? 0))
+            IncreaseLevel();
+    }
+
+    public void GoToPreviousGameLevel()
+    {
+        if (GameProgressData.GetPreviousGameLevelIndex() is { } previous)
+        {
+            MoveTo(new LevelPosition(Position.Pack, previous, 0));
+            return;
+        }
+
+        if (Position.Pack > 0 && FindPack(Position.Pack - 1) is { } pack)
+            MoveTo(new LevelPosition(Position.Pack - 1, pack.GetSize() - 1, 0));
+        AnnouncePackChange();
+    }
+
+    private void OnLevelEnd(LevelEndEvent end)
+    {
+        if (!end.HasEndedWithGameplay)
+            return;
+
+        _currentLevelScore = (end.VipDied ? 0 : 2) + (end.PlayerDied ? 0 : 1);
+        Score += _currentLevelScore.Value;
+        if (end is { Success: true, Info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
+        {
+            GameContext.Injector.GetInstance<Inventory>().CurrencyValues
+                .AddCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None);
+        }
+
+        if ((GameProgressData.CurrentGameLevelIndex + 1) % LevelsPerAttribution == 0)
+            AttributionTracker.Track(AttributionGoal.FifthLevel);
+    }
+
+    private void OnLevelReload(LevelReloadEvent reload)
+    {
+        Score -= _currentLevelScore ?? 0;
+        _currentLevelScore = null;
+    }
+
+    private void OnLevelLoadNext(LevelLoadNextEvent next) => _currentLevelScore = null;
+
+    private void OnNextSublevel(NextSubLevelEvent next)
+    {
+        if (TryIncreaseSubLevelIndex(next.SubLevelsCount))
+            _eventBus.Publish(new SubLevelIncreasedEvent(Position.SubLevel));
+        else if (GameProgressData.CurrentGameLevelData is { } level)
+            _eventBus.Publish(new GameLevelCompleteEvent(level.LevelName, level.LevelIndex));
+    }
+
+    private void OnGameLevelCompleted(GameLevelCompleteEvent completed)
+    {
+        if (!IncreaseLevel())
+            AnnouncePackChange();
+        _eventBus.Publish(new GameLevelCompleteDataUpdatedEvent(completed));
+    }
+
+    private bool TryIncreaseSubLevelIndex(int count)
+    {
+        bool hasNext = Position.SubLevel + 1 < count;
+        if (hasNext)
+            MoveTo(Position with { SubLevel = Position.SubLevel + 1 });
+        return hasNext;
+    }
+
+    /// <summary>False when the level was its pack's last. After the last pack the position stays as it is.</summary>
+    private bool IncreaseLevel()
+    {
+        if (GameProgressData.GetNextGameLevelIndex() is { } next)
+        {
+            MoveTo(new LevelPosition(Position.Pack, next, 0));
+            return true;
+        }
+
+        if (FindPack(Position.Pack + 1) is not null)
+            MoveTo(new LevelPosition(Position.Pack + 1, 0, 0));
+        return false;
+    }
+
+    private GameLevelsDefinitionData? FindPack(int index)
+    {
+        var mode = GameProgressData.CurrentGameModeData;
+        var pack = mode?.GetGameLevelsDefinitionDataByIndex(index);
+        if (mode is null)
+            Log.Error("Current game mode is missing!");
+        else if (pack is null)
+            Log.Warning($"There is no levelDefinition in {GameProgressData.CurrentGameLevelData?.LevelName} with index {index}!");
+        return pack;
+    }
+
+    private int? GetSubLevelsCount(GameModeData? mode)
+    {
+        var pack = mode?.GetGameLevelsDefinitionDataByIndex(Position.Pack);
+        var level = pack?.GetLevelDataByIndex(Position.Level);
+        if (pack is null)
+            Log.Error($"Levels definition is missing with index {Position.Pack}");
+        else if (level is null)
+            Log.Error($"GameLevel data is missing with LevelIndex {Position.Level}");
+        return level?.SubLevelsCount;
+    }
+
+    private void AnnouncePackChange()
+    {
+        _eventBus.Publish(new GameLevelsDefinitionCompleteEvent());
+        OnDefinitionLevelsChanged?.Invoke(Position.Pack);
+    }
+
+    private void RestorePosition()
+    {
+        GameProgressData.Position = GameProgressData.GetStoredPosition(Mode) ?? default;
+        GameProgressData.UpdateRefsData();
+    }
+
+    private void MoveTo(LevelPosition position)
+    {
+        GameProgressData.Position = position;
+        _record.SetPosition(Mode, position);
+        GameProgressData.UpdateRefsData();
+    }
+}

@@ -1,0 +1,10 @@
+using Pelk.Orlimo.Core.App;
+
+namespace Pelk.Orlimo.Screens.Widgets;
+
+/// <summary>Makes its scene the menu that leaving a level returns to.</summary>
+public sealed class CurrentSceneBackNameSetter : Component
+{
+    protected override void OnStart() =>
+        GameStarterBehaviour.Instance?.BackSceneName = GameHelper.SceneTypeMap.GetSceneTypeByName(Engine.Scenes.Active.Name);
+}

@@ -1,0 +1,10 @@
+using Pelk.Orlimo.Core.App;
+
+namespace Pelk.Orlimo.Screens.Widgets;
+
+public sealed class GoToMenuButton : ButtonHandlerBase
+{
+    public void GoToMenu() => GameStarterBehaviour.Instance?.LoadBackScene();
+
+    protected override void OnButtonClicked() => GoToMenu();
+}

@@ -1,0 +1,17 @@
+using Pelk.Orlimo.Core.App;
+
+namespace Pelk.Orlimo.Screens.Widgets;
+
+/// <summary>The base of the components that play one sound of the UI's sound table.</summary>
+public abstract class KeyedSound : Component
+{
+    public string SoundKey { get; set; } = "testSound";
+
+    protected void Play(bool isMuteMusic = false)
+    {
+        if (GameHelper.SoundPlayer is { } player)
+            player.PlaySoundByKey(SoundKey, isLooped: false, isMuteMusic);
+        else
+            Log.Error("SoundPlayer is missing!");
+    }
+}

@@ -1,0 +1,10 @@
+using Pelk.Orlimo.Core.App;
+
+namespace Pelk.Orlimo.Screens.Widgets;
+
+public sealed class SceneSwitchBtn : ButtonHandlerBase
+{
+    public required GameHelper.SceneType SceneTypeToGo { get; init; }
+
+    protected override void OnButtonClicked() => SceneSwitcher.Instance?.SwitchScene(SceneTypeToGo, LoadSceneMode.Single);
+}

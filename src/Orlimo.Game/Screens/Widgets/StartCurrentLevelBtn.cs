@@ -1,0 +1,10 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.Events;
+
+namespace Pelk.Orlimo.Screens.Widgets;
+
+public sealed class StartCurrentLevelBtn : ButtonHandlerBase
+{
+    protected override void OnButtonClicked() =>
+        GameStarterBehaviour.Instance?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+}
