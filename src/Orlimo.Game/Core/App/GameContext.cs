@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Screens.Badges;
 
 namespace Pelk.Orlimo.Core.App;
 
@@ -56,6 +57,7 @@ public sealed class GameContext : Component
         Injector.Bind(new GameProgress(eventBus, cursor));
         Injector.Bind(new PlayerRewardProgressData());
         Injector.Bind(new GameSettingsController(Injector));
+        Injector.Bind(Object.Add(new NewContentObserver()));
         Injector.Bind(Object.Add(new AppFocusAndPauseEvents()));
         Injector.Bind<IResourcesProvider<WindowBase>>(new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
     }
@@ -68,6 +70,7 @@ public sealed class GameContext : Component
         Injector.PostBindings();
 
         SceneSwitcher.Initialize();
+        Injector.GetInstance<NewContentObserver>().Initialize();
         GameStarterBehaviour.Initialize();
     }
 }

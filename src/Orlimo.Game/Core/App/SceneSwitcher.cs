@@ -55,6 +55,7 @@ public sealed class SceneSwitcher : Component, IInjectable
                 return;
             case SceneType.MainMenu:
                 _concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
+                _concreteWindowManager.Show<MainMenuWindow>(WindowStage.MainStage);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, null);

@@ -1,0 +1,20 @@
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Screens.Badges;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Kit;
+
+/// <summary>The marks of new content, placed on the top right corner of their parent.</summary>
+public static class Badges
+{
+    /// <summary>Hidden until its owner shows it.</summary>
+    public static SceneObject Mark() => Gauges.Badge().At(Anchor.TopRight, -8, -6).Pulsing(1.18f, 0.45f).Inactive().Object;
+
+    /// <summary>Follows one common marker, or with <paramref name="any"/> all of them.</summary>
+    public static SceneObject For(MarkerType marker, bool any = false)
+    {
+        var mark = Mark().At(0, 0);
+        return Node("News", mark).At(Anchor.TopRight, -8, -6)
+            .With(new CommonNewContentMarker { MarkerType = marker, Any = any, InnerImage = mark });
+    }
+}

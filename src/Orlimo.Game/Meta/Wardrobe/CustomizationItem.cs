@@ -1,0 +1,52 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Meta.Wardrobe;
+
+/// <summary>One skin or cap in the wardrobe's grid.</summary>
+public sealed class CustomizationItem : Component
+{
+    public event Action<CustomizationItem>? OnCustomizationItemSelected;
+
+    public required Image IconImage { get; init; }
+    public required SceneObject LockedForeground { get; init; }
+    public required IReadOnlyList<SceneObject> SelectedFrames { get; init; }
+
+    /// <summary>Shown on the cell of an epic item.</summary>
+    public SceneObject? EpicMark { get; init; }
+
+    public ItemData ItemData { get; private set; } = null!;
+    public bool IsLocked { get; private set; }
+
+    public void SetItem(ItemData itemData)
+    {
+        ItemData = itemData;
+        Object.Name = itemData.NameKey;
+        IconImage.Sprite = itemData.SpriteIcon;
+        EpicMark?.SetActive(itemData.RareType == RareType.Epic);
+    }
+
+    /// <summary>Equips the item, or only announces it for a preview when it is locked.</summary>
+    public void Select()
+    {
+        if (!Profile.TryGetData(out InventoryLocalData? inventory))
+            return;
+
+        SetSelectState(true);
+        if (!IsLocked)
+            inventory.SetEquippedItemName(ItemData.ItemType, ItemData.NameKey);
+        OnCustomizationItemSelected?.Invoke(this);
+    }
+
+    public void SetSelectState(bool isSelected)
+    {
+        foreach (var frame in SelectedFrames)
+            frame.SetActive(isSelected);
+    }
+
+    public void SetLockedStatus(bool isLocked)
+    {
+        IsLocked = isLocked;
+        LockedForeground.SetActive(isLocked);
+    }
+}

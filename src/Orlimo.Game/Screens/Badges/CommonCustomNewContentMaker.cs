@@ -1,0 +1,14 @@
+namespace Pelk.Orlimo.Screens.Badges;
+
+/// <summary>Lit while any item is marked as new.</summary>
+public sealed class CommonCustomNewContentMaker : NewContentMarker
+{
+    /// <summary>The items themselves stay marked.</summary>
+    public override void RemoveMarker() => Observer?.RemoveCommonContent(MarkerType);
+
+    protected override bool IsLit(NewContentObserver observer) => observer.ContainsAnyCustomContent(MarkerType);
+
+    protected override void Subscribe(NewContentObserver observer) => observer.OnCustomChanged += OnChanged;
+
+    protected override void Unsubscribe(NewContentObserver observer) => observer.OnCustomChanged -= OnChanged;
+}

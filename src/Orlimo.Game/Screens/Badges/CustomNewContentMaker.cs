@@ -1,0 +1,31 @@
+using Pelk.Orlimo.Meta.Wardrobe;
+
+namespace Pelk.Orlimo.Screens.Badges;
+
+/// <summary>The badge of a wardrobe cell, lit until the cell is selected.</summary>
+public sealed class CustomNewContentMaker : NewContentMarker
+{
+    private string _itemId = "";
+
+    public required CustomizationItem CustomizationItem { get; init; }
+    public required Button SelectSkinButton { get; init; }
+
+    public override void RemoveMarker() => Observer?.RemoveCustomContent(MarkerType, _itemId);
+
+    protected override bool IsLit(NewContentObserver observer) => observer.ContainsCustomContent(MarkerType, _itemId);
+
+    protected override void Subscribe(NewContentObserver observer) => observer.OnCustomChanged += OnChanged;
+
+    protected override void Unsubscribe(NewContentObserver observer) => observer.OnCustomChanged -= OnChanged;
+
+    // A cell is given its item only after it has been enabled.
+    protected override void OnStart()
+    {
+        _itemId = CustomizationItem.ItemData.NameKey;
+        if (Observer is null || _itemId.Length == 0)
+            return;
+
+        Refresh();
+        SelectSkinButton.OnClick += RemoveMarker;
+    }
+}

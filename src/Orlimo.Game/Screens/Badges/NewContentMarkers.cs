@@ -1,0 +1,67 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Screens.Badges;
+
+/// <summary>The badges that sum up the news behind a menu's buttons. A menu sets the ones it has.</summary>
+public sealed class NewContentMarkers : Component
+{
+    private NewContentObserver? _observer;
+    private ItemHolder _items = null!;
+
+    /// <summary>The wardrobe as a whole.</summary>
+    public SceneObject? CustomMarker { get; init; }
+
+    public SceneObject? RoomMarker { get; init; }
+    public SceneObject? SpinMarker { get; init; }
+    public SceneObject? CapsMarker { get; init; }
+    public SceneObject? SkinMarker { get; init; }
+
+    public void Refresh()
+    {
+        RefreshCustom();
+        RoomMarker?.SetActive(IsSet(MarkerType.FreeHammer) || IsSet(MarkerType.RoomFarm));
+        SpinMarker?.SetActive(IsSet(MarkerType.FreeSpin));
+    }
+
+    public void MarkHatsVisited() => _observer?.RemoveCommonContent(MarkerType.FreeHat);
+
+    public void MarkSkinsVisited() => _observer?.RemoveCommonContent(MarkerType.FreeSkin);
+
+    protected override void OnStart()
+    {
+        if (GameStarterBehaviour.Instance?.Injector is not { } injector)
+            return;
+
+        _observer = injector.GetInstance<NewContentObserver>();
+        _items = injector.GetInstance<ItemHolder>();
+        _observer.OnCommonChanged += OnChanged;
+        _observer.OnCustomChanged += OnChanged;
+        _observer.OnRoomChanged += OnChanged;
+        Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        _observer?.OnCommonChanged -= OnChanged;
+        _observer?.OnCustomChanged -= OnChanged;
+        _observer?.OnRoomChanged -= OnChanged;
+    }
+
+    private void OnChanged<T>(T subject, bool wasAdded) => Refresh();
+
+    private void RefreshCustom()
+    {
+        bool hasCapNews = IsSet(MarkerType.FreeHat) || HasUnworn(ItemType.Cap);
+        bool hasSkinNews = IsSet(MarkerType.FreeSkin) || HasUnworn(ItemType.Skin);
+        CapsMarker?.SetActive(hasCapNews);
+        SkinMarker?.SetActive(hasSkinNews);
+        CustomMarker?.SetActive(hasCapNews || hasSkinNews);
+    }
+
+    private bool IsSet(MarkerType type) => _observer is not null && _observer.ContainsCommonContent(type);
+
+    private bool HasUnworn(ItemType type) => _observer is { } observer
+        && _items.GetItemsByType(type).Any(item => observer.ContainsCustomContent(MarkerType.CustomSkin, item.NameKey));
+}

@@ -1,0 +1,168 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Meta.Rooms;
+
+namespace Pelk.Orlimo.Screens.Badges;
+
+// When markers are set and cleared. What is free to take is marked once a run, so a badge that was dealt with does not nag.
+public sealed partial class NewContentObserver
+{
+    private const int FifthLevelIndex = 4;
+
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly PlayerData _playerData = null!;
+    [Inject] private readonly GameProgress _progress = null!;
+
+    private readonly List<RoomRewardWrapper> _rewardWrappers = [];
+    private InventoryLocalData _inventoryLocalData = null!;
+    private RouletteLocalData _rouletteLocalData = null!;
+    private RoomLocalData _roomLocalData = null!;
+    private WardrobeLocalData _wardrobeLocalData = null!;
+    private bool _hasMarkedFreeContent;
+
+    private GameModeData.GameMode CurrentMode => _progress.GameProgressData.CurrentGameModeType;
+
+    public void Initialize()
+    {
+        _inventory.OnItemAdded += OnItemAdded;
+        _inventory.OnItemRemoved += OnItemRemoved;
+        _inventoryLocalData.OnEquippedItemChanged += ClearItem;
+        _rouletteLocalData.OnUpdateFreeSpin += OnFreeSpinUsed;
+        _roomLocalData.OnUpdateLastHammer += OnHammerTaken;
+        _roomLocalData.OnUpdateLastKey += OnKeyTaken;
+        _rewardWrappers.AddRange(Rooms().Select(room => new RoomRewardWrapper(room.Type, room.Repair, this)));
+        _rewardWrappers.ForEach(wrapper => wrapper.Subscribe());
+        Engine.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
+
+        _progress.Load();
+        if (!_newContentLocalData.IsHardmodeDiscovered)
+            _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        MarkFreeContentOnce();
+    }
+
+    public bool FifthLevelPassed() =>
+        Profile.TryGetData(out LevelProgressLocalData? record) && record.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
+
+    protected override void OnCreate()
+    {
+        _newContentLocalData = Profile.Require<NewContentLocalData>();
+        _inventoryLocalData = Profile.Require<InventoryLocalData>();
+        _rouletteLocalData = Profile.Require<RouletteLocalData>();
+        _roomLocalData = Profile.Require<RoomLocalData>();
+        _wardrobeLocalData = Profile.Require<WardrobeLocalData>();
+    }
+
+    protected override void OnDestroy()
+    {
+        // The game may be closed while it is still starting, before anything was injected.
+        if (_inventory is null)
+            return;
+
+        _inventory.OnItemAdded -= OnItemAdded;
+        _inventory.OnItemRemoved -= OnItemRemoved;
+        _inventoryLocalData.OnEquippedItemChanged -= ClearItem;
+        _rouletteLocalData.OnUpdateFreeSpin -= OnFreeSpinUsed;
+        _roomLocalData.OnUpdateLastHammer -= OnHammerTaken;
+        _roomLocalData.OnUpdateLastKey -= OnKeyTaken;
+        _rewardWrappers.ForEach(wrapper => wrapper.Unsubscribe());
+        Engine.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+    }
+
+    private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()
+    {
+        foreach (var room in Enum.GetValues<RoomType>())
+        {
+            if (_roomLocalData.TryGetRepairData(room, out var repair))
+                yield return (room, repair);
+        }
+    }
+
+    private void MarkFreeContentOnce()
+    {
+        if (_hasMarkedFreeContent || !FifthLevelPassed())
+            return;
+
+        MarkRooms();
+        if (_wardrobeLocalData.IsAvailable(ItemType.Skin))
+            AddCommonContent(MarkerType.FreeSkin);
+        if (_wardrobeLocalData.IsAvailable(ItemType.Cap))
+            AddCommonContent(MarkerType.FreeHat);
+        if (_playerData.IsFreeSpinAvailable())
+            AddCommonContent(MarkerType.FreeSpin);
+        _hasMarkedFreeContent = true;
+    }
+
+    private void MarkRooms()
+    {
+        var rooms = Rooms().ToList();
+        foreach (var room in rooms.Where(room => room.Repair.RewardAvailability))
+        {
+            AddCommonContent(MarkerType.RoomFarm);
+            AddRoomContent(MarkerType.RoomCrystal, room.Type);
+        }
+
+        int padlocked = rooms.Count(room => room.Repair.PadlocksCount > 0);
+        if (padlocked < rooms.Count && rooms.Exists(room => !room.Repair.IsRewardState) && _roomLocalData.HammerAvailability)
+            MarkRoomResource(MarkerType.FreeHammer);
+        if (padlocked > 0 && _roomLocalData.KeyAvailability)
+            MarkRoomResource(MarkerType.FreeKey);
+    }
+
+    private void MarkRoomResource(MarkerType resource)
+    {
+        AddCommonContent(MarkerType.RoomFarm);
+        AddCommonContent(resource);
+    }
+
+    private void ClearRoomResource(MarkerType resource)
+    {
+        RemoveCommonContent(MarkerType.RoomFarm);
+        RemoveCommonContent(resource);
+    }
+
+    private void OnHammerTaken() => ClearRoomResource(MarkerType.FreeHammer);
+
+    private void OnKeyTaken() => ClearRoomResource(MarkerType.FreeKey);
+
+    private void OnFreeSpinUsed() => RemoveCommonContent(MarkerType.FreeSpin);
+
+    private void OnItemAdded(ItemData item, TransactionSource source, ItemType spentType)
+    {
+        if (item.IsCustomization)
+            AddCustomContent(MarkerType.CustomSkin, item.NameKey);
+    }
+
+    private void OnItemRemoved(ItemData item, TransactionSource source) => ClearItem(item.ItemType, item.NameKey);
+
+    private void ClearItem(ItemType type, string key)
+    {
+        if (type is ItemType.Skin or ItemType.Cap)
+            RemoveCustomContent(MarkerType.CustomSkin, key);
+    }
+
+    private void OnActiveSceneChanged(Scene scene)
+    {
+        if (scene.Name != GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu))
+            return;
+
+        if (_progress.HardModeUnlocked && !_newContentLocalData.IsHardmodeDiscovered)
+            AddCommonContent(MarkerType.HardMode);
+        MarkFreeContentOnce();
+    }
+
+    private void OnLevelStart(LevelStartEvent start)
+    {
+        if (CurrentMode != GameModeData.GameMode.HardMode)
+            return;
+
+        _newContentLocalData.IsHardmodeDiscovered = true;
+        RemoveCommonContent(MarkerType.HardMode);
+        _eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+    }
+}

@@ -1,0 +1,17 @@
+using Pelk.Orlimo.Meta.Rooms;
+
+namespace Pelk.Orlimo.Screens.Badges;
+
+/// <summary>Lit while its room is marked.</summary>
+public sealed class RoomNewContentMarker : NewContentMarker
+{
+    public required RoomType RoomType { get; init; }
+
+    public override void RemoveMarker() => Observer?.RemoveRoomContent(MarkerType, RoomType);
+
+    protected override bool IsLit(NewContentObserver observer) => observer.ContainsRoomContent(MarkerType, RoomType);
+
+    protected override void Subscribe(NewContentObserver observer) => observer.OnRoomChanged += OnChanged;
+
+    protected override void Unsubscribe(NewContentObserver observer) => observer.OnRoomChanged -= OnChanged;
+}

@@ -1,0 +1,29 @@
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Screens.Menus;
+
+/// <summary>Locks a button that leads to hard mode, and shows on it how near the unlock is.</summary>
+public sealed class HardModeButton : Component
+{
+    private const int Unlocked = 100;
+
+    /// <summary>Raised at the start when the mode is still locked, with the progress from 0 to 1.</summary>
+    public event Action<float>? OnLocked;
+
+    public Button? Button { get; init; }
+    public Label? HardModeText { get; init; }
+
+    public static bool IsLocked => Progress < Unlocked;
+
+    private static int Progress => Profile.TryGetData(out LevelProgressLocalData? record) ? record.HardModeUnlock : Unlocked;
+
+    protected override void OnStart()
+    {
+        if (!IsLocked)
+            return;
+
+        HardModeText?.Text = $"{Progress}%";
+        Button?.Interactable = false;
+        OnLocked?.Invoke((float)Progress / Unlocked);
+    }
+}

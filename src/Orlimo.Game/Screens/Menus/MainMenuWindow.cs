@@ -1,0 +1,72 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Events;
+
+namespace Pelk.Orlimo.Screens.Menus;
+
+/// <summary>The main menu: a page per game mode, and the way to every other menu.</summary>
+public sealed class MainMenuWindow : MenuWindow
+{
+    [Inject] private readonly GameProgressData _gameProgressData = null!;
+    [Inject] private readonly GameStarterBehaviour _gameStarterBehaviour = null!;
+
+    private MainMenuState? _currentMenuState;
+
+    public required PagedScroller PageScroller { get; init; }
+
+    /// <summary>One per page, in the order of the game modes.</summary>
+    public required IReadOnlyList<MainMenuState> States { get; init; }
+
+    public required MainMenuState.SharedData SharedData { get; init; }
+
+    public override void Focus()
+    {
+        base.Focus();
+        CurrentUserPlace.SetCurrentPlace(UserPlace.MainMenu);
+    }
+
+    public void ChangeState(int index)
+    {
+        _currentMenuState?.SetState(false, SharedData);
+        if (index >= States.Count)
+            return;
+
+        _currentMenuState = States[index];
+        _currentMenuState.SetState(true, SharedData);
+    }
+
+    public void Play() => _gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+
+    public void ShowShopWindow() => Open<ShopWindow>();
+
+    public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!Profile.TryGetData(out LevelProgressLocalData? progress))
+        {
+            Log.Error("No Level Progress Data!");
+            return;
+        }
+
+        // A save that names no mode with a page is played in the first mode.
+        int page = Math.Max(0, States.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
+        PageScroller.StartingPage = page;
+        PageScroller.OnPageChanged += ChangeState;
+        ChangeState(page);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var state in States)
+            state.Initialize(_gameProgressData);
+    }
+
+    protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);
+
+    private void Open<T>() where T : MenuWindow => ConcreteWindowManager.Show<T>(WindowStage.MainStage);
+}

@@ -1,0 +1,25 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+
+namespace Pelk.Orlimo.Screens.Progress;
+
+/// <summary>Writes the level's number into the label on its object, whose first text is the format.</summary>
+public sealed class LevelNumberSetter : Component
+{
+    private string? _defaultMaskText;
+
+    public void Refresh()
+    {
+        if (GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>() is not { } cursor)
+        {
+            Log.Error("progressData is null!");
+            return;
+        }
+
+        var label = Object.Require<Label>();
+        _defaultMaskText ??= label.Text;
+        label.Text = string.Format(_defaultMaskText, cursor.GetAbsoluteGameLevelNumber());
+    }
+
+    protected override void OnStart() => Refresh();
+}

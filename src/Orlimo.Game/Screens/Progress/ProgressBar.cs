@@ -1,0 +1,134 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Platform.Localisation;
+
+namespace Pelk.Orlimo.Screens.Progress;
+
+/// <summary>The player's place in the current pack, between the portraits of its VIP and of the next.</summary>
+public sealed class ProgressBar : Component
+{
+    public const string LevelTextKey = "progress_bar_menu_level";
+
+    private List<Graphic> _barItems = [];
+    private GameProgress? _gameProgress;
+    private GameProgressData _gameProgressData = null!;
+    private string _defaultLevelText = "";
+
+    public required Sprite UnknownVipSprite { get; init; }
+    public Image? CurrentVipImg { get; init; }
+    public Label? CurrentVipText { get; init; }
+    public Image? NextVipImg { get; init; }
+    public Label? NextVipText { get; init; }
+    public LevelsDefContentDataSettings? LevelsDefContentData { get; init; }
+    public GameModeSwitcher? GameModeSwitcher { get; init; }
+
+    /// <summary>Each of its children is the graphic of one level.</summary>
+    public required SceneObject Root { get; init; }
+
+    /// <summary>Its first text is the format of the level's number.</summary>
+    public required Label LevelText { get; init; }
+
+    public required Color PassedLevelColor { get; init; }
+    public Color LockedLevelColor { get; init; } = Color.White;
+    public required Color CurrentLevelColor { get; init; }
+    public string VipTextMask { get; init; } = "vip {0}";
+
+    public void UpdateProgressBar()
+    {
+        int current = _gameProgressData.CurrentGameLevelIndex;
+        if (current < 0)
+            Log.Error($"Unable to work with gameLevelIndex {current}");
+        else
+            ColorItems(current, _gameProgressData.CurrentGameLevelsPack?.GetSize() ?? 0);
+        WriteLevelText();
+    }
+
+    public void UpdateVipIcons()
+    {
+        if (LevelsDefContentData is null)
+        {
+            Log.Error("LevelsDefContentDataSettings is missing!");
+            return;
+        }
+
+        int number = _gameProgressData.CurrentGameLevelsPackIndex + 1;
+        ShowVip(_gameProgressData.CurrentGameLevelsPack, number, CurrentVipImg, CurrentVipText);
+        ShowVip(_gameProgressData.GetNextGameLevelsDefinitionData(), number + 1, NextVipImg, NextVipText);
+    }
+
+    protected override void OnStart()
+    {
+        if (GameStarterBehaviour.Instance?.Injector is not { } injector)
+            return;
+
+        _barItems = [.. Root.Children.Select(item => item.Require<Graphic>())];
+        _defaultLevelText = LevelText.Text;
+        _gameProgressData = injector.GetInstance<GameProgressData>();
+        _gameProgressData.UpdateRefsData();
+        _gameProgress = injector.GetInstance<GameProgress>();
+
+        Engine.Localizer.SelectedLocaleChanged += UpdateLevelTextMask;
+        _gameProgressData.OnGameModeChanged += OnGameModeChanged;
+        _gameProgressData.OnDataChanged += UpdateProgressBar;
+        _gameProgress.OnDefinitionLevelsChanged += OnPackChanged;
+        GameModeSwitcher?.OnGameModeSwitched += OnGameModeSwitched;
+        UpdateProgressBar();
+        UpdateVipIcons();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_gameProgress is null)
+            return;
+
+        Engine.Localizer.SelectedLocaleChanged -= UpdateLevelTextMask;
+        _gameProgressData.OnGameModeChanged -= OnGameModeChanged;
+        _gameProgressData.OnDataChanged -= UpdateProgressBar;
+        _gameProgress.OnDefinitionLevelsChanged -= OnPackChanged;
+        GameModeSwitcher?.OnGameModeSwitched -= OnGameModeSwitched;
+    }
+
+    private void ColorItems(int current, int levelCount)
+    {
+        foreach (var (index, item) in _barItems.Index())
+        {
+            item.Object.SetActive(index < levelCount);
+            item.Color = index == current ? CurrentLevelColor : index < current ? PassedLevelColor : LockedLevelColor;
+        }
+    }
+
+    private void WriteLevelText() =>
+        LevelText.Text = string.Format(_defaultLevelText, _gameProgressData.GetAbsoluteGameLevelNumber());
+
+    private void ShowVip(GameLevelsDefinitionData? pack, int number, Image? portrait, Label? caption)
+    {
+        var look = pack is null ? null : LevelsDefContentData?.GetLevelDefDataByGameLevelDef(pack);
+        portrait?.Sprite = look?.VipIcon ?? UnknownVipSprite;
+        if (look is not null)
+            caption?.Text = string.Format(VipTextMask, number);
+    }
+
+    private void UpdateLevelTextMask(string locale)
+    {
+        if (Engine.Localizer.GetTable(Localizer.TableName) is null)
+        {
+            Log.Info($"Could not load String Table\nThere is none for \"{locale}\".");
+            return;
+        }
+
+        _defaultLevelText = Engine.Localizer.Get(LevelTextKey);
+        WriteLevelText();
+    }
+
+    private void OnGameModeChanged(GameModeData.GameMode mode) => UpdateProgressBar();
+
+    private void OnGameModeSwitched(GameModeData mode) => UpdateVipIcons();
+
+    private void OnPackChanged(int packIndex)
+    {
+        UpdateProgressBar();
+        UpdateVipIcons();
+    }
+}

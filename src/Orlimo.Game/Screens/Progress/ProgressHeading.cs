@@ -1,0 +1,32 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+
+namespace Pelk.Orlimo.Screens.Progress;
+
+/// <summary>Keeps the progress menu's title and level number in step with the current mode.</summary>
+public sealed class ProgressHeading : Component
+{
+    private GameProgressData? _cursor;
+
+    public required IReadOnlyList<ModeTitleDisplay> Titles { get; init; }
+    public required LevelNumberSetter LevelNumber { get; init; }
+
+    protected override void OnStart()
+    {
+        _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
+        _cursor?.OnDataChanged += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDestroy() => _cursor?.OnDataChanged -= Refresh;
+
+    private void Refresh()
+    {
+        LevelNumber.Refresh();
+        foreach (var title in Titles)
+        {
+            title.Object.SetActive(title.GameModeData.ModeType == _cursor?.CurrentGameModeType);
+            title.ShowBossLevel(_cursor?.IsLastLevelNow() == true);
+        }
+    }
+}

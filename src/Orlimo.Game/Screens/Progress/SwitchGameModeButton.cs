@@ -1,0 +1,33 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Gameplay.Progress;
+
+namespace Pelk.Orlimo.Screens.Progress;
+
+/// <summary>Makes the button on its object alternate between two game modes, starting with the second.</summary>
+public sealed class SwitchGameModeButton : Component
+{
+    private GameProgress _gameProgress = null!;
+    private bool _isModeA = true;
+
+    public required GameModeData ModeA { get; init; }
+    public required GameModeData ModeB { get; init; }
+
+    protected override void OnStart()
+    {
+        if (GameStarterBehaviour.Instance is not { } starter)
+        {
+            Log.Error("GameStarter is missing!");
+            return;
+        }
+
+        _gameProgress = starter.Injector.GetInstance<GameProgress>();
+        Object.Require<Button>().OnClick += OnClick;
+    }
+
+    private void OnClick()
+    {
+        _gameProgress.SetCurrentGameModeNameIndex((_isModeA ? ModeB : ModeA).ModeType);
+        _isModeA = !_isModeA;
+    }
+}

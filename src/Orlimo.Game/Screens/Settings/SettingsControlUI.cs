@@ -1,0 +1,38 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+
+namespace Pelk.Orlimo.Screens.Settings;
+
+/// <summary>A panel of tick boxes over the settings controller. Without a list of rows it takes all those under it.</summary>
+public sealed class SettingsControlUI : Component
+{
+    private GameSettingsController _settingsController = null!;
+    private EventBus _eventBus = null!;
+
+    public List<SettingItemUI> SettingItems { get; init; } = [];
+
+    protected override void OnStart()
+    {
+        if (SettingItems.Count == 0)
+            SettingItems.AddRange(Object.GetAllInChildren<SettingItemUI>(includeInactive: true));
+        if (GameStarterBehaviour.Instance?.Injector is not { } injector)
+            return;
+
+        _settingsController = injector.GetInstance<GameSettingsController>();
+        _eventBus = injector.GetInstance<EventBus>();
+        foreach (var row in SettingItems)
+        {
+            row.SwitchToggle(_settingsController.GetIsActiveSetting(row.SettingKey));
+            row.OnSettingToggleChanged += OnRowChanged;
+        }
+    }
+
+    protected override void OnDestroy() => SettingItems.ForEach(row => row.OnSettingToggleChanged -= OnRowChanged);
+
+    private void OnRowChanged(GameSettingType setting, bool isOn)
+    {
+        _settingsController.SetActiveSetting(setting, isOn);
+        SettingEffects.Apply(setting, isOn);
+        _eventBus.Publish(new UserPreferenceChangeEvent(setting, isOn));
+    }
+}
