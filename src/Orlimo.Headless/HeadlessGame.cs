@@ -183,6 +183,7 @@ public partial class HeadlessGame : IDisposable
     {
         _engine?.Files.Flush(FlushTimeout);
         _engine?.Dispose();
+        _engine?.Background.Flush(FlushTimeout);
         _engine = null;
     }
 

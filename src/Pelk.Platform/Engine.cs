@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Pelk.Platform.Device;
 using Pelk.Platform.Localisation;
@@ -33,6 +34,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
 
         Files = new BackgroundWriter(this);
+        Background = new BackgroundQueue(this);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Files);
         Web = new WebGateway(Device, Time, new BundledBackend(Assets.Folder));
         Localizer = new Localizer(Assets);
@@ -56,6 +58,7 @@ public sealed class Engine : IDisposable
     public RandomSource EffectsRandom { get; }
 
     public BackgroundWriter Files { get; }
+    public BackgroundQueue Background { get; }
     public Preferences Preferences { get; }
     public WebGateway Web { get; }
     public Localizer Localizer { get; }
@@ -125,18 +128,22 @@ public sealed class Engine : IDisposable
             return;
 
         _hasQuit = true;
+        long began = Stopwatch.GetTimestamp();
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Scenes.DestroyEverything();
         Audio.StopAll();
-        if (!Files.Flush(FlushTimeout))
+        if (!Background.Flush(TimeLeft()) || !Files.Flush(TimeLeft()))
             Log.Error("Some files were still being written when the game quit.");
+
+        TimeSpan TimeLeft() => TimeSpan.FromTicks(Math.Max((FlushTimeout - Stopwatch.GetElapsedTime(began)).Ticks, 0));
     }
 
     /// <summary>Gives the thread back to the host. Without <see cref="Quit"/> first, the game learns nothing of it.</summary>
     public void Dispose()
     {
         Web.Shutdown();
+        Background.Stop();
         if (_current != this)
             return;
 

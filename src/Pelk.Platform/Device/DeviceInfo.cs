@@ -8,6 +8,7 @@ public sealed class DeviceInfo
     /// <summary>The two-letter code of the user's language, or null when the system does not say.</summary>
     public string? SystemLanguage { get; init; }
 
+    public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
     public string Culture { get; init; } = "";
     public string AppVersion { get; init; } = "1.0.0";
     public bool IsOnline { get; set; } = true;
@@ -16,6 +17,9 @@ public sealed class DeviceInfo
 
     /// <summary>Stays the same for as long as the data folder does.</summary>
     public string UniqueIdentifier => InstallId.Value;
+
+    /// <summary>Asks for the id that advertisers know the device by. Null on a device that has none, as a desktop.</summary>
+    public Func<Task<AdvertisingId>>? RequestAdvertisingId { get; set; }
 
     /// <summary>Hands an address to the system's opener.</summary>
     public Action<Uri>? UrlOpener { get; init; }

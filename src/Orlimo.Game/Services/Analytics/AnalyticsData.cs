@@ -1,0 +1,27 @@
+using System.Text.Json.Serialization;
+
+namespace Pelk.Orlimo.Services.Analytics;
+
+/// <summary>Which user properties exist from the start, and what each back end receives.</summary>
+public sealed class AnalyticsData : IInitializable
+{
+    public IReadOnlyList<string> DefaultUserProperties { get; init; } = [];
+    public required IReadOnlyList<AnalyticsApiMap> AnalyticsApiMaps { get; init; }
+
+    /// <summary>The maps by the name of their back end.</summary>
+    [JsonIgnore]
+    public IReadOnlyDictionary<string, AnalyticsApiMap> AnalyticsApiMap { get; private set; } =
+        new Dictionary<string, AnalyticsApiMap>();
+
+    public void Initialize()
+    {
+        var byApi = new Dictionary<string, AnalyticsApiMap>();
+        foreach (var map in AnalyticsApiMaps)
+        {
+            map.Initialize();
+            byApi[map.Api] = map;
+        }
+
+        AnalyticsApiMap = byApi;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using Pelk.Platform.Storage;
+
+namespace Pelk.Orlimo.Services.Analytics.Collector;
+
+/// <summary>The batches that the collector has not accepted yet, and the file that lists their ids. Safe on any thread.</summary>
+public sealed class StatCache(string path)
+{
+    private readonly BackgroundQueue _queue = Engine.Current.Background;
+    private readonly ConcurrentDictionary<string, (Batch Batch, long Arrival)> _batches = new();
+    private long _arrivals;
+    private volatile bool _doUpdateFile;
+
+    public int Count => _batches.Count;
+
+    public bool TryAdd(Batch batch) => MarkIf(!string.IsNullOrWhiteSpace(batch.Id) && _batches.TryAdd(batch.Id, Arrive(batch)));
+
+    public bool Remove(Batch batch) => MarkIf(_batches.TryRemove(batch.Id, out _));
+
+    /// <summary>Takes in a batch that an earlier run left, which is no reason to rewrite the id file.</summary>
+    public void Load(Batch batch) => _batches[batch.Id] = Arrive(batch);
+
+    /// <summary>Oldest first.</summary>
+    public Batch[] GetBatches() =>
+        _batches.IsEmpty ? [] : [.. _batches.Values.OrderBy(entry => entry.Arrival).Select(entry => entry.Batch)];
+
+    /// <summary>Has the id file rewritten if it is out of date.</summary>
+    public void UpdateAsync()
+    {
+        if (!_doUpdateFile)
+            return;
+
+        _doUpdateFile = false;
+        ForceUpdate();
+    }
+
+    /// <summary>Has the id file rewritten, after the work that is already on the background queue.</summary>
+    public void ForceUpdate() => _queue.Enqueue(WriteIds);
+
+    private (Batch, long) Arrive(Batch batch) => (batch, Interlocked.Increment(ref _arrivals));
+
+    private bool MarkIf(bool hasChanged)
+    {
+        if (hasChanged)
+            _doUpdateFile = true;
+        return hasChanged;
+    }
+
+    // Half a list does no harm: the next run finds the batch files without it.
+    private void WriteIds()
+    {
+        try
+        {
+            File.WriteAllText(path, string.Concat(GetBatches().Select(batch => batch.Id + '\n')));
+        }
+        catch (DirectoryNotFoundException) when (Count == 0)
+        {
+            // The player's data has been wiped, and there is nothing to list.
+        }
+        catch
+        {
+            _doUpdateFile = true;
+            throw;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Pelk.Orlimo.Services.Analytics.Collector;
+
+/// <summary>The batches of a run, and the folder in which they wait.</summary>
+public sealed class StatStorage
+{
+    private const int MainCacheQueueLimit = 10;
+
+    /// <param name="folder">With a closing slash.</param>
+    public StatStorage(string folder)
+    {
+        Folder = folder;
+        DefaultWriterAsync = new StreamWriterAsync<string>(Batch.GetDefaultFileName(folder), MainCacheQueueLimit);
+        Cache = new StatCache(Batch.GetCachedFileName(folder));
+        Current = NewBatch();
+        Memory = NewBatch();
+    }
+
+    public string Folder { get; }
+
+    /// <summary>The main cache: a line for each event that is in no batch file yet.</summary>
+    public StreamWriterAsync<string> DefaultWriterAsync { get; }
+
+    public StatCache Cache { get; }
+    public Batch Current { get; private set; }
+
+    /// <summary>Collects the events that are not worth writing to disk.</summary>
+    public Batch Memory { get; private set; }
+
+    public void Update() => DefaultWriterAsync.Update();
+
+    /// <summary>Hands over the current batch and begins a new one.</summary>
+    public Batch TakeCurrent()
+    {
+        var taken = Current;
+        Current = NewBatch();
+        return taken;
+    }
+
+    /// <summary>Hands over the memory batch and begins a new one.</summary>
+    public Batch TakeMemory()
+    {
+        var taken = Memory;
+        Memory = NewBatch();
+        return taken;
+    }
+
+    private Batch NewBatch() => new(Folder, DefaultWriterAsync, Cache);
+}

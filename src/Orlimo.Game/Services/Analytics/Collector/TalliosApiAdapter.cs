@@ -1,0 +1,190 @@
+using System.Globalization;
+using Pelk.Orlimo.Services.Http;
+using Pelk.Platform.Device;
+
+namespace Pelk.Orlimo.Services.Analytics.Collector;
+
+public enum ServerType
+{
+    Dev,
+    Prod,
+}
+
+/// <summary>
+/// The adapter for our statistics collector. An event that has reached the disk is delivered at least once, and exactly once
+/// unless the game crashes or a post fails.
+/// </summary>
+public sealed class TalliosApiAdapter : ApiAdapter
+{
+    private const float StorageTurnSeconds = 1;
+
+    private readonly QueueInvoker _queueInvoker = new();
+    private TallioSession _session = null!;
+    private StatStorage _statStorage = null!;
+    private BatchSender _sender = null!;
+    private bool _isLoaded;
+    private double _nextStorageTurn;
+
+    public required string Url { get; init; }
+    public required string ProjectName { get; init; }
+    public required string AppKey { get; init; }
+
+    /// <summary>With this many events in the current batch, the hub flushes without waiting for its timer.</summary>
+    public int MaxCacheSize { get; init; } = 1000;
+
+    /// <summary>In minutes.</summary>
+    public double SessionTimeout { get; init; } = 10;
+
+    /// <inheritdoc cref="BatchSender.CachedAttempt"/>
+    public int CachedAttempt { get; init; } = 5;
+
+    public static string GetServerTypeString(ServerType type) => type == ServerType.Prod ? "prod" : "dev";
+
+    public override bool IsStarted() => _isLoaded;
+
+    public override bool IsSessionExpired() => !_session.IsActive;
+
+    public override bool CheckCacheOverflow() => _statStorage.Current.Events.Count >= MaxCacheSize;
+
+    /// <summary>Does nothing: events leave the cache only by being delivered.</summary>
+    public override void ClearCache() { }
+
+    public override void Load()
+    {
+        _session = new TallioSession(SessionTimeout);
+        _statStorage = new StatStorage(Extensions.Path.GetPath(Configuration.Folder));
+        _sender = new BatchSender(CreateResource(), _statStorage.Cache, _queueInvoker)
+        {
+            CachedAttempt = CachedAttempt,
+            FakesSends = Configuration.DebugMode,
+        };
+        _isLoaded = true;
+        new RestartLoader(_statStorage).Start(onLoaded: () => _queueInvoker.ExecuteInUpdate(FlushRestored));
+        Enabled = true;
+    }
+
+    public override bool Report(AnalyticsEvent analyticsEvent)
+    {
+        if (!_isLoaded
+            || !AnalyticsData.AnalyticsApiMap.TryGetValue(Api, out var apiMap)
+            || !apiMap.TryGetValue(analyticsEvent.Type, out var statMap))
+        {
+            return false;
+        }
+
+        var kept = CopyForCollector(analyticsEvent, statMap);
+        if (kept.CacheType == CacheType.Memory)
+            _statStorage.Memory.AddMemoryEvent(kept);
+        else
+            _statStorage.Current.AddEvent(kept);
+        return true;
+    }
+
+    public override void FlushInternal(CacheType cacheType)
+    {
+        if (!_isLoaded)
+            return;
+
+        if (cacheType == CacheType.Memory && _statStorage.Memory.HasAny())
+        {
+            FlushMemory();
+            return;
+        }
+
+        foreach (var batch in _statStorage.Cache.GetBatches())
+            _sender.Send(batch);
+
+        if (_statStorage.Current.HasAny())
+            FlushCurrent();
+    }
+
+    protected override void OnCreate() => Enabled = _isLoaded;
+
+    protected override void OnFrame()
+    {
+        _sender.Update();
+        if (GameTime.RealElapsed >= _nextStorageTurn)
+            TakeStorageTurn();
+    }
+
+    // A paused app gets no frames, and may be ended without another notice.
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (isPaused && _isLoaded)
+            _statStorage.DefaultWriterAsync.ForceUpdate();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!_isLoaded)
+            return;
+
+        _statStorage.DefaultWriterAsync.Dispose();
+        _sender.Close();
+        _statStorage.Cache.ForceUpdate();
+    }
+
+    private static void LogError(string message) => Platform.Log.Error(message);
+
+    private TallioResource CreateResource()
+    {
+        string platform = Engine.Device.Platform switch
+        {
+            DevicePlatform.WindowsStore => "win",
+            DevicePlatform.Android => "android",
+            _ => "ios",
+        };
+
+        var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}");
+        resource.Configure(new ServiceConfig { Url = Url.TrimEnd('/'), AppKey = AppKey });
+        resource.OnNetworkError += (request, message) =>
+            LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\"");
+        resource.OnHttpError += (request, code, message) =>
+            LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\"");
+        resource.OnJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
+        return resource;
+    }
+
+    private AnalyticsEvent CopyForCollector(AnalyticsEvent reported, StatMap statMap)
+    {
+        var copy = new AnalyticsEvent { Type = reported.Type, Time = GameAnalytics.UnixTimeText, CacheType = reported.CacheType };
+        foreach (string key in statMap.Properties)
+        {
+            if (reported.Data.TryGetValue(key, out string? value))
+                copy.Data[key] = value;
+        }
+
+        GameAnalytics.ApplyUserPropertiesTo(copy);
+        copy.Data["session_id"] = _session.Id.ToString(CultureInfo.InvariantCulture);
+        return copy;
+    }
+
+    private void TakeStorageTurn()
+    {
+        _nextStorageTurn = GameTime.RealElapsed + StorageTurnSeconds;
+        _statStorage.Update();
+        _statStorage.Cache.UpdateAsync();
+    }
+
+    private void FlushRestored()
+    {
+        if (_statStorage.Cache.Count > 0)
+            FlushInternal(CacheType.Json);
+    }
+
+    private void FlushCurrent()
+    {
+        var batch = _statStorage.TakeCurrent();
+        batch.TrySave();
+        _sender.Send(batch);
+    }
+
+    // Cached without a file, so that a later flush repeats it after a failure.
+    private void FlushMemory()
+    {
+        var batch = _statStorage.TakeMemory();
+        batch.Id = Batch.GenerateID();
+        _statStorage.Cache.TryAdd(batch);
+        _sender.Send(batch);
+    }
+}

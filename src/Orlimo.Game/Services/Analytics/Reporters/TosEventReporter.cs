@@ -1,0 +1,152 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Services.Http;
+using Pelk.Platform.Storage;
+
+namespace Pelk.Orlimo.Services.Analytics.Reporters;
+
+/// <summary>
+/// Reports what the player does on the consent screens. Those come before the hub exists, so the actions wait in a file, over a
+/// restart if need be. It belongs in the first scene, on an object of its own that it keeps for the run.
+/// </summary>
+public sealed class TosEventReporter : StatEventReporter
+{
+    private const float WatchIntervalSeconds = 1;
+
+    private readonly List<ReportInfo> _cache = [];
+    private string _path = "";
+    private bool _hasFile;
+    private bool _isReading;
+    private Routine? _flush;
+
+    protected override void OnCreate()
+    {
+        _path = $"{AppDataPath.GetPersistentPath()}/tos/tos_cache.json";
+        Object.KeepAcrossLoads();
+        Engine.Scenes.ActiveSceneChanged += OnSceneLoaded;
+        _hasFile = _isReading = File.Exists(_path);
+        if (_isReading)
+            Engine.Background.Enqueue(ReadFile);
+    }
+
+    protected override void OnEnable() => SubscribeEvents();
+
+    protected override void OnDisable() => UnSubscribeEvents();
+
+    protected override void OnDestroy()
+    {
+        Engine.Scenes.ActiveSceneChanged -= OnSceneLoaded;
+
+        // A quit in the middle of a flush: the next run must not report the first actions again.
+        if (_flush is not null)
+            UpdateFile();
+    }
+
+    protected override void SubscribeEvents() => AgreementActionReporter.OnReportAction += OnAction;
+
+    protected override void UnSubscribeEvents() => AgreementActionReporter.OnReportAction -= OnAction;
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name != GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.GameLoading))
+            return;
+
+        Engine.Scenes.ActiveSceneChanged -= OnSceneLoaded;
+        StartRoutine(WatchForHub());
+    }
+
+    private IEnumerable<Wait> WatchForHub()
+    {
+        do
+        {
+            yield return Wait.Seconds(WatchIntervalSeconds);
+            Provide(Engine.Scenes.Find<GameAnalytics>());
+        }
+        while (!TryFlush());
+    }
+
+    private void OnAction(AgreementActionInfo info)
+    {
+        _cache.Add(new ReportInfo()
+            .SetValue("window_type", info.WindowType.ToString().ToLowerInvariant())
+            .SetValue("action", info.Action));
+        if (!TryFlush())
+            UpdateFile();
+    }
+
+    private bool TryFlush()
+    {
+        if (_isReading || GameAnalytics is not { IsInitialize: true })
+            return false;
+
+        if (_flush is not { IsRunning: true })
+            _flush = StartRoutine(Flush());
+        return true;
+    }
+
+    private IEnumerable<Wait> Flush()
+    {
+        while (_cache is [var oldest, ..])
+        {
+            _cache.RemoveAt(0);
+            Report(oldest);
+            if (_cache.Count > 0)
+                yield return Wait.Frame;
+        }
+
+        // The hub's files are written before ours is deleted, so that the actions are on disk at every moment.
+        if (_hasFile)
+            GameAnalytics!.FlushAdapters();
+        UpdateFile();
+    }
+
+    private void UpdateFile()
+    {
+        if (_isReading || (_cache.Count == 0 && !_hasFile))
+            return;
+
+        ReportInfo[] waiting = [.. _cache];
+        _hasFile = waiting.Length > 0;
+        Engine.Background.Enqueue(() => WriteFile(waiting));
+    }
+
+    private void WriteFile(ReportInfo[] waiting)
+    {
+        try
+        {
+            if (waiting.Length > 0)
+                AtomicFile.Write(_path, Json.SerializeCompact(waiting));
+            else if (File.Exists(_path))
+                File.Delete(_path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!Directory.Exists(Path.GetDirectoryName(_path)))
+                Platform.Log.Warning($"TOS Directory not found: {exception.Message}");
+            Platform.Log.Warning("Well I can't write tos.json");
+        }
+    }
+
+    private void ReadFile()
+    {
+        ReportInfo?[]? stored = null;
+        try
+        {
+            stored = Json.DeserializeOrNull<ReportInfo?[]>(File.ReadAllText(_path));
+        }
+        finally
+        {
+            Engine.Post(() => OnFileRead(stored ?? []));
+        }
+    }
+
+    private void OnFileRead(ReportInfo?[] stored)
+    {
+        bool hasNewerActions = _cache.Count > 0;
+        _cache.InsertRange(0, stored.OfType<ReportInfo>().Where(info => info.Data is { Count: > 0 }));
+        _isReading = false;
+        if (hasNewerActions)
+            UpdateFile();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pelk.Platform.Device;
+
+public enum DevicePlatform
+{
+    Android,
+    IPhone,
+    MacOs,
+    AppleTv,
+    WindowsStore,
+    Other,
+}

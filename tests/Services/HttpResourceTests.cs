@@ -1,0 +1,90 @@
+using Pelk.Orlimo.Services.Http;
+using Pelk.Orlimo.Tests.Support;
+using Pelk.Platform.Web;
+using static Pelk.Orlimo.Services.Http.HttpResource;
+
+namespace Pelk.Orlimo.Tests.Services;
+
+public sealed class HttpResourceTests : IDisposable
+{
+    private const string AppKey = "s3cret-key";
+
+    private readonly TestGame _game = TestGame.Empty();
+    private readonly LoopbackServer _server = new();
+    private readonly HttpResource _resource = new();
+
+    public HttpResourceTests()
+    {
+        _game.Engine.MakeCurrent();
+        _resource.Configure(new ServiceConfig { Url = _server.Url, AppKey = AppKey });
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void ARequestArrivesWithItsQueryHeadersBodyAndTheServersCookie()
+    {
+        _server.On("/", new Answer("[1, 2]", Header: "Set-Cookie: visit=a=b; Path=/"));
+        Assert.Equal([1, 2], Settle(_resource.HttpRequest<int[]>(new APIRequest { Path = "/first", QueryParams = [] }))!);
+
+        Settle(_resource.HttpRequest<string>(new APIRequest
+        {
+            Method = HttpMethods.PATCH,
+            Path = "/second",
+            QueryParams = new() { ["data"] = "a+b/c==", ["absent"] = null, ["empty"] = "" },
+            Headers = new() { ["X-Own"] = "yes", ["X-Split"] = "a\r\nX-Smuggled: b" },
+            Content = "olé",
+        }));
+
+        var (first, second) = (_server.Requests()[0], _server.Requests()[1]);
+        Assert.Equal("/first", first.Target);
+        Assert.Equal(("PATCH", "/second?data=a+b/c==&empty=", "olé"), (second.Method, second.Target, second.Body));
+        Assert.Equal(
+            ["Content-Type: application/json", "Cookie: visit=a=b", $"X-Application-Key: {AppKey}", "X-Own: yes"],
+            second.Headers.Where(header => header.Key is not ("Host" or "Expect" or "Content-Length"))
+                .Select(header => $"{header.Key}: {header.Value}").Order());
+    }
+
+    [Fact]
+    public void AFormIsPostedAndContentOfTheWrongKindFailsAtOnce()
+    {
+        _server.On("/", "");
+        FormSection[] form = [new("name", "Orlimo"u8.ToArray())];
+
+        Settle(_resource.HttpRequest<string>(new APIRequest { ContentType = ContentTypes.FORMDATA, Content = form }));
+
+        Assert.Contains("name=name\r\n\r\nOrlimo", Assert.Single(_server.Requests(), request => request.Method == "POST").Body);
+        Assert.Throws<ArgumentException>(() => { _resource.HttpRequest(new APIRequest { Content = form }); });
+        Assert.Throws<ArgumentException>(() => { _resource.HttpRequest(new APIRequest { ContentType = ContentTypes.FORMDATA }); });
+    }
+
+    [Theory]
+    [InlineData(0, "network")]
+    [InlineData(403, "http 403 Unknown key ***")]
+    [InlineData(200, "json")]
+    public void AFailureRejectsBeforeItsCallbackAndNeverShowsTheKey(int status, string expectedCallback)
+    {
+        _server.On("/", new Answer($"Unknown key {AppKey}", status));
+        DebugMode = true;
+        var request = _resource.HttpRequest<int[]>(new APIRequest { Host = status == 0 ? LoopbackServer.RefusingUrl : null });
+        var callbacks = new List<(string, bool)>();
+        _resource.OnNetworkError += (_, _) => callbacks.Add(("network", request.IsFaulted));
+        _resource.OnHttpError += (_, code, text) => callbacks.Add(($"http {code} {text}", request.IsFaulted));
+        _resource.OnJsonError += (_, _) => callbacks.Add(("json", request.IsFaulted));
+
+        _game.WaitUntil(() => request.IsCompleted, seconds: 11);
+
+        Assert.Equal([(expectedCallback, true)], callbacks);
+        Assert.DoesNotContain(AppKey, request.Exception!.InnerException + string.Concat(_game.Log));
+    }
+
+    private T Settle<T>(Task<T> request)
+    {
+        _game.WaitUntil(() => request.IsCompleted, seconds: 11);
+        return request.Result;
+    }
+}
