@@ -9,29 +9,21 @@ public sealed class HttpResourceTests : IDisposable
 {
     private const string AppKey = "s3cret-key";
 
-    private readonly TestGame _game = TestGame.Empty();
     private readonly LoopbackServer _server = new();
     private readonly HttpResource _resource = new();
 
-    public HttpResourceTests()
-    {
-        _game.Engine.MakeCurrent();
-        _resource.Configure(new ServiceConfig { Url = _server.Url, AppKey = AppKey });
-    }
+    public HttpResourceTests() => _resource.Configure(new ServiceConfig { Url = _server.Url, AppKey = AppKey });
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _server.Dispose();
-    }
+    public void Dispose() => _server.Dispose();
 
     [Fact]
     public void ARequestArrivesWithItsQueryHeadersBodyAndTheServersCookie()
     {
+        using var game = TestGame.Empty();
         _server.On("/", new Answer("[1, 2]", Header: "Set-Cookie: visit=a=b; Path=/"));
-        Assert.Equal([1, 2], Settle(_resource.HttpRequest<int[]>(new APIRequest { Path = "/first", QueryParams = [] }))!);
+        Assert.Equal([1, 2], Settle(game, _resource.HttpRequest<int[]>(new APIRequest { Path = "/first", QueryParams = [] }))!);
 
-        Settle(_resource.HttpRequest<string>(new APIRequest
+        Settle(game, _resource.HttpRequest<string>(new APIRequest
         {
             Method = HttpMethods.PATCH,
             Path = "/second",
@@ -52,14 +44,17 @@ public sealed class HttpResourceTests : IDisposable
     [Fact]
     public void AFormIsPostedAndContentOfTheWrongKindFailsAtOnce()
     {
+        using var game = TestGame.Empty();
         _server.On("/", "");
         FormSection[] form = [new("name", "Orlimo"u8.ToArray())];
 
-        Settle(_resource.HttpRequest<string>(new APIRequest { ContentType = ContentTypes.FORMDATA, Content = form }));
+        Settle(game, _resource.HttpRequest<string>(new APIRequest { ContentType = ContentTypes.FORMDATA, Content = form }));
 
         Assert.Contains("name=name\r\n\r\nOrlimo", Assert.Single(_server.Requests(), request => request.Method == "POST").Body);
-        Assert.Throws<ArgumentException>(() => { _resource.HttpRequest(new APIRequest { Content = form }); });
-        Assert.Throws<ArgumentException>(() => { _resource.HttpRequest(new APIRequest { ContentType = ContentTypes.FORMDATA }); });
+        Assert.Throws<ArgumentException>(() => Send(new APIRequest { Content = form }));
+        Assert.Throws<ArgumentException>(() => Send(new APIRequest { ContentType = ContentTypes.FORMDATA }));
+
+        void Send(APIRequest request) => _resource.HttpRequest(request);
     }
 
     [Theory]
@@ -68,6 +63,7 @@ public sealed class HttpResourceTests : IDisposable
     [InlineData(200, "json")]
     public void AFailureRejectsBeforeItsCallbackAndNeverShowsTheKey(int status, string expectedCallback)
     {
+        using var game = TestGame.Empty();
         _server.On("/", new Answer($"Unknown key {AppKey}", status));
         DebugMode = true;
         var request = _resource.HttpRequest<int[]>(new APIRequest { Host = status == 0 ? LoopbackServer.RefusingUrl : null });
@@ -76,15 +72,15 @@ public sealed class HttpResourceTests : IDisposable
         _resource.OnHttpError += (_, code, text) => callbacks.Add(($"http {code} {text}", request.IsFaulted));
         _resource.OnJsonError += (_, _) => callbacks.Add(("json", request.IsFaulted));
 
-        _game.WaitUntil(() => request.IsCompleted, seconds: 11);
+        game.WaitUntil(() => request.IsCompleted, seconds: 11);
 
         Assert.Equal([(expectedCallback, true)], callbacks);
-        Assert.DoesNotContain(AppKey, request.Exception!.InnerException + string.Concat(_game.Log));
+        Assert.DoesNotContain(AppKey, request.Exception!.InnerException + string.Concat(game.Log));
     }
 
-    private T Settle<T>(Task<T> request)
+    private static T Settle<T>(TestGame game, Task<T> request)
     {
-        _game.WaitUntil(() => request.IsCompleted, seconds: 11);
+        game.WaitUntil(() => request.IsCompleted, seconds: 11);
         return request.Result;
     }
 }

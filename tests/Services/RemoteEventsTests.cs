@@ -6,19 +6,14 @@ namespace Pelk.Orlimo.Tests.Services;
 
 public sealed class RemoteEventsTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Empty();
     private readonly LoopbackServer _server = new();
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _server.Dispose();
-    }
+    public void Dispose() => _server.Dispose();
 
     [Fact]
     public void MalformedElementsAreSkippedAndTheRestKeptInOrder()
     {
-        Load(new Answer("""
+        using var game = Load(new Answer("""
             [
               null, 7, [], { "id": 1 }, { "content": "text" }, { "content": { "payload": { "type": 3 } } },
               { "content": { "payload": { "type": "fromTheFuture" } } },
@@ -31,7 +26,7 @@ public sealed class RemoteEventsTests : IDisposable
               { "content": { "payload": { "type": "oneTimeOffer", "rewardSetsPool": [null, { "skinId": "s", "hatId": "h" }] } } }
             ]
             """));
-        _game.WaitUntil(() => !_game.Has<EventsLoader>());
+        game.WaitUntil(() => !game.Has<EventsLoader>());
 
         Assert.Equal([30, 45], EventsContainer.Get<AdsConfigurableData>(EventType.AdsConfigurableData).Select(ads => ads.StartupDelay));
         var promo = Assert.Single(EventsContainer.Get<CrossPromoData>(EventType.CrossPromo));
@@ -43,13 +38,12 @@ public sealed class RemoteEventsTests : IDisposable
     public void EveryWaiterRunsWhateverTheOthersDo()
     {
         var calls = new List<string>();
-        _game.AllowError("a waiter's own fault");
-        Load(new Answer("[]"));
+        using var game = Load(new Answer("[]")).AllowError("a waiter's own fault");
         EventsLoader.PromiseToInvokeOnLoad(() => throw new InvalidOperationException("a waiter's own fault"));
         EventsLoader.PromiseToInvokeOnLoad(() => EventsLoader.PromiseToInvokeOnLoad(() => calls.Add("nested")));
         EventsLoader.PromiseToInvokeOnLoad(() => calls.Add("last"));
 
-        _game.WaitUntil(() => !_game.Has<EventsLoader>());
+        game.WaitUntil(() => !game.Has<EventsLoader>());
         EventsLoader.PromiseToInvokeOnLoad(() => calls.Add("late"));
 
         Assert.Equal(["nested", "last", "late"], calls);
@@ -62,20 +56,21 @@ public sealed class RemoteEventsTests : IDisposable
     public void AFailedRequestCallsNoWaiter(int status, string body)
     {
         bool wasCalled = false;
-        Load(new Answer(body, status));
+        using var game = Load(new Answer(body, status));
         EventsLoader.PromiseToInvokeOnLoad(() => wasCalled = true);
 
-        _game.Run(11);
+        game.Run(11);
 
         Assert.Single(_server.Requests());
         Assert.False(wasCalled);
     }
 
-    private void Load(Answer answer)
+    private TestGame Load(Answer answer)
     {
         _server.On("/events/v1", answer);
-        _game.Engine.MakeCurrent();
+        var game = TestGame.Empty();
         ServiceSettings.Current.GameServerUrl = _server.Url;
-        _game.Add(new SceneObject("Events").With(new EventsLoader()));
+        game.Add(new SceneObject("Events").With(new EventsLoader()));
+        return game;
     }
 }
