@@ -11,11 +11,12 @@ public static class GameLauncher
     /// <summary>Starts a run on the calling thread. Its first scene arrives with the first frame.</summary>
     public static Engine Launch(LaunchOptions options)
     {
+        var content = new GameContent(options.Debug);
         var engine = new Engine(new EngineOptions
         {
             DataFolder = options.DataFolder,
             Assets = Assets,
-            Scenes = new SceneCatalog(),
+            Scenes = new SceneCatalog(content),
             TextMeasurer = options.TextMeasurer,
             Device = options.Device,
             Clock = options.Clock,
@@ -24,6 +25,7 @@ public static class GameLauncher
             LogSink = options.LogSink,
         });
 
+        GameContent.Current = content;
         ServiceSettings.Current = options.Settings;
         engine.Device.IsOnline = options.Settings.Online;
         if (!options.StartsEmpty)

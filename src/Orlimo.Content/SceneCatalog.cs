@@ -1,13 +1,18 @@
+using Pelk.Orlimo.Content.StartUp;
+
 namespace Pelk.Orlimo.Content;
 
 /// <summary>Every scene of the game, by name.</summary>
-public sealed class SceneCatalog : ISceneCatalog
+public sealed class SceneCatalog(GameContent content) : ISceneCatalog
 {
     public const string FirstScene = "Bootstrap";
 
     public IEnumerable<ISceneNode>? Build(string sceneName) => sceneName switch
     {
-        FirstScene => [new SceneObject("Camera").With(new Camera())],
+        FirstScene => StartUpScenes.First(),
+        "GDPR" => StartUpScenes.Consent(),
+        "GameLoading" => CompositionScene.Build(content),
+        "PostLevel" => StartUpScenes.PostLevel(),
         _ => null,
     };
 }

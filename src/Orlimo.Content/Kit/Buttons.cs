@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.Kit;
@@ -34,7 +35,15 @@ public static class Buttons
         TapArea(name, Text(textKey, 24).Colored(Theme.Pale).Stretched(4)).Sized(Width, 52).Clicking(onClick);
 
     /// <summary>A button with no look but its children's. It needs a size.</summary>
-    public static Button TapArea(string name, params IEnumerable<ISceneNode> children) => Node(name, children).Add(new Button());
+    public static Button TapArea(string name, params IEnumerable<ISceneNode> children) =>
+        Node(name, children).Add(new Button()).With(new ButtonSound { SoundKey = "click" });
+
+    /// <summary>Replaces the button's click with another sound of the table.</summary>
+    public static Button Sounding(this Button button, string soundKey)
+    {
+        button.Object.Require<ButtonSound>().SoundKey = soundKey;
+        return button;
+    }
 
     /// <summary>The shape that all the raised buttons share, with anything on its face.</summary>
     public static Button RaisedButton(string name, Color color, float width, float height, params IEnumerable<ISceneNode> content)

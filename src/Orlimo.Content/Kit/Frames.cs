@@ -11,6 +11,10 @@ public static class Frames
     // A window grows as it opens, and what should cover the screen must do so all the way.
     private const float Bleed = -Screen.Height / 2f;
 
+    /// <summary>The root of a scene's own UI, which lies behind every window.</summary>
+    public static SceneObject Canvas(params IEnumerable<ISceneNode> children) =>
+        new SceneObject("Canvas").With(new Canvas()).Containing(children);
+
     /// <summary>A window with nothing of its own: the pointer passes wherever its children let it.</summary>
     public static T Window<T>(T window, params IEnumerable<ISceneNode> children) where T : WindowBase =>
         Layer(typeof(T).Name, children).With(new CanvasGroup()).Add(window);

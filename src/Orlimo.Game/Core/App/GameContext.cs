@@ -6,6 +6,9 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Screens.Badges;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Monetisation.Purchasing;
 
 namespace Pelk.Orlimo.Core.App;
 
@@ -21,9 +24,12 @@ public sealed class GameContext : Component
     public required PlayerData PlayerData { get; init; }
     public required Inventory Inventory { get; init; }
     public required SpriteHolder SpriteHolder { get; init; }
+    public required MobileAdsInjectable MobileAds { get; init; }
+    public required InactivityChecker InactivityChecker { get; init; }
     public required SceneSwitcher SceneSwitcher { get; init; }
     public required GameStarterBehaviour GameStarterBehaviour { get; init; }
     public required ConfigsBinder ConfigsBinder { get; init; }
+    public IReadOnlyList<ProductProcessor> ProductProcessors { get; init; } = [];
     public required IWindowResources WindowResources { get; init; }
 
     protected override void OnCreate()
@@ -45,6 +51,8 @@ public sealed class GameContext : Component
         Injector.Bind(PlayerData);
         Injector.Bind(Inventory);
         Injector.Bind(SpriteHolder);
+        Injector.Bind(MobileAds);
+        Injector.Bind(InactivityChecker);
         Injector.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
         Injector.Bind(SceneSwitcher);
         Injector.Bind(GameStarterBehaviour);
@@ -58,6 +66,9 @@ public sealed class GameContext : Component
         Injector.Bind(new PlayerRewardProgressData());
         Injector.Bind(new GameSettingsController(Injector));
         Injector.Bind(Object.Add(new NewContentObserver()));
+        Injector.Bind(new InterstitialAdBehavior());
+        Injector.Bind(new RewardedAdBehaviour());
+        Injector.Bind(new BannerAdBehaviour("banner"));
         Injector.Bind(Object.Add(new AppFocusAndPauseEvents()));
         Injector.Bind<IResourcesProvider<WindowBase>>(new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
     }
@@ -68,9 +79,15 @@ public sealed class GameContext : Component
         yield return Wait.Frame;
         yield return Wait.For(ConfigsBinder.BindConfigs(Injector));
         Injector.PostBindings();
+        foreach (var processor in ProductProcessors)
+            Injector.Inject(processor);
+        Injector.GetInstance<InterstitialAdBehavior>().Initialize();
+        Injector.GetInstance<RewardedAdBehaviour>().Initialize();
+        Injector.GetInstance<BannerAdBehaviour>().Initialize();
 
         SceneSwitcher.Initialize();
         Injector.GetInstance<NewContentObserver>().Initialize();
+        InactivityChecker.Initialize();
         GameStarterBehaviour.Initialize();
     }
 }

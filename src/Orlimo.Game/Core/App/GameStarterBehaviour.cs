@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Attribution;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
@@ -63,7 +64,8 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         _gameProgressData = Injector.GetInstance<GameProgressData>();
         _concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
         Injector.GetInstance<GameProgress>().Load();
-        yield return Wait.Frame;
+        var ads = Injector.GetInstance<MobileAdsInjectable>();
+        yield return Wait.Until(() => ads.CurrentConfig is not null);
 
         Injector.GetInstance<PlayerRewardProgressData>().Init(Injector);
         _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);

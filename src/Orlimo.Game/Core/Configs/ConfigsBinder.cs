@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Offers;
+using Pelk.Orlimo.Monetisation.Policies;
 
 namespace Pelk.Orlimo.Core.Configs;
 
@@ -13,6 +14,7 @@ public sealed class ConfigsBinder
     public required HardModeBalanceConfig HardModeBalanceConfig { get; init; }
     public required StartLevelConfig StartLevelConfig { get; init; }
     public OneTimeOfferConfig OneTimeOfferConfig { get; init; } = new();
+    public required AdsIntervalConfig AdsIntervalConfig { get; init; }
 
     public IEnumerable<Wait> BindConfigs(Injector rootInjector)
     {
@@ -22,6 +24,7 @@ public sealed class ConfigsBinder
         rootInjector.Bind(HardModeBalanceConfig);
         rootInjector.Bind(StartLevelConfig);
         rootInjector.Bind(OneTimeOfferConfig);
+        rootInjector.Bind(AdsIntervalConfig);
         yield break;
     }
 }

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pelk.Orlimo.Content.Loading;
+
+/// <summary>Reads content files strictly: a key that is unknown, missing or doubled, or that names nothing, is an error.</summary>
+public static class ContentJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new KeyConverter<Sprite>(Assets.Sprite),
+            new KeyConverter<AudioClip>(Assets.Clip),
+            new KeyConverter<Color>(ParseColor),
+            new ItemKeyConverter(),
+            new VectorConverter(),
+        },
+    };
+
+    /// <param name="relativePath">From the content folder.</param>
+    public static T Read<T>(string relativePath)
+    {
+        string path = Path.Combine(Engine.Current.Assets.Folder, relativePath);
+        if (!File.Exists(path))
+            throw new ContentException($"{relativePath} is missing");
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) ?? throw new JsonException("It is empty.");
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{relativePath}: {exception.Path}: {exception.Message}", exception);
+        }
+    }
+
+    private static Color ParseColor(string text) =>
+        text.Length == 7 && text[0] == '#' && int.TryParse(text[1..], System.Globalization.NumberStyles.HexNumber, null, out int rgb)
+            ? Color.Hex(rgb)
+            : throw new ContentException($"\"{text}\" is not a colour like #22203a");
+}

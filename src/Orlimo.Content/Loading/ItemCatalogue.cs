@@ -1,0 +1,42 @@
+using Pelk.Orlimo.Core.Economy;
+
+namespace Pelk.Orlimo.Content.Loading;
+
+/// <summary>Makes the item definitions from config/items.json.</summary>
+internal static class ItemCatalogue
+{
+    private const string FileName = "config/items.json";
+
+    public static ItemHolder Load()
+    {
+        var items = ContentJson.Read<Entry[]>(FileName).Select(ToItem).ToList();
+        if (items.CountBy(item => item.NameKey).FirstOrDefault(group => group.Value > 1).Key is { } doubled)
+            throw new ContentException($"{FileName}: \"{doubled}\" is defined twice");
+
+        return new ItemHolder { ItemDataCollection = items };
+    }
+
+    private static ItemData ToItem(Entry entry)
+    {
+        string nameKey = entry.Type is ItemType.Skin or ItemType.Cap ? $"item_{entry.Key}" : $"currency_{entry.Type}".ToLowerInvariant();
+        if (Engine.Current.Assets.StringTables.FirstOrDefault(table => !table.Entries.ContainsKey(nameKey)) is { } lacking)
+            throw new ContentException($"{FileName}: \"{entry.Key}\" has no name \"{nameKey}\" in strings/{lacking.Locale}");
+
+        Sprite[] sprites = entry.Parts is { } folder ? Engine.Current.Assets.SpritesIn(folder) : entry.Worn is { } worn ? [worn] : [];
+        return new ItemData
+        {
+            NameKey = entry.Key,
+            ItemType = entry.Type,
+            RareType = entry.Rarity,
+            Amount = entry.Amount,
+            PrettyNameKey = nameKey,
+            SpriteIcon = entry.Icon,
+            Sprites = sprites,
+            Texture2D = entry.Parts is null ? null : new SpriteSet(sprites),
+        };
+    }
+
+    /// <summary>A skin names the folder of its <paramref name="Parts"/>, a cap the picture that is <paramref name="Worn"/>.</summary>
+    private sealed record Entry(
+        string Key, ItemType Type, Sprite Icon, RareType Rarity = RareType.None, int Amount = 1, string? Parts = null, Sprite? Worn = null);
+}

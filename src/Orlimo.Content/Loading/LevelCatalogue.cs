@@ -1,0 +1,43 @@
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Content.Loading;
+
+/// <summary>The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel.</summary>
+public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] Modes)
+{
+    public GameModeSettings ToSettings()
+    {
+        var modes = Modes.Select(mode => new GameModeData { ModeType = mode.Type, GameLevelsDefinitionsCollection = [.. mode.Packs.Select(ToPack)] })
+            .ToList();
+        return new GameModeSettings { DefaultMode = modes.Find(mode => mode.ModeType == DefaultMode), GameModeDataCollection = modes };
+    }
+
+    public LevelsDefContentDataSettings ToDisplayData() => new()
+    {
+        LevelDefDataCollection = [.. Modes.SelectMany(mode => mode.Packs).Select(pack => new LevelDefData(ToPack(pack), pack.VipIcon))],
+    };
+
+    /// <summary>The file of a sub-level, from the content folder.</summary>
+    public static string FileOf(string sceneName) => $"levels/{sceneName.Split('_')[0]}/{sceneName}.json";
+
+    private static GameLevelsDefinitionData ToPack(Pack pack)
+    {
+        List<GameLevelData> levels = [];
+        while (SubLevelsOf(pack.Name, levels.Count + 1) is [_, ..] subLevels)
+            levels.Add(new GameLevelData { LevelName = $"Level_{levels.Count}", LevelIndex = levels.Count, SubLevels = subLevels });
+        return new GameLevelsDefinitionData { Name = pack.Name, GameLevelDataCollection = levels };
+    }
+
+    private static List<SubLevelData> SubLevelsOf(string pack, int level) =>
+    [
+        .. Enumerable.InfiniteSequence(1, 1)
+            .Select(subLevel => new SubLevelData { SceneName = $"{pack}_{level}_{subLevel}" })
+            .TakeWhile(subLevel => File.Exists(Path.Combine(Engine.Current.Assets.Folder, FileOf(subLevel.SceneName)))),
+    ];
+
+    public sealed record Mode(GameMode Type, Pack[] Packs);
+
+    public sealed record Pack(string Name, Sprite VipIcon);
+}

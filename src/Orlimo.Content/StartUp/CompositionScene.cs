@@ -1,0 +1,77 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Services.RemoteEvents;
+
+namespace Pelk.Orlimo.Content.StartUp;
+
+/// <summary>The scene with the services that last for the whole run.</summary>
+public static class CompositionScene
+{
+    private const int WindowsOrder = 10;
+
+    public static ISceneNode[] Build(GameContent content)
+    {
+        var root = new SceneObject("GameContext");
+        var audio = Service(new AudioSources
+        {
+            UI = Service(new AudioSource { Volume = 0.66f }),
+            Music = Service(new AudioSource { Clip = Assets.Clip("music/theme"), Loop = true, Volume = 0.8f }),
+        });
+
+        var inventory = Service(new Inventory { ItemHolder = content.ItemHolder });
+        Service(new PlayerFirstLaunchBasicValuesAppender
+        {
+            Inventory = inventory,
+            BasicItems = [content.Item("item_default_skin"), content.Item(GameHelper.PREFS_KEYS.EMPTY_HEAD_CAP_NAME)],
+        });
+        Service(new SoundPlayer { AudioSources = audio, SoundDataDefinition = content.Config<SoundDataDefinition>("sounds") });
+        Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") })
+            .With(new Canvas { Order = WindowsOrder });
+
+        root.Add(new GameContext
+        {
+            AudioSources = audio,
+            ItemHolder = content.ItemHolder,
+            PlayerData = Service(new PlayerData()),
+            Inventory = inventory,
+            SpriteHolder = content.SpriteHolder,
+            MobileAds = Service(Ads(content)),
+            InactivityChecker = Service(new InactivityChecker { AfkInGameId = "afk" }),
+            SceneSwitcher = Service(new SceneSwitcher()),
+            GameStarterBehaviour = Service(new GameStarterBehaviour()),
+            ConfigsBinder = Configs(content),
+            WindowResources = new WindowTemplates(content),
+        });
+
+        return [Frames.Canvas(LoadingTemplates.Splash()), root, new SceneObject("RemoteEvents").With(new EventsLoader())];
+
+        T Service<T>(T service) where T : Component
+        {
+            root.Containing(new SceneObject(typeof(T).Name).With(service));
+            return service;
+        }
+    }
+
+    private static MobileAdsInjectable Ads(GameContent content) => new()
+    {
+        AdsConfig = content.Config<AdsConfig>("ads"),
+        AlternativeAdsConfig = content.Config<AdsConfig>("ads"),
+        MediationAdapter = new CustomMediationAdapter(),
+    };
+
+    private static ConfigsBinder Configs(GameContent content) => new()
+    {
+        AppSettings = content.Config<AppSettings>("app"),
+        LevelsRewardsSettings = content.Config<LevelsRewardsSettings>("level-rewards"),
+        GameModeSettings = content.GameModeSettings,
+        HardModeBalanceConfig = content.Config<HardModeBalanceConfig>("hard-mode"),
+        StartLevelConfig = content.Config<StartLevelConfig>("level-start"),
+        AdsIntervalConfig = content.Config<AdsIntervalConfig>("ads-interval"),
+    };
+}

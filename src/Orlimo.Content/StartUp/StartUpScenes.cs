@@ -1,0 +1,53 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Screens.NativePopups;
+
+namespace Pelk.Orlimo.Content.StartUp;
+
+/// <summary>The scenes that are little more than a background.</summary>
+public static class StartUpScenes
+{
+    public static ISceneNode[] First()
+    {
+        var boot = new SceneObject("Bootstrap").With(new TargetFPS());
+        boot.Add(new Bootstrap { ProfileInitializer = boot.Add(new ProfileInitializer()), GdprChecker = boot.Add(new GDPRChecker()) });
+        return [Frames.Canvas(LoadingTemplates.Splash()), boot];
+    }
+
+    public static ISceneNode[] Consent()
+    {
+        var consent = new SceneObject("Consent").With(new LocalizationInitializer());
+        var reporter = consent.Add(new AgreementActionReporter { WindowType = WindowType.Register });
+        var terms = consent.Add(new AgreementSigner
+        {
+            Type = AgreementType.PPTOS,
+            NativePopupWindowCaller = new NativeDialogCaller
+            {
+                LocalizedTitleKey = "consent_title",
+                LocalizedMessageKey = "consent_message",
+                LocalizedFirstOptionKey = "consent_accept",
+                LocalizedSecondOptionKey = "consent_decline",
+            },
+        });
+
+        terms.OnWindowShow += () => reporter.ReportAction("show");
+        terms.OnFirstOptionEvent += () => Answer("accept", isAccepted: true);
+        terms.OnSecondOptionEvent += () => Answer("decline", isAccepted: false);
+        return [Frames.Canvas(LoadingTemplates.Splash(logoHeight: 270)), consent.With(new Bureaucrat { Agreements = [terms] })];
+
+        void Answer(string action, bool isAccepted)
+        {
+            reporter.ReportAction(action);
+            terms.SignAgreement(isAccepted);
+
+            // Whoever declines the terms has not agreed to targeted advertising either.
+            if (!isAccepted)
+                Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
+            Profile.Require<SettingsLocalData>().SetValue(GameSettingType.TargetAd, isAccepted);
+        }
+    }
+
+    public static ISceneNode[] PostLevel() => [Frames.Canvas(Frames.Backdrop(Theme.Purple, Theme.Navy))];
+}

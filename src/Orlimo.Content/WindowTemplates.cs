@@ -1,0 +1,22 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Menus;
+using Pelk.Orlimo.Content.StartUp;
+using Pelk.Orlimo.Core.Windows;
+
+namespace Pelk.Orlimo.Content;
+
+/// <summary>Every window of the game.</summary>
+public sealed class WindowTemplates(GameContent content) : IWindowResources
+{
+    public IEnumerable<Template<WindowBase>> LoadAll(string folder) => folder != WindowsPrefabsProvider.WindowsFolder ? [] :
+    [
+        Of(LoadingTemplates.SceneSwitch),
+        Of(LoadingTemplates.Level),
+        Of(MessageTemplate.Build),
+        Of(MenuHeaderTemplate.Build),
+    ];
+
+    private static Template<WindowBase> Of<T>(Func<T> build) where T : WindowBase => Template<WindowBase>.Of(build);
+
+    private Template<WindowBase> Of<T>(Func<GameContent, T> build) where T : WindowBase => Of(() => build(content));
+}

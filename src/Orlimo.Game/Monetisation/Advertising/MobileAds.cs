@@ -1,0 +1,57 @@
+using Pelk.Orlimo.Services.Geo;
+using Pelk.Orlimo.Services.Settings;
+using Pelk.Platform.Sdks.Ads;
+
+namespace Pelk.Orlimo.Monetisation.Advertising;
+
+/// <summary>The root of the ads layer. It starts the SDK and chooses a configuration by the player's country.</summary>
+public class MobileAds : Component
+{
+    public const int MaxRequestingTimeInMilliseconds = 30000;
+    public const int CheckAdDelayInMilliseconds = 5000;
+
+    /// <summary>The digit that a rewarded button's countdown starts from.</summary>
+    public const int MaxTimerTime = 10;
+
+    public required AdsConfig AdsConfig { get; init; }
+    public required AdsConfig AlternativeAdsConfig { get; init; }
+
+    /// <summary>The two-letter codes of the countries that take the alternative configuration.</summary>
+    public IReadOnlyList<string> Regions { get; init; } = [];
+
+    public MediationAdapter? MediationAdapter { get; init; }
+
+    /// <summary>Null until the geo lookup has ended.</summary>
+    public AdsConfig? CurrentConfig { get; private set; }
+
+    public AdsController AdsController { get; private set; } = null!;
+    public AdsEventsInvoker.AdsEvents Events => AdsController.EventsInvoker.MainThreadEvents;
+    public IAdsSdk Sdk { get; } = Engine.Current.Sdks.Ads;
+
+    /// <summary>The player owns the no-ads product.</summary>
+    public bool NoAds { get; protected set; }
+
+    protected override void OnCreate()
+    {
+        AdsController = Object.Add(new AdsController(this));
+        StartRoutine(ChooseConfig());
+    }
+
+    protected override void OnStart()
+    {
+        Sdk.Initialize(ServiceSettings.Current.AdsAppKey);
+        MediationAdapter?.Initialize();
+    }
+
+    private IEnumerable<Wait> ChooseConfig()
+    {
+        yield return Wait.For(new GeoRequester().RequestGeoData());
+
+        var geo = GeoRequester.CurrentGeoData;
+        Log.Info($"[Ads] geo answer: {geo?.ToString() ?? "none"}");
+        CurrentConfig = geo?.Alpha2 is { } country && Regions.Contains(country) ? AlternativeAdsConfig : AdsConfig;
+        CurrentConfig.Load();
+        Log.Info($"[Ads] configuration: {CurrentConfig.Name}");
+        AdsController.Initialize();
+    }
+}

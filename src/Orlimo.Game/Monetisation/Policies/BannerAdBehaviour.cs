@@ -1,0 +1,77 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Screens.Pause;
+
+namespace Pelk.Orlimo.Monetisation.Policies;
+
+/// <summary>Shows the banner after every scene load, and pauses a level when the banner is clicked.</summary>
+public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
+{
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+
+    private UserProfileLocalData? _profileLocalData;
+    private bool _isShowing;
+
+    public void Initialize()
+    {
+        SceneSwitcher.Instance!.OnSceneLoaded += OnSceneLoaded;
+        _profileLocalData = Profile.Require<UserProfileLocalData>();
+    }
+
+    public bool CanShow()
+    {
+        if (_mobileAds.NoAds)
+        {
+            Log.Info("Banner wasn't shown. NoAds!");
+            return false;
+        }
+
+        bool isInGrace = _profileLocalData is { IsFirstLaunch: true } && GameTime.RealElapsed < _mobileAds.FirstLaunchDelay;
+        return !isInGrace && Engine.Current.Device.IsOnline;
+    }
+
+    public void Show()
+    {
+        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
+            return;
+
+        if (!_isShowing)
+            _mobileAds.Sdk.Banner.Clicked += OnBannerClicked;
+        _isShowing = true;
+        unit.TryToShowAd();
+    }
+
+    public bool CanHide() => _isShowing;
+
+    /// <summary>Stops reacting to clicks. The banner itself stays on screen.</summary>
+    public void Hide()
+    {
+        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
+            return;
+
+        _isShowing = false;
+        _mobileAds.Sdk.Banner.Clicked -= OnBannerClicked;
+    }
+
+    public void Dispose()
+    {
+        if (SceneSwitcher.Instance.Exists())
+            SceneSwitcher.Instance.OnSceneLoaded -= OnSceneLoaded;
+    }
+
+    private void OnSceneLoaded(GameHelper.SceneType sceneType)
+    {
+        if (CanShow())
+            Show();
+    }
+
+    private void OnBannerClicked()
+    {
+        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay)
+            _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
+    }
+}

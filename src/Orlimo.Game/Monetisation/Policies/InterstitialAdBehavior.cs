@@ -1,0 +1,104 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Monetisation.Advertising;
+
+namespace Pelk.Orlimo.Monetisation.Policies;
+
+/// <summary>Decides when an interstitial may be shown, and tells the caller when the game can go on.</summary>
+public sealed class InterstitialAdBehavior : IInjectable, IDisposable
+{
+    private const float RewardedPressGrace = 30;
+
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly AdsIntervalConfig _adsIntervalConfig = null!;
+
+    private Action<bool>? _userOpenedAdCallback;
+    private UserProfileLocalData? _profileLocalData;
+    private double _lastTimeImpression;
+    private bool _nextShowSuppressed;
+
+    /// <summary>The seconds until the frequency cap allows the next one; negative once it does.</summary>
+    public float Cooldown => (float)(_lastTimeImpression + _adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
+
+    public void Initialize()
+    {
+        var events = _mobileAds.Events;
+        events.onAdOpening += OnAdOpening;
+        events.onAdClosed += OnAdClosed;
+        events.onAdFailedToLoad += OnAdFailed;
+        events.onAdFailedToShow += OnAdFailed;
+        events.onAdButtonClicked += OnAdButtonClicked;
+        _profileLocalData = Profile.Require<UserProfileLocalData>();
+    }
+
+    /// <param name="id">The placement.</param>
+    /// <param name="callback">Hears false when the policy declined, true when the ad has closed or failed or there was none.</param>
+    public void ShowInterstitial(string id, Action<bool>? callback = null)
+    {
+        // Whoever waits for the pending answer would otherwise wait for ever.
+        if (callback is null && _userOpenedAdCallback is not null)
+            return;
+
+        if (!CanShow())
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        _userOpenedAdCallback = callback;
+        if (!_mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
+            InvokeCallback(true);
+    }
+
+    /// <summary>Asking uses up the one refusal that follows a rewarded ad.</summary>
+    public bool CanShow()
+    {
+        if (_mobileAds.NoAds)
+            return false;
+
+        if (_nextShowSuppressed)
+        {
+            _nextShowSuppressed = false;
+            return false;
+        }
+
+        if (_profileLocalData is { IsFirstLaunch: true } && GameTime.RealElapsed < _mobileAds.FirstLaunchDelay)
+            return false;
+
+        return Engine.Current.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
+    }
+
+    public void Dispose()
+    {
+        if (_mobileAds?.AdsController is null)
+            return;
+
+        var events = _mobileAds.Events;
+        events.onAdOpening -= OnAdOpening;
+        events.onAdClosed -= OnAdClosed;
+        events.onAdFailedToLoad -= OnAdFailed;
+        events.onAdFailedToShow -= OnAdFailed;
+        events.onAdButtonClicked -= OnAdButtonClicked;
+    }
+
+    private void OnAdOpening(AdUnit unit, EventArgs args) => _nextShowSuppressed |= unit is RewardedAdUnit;
+
+    private void OnAdClosed(AdUnit unit, EventArgs args)
+    {
+        InvokeCallback(true);
+        if (unit.AdData.AdType is AdType.Interstitial or AdType.Rewarded)
+            _lastTimeImpression = GameTime.RealElapsed;
+    }
+
+    private void OnAdFailed(AdUnit unit, AdErrorEventArgs error) => InvokeCallback(true);
+
+    private void OnAdButtonClicked(string placement) => _lastTimeImpression = GameTime.RealElapsed + RewardedPressGrace;
+
+    // Cleared first, because the callback may make the next request.
+    private void InvokeCallback(bool value)
+    {
+        var callback = _userOpenedAdCallback;
+        _userOpenedAdCallback = null;
+        callback?.Invoke(value);
+    }
+}

@@ -1,0 +1,33 @@
+using Pelk.Platform.Sdks.Store;
+
+namespace Pelk.Orlimo.Monetisation.Purchasing;
+
+/// <summary>Buys a product, and stays locked until the store has answered.</summary>
+public sealed class BuyShopProductButton : IapButton
+{
+    public required ShopProduct ShopProduct { get; init; }
+
+    protected override void OnButtonClick()
+    {
+        if (IapStoreListener.Instance is not { } store)
+            return;
+
+        Button?.Interactable = false;
+        store.OnPurchaseCompletedEvent += OnPurchaseCompleted;
+        store.OnPurchaseFailedEvent += OnPurchaseFailed;
+        store.BuyProduct(ShopProduct);
+    }
+
+    protected override void OnDestroy() => Release();
+
+    private void OnPurchaseCompleted(StoreProduct product) => Release();
+
+    private void OnPurchaseFailed(StoreProduct? product, string reason) => Release();
+
+    private void Release()
+    {
+        Button?.Interactable = true;
+        IapStoreListener.Instance?.OnPurchaseCompletedEvent -= OnPurchaseCompleted;
+        IapStoreListener.Instance?.OnPurchaseFailedEvent -= OnPurchaseFailed;
+    }
+}

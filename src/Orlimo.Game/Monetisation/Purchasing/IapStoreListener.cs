@@ -1,0 +1,129 @@
+using Pelk.Platform.Sdks.Store;
+
+namespace Pelk.Orlimo.Monetisation.Purchasing;
+
+/// <summary>The game's one link to the phone's store. It buys, completes and restores purchases, and announces each step.</summary>
+public sealed class IapStoreListener : Component, IStoreListener
+{
+    private static readonly RunLocal<IapStoreListener?> OfThisRun = new();
+
+    private IStoreCounter? _storeController;
+    private RestorePurchasesHandler? _restorePurchasesHandler;
+
+    public event Action<ShopProduct>? OnBuyProductClickEvent;
+    public event Action<StoreProduct>? OnPurchasePaidEvent;
+
+    /// <summary>Raised a frame after the payment, once the purchase has been confirmed to the store.</summary>
+    public event Action<StoreProduct>? OnPurchaseCompletedEvent;
+
+    /// <summary>Carries the product, when there is one, and the reason.</summary>
+    public event Action<StoreProduct?, string>? OnPurchaseFailedEvent;
+
+    public event Action<bool>? OnPurchaseRestoredEvent;
+
+    public static IapStoreListener? Instance => OfThisRun.Value;
+
+    public required PurchasingConfig Config { get; init; }
+
+    public bool IsInitialized() => _storeController is not null;
+
+    public void InitializePurchasing()
+    {
+        if (IsInitialized())
+            return;
+
+        Config.Initialize();
+        Engine.Sdks.Store.Initialize(this, [.. Config.Products.Select(sold => new ProductRequest(sold.ProductId, sold.ProductType))]);
+    }
+
+    /// <summary>Null before the store has opened.</summary>
+    public StoreProduct? GetProduct(string id) => _storeController?.FindProduct(id);
+
+    public void BuyProduct(ShopProduct? shopProduct)
+    {
+        if (shopProduct is null)
+        {
+            OnPurchaseFailedEvent?.Invoke(null, "Shop Product is NULL!");
+            return;
+        }
+
+        OnBuyProductClickEvent?.Invoke(shopProduct);
+        BuyProductID(shopProduct.ProductId);
+    }
+
+    public void BuyProductID(string productId)
+    {
+        if (_storeController is null)
+        {
+            OnPurchaseFailedEvent?.Invoke(null, "Purchasing Unavailable");
+            return;
+        }
+
+        var product = _storeController.FindProduct(productId);
+        if (product is not { IsForSale: true })
+        {
+            Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            OnPurchaseFailedEvent?.Invoke(product, "Product Unavailable");
+            return;
+        }
+
+        Log.Info($"Purchasing product asynchronously: '{product.Id}'");
+        _storeController.BeginPurchase(product);
+    }
+
+    /// <summary>No answer comes before the store has opened, nor from a store that gives none.</summary>
+    public void RestorePurchases(Action<bool>? callback) => _restorePurchasesHandler?.Restore(result =>
+    {
+        OnPurchaseRestoredEvent?.Invoke(result);
+        callback?.Invoke(result);
+    });
+
+    public void OnInitialized(IStoreCounter controller, IStoreExtensions extensions)
+    {
+        _storeController = controller;
+        _restorePurchasesHandler = new RestorePurchasesHandler(extensions);
+    }
+
+    public void OnInitializeFailed(StoreStartFailure error) => Log.Info($"OnInitializeFailed InitializationFailureReason:{error}");
+
+    public PurchaseHandling ProcessPurchase(StoreProduct product)
+    {
+        if (!Config.TryGetProduct(product.Id, out _))
+        {
+            OnPurchaseFailedEvent?.Invoke(product, $"Couldn't find product with ID: {product.Id} in catalog");
+            return PurchaseHandling.Complete;
+        }
+
+        OnPurchasePaidEvent?.Invoke(product);
+        StartRoutine(CompleteNextFrame(product));
+        return PurchaseHandling.Pending;
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason)
+    {
+        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
+        OnPurchaseFailedEvent?.Invoke(product, failureReason.ToString());
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Enabled = false;
+            Object.Destroy();
+            return;
+        }
+
+        OfThisRun.Value = this;
+        Object.KeepAcrossLoads();
+    }
+
+    protected override void OnStart() => InitializePurchasing();
+
+    private IEnumerable<Wait> CompleteNextFrame(StoreProduct product)
+    {
+        yield return Wait.Frame;
+        _storeController?.ConfirmPurchase(product);
+        OnPurchaseCompletedEvent?.Invoke(product);
+    }
+}

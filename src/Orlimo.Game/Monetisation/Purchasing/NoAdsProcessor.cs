@@ -1,0 +1,35 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Attribution;
+using Pelk.Platform.Sdks.Store;
+
+namespace Pelk.Orlimo.Monetisation.Purchasing;
+
+/// <summary>Switches banners and interstitials off for good when their product has been bought.</summary>
+public sealed class NoAdsProcessor : ProductProcessor
+{
+    [Inject] private readonly MobileAdsInjectable? _mobileAdsInjectable = null;
+
+    public override void ProcessPurchase(StoreProduct product) { }
+
+    public override void OnPurchaseFailed(StoreProduct? product, string purchaseFailureReason) { }
+
+    public override void OnPurchaseComplete(StoreProduct product)
+    {
+        if (product.Id != ProductId)
+            return;
+
+        NoAdsFlag.Set();
+        AttributionTracker.TrackRevenue(AttributionGoal.NoAdsRevenue, product.Price, product.IsoCurrencyCode, product.TransactionId);
+
+        // A purchase left unfinished by the last run is reported during start-up, perhaps before the injection.
+        (_mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();
+        HideAsync().Forget();
+    }
+
+    private async Task HideAsync()
+    {
+        await After(Wait.Frame);
+        Object.SetActive(false);
+    }
+}

@@ -1,0 +1,18 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Windows;
+
+namespace Pelk.Orlimo.Monetisation.Purchasing;
+
+public sealed class RestorePurchasesWindowShower : Component
+{
+    private ConcreteWindowManager? _concreteWindowManager;
+
+    public void OnRestorePurchases(bool result)
+    {
+        if (result)
+            _concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
+    }
+
+    protected override void OnCreate() =>
+        _concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
+}

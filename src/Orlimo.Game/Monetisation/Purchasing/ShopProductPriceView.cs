@@ -1,0 +1,16 @@
+namespace Pelk.Orlimo.Monetisation.Purchasing;
+
+/// <summary>Writes a product's price as the store gives it, and hides itself when the store does not know the product.</summary>
+public sealed class ShopProductPriceView : Component
+{
+    public required string ProductId { get; init; }
+    public required Label PriceText { get; init; }
+
+    protected override void OnStart()
+    {
+        if (IapStoreListener.Instance?.GetProduct(ProductId) is { } product)
+            PriceText.Text = $"{product.Price} {product.IsoCurrencyCode}";
+        else
+            Object.SetActive(false);
+    }
+}

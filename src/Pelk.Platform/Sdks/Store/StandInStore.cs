@@ -1,0 +1,27 @@
+namespace Pelk.Platform.Sdks.Store;
+
+/// <summary>A store that charges nothing. It asks for a confirmation, and remembers the purchases in a ledger of its own.</summary>
+public sealed class StandInStore : IStoreSdk
+{
+    public const string LedgerFile = "store/ledger.json";
+    public const string Currency = "USD";
+
+    /// <summary>What it sells, by product id. The title of each is the text "store_product_" and its id.</summary>
+    public Dictionary<string, decimal> Prices { get; } = new() { ["no_ads"] = 2.99m };
+
+    public void Initialize(IStoreListener listener, IReadOnlyList<ProductRequest> products) => Engine.Current.Post(() =>
+    {
+        var shelf = products.Select(Describe).ToList();
+        if (shelf.Exists(product => product.IsForSale))
+            new StandInCounter(listener, shelf, new PurchaseLedger(Path.Combine(Engine.Current.DataFolder, LedgerFile))).Open();
+        else
+            listener.OnInitializeFailed(StoreStartFailure.NothingForSale);
+    });
+
+    private StoreProduct Describe(ProductRequest request) => new(request.Id, request.Type)
+    {
+        IsForSale = Prices.TryGetValue(request.Id, out decimal price),
+        Price = price,
+        IsoCurrencyCode = Currency,
+    };
+}
