@@ -9,7 +9,7 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
 
     public IEnumerable<ISceneNode>? Build(string sceneName) => sceneName switch
     {
-        FirstScene => StartUpScenes.First(),
+        FirstScene => StartUpScenes.First(content),
         "GDPR" => StartUpScenes.Consent(),
         "GameLoading" => CompositionScene.Build(content),
         "PostLevel" => StartUpScenes.PostLevel(),

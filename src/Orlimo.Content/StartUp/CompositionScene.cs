@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Services;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Economy;
@@ -6,6 +7,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Services.AbTesting;
 using Pelk.Orlimo.Services.RemoteEvents;
 
 namespace Pelk.Orlimo.Content.StartUp;
@@ -34,7 +36,8 @@ public static class CompositionScene
         Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") })
             .With(new Canvas { Order = WindowsOrder });
 
-        root.Add(new GameContext
+        var analytics = AnalyticsTemplate.Build(content);
+        root.Containing(analytics).Add(new GameContext
         {
             AudioSources = audio,
             ItemHolder = content.ItemHolder,
@@ -42,6 +45,7 @@ public static class CompositionScene
             Inventory = inventory,
             SpriteHolder = content.SpriteHolder,
             MobileAds = Service(Ads(content)),
+            AnalyticsResolver = analytics,
             InactivityChecker = Service(new InactivityChecker { AfkInGameId = "afk" }),
             SceneSwitcher = Service(new SceneSwitcher()),
             GameStarterBehaviour = Service(new GameStarterBehaviour()),
@@ -73,5 +77,6 @@ public static class CompositionScene
         HardModeBalanceConfig = content.Config<HardModeBalanceConfig>("hard-mode"),
         StartLevelConfig = content.Config<StartLevelConfig>("level-start"),
         AdsIntervalConfig = content.Config<AdsIntervalConfig>("ads-interval"),
+        AbTestBinder = new AbTestBinder { AbTestRepository = AbTestGroup.Repository(content) },
     };
 }

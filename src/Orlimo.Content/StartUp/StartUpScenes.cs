@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Services;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Profiles;
@@ -9,11 +10,11 @@ namespace Pelk.Orlimo.Content.StartUp;
 /// <summary>The scenes that are little more than a background.</summary>
 public static class StartUpScenes
 {
-    public static ISceneNode[] First()
+    public static ISceneNode[] First(GameContent content)
     {
         var boot = new SceneObject("Bootstrap").With(new TargetFPS());
         boot.Add(new Bootstrap { ProfileInitializer = boot.Add(new ProfileInitializer()), GdprChecker = boot.Add(new GDPRChecker()) });
-        return [Frames.Canvas(LoadingTemplates.Splash()), boot];
+        return [Frames.Canvas(LoadingTemplates.Splash()), AnalyticsTemplate.ConsentReporter(content), boot];
     }
 
     public static ISceneNode[] Consent()

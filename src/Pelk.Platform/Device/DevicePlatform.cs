@@ -6,6 +6,7 @@ public enum DevicePlatform
     IPhone,
     MacOs,
     AppleTv,
+    Windows,
     WindowsStore,
     Other,
 }

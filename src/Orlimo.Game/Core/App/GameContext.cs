@@ -5,10 +5,11 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
-using Pelk.Orlimo.Screens.Badges;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
+using Pelk.Orlimo.Screens.Badges;
+using Pelk.Orlimo.Services.Analytics;
 
 namespace Pelk.Orlimo.Core.App;
 
@@ -25,6 +26,7 @@ public sealed class GameContext : Component
     public required Inventory Inventory { get; init; }
     public required SpriteHolder SpriteHolder { get; init; }
     public required MobileAdsInjectable MobileAds { get; init; }
+    public required AnalyticsResolver AnalyticsResolver { get; init; }
     public required InactivityChecker InactivityChecker { get; init; }
     public required SceneSwitcher SceneSwitcher { get; init; }
     public required GameStarterBehaviour GameStarterBehaviour { get; init; }
@@ -39,6 +41,7 @@ public sealed class GameContext : Component
         var eventBus = new EventBus();
         Injector.Bind(eventBus);
         BindWiredServices();
+        AnalyticsResolver.Injector = new Injector(Injector);
         BindCreatedServices(eventBus);
     }
 
@@ -52,6 +55,7 @@ public sealed class GameContext : Component
         Injector.Bind(Inventory);
         Injector.Bind(SpriteHolder);
         Injector.Bind(MobileAds);
+        Injector.Bind(AnalyticsResolver);
         Injector.Bind(InactivityChecker);
         Injector.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
         Injector.Bind(SceneSwitcher);
@@ -88,6 +92,7 @@ public sealed class GameContext : Component
         SceneSwitcher.Initialize();
         Injector.GetInstance<NewContentObserver>().Initialize();
         InactivityChecker.Initialize();
+        AnalyticsResolver.Initialize();
         GameStarterBehaviour.Initialize();
     }
 }

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Services.AbTesting;
 
 namespace Pelk.Orlimo.Core.Configs;
 
@@ -15,6 +16,7 @@ public sealed class ConfigsBinder
     public required StartLevelConfig StartLevelConfig { get; init; }
     public OneTimeOfferConfig OneTimeOfferConfig { get; init; } = new();
     public required AdsIntervalConfig AdsIntervalConfig { get; init; }
+    public required AbTestBinder AbTestBinder { get; init; }
 
     public IEnumerable<Wait> BindConfigs(Injector rootInjector)
     {
@@ -25,6 +27,6 @@ public sealed class ConfigsBinder
         rootInjector.Bind(StartLevelConfig);
         rootInjector.Bind(OneTimeOfferConfig);
         rootInjector.Bind(AdsIntervalConfig);
-        yield break;
+        yield return Wait.For(AbTestBinder.BindAbTestConfig(rootInjector));
     }
 }

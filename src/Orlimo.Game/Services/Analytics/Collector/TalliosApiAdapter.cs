@@ -130,7 +130,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
     {
         string platform = Engine.Device.Platform switch
         {
-            DevicePlatform.WindowsStore => "win",
+            DevicePlatform.Windows => "win",
             DevicePlatform.Android => "android",
             _ => "ios",
         };

@@ -1,0 +1,87 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Monetisation.Attribution;
+using Pelk.Orlimo.Services.Geo;
+using Pelk.Orlimo.Services.Http;
+
+namespace Pelk.Orlimo.Services.AbTesting;
+
+/// <summary>Finds out the player's A/B group at start-up, and binds that group's configuration over the usual.</summary>
+public sealed class AbTestBinder : IInjectable
+{
+    private static readonly RunLocal<AbTestData?> Applied = new();
+
+    private Injector _injector = null!;
+    private AbTestLocalData _abTestLocalData = null!;
+
+    /// <summary>Null while the player is in no group.</summary>
+    public static AbTestData? AppliedAbTestData => Applied.Value;
+
+    public required AbTestRepository AbTestRepository { get; init; }
+
+    /// <summary>Always ends. Without a usable answer from the server, the group of the last run is used.</summary>
+    public IEnumerable<Wait> BindAbTestConfig(Injector rootInjector)
+    {
+        _injector = rootInjector;
+        if (!Profile.TryGetData(out AbTestLocalData? record))
+            yield break;
+
+        _abTestLocalData = record;
+        AbTestRepository.Initialize();
+        yield return Wait.For(new GeoRequester().RequestGeoData());
+        yield return Wait.For(AbTest.RequestGroup(OnAnswer, BuildUserData()));
+    }
+
+    private static Dictionary<string, string?> BuildUserData()
+    {
+        var userData = new Dictionary<string, string?> { ["adId"] = ServerInfo.PlayerId };
+        if (GeoRequester.CurrentGeoData is { } geo)
+            userData["alpha2"] = geo.Alpha2;
+        if (AttributionTracker.Sdk.Source is { } source)
+            (userData["network"], userData["campaign"]) = (source.Network, source.Campaign);
+
+        Log.Info(string.Join("; ", userData));
+        return userData;
+    }
+
+    private void OnAnswer(bool success, AbTestData? assignment)
+    {
+        Log.Info($"A/B test request result: {success} ::: {assignment}");
+        if (!success || assignment is null)
+        {
+            if (_abTestLocalData.IsActive)
+                Apply(_abTestLocalData.AbTestData);
+        }
+        else if (assignment.Active)
+        {
+            Apply(assignment);
+            _abTestLocalData.CacheAbTestData(assignment);
+        }
+        else
+        {
+            _abTestLocalData.ClearAbTestData();
+        }
+    }
+
+    private void Apply(AbTestData assignment)
+    {
+        Applied.Value = assignment;
+        if (assignment.GroupLabel is not { } label || !AbTestRepository.TryGetValue(label, out var container))
+            return;
+
+        Log.Info($"Binding Ab Test Group: {label}");
+        if (container.AbTestConfig is not VorqAbTestConfig config)
+            return;
+
+        BindIfSet(config.GameModeSettings);
+        BindIfSet(config.HardModeBalanceConfig);
+        BindIfSet(config.StartLevelConfig);
+        BindIfSet(config.AdsIntervalConfig);
+    }
+
+    private void BindIfSet<T>(T? asset) where T : IInjectable
+    {
+        if (asset is not null)
+            _injector.Bind(asset);
+    }
+}

@@ -1,0 +1,96 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Attribution;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Platform.Sdks.Ads;
+
+namespace Pelk.Orlimo.Services.Analytics.Reporters;
+
+/// <summary>Reports each step in the life of an ad. A placement that keeps failing is reported once, until it works again.</summary>
+public sealed class AdWatchEventReporter : InjectableStatEventReporter
+{
+    [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
+
+    private readonly HashSet<string> _failedToLoadAds = [];
+    private readonly HashSet<string> _failedToShowAds = [];
+    private int _watchAdStartTime;
+
+    private static int SecondsSinceStartUp => (int)GameTime.RealElapsed;
+
+    protected override void SubscribeEvents()
+    {
+        if (MobileAds?.Events is not { } events)
+            return;
+
+        events.onSendRequest += OnSendRequest;
+        events.onAdLoaded += OnAdLoaded;
+        events.onAdFailedToLoad += OnAdFailedToLoad;
+        events.onAdOpening += OnAdOpening;
+        events.onAdFailedToShow += OnAdFailedToShow;
+        events.onUserEarnedReward += OnUserEarnedReward;
+        events.onAdClosed += OnAdClosed;
+        events.onAdButtonClicked += OnAdButtonClicked;
+    }
+
+    protected override void UnSubscribeEvents()
+    {
+        if (MobileAds?.Events is not { } events)
+            return;
+
+        events.onSendRequest -= OnSendRequest;
+        events.onAdLoaded -= OnAdLoaded;
+        events.onAdFailedToLoad -= OnAdFailedToLoad;
+        events.onAdOpening -= OnAdOpening;
+        events.onAdFailedToShow -= OnAdFailedToShow;
+        events.onUserEarnedReward -= OnUserEarnedReward;
+        events.onAdClosed -= OnAdClosed;
+        events.onAdButtonClicked -= OnAdButtonClicked;
+    }
+
+    private void OnSendRequest(AdUnit unit, EventArgs args) => Report(Describe(unit.Id, "request"));
+
+    private void OnAdLoaded(AdUnit unit, EventArgs args)
+    {
+        _failedToLoadAds.Remove(unit.Id);
+        Report(Describe(unit.Id, "ready"));
+    }
+
+    private void OnAdFailedToLoad(AdUnit unit, AdErrorEventArgs error) => ReportOnce(_failedToLoadAds, unit, error);
+
+    private void OnAdOpening(AdUnit unit, EventArgs args)
+    {
+        if (unit is BannerAdUnit)
+            return;
+
+        _failedToShowAds.Remove(unit.Id);
+        _watchAdStartTime = SecondsSinceStartUp;
+        Report(Describe(unit.Id, "start"));
+    }
+
+    private void OnAdFailedToShow(AdUnit unit, AdErrorEventArgs error) => ReportOnce(_failedToShowAds, unit, error);
+
+    private void OnUserEarnedReward(AdUnit unit, AdReward reward) => Report(Describe(unit.Id, "reward"));
+
+    private void OnAdClosed(AdUnit unit, EventArgs args)
+    {
+        AttributionTracker.Track(AttributionGoal.AdClosed);
+        Report(Describe(unit.Id, "watch").SetValue("watch_time", SecondsSinceStartUp - _watchAdStartTime));
+    }
+
+    private void OnAdButtonClicked(string placement) => Report(Describe(placement, "click"));
+
+    private void ReportOnce(HashSet<string> failedPlacements, AdUnit unit, AdErrorEventArgs error)
+    {
+        if (failedPlacements.Add(unit.Id))
+            Report(Describe(unit.Id, $"{error.ErrorCode} : {error.Description}"));
+    }
+
+    private ReportInfo Describe(string placement, string status) => new ReportInfo()
+        .SetValue("unit_id", UnitIdOf(placement))
+        .SetValue("status", status)
+        .SetValue("placement", placement)
+        .SetValue("cooldown", (int)Math.Max(_interstitialAdBehavior.Cooldown, 0));
+
+    private string UnitIdOf(string placement) =>
+        MobileAds?.CurrentConfig is { } config && config.TryGetUnitAdData(placement, out var adData) ? adData.AdUnitId : "";
+}

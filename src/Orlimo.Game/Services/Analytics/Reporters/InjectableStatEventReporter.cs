@@ -1,0 +1,31 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Monetisation.Advertising;
+
+namespace Pelk.Orlimo.Services.Analytics.Reporters;
+
+/// <summary>A reporter that the <see cref="AnalyticsResolver"/> injects and sets going. Until then it listens to nothing.</summary>
+public abstract class InjectableStatEventReporter : StatEventReporter, IInjectable
+{
+    private bool _isResolved;
+
+    protected EventBus EventBus { get; private set; } = null!;
+    protected MobileAdsInjectable? MobileAds { get; private set; }
+
+    public void Resolve(EventBus eventBus, GameAnalytics gameAnalytics, MobileAdsInjectable? mobileAds)
+    {
+        EventBus = eventBus;
+        MobileAds = mobileAds;
+        Provide(gameAnalytics);
+        OnResolve();
+        SubscribeEvents();
+        _isResolved = true;
+    }
+
+    protected virtual void OnResolve() { }
+
+    protected override void OnDestroy()
+    {
+        if (_isResolved)
+            base.OnDestroy();
+    }
+}

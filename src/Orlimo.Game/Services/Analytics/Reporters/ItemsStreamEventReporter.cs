@@ -1,0 +1,59 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+
+namespace Pelk.Orlimo.Services.Analytics.Reporters;
+
+/// <summary>Reports every currency, skin and cap that the player gains or loses.</summary>
+public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
+{
+    [Inject] private readonly Inventory _inventory = null!;
+
+    protected override void SubscribeEvents()
+    {
+        _inventory.CurrencyValues.OnCurrencyTransaction += OnCurrencyTransaction;
+        _inventory.OnItemAdded += OnItemAdded;
+        _inventory.OnItemRemoved += OnItemRemoved;
+    }
+
+    protected override void UnSubscribeEvents()
+    {
+        _inventory.CurrencyValues.OnCurrencyTransaction -= OnCurrencyTransaction;
+        _inventory.OnItemAdded -= OnItemAdded;
+        _inventory.OnItemRemoved -= OnItemRemoved;
+    }
+
+    private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch
+    {
+        (TransactionSource.cross_promo, _) => "cross_promo",
+        (_, ItemType.None) => "free",
+        _ => spentType.ToString().ToLowerInvariant(),
+    };
+
+    private void OnCurrencyTransaction(CurrencyTransaction transaction)
+    {
+        var (type, total, change, source, spentType) = transaction;
+        if (source is not (TransactionSource.load or TransactionSource.cheat))
+            ReportChange(type, isSpent: change < 0, Math.Abs((long)change), total, source, spentType);
+    }
+
+    private void OnItemAdded(ItemData item, TransactionSource source, ItemType spentType)
+    {
+        if (item.IsCustomization)
+            ReportChange(item.ItemType, isSpent: false, amount: 1, item.Amount, source, spentType);
+    }
+
+    private void OnItemRemoved(ItemData item, TransactionSource source)
+    {
+        if (item.IsCustomization)
+            ReportChange(item.ItemType, isSpent: true, amount: -1, item.Amount, source, ItemType.None);
+    }
+
+    private void ReportChange(ItemType type, bool isSpent, long amount, int total, TransactionSource source, ItemType spentType) =>
+        Report(new ReportInfo()
+            .SetValue("item_id", (int)type)
+            .SetValue("status", isSpent ? "spent" : "add")
+            .SetValue("amount", amount)
+            .SetValue("amount_total", total)
+            .SetValue("source", source)
+            .SetValue("currency", isSpent ? "0" : PaidWith(source, spentType)));
+}

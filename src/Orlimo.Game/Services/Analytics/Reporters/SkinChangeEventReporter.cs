@@ -1,0 +1,45 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Services.Analytics.Reporters;
+
+/// <summary>Reports the skins and caps that the player receives and puts on.</summary>
+public sealed class SkinChangeEventReporter : InjectableStatEventReporter
+{
+    [Inject] private readonly ItemHolder _itemHolder = null!;
+
+    private InventoryLocalData? _inventoryLocalData;
+
+    protected override void SubscribeEvents()
+    {
+        if (!Profile.TryGetData(out _inventoryLocalData))
+            return;
+
+        _inventoryLocalData.OnCustomizationItemAdded += OnItemAdded;
+        _inventoryLocalData.OnEquippedItemChanged += OnItemEquipped;
+    }
+
+    protected override void UnSubscribeEvents()
+    {
+        _inventoryLocalData?.OnCustomizationItemAdded -= OnItemAdded;
+        _inventoryLocalData?.OnEquippedItemChanged -= OnItemEquipped;
+    }
+
+    private void OnItemAdded(string itemKey)
+    {
+        if (_itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
+            ReportStatus(item, "received");
+    }
+
+    private void OnItemEquipped(ItemType itemType, string itemKey)
+    {
+        if (_itemHolder.GetItemDataByKey(itemKey) is { } item)
+            ReportStatus(item, "change");
+    }
+
+    private void ReportStatus(ItemData item, string status) => Report(new ReportInfo()
+        .SetValue("skin_id", item.NameKey)
+        .SetValue("skin_type", item.ItemType)
+        .SetValue("status", status));
+}

@@ -1,0 +1,42 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Monetisation.Purchasing;
+
+namespace Pelk.Orlimo.Services.Analytics.Reporters;
+
+/// <summary>Reports the switches of the settings window, and how a restore of purchases went.</summary>
+public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
+{
+    private IapStoreListener? _storeListener;
+
+    protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
+
+    protected override void SubscribeEvents()
+    {
+        EventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
+        _storeListener?.OnPurchaseRestoredEvent += OnPurchasesRestored;
+    }
+
+    protected override void UnSubscribeEvents()
+    {
+        EventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
+        _storeListener?.OnPurchaseRestoredEvent -= OnPurchasesRestored;
+    }
+
+    private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
+    {
+        GameSettingType.None => "",
+        GameSettingType.Music => "music",
+        GameSettingType.Blood => "blood",
+        GameSettingType.Vibro => "vibration",
+        GameSettingType.Sound => "sound",
+        GameSettingType.TargetAd => "target_ad",
+        _ => throw new ArgumentOutOfRangeException(nameof(gameSettingType)),
+    };
+
+    private void OnPreferenceChanged(UserPreferenceChangeEvent change) => ReportChange(NameOf(change.GameSettingType), change.Value);
+
+    private void OnPurchasesRestored(bool success) => ReportChange("restore_purchases", success);
+
+    private void ReportChange(string preference, bool isOn) =>
+        Report(new ReportInfo().SetValue("preference_type", preference).SetValue("preference_new", isOn ? "on" : "off"));
+}
