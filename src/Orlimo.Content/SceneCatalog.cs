@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.StartUp;
 
 namespace Pelk.Orlimo.Content;
@@ -12,6 +13,7 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
         FirstScene => StartUpScenes.First(content),
         "GDPR" => StartUpScenes.Consent(),
         "GameLoading" => CompositionScene.Build(content),
+        "MainMenuV2" => MainMenuScene.Build(),
         "PostLevel" => StartUpScenes.PostLevel(),
         _ => null,
     };

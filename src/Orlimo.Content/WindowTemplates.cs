@@ -14,6 +14,9 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(LoadingTemplates.Level),
         Of(MessageTemplate.Build),
         Of(MenuHeaderTemplate.Build),
+        Of(MainMenuTemplate.Build),
+        Of(SettingsTemplate.Build),
+        Of(PrivacyTemplate.Build),
     ];
 
     private static Template<WindowBase> Of<T>(Func<T> build) where T : WindowBase => Template<WindowBase>.Of(build);

@@ -1,0 +1,16 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Screens.Widgets;
+
+namespace Pelk.Orlimo.Content.Menus;
+
+/// <summary>What lies behind the menus' windows.</summary>
+public static class MainMenuScene
+{
+    public static ISceneNode[] Build() =>
+    [
+        Frames.Canvas(Elements.Patch(Theme.Royal).Stretched()).With(
+            new CurrentSceneBackNameSetter(),
+            new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.MAIN_MENU_TRANSITION }),
+    ];
+}

@@ -1,0 +1,66 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Screens.Menus;
+using Pelk.Orlimo.Screens.Settings;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Menus;
+
+/// <summary>The privacy page: what is collected, the consent to targeted ads, and the two documents.</summary>
+public static class PrivacyTemplate
+{
+    public static PrivacyPolicySettingsWindow Build(GameContent content)
+    {
+        var links = content.Config<Links>("links");
+        var reporter = new AgreementActionReporter { WindowType = WindowType.Settings };
+        return Frames.Window(new PrivacyPolicySettingsWindow(),
+                Frames.Backdrop(),
+                Card(470, 500).At(0, 80).With(new SettingsControlUI()).Containing(
+                    Frames.Ribbon("settings_privacy").At(Anchor.Top, 0, 4),
+                    Icon("ui/shield", 96).At(0, 150),
+                    Paragraph("privacy_text", 410, 200, 21).At(0, -10),
+                    TargetedAds(reporter).At(0, -172)),
+                Column(14,
+                    Link("PrivacyPolicy", "privacy_policy", links.PrivacyPolicy, reporter, "privacy_policy"),
+                    Link("Terms", "privacy_terms", links.TermsOfService, reporter, "terms_of_service")).At(0, -276))
+            .With(reporter, new MenuSubPage());
+    }
+
+    private static Toggle TargetedAds(AgreementActionReporter reporter)
+    {
+        var ticked = Box(Theme.Green, 12).Stretched().Containing(Icon("ui/check", 36));
+        var empty = Box(Theme.Pale, 12).Stretched();
+        var toggle = Node("TargetedAds",
+            Well(422, 84),
+            Node("Tick", empty, ticked).Sized(50, 50).At(Anchor.Left, 44, 0),
+            Paragraph("privacy_targeted_ads", 322, 64, 22).Aligned(TextAlign.Left).At(Anchor.Left, 247, 0)).Sized(422, 84).Add(new Toggle());
+
+        var consent = new AgreementToggleReporter
+        {
+            Reporter = reporter,
+            ToggleOnAction = "targeted_ads_on",
+            ToggleOffAction = "targeted_ads_off",
+        };
+        toggle.OnValueChanged += consent.Toggle;
+        return toggle.With(consent, new ToggleSound { SoundKey = "toggle" }, new SettingItemUI
+        {
+            SettingKey = GameSettingType.TargetAd,
+            EnableUiRoot = ticked.Object,
+            DisableUiRoot = empty.Object,
+            DisabledTextColor = Theme.Pale.Shade(0.15f),
+        });
+    }
+
+    private static Button Link(string name, string textKey, string address, AgreementActionReporter reporter, string action)
+    {
+        var opener = new LinkOpener { Link = address };
+        return PictureButton(name, Theme.Blue, Icon("ui/link", 0), Text(textKey), 380, 72)
+            .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
+    }
+
+    private sealed record Links(string PrivacyPolicy, string TermsOfService);
+}

@@ -1,0 +1,62 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Screens.Animators;
+using Pelk.Orlimo.Screens.Settings;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Menus;
+
+/// <summary>The settings menu: a switch per setting, the privacy page and restoring purchases.</summary>
+public static class SettingsTemplate
+{
+    private const float SlideSeconds = 0.14f;
+
+    public static SettingsWindow Build()
+    {
+        var window = new SettingsWindow();
+        return Frames.Window(window,
+            Frames.Backdrop(),
+            Card(470, 500).At(0, 80).Containing(
+                Frames.Ribbon("settings_title").At(Anchor.Top, 0, 4),
+                Column(10,
+                    Switch(GameSettingType.Music, "ui/music", "settings_music"),
+                    Switch(GameSettingType.Sound, "ui/sound", "settings_sound"),
+                    Switch(GameSettingType.Vibro, "ui/vibration", "settings_vibration"),
+                    Switch(GameSettingType.Blood, "ui/blood", "settings_blood"),
+                    Switch(GameSettingType.TargetAd, "ui/target", "settings_targeted_ads")).At(0, -10)),
+            Column(14,
+                PictureButton("Privacy", Theme.Blue, Icon("ui/shield", 0), Text("settings_privacy"), 380, 72)
+                    .Clicking(window.OnClickPrivacyPolicySettings)).At(0, -276),
+            Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale).At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
+    }
+
+    /// <summary>The whole row takes the click.</summary>
+    private static Button Switch(GameSettingType setting, string iconKey, string textKey)
+    {
+        var knob = Box(Color.White, 19).Sized(38, 38);
+        var track = Box(Theme.Grey, 23).Sized(88, 46).At(Anchor.Right, -60, 0).Containing(knob);
+        var slide = knob.Object.Add(new PositionTweener
+        {
+            Target = knob.Rect,
+            PositionFrom = new Vector2(-21, 0),
+            PositionTo = new Vector2(21, 0),
+            Duration = SlideSeconds,
+            Ease = Ease.OutQuad,
+        });
+        var light = track.Object.Add(
+            new GraphicColorTweener { TargetGraphic = track, ColorFrom = Theme.Grey, ColorTo = Theme.Green, Duration = SlideSeconds });
+
+        var row = Node($"{setting}",
+            Well(422, 74),
+            Icon(iconKey, 50).At(Anchor.Left, 42, 0),
+            Text(textKey, 26, 226).Aligned(TextAlign.Left).At(Anchor.Left, 194, 0),
+            track).Sized(422, 74).Add(new Button());
+
+        // The sound comes after the switch, so that turning the sound on is already heard.
+        return row.With(
+            new SettingToggleSwitch { GameSettingType = setting, Button = row, Activator = new(slide, light) },
+            new ButtonSound { SoundKey = "toggle" });
+    }
+}

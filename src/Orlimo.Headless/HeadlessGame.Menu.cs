@@ -1,0 +1,19 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Headless;
+
+public partial class HeadlessGame
+{
+    /// <summary>Takes a new game to the main menu of a second launch, as a player who has accepted the terms.</summary>
+    /// <param name="prepareSave">Changes the records of <see cref="Profile"/> before the second launch.</param>
+    public HeadlessGame ReturnToMainMenu(Action? prepareSave = null)
+    {
+        WaitUntil(() => Engine.Scenes.Active.Name == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.GDPR));
+        Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.PPTOS, true);
+        Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, true);
+        prepareSave?.Invoke();
+        Restart().WaitForControl("Settings");
+        return this;
+    }
+}
