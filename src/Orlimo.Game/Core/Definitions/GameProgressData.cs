@@ -153,7 +153,7 @@ public sealed class GameProgressData : IInjectable
     {
         Position = mode.Nearest(Position);
         CurrentGameLevelsPack = mode.GetGameLevelsDefinitionDataByIndex(CurrentGameLevelsPackIndex);
-        CurrentGameLevelData = CurrentGameLevelsPack?.GetLevelDataByIndex(CurrentGameLevelIndex);
+        CurrentGameLevelData = CurrentGameLevelsPack?.GameLevelDataCollection.ElementAtOrDefault(CurrentGameLevelIndex);
         CurrentSubLevelData = CurrentGameLevelData?.GetSubLevelByIndex(CurrentSublevelIndex);
         if (CurrentGameLevelData is not null)
             CurrentGameLevelIndex = GetCurrentGameLevelIndex();
