@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content.Characters;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Badges;
@@ -76,7 +77,8 @@ public static class ModePageTemplate
     }
 
     private static SceneObject Bodyguard(GameContent content) => Node("Bodyguard",
-        Patch(Theme.Ink.WithAlpha(0.3f), 12).Sized(140, 24)).At(0, -120);
+        Patch(Theme.Ink.WithAlpha(0.3f), 12).Sized(140, 24),
+        MenuCharacterTemplate.Build(content, height: 206)).At(0, -120);
 
     /// <summary>Reaches in from the edge of the neighbouring page, so that it is plain that there is more to the side.</summary>
     private static Button EdgeTab(string name, string iconKey, Color color, int side, Action turn)

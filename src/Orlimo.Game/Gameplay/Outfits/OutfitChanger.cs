@@ -1,0 +1,40 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Gameplay.Outfits;
+
+/// <summary>Keeps a character in the item of one type that the player has equipped.</summary>
+public abstract class OutfitChanger(ItemType itemType) : Component
+{
+    private InventoryLocalData? _inventoryLocalData;
+
+    public required ItemHolder ItemHolder { get; init; }
+
+    /// <summary>Puts the equipped item on again, after a preview of another.</summary>
+    public void WearEquipped()
+    {
+        if (_inventoryLocalData is not null && _inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
+            OnEquippedItemChanged(itemType, key);
+    }
+
+    protected override void OnCreate() => FollowEquipped();
+
+    protected override void OnDestroy() => _inventoryLocalData?.OnEquippedItemChanged -= OnEquippedItemChanged;
+
+    protected void FollowEquipped()
+    {
+        if (!Profile.TryGetData(out _inventoryLocalData))
+            return;
+
+        _inventoryLocalData.OnEquippedItemChanged += OnEquippedItemChanged;
+        WearEquipped();
+    }
+
+    protected abstract void Wear(ItemData item);
+
+    private void OnEquippedItemChanged(ItemType type, string key)
+    {
+        if (type == itemType && ItemHolder.TryGetItemDataByKey(key, out var item))
+            Wear(item);
+    }
+}
