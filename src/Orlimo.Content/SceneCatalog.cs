@@ -14,6 +14,7 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
         "GDPR" => StartUpScenes.Consent(),
         "GameLoading" => CompositionScene.Build(content),
         "MainMenuV2" => MainMenuScene.Build(),
+        "ProgressMenu" => ProgressMenuScene.Build(content),
         "PostLevel" => StartUpScenes.PostLevel(),
         _ => null,
     };

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Headless;
 
@@ -14,6 +15,15 @@ public partial class HeadlessGame
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, true);
         prepareSave?.Invoke();
         Restart().WaitForControl("Settings");
+        return this;
+    }
+
+    /// <summary>Closes the menus and loads the progress menu's scene, which no button leads to.</summary>
+    public HeadlessGame OpenProgressMenu()
+    {
+        Find<WindowManager>().CloseAll();
+        Engine.Scenes.Load(GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.ProgressMenu));
+        WaitForControl("Home");
         return this;
     }
 }

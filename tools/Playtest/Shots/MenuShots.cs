@@ -19,6 +19,8 @@ internal sealed class MenuShots : IShotSet
         Menu("settings", () => { }, game => game.Tap("Settings").Tap("Blood")),
         Menu("privacy", () => { }, game => game.Tap("Settings").Tap("Privacy")),
         Menu("privacy-declined", () => { }, game => game.Tap("Settings").Tap("Privacy").Tap("TargetedAds")),
+        Menu("progress", Reach(level: 6, hardModeUnlock: 100), game => game.OpenProgressMenu()),
+        Menu("progress-boss", Reach(level: 9, hardModeUnlock: 60), game => game.OpenProgressMenu()),
     ];
 
     private static Shot Menu(string name, Action prepareSave, Action<HeadlessGame> play) => new($"menu-{name}", game =>

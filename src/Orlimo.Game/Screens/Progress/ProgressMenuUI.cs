@@ -1,0 +1,65 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Gameplay.Progress;
+
+namespace Pelk.Orlimo.Screens.Progress;
+
+/// <summary>Builds a point for each level of the current pack.</summary>
+public sealed class ProgressMenuUI : Component
+{
+    private readonly List<ProgressPoint> _currentPoints = [];
+    private GameProgressData? _gameProgressData;
+    private GameProgress? _gameProgress;
+
+    public required SceneObject ProgressSticksRoot { get; init; }
+    public required Template<ProgressPoint> ProgressPointPrefab { get; init; }
+
+    public void InitPointsByProgressData()
+    {
+        if (_gameProgressData is null || _gameProgress is null)
+        {
+            Log.Error("GameProgressData is missing!");
+            return;
+        }
+
+        // Hidden as well, so that they give up their places in the layout before the end of the frame.
+        _currentPoints.ForEach(point => point.Inactive().Object.Destroy());
+        _currentPoints.Clear();
+        if (_gameProgressData.CurrentGameLevelsPack is not { } pack)
+        {
+            Log.Error("GameLevelsDefinitionData is missing!");
+            return;
+        }
+
+        foreach (var level in pack.GameLevelDataCollection)
+        {
+            var point = ProgressPointPrefab.Instantiate(ProgressSticksRoot);
+            point.InitProgressPointByType(
+                level.LevelIndex == _gameProgressData.CurrentGameLevelIndex ? ProgressResultType.ACTIVE
+                : _gameProgress.IsGameLevelCompleted(level.LevelIndex) ? ProgressResultType.DONE
+                : ProgressResultType.DISABLED);
+            _currentPoints.Add(point);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        var injector = GameStarterBehaviour.Instance?.Injector;
+        _gameProgressData = injector?.GetInstance<GameProgressData>();
+        _gameProgress = injector?.GetInstance<GameProgress>();
+        _gameProgressData?.OnGameModeChanged += Rebuild;
+        _gameProgressData?.OnDataChanged += InitPointsByProgressData;
+        _gameProgress?.OnDefinitionLevelsChanged += Rebuild;
+    }
+
+    protected override void OnStart() => InitPointsByProgressData();
+
+    protected override void OnDestroy()
+    {
+        _gameProgressData?.OnGameModeChanged -= Rebuild;
+        _gameProgressData?.OnDataChanged -= InitPointsByProgressData;
+        _gameProgress?.OnDefinitionLevelsChanged -= Rebuild;
+    }
+
+    private void Rebuild<T>(T cause) => InitPointsByProgressData();
+}
