@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Services.Settings;
+using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Content;
 
@@ -28,6 +29,7 @@ public static class GameLauncher
         GameContent.Current = content;
         ServiceSettings.Current = options.Settings;
         engine.Device.IsOnline = options.Settings.Online;
+        engine.Sdks.Ads = new StandInAds { Mode = options.Settings.Ads };
         if (!options.StartsEmpty)
             engine.Scenes.Load(SceneCatalog.FirstScene);
         return engine;

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Menus;
+using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
@@ -13,6 +14,8 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(LoadingTemplates.SceneSwitch),
         Of(LoadingTemplates.Level),
         Of(MessageTemplate.Build),
+        Of(ShopTemplate.Build),
+        Of(RestoreTemplate.Build),
         Of(MenuHeaderTemplate.Build),
         Of(MainMenuTemplate.Build),
         Of(SettingsTemplate.Build),

@@ -76,7 +76,7 @@ public static class MainMenuTemplate
     {
         SceneObject spinNews = Badges.Mark(), roomNews = Badges.Mark(), wardrobeNews = Badges.Mark();
         return Row(14,
-                DockButton("Shop", "ui/shop", "menu_shop", null),
+                DockButton("Shop", "ui/shop", "menu_shop", window.ShowShopWindow),
                 DockButton("Spin", "ui/spin", "menu_spin", null).Containing(spinNews),
                 DockButton("Rooms", "ui/rooms", "menu_rooms", null).Containing(roomNews),
                 DockButton("Skins", "ui/skins", "menu_skins", null).Containing(wardrobeNews))

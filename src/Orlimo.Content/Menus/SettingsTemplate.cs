@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Settings;
@@ -28,7 +29,8 @@ public static class SettingsTemplate
                     Switch(GameSettingType.TargetAd, "ui/target", "settings_targeted_ads")).At(0, -10)),
             Column(14,
                 PictureButton("Privacy", Theme.Blue, Icon("ui/shield", 0), Text("settings_privacy"), 380, 72)
-                    .Clicking(window.OnClickPrivacyPolicySettings)).At(0, -276),
+                    .Clicking(window.OnClickPrivacyPolicySettings),
+                RestoreTemplate.Button()).At(0, -276),
             Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale).At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
     }
 

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Content.Services;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
@@ -7,8 +8,10 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Orlimo.Services.AbTesting;
 using Pelk.Orlimo.Services.RemoteEvents;
+using Pelk.Orlimo.Services.Settings;
 
 namespace Pelk.Orlimo.Content.StartUp;
 
@@ -36,6 +39,9 @@ public static class CompositionScene
         Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") })
             .With(new Canvas { Order = WindowsOrder });
 
+        Service(new CrashReporterLoader { AppKey = ServiceSettings.Current.CrashReportsAppKey });
+
+        var store = StoreTemplate.Build(content);
         var analytics = AnalyticsTemplate.Build(content);
         root.Containing(analytics).Add(new GameContext
         {
@@ -44,16 +50,17 @@ public static class CompositionScene
             PlayerData = Service(new PlayerData()),
             Inventory = inventory,
             SpriteHolder = content.SpriteHolder,
-            MobileAds = Service(Ads(content)),
+            MobileAds = Service(Ads(content, Service(new CustomMediationAdapter()))),
             AnalyticsResolver = analytics,
             InactivityChecker = Service(new InactivityChecker { AfkInGameId = "afk" }),
             SceneSwitcher = Service(new SceneSwitcher()),
             GameStarterBehaviour = Service(new GameStarterBehaviour()),
             ConfigsBinder = Configs(content),
+            ProductProcessors = [.. store.Object.GetAllInChildren<ProductProcessor>(includeInactive: true)],
             WindowResources = new WindowTemplates(content),
         });
 
-        return [Frames.Canvas(LoadingTemplates.Splash()), root, new SceneObject("RemoteEvents").With(new EventsLoader())];
+        return [Frames.Canvas(LoadingTemplates.Splash()), root, store, new SceneObject("RemoteEvents").With(new EventsLoader())];
 
         T Service<T>(T service) where T : Component
         {
@@ -62,11 +69,11 @@ public static class CompositionScene
         }
     }
 
-    private static MobileAdsInjectable Ads(GameContent content) => new()
+    private static MobileAdsInjectable Ads(GameContent content, MediationAdapter mediation) => new()
     {
         AdsConfig = content.Config<AdsConfig>("ads"),
         AlternativeAdsConfig = content.Config<AdsConfig>("ads"),
-        MediationAdapter = new CustomMediationAdapter(),
+        MediationAdapter = mediation,
     };
 
     private static ConfigsBinder Configs(GameContent content) => new()

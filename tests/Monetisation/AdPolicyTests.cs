@@ -1,0 +1,129 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Platform.Sdks;
+using Pelk.Platform.Sdks.Ads;
+
+namespace Pelk.Orlimo.Tests.Monetisation;
+
+public sealed class AdPolicyTests
+{
+    private const string Break = "level_transition";
+    private const string Reward = "roulette";
+
+    private static InterstitialAdBehavior Interstitials => GameContext.Injector.GetInstance<InterstitialAdBehavior>();
+    private static RewardedAdBehaviour Rewarded => GameContext.Injector.GetInstance<RewardedAdBehaviour>();
+    private static StandInAds Sdk => (StandInAds)Engine.Current.Sdks.Ads;
+
+    [Fact]
+    public void InterstitialsKeepTheirIntervalAndNeedTheNetwork()
+    {
+        using var game = TestGame.AtMainMenu();
+        Assert.Equal((false, false), AskForInterstitial(game));
+
+        Assert.Equal((true, true), AskForInterstitial(PassTheInterval(game)));
+        Assert.Equal((false, false), AskForInterstitial(game));
+
+        PassTheInterval(game).Engine.Device.IsOnline = false;
+        Assert.Equal((false, false), AskForInterstitial(game));
+    }
+
+    [Fact]
+    public void ARewardedAdSparesThePlayerTheNextInterstitialOnly()
+    {
+        using var game = TestGame.AtMainMenu();
+        Rewarded.ShowRewarded(Reward, null);
+        PassTheInterval(game.Run(4));
+
+        Assert.Equal((false, false), AskForInterstitial(game));
+        Assert.Equal((true, true), AskForInterstitial(game));
+    }
+
+    [Fact]
+    public void ANewPlayerSeesNoAdsUntilTheFirstLaunchDelayIsOver()
+    {
+        using var game = new TestGame();
+        game.Tap("DialogYes").WaitUntil(() => game.Has<MobileAdsInjectable>()).Run(0.5f);
+        var policy = new InterstitialAdBehavior();
+        var injector = new Injector(GameContext.Injector);
+        injector.Bind(new AdsIntervalConfig { FrequencyCapping = false });
+        injector.Inject(policy);
+        policy.Initialize();
+        var banners = GameContext.Injector.GetInstance<BannerAdBehaviour>();
+        Assert.Equal((false, false), (policy.CanShow(), banners.CanShow()));
+
+        game.Find<MobileAdsInjectable>().FirstLaunchDelay = 0;
+
+        Assert.Equal((true, true), (policy.CanShow(), banners.CanShow()));
+    }
+
+    [Fact]
+    public void AnIdleRequestDoesNotDisplaceAPendingAnswer()
+    {
+        using var game = TestGame.AtMainMenu();
+        bool? answer = null;
+        PassTheInterval(game);
+
+        Interstitials.ShowInterstitial(Break, isOver => answer = isOver);
+        Interstitials.ShowInterstitial("afk");
+
+        game.WaitUntil(() => answer == true);
+    }
+
+    [Fact]
+    public void AnInterstitialThatFailsToShowLetsTheGameGoOnAndLoadsAgain()
+    {
+        using var game = AtMenuWith(AdsMode.FailToShow);
+        Assert.Equal((true, false), AskForInterstitial(PassTheInterval(game)));
+
+        Sdk.Mode = AdsMode.Fill;
+
+        // The first request finds nothing loaded, and starts the load.
+        Assert.Equal((true, false), AskForInterstitial(game));
+        Assert.Equal((true, true), AskForInterstitial(game.Run(1)));
+    }
+
+    [Theory]
+    [InlineData(AdsMode.Fill, false, "loaded True, paid True")]
+    [InlineData(AdsMode.Fill, true, "loaded True, paid False")]
+    [InlineData(AdsMode.FailToShow, false, "loaded True, paid False")]
+    [InlineData(AdsMode.NoFill, false, "loaded False")]
+    public void ARewardedRequestIsAnsweredOnceAndPaysOnlyForAWholeAd(AdsMode mode, bool closesEarly, string expected)
+    {
+        using var game = AtMenuWith(mode);
+        var answers = new List<string>();
+
+        Rewarded.LoadReward(Reward, isLoaded =>
+        {
+            answers.Add($"loaded {isLoaded}");
+            if (isLoaded)
+                Rewarded.ShowRewarded(Reward, isPaid => answers.Add($"paid {isPaid}"));
+        });
+        if (closesEarly)
+            game.Tap("CloseAd");
+        game.Run(31);
+
+        Assert.Equal(expected, string.Join(", ", answers));
+        Assert.False(RewardedAdBehaviour.IsAdInProcess || game.Engine.IsSuspended);
+    }
+
+    private static TestGame AtMenuWith(AdsMode mode) => TestGame.AtMainMenu(options: new() { Settings = new() { Ads = mode } });
+
+    private static HeadlessGame PassTheInterval(HeadlessGame game)
+    {
+        game.Run(Interstitials.Cooldown + 0.1f);
+        InactivityChecker.RefreshTimer();
+        return game;
+    }
+
+    private static (bool Answer, bool WasShown) AskForInterstitial(HeadlessGame game)
+    {
+        bool? answer = null;
+        Interstitials.ShowInterstitial(Break, isOver => answer = isOver);
+        bool wasShown = Sdk.Card is not null;
+        game.WaitUntil(() => answer is not null);
+        return (answer!.Value, wasShown);
+    }
+}

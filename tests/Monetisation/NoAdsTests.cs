@@ -1,0 +1,65 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Monetisation.Purchasing;
+using Pelk.Platform.Device;
+
+namespace Pelk.Orlimo.Tests.Monetisation;
+
+public sealed class NoAdsTests
+{
+    [Fact]
+    public void BuyingRemovesTheBannerAtOnceAndLastsOverARestart()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.WaitForControl("Banner");
+
+        game.Tap("Shop").WaitForText("2.99 USD").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
+        Assert.False(game.CanTap("Banner") || game.CanTap("BuyNoAds"));
+        Assert.Single(game.Log, line => line.Message.Contains("event bought: 2.99 USD"));
+
+        game.Restart().Tap("Shop").Run(200);
+        Assert.False(game.CanTap("Banner") || game.CanTap("BuyNoAds"));
+        Assert.False(GameContext.Injector.GetInstance<InterstitialAdBehavior>().CanShow());
+    }
+
+    [Fact]
+    public void ACancelledPurchaseChangesNothingAndCanBeTriedAgain()
+    {
+        using var game = TestGame.AtMainMenu();
+
+        game.Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Run(0.5f);
+        Assert.False(NoAdsFlag.IsSet);
+
+        game.Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet);
+    }
+
+    [Fact]
+    public void RestoringBringsBackAPurchaseThatTheSaveHasLost()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet).Quit();
+        File.Delete(Path.Combine(game.DataFolder, "preferences.json"));
+        game.Restart().WaitForControl("Banner");
+
+        game.Tap("Settings").Tap("RestorePurchases").Tap("RestoreDone");
+
+        Assert.True(NoAdsFlag.IsSet);
+        Assert.False(game.CanTap("Banner"));
+    }
+
+    [Fact]
+    public void WhatTheStoreCannotDoIsAnsweredAsAFailure()
+    {
+        using var game = TestGame.AtMainMenu();
+        var store = IapStoreListener.Instance!;
+        var answers = new List<string>();
+        store.OnPurchaseFailedEvent += (_, reason) => answers.Add(reason);
+        game.Engine.Device.Platform = DevicePlatform.Other;
+
+        store.BuyProductID("not_for_sale");
+        store.RestorePurchases(restored => answers.Add($"restored: {restored}"));
+
+        Assert.Equal(["Product Unavailable", "restored: False"], answers);
+    }
+}
