@@ -17,13 +17,13 @@ public static class ShopTemplate
     // The offer lies over the thanks, which show once it has gone.
     private static SceneObject NoAdsCard(ShopProduct product)
     {
-        var thanks = Node("Owned", Icon("ui/check", 64).At(0, 30), Text("no_ads_owned", 24, 360).At(0, -28)).At(0, -178);
-        var offer = BuyButton(product).At(0, -178);
+        var thanks = Node("Owned", Icon("ui/check", 64).At(0, 30), Text("no_ads_owned", 24, 360).At(0, -28)).At(0, -166);
+        var offer = BuyButton(product).At(0, -166);
         return Card(470, 520).With(new NoAdsStateUpdater { Target = offer.Object }).Containing(
-            Flourishes.Glow(300, Theme.Yellow.WithAlpha(0.7f)).At(0, 96),
-            Icon("ui/no_ads", 190).At(0, 96).Bobbing(8),
+            Flourishes.Glow(300, Theme.Yellow.WithAlpha(0.7f)).At(0, 116),
+            Icon("ui/no_ads", 190).At(0, 116).Bobbing(8),
             Frames.Ribbon("no_ads_title", Theme.Red).At(Anchor.Top, 0, 4),
-            Paragraph("no_ads_pitch", 400, 100, 23).At(0, -62),
+            Paragraph("no_ads_pitch", 400, 100, 23).At(0, -40),
             thanks,
             offer);
     }

@@ -1,0 +1,170 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Monetisation.Purchasing;
+using Pelk.Orlimo.Services.Analytics;
+using Pelk.Orlimo.Services.Analytics.Reporters;
+using Pelk.Platform.Sdks;
+using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
+
+namespace Pelk.Orlimo.Tests.Services;
+
+public sealed class ReporterTests
+{
+    [Fact]
+    public void AnAdAndAPurchaseReachTheCollectorWithTheUserProperties()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu();
+        Service<RewardedAdBehaviour>().ShowRewarded("roulette", null);
+        game.Run(4).Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
+        IapStoreListener.Instance!.BuyProduct(null);
+
+        Assert.Equal(
+            ["start roulette", "reward roulette", "watch roulette"],
+            watched.Collect("ad_watch", "status", "placement").Where(step => step.EndsWith("roulette") && !step.StartsWith("request")));
+        Assert.Equal(
+            ["iapCancelled no_ads USD", "paid no_ads USD", "start no_ads USD", "received no_ads USD", "iapFailed  "],
+            watched.Collect("purchase", "status", "bundle_id", "currency"));
+
+        var events = watched.Collect();
+        Assert.Equal(Enumerable.Range(1, events.Count), events.Select(reported => int.Parse(reported.Data["event_num"])));
+        Assert.Equal(
+            "device_model os_version referral adid device_id_ad user_id device_id_vendor api_version level_num_normal " +
+            "level_num_hard user_place user_level user_sublevel user_level_hard user_sublevel_hard online ab_test_id " +
+            "ab_test_group event_num local_timestamp session_id",
+            string.Join(' ', events[0].Data.Keys));
+        Assert.Equal(
+            $"{game.Engine.Device.UniqueIdentifier} 1.0.0 True empty 0",
+            watched.Collect("login", "user_id", "api_version", "online", "ab_test_group", "user_level")[0]);
+        Assert.All(watched.Server.Requests(), post => Assert.Equal(
+            ("POST", "/collect/prod/bodyguard/android", WatchedGame.AppKey, "application/json"),
+            (post.Method, post.Target, post.Headers["X-Application-Key"], post.Headers["Content-Type"])));
+    }
+
+    [Fact]
+    public void ALevelsEndIsReportedOnceUnlessItIsThenSkipped()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu();
+        var bus = new EventBus();
+        var reporter = game.Add(new SceneObject("Reporter").Add(new LevelFinishEventReporter { EventName = "level_finish" }));
+        GameContext.Injector.Inject(reporter);
+        reporter.Resolve(bus, game.Find<GameAnalytics>(), mobileAds: null);
+        var info = new LevelResultInfo
+        {
+            PlayerStatus = BodyStatus.Hit | BodyStatus.Fell,
+            Vips = { [7] = BodyStatus.Hit | BodyStatus.Spiked, [3] = BodyStatus.None, [5] = BodyStatus.Hit },
+        };
+
+        bus.Publish(new SpawnKeyMessage());
+        bus.Publish(new LevelEndEvent(default, success: false, info));
+        bus.Publish(new LevelEndEvent(default, success: false, info));
+        (info.Kind, info.GatchaKeyStatus) = (LevelResultInfo.Result.Skip, GatchaKeyStatus.Dropped);
+        bus.Publish(new LevelEndEvent(default, success: true, info));
+        bus.Publish(new LevelStartEvent(new()));
+        bus.Publish(new LevelEndEvent(default, success: true, new()));
+
+        Assert.Equal(
+            ["lose 101 101 1 0 0 normal", "skip 101 101 1 0 1 normal", "win 0 0 0 0 -1 normal"],
+            watched.Collect("level_finish", "status", "bodyguard_status", "shot_status", "spike_status", "abyss_status", "keys", "mode"));
+    }
+
+    [Fact]
+    public void ItemsRoomsAndSwitchesAreReported()
+    {
+        using var watched = new WatchedGame();
+        watched.Game.ReturnToMainMenu().Tap("Settings").Tap("Blood").Tap("RestorePurchases").Tap("RestoreDone");
+        var inventory = Service<Inventory>();
+        inventory.CurrencyValues.AddCurrencyByType(ItemType.Soft, 500, TransactionSource.cheat, ItemType.None);
+        inventory.CurrencyValues.RemoveCurrencyByType(ItemType.Soft, 1000, TransactionSource.roulette);
+        inventory.CurrencyValues.AddCurrencyByType(ItemType.Hard, 5, TransactionSource.cross_promo, ItemType.None);
+        inventory.AddItem("cap_crown", TransactionSource.shop, ItemType.Hard);
+        inventory.SaveEquippedItem(inventory.ItemHolder.GetItemDataByKey("cap_crown")!);
+        Service<EventBus>().Publish(new RoomUnlockEvent(1));
+        Service<EventBus>().Publish(new UnlockDecorEvent(1, 4, isComplete: false));
+
+        Assert.Equal(
+            ["2 spent 1000 2000 roulette 0", "3 add 5 5 cross_promo cross_promo", "6 add 1 1 shop hard"],
+            watched.Collect("items_stream", "item_id", "status", "amount", "amount_total", "source", "currency"));
+        Assert.Equal(["cap_crown Cap received", "cap_crown Cap change"], watched.Collect("skin_change", "skin_id", "skin_type", "status"));
+        Assert.Equal(["open 1", "4 1"], watched.Collect("room_change", "status", "room_id"));
+        Assert.Equal(["blood off", "restore_purchases on"], watched.Collect("user_preference", "preference_type", "preference_new"));
+    }
+
+    [Fact]
+    public void APlacementThatKeepsFailingIsReportedOnceUntilItLoads()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu();
+        var ads = game.Find<MobileAdsInjectable>();
+        Assert.True(ads.AdsController.TryGetAdUnit("afk", out InterstitialAdUnit? unit));
+
+        foreach (var mode in (AdsMode[])[AdsMode.NoFill, AdsMode.NoFill, AdsMode.Fill, AdsMode.NoFill])
+        {
+            ((StandInAds)ads.Sdk).Mode = mode;
+            unit.TryToCreateAndLoadAd();
+            game.Run(1);
+        }
+
+        Assert.Equal(
+            ["afk 1 : No ad to show", "afk ready", "afk 1 : No ad to show"],
+            watched.Collect("ad_watch", "placement", "status").Where(step => step.StartsWith("afk") && step != "afk request"));
+    }
+
+    [Fact]
+    public void ConsentActionsWaitInTheirFileOverACrashAndAreReportedOnce()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game;
+        string file = Path.Combine(game.DataFolder, "tos", "tos_cache.json");
+        game.Tap("DialogYes").WaitUntil(() => game.Has<GameAnalytics>());
+        Assert.True(game.Engine.Background.Flush(TimeSpan.FromSeconds(30)));
+        Assert.Equal(
+            """[{"data":{"window_type":"register","action":"show"}},{"data":{"window_type":"register","action":"accept"}}]""",
+            File.ReadAllText(file));
+
+        game.Kill().WaitUntil(() => game.Engine.Background.Flush(TimeSpan.FromSeconds(30)) && !File.Exists(file));
+        game.Restart().Run(2);
+
+        Assert.Equal(["register show", "register accept"], watched.Collect("tos", "window_type", "action"));
+    }
+
+    [Fact]
+    public void AReportLeavesAllWritingToOtherThreads()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu();
+        using var holding = new CountdownEvent(2);
+        var release = new TaskCompletionSource<string>();
+        game.Engine.Background.Enqueue(() => Hold());
+        game.Engine.Files.Write(Path.Combine(game.DataFolder, "held"), Hold);
+        Assert.True(holding.Wait(TimeSpan.FromSeconds(30)));
+        string[] before = ReadDataFolder();
+
+        for (int i = 0; i < 25; i++)
+            game.SetFocus(true).Run(0.5f);
+        string[] after = ReadDataFolder();
+        release.SetResult("");
+
+        Assert.Equal(before, after);
+        Assert.Equal(26, watched.Collect("login", "event_num").Length);
+
+        string Hold()
+        {
+            holding.Signal();
+            return release.Task.Result;
+        }
+
+        string[] ReadDataFolder() =>
+            [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Order().Select(path => path + File.ReadAllText(path))];
+    }
+
+    private static T Service<T>() => GameContext.Injector.GetInstance<T>();
+}

@@ -1,0 +1,101 @@
+using System.Text;
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Services.AbTesting;
+using Pelk.Orlimo.Services.RemoteEvents;
+using Pelk.Orlimo.Tests.Support;
+
+namespace Pelk.Orlimo.Tests.Services;
+
+public sealed class StartUpRequestTests : IDisposable
+{
+    private const string Assignment = "/game/ab-test/v3/assignment";
+
+    private readonly LoopbackServer _server = new LoopbackServer().On("/geo/v1", """{ "alpha2": "ES", "ll": [40.4, -3.7] }""");
+
+    private static bool HasCountdown => GameContext.Injector.GetInstance<StartLevelConfig>().TimerConfig.EnableTimer;
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void TheServersAreAskedInTheFormTheyExpect()
+    {
+        _server.On("/game/events/v1", """[{ "content": { "payload": { "type": "adsConfigurableData", "startupDelay": 7 } } }]""");
+        using var game = TestGame.AtMainMenu(options: Using(_server.Url));
+        string id = game.Engine.Device.UniqueIdentifier;
+        const string common = "version=1.0.0&profileId=1&platform=google";
+
+        var assignment = Assert.Single(_server.Requests(Assignment));
+        Assert.Equal($"{Assignment}?{common}&data={Base64($$"""{"adId":"{{id}}","alpha2":"ES"}""")}", assignment.Target);
+        Assert.Equal(("GET", id), (assignment.Method, assignment.Headers["X-Profile-Id"]));
+        Assert.Equal(
+            $"/game/events/v1?{common}&deviceData={Base64($$"""{"playerId":"{{id}}"}""")}",
+            Assert.Single(_server.Requests("/game/events")).Target);
+        Assert.Equal(7, game.Find<MobileAdsInjectable>().FirstLaunchDelay);
+        Assert.Equal(id, game.Restart().Engine.Device.UniqueIdentifier);
+    }
+
+    [Fact]
+    public void AGroupReplacesItsAssetsComesBackFromTheCacheAndEndsWhenTheServerSaysSo()
+    {
+        _server.On(Assignment, """{ "abTestId": "pace", "groupLabel": "no_countdown", "active": true }""");
+        using var game = TestGame.AtMainMenu(options: Using(_server.Url));
+        Assert.False(HasCountdown);
+        Assert.Same(GameContent.Current.Config<AdsIntervalConfig>("ads-interval"), GameContext.Injector.GetInstance<AdsIntervalConfig>());
+
+        _server.On(Assignment, new Answer("", 500));
+        game.Restart().WaitForControl("Settings");
+        Assert.Equal((false, "pace"), (HasCountdown, AbTestBinder.AppliedAbTestData?.AbTestId));
+
+        foreach (var answer in (Answer[])[new("""{ "active": false }"""), new("", 500)])
+        {
+            _server.On(Assignment, answer);
+            game.Restart().WaitForControl("Settings");
+            Assert.Equal((true, null), (HasCountdown, AbTestBinder.AppliedAbTestData));
+        }
+    }
+
+    [Theory]
+    [InlineData("refuses", 200, "")]
+    [InlineData("hangs", 0, "")]
+    [InlineData("fails", 500, "{}")]
+    [InlineData("rubbish", 200, "<html>\u0000")]
+    [InlineData("rubbish", 200, "null")]
+    [InlineData("rubbish", 200, """{ "active": "maybe", "alpha2": [] }""")]
+    public void StartUpEndsWhateverTheServersDo(string fault, int status, string body)
+    {
+        using var server = new LoopbackServer().On("/", new Answer(body, status));
+        using var game = TestGame.AtMainMenu().AllowError("error request [");
+        game.Options = Using(fault == "refuses" ? LoopbackServer.RefusingUrl : server.Url);
+        if (fault == "hangs")
+            game.Options = game.Options with { ServerPatience = TimeSpan.FromMilliseconds(1) };
+
+        // Five seconds for the geo lookup, ten for the assignment, and the fades.
+        game.Restart().WaitForControl("Settings", seconds: 17);
+
+        Assert.NotEmpty(game.Errors);
+        Assert.Null(AbTestBinder.AppliedAbTestData);
+    }
+
+    [Fact]
+    public void TheBundledBackendHasNoGroupAndAnOfferOfItemsThatExist()
+    {
+        using var game = TestGame.AtMainMenu();
+        var offer = Assert.Single(EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer));
+        var content = GameContent.Current;
+        var placements = game.Find<MobileAdsInjectable>().CurrentConfig!.AdDatas.Select(placement => placement.Id);
+
+        Assert.Null(AbTestBinder.AppliedAbTestData);
+        Assert.All(offer.RewardSetsPool!, set => Assert.NotSame(content.Item(set.SkinId), content.Item(set.HatId)));
+        Assert.Empty(offer.RequiredPlacements!.Concat(offer.OptionalPlacements!).Except(placements));
+    }
+
+    private static HeadlessOptions Using(string url) =>
+        new() { Settings = new() { GameServerUrl = $"{url}/game", GeoUrl = $"{url}/geo/v1" } };
+
+    private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+}
