@@ -71,7 +71,12 @@ public sealed class CollectorRig : IDisposable
         Hub = new GameAnalytics
         {
             Adapters = [adapter],
-            Configuration = new() { Folder = "analytics", DebugMode = debugMode, MainData = new() { AnalyticsApiMaps = [events] } },
+            Configuration = new()
+            {
+                Folder = "analytics",
+                DebugMode = debugMode,
+                MainData = new() { AnalyticsApiMaps = [events] },
+            },
         };
         Game.Add(new SceneObject("Analytics").With(Hub, adapter));
         Hub.Initialize();

@@ -28,7 +28,8 @@ public sealed class RemoteEventsTests : IDisposable
             """));
         game.WaitUntil(() => !game.Has<EventsLoader>());
 
-        Assert.Equal([30, 45], EventsContainer.Get<AdsConfigurableData>(EventType.AdsConfigurableData).Select(ads => ads.StartupDelay));
+        Assert.Equal(
+            [30, 45], EventsContainer.Get<AdsConfigurableData>(EventType.AdsConfigurableData).Select(ads => ads.StartupDelay));
         var promo = Assert.Single(EventsContainer.Get<CrossPromoData>(EventType.CrossPromo));
         Assert.Equal(("12", true, "https://a.example"), (promo.Key, promo.IsValid, promo.AppLinkGoogle));
         Assert.Equal([new("s", "h")], Assert.Single(EventsContainer.Get<OfferData>(EventType.OneTimeOffer)).RewardSetsPool!);

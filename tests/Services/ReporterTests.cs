@@ -28,7 +28,8 @@ public sealed class ReporterTests
 
         Assert.Equal(
             ["start roulette", "reward roulette", "watch roulette"],
-            watched.Collect("ad_watch", "status", "placement").Where(step => step.EndsWith("roulette") && !step.StartsWith("request")));
+            watched.Collect("ad_watch", "status", "placement")
+                .Where(step => step.EndsWith("roulette") && !step.StartsWith("request")));
         Assert.Equal(
             ["iapCancelled no_ads USD", "paid no_ads USD", "start no_ads USD", "received no_ads USD", "iapFailed  "],
             watched.Collect("purchase", "status", "bundle_id", "currency"));
@@ -73,7 +74,8 @@ public sealed class ReporterTests
 
         Assert.Equal(
             ["lose 101 101 1 0 0 normal", "skip 101 101 1 0 1 normal", "win 0 0 0 0 -1 normal"],
-            watched.Collect("level_finish", "status", "bodyguard_status", "shot_status", "spike_status", "abyss_status", "keys", "mode"));
+            watched.Collect(
+                "level_finish", "status", "bodyguard_status", "shot_status", "spike_status", "abyss_status", "keys", "mode"));
     }
 
     [Fact]
@@ -93,9 +95,13 @@ public sealed class ReporterTests
         Assert.Equal(
             ["2 spent 1000 2000 roulette 0", "3 add 5 5 cross_promo cross_promo", "6 add 1 1 shop hard"],
             watched.Collect("items_stream", "item_id", "status", "amount", "amount_total", "source", "currency"));
-        Assert.Equal(["cap_crown Cap received", "cap_crown Cap change"], watched.Collect("skin_change", "skin_id", "skin_type", "status"));
+        Assert.Equal(
+            ["cap_crown Cap received", "cap_crown Cap change"],
+            watched.Collect("skin_change", "skin_id", "skin_type", "status"));
         Assert.Equal(["open 1", "4 1"], watched.Collect("room_change", "status", "room_id"));
-        Assert.Equal(["blood off", "restore_purchases on"], watched.Collect("user_preference", "preference_type", "preference_new"));
+        Assert.Equal(
+            ["blood off", "restore_purchases on"],
+            watched.Collect("user_preference", "preference_type", "preference_new"));
     }
 
     [Fact]
@@ -163,7 +169,8 @@ public sealed class ReporterTests
         }
 
         string[] ReadDataFolder() =>
-            [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Order().Select(path => path + File.ReadAllText(path))];
+            [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+                .Order().Select(path => path + File.ReadAllText(path))];
     }
 
     private static T Service<T>() => GameContext.Injector.GetInstance<T>();

@@ -33,7 +33,8 @@ public sealed class WatchedGame : IDisposable
     /// <summary>For each event of the type, the values of these keys with a space between them.</summary>
     public string[] Collect(string type, params string[] keys) =>
     [
-        .. Collect().Where(reported => reported.Type == type).Select(reported => string.Join(' ', keys.Select(key => reported.Data[key]))),
+        .. Collect().Where(reported => reported.Type == type)
+            .Select(reported => string.Join(' ', keys.Select(key => reported.Data[key]))),
     ];
 
     public void Dispose()

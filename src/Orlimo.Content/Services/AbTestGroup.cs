@@ -5,7 +5,9 @@ using Pelk.Orlimo.Services.AbTesting;
 
 namespace Pelk.Orlimo.Content.Services;
 
-/// <summary>An entry of config/ab-tests.json. Each part that it has replaces the config file of that name for the group.</summary>
+/// <summary>
+/// An entry of config/ab-tests.json. Each part that it has replaces the config file of that name for the group.
+/// </summary>
 public sealed record AbTestGroup(
     string TestGroup,
     LevelCatalogue? Modes = null,

@@ -3,7 +3,9 @@ using Pelk.Orlimo.Services.Analytics;
 
 namespace Pelk.Orlimo.Content.Services;
 
-/// <summary>The file config/analytics.json: how events are batched, what they are called, and which of their keys are sent.</summary>
+/// <summary>
+/// The file config/analytics.json: how events are batched, what they are called, and which of their keys are sent.
+/// </summary>
 public sealed record AnalyticsSetup(
     string Folder,
     float Timeout,

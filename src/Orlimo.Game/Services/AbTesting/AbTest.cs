@@ -6,7 +6,8 @@ namespace Pelk.Orlimo.Services.AbTesting;
 public static class AbTest
 {
     /// <summary>Asks the game server for the player's group. After a failure the callback gets false and null.</summary>
-    public static IEnumerable<Wait> RequestGroup(Action<bool, AbTestData?> callback, IReadOnlyDictionary<string, string?> userData)
+    public static IEnumerable<Wait> RequestGroup(
+        Action<bool, AbTestData?> callback, IReadOnlyDictionary<string, string?> userData)
     {
         var address = ServerInfo.VersionedQuery("ab-test/v3/assignment").AddField("data", Json.SerializeBase64(userData));
         var call = new WebCall(address.ToString()) { Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId } };

@@ -13,7 +13,8 @@ public sealed class AnalyticsApiMap : IInitializable
     public required string Api { get; init; }
     public required IReadOnlyList<StatMap> StatMaps { get; init; }
 
-    public void Initialize() => _byEventType = StatMaps.GroupBy(map => map.Id).ToDictionary(same => same.Key, same => same.Last());
+    public void Initialize() =>
+        _byEventType = StatMaps.GroupBy(map => map.Id).ToDictionary(same => same.Key, same => same.Last());
 
     public bool TryGetValue(string eventType, [NotNullWhen(true)] out StatMap? statMap) =>
         _byEventType.TryGetValue(eventType, out statMap);

@@ -1,7 +1,8 @@
 namespace Pelk.Orlimo.Services.Http;
 
 /// <summary>A request that met a network error or was answered with an error status.</summary>
-public sealed class HttpException(string url, int code, bool isNetworkError, bool isHttpError, string message) : Exception(message)
+public sealed class HttpException(string url, int code, bool isNetworkError, bool isHttpError, string message)
+    : Exception(message)
 {
     /// <summary>The text form of the whole request.</summary>
     public string Url => url;

@@ -3,7 +3,9 @@ using Pelk.Platform.Web;
 
 namespace Pelk.Orlimo.Services.Http;
 
-/// <summary>A server as its client sees it: an address, default headers and the cookies it has set. For the main thread.</summary>
+/// <summary>
+/// A server as its client sees it: an address, default headers and the cookies it has set. For the main thread.
+/// </summary>
 public partial class HttpResource
 {
     private const float TimeoutSeconds = 10;
@@ -36,7 +38,7 @@ public partial class HttpResource
     public static string GetQueryParamsString(IReadOnlyDictionary<string, string?>? queryParams) =>
         queryParams is null or { Count: 0 }
             ? ""
-            : "?" + string.Join('&', queryParams.Where(entry => entry.Value is not null).Select(entry => $"{entry.Key}={entry.Value}"));
+            : "?" + string.Join('&', queryParams.Where(pair => pair.Value != null).Select(pair => $"{pair.Key}={pair.Value}"));
 
     public virtual void Init() { }
 
@@ -130,7 +132,8 @@ public partial class HttpResource
     private void Reject<T>(APIRequest request, WebReply reply, TaskCompletionSource<T> result)
     {
         string message = request.WithoutAppKey(reply.IsNetworkError ? reply.Error! : reply.Text);
-        result.SetException(new HttpException(request.ToString(), reply.StatusCode, reply.IsNetworkError, reply.IsHttpError, message));
+        result.SetException(
+            new HttpException(request.ToString(), reply.StatusCode, reply.IsNetworkError, reply.IsHttpError, message));
         if (reply.IsNetworkError)
             OnNetworkError?.Invoke(request, message);
         else

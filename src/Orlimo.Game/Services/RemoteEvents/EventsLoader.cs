@@ -2,13 +2,17 @@ using Pelk.Orlimo.Services.Http;
 
 namespace Pelk.Orlimo.Services.RemoteEvents;
 
-/// <summary>Fetches the remote events once per run. It needs an object of its own, which it destroys when they have come.</summary>
+/// <summary>
+/// Fetches the remote events once per run. It needs an object of its own, which it destroys when they have come.
+/// </summary>
 public sealed class EventsLoader : Component
 {
     private static readonly RunLocal<List<Action>> OnGetEvents = new(() => []);
     private static readonly RunLocal<bool> GotAnswer = new();
 
-    /// <summary>Runs the callback when the events have come, at once if they already have, and never if the request fails.</summary>
+    /// <summary>
+    /// Runs the callback when the events have come, at once if they already have, and never if the request fails.
+    /// </summary>
     public static void PromiseToInvokeOnLoad(Action? callback)
     {
         if (GotAnswer.Value)

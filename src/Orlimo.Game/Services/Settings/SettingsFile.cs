@@ -3,7 +3,9 @@ using Pelk.Platform.Sdks;
 
 namespace Pelk.Orlimo.Services.Settings;
 
-/// <summary>Reads <see cref="ServiceSettings"/> strictly: every key is optional, and an unknown key or a wrong value is refused.</summary>
+/// <summary>
+/// Reads <see cref="ServiceSettings"/> strictly: every key is optional, and an unknown key or a wrong value is refused.
+/// </summary>
 public static class SettingsFile
 {
     private const int TokenLength = 6;
@@ -97,14 +99,17 @@ public static class SettingsFile
         }
 
         public bool Flag() =>
-            Value.ValueKind is JsonValueKind.True or JsonValueKind.False ? Value.GetBoolean() : throw Wrong("must be true or false");
+            Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+                ? Value.GetBoolean()
+                : throw Wrong("must be true or false");
 
         public string? Address()
         {
             if (Value.ValueKind == JsonValueKind.Null)
                 return null;
 
-            return Uri.TryCreate(Text, UriKind.Absolute, out var uri) && uri is { Scheme: "http" or "https", Query: "", Fragment: "" }
+            return Uri.TryCreate(Text, UriKind.Absolute, out var uri)
+                && uri is { Scheme: "http" or "https", Query: "", Fragment: "" }
                 ? Text
                 : throw Wrong("must be an http or https address without a query");
         }

@@ -111,7 +111,9 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
 
     public void Clear() => _events.Clear();
 
-    /// <summary>Has the batch cached and moved from the main cache into a file of its own. No events may be added afterwards.</summary>
+    /// <summary>
+    /// Has the batch cached and moved from the main cache into a file of its own. No events may be added afterwards.
+    /// </summary>
     public void TrySave() => _queue.Enqueue(Save);
 
     /// <summary>Has the batch taken off the disk, wherever it is.</summary>

@@ -36,7 +36,9 @@ public sealed class StreamWriterAsync<T>(string path, int queueLimit) : IDisposa
     /// <summary>Reads what is on disk; a missing file reads as empty.</summary>
     public TextReader OpenText() => File.Exists(path) ? File.OpenText(path) : TextReader.Null;
 
-    /// <summary>Takes one copy of each of these lines out of the buffer or the file, and deletes a file that is left empty.</summary>
+    /// <summary>
+    /// Takes one copy of each of these lines out of the buffer or the file, and deletes a file that is left empty.
+    /// </summary>
     public void Delete(IEnumerable<string> lines)
     {
         var unwanted = lines.CountBy(line => line).ToDictionary();

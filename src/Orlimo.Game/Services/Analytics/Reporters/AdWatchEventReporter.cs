@@ -6,7 +6,9 @@ using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;
 
-/// <summary>Reports each step in the life of an ad. A placement that keeps failing is reported once, until it works again.</summary>
+/// <summary>
+/// Reports each step in the life of an ad. A placement that keeps failing is reported once, until it works again.
+/// </summary>
 public sealed class AdWatchEventReporter : InjectableStatEventReporter
 {
     [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;

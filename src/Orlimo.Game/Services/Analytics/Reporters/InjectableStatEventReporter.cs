@@ -3,7 +3,9 @@ using Pelk.Orlimo.Monetisation.Advertising;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;
 
-/// <summary>A reporter that the <see cref="AnalyticsResolver"/> injects and sets going. Until then it listens to nothing.</summary>
+/// <summary>
+/// A reporter that the <see cref="AnalyticsResolver"/> injects and sets going. Until then it listens to nothing.
+/// </summary>
 public abstract class InjectableStatEventReporter : StatEventReporter, IInjectable
 {
     private bool _isResolved;

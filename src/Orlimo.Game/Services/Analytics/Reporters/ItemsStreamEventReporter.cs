@@ -48,7 +48,8 @@ public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
             ReportChange(item.ItemType, isSpent: true, amount: -1, item.Amount, source, ItemType.None);
     }
 
-    private void ReportChange(ItemType type, bool isSpent, long amount, int total, TransactionSource source, ItemType spentType) =>
+    private void ReportChange(
+        ItemType type, bool isSpent, long amount, int total, TransactionSource source, ItemType spentType) =>
         Report(new ReportInfo()
             .SetValue("item_id", (int)type)
             .SetValue("status", isSpent ? "spent" : "add")

@@ -34,8 +34,8 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
     /// <summary>A digit for each VIP, the first in the units place: 1 for those who met this fate.</summary>
     private static string VipDigits(LevelResultInfo info, BodyStatus fate)
     {
-        string digits = string.Concat(info.Vips.Values.Reverse().Select(status => status.HasFlag(fate) ? '1' : '0')).TrimStart('0');
-        return digits == "" ? "0" : digits;
+        string digits = string.Concat(info.Vips.Values.Reverse().Select(status => status.HasFlag(fate) ? '1' : '0'));
+        return digits.TrimStart('0').PadLeft(1, '0');
     }
 
     private void OnLevelStart(LevelStartEvent start) => _levelHasEnded = false;

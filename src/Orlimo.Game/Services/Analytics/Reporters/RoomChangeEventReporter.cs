@@ -19,7 +19,8 @@ public sealed class RoomChangeEventReporter : InjectableStatEventReporter
 
     private void OnRoomUnlocked(RoomUnlockEvent room) => ReportStatus(room.RoomId, "open");
 
-    private void OnDecorUnlocked(UnlockDecorEvent decor) => ReportStatus(decor.RoomId, decor.IsComplete ? "complete" : $"{decor.DecorId}");
+    private void OnDecorUnlocked(UnlockDecorEvent decor) =>
+        ReportStatus(decor.RoomId, decor.IsComplete ? "complete" : $"{decor.DecorId}");
 
     private void ReportStatus(int roomId, string status) =>
         Report(new ReportInfo().SetValue("status", status).SetValue("room_id", roomId));

@@ -33,7 +33,8 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
         _ => throw new ArgumentOutOfRangeException(nameof(gameSettingType)),
     };
 
-    private void OnPreferenceChanged(UserPreferenceChangeEvent change) => ReportChange(NameOf(change.GameSettingType), change.Value);
+    private void OnPreferenceChanged(UserPreferenceChangeEvent change) =>
+        ReportChange(NameOf(change.GameSettingType), change.Value);
 
     private void OnPurchasesRestored(bool success) => ReportChange("restore_purchases", success);
 
