@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.Purchases;
+using Pelk.Orlimo.Content.Rewards;
 using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
@@ -14,6 +15,8 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(LoadingTemplates.SceneSwitch),
         Of(LoadingTemplates.Level),
         Of(MessageTemplate.Build),
+        Of(RewardTemplate.Build),
+        Of(NoAdsTemplate.Build),
         Of(ShopTemplate.Build),
         Of(RestoreTemplate.Build),
         Of(MenuHeaderTemplate.Build),

@@ -9,6 +9,7 @@ using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Orlimo.Screens.Badges;
+using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Services.Analytics;
 
 namespace Pelk.Orlimo.Core.App;
@@ -70,6 +71,7 @@ public sealed class GameContext : Component
         Injector.Bind(new PlayerRewardProgressData());
         Injector.Bind(new GameSettingsController(Injector));
         Injector.Bind(Object.Add(new NewContentObserver()));
+        Injector.Bind(Object.Add(new RewardQueue()));
         Injector.Bind(new InterstitialAdBehavior());
         Injector.Bind(new RewardedAdBehaviour());
         Injector.Bind(new BannerAdBehaviour("banner"));

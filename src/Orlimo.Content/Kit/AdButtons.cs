@@ -1,0 +1,35 @@
+using Pelk.Orlimo.Monetisation.RewardButtons;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Kit;
+
+/// <summary>The yellow buttons that pay for a watched ad. Their owner injects them and listens for the result.</summary>
+/// <remarks>A placement is an id of config/ads.json.</remarks>
+public static class AdButtons
+{
+    public static AdRewardReceiverButton AdButton(string name, string placement, string textKey, float width = Width, float height = Height) =>
+        AdButton(name, placement, Text(textKey, height * 0.4f).Stretched(0, 4, 0, 4), width, height);
+
+    /// <summary>The offer is placed in the room that the play mark leaves to its right.</summary>
+    public static AdRewardReceiverButton AdButton(string name, string placement, ISceneNode offer, float width = Width, float height = Height)
+    {
+        float markSize = height * 0.6f, margin = height * 0.2f;
+        var usual = Layer("Offer",
+            Icon("ui/ad", markSize).At(Anchor.Left, margin + markSize / 2, 0),
+            Node("Room", offer).Stretched(margin + markSize + 6, 0, margin, 0));
+        var seconds = Literal("", height * 0.3f, markSize);
+        var waiting = Layer("Waiting", Icon("ui/spinner", height * 0.76f).With(new Spinner { Speed = -300 }), seconds).Inactive();
+
+        var button = RaisedButton(name, Theme.Yellow, width, height, usual, waiting);
+        return button.Object.Add(new AdRewardReceiverButton
+        {
+            InitialId = placement,
+            Button = button,
+            MainVisuals = usual,
+            TimerVisuals = waiting,
+            TimerText = seconds,
+        });
+    }
+}

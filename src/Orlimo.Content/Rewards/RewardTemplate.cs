@@ -1,0 +1,49 @@
+using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Screens.Rewards;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Rewards;
+
+/// <summary>One reward in a sunburst, over the dimmed screen.</summary>
+public static class RewardTemplate
+{
+    public static RewardWindow Build(GameContent content)
+    {
+        var (currency, amount) = (Icon((Sprite?)null, 230).At(0, 60), Literal("", 76).At(0, -120));
+        var hat = Icon((Sprite?)null, 300).At(0, 30);
+        var character = MenuCharacterTemplate.Build(content, 330).At(-400, -170);
+        var window = new RewardWindow
+        {
+            Button = PrimaryButton("Collect", "reward_collect"),
+            HeaderText = Text("reward_header", 28).Inactive(),
+            ItemTypesSprites = content.ItemTypesSprites,
+            CurrencyContent = Content("Currency", "coins", currency, amount),
+            CurrencyImage = currency,
+            CurrencyText = amount,
+            HatContent = Content("Hat", GameHelper.SoundNames.GET_SKIN, hat),
+            HatImage = hat,
+            SkinContent = Content("Skin", GameHelper.SoundNames.GET_SKIN, character),
+            RagdollReference = character,
+            Confetti = Flourishes.Confetti().Inactive().Object,
+        };
+
+        return Frames.Window(window,
+            Frames.Dim(0.88f),
+            Flourishes.Glow(620, Theme.Yellow.WithAlpha(0.6f)).At(0, 30),
+            Flourishes.Rays(720, Theme.Yellow.WithAlpha(0.4f)).At(0, 30),
+            Frames.Ribbon("reward_title").At(0, 330).PoppingIn(),
+            window.HeaderText.At(0, 262),
+            window.CurrencyContent,
+            window.HatContent,
+            window.SkinContent,
+            window.Confetti,
+            window.Button.At(0, -270));
+    }
+
+    private static SceneObject Content(string name, string soundKey, params IEnumerable<ISceneNode> children) =>
+        Node(name, children).With(new AwakeSoundPlay { SoundKey = soundKey }).Inactive();
+}
