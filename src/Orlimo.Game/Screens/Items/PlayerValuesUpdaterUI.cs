@@ -1,0 +1,68 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+
+namespace Pelk.Orlimo.Screens.Items;
+
+/// <summary>A row of counters that follow the wallet.</summary>
+public sealed class PlayerValuesUpdaterUI : Component
+{
+    private readonly Dictionary<ItemType, PlayerValueItemUI> _counters = [];
+    private SpriteHolder? _spriteHolder;
+    private PlayerCurrencyValues? _wallet;
+
+    public required Template<PlayerValueItemUI> ValueItemPrefab { get; init; }
+    public IReadOnlyList<ItemType> ValuesTypeToShow { get; set; } = [];
+    public bool IsShowAtStart { get; init; } = true;
+
+    /// <summary>Serves when the row is shown without the game around it.</summary>
+    public SpriteHolder? SpriteHolderDebug { get; init; }
+
+    public void ShowValueItems()
+    {
+        CreateCounters();
+        Refresh();
+    }
+
+    protected override void OnCreate()
+    {
+        var injector = GameStarterBehaviour.Instance?.Injector;
+        _spriteHolder = injector?.GetInstance<SpriteHolder?>() ?? SpriteHolderDebug;
+        _wallet = injector?.GetInstance<Inventory?>()?.CurrencyValues;
+        if (injector is not null && _wallet is null)
+            Log.Error("Inventory is missing!");
+        _wallet?.OnCurrencyUpdated += OnCurrencyUpdated;
+    }
+
+    protected override void OnStart()
+    {
+        if (IsShowAtStart)
+            ShowValueItems();
+    }
+
+    protected override void OnDestroy() => _wallet?.OnCurrencyUpdated -= OnCurrencyUpdated;
+
+    private void CreateCounters()
+    {
+        if (_spriteHolder is null)
+        {
+            Log.Error("_spriteHolder is missing!");
+            return;
+        }
+
+        foreach (var type in ValuesTypeToShow)
+        {
+            if (_counters.ContainsKey(type))
+                Log.Warning($"ItemValue view with type {type} already declared!");
+            else
+                (_counters[type] = ValueItemPrefab.Instantiate(Object)).ValueType = type;
+        }
+    }
+
+    private void OnCurrencyUpdated(int total) => Refresh();
+
+    private void Refresh()
+    {
+        foreach (var (type, counter) in _counters)
+            counter.UpdateValueItem(_spriteHolder?.GetSpriteByKey(type.ToString()), _wallet?.GetCurrencyValueByType(type) ?? 0);
+    }
+}
