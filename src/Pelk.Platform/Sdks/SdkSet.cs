@@ -1,6 +1,7 @@
 using Pelk.Platform.Sdks.Ads;
 using Pelk.Platform.Sdks.Attribution;
 using Pelk.Platform.Sdks.CrashReports;
+using Pelk.Platform.Sdks.Social;
 using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Platform.Sdks;
@@ -12,4 +13,5 @@ public sealed class SdkSet
     public IStoreSdk Store { get; set; } = new StandInStore();
     public IAttributionSdk Attribution { get; set; } = new StandInAttribution();
     public ICrashReportSdk CrashReports { get; set; } = new StandInCrashReports();
+    public ISocialSdk Social { get; set; } = new StandInSocial();
 }

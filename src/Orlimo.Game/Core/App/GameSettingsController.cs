@@ -10,6 +10,8 @@ public sealed class GameSettingsController : IInjectable
 
     public GameSettingsController(Injector injector)
     {
+        if (new Injector(injector).GetInstance<AudioSources?>() is null)
+            Log.Error("Cannot get audioSources!");
     }
 
     /// <summary>A switch that the record lacks is off.</summary>

@@ -1,0 +1,30 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Progress;
+
+namespace Pelk.Orlimo.Core.Shell;
+
+/// <summary>The composition root of the older, smaller start-up. The game's scenes use <see cref="GameContext"/>.</summary>
+public sealed class AppContext : Component
+{
+    public required LevelSettings LevelSettings { get; init; }
+    public required AppSettings AppSettings { get; init; }
+    public required AudioSources AudioSources { get; init; }
+    public Injector Injector { get; } = new();
+
+    protected override void OnCreate()
+    {
+        Object.KeepAcrossLoads();
+        var eventBus = new EventBus();
+        Injector.Bind(eventBus);
+        Injector.Bind(LevelSettings);
+        Injector.Bind(AppSettings);
+
+        // This start-up has no level catalogue, so its cursor stays unresolved.
+        Injector.Bind(new GameProgress(eventBus, new GameProgressData()));
+        Injector.Bind(AudioSources);
+        Injector.PostBindings();
+    }
+}
