@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Menus;
+using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Content.StartUp;
 
 namespace Pelk.Orlimo.Content;
@@ -16,6 +17,8 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
         "MainMenuV2" => MainMenuScene.Build(),
         "ProgressMenu" => ProgressMenuScene.Build(content),
         "PostLevel" => StartUpScenes.PostLevel(),
+        "Room" => RoomScene.Build(),
+        OlderRoomScene.Name => OlderRoomScene.Build(content),
         _ => null,
     };
 }

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Content.Rewards;
+using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
@@ -23,6 +24,8 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(MainMenuTemplate.Build),
         Of(SettingsTemplate.Build),
         Of(PrivacyTemplate.Build),
+        Of(RoomWindowTemplate.Build),
+        Of(RoomSkinWindowTemplate.Build),
     ];
 
     private static Template<WindowBase> Of<T>(Func<T> build) where T : WindowBase => Template<WindowBase>.Of(build);

@@ -78,7 +78,7 @@ public static class MainMenuTemplate
         return Row(14,
                 DockButton("Shop", "ui/shop", "menu_shop", window.ShowShopWindow),
                 DockButton("Spin", "ui/spin", "menu_spin", null).Containing(spinNews),
-                DockButton("Rooms", "ui/rooms", "menu_rooms", null).Containing(roomNews),
+                DockButton("Rooms", "ui/rooms", "menu_rooms", window.ShowRoomWindow).Containing(roomNews),
                 DockButton("Skins", "ui/skins", "menu_skins", null).Containing(wardrobeNews))
             .With(new NewContentMarkers { SpinMarker = spinNews, RoomMarker = roomNews, CustomMarker = wardrobeNews });
     }

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
@@ -56,6 +57,9 @@ public sealed class SceneSwitcher : Component, IInjectable
             case SceneType.MainMenu:
                 _concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
                 _concreteWindowManager.Show<MainMenuWindow>(WindowStage.MainStage);
+                break;
+            case SceneType.Room:
+                _concreteWindowManager.Show<RoomWindow>(WindowStage.MainStage);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, null);

@@ -4,6 +4,7 @@ using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Screens.Menus;
 
@@ -41,6 +42,8 @@ public sealed class MainMenuWindow : MenuWindow
     public void Play() => _gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void ShowShopWindow() => Open<ShopWindow>();
+
+    public void ShowRoomWindow() => Open<RoomWindow>();
 
     public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
 

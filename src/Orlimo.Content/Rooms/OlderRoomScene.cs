@@ -1,0 +1,74 @@
+using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.OlderRooms;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+using DecorData = Pelk.Orlimo.Meta.OlderRooms.DecorData;
+using RoomData = Pelk.Orlimo.Meta.OlderRooms.RoomData;
+
+namespace Pelk.Orlimo.Content.Rooms;
+
+/// <summary>The rooms as a scene of their own, on the same drawings and saved progress as the room window. No menu leads here.</summary>
+public static class OlderRoomScene
+{
+    public const string Name = "OlderRoom";
+
+    public static IEnumerable<ISceneNode> Build(GameContent content)
+    {
+        var file = RoomsFile.Of(content);
+        var pages = Node("Content").Sized(Screen.Width, file.Rooms.Count * RoomPieces.PageHeight).With(new RoomsController());
+        var scroller = RoomPieces.Viewport(pages).Add(new RoomScroller { Content = pages });
+        foreach (var (floor, entry) in file.Rooms.Index())
+        {
+            pages.Containing(OlderRoomTemplate.Build(entry)
+                .Containing(RoomPieces.Stairs(floor, file.Rooms.Count, scroller.Turn))
+                .At(Anchor.Bottom, 0, (floor + 0.5f) * RoomPieces.PageHeight));
+        }
+
+        var sets = file.Rooms.ToDictionary(entry => entry.Type, entry => (entry.Skin.NameKey, entry.Cap.NameKey));
+        return
+        [
+            new SceneObject("Camera").With(new Camera()),
+            Frames.Canvas(RoomPieces.Backdrop(), scroller, Header(content)),
+            new SceneObject("Context").With(new RoomSkinController { RewardSetKeys = sets }, new RoomContext { RoomSettings = Settings(file) }),
+        ];
+    }
+
+    private static RoomSettings Settings(RoomsFile file) => new()
+    {
+        MinSwipeDeltaThreshold = file.MinSwipe,
+        Rooms =
+        [
+            .. file.Rooms.Select(entry => new RoomData
+            {
+                RoomType = entry.Type,
+                CurrentLocksAmount = entry.Padlocks,
+                RewardHardValue = entry.DailyHard,
+                KeysCooldownTime = file.KeysCooldownMinutes,
+                HummersCooldownTime = file.HammersCooldownMinutes,
+                FinalCooldownTime = file.RewardCooldownMinutes,
+                DecorDatas = [.. entry.Hammers.Select(pair => new DecorData { DecorType = pair.Key, TotalLocksAmount = pair.Value })],
+            }),
+        ],
+    };
+
+    private static SceneObject Header(GameContent content)
+    {
+        const float Middle = -Theme.HeaderHeight / 2;
+        ItemType[] currencies = [ItemType.Hard, ItemType.Hammer, ItemType.Key];
+        var items = Array.ConvertAll(currencies, currency => new CurrencyItemUI(currency, Literal("", 22)));
+        return Layer("Header",
+            IconButton("Back", "ui/back", size: 58).At(Anchor.TopLeft, 42, Middle).With(new GoToMenuButton()),
+            Row(22, items.Select(Counter)).At(Anchor.Top, 4, Middle),
+            Portrait(content).At(Anchor.TopRight, -44, Middle)).With(new CurrencyUIController { CurrencyItems = items });
+
+        static Panel Counter(CurrencyItemUI item) => Pill(98, 38)
+            .Containing(item.Label.Stretched(28, 2, 8, 2), Icon(RoomPieces.CurrencyIcon(item.Type), 42).At(Anchor.Left, 6, 0));
+    }
+
+    private static Panel Portrait(GameContent content) => Box(Theme.Sky, 12).Sized(70, 76)
+        .Containing(Node("Glass", MenuCharacterTemplate.Build(content, 120).At(0, -102)).Stretched(4).With(new RectMask()));
+}

@@ -1,0 +1,128 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Elements;
+using static Pelk.Orlimo.Content.Rooms.RoomPieces;
+
+namespace Pelk.Orlimo.Content.Rooms;
+
+/// <summary>One page of the room window.</summary>
+internal static class RoomTemplate
+{
+    public static Room Build(RoomsFile file, RoomEntry entry)
+    {
+        var dropper = Dropper(file, entry);
+        Decor[] decors = [.. DecorDrawing.Of(entry.Type).Select(DecorPiece)];
+        var decorations = new RoomDecorations { Decors = decors };
+        decorations.OnRepairEventHandler += OnHammered;
+
+        var closed = State(Gate(entry.Type), Hint("rooms_hint_closed"), dropper.AdKeysTimeredButton.At(0, ActionsY));
+        var open = State(
+            Floor(decors),
+            Picture("rooms/grime"),
+            Hint("rooms_hint_open"),
+            dropper.AdHammerTimeredButton.At(-PairOffset, ActionsY),
+            dropper.BuyHammersButton.At(PairOffset, ActionsY));
+        var reward = State(Node("Nothing"), Hint("rooms_hint_reward"), dropper.FinalRewardTimeredButton.At(0, ActionsY));
+        var padlocks = Row(0).Named("Padlocks").At(0, PictureY - 20);
+        var bar = Gauges.MaskedBar(338, 26, Theme.Green);
+
+        // The grime goes with the open state's buttons, so that it is gone from a repaired room, and lies under the decor.
+        var page = Page(entry.Type, Plate(Text(entry.Type.NameKey(), 30), bar, Prize(entry)),
+            open.ButtonsHolder, open.MainHolder, closed.MainHolder, closed.ButtonsHolder, reward.MainHolder, reward.ButtonsHolder, padlocks);
+        return page.With(dropper).Add(new Room
+        {
+            Type = entry.Type,
+            Parameters = new RoomParams
+            {
+                CloseState = closed,
+                OpenState = open,
+                RewardState = reward,
+                PadlocksContainer = padlocks,
+                PadlockTemplate = new Template<Padlock>(() => PadlockOn(page)),
+                PadlocksLayoutGroup = padlocks.Require<StackLayout>(),
+            },
+            StateUpdater = page.Add(new RoomStateUpdater()),
+            RoomDecorations = page.Add(decorations),
+            RoomItemsDropper = dropper,
+            ProgressBar = bar,
+        });
+    }
+
+    private static RoomStateParams State(SceneObject main, params IEnumerable<ISceneNode> buttons) =>
+        new(main.Inactive(), Layer("Buttons", buttons).Inactive());
+
+    private static SceneObject Prize(RoomEntry entry) =>
+        Node("Prize", Icon(entry.Skin.SpriteIcon, 62).At(-30, 0), Icon(entry.Cap.SpriteIcon, 54).At(30, 0));
+
+    private static Padlock PadlockOn(SceneObject page)
+    {
+        var button = PadlockButton().PoppingIn();
+        var padlock = button.Object.Add(new Padlock());
+        button.OnClick += padlock.Unlock;
+        padlock.OnUnlocked += () =>
+        {
+            GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
+            RoomEffects.DropPadlock(padlock.Object, page);
+        };
+        return padlock;
+    }
+
+    private static Decor DecorPiece(DecorDrawing drawing)
+    {
+        var count = Literal("", 20);
+        var bar = Gauges.MaskedBar(62, 16, Theme.Yellow);
+        var broken = BrokenFurniture(drawing, count, bar).Inactive();
+        var repaired = Furniture(drawing.Repaired).PoppingIn().Inactive();
+        return Spot(drawing, repaired, broken).Add(new Decor
+        {
+            Type = drawing.Type,
+            CompleteContainer = repaired.Object,
+            RepairContainer = broken.Object,
+            RepairButton = broken,
+            RemainsText = count,
+            ProgressBarUI = bar,
+        });
+    }
+
+    private static void OnHammered(Decor decor)
+    {
+        GameHelper.SoundPlayer?.PlaySoundByKey(decor.IsRepaired ? GameHelper.SoundNames.HAMMERLOCK_OPEN : "repair");
+        RoomEffects.Hammer(decor.Object, decor.IsRepaired);
+    }
+
+    private static RoomItemsDropper Dropper(RoomsFile file, RoomEntry entry)
+    {
+        var hammersAd = AdButton("HammersAd", "room_hammer", ItemType.Hammer, file.HammersPerAd);
+        var keysAd = AdButton("KeysAd", "room_key", ItemType.Key, file.KeysPerAd);
+        var reward = RewardButton(Literal(string.Format(Engine.Current.Localizer.Get("rooms_get_reward"), entry.DailyHard))).Pulsing(1.03f);
+        return new RoomItemsDropper
+        {
+            HammersAdRewardReceiverButton = hammersAd,
+            AdHammersCount = file.HammersPerAd,
+            HammersCooldownTime = file.HammersCooldownMinutes,
+            AdHammerTimeredButton = Timed(hammersAd.Button, ItemType.Hammer),
+            BuyHammersButton = BuyButton(file.HammersPerPurchase, file.PurchasePrice),
+            BuyHammersPrice = file.PurchasePrice,
+            BuyHammersCount = file.HammersPerPurchase,
+            KeysAdRewardReceiverButton = keysAd,
+            AdKeysCount = file.KeysPerAd,
+            KeysCooldownTime = file.KeysCooldownMinutes,
+            AdKeysTimeredButton = Timed(keysAd.Button, ItemType.Key),
+            GetRewardButton = reward,
+            RewardValue = new CurrencyValue(ItemType.Hard, entry.DailyHard),
+            RewardCooldownTime = file.RewardCooldownMinutes,
+            FinalRewardTimeredButton = Timed(reward, ItemType.Hard),
+        };
+    }
+
+    private static TimeredButton Timed(Button button, ItemType currency)
+    {
+        var time = Literal("");
+        var timer = Timer(currency, time).Inactive();
+        return Node("Timed", button, timer)
+            .Add(new TimeredButton { Button = button, ButtonHolder = button.Object, TimerHolder = timer.Object, TimerText = time });
+    }
+}

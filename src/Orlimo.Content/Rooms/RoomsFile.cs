@@ -1,0 +1,39 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Rooms;
+
+namespace Pelk.Orlimo.Content.Rooms;
+
+/// <summary>config/rooms.json. The older room scene has its own amounts for ads and purchases, and shares the rest.</summary>
+public sealed record RoomsFile(
+    IReadOnlyList<RoomEntry> Rooms,
+    int HammersPerAd,
+    int KeysPerAd,
+    int HammersPerPurchase,
+    CurrencyValue PurchasePrice,
+    float HammersCooldownMinutes,
+    float KeysCooldownMinutes,
+    float RewardCooldownMinutes,
+    float MinSwipe)
+{
+    public static RoomsFile Of(GameContent content)
+    {
+        var file = content.Config<RoomsFile>("rooms");
+        foreach (var room in file.Rooms)
+        {
+            var drawn = DecorDrawing.Of(room.Type).Select(drawing => drawing.Type).ToHashSet();
+            if (!drawn.SetEquals(room.Hammers.Keys) || room.Hammers.Values.Any(count => count <= 0))
+                throw new ContentException($"config/rooms.json: {room.Type} needs hammers above 0 for {string.Join(", ", drawn)}");
+        }
+
+        return file;
+    }
+}
+
+/// <param name="Type">The room.</param>
+/// <param name="Padlocks">Counts only in the older room scene, for a room that the save file lacks.</param>
+/// <param name="Hammers">What each piece of decor needs.</param>
+/// <param name="Skin">What its repair gives.</param>
+/// <param name="Cap">What comes with the skin.</param>
+/// <param name="DailyHard">The recurring reward.</param>
+public sealed record RoomEntry(
+    RoomType Type, int Padlocks, IReadOnlyDictionary<DecorType, int> Hammers, ItemData Skin, ItemData Cap, int DailyHard);

@@ -1,0 +1,55 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+/// <summary>A locked room: its padlocks, and a key for an ad.</summary>
+public sealed class ClosedRoom : Component
+{
+    public const int KeysPerAd = 1;
+
+    private RoomsController _controller = null!;
+
+    public required AdRewardReceiverButton KeyRewardAdCaller { get; init; }
+    public required TimeCounter TimeCounter { get; init; }
+    public required IReadOnlyList<Button> Padlocks { get; init; }
+
+    public bool IsActive { get; private set; }
+
+    public void Initialize(RoomItem roomItem, Action<SceneObject> padlockTask)
+    {
+        IsActive = true;
+        _controller = roomItem.RoomsController;
+        KeyRewardAdCaller.AddListener(OnKeyRewardResult);
+        _controller.Injector.Inject(KeyRewardAdCaller);
+        TimeCounter.Initialize(new KeyLastTimeReceiver(_controller.PlayerData), roomItem.Data.KeysCooldownTime, UpdateCurrencyState);
+
+        foreach (var (index, padlock) in Padlocks.Index())
+        {
+            if (index < roomItem.Data.CurrentLocksAmount)
+                padlock.OnClick += () => padlockTask(padlock.Object);
+            else
+                padlock.Object.SetActive(false);
+        }
+
+        UpdateCurrencyState();
+    }
+
+    public void UpdateCurrencyState()
+    {
+        if (TimeCounter.StandInFor(KeyRewardAdCaller.Object))
+            return;
+
+        KeyRewardAdCaller.Preload();
+    }
+
+    private void OnKeyRewardResult(bool isEarned)
+    {
+        if (!isEarned)
+            return;
+
+        _controller.PlayerData.SaveLastKeyRoomTime();
+        _controller.UpdateClosedRoomButtons();
+        _controller.Wallet.AddCurrencyByType(ItemType.Key, KeysPerAd, TransactionSource.room, ItemType.Ad);
+    }
+}

@@ -1,0 +1,30 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+public sealed record CurrencyItemUI(ItemType Type, Label Label);
+
+/// <summary>Keeps the scene's counters in step with the wallet.</summary>
+public sealed class CurrencyUIController : Component, IInjectable
+{
+    [Inject] private readonly Inventory? _inventory = null;
+
+    public required IReadOnlyList<CurrencyItemUI> CurrencyItems { get; init; }
+
+    public void Initialize()
+    {
+        _inventory!.CurrencyValues.OnCurrencyUpdated += OnCurrencyUpdated;
+        ShowAmounts();
+    }
+
+    protected override void OnDestroy() => _inventory?.CurrencyValues.OnCurrencyUpdated -= OnCurrencyUpdated;
+
+    private void OnCurrencyUpdated(int total) => ShowAmounts();
+
+    private void ShowAmounts()
+    {
+        foreach (var (type, label) in CurrencyItems)
+            label.Text = $"{_inventory!.CurrencyValues.GetCurrencyValueByType(type)}";
+    }
+}

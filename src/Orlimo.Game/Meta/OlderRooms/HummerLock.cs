@@ -1,0 +1,51 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Rooms;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+/// <summary>Takes the hammers for one piece of decor, a tap at a time.</summary>
+public sealed class HummerLock : Component
+{
+    private RoomItem _roomItem = null!;
+    private Action _lockTask = null!;
+    private DecorType _decorType;
+    private int _totalLocksAmount;
+    private int _currentLocksAmount;
+
+    public event Action? OnHammered;
+
+    public required Graphic Foreground { get; init; }
+    public required Label Label { get; init; }
+
+    public bool IsLocked => _currentLocksAmount < _totalLocksAmount;
+
+    public void Initialize(RoomItem roomItem, DecorData entry, Action lockTask)
+    {
+        (_roomItem, _lockTask, _decorType) = (roomItem, lockTask, entry.DecorType);
+        (_currentLocksAmount, _totalLocksAmount) = (entry.CurrentLocksAmount, entry.TotalLocksAmount);
+        ShowProgress();
+    }
+
+    public void Tap()
+    {
+        var controller = _roomItem.RoomsController;
+        if (controller.Wallet.GetCurrencyValueByType(ItemType.Hammer) <= 0)
+            return;
+
+        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
+        _currentLocksAmount++;
+        controller.PlayerData.SaveRoomDecorHammersRemains(_roomItem.RoomType, _decorType, _currentLocksAmount);
+        _lockTask();
+        ShowProgress();
+        _roomItem.OpenedRoom.UpdateProgress();
+        controller.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
+        OnHammered?.Invoke();
+    }
+
+    private void ShowProgress()
+    {
+        Foreground.FillAmount = (float)_currentLocksAmount / _totalLocksAmount;
+        Label.Text = $"{_currentLocksAmount}/{_totalLocksAmount}";
+    }
+}

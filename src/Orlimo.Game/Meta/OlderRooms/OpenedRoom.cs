@@ -1,0 +1,143 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+/// <summary>An unlocked room: its decor, the ways to get hammers and, once it is repaired, its rewards.</summary>
+public sealed class OpenedRoom : Component
+{
+    public const int HammersPerAd = 3;
+    public const int HammersPerPurchase = 5;
+    public const int PurchasePriceInHard = 35;
+
+    private RoomItem _roomItem = null!;
+    private int _currentHummerSum;
+    private int _totalHummerSum;
+
+    public required SceneObject Interior { get; init; }
+    public required AdRewardReceiverButton HammerRewardAdCaller { get; init; }
+    public required TimeCounter TimeCounter { get; init; }
+    public required Button GetHummerForHardButton { get; init; }
+    public required FinalRewardButton FinalRewardButton { get; init; }
+    public required TimeCounter FinalCounterButton { get; init; }
+
+    /// <summary>Raised when the room is found repaired, and when it becomes so.</summary>
+    public event Action? OnRepaired;
+
+    /// <summary>Open, and still in need of hammers.</summary>
+    public bool IsActive { get; private set; }
+
+    private RoomsController Controller => _roomItem.RoomsController;
+    private RoomData Data => _roomItem.Data;
+
+    public void Initialize(RoomItem roomItem)
+    {
+        IsActive = true;
+        _roomItem = roomItem;
+        InitializeDecor();
+        InitializeButtons();
+        UpdateCurrencyState();
+        if (!roomItem.ProgressBar.IsFull)
+            return;
+
+        SetFinalRewardButtonState();
+        UpdateFinalRewardButton();
+
+        // Only the popup's button gives the set, and the player may have quit on it.
+        if (!Controller.SkinController.OwnsSetOf(Data.RoomType))
+            OfferRewardSet();
+    }
+
+    public void UpdateCurrencyState()
+    {
+        FinalRewardButton.Object.SetActive(false);
+        if (!TimeCounter.StandInFor(HammerRewardAdCaller.Object))
+            HammerRewardAdCaller.Preload();
+    }
+
+    /// <summary>Counts one more hammer.</summary>
+    public void UpdateProgress()
+    {
+        _currentHummerSum = Math.Min(_totalHummerSum, _currentHummerSum + 1);
+        ShowProgress();
+        if (!_roomItem.ProgressBar.IsFull)
+            return;
+
+        SetFinalRewardButtonState();
+        OfferRewardSet();
+        Controller.EventBus.Publish(new UnlockDecorEvent((int)Data.RoomType, decorId: 0, isComplete: true));
+    }
+
+    private void InitializeDecor()
+    {
+        var decorItems = Interior.GetAllInChildren<DecorItem>();
+        foreach (var entry in Data.DecorDatas)
+        {
+            decorItems.First(item => item.DecorType == entry.DecorType).Initialize(_roomItem, entry);
+
+            // A save from before a piece was made cheaper can hold more hammers than it needs.
+            _currentHummerSum += Math.Min(entry.CurrentLocksAmount, entry.TotalLocksAmount);
+            _totalHummerSum += entry.TotalLocksAmount;
+        }
+
+        ShowProgress();
+    }
+
+    private void InitializeButtons()
+    {
+        GetHummerForHardButton.OnClick += HummerForHardTask;
+        HammerRewardAdCaller.AddListener(OnHammerRewardResult);
+        Controller.Injector.Inject(HammerRewardAdCaller);
+        TimeCounter.Initialize(new HummerLastTimeReceiver(Controller.PlayerData), Data.HummersCooldownTime, UpdateCurrencyState);
+        FinalCounterButton.Initialize(
+            new FinalRewardLastTimeReceiver(Controller.PlayerData, Data.RoomType), Data.FinalCooldownTime, UpdateFinalRewardButton);
+    }
+
+    private void ShowProgress() => _roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);
+
+    private void OfferRewardSet()
+    {
+        _roomItem.ProgressBar.SetIcon(Controller.SkinController.GetSkin(Data.RoomType).SpriteIcon);
+        Controller.OfferRewardSet(Data.RoomType);
+    }
+
+    private void OnHammerRewardResult(bool isEarned)
+    {
+        if (!isEarned)
+            return;
+
+        Controller.PlayerData.SaveLastHummerRoomTime();
+        Controller.UpdateOpenedRoomButtons();
+        Controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerAd, TransactionSource.room, ItemType.Ad);
+    }
+
+    private void HummerForHardTask()
+    {
+        if (Controller.Wallet.GetCurrencyValueByType(ItemType.Hard) < PurchasePriceInHard)
+            return;
+
+        Controller.Wallet.RemoveCurrencyByType(ItemType.Hard, PurchasePriceInHard, TransactionSource.room);
+        Controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerPurchase, TransactionSource.room, ItemType.Soft);
+    }
+
+    private void SetFinalRewardButtonState()
+    {
+        IsActive = false;
+        HammerRewardAdCaller.Object.SetActive(false);
+        TimeCounter.Object.SetActive(false);
+        GetHummerForHardButton.Object.SetActive(false);
+        FinalRewardButton.Object.SetActive(true);
+        FinalRewardButton.Initialize(Data.RewardHardValue, CollectFinalReward);
+        OnRepaired?.Invoke();
+    }
+
+    private void CollectFinalReward()
+    {
+        Controller.Wallet.AddCurrencyByType(ItemType.Hard, Data.RewardHardValue, TransactionSource.room, ItemType.None);
+        Controller.PlayerData.SaveFinalRewardRoomTime(Data.RoomType);
+        UpdateFinalRewardButton();
+    }
+
+    private void UpdateFinalRewardButton() => FinalCounterButton.StandInFor(FinalRewardButton.Object);
+}

@@ -1,0 +1,33 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+/// <summary>Wires the older room scene together and starts it.</summary>
+public sealed class RoomContext : Component
+{
+    public required RoomSettings RoomSettings { get; init; }
+
+    protected override void OnCreate()
+    {
+        var injector = new Injector(GameStarterBehaviour.Instance!.Injector);
+        injector.Bind(RoomSettings);
+        var skinController = BindFromScene<RoomSkinController>(injector);
+        var roomsController = BindFromScene<RoomsController>(injector);
+        var currencyController = BindFromScene<CurrencyUIController>(injector);
+        BindFromScene<RoomScroller>(injector);
+        injector.PostBindings();
+        roomsController.Injector = new Injector(injector);
+
+        skinController.Initialize();
+        roomsController.Initialize();
+        currencyController.Initialize();
+    }
+
+    private T BindFromScene<T>(Injector injector) where T : Component, IInjectable
+    {
+        var component = Engine.Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        injector.Bind(component);
+        return component;
+    }
+}

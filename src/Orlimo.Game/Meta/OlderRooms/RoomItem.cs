@@ -1,0 +1,64 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Screens.Progress;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+/// <summary>The view of one room, which shows its closed part until the last padlock is off.</summary>
+public sealed class RoomItem : Component
+{
+    private int _currentLocksAmount;
+
+    public event Action<SceneObject>? OnPadlockRemoved;
+
+    public required RoomType RoomType { get; init; }
+    public required ClosedRoom ClosedRoom { get; init; }
+    public required OpenedRoom OpenedRoom { get; init; }
+    public required RoomProgressBar ProgressBar { get; init; }
+
+    public RoomsController RoomsController { get; set; } = null!;
+    public RoomData Data { get; private set; } = null!;
+    public bool IsLocked => _currentLocksAmount > 0;
+
+    public void Initialize(RoomData data)
+    {
+        Data = data;
+        _currentLocksAmount = data.CurrentLocksAmount;
+        ProgressBar.SetRoom(RoomType);
+        ProgressBar.SetProgress(0);
+        if (IsLocked)
+            ShowClosedPart();
+        else
+            ShowOpenedPart();
+    }
+
+    private void ShowClosedPart()
+    {
+        OpenedRoom.Object.SetActive(false);
+        ClosedRoom.Object.SetActive(true);
+        ClosedRoom.Initialize(this, padlockTask: RemoveLockAndUpdateState);
+    }
+
+    private void ShowOpenedPart()
+    {
+        ClosedRoom.Object.SetActive(false);
+        OpenedRoom.Object.SetActive(true);
+        OpenedRoom.Initialize(this);
+    }
+
+    private void RemoveLockAndUpdateState(SceneObject padlock)
+    {
+        if (RoomsController.Wallet.GetCurrencyValueByType(ItemType.Key) <= 0)
+            return;
+
+        padlock.SetActive(false);
+        RoomsController.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
+        _currentLocksAmount = Math.Max(0, _currentLocksAmount - 1);
+        RoomsController.PlayerData.SaveRoomPadlocksRemains(RoomType, _currentLocksAmount);
+        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
+        OnPadlockRemoved?.Invoke(padlock);
+        if (!IsLocked)
+            ShowOpenedPart();
+    }
+}

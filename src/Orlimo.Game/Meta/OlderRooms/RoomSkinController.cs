@@ -1,0 +1,47 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Outfits;
+using Pelk.Orlimo.Meta.Rooms;
+
+namespace Pelk.Orlimo.Meta.OlderRooms;
+
+/// <summary>Knows the skin and the cap that each room gives, and dresses the scene's character in them.</summary>
+public sealed class RoomSkinController : Component, IInjectable
+{
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly ItemHolder _itemHolder = null!;
+
+    private SkinChangerBase? _skinChanger;
+    private HatChangerBase? _hatChanger;
+
+    public required IReadOnlyDictionary<RoomType, (string Skin, string Cap)> RewardSetKeys { get; init; }
+
+    public void Initialize()
+    {
+        _skinChanger = Engine.Scenes.Find<AnimatedMenuCharacterSkinChanger>();
+        _hatChanger = Engine.Scenes.Find<AnimatedCharacterHatChanger>();
+    }
+
+    public ItemData GetSkin(RoomType roomType) => FindItem(ItemType.Skin, RewardSetKeys[roomType].Skin);
+
+    public ItemData GetHat(RoomType roomType) => FindItem(ItemType.Cap, RewardSetKeys[roomType].Cap);
+
+    public bool OwnsSetOf(RoomType roomType) =>
+        _inventory.IsPlayerHasItem(RewardSetKeys[roomType].Skin) && _inventory.IsPlayerHasItem(RewardSetKeys[roomType].Cap);
+
+    /// <summary>Changes only what the character shows.</summary>
+    public void TryOn(ItemData skin, ItemData hat)
+    {
+        _skinChanger?.ChangeSkin(skin);
+        _hatChanger?.ChangeHat(hat);
+    }
+
+    /// <summary>Gives the set to the player, who puts it on in the wardrobe.</summary>
+    public void Equip(ItemData skin, ItemData hat)
+    {
+        _inventory.AddItem(skin.NameKey, TransactionSource.room, ItemType.None);
+        _inventory.AddItem(hat.NameKey, TransactionSource.room, ItemType.None);
+    }
+
+    private ItemData FindItem(ItemType type, string key) => _itemHolder.GetItemsByType(type).First(item => item.NameKey == key);
+}

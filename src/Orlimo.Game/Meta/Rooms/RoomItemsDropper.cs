@@ -1,0 +1,101 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+using Pelk.Orlimo.Screens.Rewards;
+using Pelk.Orlimo.Screens.Widgets;
+
+namespace Pelk.Orlimo.Meta.Rooms;
+
+/// <summary>The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes.</summary>
+public sealed class RoomItemsDropper : Component
+{
+    private RoomSharedData _shared = null!;
+
+    public required AdRewardReceiverButton HammersAdRewardReceiverButton { get; init; }
+    public int AdHammersCount { get; init; } = 3;
+    public required float HammersCooldownTime { get; init; }
+    public required TimeredButton AdHammerTimeredButton { get; init; }
+
+    public required Button BuyHammersButton { get; init; }
+    public required CurrencyValue BuyHammersPrice { get; init; }
+    public int BuyHammersCount { get; init; } = 3;
+
+    public required AdRewardReceiverButton KeysAdRewardReceiverButton { get; init; }
+    public int AdKeysCount { get; init; } = 3;
+    public required float KeysCooldownTime { get; init; }
+    public required TimeredButton AdKeysTimeredButton { get; init; }
+
+    public required Button GetRewardButton { get; init; }
+    public required CurrencyValue RewardValue { get; init; }
+    public required float RewardCooldownTime { get; init; }
+    public required TimeredButton FinalRewardTimeredButton { get; init; }
+
+    public void SetRoomSharedData(RoomSharedData data)
+    {
+        _shared = data;
+        data.OnAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
+        UpdateAllTimers();
+    }
+
+    public void UpdateAllTimers()
+    {
+        AdHammerTimeredButton.SetUnlockTime(_shared.RoomLocalData.LastHummerTime.AddMinutes(HammersCooldownTime));
+        AdKeysTimeredButton.SetUnlockTime(_shared.RoomLocalData.LastKeyTime.AddMinutes(KeysCooldownTime));
+        FinalRewardTimeredButton.SetUnlockTime(_shared.RepairData.FinalRewardTime.AddMinutes(RewardCooldownTime));
+    }
+
+    public void OnRewardResultHammers(bool isEarned)
+    {
+        if (!isEarned)
+            return;
+
+        Grant(ItemType.Hammer, AdHammersCount, spentType: ItemType.Ad);
+        _shared.RoomLocalData.UpdateLastHummerTime();
+        _shared.UpdateAllTimers();
+    }
+
+    public void OnRewardResultKeys(bool isEarned)
+    {
+        if (!isEarned)
+            return;
+
+        Grant(ItemType.Key, AdKeysCount, spentType: ItemType.Ad);
+        _shared.RoomLocalData.UpdateLastKeyTime();
+        _shared.UpdateAllTimers();
+    }
+
+    public void OnClickBuyHammers()
+    {
+        if (_shared.Wallet.GetCurrencyValueByType(BuyHammersPrice.CurrencyType) < BuyHammersPrice.Amount)
+            return;
+
+        _shared.Wallet.RemoveCurrencyByType(BuyHammersPrice.CurrencyType, BuyHammersPrice.Amount, TransactionSource.room);
+        Grant(ItemType.Hammer, BuyHammersCount, spentType: ItemType.Soft);
+    }
+
+    public void GetFinalReward()
+    {
+        Grant(RewardValue.CurrencyType, RewardValue.Amount, spentType: ItemType.None);
+        _shared.RepairData.UpdateFinalRewardTime();
+        _shared.UpdateAllTimers();
+        _shared.RoomLocalData.Save();
+    }
+
+    protected override void OnCreate()
+    {
+        HammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
+        KeysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
+        BuyHammersButton.OnClick += OnClickBuyHammers;
+        GetRewardButton.OnClick += GetFinalReward;
+
+        var injector = GameStarterBehaviour.Instance!.Injector;
+        injector.Inject(HammersAdRewardReceiverButton);
+        injector.Inject(KeysAdRewardReceiverButton);
+    }
+
+    private void Grant(ItemType type, int amount, ItemType spentType)
+    {
+        _shared.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
+        _shared.RewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
+    }
+}

@@ -1,0 +1,20 @@
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Meta.Rooms;
+
+/// <summary>The pieces of a room view that its states switch on and off.</summary>
+public sealed class RoomParams
+{
+    public required RoomStateParams CloseState { get; init; }
+    public required RoomStateParams OpenState { get; init; }
+    public required RoomStateParams RewardState { get; init; }
+    public required SceneObject PadlocksContainer { get; init; }
+    public required Template<Padlock> PadlockTemplate { get; init; }
+    public required LayoutGroup PadlocksLayoutGroup { get; init; }
+
+    public RoomLocalData.RepairData RepairData { get; set; } = null!;
+    public List<Padlock> Padlocks { get; } = [];
+
+    /// <summary>Never ends if the view is destroyed first.</summary>
+    public Task NextFrame() => PadlocksLayoutGroup.After(Wait.Frame);
+}

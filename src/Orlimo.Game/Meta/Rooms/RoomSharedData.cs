@@ -1,0 +1,28 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Screens.Rewards;
+
+namespace Pelk.Orlimo.Meta.Rooms;
+
+/// <summary>What the components of one room view work with.</summary>
+public sealed class RoomSharedData
+{
+    public required RoomData RoomData { get; init; }
+    public required RoomLocalData RoomLocalData { get; init; }
+    public required InventoryLocalData InventoryLocalData { get; init; }
+    public required Inventory Inventory { get; init; }
+    public required RewardQueue RewardQueue { get; init; }
+    public required EventBus EventBus { get; init; }
+
+    /// <summary>One object for all the rooms of a window.</summary>
+    public required EventWrapper OnAnyUnlockTimeUpdate { get; init; }
+
+    /// <summary>Set when the room initialises.</summary>
+    public RoomLocalData.RepairData RepairData { get; set; } = null!;
+
+    public PlayerCurrencyValues Wallet => Inventory.CurrencyValues;
+
+    public void UpdateAllTimers() => OnAnyUnlockTimeUpdate.Invoke();
+}

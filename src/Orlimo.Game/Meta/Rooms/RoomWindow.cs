@@ -1,0 +1,31 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Screens.Menus;
+using Pelk.Orlimo.Screens.Rewards;
+
+namespace Pelk.Orlimo.Meta.Rooms;
+
+/// <summary>The menu of rooms to unlock and repair, one to a page.</summary>
+public sealed class RoomWindow : MenuWindow
+{
+    [Inject] private readonly RewardQueue _rewardQueue = null!;
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+
+    public required RoomsCreator RoomsCreator { get; init; }
+    public required RoomsScroller RoomsScroller { get; init; }
+
+    public override void Focus()
+    {
+        base.Focus();
+        CurrentUserPlace.SetCurrentPlace(UserPlace.Room);
+    }
+
+    protected override MenuHeaderState GetHeaderState() => new RoomWindowHeaderState(this);
+
+    protected override void OnStart() => BuildRoomsAsync().Forget();
+
+    private async Task BuildRoomsAsync() =>
+        RoomsScroller.ScrollToOpenedRoom(await RoomsCreator.Initialize(_eventBus, _rewardQueue, _inventory));
+}

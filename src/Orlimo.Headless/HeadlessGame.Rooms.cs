@@ -1,0 +1,19 @@
+using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Core.Windows;
+
+namespace Pelk.Orlimo.Headless;
+
+public partial class HeadlessGame
+{
+    /// <summary>From the main menu. Waits until the rooms are built and their pages have come to rest.</summary>
+    public HeadlessGame OpenRoomWindow() => Tap("Rooms").Run(1);
+
+    /// <summary>Closes the menus and loads the older room scene, which no button leads to.</summary>
+    public HeadlessGame OpenOlderRoomScene()
+    {
+        WaitForControl("Settings");
+        Find<WindowManager>().CloseAll();
+        Engine.Scenes.Load(OlderRoomScene.Name);
+        return Run(0.5f);
+    }
+}

@@ -1,0 +1,70 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.OlderRooms;
+using static Pelk.Orlimo.Tests.Meta.RoomsRig;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+public sealed class OlderRoomSceneTests
+{
+    [Fact]
+    public void TheTwoScreensShareTheirProgress()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenRoomWindow();
+        SetAmount(ItemType.Key, 4);
+        SetAmount(ItemType.Hammer, 2);
+        game.Tap("Police/Padlock").Tap("Desktop1/Repair").Tap("Police/Up").Tap("Barracks/Padlock").Tap("Barracks/Padlock");
+
+        game.Restart().OpenOlderRoomScene().WaitForText("1/3").Tap("Desktop1/Repair");
+        Assert.Equal(4, game.Objects("Barracks/Padlock").Count());
+        game.Drag("Pages", new Vector2(0, -200)).Run(0.6f).Tap("Barracks/Padlock");
+
+        game.Tap("Back").OpenRoomWindow().WaitForText("2 / 3");
+        Assert.Equal(3, game.Objects("Barracks/Padlock").Count());
+    }
+
+    [Fact]
+    public void TheSetIsOfferedUntilItIsCollectedAndThenTheRoomPaysDaily()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenOlderRoomScene();
+        SetAmount(ItemType.Hammer, 10);
+        game.Tap("Police/Padlock").RepairPolice().WaitFor<RoomSkinWindow>();
+        Assert.False(OwnsPoliceSet());
+
+        game.Restart().OpenOlderRoomScene().Tap("GetSet").Tap("Police/Reward");
+        Assert.True(OwnsPoliceSet());
+
+        game.Restart().OpenOlderRoomScene();
+        Assert.False(game.Has<RoomSkinWindow>());
+        Assert.False(game.CanTap("Police/Reward"));
+        game.After(TimeSpan.FromHours(24)).Tap("Police/Reward");
+        Assert.Equal(10, Amount(ItemType.Hard));
+    }
+
+    [Theory]
+    [InlineData(35, 0, 5)]
+    [InlineData(34, 34, 0)]
+    public void HammersAreSoldAtTheirPrice(int hard, int hardLeft, int hammers)
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenOlderRoomScene().Tap("Police/Padlock");
+        SetAmount(ItemType.Hard, hard);
+
+        game.Tap("Police/BuyHammers");
+
+        Assert.Equal((hardLeft, hammers), (Amount(ItemType.Hard), Amount(ItemType.Hammer)));
+    }
+
+    [Fact]
+    public void AnAdPaysAndHidesItsButtonInEveryRoomForAnHour()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenOlderRoomScene().Tap("Police/KeysAd").WatchAd().Tap("Police/Padlock").Tap("Police/HammersAd").WatchAd().Run(0.5f);
+        Assert.Equal((1, 3), (Amount(ItemType.Key), Amount(ItemType.Hammer)));
+        Assert.Empty(game.Objects("KeysAd").Concat(game.Objects("HammersAd")));
+
+        game.After(TimeSpan.FromHours(1));
+        Assert.Equal((2, 1), (game.Objects("KeysAd").Count(), game.Objects("HammersAd").Count()));
+    }
+}

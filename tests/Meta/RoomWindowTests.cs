@@ -1,0 +1,109 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Screens.Menus;
+using Pelk.Orlimo.Screens.Rewards;
+using static Pelk.Orlimo.Tests.Meta.RoomsRig;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+public sealed class RoomWindowTests
+{
+    [Fact]
+    public void ARoomGoesFromItsPadlockToItsRecurringReward()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenRoomWindow();
+        List<string> notices = [];
+        var bus = GameContext.Injector.GetInstance<EventBus>();
+        bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
+        bus.Subscribe<UnlockDecorEvent>(notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
+
+        game.Tap("Police/Padlock").Tap("Window1/Repair");
+        Assert.Equal(0, Amount(ItemType.Key));
+        Assert.False(Saved(RoomType.Police).TryGetHammersCount(DecorType.Window1, out _));
+
+        SetAmount(ItemType.Hammer, 11);
+        game.RepairPolice().CollectReward();
+        Assert.Equal(["open 0", "Window1", "Board1", "Locker1", "Desktop1", "Desktop1 complete"], notices);
+        Assert.Equal(1, Amount(ItemType.Hammer));
+        Assert.True(OwnsPoliceSet());
+
+        game.Tap("Police/Reward").CollectReward().Restart().OpenRoomWindow();
+        Assert.False(game.Has<RewardWindow>());
+        Assert.True(Saved(RoomType.Police).IsRewardState);
+        Assert.False(game.After(TimeSpan.FromHours(23)).CanTap("Police/Reward"));
+        game.After(TimeSpan.FromHours(1)).Tap("Police/Reward");
+        Assert.Equal(10, Amount(ItemType.Hard));
+    }
+
+    [Fact]
+    public void APadlockCostsOneKeyAndItsRemovalIsSavedWithThePayment()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenRoomWindow();
+        SetAmount(ItemType.Key, 5);
+        var padlock = game.Object("Police/Padlock").Require<Padlock>();
+
+        padlock.Unlock();
+        padlock.Unlock();
+        game.Kill().WaitFor<MainMenuWindow>();
+
+        Assert.Equal((4, 0), (Amount(ItemType.Key), Saved(RoomType.Police).PadlocksCount));
+    }
+
+    [Fact]
+    public void PagesTurnByDragAndTheWindowOpensOnTheFirstRoomWithWorkLeft()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenRoomWindow().Drag("Pages", new Vector2(0, -200)).Tap("Barracks/Padlock").Tap("Barracks/Padlock");
+        Assert.Equal(5, game.Objects("Barracks/Padlock").Count());
+
+        Saved(RoomType.Apartment).SetPadlocksCount(0);
+        game.Tap("Back").OpenRoomWindow();
+        Assert.True(game.CanTap("Balcony3/Repair"));
+    }
+
+    [Fact]
+    public void AnAdPaysAndLocksItsButtonInEveryRoomForAnHour()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenRoomWindow().Tap("Police/KeysAd").WatchAd().CollectReward();
+        Assert.Equal(3, Amount(ItemType.Key));
+        Assert.Empty(game.Objects("KeysAd"));
+
+        game.Tap("Police/Padlock").Tap("Police/HammersAd").WatchAd().CollectReward();
+        Assert.Equal(3, Amount(ItemType.Hammer));
+        Assert.Empty(game.After(TimeSpan.FromMinutes(55)).Objects("HammersAd"));
+
+        game.After(TimeSpan.FromMinutes(5));
+        Assert.Equal((2, 1), (game.Objects("KeysAd").Count(), game.Objects("HammersAd").Count()));
+    }
+
+    [Theory]
+    [InlineData(500, 0, 3)]
+    [InlineData(499, 499, 0)]
+    public void HammersAreSoldAtTheirPrice(int soft, int softLeft, int hammers)
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenRoomWindow().Tap("Police/Padlock");
+        SetAmount(ItemType.Soft, soft);
+
+        game.Tap("Police/BuyHammers");
+
+        Assert.Equal((softLeft, hammers), (Amount(ItemType.Soft), Amount(ItemType.Hammer)));
+    }
+
+    [Fact]
+    public void TheRoomSceneShowsTheWindowAndLeadsBackToTheMenu()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Find<SceneSwitcher>().SwitchScene(GameHelper.SceneType.Room, LoadSceneMode.Single);
+
+        game.Tap("Police/Padlock");
+        Assert.Equal(("Room", UserPlace.Room), (game.Engine.Scenes.Active.Name, CurrentUserPlace.GetCurrentScene()));
+
+        game.Tap("Back").WaitFor<MainMenuWindow>();
+    }
+}

@@ -1,0 +1,42 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Rooms;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+/// <summary>What the tests of both room screens do and ask.</summary>
+internal static class RoomsRig
+{
+    public static readonly (DecorType Type, int Hammers)[] PoliceDecor =
+        [(DecorType.Window1, 2), (DecorType.Board1, 2), (DecorType.Locker1, 3), (DecorType.Desktop1, 3)];
+
+    public static RoomLocalData.RepairData Saved(RoomType room)
+    {
+        Assert.True(Profile.Require<RoomLocalData>().TryGetRepairData(room, out var data));
+        return data;
+    }
+
+    public static int Amount(ItemType currency) => Profile.Require<InventoryLocalData>().TryGetValue(currency, out int amount) ? amount : 0;
+
+    public static void SetAmount(ItemType currency, int amount) => Profile.Require<InventoryLocalData>().SetValue(currency, amount);
+
+    public static bool OwnsPoliceSet() =>
+        Profile.Require<InventoryLocalData>().CustomizationItems.IsSupersetOf(["skin_police", "cap_police"]);
+
+    public static HeadlessGame RepairPolice(this HeadlessGame game)
+    {
+        foreach (var (decor, hammers) in PoliceDecor)
+        {
+            for (int i = 0; i < hammers; i++)
+                game.Tap($"{decor}/Repair");
+        }
+
+        return game;
+    }
+
+    public static HeadlessGame After(this HeadlessGame game, TimeSpan time)
+    {
+        game.Clock.Advance(time);
+        return game.Run(1.1f);
+    }
+}
