@@ -26,6 +26,7 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(PrivacyTemplate.Build),
         Of(RoomWindowTemplate.Build),
         Of(RoomSkinWindowTemplate.Build),
+        Of(WardrobeTemplate.Build),
     ];
 
     private static Template<WindowBase> Of<T>(Func<T> build) where T : WindowBase => Template<WindowBase>.Of(build);

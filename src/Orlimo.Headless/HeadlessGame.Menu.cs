@@ -15,7 +15,7 @@ public partial class HeadlessGame
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, true);
         prepareSave?.Invoke();
         Restart().WaitForControl("Settings");
-        return this;
+        return WaitUntil(() => !Has<LoadingWindow>());
     }
 
     /// <summary>Closes the menus and loads the progress menu's scene, which no button leads to.</summary>

@@ -22,6 +22,7 @@ internal static class MenuCharacterClips
         new("Idle2", [(0.4f, Akimbo), (0.8f, Akimbo with { Nod = -6 }), (0.8f, Akimbo), (0.5f, Rest), (1, Inhale), (1, Rest)]),
         new("Idle3", [(0.45f, Listen), (0.5f, Listen with { Nod = 1 }), (0.4f, Listen), (0.5f, Rest), (1, Inhale), (1, Rest)]),
         new("Idle4", [(0.4f, WaveIn), (0.2f, WaveOut), (0.2f, WaveIn), (0.2f, WaveOut), (0.5f, Rest), (1, Inhale), (1, Rest)]),
-        new(PuppetAnimator.Cheer, [(0.18f, Crouch), (0.26f, Leap), (0.24f, Crouch), (0.26f, Leap), (0.24f, Crouch), (0.5f, Rest)]),
+        new(PuppetAnimator.Cheer,
+            [(0.18f, Crouch), (0.26f, Leap), (0.24f, Crouch), (0.26f, Leap), (0.24f, Crouch), (0.5f, Rest)]),
     ];
 }

@@ -37,8 +37,14 @@ public static class MainMenuTemplate
             state.Buttons.BossButton.OnClick += window.Play;
         }
 
-        return Frames.Window(window, sky, scroller, Logo().At(0, 346), ModeProgress(content, scroller, states).At(0, 252), titlePill,
-            dock, DockButtons(window).At(Anchor.Bottom, 0, Theme.BannerHeight + 66));
+        return Frames.Window(window,
+            sky,
+            scroller,
+            Logo().At(0, 346),
+            ModeProgress(content, scroller, states).At(0, 252),
+            titlePill,
+            dock,
+            DockButtons(window).At(Anchor.Bottom, 0, Theme.BannerHeight + 66));
     }
 
     // A page recolours the sky as a whole, so its gradient is a veil over a flat colour.
@@ -49,12 +55,13 @@ public static class MainMenuTemplate
         veil.BottomColor = dusk.WithAlpha(0.55f);
         var skyline = Icon("ui/skyline", 0).Sized(Screen.Width, 260).At(Anchor.Bottom, 0, DockHeight + 100);
         var sky = Patch(Theme.Sky).Named("Sky").Stretched().With(new RectMask());
-        return sky.Containing(veil, Flourishes.Rays(1200, Color.White.WithAlpha(0.16f)), skyline.Colored(Theme.Ink.WithAlpha(0.2f)));
+        return sky.Containing(
+            veil, Flourishes.Rays(1200, Color.White.WithAlpha(0.16f)), skyline.Colored(Theme.Ink.WithAlpha(0.2f)));
     }
 
     private static Label Logo() => Literal("ORLIMO", 78).Colored(Theme.Yellow).Pulsing(1.03f, 1.4f);
 
-    /// <summary>Turning a page makes its mode current. A locked mode never is, and shows how to open it in place of the bar.</summary>
+    /// <summary>Turning a page makes its mode current. A locked mode never is, and shows a hint in place of the bar.</summary>
     private static SceneObject ModeProgress(GameContent content, PagedScroller scroller, MainMenuState[] states)
     {
         var switcher = new GameModeSwitcher { Modes = [.. states.Select(state => content.Mode(state.Buttons.GameMode))] };
@@ -79,7 +86,7 @@ public static class MainMenuTemplate
                 DockButton("Shop", "ui/shop", "menu_shop", window.ShowShopWindow),
                 DockButton("Spin", "ui/spin", "menu_spin", null).Containing(spinNews),
                 DockButton("Rooms", "ui/rooms", "menu_rooms", window.ShowRoomWindow).Containing(roomNews),
-                DockButton("Skins", "ui/skins", "menu_skins", null).Containing(wardrobeNews))
+                DockButton("Skins", "ui/skins", "menu_skins", window.ShowWardrobeWindow).Containing(wardrobeNews))
             .With(new NewContentMarkers { SpinMarker = spinNews, RoomMarker = roomNews, CustomMarker = wardrobeNews });
     }
 

@@ -24,7 +24,8 @@ public static class MenuHeaderTemplate
         ];
         var row = Row(5, counters).At(Anchor.Top, 36, Middle);
 
-        var header = new MenuHeader { Data = new MenuHeaderData(back.Object, settings.Object, row.Require<StackLayout>(), counters) };
+        var data = new MenuHeaderData(back.Object, settings.Object, row.Require<StackLayout>(), counters);
+        var header = new MenuHeader { Data = data };
         return Frames.Window(header, back.Clicking(header.Back), settings.Clicking(header.ShowSettings), row);
     }
 

@@ -18,7 +18,8 @@ public static class ModePageTemplate
     private const float PlayY = -220;
 
     private static readonly MainMenuState.ColorData NormalColors = new(Theme.Sky, Theme.Navy, Theme.Navy);
-    private static readonly MainMenuState.ColorData HardColors = new(Color.Hex(0xff7a55), Color.Hex(0x8a1f45), Color.Hex(0x551a48));
+    private static readonly MainMenuState.ColorData HardColors =
+        new(Color.Hex(0xff7a55), Color.Hex(0x8a1f45), Color.Hex(0x551a48));
 
     public static MainMenuState Normal(GameContent content, PagedScroller scroller)
     {
@@ -31,7 +32,11 @@ public static class ModePageTemplate
     {
         var tab = EdgeTab("ToHardMode", "ui/skull", Theme.Red, side: 1, () => scroller.GoToPage(1));
         tab.Containing(Badges.For(MarkerType.HardMode).At(-10, 52));
-        var challenge = Node("Challenge", Icon("ui/skull", 216).Colored(Color.White.WithAlpha(0.35f)), Bodyguard(content));
+        var challenge = Node("Challenge",
+            Flourishes.Glow(300, Theme.Yellow.WithAlpha(0.7f)),
+            Icon("ui/skull", 52).At(-100, -72).Rotated(14).Bobbing(6),
+            Icon("ui/skull", 52).At(100, -72).Rotated(-14).Bobbing(6, 1.1f),
+            Bodyguard(content));
         var padlock = Node("Locked",
             Patch(Theme.Ink.WithAlpha(0.35f), CircleSize / 2).Sized(CircleSize - 8, CircleSize - 8),
             Icon("ui/padlock", 116).At(0, 26).Bobbing(5),
@@ -44,14 +49,16 @@ public static class ModePageTemplate
             gauge.FillAmount = progress;
             padlock.SetActive(true);
             challenge.SetActive(false);
-            buttons.PlayButton.Object.Require<ButtonLook>().Color = buttons.BossButton.Object.Require<ButtonLook>().Color = Theme.Grey;
+            buttons.PlayButton.Object.Require<ButtonLook>().Color = Theme.Grey;
+            buttons.BossButton.Object.Require<ButtonLook>().Color = Theme.Grey;
         };
         return Page("HardMode", HardColors, "menu_mode_hard", Circle(challenge, padlock), tab, buttons)
             .With(playLock, new HardModeButton { Button = buttons.BossButton, HardModeText = bossText });
     }
 
     private static MainMenuState Page(
-        string name, MainMenuState.ColorData colors, string titleKey, Panel circle, Button tab, MainMenuState.ButtonData buttons) =>
+        string name, MainMenuState.ColorData colors, string titleKey,
+        Panel circle, Button tab, MainMenuState.ButtonData buttons) =>
         Node(name, circle, tab, buttons.PlayButton, buttons.BossButton).Sized(Screen.Width, Screen.Height).Add(new MainMenuState
         {
             Colors = colors,
@@ -66,12 +73,14 @@ public static class ModePageTemplate
         bossText = Text("menu_boss");
         var play = RaisedButton("Play", Theme.Green, Width, Height, playText);
         var boss = PictureButton("Boss", Theme.Red, Icon("ui/skull", 0), bossText, Width, Height).Inactive();
-        return new MainMenuState.ButtonData(mode, play.NeverGrey().At(0, PlayY).Pulsing(1.03f), boss.NeverGrey().At(0, PlayY).Pulsing());
+        return new MainMenuState.ButtonData(
+            mode, play.NeverGrey().At(0, PlayY).Pulsing(1.03f), boss.NeverGrey().At(0, PlayY).Pulsing());
     }
 
     private static Panel Circle(params IEnumerable<ISceneNode> children)
     {
-        var circle = Patch(Color.White.WithAlpha(0.16f), CircleSize / 2).Named("Circle").Sized(CircleSize, CircleSize).At(0, CircleY);
+        var circle = Patch(Color.White.WithAlpha(0.16f), CircleSize / 2).Named("Circle")
+            .Sized(CircleSize, CircleSize).At(0, CircleY);
         (circle.OutlineWidth, circle.OutlineColor) = (4, Color.White.WithAlpha(0.55f));
         return circle.Containing(children);
     }

@@ -37,7 +37,8 @@ public static class PrivacyTemplate
         var toggle = Node("TargetedAds",
             Well(422, 84),
             Node("Tick", empty, ticked).Sized(50, 50).At(Anchor.Left, 44, 0),
-            Paragraph("privacy_targeted_ads", 322, 64, 22).Aligned(TextAlign.Left).At(Anchor.Left, 247, 0)).Sized(422, 84).Add(new Toggle());
+            Paragraph("privacy_targeted_ads", 322, 64, 22).Aligned(TextAlign.Left).At(Anchor.Left, 247, 0))
+            .Sized(422, 84).Add(new Toggle());
 
         var consent = new AgreementToggleReporter
         {

@@ -16,7 +16,8 @@ public static class ProgressMenuScene
     public static IEnumerable<ISceneNode> Build(GameContent content)
     {
         GameModeData normal = content.Mode(GameMode.StandartMode), hard = content.Mode(GameMode.HardMode);
-        ModeTitleDisplay[] titles = [Heading(normal, "menu_mode_normal", Theme.Purple), Heading(hard, "menu_mode_hard", Theme.Red)];
+        ModeTitleDisplay[] titles =
+            [Heading(normal, "menu_mode_normal", Theme.Purple), Heading(hard, "menu_mode_hard", Theme.Red)];
         var level = Text(ProgressBar.LevelTextKey, 52, 400).Colored(Theme.Yellow).At(0, 92).Object.Add(new LevelNumberSetter());
         var points = Node("Points").At(0, -58).With(new GridLayout { Columns = 5, CellSize = new Vector2(72), Spacing = 14 });
 

@@ -31,7 +31,8 @@ public static class SettingsTemplate
                 PictureButton("Privacy", Theme.Blue, Icon("ui/shield", 0), Text("settings_privacy"), 380, 72)
                     .Clicking(window.OnClickPrivacyPolicySettings),
                 RestoreTemplate.Button()).At(0, -276),
-            Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale).At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
+            Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale)
+                .At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
     }
 
     /// <summary>The whole row takes the click.</summary>
@@ -47,8 +48,13 @@ public static class SettingsTemplate
             Duration = SlideSeconds,
             Ease = Ease.OutQuad,
         });
-        var light = track.Object.Add(
-            new GraphicColorTweener { TargetGraphic = track, ColorFrom = Theme.Grey, ColorTo = Theme.Green, Duration = SlideSeconds });
+        var light = track.Object.Add(new GraphicColorTweener
+        {
+            TargetGraphic = track,
+            ColorFrom = Theme.Grey,
+            ColorTo = Theme.Green,
+            Duration = SlideSeconds,
+        });
 
         var row = Node($"{setting}",
             Well(422, 74),

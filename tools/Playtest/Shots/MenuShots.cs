@@ -19,6 +19,9 @@ internal sealed class MenuShots : IShotSet
         Menu("settings", () => { }, game => game.Tap("Settings").Tap("Blood")),
         Menu("privacy", () => { }, game => game.Tap("Settings").Tap("Privacy")),
         Menu("privacy-declined", () => { }, game => game.Tap("Settings").Tap("Privacy").Tap("TargetedAds")),
+        Menu("wardrobe-skins", Reach(level: 6), game => Win(game, "skin_cowboy", "skin_chef").Tap("Skins").Tap("skin_cowboy")),
+        Menu("wardrobe-caps-preview", () => { }, game => game.Tap("Skins").Tap("CapTab").Tap("cap_crown")),
+        Menu("wardrobe-cooling-down", StartCoolDown, game => game.Tap("Skins").Tap("skin_firefighter")),
         Menu("progress", Reach(level: 6, hardModeUnlock: 100), game => game.OpenProgressMenu()),
         Menu("progress-boss", Reach(level: 9, hardModeUnlock: 60), game => game.OpenProgressMenu()),
     ];

@@ -7,6 +7,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Attribution;
+using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
 namespace Pelk.Orlimo.Core.App;
@@ -55,6 +56,13 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public void LoadBackScene() => SceneSwitcher.Instance!.SwitchScene(BackSceneName, LoadSceneMode.Single);
 
+    /// <summary>Goes back, and opens the wardrobe the next time that the main menu opens.</summary>
+    public void LoadWardrobeScene()
+    {
+        LoadBackScene();
+        SceneSwitcher.Instance!.OnWindowsLoaded += OpenWardrobe;
+    }
+
     protected override void OnCreate() =>
         SingleInstance.TryRegister(Registered, this, "Some instance of GameStarterBehaviour already defined!");
 
@@ -88,6 +96,18 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     {
         if (_gameProgressData.CurrentSubLevelData is { } subLevel)
             LoadLevelByName(source, subLevel.SceneName);
+    }
+
+    private void OpenWardrobe(SceneType sceneType)
+    {
+        if (sceneType != SceneType.MainMenu)
+            return;
+
+        SceneSwitcher.Instance!.OnWindowsLoaded -= OpenWardrobe;
+        if (_concreteWindowManager.TryGet(out MainMenuWindow? menu))
+            menu.ShowWardrobeWindow();
+        else
+            Log.Error("Can't find MainMenuWindow!");
     }
 
     private void OnSubLevelReload(SubLevelReloadEvent reload)

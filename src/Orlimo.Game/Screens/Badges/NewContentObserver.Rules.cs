@@ -47,7 +47,8 @@ public sealed partial class NewContentObserver
     }
 
     public bool FifthLevelPassed() =>
-        Profile.TryGetData(out LevelProgressLocalData? record) && record.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
+        Profile.TryGetData(out LevelProgressLocalData? record)
+        && record.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
 
     protected override void OnCreate()
     {

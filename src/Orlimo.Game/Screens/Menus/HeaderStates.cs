@@ -15,7 +15,7 @@ public sealed class MainMenuHeaderState(WindowBase window) : MenuHeaderState(win
     public override HashSet<ItemType> GetAvailableItemTypes() => AllCurrencies();
 }
 
-/// <summary>The header over a menu that was opened from another: the back button takes the place of the settings button.</summary>
+/// <summary>The header over a menu opened from another: the back button replaces the settings button.</summary>
 public abstract class SubMenuHeaderState(WindowBase window) : MenuHeaderState(window)
 {
     public override void Apply(MenuHeaderData data)

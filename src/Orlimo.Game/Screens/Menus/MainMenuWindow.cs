@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Screens.Menus;
 
@@ -44,6 +45,8 @@ public sealed class MainMenuWindow : MenuWindow
     public void ShowShopWindow() => Open<ShopWindow>();
 
     public void ShowRoomWindow() => Open<RoomWindow>();
+
+    public void ShowWardrobeWindow() => Open<WardrobeWindow>();
 
     public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
 

@@ -5,7 +5,8 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>Makes the header's back button close this plain window, and not the menu under it.</summary>
 public sealed class MenuSubPage : Component
 {
-    protected override void OnStart() => Engine.Scenes.Find<MenuHeader>()?.SetState(new HeaderState(Object.Require<WindowBase>()));
+    protected override void OnStart() =>
+        Engine.Scenes.Find<MenuHeader>()?.SetState(new HeaderState(Object.Require<WindowBase>()));
 
     private sealed class HeaderState(WindowBase window) : SubMenuHeaderState(window);
 }

@@ -1,0 +1,46 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Screens.Widgets;
+
+namespace Pelk.Orlimo.Meta.Wardrobe;
+
+/// <summary>The countdown of a free-item button. Its object has to stay active, also while the button is hidden.</summary>
+public sealed class GetItemTimer : Component
+{
+    private WardrobeItemDropper _wardrobeItemDropper = null!;
+    private WardrobeLocalData _wardrobeLocalData = null!;
+    private ItemType _itemType;
+    private Routine? _countdown;
+
+    /// <summary>Shown while no countdown runs.</summary>
+    public required IReadOnlyList<SceneObject> Visuals { get; init; }
+
+    public required Label TimerText { get; init; }
+
+    public void Resolve(
+        WardrobeItemDropper dropper, WardrobeItemDropper.InstanceData instance, WardrobeItemDropper.SharedData shared) =>
+        (_wardrobeItemDropper, _itemType, _wardrobeLocalData) = (dropper, instance.ItemType, shared.WardrobeLocalData);
+
+    public void UpdateState()
+    {
+        bool isLocked = !_wardrobeLocalData.IsAvailable(_itemType);
+        foreach (var visual in Visuals)
+            visual.SetActive(!isLocked);
+        TimerText.Object.SetActive(isLocked);
+        _countdown?.Stop();
+        if (isLocked)
+            _countdown = StartRoutine(CountDown());
+        _wardrobeItemDropper.UpdateState();
+    }
+
+    private IEnumerable<Wait> CountDown()
+    {
+        while (!_wardrobeLocalData.IsAvailable(_itemType))
+        {
+            TimerText.Text = Countdown.Format(_wardrobeLocalData.Timers[_itemType] - Clock.UtcNow);
+            yield return Wait.RealSeconds(Countdown.TickSeconds);
+        }
+
+        UpdateState();
+    }
+}

@@ -1,0 +1,101 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Wardrobe;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+public sealed class WardrobeTests
+{
+    private static InventoryLocalData Owned => Profile.Require<InventoryLocalData>();
+
+    [Fact]
+    public void An_owned_item_is_equipped_and_a_locked_one_only_tried_on()
+    {
+        using var game = TestGame.AtMainMenu(() => Array.ForEach(["skin_robot", "cap_pirate"], Owned.AddItem));
+
+        game.Tap("Skins").Tap("skin_robot").Tap("skin_ninja").Tap("CapTab").Tap("cap_pirate").Tap("cap_crown");
+        Assert.Equal(("characters/ninja/head", "caps/crown"), Outfit(game, "WardrobeWindow"));
+
+        game.Tap("Back").WaitForControl("Skins");
+        Assert.Equal(("characters/robot/head", "caps/pirate"), Outfit(game, "NormalMode"));
+
+        game.Restart().Tap("Skins").Tap("CapTab").Tap("empty_head_cap");
+        Assert.Equal(("characters/robot/head", null), Outfit(game, "WardrobeWindow"));
+    }
+
+    [Fact]
+    public void An_ad_gives_a_cap_that_joins_the_owned_ones_and_locks_the_button_for_four_hours()
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.AddItem("cap_wizard"));
+        game.Tap("Skins").Tap("CapTab").Tap("FreeCap").WatchAd().CollectReward().Run(1);
+
+        var cells = Cells(game, "CapGrid");
+        Assert.Equal(["empty_head_cap", "cap_wizard", Equipped(ItemType.Cap)], cells.TakeWhile(IsOwned).Select(KeyOf));
+        Assert.True(game.Shows($"3/{cells.Count}") && game.Shows("03:59:"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(239));
+        game.Restart().Tap("Skins").Tap("CapTab").WaitForText("00:00:");
+        Assert.False(game.CanTap("FreeCap"));
+
+        game.Tap("SkinTab").WaitForControl("FreeSkin");
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Tap("CapTab").WaitForControl("FreeCap");
+    }
+
+    [Fact]
+    public void An_ad_that_is_closed_early_gives_nothing_and_can_be_tried_again()
+    {
+        using var game = TestGame.AtMainMenu();
+
+        game.Tap("Skins").Tap("FreeSkin").CloseAd().WaitForControl("FreeSkin");
+
+        Assert.Single(Cells(game, "SkinGrid"), IsOwned);
+    }
+
+    [Fact]
+    public void The_button_is_offered_exactly_while_the_draw_has_something_to_give()
+    {
+        using var game = TestGame.AtMainMenu();
+        string[] common =
+        [
+            .. game.Find<Inventory>().ItemHolder.GetItemsByType(ItemType.Skin)
+                .Where(skin => skin.RareType != RareType.Epic && !Owned.HasItem(skin.NameKey))
+                .Select(skin => skin.NameKey),
+        ];
+        Profile.Require<RouletteLocalData>().AddUsedItems(common[1..]);
+
+        game.Tap("Skins").Tap("FreeSkin").WatchAd().CollectReward();
+        Assert.Equal(common[0], Equipped(ItemType.Skin));
+
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Run(2);
+        Assert.False(game.Object("FreeSkin").Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void The_way_back_to_the_wardrobe_opens_it_over_the_main_menu_once()
+    {
+        using var game = TestGame.AtMainMenu();
+
+        GameStarterBehaviour.Instance!.LoadWardrobeScene();
+        game.Tap("CapTab").Tap("Back").WaitForControl("Skins");
+        GameStarterBehaviour.Instance.LoadBackScene();
+
+        Assert.False(game.Run(1).Has<WardrobeWindow>());
+    }
+
+    private static List<CustomizationItem> Cells(TestGame game, string grid) =>
+        game.Object(grid).GetAllInChildren<CustomizationItem>();
+
+    private static bool IsOwned(CustomizationItem cell) => !cell.IsLocked;
+
+    private static string? KeyOf(CustomizationItem cell) => cell.ItemData.NameKey;
+
+    private static string? Equipped(ItemType type) => Owned.TryGetEquippedItemName(type, out string? key) ? key : null;
+
+    private static (string? Head, string? Cap) Outfit(TestGame game, string place) =>
+        (SpriteOf(game.Object($"{place}/Puppet/head")), SpriteOf(game.Object($"{place}/Puppet/Cap")));
+
+    private static string? SpriteOf(SceneObject part) => part.Require<SpriteRenderer>().Sprite?.Key;
+}

@@ -1,0 +1,56 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Screens.Menus;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Tests.Screens;
+
+public sealed class MainMenuTests
+{
+    private static readonly Vector2 SwipeLeft = new(-200, 0);
+
+    private static LevelProgressLocalData Progress => Profile.Require<LevelProgressLocalData>();
+
+    [Fact]
+    public void A_locked_hard_mode_shows_its_progress_and_is_neither_played_nor_made_current()
+    {
+        using var game = TestGame.AtMainMenu(() => Progress.SetHardmodeUnlock(35));
+
+        game.Drag("Modes", SwipeLeft).WaitForText("35%").Run(1);
+
+        Assert.False(game.CanTap("Play") || game.CanTap("Boss"));
+        Assert.Equal(GameMode.StandartMode, Progress.CurrentGameMode);
+        game.Drag("Modes", -SwipeLeft).WaitForControl("NormalMode/Play");
+    }
+
+    [Theory]
+    [InlineData("Settings", UserPlace.Settings)]
+    [InlineData("Skins", UserPlace.Wardrobe)]
+    [InlineData("Shop", UserPlace.MainMenu)]
+    public void The_header_follows_the_menu_in_front(string button, UserPlace place)
+    {
+        using var game = TestGame.AtMainMenu();
+
+        game.Tap(button).WaitForControl("Back");
+        Assert.Equal((place, false, false), (CurrentUserPlace.GetCurrentScene(), game.CanTap("Settings"), game.CanTap("Play")));
+
+        game.Tap("Back").WaitForControl("Settings");
+        Assert.Equal(
+            (UserPlace.MainMenu, false, true), (CurrentUserPlace.GetCurrentScene(), game.CanTap("Back"), game.CanTap("Play")));
+    }
+
+    [Fact]
+    public void A_counter_follows_its_own_currency_and_abbreviates_it()
+    {
+        using var game = TestGame.AtMainMenu();
+        (int, string)[] cases = [(999, "999"), (1000, "1k"), (999_999, "999k"), (1_500_000, "1m"), (int.MaxValue, "2b")];
+
+        foreach (var (amount, text) in cases)
+        {
+            Profile.Require<InventoryLocalData>().SetValue(ItemType.Hammer, amount);
+            Assert.Equal(
+                ["2k", "0", text, "1"], game.Find<MenuHeader>().Data.CurrencyPanels.Select(panel => panel.AmountText.Text));
+        }
+    }
+}

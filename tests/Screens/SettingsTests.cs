@@ -1,0 +1,64 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Screens.Settings;
+
+namespace Pelk.Orlimo.Tests.Screens;
+
+public sealed class SettingsTests
+{
+    private static AudioSources Sources => GameContext.Injector.GetInstance<AudioSources>();
+    private static bool AllowsTargetedAds => Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA).GetSign;
+
+    [Fact]
+    public void Each_switch_is_announced_and_kept()
+    {
+        using var game = TestGame.AtMainMenu();
+        var settings = Enum.GetValues<GameSettingType>()[1..];
+        List<(GameSettingType, bool)> changes = [];
+        GameContext.Injector.GetInstance<EventBus>()
+            .Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.GameSettingType, change.Value)));
+
+        game.Tap("Settings");
+        Array.ForEach(settings, setting => game.Tap($"{setting}"));
+        Assert.Equal(settings.Select(setting => (setting, false)), changes);
+
+        game.Restart().Tap("Settings").Tap("Blood");
+        var controller = GameContext.Injector.GetInstance<GameSettingsController>();
+        Assert.Equal([GameSettingType.Blood], settings.Where(controller.GetIsActiveSetting));
+    }
+
+    [Fact]
+    public void Music_and_sound_are_heard_at_once_even_in_a_run_that_began_without_them()
+    {
+        using var game = TestGame.AtMainMenu();
+        var volumes = (Sources.Music.Volume, Sources.UI.Volume);
+
+        game.Tap("Settings").Tap("Music").Tap("Sound");
+        Assert.Equal(0, Sources.Music.Volume);
+
+        game.Restart().Tap("Settings");
+        Assert.Equal((0, 0), (Sources.Music.Volume, Sources.UI.Volume));
+        game.Tap("Music").Tap("Sound");
+        Assert.Equal(volumes, (Sources.Music.Volume, Sources.UI.Volume));
+    }
+
+    [Fact]
+    public void The_privacy_page_and_the_switch_share_the_consent_to_targeted_ads()
+    {
+        using var game = TestGame.AtMainMenu();
+        List<AgreementActionInfo> actions = [];
+        AgreementActionReporter.OnReportAction += actions.Add;
+
+        game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Tap("PrivacyPolicy").Tap("Terms");
+        Assert.False(AllowsTargetedAds);
+        Assert.Equal(["targeted_ads_off", "privacy_policy", "terms_of_service"], actions.Select(info => info.Action));
+        Assert.All(actions, info => Assert.Equal(WindowType.Settings, info.WindowType));
+        Assert.Equal(2, game.OpenedUrls.Distinct().Count());
+
+        game.Tap("Back").Tap("TargetAd");
+        Assert.True(AllowsTargetedAds);
+        Assert.False(game.Has<PrivacyPolicySettingsWindow>());
+    }
+}
