@@ -60,7 +60,8 @@ public sealed class OlderRoomSceneTests
     public void AnAdPaysAndHidesItsButtonInEveryRoomForAnHour()
     {
         using var game = TestGame.AtMainMenu();
-        game.OpenOlderRoomScene().Tap("Police/KeysAd").WatchAd().Tap("Police/Padlock").Tap("Police/HammersAd").WatchAd().Run(0.5f);
+        game.OpenOlderRoomScene().Tap("Police/KeysAd").WatchAd();
+        game.Tap("Police/Padlock").Tap("Police/HammersAd").WatchAd().Run(0.5f);
         Assert.Equal((1, 3), (Amount(ItemType.Key), Amount(ItemType.Hammer)));
         Assert.Empty(game.Objects("KeysAd").Concat(game.Objects("HammersAd")));
 

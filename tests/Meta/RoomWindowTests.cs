@@ -18,7 +18,8 @@ public sealed class RoomWindowTests
         List<string> notices = [];
         var bus = GameContext.Injector.GetInstance<EventBus>();
         bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
-        bus.Subscribe<UnlockDecorEvent>(notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
+        bus.Subscribe<UnlockDecorEvent>(
+            notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
 
         game.Tap("Police/Padlock").Tap("Window1/Repair");
         Assert.Equal(0, Amount(ItemType.Key));

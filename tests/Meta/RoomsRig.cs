@@ -16,9 +16,11 @@ internal static class RoomsRig
         return data;
     }
 
-    public static int Amount(ItemType currency) => Profile.Require<InventoryLocalData>().TryGetValue(currency, out int amount) ? amount : 0;
+    public static int Amount(ItemType currency) =>
+        Profile.Require<InventoryLocalData>().TryGetValue(currency, out int amount) ? amount : 0;
 
-    public static void SetAmount(ItemType currency, int amount) => Profile.Require<InventoryLocalData>().SetValue(currency, amount);
+    public static void SetAmount(ItemType currency, int amount) =>
+        Profile.Require<InventoryLocalData>().SetValue(currency, amount);
 
     public static bool OwnsPoliceSet() =>
         Profile.Require<InventoryLocalData>().CustomizationItems.IsSupersetOf(["skin_police", "cap_police"]);

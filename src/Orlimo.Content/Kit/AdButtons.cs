@@ -9,11 +9,13 @@ namespace Pelk.Orlimo.Content.Kit;
 /// <remarks>A placement is an id of config/ads.json.</remarks>
 public static class AdButtons
 {
-    public static AdRewardReceiverButton AdButton(string name, string placement, string textKey, float width = Width, float height = Height) =>
+    public static AdRewardReceiverButton AdButton(
+        string name, string placement, string textKey, float width = Width, float height = Height) =>
         AdButton(name, placement, Text(textKey, height * 0.4f).Stretched(0, 4, 0, 4), width, height);
 
     /// <summary>The offer is placed in the room that the play mark leaves to its right.</summary>
-    public static AdRewardReceiverButton AdButton(string name, string placement, ISceneNode offer, float width = Width, float height = Height)
+    public static AdRewardReceiverButton AdButton(
+        string name, string placement, ISceneNode offer, float width = Width, float height = Height)
     {
         float markSize = height * 0.6f, margin = height * 0.2f;
         var usual = Layer("Offer",

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Badges;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
@@ -16,5 +17,13 @@ public static class Badges
         var mark = Mark().At(0, 0);
         return Node("News", mark).At(Anchor.TopRight, -8, -6)
             .With(new CommonNewContentMarker { MarkerType = marker, Any = any, InnerImage = mark });
+    }
+
+    /// <summary>Follows a marker of one room.</summary>
+    public static SceneObject For(MarkerType marker, RoomType room)
+    {
+        var mark = Mark().At(0, 0);
+        return Node("News", mark).At(Anchor.TopRight, -8, -6)
+            .With(new RoomNewContentMarker { MarkerType = marker, RoomType = room, InnerImage = mark });
     }
 }

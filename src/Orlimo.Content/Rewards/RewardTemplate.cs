@@ -32,7 +32,7 @@ public static class RewardTemplate
         };
 
         return Frames.Window(window,
-            Frames.Dim(0.88f),
+            Frames.Dim(0.95f),
             Flourishes.Glow(620, Theme.Yellow.WithAlpha(0.6f)).At(0, 30),
             Flourishes.Rays(720, Theme.Yellow.WithAlpha(0.4f)).At(0, 30),
             Frames.Ribbon("reward_title").At(0, 330).PoppingIn(),

@@ -2,7 +2,7 @@ using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Content.Rooms;
 
-/// <summary>Where a piece of decor stands in its room, in the units of the interior's drawing, from its top left corner.</summary>
+/// <summary>Where a piece of decor stands in its room, from the top left corner of the interior's drawing.</summary>
 /// <param name="Type">The piece.</param>
 /// <param name="Key">Its repaired drawing. The broken one has "_broken" after the name, and the same view box.</param>
 /// <param name="X">The middle of its foot.</param>

@@ -11,7 +11,7 @@ using RoomData = Pelk.Orlimo.Meta.OlderRooms.RoomData;
 
 namespace Pelk.Orlimo.Content.Rooms;
 
-/// <summary>The rooms as a scene of their own, on the same drawings and saved progress as the room window. No menu leads here.</summary>
+/// <summary>The rooms as a scene of their own, with the drawings and progress of the room window. No menu leads here.</summary>
 public static class OlderRoomScene
 {
     public const string Name = "OlderRoom";
@@ -33,7 +33,8 @@ public static class OlderRoomScene
         [
             new SceneObject("Camera").With(new Camera()),
             Frames.Canvas(RoomPieces.Backdrop(), scroller, Header(content)),
-            new SceneObject("Context").With(new RoomSkinController { RewardSetKeys = sets }, new RoomContext { RoomSettings = Settings(file) }),
+            new SceneObject("Context")
+                .With(new RoomSkinController { RewardSetKeys = sets }, new RoomContext { RoomSettings = Settings(file) }),
         ];
     }
 
@@ -50,10 +51,13 @@ public static class OlderRoomScene
                 KeysCooldownTime = file.KeysCooldownMinutes,
                 HummersCooldownTime = file.HammersCooldownMinutes,
                 FinalCooldownTime = file.RewardCooldownMinutes,
-                DecorDatas = [.. entry.Hammers.Select(pair => new DecorData { DecorType = pair.Key, TotalLocksAmount = pair.Value })],
+                DecorDatas = [.. entry.Hammers.Select(Hammers)],
             }),
         ],
     };
+
+    private static DecorData Hammers(KeyValuePair<DecorType, int> need) =>
+        new() { DecorType = need.Key, TotalLocksAmount = need.Value };
 
     private static SceneObject Header(GameContent content)
     {

@@ -15,7 +15,8 @@ internal static class OlderRoomTemplate
     public static RoomItem Build(RoomEntry entry)
     {
         var fill = Patch(Theme.Green, 8).Sized(0, 16).PivotedAt(Anchor.Left).At(Anchor.Left, 0, 0);
-        var track = Pill(RoomProgressBar.DefaultWidth + 10, 26).Containing(Node("Track", fill).Sized(RoomProgressBar.DefaultWidth, 16));
+        var track = Pill(RoomProgressBar.DefaultWidth + 10, 26)
+            .Containing(Node("Track", fill).Sized(RoomProgressBar.DefaultWidth, 16));
         var bar = new RoomProgressBar { Foreground = fill, Icon = Icon("ui/gift", 58), RoomLabel = Literal("", 30) };
         var trophy = Icon("ui/trophy", 58).PoppingIn().Inactive();
         var plate = Plate(bar.RoomLabel, track, Node("Prize", bar.Icon, trophy)).With(bar);
@@ -24,7 +25,12 @@ internal static class OlderRoomTemplate
         opened.OnRepaired += () => trophy.Object.SetActive(true);
         var page = Page(entry.Type, plate, opened, closed);
         var room = page.Add(new RoomItem { RoomType = entry.Type, ClosedRoom = closed, OpenedRoom = opened, ProgressBar = bar });
-        room.OnPadlockRemoved += padlock => RoomEffects.DropPadlock(padlock, page);
+        room.OnPadlockRemoved += padlock =>
+        {
+            // If the row closed up, the second half of a double click would land on a neighbour.
+            padlock.Parent!.Require<StackLayout>().Enabled = false;
+            RoomEffects.DropPadlock(padlock, page);
+        };
         return room;
     }
 
@@ -50,7 +56,8 @@ internal static class OlderRoomTemplate
         var opened = new OpenedRoom
         {
             Interior = Floor(DecorDrawing.Of(type).Select(DecorPiece)),
-            HammerRewardAdCaller = AdButton("HammersAd", "room_hammer", ItemType.Hammer, OpenedRoom.HammersPerAd).At(-PairOffset, ActionsY),
+            HammerRewardAdCaller = AdButton("HammersAd", "room_hammer", ItemType.Hammer, OpenedRoom.HammersPerAd)
+                .At(-PairOffset, ActionsY),
             TimeCounter = Counter(ItemType.Hammer).At(-PairOffset, ActionsY),
             GetHummerForHardButton = BuyButton(OpenedRoom.HammersPerPurchase, price).At(PairOffset, ActionsY),
             FinalRewardButton = reward.Object.Add(new FinalRewardButton { Label = rewardLabel, Button = reward }),

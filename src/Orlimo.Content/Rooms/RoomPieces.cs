@@ -25,7 +25,8 @@ internal static class RoomPieces
 
     /// <summary>The part of the screen between the header and the banner.</summary>
     public static SceneObject Viewport(SceneObject content) =>
-        Node("Pages", content).Sized(Screen.Width, PageHeight).At(0, (Theme.BannerHeight - Theme.HeaderHeight) / 2).With(new RectMask());
+        Node("Pages", content).Sized(Screen.Width, PageHeight).At(0, (Theme.BannerHeight - Theme.HeaderHeight) / 2)
+            .With(new RectMask());
 
     public static Panel Backdrop() => Frames.Backdrop(Theme.Purple.Tint(0.2f), Theme.Navy);
 
@@ -36,6 +37,7 @@ internal static class RoomPieces
         Card(PictureWidth + 20, PictureHeight + 27, Theme.Navy).At(0, PictureY - 3.5f),
         Picture($"rooms/{type.ToString().ToLowerInvariant()}/interior"),
         .. children,
+        Box(Color.Clear, 8).Sized(PictureWidth + 6, PictureHeight + 6).At(0, PictureY),
     ]).Sized(Screen.Width, PageHeight);
 
     /// <summary>The room's name and progress, leading to the prize.</summary>
@@ -112,7 +114,8 @@ internal static class RoomPieces
     public static AdRewardReceiverButton AdButton(string name, string placement, ItemType currency, int amount) =>
         AdButtons.AdButton(name, placement, Amount($"+{amount}", currency), ActionWidth, ActionHeight);
 
-    public static Button BuyButton(int hammers, CurrencyValue price) => RaisedButton("BuyHammers", Theme.Blue, ActionWidth, ActionHeight,
+    public static Button BuyButton(int hammers, CurrencyValue price) => RaisedButton(
+        "BuyHammers", Theme.Blue, ActionWidth, ActionHeight,
         Amount($"+{hammers}", ItemType.Hammer).At(-64, 0),
         Pill(108, 40).At(56, 0).Containing(
             Icon(CurrencyIcon(price.CurrencyType), 32).At(-32, 0), Literal($"{price.Amount}", 22, 62).At(16, 0)));

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
@@ -31,7 +32,8 @@ internal static class RoomTemplate
 
         // The grime goes with the open state's buttons, so that it is gone from a repaired room, and lies under the decor.
         var page = Page(entry.Type, Plate(Text(entry.Type.NameKey(), 30), bar, Prize(entry)),
-            open.ButtonsHolder, open.MainHolder, closed.MainHolder, closed.ButtonsHolder, reward.MainHolder, reward.ButtonsHolder, padlocks);
+            open.ButtonsHolder, open.MainHolder, closed.MainHolder, closed.ButtonsHolder,
+            reward.MainHolder, reward.ButtonsHolder, padlocks);
         return page.With(dropper).Add(new Room
         {
             Type = entry.Type,
@@ -95,9 +97,11 @@ internal static class RoomTemplate
 
     private static RoomItemsDropper Dropper(RoomsFile file, RoomEntry entry)
     {
-        var hammersAd = AdButton("HammersAd", "room_hammer", ItemType.Hammer, file.HammersPerAd);
-        var keysAd = AdButton("KeysAd", "room_key", ItemType.Key, file.KeysPerAd);
-        var reward = RewardButton(Literal(string.Format(Engine.Current.Localizer.Get("rooms_get_reward"), entry.DailyHard))).Pulsing(1.03f);
+        var hammersAd = AdButton("HammersAd", "room_hammer", ItemType.Hammer, file.HammersPerAd)
+            .Containing(Badges.For(MarkerType.FreeHammer));
+        var keysAd = AdButton("KeysAd", "room_key", ItemType.Key, file.KeysPerAd).Containing(Badges.For(MarkerType.FreeKey));
+        string rewardText = string.Format(Engine.Current.Localizer.Get("rooms_get_reward"), entry.DailyHard);
+        var reward = RewardButton(Literal(rewardText)).Containing(Badges.For(MarkerType.RoomCrystal, entry.Type)).Pulsing(1.03f);
         return new RoomItemsDropper
         {
             HammersAdRewardReceiverButton = hammersAd,
@@ -121,8 +125,8 @@ internal static class RoomTemplate
     private static TimeredButton Timed(Button button, ItemType currency)
     {
         var time = Literal("");
-        var timer = Timer(currency, time).Inactive();
+        var timer = Timer(currency, time).Inactive().Object;
         return Node("Timed", button, timer)
-            .Add(new TimeredButton { Button = button, ButtonHolder = button.Object, TimerHolder = timer.Object, TimerText = time });
+            .Add(new TimeredButton { Button = button, ButtonHolder = button.Object, TimerHolder = timer, TimerText = time });
     }
 }

@@ -14,19 +14,20 @@ public static class RoomWindowTemplate
         var file = RoomsFile.Of(content);
         var pages = Layer("Content");
         var viewport = RoomPieces.Viewport(pages);
-        var scroller = viewport.Add(new PagedScroller { Content = pages, Axis = Axis.Vertical, StartingPage = file.Rooms.Count - 1 });
+        int floors = file.Rooms.Count;
+        var scroller = viewport.Add(new PagedScroller { Content = pages, Axis = Axis.Vertical, StartingPage = floors - 1 });
         scroller.OnPageChanged += _ => GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
 
         var window = new RoomWindow
         {
-            RoomsCreator = viewport.Add(new RoomsCreator { RoomsConfig = new RoomsConfig([.. file.Rooms.Select(Data)]), Content = pages }),
+            RoomsCreator = viewport.Add(new RoomsCreator { RoomsConfig = new([.. file.Rooms.Select(Data)]), Content = pages }),
             RoomsScroller = viewport.Add(new RoomsScroller { Scroller = scroller }),
         };
         return Frames.Window(window, RoomPieces.Backdrop(), viewport);
 
         RoomData Data(RoomEntry entry, int floor) => new(
             entry.Type,
-            new Template<Room>(() => RoomTemplate.Build(file, entry).Containing(RoomPieces.Stairs(floor, file.Rooms.Count, Turn))),
+            new Template<Room>(() => RoomTemplate.Build(file, entry).Containing(RoomPieces.Stairs(floor, floors, Turn))),
             [.. entry.Hammers.Select(pair => new DecorData(pair.Key, pair.Value))],
             new RewardComplect(entry.Skin, entry.Cap));
 

@@ -22,7 +22,7 @@ public sealed record RoomsFile(
         {
             var drawn = DecorDrawing.Of(room.Type).Select(drawing => drawing.Type).ToHashSet();
             if (!drawn.SetEquals(room.Hammers.Keys) || room.Hammers.Values.Any(count => count <= 0))
-                throw new ContentException($"config/rooms.json: {room.Type} needs hammers above 0 for {string.Join(", ", drawn)}");
+                throw new ContentException($"config/rooms.json: {room.Type} needs hammers for {string.Join(", ", drawn)}");
         }
 
         return file;

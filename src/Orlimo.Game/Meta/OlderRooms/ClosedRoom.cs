@@ -22,7 +22,8 @@ public sealed class ClosedRoom : Component
         _controller = roomItem.RoomsController;
         KeyRewardAdCaller.AddListener(OnKeyRewardResult);
         _controller.Injector.Inject(KeyRewardAdCaller);
-        TimeCounter.Initialize(new KeyLastTimeReceiver(_controller.PlayerData), roomItem.Data.KeysCooldownTime, UpdateCurrencyState);
+        TimeCounter.Initialize(
+            new KeyLastTimeReceiver(_controller.PlayerData), roomItem.Data.KeysCooldownTime, UpdateCurrencyState);
 
         foreach (var (index, padlock) in Padlocks.Index())
         {
@@ -37,10 +38,8 @@ public sealed class ClosedRoom : Component
 
     public void UpdateCurrencyState()
     {
-        if (TimeCounter.StandInFor(KeyRewardAdCaller.Object))
-            return;
-
-        KeyRewardAdCaller.Preload();
+        if (!TimeCounter.StandInFor(KeyRewardAdCaller.Object))
+            KeyRewardAdCaller.Preload();
     }
 
     private void OnKeyRewardResult(bool isEarned)

@@ -35,7 +35,8 @@ public sealed class DecorItem : Component
 
     private void Unlock()
     {
-        _roomItem.RoomsController.EventBus.Publish(new UnlockDecorEvent((int)_roomItem.RoomType, (int)DecorType, isComplete: false));
+        _roomItem.RoomsController.EventBus.Publish(
+            new UnlockDecorEvent((int)_roomItem.RoomType, (int)DecorType, isComplete: false));
         HummerLock.Object.SetActive(false);
         Image.Object.SetActive(true);
     }

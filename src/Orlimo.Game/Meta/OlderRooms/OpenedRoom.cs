@@ -90,8 +90,8 @@ public sealed class OpenedRoom : Component
         HammerRewardAdCaller.AddListener(OnHammerRewardResult);
         Controller.Injector.Inject(HammerRewardAdCaller);
         TimeCounter.Initialize(new HummerLastTimeReceiver(Controller.PlayerData), Data.HummersCooldownTime, UpdateCurrencyState);
-        FinalCounterButton.Initialize(
-            new FinalRewardLastTimeReceiver(Controller.PlayerData, Data.RoomType), Data.FinalCooldownTime, UpdateFinalRewardButton);
+        var lastReward = new FinalRewardLastTimeReceiver(Controller.PlayerData, Data.RoomType);
+        FinalCounterButton.Initialize(lastReward, Data.FinalCooldownTime, UpdateFinalRewardButton);
     }
 
     private void ShowProgress() => _roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);

@@ -12,7 +12,8 @@ public sealed class Padlock : Component
 
     public event Action? OnUnlocked;
 
-    public void Initialize(Room room, InventoryLocalData inventoryLocalData) => (_room, _inventoryLocalData) = (room, inventoryLocalData);
+    public void Initialize(Room room, InventoryLocalData inventoryLocalData) =>
+        (_room, _inventoryLocalData) = (room, inventoryLocalData);
 
     public bool CanUnlock()
     {

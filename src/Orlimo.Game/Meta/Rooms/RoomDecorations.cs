@@ -39,7 +39,8 @@ public sealed class RoomDecorations : Component
         {
             decor.OnRepair = null;
             _remainsDecorations.Remove(decor);
-            _sharedData.EventBus.Publish(new UnlockDecorEvent((int)_sharedData.RoomData.Type, (int)decor.Type, isComplete: false));
+            _sharedData.EventBus.Publish(
+                new UnlockDecorEvent((int)_sharedData.RoomData.Type, (int)decor.Type, isComplete: false));
         }
 
         OnRepairEventHandler?.Invoke(decor);

@@ -5,7 +5,8 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>The rooms, from the ground floor up.</summary>
 public sealed record RoomsConfig(IReadOnlyList<RoomData> RoomDatas);
 
-public sealed record RoomData(RoomType Type, Template<Room> Template, IReadOnlyList<DecorData> DecorDatas, RewardComplect RewardComplect);
+public sealed record RoomData(
+    RoomType Type, Template<Room> Template, IReadOnlyList<DecorData> DecorDatas, RewardComplect RewardComplect);
 
 /// <param name="Type">The piece.</param>
 /// <param name="HammersRemainsCount">The hammers it needs in all.</param>

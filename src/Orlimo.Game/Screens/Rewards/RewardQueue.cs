@@ -5,7 +5,7 @@ using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.Rewards;
 
-/// <summary>Shows rewards one popup at a time: sets first, then items, then amounts. Whoever enqueues one has already granted it.</summary>
+/// <summary>Shows rewards one popup at a time: sets first, then items, then amounts. It grants nothing itself.</summary>
 public sealed class RewardQueue : Component, IInjectable
 {
     [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
@@ -32,7 +32,7 @@ public sealed class RewardQueue : Component, IInjectable
 
     public void TryShowNextReward()
     {
-        // Whatever was enqueued during a popup is shown by this chain, and must not start a second one that ends with a second notice.
+        // Whatever was enqueued during a popup is shown by this chain, so that the end is announced only once.
         _showRewardOnNextUpdate = false;
         if (_rewardComplects.TryDequeue(out var set))
         {

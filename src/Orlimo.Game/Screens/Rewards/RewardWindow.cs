@@ -72,7 +72,8 @@ public sealed class RewardWindow : WindowBase
 
     protected override void OnCreate() => Button.OnClick += Close;
 
-    private static void Equip(ItemType slot, ItemData item) => Profile.Require<InventoryLocalData>().SetEquippedItemName(slot, item.NameKey);
+    private static void Equip(ItemType slot, ItemData item) =>
+        Profile.Require<InventoryLocalData>().SetEquippedItemName(slot, item.NameKey);
 
     private void ShowCurrency(Sprite? icon, int amount)
     {
