@@ -1,7 +1,11 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Outfits;
 using Pelk.Orlimo.Headless;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
@@ -22,6 +26,7 @@ internal sealed class MenuShots : IShotSet
         Menu("wardrobe-skins", Reach(level: 6), game => Win(game, "skin_cowboy", "skin_chef").Tap("Skins").Tap("skin_cowboy")),
         Menu("wardrobe-caps-preview", () => { }, game => game.Tap("Skins").Tap("CapTab").Tap("cap_crown")),
         Menu("wardrobe-cooling-down", StartCoolDown, game => game.Tap("Skins").Tap("skin_firefighter")),
+        new("menu-character-clips", ShowClips) { Options = new HeadlessOptions { StartsEmpty = true }, HasText = false },
         Menu("progress", Reach(level: 6, hardModeUnlock: 100), game => game.OpenProgressMenu()),
         Menu("progress-boss", Reach(level: 9, hardModeUnlock: 60), game => game.OpenProgressMenu()),
     ];
@@ -31,6 +36,19 @@ internal sealed class MenuShots : IShotSet
         play(game.ReturnToMainMenu(prepareSave));
         game.Run(1);
     });
+
+    private static void ShowClips(HeadlessGame game)
+    {
+        var stage = game.Show(Frames.Backdrop());
+        for (int clip = 0; clip < 5; clip++)
+        {
+            var character = MenuCharacterTemplate.Build(GameContent.Current).At(clip % 2 * 260 - 130, 180 - clip / 2 * 310);
+            stage.Containing(character);
+            character.Animator!.Play($"Idle{clip + 1}");
+        }
+
+        game.Run(0.45f);
+    }
 
     private static Action Reach(int level, int pack = 0, int hardModeUnlock = 0) => () =>
     {
