@@ -30,10 +30,10 @@ public sealed class OlderRoomSceneTests
         game.OpenOlderRoomScene();
         SetAmount(ItemType.Hammer, 10);
         game.Tap("Police/Padlock").RepairPolice().WaitFor<RoomSkinWindow>();
-        Assert.False(OwnsPoliceSet());
+        Assert.False(Owns("item_cyber_skin", "cyber_hat"));
 
         game.Restart().OpenOlderRoomScene().Tap("GetSet").Tap("Police/Reward");
-        Assert.True(OwnsPoliceSet());
+        Assert.True(Owns("item_cyber_skin", "cyber_hat"));
 
         game.Restart().OpenOlderRoomScene();
         Assert.False(game.Has<RoomSkinWindow>());

@@ -29,7 +29,7 @@ public sealed class RoomWindowTests
         game.RepairPolice().CollectReward();
         Assert.Equal(["open 0", "Window1", "Board1", "Locker1", "Desktop1", "Desktop1 complete"], notices);
         Assert.Equal(1, Amount(ItemType.Hammer));
-        Assert.True(OwnsPoliceSet());
+        Assert.True(Owns("skin_police", "cap_police"));
 
         game.Tap("Police/Reward").CollectReward().Restart().OpenRoomWindow();
         Assert.False(game.Has<RewardWindow>());

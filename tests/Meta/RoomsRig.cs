@@ -22,8 +22,7 @@ internal static class RoomsRig
     public static void SetAmount(ItemType currency, int amount) =>
         Profile.Require<InventoryLocalData>().SetValue(currency, amount);
 
-    public static bool OwnsPoliceSet() =>
-        Profile.Require<InventoryLocalData>().CustomizationItems.IsSupersetOf(["skin_police", "cap_police"]);
+    public static bool Owns(params string[] keys) => Profile.Require<InventoryLocalData>().CustomizationItems.IsSupersetOf(keys);
 
     public static HeadlessGame RepairPolice(this HeadlessGame game)
     {

@@ -28,13 +28,12 @@ public static class OlderRoomScene
                 .At(Anchor.Bottom, 0, (floor + 0.5f) * RoomPieces.PageHeight));
         }
 
-        var sets = file.Rooms.ToDictionary(entry => entry.Type, entry => (entry.Skin.NameKey, entry.Cap.NameKey));
         return
         [
             new SceneObject("Camera").With(new Camera()),
             Frames.Canvas(RoomPieces.Backdrop(), scroller, Header(content)),
             new SceneObject("Context")
-                .With(new RoomSkinController { RewardSetKeys = sets }, new RoomContext { RoomSettings = Settings(file) }),
+                .With(new RoomSkinController(), new RoomContext { RoomSettings = Settings(file) }),
         ];
     }
 

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Content.Rooms;
 
-/// <summary>config/rooms.json. The older room scene has its own amounts for ads and purchases, and shares the rest.</summary>
+/// <summary>config/rooms.json. The older room scene has its own amounts and outfits, and shares the rest.</summary>
 public sealed record RoomsFile(
     IReadOnlyList<RoomEntry> Rooms,
     int HammersPerAd,

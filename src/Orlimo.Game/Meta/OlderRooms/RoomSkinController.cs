@@ -14,20 +14,18 @@ public sealed class RoomSkinController : Component, IInjectable
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
 
-    public required IReadOnlyDictionary<RoomType, (string Skin, string Cap)> RewardSetKeys { get; init; }
-
     public void Initialize()
     {
         _skinChanger = Engine.Scenes.Find<AnimatedMenuCharacterSkinChanger>();
         _hatChanger = Engine.Scenes.Find<AnimatedCharacterHatChanger>();
     }
 
-    public ItemData GetSkin(RoomType roomType) => FindItem(ItemType.Skin, RewardSetKeys[roomType].Skin);
+    public ItemData GetSkin(RoomType roomType) => FindItem(ItemType.Skin, SetKeysOf(roomType).Skin);
 
-    public ItemData GetHat(RoomType roomType) => FindItem(ItemType.Cap, RewardSetKeys[roomType].Cap);
+    public ItemData GetHat(RoomType roomType) => FindItem(ItemType.Cap, SetKeysOf(roomType).Cap);
 
     public bool OwnsSetOf(RoomType roomType) =>
-        _inventory.IsPlayerHasItem(RewardSetKeys[roomType].Skin) && _inventory.IsPlayerHasItem(RewardSetKeys[roomType].Cap);
+        _inventory.IsPlayerHasItem(SetKeysOf(roomType).Skin) && _inventory.IsPlayerHasItem(SetKeysOf(roomType).Cap);
 
     /// <summary>Changes only what the character shows.</summary>
     public void TryOn(ItemData skin, ItemData hat)
@@ -42,6 +40,13 @@ public sealed class RoomSkinController : Component, IInjectable
         _inventory.AddItem(skin.NameKey, TransactionSource.room, ItemType.None);
         _inventory.AddItem(hat.NameKey, TransactionSource.room, ItemType.None);
     }
+
+    private static (string Skin, string Cap) SetKeysOf(RoomType roomType) => roomType switch
+    {
+        RoomType.Police => ("item_cyber_skin", "cyber_hat"),
+        RoomType.Barracks => ("item_samurai_skin", "samuraired_hat"),
+        _ => ("item_clown_skin", "clown_hat"),
+    };
 
     private ItemData FindItem(ItemType type, string key) => _itemHolder.GetItemsByType(type).First(item => item.NameKey == key);
 }
