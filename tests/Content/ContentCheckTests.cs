@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Platform.Localisation;
+
+namespace Pelk.Orlimo.Tests.Content;
+
+/// <summary>The shipped content is whole. Building a screen reads its configuration, pictures, sounds and texts.</summary>
+public sealed partial class ContentCheckTests
+{
+    [Fact]
+    public void EveryWindowTemplateBuilds()
+    {
+        using var game = TestGame.WithProfile();
+        var outsideAnyScene = new SceneObject("Bench");
+
+        var windows = new WindowTemplates(GameContent.Current).LoadAll(WindowsPrefabsProvider.WindowsFolder)
+            .Select(template => template.Instantiate(outsideAnyScene).GetType())
+            .ToList();
+
+        Assert.NotEmpty(windows);
+        Assert.Distinct(windows);
+    }
+
+    [Fact]
+    public void EverySceneBuilds()
+    {
+        using var game = TestGame.WithProfile();
+        var catalog = new SceneCatalog(GameContent.Current);
+        var subLevels = GameContent.Current.GameModeSettings.GetAllSublevelsDataInGame().Select(subLevel => subLevel.SceneName);
+
+        Assert.All([SceneCatalog.FirstScene, .. subLevels], name => Assert.NotEmpty(catalog.Build(name) ?? []));
+        Assert.All(GameHelper.SceneTypeMap.Names.Values, name => Assert.True(catalog.Build(name)?.Any() ?? true));
+    }
+
+    [Fact]
+    public void EveryLanguageHasTheSameKeysAndPlaceholders()
+    {
+        var tables = GameLauncher.Assets.StringTables;
+        var reference = Shapes(tables.Single(table => table.Locale == Localizer.DefaultLocale));
+
+        var differences = tables.SelectMany(table => reference.Except(Shapes(table))
+            .Select(shape => $"strings/{table.Locale} lacks {shape}")
+            .Concat(Shapes(table).Except(reference).Select(shape => $"only strings/{table.Locale} has {shape}")));
+
+        Assert.Contains(tables, table => table.Locale == "es");
+        Assert.Empty(differences);
+
+        static List<string> Shapes(StringTable table) =>
+        [
+            .. table.Entries.Select(entry =>
+                entry.Key + string.Concat(Placeholder().Matches(entry.Value).Select(match => match.Value).Order())),
+        ];
+    }
+
+    [Fact]
+    public void EverySkinReplacesEveryPartAndEveryCapHasAPicture()
+    {
+        using var game = TestGame.Empty();
+        var items = GameContent.Current.ItemHolder;
+        var parts = GameContent.Current.Item("item_default_skin").Sprites.Select(sprite => sprite.Name);
+
+        Assert.All(items.GetItemsByType(ItemType.Skin), skin => Assert.Equal(parts, skin.Sprites.Select(sprite => sprite.Name)));
+        Assert.Equal(["empty_head_cap"], items.GetItemsByType(ItemType.Cap).Where(cap => cap.Sprites is []).Select(cap => cap.NameKey));
+    }
+
+    [Theory]
+    [InlineData("""{ "prize": "soft_50", "colour": "#ffffff" }""", "colour")]
+    [InlineData("""{ "prize": "soft_50", "prize": "key_1" }""", "prize")]
+    [InlineData("""{ "icon": "ui/coin" }""", "prize")]
+    [InlineData("""{ "prize": "soft_7" }""", "soft_7")]
+    [InlineData("""{ "prize": "soft_50", "icon": "ui/nothing" }""", "art/ui/nothing.svg")]
+    [InlineData("""{ "prize": "soft_50", "sound": "ui/nothing" }""", "sounds/ui/nothing.wav")]
+    public void AMistakeInAFileIsReportedWithTheFileAndTheKey(string text, string named)
+    {
+        using var game = TestGame.Empty();
+        string path = Path.Combine(game.DataFolder, "sample.json");
+        File.WriteAllText(path, text);
+
+        var failure = Assert.Throws<ContentException>(() => ContentJson.Read<Sample>(path));
+
+        Assert.Contains("sample.json", failure.Message);
+        Assert.Contains(named, failure.Message);
+    }
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Placeholder();
+
+    private sealed record Sample(ItemData Prize, Sprite? Icon = null, AudioClip? Sound = null);
+}

@@ -1,0 +1,105 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Tests.Core;
+
+public sealed class InventoryTests
+{
+    [Theory]
+    [InlineData(100, 50, 150, 150)]
+    [InlineData(int.MaxValue - 1, 50, int.MaxValue, int.MaxValue)]
+    [InlineData(1, -3, -2, 0)]
+    [InlineData(null, -30, 0, 0)]
+    public void TheWalletReportsTheComputedTotalAndStoresItClamped(int? before, int change, int reported, int stored)
+    {
+        using var game = TestGame.WithProfile();
+        var wallet = Start(game).CurrencyValues;
+        if (before is { } amount)
+            Profile.Require<InventoryLocalData>().SetValue(ItemType.Hard, amount);
+        List<CurrencyTransaction> transactions = [];
+        wallet.OnCurrencyTransaction += transactions.Add;
+
+        if (change > 0)
+            wallet.AddCurrencyByType(ItemType.Hard, change, TransactionSource.shop, ItemType.None);
+        else
+            wallet.RemoveCurrencyByType(ItemType.Hard, -change, TransactionSource.shop);
+
+        Assert.Equal([new(ItemType.Hard, reported, change, TransactionSource.shop, ItemType.None)], transactions);
+        Assert.Equal(stored, wallet.GetCurrencyValueByType(ItemType.Hard));
+    }
+
+    [Fact]
+    public void CurrenciesGoToTheWalletAndOutfitsAreOwnedOnce()
+    {
+        using var game = TestGame.WithProfile().AllowError("ItemHolder not have definition for item with key nothing!");
+        var inventory = Start(game);
+
+        foreach (string key in (string[])["soft_50", "skin_chef", "skin_chef", "nothing"])
+            inventory.AddItem(key, TransactionSource.gacha, ItemType.None);
+
+        Assert.Equal(2550, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.Soft));
+        Assert.Equal(["item_default_skin", "empty_head_cap", "skin_chef"], inventory.AllPlayerItems.Select(item => item.NameKey));
+        Assert.Single(game.Errors);
+
+        inventory.RemoveItem("skin_chef", TransactionSource.cheat);
+        Assert.False(inventory.IsPlayerHasItem("skin_chef") || inventory.IsItemExists("skin_chef"));
+    }
+
+    [Fact]
+    public void TheQueryForNewItemsLeavesOutTheOwnedAndTheExcluded()
+    {
+        using var game = TestGame.WithProfile();
+        var inventory = Start(game);
+        inventory.AddItem("skin_robot", TransactionSource.gacha, ItemType.None);
+
+        var found = inventory.GetItemsByExcludingTypeAndNamesThatNotInInventory(ItemType.Skin, 3, ["skin_knight"], [RareType.Common]);
+
+        Assert.Equal(["skin_astronaut", "skin_superhero"], found.Select(item => item.NameKey).Order());
+    }
+
+    [Fact]
+    public void TheProgressRewardOffersEveryCommonSkinOnceAndThenNothing()
+    {
+        using var game = TestGame.WithProfile();
+        var inventory = Start(game);
+        var injector = new Injector();
+        injector.Bind(inventory);
+        injector.Bind(inventory.ItemHolder);
+        var skins = inventory.ItemHolder.GetItemsByType(ItemType.Skin).Where(skin => skin.RareType != RareType.Epic).ToHashSet();
+        var reward = new PlayerRewardProgressData();
+
+        reward.Init(injector);
+        for (int missing = skins.Count - 1; missing > 0; missing--)
+        {
+            inventory.AddItem(reward.TargetReward!, TransactionSource.level_reward, ItemType.None);
+            reward.SetNextTargetSkinReward();
+        }
+
+        Assert.Null(reward.TargetReward);
+        Assert.Equal(skins, inventory.GetPlayerItemsByType(ItemType.Skin).ToHashSet());
+    }
+
+    [Fact]
+    public void TheStartValuesAreGivenOnTheFirstLaunchOnly()
+    {
+        using var game = TestGame.WithProfile();
+        Assert.Equal(5, Start(game, startGems: 5).CurrencyValues.GetCurrencyValueByType(ItemType.Hard));
+
+        game.Restart();
+        Assert.Equal(5, Start(game.LoadProfile(), startGems: 5).CurrencyValues.GetCurrencyValueByType(ItemType.Hard));
+    }
+
+    private static Inventory Start(TestGame game, int startGems = 0)
+    {
+        var inventory = new Inventory { ItemHolder = GameContent.Current.ItemHolder };
+        game.Add(new SceneObject("Inventory").With(inventory, new PlayerFirstLaunchBasicValuesAppender
+        {
+            Inventory = inventory,
+            StartValuesToAdd = startGems > 0 ? [new(ItemType.Hard, startGems)] : [],
+        }));
+        game.Step();
+        return inventory;
+    }
+}

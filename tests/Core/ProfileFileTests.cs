@@ -1,0 +1,156 @@
+using System.Text;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Services.RemoteEvents;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Tests.Core;
+
+public sealed class ProfileFileTests
+{
+    private static readonly Dictionary<string, byte[]> NewProfile = Directory
+        .GetFiles(Path.Combine(AppContext.BaseDirectory, "Core", "NewProfile"))
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    public static TheoryData<string> Records => [.. NewProfile.Keys.Order()];
+
+    [Fact]
+    public void ANewProfileIsThirteenExactFiles()
+    {
+        using var game = TestGame.WithProfile();
+
+        Assert.Equal(13, NewProfile.Count);
+        Assert.Equal(NewProfile.Keys.Order(), Directory.GetFiles(ProfilePath.Path).Select(Path.GetFileName).Order());
+        Assert.All(NewProfile, file => Assert.Equal(Encoding.UTF8.GetString(file.Value), Stored(game, file.Key)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void ADamagedRecordIsKeptAsideAndNoOtherIsTouched(string record)
+    {
+        string sound = Encoding.UTF8.GetString(NewProfile[record]), firstKey = sound.Split('"')[1];
+        string[] damages = ["", sound[..(sound.Length / 2)], "null", "[1, 2]", $$"""{ "{{firstKey}}": "text" }"""];
+        using var game = TestGame.WithProfile();
+        game.Quit();
+
+        // A regenerated file would lose the blank line.
+        var others = NewProfile.Keys.Where(name => name != record).ToDictionary(name => name, name => Stored(game, name) + "\n");
+        foreach (var (name, text) in others)
+            Store(game, name, text);
+
+        foreach (string damage in damages)
+        {
+            Store(game, record, damage);
+            Relaunch(game).Quit();
+            Assert.Equal(sound, Stored(game, record));
+            Assert.All(others, other => Assert.Equal(other.Value, Stored(game, other.Key)));
+        }
+
+        var keptAside = Directory.GetFiles(PathOf(game, ""), $"{record}.damaged*").Order(StringComparer.Ordinal);
+        Assert.Equal(damages, keptAside.Select(File.ReadAllText));
+        Assert.Equal(damages.Length, game.Warnings.Count(line => line.Contains(record)));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "settings": null, "itemValues": null, "RepairDatas": null, "RoomMarkers": null, "unknown": 1 }""")]
+    [InlineData("""{ "agreements": { "IDFA": null }, "RepairDatas": { "Police": null }, "customizationItems": [null] }""")]
+    [InlineData("""{ "gameModeProgresses": { "StandartMode": { "LevelPackIndex": 9, "CurrentLevel": -4 } }, "CurrentGameMode": 7 }""")]
+    [InlineData("{ \"cut")]
+    public void TheGameReachesItsMenuWhenEveryRecordReads(string text)
+    {
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        foreach (string record in NewProfile.Keys)
+            Store(game, record, text);
+
+        game.Options = game.Options with { StartsEmpty = false };
+        game.Restart().ReturnToMainMenu();
+
+        Assert.True(Profile.Require<InventoryLocalData>().HasItem(InventoryLocalData.DefaultSkinKey));
+        Assert.True(Profile.Require<RoomLocalData>().TryGetRepairData(RoomType.Police, out _));
+        Assert.True(GameContext.Injector.GetInstance<GameSettingsController>().GetIsActiveSetting(GameSettingType.Music));
+    }
+
+    [Fact]
+    public void ChangesMadeInTheLastFrameSurviveTheQuit()
+    {
+        using var game = TestGame.WithProfile();
+        Assert.True(Profile.Require<UserProfileLocalData>().IsFirstLaunch);
+        Profile.Require<UserProfileLocalData>().SetPlayerHudCheats(true);
+        Profile.Require<InventoryLocalData>().SetValue(ItemType.Hard, 7);
+        Profile.Require<InventoryLocalData>().AddItem("skin_chef");
+        Profile.Require<LevelProgressLocalData>().SetCurrentLevel(GameMode.HardMode, 3);
+        Profile.Require<RouletteLocalData>().BonusRouletteFirstAdSpin = false;
+        Profile.Require<NewContentLocalData>().AddRoomContent(MarkerType.RoomCrystal, RoomType.Barracks);
+        Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
+        Profile.Require<CrossPromoLocalData>().AddPendingReward(new() { CrossPromoData = new CrossPromoData { EventId = 12 } });
+
+        Relaunch(game);
+
+        Assert.True(Profile.Require<UserProfileLocalData>() is { IsFirstLaunch: false, HasPlayerHudCheats: false });
+        Assert.True(Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Hard, out int hard) && hard == 7);
+        Assert.True(Profile.Require<InventoryLocalData>().HasItem("skin_chef"));
+        Assert.True(Profile.Require<LevelProgressLocalData>().IsGameLevelComplete(GameMode.HardMode, 2));
+        Assert.True(Profile.Require<RouletteLocalData>() is { BonusRouletteFirstAdSpin: false, BonusRouletteFirstFreeSpin: true });
+        Assert.True(Profile.Require<NewContentLocalData>().ContainsRoomContent(MarkerType.RoomCrystal, RoomType.Barracks));
+        Assert.True(Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA) is { HasUserAnswered: true, GetSign: false });
+        Assert.Equal("12", Profile.Require<CrossPromoLocalData>().PendingRewards["12"].Key);
+    }
+
+    [Fact]
+    public void ACooldownIsStoredInUtcAndEndsJustAfterItsHour()
+    {
+        using var game = TestGame.WithProfile();
+        Profile.Require<RoomLocalData>().UpdateLastHummerTime();
+        Relaunch(game);
+        Assert.Contains("\"LastHummerTime\": \"2026-03-02T12:00:00Z\"", Stored(game, "room_local_data.json"));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.False(Profile.Require<RoomLocalData>().HammerAvailability);
+        game.Clock.Advance(TimeSpan.FromTicks(1));
+        Assert.True(Profile.Require<RoomLocalData>().HammerAvailability);
+    }
+
+    [Theory]
+    [InlineData("""{ "timers": { "Cap": "2026-03-02T11:59:00" } }""", true)]
+    [InlineData("""{ "timers": { "Cap": "2026-03-02T13:59:00+02:00" } }""", true)]
+    [InlineData("""{ "timers": { "6": "2026-03-02T12:01:00Z" } }""", false)]
+    public void DatesAndKeysAreReadInEveryForm(string text, bool isAvailable)
+    {
+        using var game = TestGame.Empty();
+
+        Assert.Equal(isAvailable, Profile.Deserialize<WardrobeLocalData>(text).IsAvailable(ItemType.Cap));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndMadeUpForByTheNext()
+    {
+        using var game = TestGame.WithProfile().AllowError("Could not write");
+        var obstacle = Directory.CreateDirectory(PathOf(game, "shop_local_data.json.tmp"));
+        Profile.Require<ShopLocalData>().SetFreqIndex(4);
+        game.Engine.Files.Flush(Timeout.InfiniteTimeSpan);
+        Assert.Single(game.Errors);
+
+        obstacle.Delete();
+        Profile.Require<ShopLocalData>().SetShopIndex(2);
+        Relaunch(game);
+
+        Assert.True(Profile.Require<ShopLocalData>() is { FreqIndex: 4, ShopIndex: 2 });
+    }
+
+    private static TestGame Relaunch(TestGame game)
+    {
+        game.Restart();
+        return game.LoadProfile();
+    }
+
+    private static string PathOf(TestGame game, string record) => Path.Combine(game.DataFolder, "profile", record);
+
+    // Unlike File.ReadAllText, this would show a byte-order mark.
+    private static string Stored(TestGame game, string record) => Encoding.UTF8.GetString(File.ReadAllBytes(PathOf(game, record)));
+
+    private static void Store(TestGame game, string record, string text) => File.WriteAllText(PathOf(game, record), text);
+}

@@ -1,0 +1,151 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Progress;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
+
+namespace Pelk.Orlimo.Tests.Gameplay;
+
+/// <summary>On a catalogue of normal packs of 10, 12 and 8 levels and a hard pack of 5, each level of three sub-levels.</summary>
+public sealed class GameProgressTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.WithProfile();
+    private readonly EventBus _bus = new();
+
+    private static LevelProgressLocalData Record => Profile.Require<LevelProgressLocalData>();
+
+    public static TheoryData<int[], int[], string> Moves => new()
+    {
+        { [0, 3, 0], [0, 3, 1], "sub-level" },
+        { [0, 3, 2], [0, 4, 0], "level" },
+        { [0, 9, 2], [1, 0, 0], "pack level" },
+        { [2, 7, 2], [2, 7, 2], "pack level" },
+    };
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void MovingOnKeepsTheCursorAndTheRecordInStep(int[] from, int[] to, string announced)
+    {
+        List<string> events = [];
+        _bus.Subscribe<SubLevelIncreasedEvent>(_ => events.Add("sub-level"));
+        _bus.Subscribe<GameLevelCompleteDataUpdatedEvent>(_ => events.Add("level"));
+        _bus.Subscribe<GameLevelsDefinitionCompleteEvent>(_ => events.Add("pack"));
+        var progress = LoadAt(from[0], from[1], from[2]);
+        var cursor = progress.GameProgressData;
+        var expected = new LevelPosition(to[0], to[1], to[2]);
+
+        progress.LoadNextSubLevel(cursor.CurrentGameModeData!);
+        Assert.Equal((expected, expected), (cursor.Position, cursor.GetStoredPosition(GameMode.StandartMode)));
+
+        Record.SetPosition(GameMode.StandartMode, new(from[0], from[1], from[2]));
+        progress.Load();
+        progress.IncreaseSubLevel();
+        Assert.Equal((expected, expected), (cursor.Position, cursor.GetStoredPosition(GameMode.StandartMode)));
+        Assert.Equal(announced, string.Join(' ', events));
+    }
+
+    [Theory]
+    [InlineData(0, 15, 1, "0_9_1")]
+    [InlineData(7, 2, 0, "2_7_0")]
+    [InlineData(1, 4, 9, "1_4_2")]
+    [InlineData(-1, 5, -3, "0_0_0")]
+    public void ProgressBeyondTheCatalogueResolvesToTheNearestLevel(int pack, int level, int subLevel, string scene) =>
+        Assert.Equal(scene, LoadAt(pack, level, subLevel).GameProgressData.CurrentSubLevelData?.SceneName);
+
+    [Fact]
+    public void LevelsAreCountedAcrossPacksInThreeWays()
+    {
+        var cursor = LoadAt(2, 4, 0).GameProgressData;
+
+        Assert.Equal(27, cursor.GetAbsoluteGameLevelNumber());
+        Assert.Equal(20, cursor.GetAbsoluteGameLevelIndex(GameMode.StandartMode));
+        Assert.True(Record.IsAbsoluteGameLevelComplete(GameMode.StandartMode, 23));
+        Assert.False(Record.IsAbsoluteGameLevelComplete(GameMode.StandartMode, 24));
+    }
+
+    [Fact]
+    public void AModeWithoutTheCursorsPackAnswersFromItsOwn()
+    {
+        Record.SetPosition(GameMode.HardMode, new(0, 3, 1));
+        var progress = LoadAt(2, 4, 0);
+        var cursor = progress.GameProgressData;
+
+        Assert.True(cursor.IsLastLevel(GameMode.HardMode, 5));
+        Assert.Equal((3, 1), (cursor.GetAbsoluteGameLevelIndex(GameMode.HardMode), cursor.GetSublevelIndex(GameMode.HardMode)));
+        Assert.Equal(new LevelPosition(2, 4, 0), cursor.Position);
+
+        progress.SetCurrentGameModeNameIndex(GameMode.HardMode);
+        Assert.Equal((new LevelPosition(0, 3, 1), GameMode.HardMode), (cursor.Position, Record.CurrentGameMode));
+    }
+
+    [Theory]
+    [InlineData((LevelResult)0, 3)]
+    [InlineData(LevelResult.PlayerHit, 2)]
+    [InlineData(LevelResult.VipFell, 1)]
+    [InlineData(LevelResult.VipHit | LevelResult.PlayerSpiked, 0)]
+    public void AnAttemptScoresItsSurvivorsAndARestartTakesThatBack(LevelResult result, int points)
+    {
+        var progress = LoadAt(0, 0, 0);
+
+        _bus.Publish(new LevelEndEvent(result, true, null));
+        Assert.Equal(points, progress.Score);
+
+        _bus.Publish(new LevelReloadEvent());
+        _bus.Publish(new LevelReloadEvent());
+        _bus.Publish(new LevelEndEvent(result, false, new() { Kind = LevelResultInfo.Result.Leave }));
+        Assert.Equal(0, progress.Score);
+    }
+
+    [Fact]
+    public void ADroppedKeyIsPaidOnlyForAWin()
+    {
+        var inventory = _game.Add(new SceneObject("Inventory")).Add(new Inventory { ItemHolder = new() { ItemDataCollection = [] } });
+        _game.Step();
+        GameContext.Injector.Bind(inventory);
+        LoadAt(0, 0, 0);
+        var info = new LevelResultInfo { GatchaKeyStatus = GatchaKeyStatus.Dropped };
+
+        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, info));
+        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, info));
+
+        Assert.Equal(1, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
+    }
+
+    private static GameModeData Mode(GameMode type, params int[] packSizes) => new()
+    {
+        ModeType = type,
+        GameLevelsDefinitionsCollection =
+        [
+            .. packSizes.Select((size, pack) => new GameLevelsDefinitionData
+            {
+                Name = $"{type}{pack}",
+                GameLevelDataCollection = [.. Enumerable.Range(0, size).Select(level => Level(pack, level))],
+            }),
+        ],
+    };
+
+    private static GameLevelData Level(int pack, int level) => new()
+    {
+        LevelName = $"Level_{level}",
+        LevelIndex = level,
+        SubLevels = [.. Enumerable.Range(0, 3).Select(subLevel => new SubLevelData { SceneName = $"{pack}_{level}_{subLevel}" })],
+    };
+
+    private GameProgress LoadAt(int pack, int level, int subLevel)
+    {
+        Record.SetPosition(GameMode.StandartMode, new LevelPosition(pack, level, subLevel));
+        var normal = Mode(GameMode.StandartMode, 10, 12, 8);
+        var injector = new Injector();
+        injector.Bind(new GameModeSettings { DefaultMode = normal, GameModeDataCollection = [Mode(GameMode.HardMode, 5), normal] });
+        var progress = new GameProgress(_bus, new GameProgressData());
+        injector.Inject(progress.GameProgressData);
+        progress.Load();
+        return progress;
+    }
+}
