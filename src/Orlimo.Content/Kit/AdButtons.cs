@@ -22,7 +22,8 @@ public static class AdButtons
             Icon("ui/ad", markSize).At(Anchor.Left, margin + markSize / 2, 0),
             Node("Room", offer).Stretched(margin + markSize + 6, 0, margin, 0));
         var seconds = Literal("", height * 0.3f, markSize);
-        var waiting = Layer("Waiting", Icon("ui/spinner", height * 0.76f).With(new Spinner { Speed = -300 }), seconds).Inactive();
+        var spinner = Icon("ui/spinner", height * 0.76f).With(new Spinner { Speed = -300, UsesRealTime = true });
+        var waiting = Layer("Waiting", spinner, seconds).Inactive();
 
         var button = RaisedButton(name, Theme.Yellow, width, height, usual, waiting);
         return button.Object.Add(new AdRewardReceiverButton

@@ -69,12 +69,18 @@ public static class CompositionScene
         }
     }
 
-    private static MobileAdsInjectable Ads(GameContent content, MediationAdapter mediation) => new()
+    private static MobileAdsInjectable Ads(GameContent content, MediationAdapter mediation)
     {
-        AdsConfig = content.Config<AdsConfig>("ads"),
-        AlternativeAdsConfig = content.Config<AdsConfig>("ads"),
-        MediationAdapter = mediation,
-    };
+        var config = content.Config<AdsConfig>("ads");
+        var regional = content.Config<RegionalAds>("ads-regions");
+        return new MobileAdsInjectable
+        {
+            AdsConfig = config,
+            AlternativeAdsConfig = regional.Adapt(config),
+            Regions = regional.Countries,
+            MediationAdapter = mediation,
+        };
+    }
 
     private static ConfigsBinder Configs(GameContent content) => new()
     {

@@ -11,7 +11,7 @@ public sealed class CustomMediationAdapter : MediationAdapter
 
     public override void Initialize()
     {
-        if (Profile.Require<AgreementLocalData>() is not { } agreements)
+        if (!Profile.TryGetData(out AgreementLocalData? agreements))
             return;
 
         agreements.OnAgreementSignChanged += OnAgreementSignChanged;
@@ -19,7 +19,8 @@ public sealed class CustomMediationAdapter : MediationAdapter
             OnAgreementSignChanged(type, agreements.GetAgreement(type));
     }
 
-    public override bool IsPersonalized() => Profile.Require<AgreementLocalData>()?.GetAgreement(AgreementType.IDFA).GetSign ?? false;
+    public override bool IsPersonalized() =>
+        Profile.TryGetData(out AgreementLocalData? agreements) && agreements.GetAgreement(AgreementType.IDFA).GetSign;
 
     public void OnAgreementSignChanged(AgreementType type, Agreement agreement)
     {

@@ -6,7 +6,10 @@ public sealed class Spinner : Component
     /// <summary>In degrees per second.</summary>
     public required float Speed { get; init; }
 
+    /// <summary>Goes on turning while the game is paused.</summary>
+    public bool UsesRealTime { get; init; }
+
     protected override void OnCreate() => Enabled = Object.HasRect;
 
-    protected override void OnLateFrame() => Object.LocalRotation += Speed * GameTime.Delta;
+    protected override void OnLateFrame() => Object.LocalRotation += Speed * (UsesRealTime ? GameTime.RealDelta : GameTime.Delta);
 }
