@@ -110,7 +110,8 @@ public sealed class RewardButtonTests
     {
         using var game = TestGame.AtMainMenu();
         var control = Buttons.PrimaryButton("Watch", "stand_in_ad_mark");
-        Place(game, control.Object.Add(new AdRewardReceiverButtonWithDelay { InitialId = Placement, Button = control, DelayTime = 1 }));
+        var delayed = new AdRewardReceiverButtonWithDelay { InitialId = Placement, Button = control, DelayTime = 1 };
+        Place(game, control.Object.Add(delayed));
         GameTime.Scale = 0;
 
         game.Tap("Watch").Tap("Watch");

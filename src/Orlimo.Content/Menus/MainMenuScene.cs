@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Content.Menus;
@@ -11,6 +12,7 @@ public static class MainMenuScene
     [
         Frames.Canvas(Elements.Patch(Theme.Royal).Stretched()).With(
             new CurrentSceneBackNameSetter(),
+            new AdsPreloader { Ids = ["roulette", "room_key", "room_hammer", "wardrobe_item"] },
             new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.MAIN_MENU_TRANSITION }),
     ];
 }

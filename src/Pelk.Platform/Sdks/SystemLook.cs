@@ -1,6 +1,6 @@
 namespace Pelk.Platform.Sdks;
 
-/// <summary>The plain widgets that the stand-ins are drawn with, unlike the game's so that nobody takes them for a part of it.</summary>
+/// <summary>The plain widgets that the stand-ins are drawn with, deliberately unlike the game's.</summary>
 internal static class SystemLook
 {
     public static Color Ink => Color.Hex(0x22203a);

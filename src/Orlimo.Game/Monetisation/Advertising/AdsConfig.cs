@@ -21,5 +21,6 @@ public sealed class AdsConfig
             _adDatasDictionary[adData.Id] = adData;
     }
 
-    public bool TryGetUnitAdData(string id, [NotNullWhen(true)] out AdData? adData) => _adDatasDictionary.TryGetValue(id, out adData);
+    public bool TryGetUnitAdData(string id, [NotNullWhen(true)] out AdData? adData) =>
+        _adDatasDictionary.TryGetValue(id, out adData);
 }

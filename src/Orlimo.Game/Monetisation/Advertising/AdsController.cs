@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
 
-/// <summary>Makes each placement's unit on first use, keeps it for the run, and replays the SDK's callbacks every frame.</summary>
+/// <summary>Makes each placement's unit on first use, and replays the SDK's callbacks every frame.</summary>
 public sealed class AdsController(MobileAds ads) : Component
 {
     private readonly Dictionary<string, AdUnit> _adUnits = [];

@@ -72,11 +72,13 @@ public sealed partial class AdsEventsInvoker(IAdsSdk sdk)
 
     public void OnAdLoaded(AdUnit? sender, EventArgs args) => Queue(MainThreadEvents.OnAdLoaded, sender, args);
 
-    public void OnAdFailedToLoad(AdUnit? sender, AdErrorEventArgs error) => Queue(MainThreadEvents.OnAdFailedToLoad, sender, error);
+    public void OnAdFailedToLoad(AdUnit? sender, AdErrorEventArgs error) =>
+        Queue(MainThreadEvents.OnAdFailedToLoad, sender, error);
 
     public void OnAdOpening(AdUnit? sender, EventArgs args) => Queue(MainThreadEvents.OnAdOpening, sender, args);
 
-    public void OnAdFailedToShow(AdUnit? sender, AdErrorEventArgs error) => Queue(MainThreadEvents.OnAdFailedToShow, sender, error);
+    public void OnAdFailedToShow(AdUnit? sender, AdErrorEventArgs error) =>
+        Queue(MainThreadEvents.OnAdFailedToShow, sender, error);
 
     public void OnUserEarnedReward(AdUnit? sender, AdReward reward) => Queue(MainThreadEvents.OnUserEarnedReward, sender, reward);
 

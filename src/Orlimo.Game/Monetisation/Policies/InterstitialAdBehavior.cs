@@ -32,7 +32,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     }
 
     /// <param name="id">The placement.</param>
-    /// <param name="callback">Hears false when the policy declined, true when the ad has closed or failed or there was none.</param>
+    /// <param name="callback">Hears false when the policy declined, true when the ad is over or there was none.</param>
     public void ShowInterstitial(string id, Action<bool>? callback = null)
     {
         // Whoever waits for the pending answer would otherwise wait for ever.

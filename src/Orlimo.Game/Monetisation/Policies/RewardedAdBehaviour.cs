@@ -73,7 +73,8 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
         events.onAdFailedToShow -= OnEndedUnpaid;
     }
 
-    private RewardedAdUnit? UnitOf(string id) => _mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
+    private RewardedAdUnit? UnitOf(string id) =>
+        _mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
 
     private void OnUserEarnedReward(AdUnit unit, AdReward reward)
     {

@@ -2,7 +2,7 @@ using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
-/// <summary>The game's one link to the phone's store. It buys, completes and restores purchases, and announces each step.</summary>
+/// <summary>The game's link to the store. It buys, completes and restores purchases, and announces each step.</summary>
 public sealed class IapStoreListener : Component, IStoreListener
 {
     private static readonly RunLocal<IapStoreListener?> OfThisRun = new();
@@ -33,7 +33,8 @@ public sealed class IapStoreListener : Component, IStoreListener
             return;
 
         Config.Initialize();
-        Engine.Sdks.Store.Initialize(this, [.. Config.Products.Select(sold => new ProductRequest(sold.ProductId, sold.ProductType))]);
+        var requests = Config.Products.Select(product => new ProductRequest(product.ProductId, product.ProductType));
+        Engine.Sdks.Store.Initialize(this, [.. requests]);
     }
 
     /// <summary>Null before the store has opened.</summary>
@@ -84,7 +85,8 @@ public sealed class IapStoreListener : Component, IStoreListener
         _restorePurchasesHandler = new RestorePurchasesHandler(extensions);
     }
 
-    public void OnInitializeFailed(StoreStartFailure error) => Log.Info($"OnInitializeFailed InitializationFailureReason:{error}");
+    public void OnInitializeFailed(StoreStartFailure error) =>
+        Log.Info($"OnInitializeFailed InitializationFailureReason:{error}");
 
     public PurchaseHandling ProcessPurchase(StoreProduct product)
     {

@@ -20,7 +20,8 @@ public sealed class NoAdsProcessor : ProductProcessor
             return;
 
         NoAdsFlag.Set();
-        AttributionTracker.TrackRevenue(AttributionGoal.NoAdsRevenue, product.Price, product.IsoCurrencyCode, product.TransactionId);
+        AttributionTracker.TrackRevenue(
+            AttributionGoal.NoAdsRevenue, product.Price, product.IsoCurrencyCode, product.TransactionId);
 
         // A purchase left unfinished by the last run is reported during start-up, perhaps before the injection.
         (_mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();

@@ -4,5 +4,6 @@ public sealed class RestorePurchasesButton : IapButton
 {
     public event Action<bool>? OnRestoreResult;
 
-    protected override void OnButtonClick() => IapStoreListener.Instance?.RestorePurchases(result => OnRestoreResult?.Invoke(result));
+    protected override void OnButtonClick() =>
+        IapStoreListener.Instance?.RestorePurchases(result => OnRestoreResult?.Invoke(result));
 }

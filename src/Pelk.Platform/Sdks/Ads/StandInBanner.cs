@@ -48,7 +48,8 @@ internal sealed class StandInBanner(StandInAds ads) : IBannerAds
         var button = new Button();
         button.OnClick += () => Clicked?.Invoke();
         return new SceneObject("BannerCanvas").With(new Canvas { Order = SystemScreen.CanvasOrder - 1 }).Containing(
-            Box(Ink).Named("Banner").With(button).Sized(Screen.Width, IBannerAds.Height).At(Anchor.Bottom, 0, IBannerAds.Height / 2)
+            Box(Ink).Named("Banner").With(button).Sized(Screen.Width, IBannerAds.Height)
+                .At(Anchor.Bottom, 0, IBannerAds.Height / 2)
                 .Containing(
                     Box(Slate, 10).Stretched(5),
                     Box(Amber, 8).Sized(46, 26).At(Anchor.Left, 38, 0).Containing(Text("stand_in_ad_mark", 16, Ink).Stretched()),

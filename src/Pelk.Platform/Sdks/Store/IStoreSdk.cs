@@ -33,6 +33,6 @@ public interface IStoreExtensions
     /// <summary>The store that an Android build was made for.</summary>
     AppStore AndroidStore { get; }
 
-    /// <summary>Has the store report the player's lasting purchases to the listener again, then answers whether it could.</summary>
+    /// <summary>Has the store report the lasting purchases to the listener again, then answers whether it could.</summary>
     void Restore(AppStore store, Action<bool>? onFinished);
 }

@@ -35,8 +35,9 @@ internal sealed class StandInCounter(IStoreListener listener, List<StoreProduct>
 
     public void ConfirmPurchase(StoreProduct product)
     {
-        if (ledger.Entries.FirstOrDefault(entry => entry.TransactionId == product.TransactionId) is { IsConfirmed: false } pending)
-            ledger.TryRecord(pending with { IsConfirmed = true });
+        var purchase = ledger.Entries.FirstOrDefault(entry => entry.TransactionId == product.TransactionId);
+        if (purchase is { IsConfirmed: false })
+            ledger.TryRecord(purchase with { IsConfirmed = true });
     }
 
     public void Restore(AppStore store, Action<bool>? onFinished) => Engine.Current.Post(() =>

@@ -1,6 +1,6 @@
 namespace Pelk.Platform.Sdks.Store;
 
-/// <summary>A store that charges nothing. It asks for a confirmation, and remembers the purchases in a ledger of its own.</summary>
+/// <summary>A store that charges nothing. It asks for a confirmation, and keeps a ledger of its own.</summary>
 public sealed class StandInStore : IStoreSdk
 {
     public const string LedgerFile = "store/ledger.json";
