@@ -30,7 +30,8 @@ public sealed class GameContent(bool isDebug)
     {
         ItemTypeSpritePairs =
         [
-            .. SpriteHolder.SpriteDataCollection.Select(data => new ItemTypesSprites.ItemTypeSpritePair(Enum.Parse<ItemType>(data.KeyName), data.Sprite)),
+            .. SpriteHolder.SpriteDataCollection
+                .Select(data => new ItemTypesSprites.ItemTypeSpritePair(Enum.Parse<ItemType>(data.KeyName), data.Sprite)),
         ],
     };
 
@@ -42,7 +43,8 @@ public sealed class GameContent(bool isDebug)
         return (T)config;
     }
 
-    public ItemData Item(string key) => ItemHolder.GetItemDataByKey(key) ?? throw new ContentException($"\"{key}\" is not in config/items.json");
+    public ItemData Item(string key) =>
+        ItemHolder.GetItemDataByKey(key) ?? throw new ContentException($"\"{key}\" is not in config/items.json");
 
     public GameModeData Mode(GameModeData.GameMode type) =>
         GameModeSettings.GetGameModeDataByType(type) ?? throw new ContentException($"config/modes.json has no {type}");

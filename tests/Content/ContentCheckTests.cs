@@ -37,6 +37,20 @@ public sealed partial class ContentCheckTests
     }
 
     [Fact]
+    public void NoLevelFileIsCutOffByAGapInTheNumbering()
+    {
+        using var game = TestGame.Empty();
+        string folder = GameLauncher.Assets.Folder;
+        var played = GameContent.Current.GameModeSettings.GetAllSublevelsDataInGame()
+            .Select(subLevel => LevelCatalogue.FileOf(subLevel.SceneName));
+        var shipped = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+            .Where(path => path.StartsWith("levels/", StringComparison.Ordinal));
+
+        Assert.Empty(shipped.Except(played));
+    }
+
+    [Fact]
     public void EveryLanguageHasTheSameKeysAndPlaceholders()
     {
         var tables = GameLauncher.Assets.StringTables;
@@ -64,7 +78,8 @@ public sealed partial class ContentCheckTests
         var parts = GameContent.Current.Item("item_default_skin").Sprites.Select(sprite => sprite.Name);
 
         Assert.All(items.GetItemsByType(ItemType.Skin), skin => Assert.Equal(parts, skin.Sprites.Select(sprite => sprite.Name)));
-        Assert.Equal(["empty_head_cap"], items.GetItemsByType(ItemType.Cap).Where(cap => cap.Sprites is []).Select(cap => cap.NameKey));
+        Assert.Equal(
+            ["empty_head_cap"], items.GetItemsByType(ItemType.Cap).Where(cap => cap.Sprites is []).Select(cap => cap.NameKey));
     }
 
     [Theory]

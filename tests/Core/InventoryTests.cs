@@ -54,7 +54,8 @@ public sealed class InventoryTests
         var inventory = Start(game);
         inventory.AddItem("skin_robot", TransactionSource.gacha, ItemType.None);
 
-        var found = inventory.GetItemsByExcludingTypeAndNamesThatNotInInventory(ItemType.Skin, 3, ["skin_knight"], [RareType.Common]);
+        var found = inventory
+            .GetItemsByExcludingTypeAndNamesThatNotInInventory(ItemType.Skin, 3, ["skin_knight"], [RareType.Common]);
 
         Assert.Equal(["skin_astronaut", "skin_superhero"], found.Select(item => item.NameKey).Order());
     }

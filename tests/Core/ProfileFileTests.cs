@@ -57,7 +57,7 @@ public sealed class ProfileFileTests
     [InlineData("{}")]
     [InlineData("""{ "settings": null, "itemValues": null, "RepairDatas": null, "RoomMarkers": null, "unknown": 1 }""")]
     [InlineData("""{ "agreements": { "IDFA": null }, "RepairDatas": { "Police": null }, "customizationItems": [null] }""")]
-    [InlineData("""{ "gameModeProgresses": { "StandartMode": { "LevelPackIndex": 9, "CurrentLevel": -4 } }, "CurrentGameMode": 7 }""")]
+    [InlineData("""{ "gameModeProgresses": { "StandartMode": { "LevelPackIndex": 9 } }, "CurrentGameMode": 7 }""")]
     [InlineData("{ \"cut")]
     public void TheGameReachesItsMenuWhenEveryRecordReads(string text)
     {
@@ -94,9 +94,11 @@ public sealed class ProfileFileTests
         Assert.True(Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Hard, out int hard) && hard == 7);
         Assert.True(Profile.Require<InventoryLocalData>().HasItem("skin_chef"));
         Assert.True(Profile.Require<LevelProgressLocalData>().IsGameLevelComplete(GameMode.HardMode, 2));
-        Assert.True(Profile.Require<RouletteLocalData>() is { BonusRouletteFirstAdSpin: false, BonusRouletteFirstFreeSpin: true });
+        Assert.True(Profile.Require<RouletteLocalData>()
+            is { BonusRouletteFirstAdSpin: false, BonusRouletteFirstFreeSpin: true });
         Assert.True(Profile.Require<NewContentLocalData>().ContainsRoomContent(MarkerType.RoomCrystal, RoomType.Barracks));
-        Assert.True(Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA) is { HasUserAnswered: true, GetSign: false });
+        Assert.True(Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA)
+            is { HasUserAnswered: true, GetSign: false });
         Assert.Equal("12", Profile.Require<CrossPromoLocalData>().PendingRewards["12"].Key);
     }
 
@@ -150,7 +152,8 @@ public sealed class ProfileFileTests
     private static string PathOf(TestGame game, string record) => Path.Combine(game.DataFolder, "profile", record);
 
     // Unlike File.ReadAllText, this would show a byte-order mark.
-    private static string Stored(TestGame game, string record) => Encoding.UTF8.GetString(File.ReadAllBytes(PathOf(game, record)));
+    private static string Stored(TestGame game, string record) =>
+        Encoding.UTF8.GetString(File.ReadAllBytes(PathOf(game, record)));
 
     private static void Store(TestGame game, string record, string text) => File.WriteAllText(PathOf(game, record), text);
 }

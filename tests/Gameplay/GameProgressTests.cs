@@ -105,7 +105,8 @@ public sealed class GameProgressTests : IDisposable
     [Fact]
     public void ADroppedKeyIsPaidOnlyForAWin()
     {
-        var inventory = _game.Add(new SceneObject("Inventory")).Add(new Inventory { ItemHolder = new() { ItemDataCollection = [] } });
+        var inventory = _game.Add(new SceneObject("Inventory"))
+            .Add(new Inventory { ItemHolder = new() { ItemDataCollection = [] } });
         _game.Step();
         GameContext.Injector.Bind(inventory);
         LoadAt(0, 0, 0);
@@ -142,7 +143,11 @@ public sealed class GameProgressTests : IDisposable
         Record.SetPosition(GameMode.StandartMode, new LevelPosition(pack, level, subLevel));
         var normal = Mode(GameMode.StandartMode, 10, 12, 8);
         var injector = new Injector();
-        injector.Bind(new GameModeSettings { DefaultMode = normal, GameModeDataCollection = [Mode(GameMode.HardMode, 5), normal] });
+        injector.Bind(new GameModeSettings
+        {
+            DefaultMode = normal,
+            GameModeDataCollection = [Mode(GameMode.HardMode, 5), normal],
+        });
         var progress = new GameProgress(_bus, new GameProgressData());
         injector.Inject(progress.GameProgressData);
         progress.Load();

@@ -39,7 +39,8 @@ public sealed class ItemViewTests
         using var game = TestGame.AtMainMenu();
         var row = ShowRow(game);
 
-        GameContext.Injector.GetInstance<Inventory>().CurrencyValues.RemoveCurrencyByType(ItemType.Soft, 100, TransactionSource.shop);
+        GameContext.Injector.GetInstance<Inventory>().CurrencyValues
+            .RemoveCurrencyByType(ItemType.Soft, 100, TransactionSource.shop);
 
         Assert.Equal(["2400", "1"], Amounts(row));
     }

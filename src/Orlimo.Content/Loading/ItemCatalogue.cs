@@ -18,11 +18,15 @@ internal static class ItemCatalogue
 
     private static ItemData ToItem(Entry entry)
     {
-        string nameKey = entry.Type is ItemType.Skin or ItemType.Cap ? $"item_{entry.Key}" : $"currency_{entry.Type}".ToLowerInvariant();
+        string nameKey = entry.Type is ItemType.Skin or ItemType.Cap
+            ? $"item_{entry.Key}"
+            : $"currency_{entry.Type}".ToLowerInvariant();
         if (Engine.Current.Assets.StringTables.FirstOrDefault(table => !table.Entries.ContainsKey(nameKey)) is { } lacking)
             throw new ContentException($"{FileName}: \"{entry.Key}\" has no name \"{nameKey}\" in strings/{lacking.Locale}");
 
-        Sprite[] sprites = entry.Parts is { } folder ? Engine.Current.Assets.SpritesIn(folder) : entry.Worn is { } worn ? [worn] : [];
+        Sprite[] sprites = entry.Parts is { } folder
+            ? Engine.Current.Assets.SpritesIn(folder)
+            : entry.Worn is { } worn ? [worn] : [];
         return new ItemData
         {
             NameKey = entry.Key,
@@ -36,7 +40,15 @@ internal static class ItemCatalogue
         };
     }
 
-    /// <summary>A skin names the folder of its <paramref name="Parts"/>, a cap the picture that is <paramref name="Worn"/>.</summary>
+    /// <summary>
+    /// A skin names the folder of its <paramref name="Parts"/>, a cap the picture that is <paramref name="Worn"/>.
+    /// </summary>
     private sealed record Entry(
-        string Key, ItemType Type, Sprite Icon, RareType Rarity = RareType.None, int Amount = 1, string? Parts = null, Sprite? Worn = null);
+        string Key,
+        ItemType Type,
+        Sprite Icon,
+        RareType Rarity = RareType.None,
+        int Amount = 1,
+        string? Parts = null,
+        Sprite? Worn = null);
 }

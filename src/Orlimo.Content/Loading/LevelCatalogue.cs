@@ -4,19 +4,29 @@ using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
 namespace Pelk.Orlimo.Content.Loading;
 
-/// <summary>The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel.</summary>
+/// <summary>
+/// The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel.
+/// </summary>
 public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] Modes)
 {
     public GameModeSettings ToSettings()
     {
-        var modes = Modes.Select(mode => new GameModeData { ModeType = mode.Type, GameLevelsDefinitionsCollection = [.. mode.Packs.Select(ToPack)] })
-            .ToList();
-        return new GameModeSettings { DefaultMode = modes.Find(mode => mode.ModeType == DefaultMode), GameModeDataCollection = modes };
+        var modes = Modes.Select(mode => new GameModeData
+        {
+            ModeType = mode.Type,
+            GameLevelsDefinitionsCollection = [.. mode.Packs.Select(ToPack)],
+        }).ToList();
+        return new GameModeSettings
+        {
+            DefaultMode = modes.Find(mode => mode.ModeType == DefaultMode),
+            GameModeDataCollection = modes,
+        };
     }
 
     public LevelsDefContentDataSettings ToDisplayData() => new()
     {
-        LevelDefDataCollection = [.. Modes.SelectMany(mode => mode.Packs).Select(pack => new LevelDefData(ToPack(pack), pack.VipIcon))],
+        LevelDefDataCollection =
+            [.. Modes.SelectMany(mode => mode.Packs).Select(pack => new LevelDefData(ToPack(pack), pack.VipIcon))],
     };
 
     /// <summary>The file of a sub-level, from the content folder.</summary>
@@ -26,7 +36,11 @@ public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] 
     {
         List<GameLevelData> levels = [];
         while (SubLevelsOf(pack.Name, levels.Count + 1) is [_, ..] subLevels)
-            levels.Add(new GameLevelData { LevelName = $"Level_{levels.Count}", LevelIndex = levels.Count, SubLevels = subLevels });
+        {
+            int index = levels.Count;
+            levels.Add(new GameLevelData { LevelName = $"Level_{index}", LevelIndex = index, SubLevels = subLevels });
+        }
+
         return new GameLevelsDefinitionData { Name = pack.Name, GameLevelDataCollection = levels };
     }
 

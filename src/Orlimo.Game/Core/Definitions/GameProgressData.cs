@@ -28,7 +28,9 @@ public sealed class GameProgressData : IInjectable
 
     public int CurrentGameLevelsPackIndex { get; set; }
 
-    /// <summary>Set as a position in the pack; <see cref="UpdateRefsData"/> turns it into the number in the level's name.</summary>
+    /// <summary>
+    /// Set as a position in the pack; <see cref="UpdateRefsData"/> turns it into the number in the level's name.
+    /// </summary>
     public int CurrentGameLevelIndex { get; set; }
 
     public int CurrentSublevelIndex { get; set; }
@@ -45,7 +47,9 @@ public sealed class GameProgressData : IInjectable
     public GameLevelData? CurrentGameLevelData { get; private set; }
     public SubLevelData? CurrentSubLevelData { get; private set; }
 
-    /// <summary>Resolves the definitions from the indices, which first move to the nearest place that the catalogue has.</summary>
+    /// <summary>
+    /// Resolves the definitions from the indices, which first move to the nearest place that the catalogue has.
+    /// </summary>
     public void UpdateRefsData()
     {
         if (_gameModeSettings is null)
@@ -92,7 +96,9 @@ public sealed class GameProgressData : IInjectable
     public bool IsLastLevel(GameMode gameMode, int level) => level == PackAtCursor(gameMode)?.GetSize();
 
     public GameLevelsDefinitionData? GetNextGameLevelsDefinitionData() =>
-        CurrentGameLevelsPack is null ? null : CurrentGameModeData?.GetGameLevelsDefinitionDataByIndex(CurrentGameLevelsPackIndex + 1);
+        CurrentGameLevelsPack is null
+            ? null
+            : CurrentGameModeData?.GetGameLevelsDefinitionDataByIndex(CurrentGameLevelsPackIndex + 1);
 
     /// <summary>Null at the end of the pack.</summary>
     public int? GetNextGameLevelIndex() => LevelsOfCurrentPack()
@@ -120,7 +126,9 @@ public sealed class GameProgressData : IInjectable
         return 1 + earlierPacks.Sum(pack => pack.GetSize()) + CurrentGameLevelIndex;
     }
 
-    /// <summary>Counts from 0, as if every earlier pack were as long as the mode's saved one; -1 without a numbered level.</summary>
+    /// <summary>
+    /// Counts from 0, as if every earlier pack were as long as the mode's saved one; -1 without a numbered level.
+    /// </summary>
     public int GetAbsoluteGameLevelIndex(GameMode gameMode)
     {
         int number = GetGameLevelIndex(GetGameLevelData(gameMode));
@@ -144,7 +152,9 @@ public sealed class GameProgressData : IInjectable
         GetGameLevelData(gameMode) is { } level ? GetSublevelIndex(level, GetSublevelData(gameMode, level)) : -1;
 
     public int GetCurrentSublevelIndex() =>
-        CurrentGameLevelData is null || CurrentSubLevelData is null ? -1 : GetSublevelIndex(CurrentGameLevelData, CurrentSubLevelData);
+        CurrentGameLevelData is null || CurrentSubLevelData is null
+            ? -1
+            : GetSublevelIndex(CurrentGameLevelData, CurrentSubLevelData);
 
     private static int TrailingNumber(string? name) =>
         name is not null && int.TryParse(name.AsSpan(name.LastIndexOf('_') + 1), out int number) ? number : -1;

@@ -9,7 +9,8 @@ public sealed class SpriteHolder : IInjectable
 {
     public required IReadOnlyList<SpriteData> SpriteDataCollection { get; init; }
 
-    public IReadOnlyDictionary<string, SpriteData> SpritesDict => field ??= SpriteDataCollection.ToDictionary(data => data.KeyName);
+    public IReadOnlyDictionary<string, SpriteData> SpritesDict =>
+        field ??= SpriteDataCollection.ToDictionary(data => data.KeyName);
 
     public Sprite? GetSpriteByKey(string spriteKey) => SpritesDict.GetValueOrDefault(spriteKey)?.Sprite;
 }

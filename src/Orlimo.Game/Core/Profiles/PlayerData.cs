@@ -12,7 +12,8 @@ public sealed class PlayerData : Component, IInjectable
     /// <summary>-1 for a room that the record does not know.</summary>
     public int GetRoomPadlocksRemains(RoomType roomType) => FindRoom(roomType)?.PadlocksCount ?? -1;
 
-    public void SaveRoomPadlocksRemains(RoomType roomType, int count) => ChangeRoom(roomType, room => room.SetPadlocksCount(count));
+    public void SaveRoomPadlocksRemains(RoomType roomType, int count) =>
+        ChangeRoom(roomType, room => room.SetPadlocksCount(count));
 
     /// <summary>The hammers applied so far.</summary>
     public int GetRoomDecorHammersRemains(RoomType roomType, DecorType decorType) =>
@@ -70,7 +71,8 @@ public sealed class PlayerData : Component, IInjectable
     protected override void OnCreate() =>
         (_roulette, _rooms) = (Profile.Require<RouletteLocalData>(), Profile.Require<RoomLocalData>());
 
-    private RoomLocalData.RepairData? FindRoom(RoomType roomType) => _rooms.TryGetRepairData(roomType, out var room) ? room : null;
+    private RoomLocalData.RepairData? FindRoom(RoomType roomType) =>
+        _rooms.TryGetRepairData(roomType, out var room) ? room : null;
 
     private void ChangeRoom(RoomType roomType, Action<RoomLocalData.RepairData> change)
     {

@@ -8,7 +8,9 @@ public static class Profile
 {
     private static readonly RunLocal<Dictionary<Type, ProfileData>> DataDictionary = new(() => []);
 
-    /// <summary>Reads a record and registers it. A missing one is generated; so is a damaged one, whose file is kept aside.</summary>
+    /// <summary>
+    /// Reads a record and registers it. A missing one is generated; so is a damaged one, whose file is kept aside.
+    /// </summary>
     public static async Task InitLocalData<T>(string name) where T : ProfileData, new()
     {
         var stored = Read<T>(ProfilePath.FileOf(name));

@@ -1,6 +1,8 @@
 namespace Pelk.Orlimo.Core.Util;
 
-/// <summary>An endless queue of level names that outlives the run: all in order, then shuffled rounds without the first few.</summary>
+/// <summary>
+/// An endless queue of level names that outlives the run: all in order, then shuffled rounds without the first few.
+/// </summary>
 public sealed class LevelCycle
 {
     private const int SkipLevels = 3;
