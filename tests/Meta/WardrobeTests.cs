@@ -14,8 +14,8 @@ public sealed class WardrobeTests
     {
         using var game = TestGame.AtMainMenu(() => Array.ForEach(["skin_robot", "cap_pirate"], Owned.AddItem));
 
-        game.Tap("Skins").Tap("skin_robot").Tap("skin_ninja").Tap("CapTab").Tap("cap_pirate").Tap("cap_crown");
-        Assert.Equal(("characters/ninja/head", "caps/crown"), Outfit(game, "WardrobeWindow"));
+        game.Tap("Skins").Tap("skin_robot").Tap("skin_ninja").Tap("CapTab").Tap("cap_pirate").Tap("cap_bowler");
+        Assert.Equal(("characters/ninja/head", "caps/bowler"), Outfit(game, "WardrobeWindow"));
 
         game.Tap("Back").WaitForControl("Skins");
         Assert.Equal(("characters/robot/head", "caps/pirate"), Outfit(game, "NormalMode"));

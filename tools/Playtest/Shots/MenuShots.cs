@@ -24,7 +24,7 @@ internal sealed class MenuShots : IShotSet
         Menu("privacy", () => { }, game => game.Tap("Settings").Tap("Privacy")),
         Menu("privacy-declined", () => { }, game => game.Tap("Settings").Tap("Privacy").Tap("TargetedAds")),
         Menu("wardrobe-skins", Reach(level: 6), game => Win(game, "skin_cowboy", "skin_chef").Tap("Skins").Tap("skin_cowboy")),
-        Menu("wardrobe-caps-preview", () => { }, game => game.Tap("Skins").Tap("CapTab").Tap("cap_crown")),
+        Menu("wardrobe-caps-preview", () => { }, game => game.Tap("Skins").Tap("CapTab").Tap("cap_cowboy")),
         Menu("wardrobe-cooling-down", StartCoolDown, game => game.Tap("Skins").Tap("skin_firefighter")),
         new("menu-character-clips", ShowClips) { Options = new HeadlessOptions { StartsEmpty = true }, HasText = false },
         Menu("progress", Reach(level: 6, hardModeUnlock: 100), game => game.OpenProgressMenu()),

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Playtest.Shots;
@@ -60,8 +61,9 @@ internal sealed class RoomShots : IShotSet
 
     private static RoomLocalData.RepairData Finish(RoomType room)
     {
-        Profile.Require<InventoryLocalData>().AddItem(Entry(room).Skin.NameKey);
-        Profile.Require<InventoryLocalData>().AddItem(Entry(room).Cap.NameKey);
+        var (olderSkin, olderCap) = RoomSkinController.SetKeysOf(room);
+        string[] outfits = [Entry(room).Skin.NameKey, Entry(room).Cap.NameKey, olderSkin, olderCap];
+        Array.ForEach(outfits, Profile.Require<InventoryLocalData>().AddItem);
         return Open(room, 1);
     }
 }

@@ -41,7 +41,7 @@ public sealed class RoomSkinController : Component, IInjectable
         _inventory.AddItem(hat.NameKey, TransactionSource.room, ItemType.None);
     }
 
-    private static (string Skin, string Cap) SetKeysOf(RoomType roomType) => roomType switch
+    public static (string Skin, string Cap) SetKeysOf(RoomType roomType) => roomType switch
     {
         RoomType.Police => ("item_cyber_skin", "cyber_hat"),
         RoomType.Barracks => ("item_samurai_skin", "samuraired_hat"),
