@@ -1,0 +1,137 @@
+namespace Pelk.Orlimo.Gameplay.Levels;
+
+/// <summary>The referee: gathers what happens in a sub-level, and announces its end once.</summary>
+public sealed class GameplayBehaviour : Component, IInjectable
+{
+    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly IGameplaySettings _settings = null!;
+    [Inject] private readonly LevelContext _level = null!;
+
+    private int _bulletsRemaining;
+    private bool _isEnded;
+
+    /// <summary>Answers null while the sub-level is undecided, and then whether it is won.</summary>
+    public Func<LevelResult, bool?>? LevelWinCondition { get; set; }
+
+    public LevelResult LevelResult { get; private set; }
+    public LevelEndEvent.LevelResultInfo LevelResultInfo { get; } = new();
+
+    public void EndLevelIfNeeded(bool skipDelay)
+    {
+        if (LevelWinCondition?.Invoke(LevelResult) is not { } isWon)
+            return;
+
+        Unsubscribe();
+        StartRoutine(End(skipDelay ? 0 : _settings.VipDeathToLevelEndDelay, isWon));
+    }
+
+    protected override void OnStart()
+    {
+        _eventBus.Subscribe<BulletCollisionEvent>(OnBulletCollision);
+        _eventBus.Subscribe<BulletDestroyEvent>(OnBulletDestroy);
+        _eventBus.Subscribe<RagdollFallEvent>(OnRagdollFall);
+        _eventBus.Subscribe<RagdollExplodeEvent>(OnRagdollExplode);
+        _eventBus.Subscribe<RagdollSpikeEvent>(OnRagdollSpike);
+        _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
+        _bulletsRemaining = _level.GetKillerShooters().Sum(killer => killer.Weapon.BulletAmount);
+        foreach (var vip in _level.GetCharactersForType(RagdollType.VIP))
+        {
+            vip.WakeUp();
+            LevelResultInfo.Vips.AddStatus(vip.Id, BodyStatus.None);
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        _eventBus.Unsubscribe<BulletCollisionEvent>(OnBulletCollision);
+        _eventBus.Unsubscribe<BulletDestroyEvent>(OnBulletDestroy);
+        _eventBus.Unsubscribe<RagdollFallEvent>(OnRagdollFall);
+        _eventBus.Unsubscribe<RagdollExplodeEvent>(OnRagdollExplode);
+        _eventBus.Unsubscribe<RagdollSpikeEvent>(OnRagdollSpike);
+        _eventBus.Unsubscribe<DropKeyMessage>(OnDropKey);
+    }
+
+    private void OnBulletCollision(BulletCollisionEvent hit)
+    {
+        if (_settings.ShooterLayer.Contains(hit.CollisionMask))
+            Raise(LevelResult.ShooterHit);
+        else if (_settings.VipLayer.Contains(hit.CollisionMask))
+            Raise(HurtVip(hit.Collision.OtherObject.GetInParents<RagdollBehaviour>(), BodyStatus.Hit, LevelResult.VipHit));
+        else if (_settings.PlayerLayer.Contains(hit.CollisionMask))
+            Raise(HurtPlayer(BodyStatus.Hit, LevelResult.PlayerHit));
+    }
+
+    private void OnBulletDestroy(BulletDestroyEvent destroyed)
+    {
+        if (--_bulletsRemaining != 0)
+            return;
+
+        LevelResult |= LevelResult.ShooterAmmoOut;
+        var struck = destroyed.Collision.Other;
+        bool mayMove = _settings.CharacterLayers.Contains(struck.Object.Layer) || struck.Body is { IsDynamic: true };
+        StartRoutine(WaitForSafety(mayMove ? _settings.VipSafetyTimeoutOnActiveObjects : _settings.VipSafetyTimeoutOnStaticObjects));
+    }
+
+    private void OnRagdollFall(RagdollFallEvent fall) =>
+        Raise(Hurt(fall.FallenRagdoll, BodyStatus.Fell, LevelResult.VipFell, LevelResult.PlayerFell));
+
+    private void OnRagdollSpike(RagdollSpikeEvent spike) =>
+        Raise(Hurt(spike.Ragdoll, BodyStatus.Spiked, LevelResult.VipSpiked, LevelResult.PlayerSpiked));
+
+    private void OnRagdollExplode(RagdollExplodeEvent explosion)
+    {
+        LevelResult flags = 0;
+        foreach (var ragdoll in explosion.Ragdolls)
+            flags |= Hurt(ragdoll, BodyStatus.Exploded, LevelResult.VipExploded, LevelResult.PlayerExploded);
+        Raise(flags);
+    }
+
+    private void OnDropKey(DropKeyMessage message) => LevelResultInfo.GatchaKeyStatus = GatchaKeyStatus.Dropped;
+
+    private LevelResult Hurt(RagdollBehaviour ragdoll, BodyStatus status, LevelResult ifVip, LevelResult ifPlayer) => ragdoll.Type switch
+    {
+        RagdollType.VIP => HurtVip(ragdoll, status, ifVip),
+        RagdollType.Player => HurtPlayer(status, ifPlayer),
+        _ => 0,
+    };
+
+    private LevelResult HurtVip(RagdollBehaviour? vip, BodyStatus status, LevelResult flag)
+    {
+        if (vip is not null)
+            LevelResultInfo.Vips.AddStatus(vip.Id, status);
+        return flag;
+    }
+
+    private LevelResult HurtPlayer(BodyStatus status, LevelResult flag)
+    {
+        LevelResultInfo.PlayerStatus |= status;
+        return flag;
+    }
+
+    private void Raise(LevelResult flags)
+    {
+        if (LevelResult.HasFlag(flags))
+            return;
+
+        LevelResult |= flags;
+        EndLevelIfNeeded(skipDelay: false);
+    }
+
+    private IEnumerable<Wait> WaitForSafety(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        EndLevelIfNeeded(skipDelay: true);
+    }
+
+    private IEnumerable<Wait> End(float delay, bool isWon)
+    {
+        yield return LevelWait.RealSeconds(delay);
+        yield return LevelWait.WhilePaused();
+        if (_isEnded)
+            yield break;
+
+        _isEnded = true;
+        _eventBus.Publish(new LevelEndEvent(LevelResult, isWon, LevelResultInfo));
+        _eventBus.Publish(new SubLevelEndEvent(LevelResult));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Pelk.Orlimo.Gameplay.Levels;
+
+/// <summary>The composition root of the gameplay scene. It must be the scene's first object, so that it starts first.</summary>
+public sealed class GameplayContext : Component
+{
+    public required GameplaySettings GameplaySettings { get; init; }
+    public required PlayerBehaviour Player { get; init; }
+    public required GameplayBehaviour GameplayBehaviour { get; init; }
+    public required PlayerLineRenderer PlayerLineRenderer { get; init; }
+    public required PlayerPathVisualizer PlayerPathVisualizer { get; init; }
+    public required PointPoolManager PointPoolManager { get; init; }
+    public required RandomBackground RandomBackground { get; init; }
+    public required IReadOnlyList<MonoGameplayController> Controllers { get; init; }
+
+    /// <summary>The scene's own injector, which the level starter sets before this starts.</summary>
+    public Injector Context { get; set; } = null!;
+
+    public static bool? StandartModHandle(LevelResult result) => Judge(result, LevelResult.VipDied);
+
+    public static bool? HardModHandle(LevelResult result) => Judge(result, LevelResult.VipDied | LevelResult.PlayerDied);
+
+    protected override void OnStart()
+    {
+        BindScene();
+        var level = Context.GetInstance<LevelContext>();
+        var eventBus = Context.GetInstance<EventBus>();
+        foreach (var controller in Controllers)
+            controller.Resolve(level, GameplaySettings, eventBus);
+
+        if (Context.GetInstance<GameProgressData?>() is not { } cursor)
+        {
+            Log.Error("GameProgressData is missing!");
+            return;
+        }
+
+        RandomizeBackground(level, cursor);
+        if (cursor.CurrentGameModeData is not { } mode)
+        {
+            Log.Error("Current GameMode is missing!");
+            return;
+        }
+
+        ChooseRule(isHard: mode.ModeType == GameModeData.GameMode.HardMode);
+        eventBus.Publish(new GameplayStartEvent());
+    }
+
+    protected override void OnDestroy() => Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
+
+    private static bool? Judge(LevelResult result, LevelResult fatal) =>
+        result.HasFlag(LevelResult.ShooterAmmoOut) ? (result & fatal) == 0 : null;
+
+    private void BindScene()
+    {
+        Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
+        Context.Bind<IGameplaySettings>(GameplaySettings);
+        Context.Bind<IHasPool>(PointPoolManager);
+        Context.Bind(Player);
+        Context.Bind(GameplayBehaviour);
+        Context.Bind(PlayerLineRenderer);
+        Context.Bind(PlayerPathVisualizer);
+        Context.PostBindings();
+    }
+
+    private void RandomizeBackground(LevelContext level, GameProgressData cursor)
+    {
+        if (level.ShooterSettings.BackgroundSettings is { } backdrops)
+            RandomBackground.SetBackground(backdrops.Sprites, cursor.GetStoredPosition(cursor.CurrentGameModeType)?.Level ?? 0);
+    }
+
+    private void ChooseRule(bool isHard)
+    {
+        GameplayBehaviour.LevelWinCondition = isHard ? HardModHandle : StandartModHandle;
+        if (!Profile.TryGetData(out UserProfileLocalData? profile))
+            return;
+
+        if (isHard)
+            profile.IncreaseHardPlayCount();
+        else
+            profile.IncreaseNormalPlayCount();
+    }
+}

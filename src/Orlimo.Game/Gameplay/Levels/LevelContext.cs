@@ -1,0 +1,61 @@
+namespace Pelk.Orlimo.Gameplay.Levels;
+
+/// <summary>The registry of a sub-level's scene.</summary>
+public sealed class LevelContext : Component, IInjectable
+{
+    private IReadOnlyList<RagdollBehaviour> _allRagdollsOnScene = [];
+
+    /// <summary>Where the bodyguard has to be for a drag to throw him.</summary>
+    public required Collider PlayerControlBounds { get; init; }
+
+    public required ShooterLevelSettings ShooterSettings { get; init; }
+    public RagdollBehaviour PlayerRagdoll { get; private set; } = null!;
+    public RagdollBehaviour? VipRagdoll { get; private set; }
+    public RagdollBehaviour? ShooterRagdoll { get; private set; }
+
+    /// <summary>Those that have not gone off yet.</summary>
+    public List<ExplosiveBehaviour> Explosives { get; private set; } = [];
+
+    public IReadOnlyList<Spikes> Spikes { get; private set; } = [];
+    public IReadOnlyList<Trampoline> Trampolines { get; private set; } = [];
+    public IReadOnlyList<AudioSource> AudioSources { get; private set; } = [];
+
+    public PhysicsBody PlayerRootRigidbody => PlayerRagdoll.RootRigidbody;
+    public PhysicsBody? VipRootRigidbody => VipRagdoll?.RootRigidbody;
+
+    public RagdollBehaviour? GetRagdollForType(RagdollType type) => type switch
+    {
+        RagdollType.Player => PlayerRagdoll,
+        RagdollType.VIP => VipRagdoll,
+        RagdollType.Shooter => ShooterRagdoll,
+        _ => null,
+    };
+
+    public IEnumerable<RagdollBehaviour> GetCharactersForType(RagdollType type) =>
+        _allRagdollsOnScene.Where(ragdoll => ragdoll.Type == type);
+
+    public IEnumerable<CharacterKillerShooter> GetKillerShooters() =>
+        GetCharactersForType(RagdollType.Shooter).Select(ragdoll => ragdoll.Object.Require<CharacterKillerShooter>());
+
+    /// <summary>Fills the registry from the scene's objects. Whoever builds the scene calls it.</summary>
+    public void OnScenePreprocess(IReadOnlyList<SceneObject> roots)
+    {
+        Explosives = All<ExplosiveBehaviour>();
+        Spikes = All<Spikes>();
+        Trampolines = All<Trampoline>();
+        AudioSources = All<AudioSource>();
+        _allRagdollsOnScene = All<RagdollBehaviour>();
+        ShooterRagdoll = Tagged(GameHelper.GameTags.SHOOTER_TAG);
+        VipRagdoll = Tagged(GameHelper.GameTags.VIP_TAG);
+        PlayerRagdoll = Tagged(GameHelper.GameTags.PLAYER_TAG) ?? throw new ContentException("The level has no bodyguard.");
+
+        List<T> All<T>() where T : class => [.. roots.SelectMany(root => root.GetAllInChildren<T>())];
+        RagdollBehaviour? Tagged(string tag) => _allRagdollsOnScene.FirstOrDefault(ragdoll => ragdoll.Object.Tag == tag);
+    }
+
+    protected override void OnCreate()
+    {
+        if (_allRagdollsOnScene.Count == 0)
+            _allRagdollsOnScene = Engine.Scenes.FindAll<RagdollBehaviour>();
+    }
+}

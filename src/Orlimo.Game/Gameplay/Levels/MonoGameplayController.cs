@@ -1,0 +1,23 @@
+namespace Pelk.Orlimo.Gameplay.Levels;
+
+/// <summary>The base of the level controllers. The gameplay scene's root resolves each before it starts.</summary>
+public abstract class MonoGameplayController : Component
+{
+    private Action? _unsubscribe;
+
+    protected LevelContext Level { get; private set; } = null!;
+    protected IGameplaySettings Settings { get; private set; } = null!;
+    protected EventBus EventBus { get; private set; } = null!;
+
+    public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
+        (Level, Settings, EventBus) = (level, settings, eventBus);
+
+    /// <summary>Subscribes for as long as this controller exists.</summary>
+    protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase
+    {
+        EventBus.Subscribe(handler);
+        _unsubscribe += () => EventBus.Unsubscribe(handler);
+    }
+
+    protected override void OnDestroy() => _unsubscribe?.Invoke();
+}

@@ -1,0 +1,43 @@
+namespace Pelk.Orlimo.Gameplay.Shooting;
+
+/// <summary>Times each killer's first shot, and the countdown that ends in slow motion.</summary>
+public sealed class KillersShotStartController : MonoGameplayController
+{
+    /// <summary>The real seconds left of the initial countdown.</summary>
+    public float ShooterTimer { get; set; }
+
+    protected override void OnStart()
+    {
+        var killers = Level.GetKillerShooters().ToList();
+        killers.ForEach(killer => StartRoutine(FireWhenDue(killer)));
+        var initialKiller = killers.Find(killer => killer.IsInitialKiller);
+        if (initialKiller is null)
+            Log.Warning("Where is at least one initial killer on scene? Get random killer to initializing ....");
+
+        if ((initialKiller ?? killers.FirstOrDefault()) is { } first)
+            StartRoutine(CountDown(first.StartShootTime));
+        else
+            Log.Error("No killers on scene!");
+    }
+
+    private IEnumerable<Wait> FireWhenDue(CharacterKillerShooter killer)
+    {
+        yield return LevelWait.Seconds(killer.StartShootTime);
+        EventBus.Publish(new KillerShotStartEvent(killer));
+    }
+
+    private IEnumerable<Wait> CountDown(float seconds)
+    {
+        ShooterTimer = seconds;
+        yield return LevelWait.WhilePaused();
+        while (ShooterTimer > 0)
+        {
+            yield return Wait.Frame;
+            if (!GamePause.IsGamePaused)
+                ShooterTimer -= GameTime.RealDelta;
+        }
+
+        ShooterTimer = 0;
+        EventBus.Publish(new InitialTimerElapsedEvent());
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pelk.Orlimo.Gameplay.Shooting;
+
+/// <summary>Slows the game from the first shot until a while after the bodyguard has moved.</summary>
+public sealed class SlowMo : MonoGameplayController
+{
+    public void Enable() => Switch(isOn: true, Settings.SlowMoTimeScale);
+
+    public void Disable() => Switch(isOn: false, 1);
+
+    protected override void OnStart() => Listen<InitialTimerElapsedEvent>(OnInitialTimerElapsed);
+
+    private void OnInitialTimerElapsed(InitialTimerElapsedEvent elapsed) => StartRoutine(Run());
+
+    private IEnumerable<Wait> Run()
+    {
+        Enable();
+        yield return Wait.While(() => Level.PlayerRagdoll.IsKinematic);
+        yield return LevelWait.RealSeconds(Level.ShooterSettings.SlowmoDuration);
+        Disable();
+    }
+
+    // During a pause the pause window owns the time scale, and takes the new one from the event.
+    private void Switch(bool isOn, float timeScale)
+    {
+        if (!GamePause.IsGamePaused)
+            GameHelper.SetTimeScale(timeScale);
+        EventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
+    }
+}
