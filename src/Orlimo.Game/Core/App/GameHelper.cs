@@ -14,6 +14,21 @@ public static partial class GameHelper
             GameTime.Scale = timeScale;
     }
 
+    public static LayerMask? GetLayerNameByRagdollType(IGameplaySettings settings, RagdollType ragdollType)
+    {
+        LayerMask? mask = ragdollType switch
+        {
+            RagdollType.Player => settings.PlayerLayer,
+            RagdollType.VIP => settings.VipLayer,
+            RagdollType.Shooter => settings.ShooterLayer,
+            _ => null,
+        };
+
+        if (mask is null)
+            Log.Error($"There is no specific layer for type: {ragdollType}!");
+        return mask;
+    }
+
     public static ItemType ToItemType(this PriceType priceType) => priceType switch
     {
         PriceType.None => ItemType.None,

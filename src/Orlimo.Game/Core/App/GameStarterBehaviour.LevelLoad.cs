@@ -86,6 +86,16 @@ public sealed partial class GameStarterBehaviour
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
         yield return Wait.For(SceneSwitcher.Instance!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
+        InjectGameplayScene();
+    }
+
+    private void InjectGameplayScene()
+    {
+        var root = Engine.Scenes.Find<GameplayContext>() ?? throw new InvalidOperationException("Failed to load GameplayContext");
+        var level = Engine.Scenes.Find<LevelContext>() ?? throw new InvalidOperationException("Failed to load LevelContext");
+        root.Context = new Injector(GameContext.Injector);
+        root.Context.Bind(level);
+        root.Context.PostBindings();
     }
 
     private void GiveUpLevel()

@@ -1,0 +1,23 @@
+namespace Pelk.Orlimo.Gameplay.Control;
+
+public interface IPooledPoints : ISceneNode
+{
+    SpriteRenderer Renderer { get; }
+    int Id { get; set; }
+
+    void Reset();
+
+    void Initialize();
+}
+
+/// <summary>A dot of the launch preview.</summary>
+public sealed class PooledPoint : Component, IPooledPoints
+{
+    public SpriteRenderer Renderer { get; private set; } = null!;
+
+    int IPooledPoints.Id { get; set; }
+
+    public void Reset() { }
+
+    public void Initialize() => Renderer = Object.Require<SpriteRenderer>();
+}

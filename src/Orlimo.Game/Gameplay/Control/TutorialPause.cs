@@ -1,0 +1,32 @@
+namespace Pelk.Orlimo.Gameplay.Control;
+
+/// <summary>Holds the killers' timers, but not the physics, for as long as the player has not let go of a drag.</summary>
+public sealed class TutorialPause : Component
+{
+    private bool _isJoystickReleased;
+    private bool _isTutorialDone;
+
+    public required FlyEvent JoystickReleaseEvent { get; init; }
+
+    protected override void OnEnable()
+    {
+        GamePause.IsGamePaused = true;
+        JoystickReleaseEvent.AddListener(OnJoystickRelease);
+    }
+
+    protected override void OnFrame()
+    {
+        GamePause.IsGamePaused = true;
+        if (_isTutorialDone)
+            Object.SetActive(false);
+        _isTutorialDone = _isJoystickReleased && !_isTutorialDone;
+    }
+
+    protected override void OnDisable()
+    {
+        GamePause.IsGamePaused = GameStarterBehaviour.Instance is { IsLoadingLevel: true };
+        JoystickReleaseEvent.RemoveListener(OnJoystickRelease);
+    }
+
+    private void OnJoystickRelease() => _isJoystickReleased = true;
+}

@@ -1,0 +1,35 @@
+namespace Pelk.Orlimo.Gameplay.Hazards;
+
+/// <summary>Handles the first explosion of each explosive: the chain, the ragdolls caught and the effect.</summary>
+public sealed class ExplosivesController : MonoGameplayController
+{
+    /// <summary>Drawn for a blast one unit across.</summary>
+    public required Template<SceneObject> ExplosionEffect { get; init; }
+
+    protected override void OnStart() => Level.Explosives.ForEach(explosive => explosive.OnExplosion += OnExplosion);
+
+    private void OnExplosion(ExplosiveBehaviour explosive)
+    {
+        Level.Explosives.Remove(explosive);
+        explosive.OnExplosion -= OnExplosion;
+        var center = explosive.Object.Position;
+        foreach (var neighbour in Engine.Physics.OverlapCircle(center, explosive.Radius, LayerMask.Of(explosive.Object.Layer)))
+            neighbour.Object.Get<ExplosiveBehaviour>()?.Explode();
+
+        var caught = Engine.Physics.OverlapCircle(center, explosive.Radius, LayerMask.All)
+            .Select(collider => collider.Object.Root.Get<RagdollBehaviour>())
+            .OfType<RagdollBehaviour>()
+            .Distinct()
+            .ToList();
+
+        // The blast's trigger wakes them again, limp, in the same step.
+        foreach (var ragdoll in caught)
+        {
+            ragdoll.SetStandUp(false, force: false);
+            ragdoll.SetKinematic(true, keepActivator: false, keepMotor: false);
+        }
+
+        EventBus.Publish(new RagdollExplodeEvent(caught));
+        ExplosionEffect.Instantiate(center).Scaled(2 * explosive.Radius);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Pelk.Orlimo.Gameplay.Hazards;
+
+/// <summary>Reports a ragdoll each time it comes to lie on spikes, at most once a second.</summary>
+public sealed class SpikesController : MonoGameplayController
+{
+    private const float CooldownSeconds = 1;
+
+    private readonly Dictionary<int, int> _ragdollContacts = [];
+    private readonly HashSet<int> _contactCooldown = [];
+
+    protected override void OnStart()
+    {
+        RagdollType[] roles = [RagdollType.Player, RagdollType.VIP, RagdollType.Shooter];
+        foreach (var ragdoll in roles.SelectMany(Level.GetCharactersForType))
+            _ragdollContacts[ragdoll.Id] = 0;
+
+        foreach (var spikes in Level.Spikes)
+        {
+            spikes.OnCollisionEnter += OnContactBegin;
+            spikes.OnCollisionExit += OnContactEnd;
+        }
+    }
+
+    private RagdollBehaviour? CountedRagdoll(Collision collision) =>
+        collision.OtherObject.Root.Get<RagdollBehaviour>() is { } ragdoll && IsActiveAndEnabled
+            && _ragdollContacts.ContainsKey(ragdoll.Id) && !_contactCooldown.Contains(ragdoll.Id)
+            ? ragdoll
+            : null;
+
+    private void OnContactBegin(Collision collision)
+    {
+        if (CountedRagdoll(collision) is { } ragdoll && _ragdollContacts[ragdoll.Id]++ == 0)
+            EventBus.Publish(new RagdollSpikeEvent(ragdoll));
+    }
+
+    // A contact that began during a cooldown was never counted, so its end finds the count at 0.
+    private void OnContactEnd(Collision collision)
+    {
+        if (CountedRagdoll(collision) is { } ragdoll && _ragdollContacts[ragdoll.Id] > 0 && --_ragdollContacts[ragdoll.Id] == 0)
+            StartRoutine(CoolDown(ragdoll.Id));
+    }
+
+    private IEnumerable<Wait> CoolDown(int id)
+    {
+        _contactCooldown.Add(id);
+        yield return Wait.Seconds(CooldownSeconds);
+        _contactCooldown.Remove(id);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Pelk.Orlimo.Gameplay.Ragdolls;
+
+/// <summary>Has the bodyguard and the VIPs get up whenever they lie still, until they are shot, spiked or blown up.</summary>
+public sealed class LevelRagdollsStandUpController : MonoGameplayController
+{
+    private const float RestingSpeedSquared = 1e-10f;
+
+    private readonly Dictionary<RagdollBehaviour, Routine> _activeRagdolls = [];
+
+    protected override void OnStart()
+    {
+        Listen<RagdollExplodeEvent>(OnExplode);
+        Listen<RagdollSpikeEvent>(OnSpike);
+        foreach (var ragdoll in Level.GetCharactersForType(RagdollType.VIP).Prepend(Level.PlayerRagdoll))
+        {
+            _activeRagdolls[ragdoll] = StartRoutine(KeepStandingUp(ragdoll));
+            ragdoll.OnBulletContact += OnShot;
+        }
+    }
+
+    private IEnumerable<Wait> KeepStandingUp(RagdollBehaviour ragdoll)
+    {
+        var untilAtRest = Wait.Until(() => ragdoll.Velocity.LengthSquared() < RestingSpeedSquared);
+        yield return Wait.While(() => ragdoll.IsStandingUp);
+        while (true)
+        {
+            yield return Wait.Seconds(Settings.RagdollStandUpTimer);
+            yield return untilAtRest;
+            ragdoll.SetStandUp(true, force: false);
+        }
+    }
+
+    private void OnShot(RagdollBehaviour ragdoll, ContactPoint contact) => TurnOff(ragdoll);
+
+    private void OnSpike(RagdollSpikeEvent spike) => TurnOff(spike.Ragdoll);
+
+    private void OnExplode(RagdollExplodeEvent explosion)
+    {
+        foreach (var ragdoll in explosion.Ragdolls)
+            TurnOff(ragdoll);
+    }
+
+    private void TurnOff(RagdollBehaviour ragdoll)
+    {
+        ragdoll.OnBulletContact -= OnShot;
+        if (_activeRagdolls.Remove(ragdoll, out var loop))
+            loop.Stop();
+
+        // One who was hit while he stood again would otherwise hang upright by his head for good.
+        ragdoll.SetStandUp(false, force: true);
+    }
+}
