@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Loading;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Util;
 
 namespace Pelk.Orlimo.Content;
 
@@ -20,6 +21,9 @@ public sealed class GameContent(bool isDebug)
 
     /// <summary>The run has its debug tools and cheats.</summary>
     public bool IsDebug => isDebug;
+
+    /// <summary>Tells a level's tutorial, in its own scene, of the joystick in the gameplay scene.</summary>
+    public FlyEvent JoystickReleased { get; } = new();
 
     public ItemHolder ItemHolder => field ??= ItemCatalogue.Load();
     public SpriteHolder SpriteHolder => Config<SpriteHolder>("sprites");

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Content.StartUp;
@@ -19,6 +20,7 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
         "PostLevel" => StartUpScenes.PostLevel(),
         "Room" => RoomScene.Build(),
         OlderRoomScene.Name => OlderRoomScene.Build(content),
-        _ => null,
+        "GameplayScene" => GameplayScene.Build(content),
+        _ => LevelFile.Exists(sceneName) ? LevelScene.Build(sceneName, content) : null,
     };
 }

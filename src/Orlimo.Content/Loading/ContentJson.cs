@@ -22,6 +22,8 @@ public static class ContentJson
             new KeyConverter<Color>(ParseColor),
             new ItemKeyConverter(),
             new VectorConverter(),
+            new LayerMaskConverter(),
+            new SpanConverter(),
         },
     };
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.Economy;
 
 namespace Pelk.Orlimo.Content.Loading;
@@ -24,12 +25,22 @@ internal class KeyConverter<T>(Func<string, T> resolve) : JsonConverter<T>
 
 internal sealed class ItemKeyConverter() : KeyConverter<ItemData>(key => GameContent.Current.Item(key));
 
-/// <summary>Reads [x, y].</summary>
-internal sealed class VectorConverter : JsonConverter<Vector2>
+/// <summary>Reads something that a content file writes as a short list.</summary>
+internal class ListConverter<TElement, T>(Func<TElement[], T> combine) : JsonConverter<T>
 {
-    public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("Expected [x, y].");
+    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        combine(JsonSerializer.Deserialize<TElement[]>(ref reader, options) ?? []);
 
-    public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
 }
+
+/// <summary>Reads [x, y].</summary>
+internal sealed class VectorConverter() : ListConverter<float, Vector2>(numbers =>
+    numbers is [var x, var y] ? new(x, y) : throw new JsonException("Expected [x, y]."));
+
+/// <summary>Reads a list of the names of <see cref="Layers"/>.</summary>
+internal sealed class LayerMaskConverter() : ListConverter<Layers, LayerMask>(LayerSets.Of);
+
+/// <summary>Reads [x1, y1, x2, y2].</summary>
+internal sealed class SpanConverter() : ListConverter<float, LevelFile.Span>(numbers =>
+    numbers is [var x1, var y1, var x2, var y2] ? new(new(x1, y1), new(x2, y2)) : throw new JsonException("Expected [x1, y1, x2, y2]."));

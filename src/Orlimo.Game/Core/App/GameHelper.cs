@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
 
 namespace Pelk.Orlimo.Core.App;
 

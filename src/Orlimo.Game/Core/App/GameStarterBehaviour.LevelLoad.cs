@@ -1,5 +1,7 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
 namespace Pelk.Orlimo.Core.App;

@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Util;
+
 namespace Pelk.Orlimo.Gameplay.Control;
 
 /// <summary>The drag as the gameplay sees it.</summary>

@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Control;
 
 /// <summary>Throws the bodyguard, the way the drag points, when the joystick is let go.</summary>

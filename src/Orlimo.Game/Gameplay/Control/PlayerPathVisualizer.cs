@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Control;
 
 /// <summary>Shows with fading dots where the present drag would throw the bodyguard.</summary>

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Gameplay.Control;
 
 public interface IHasPool : IInjectable

@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Util;
+
 namespace Pelk.Orlimo.Gameplay.Control;
 
 /// <summary>Holds the killers' timers, but not the physics, for as long as the player has not let go of a drag.</summary>

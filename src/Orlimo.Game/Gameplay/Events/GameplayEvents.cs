@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+using Pelk.Orlimo.Gameplay.Shooting;
+
 namespace Pelk.Orlimo.Gameplay.Events;
 
 /// <summary>A killer's start time has come.</summary>

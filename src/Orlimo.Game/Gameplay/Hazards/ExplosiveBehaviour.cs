@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Gameplay.Shooting;
+
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
 /// <summary>Something that blows up when it is shot.</summary>

@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
 /// <summary>Handles the first explosion of each explosive: the chain, the ragdolls caught and the effect.</summary>

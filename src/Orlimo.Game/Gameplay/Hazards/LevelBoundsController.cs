@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
 /// <summary>Walls the view in, and reports the bodyguard or a VIP who drops out of it.</summary>

@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
 /// <summary>Reports a ragdoll each time it comes to lie on spikes, at most once a second.</summary>

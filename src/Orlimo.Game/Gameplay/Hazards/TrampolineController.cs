@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
 public sealed class TrampolineController : MonoGameplayController

@@ -1,3 +1,8 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+using Pelk.Orlimo.Meta.Gatcha;
+
 namespace Pelk.Orlimo.Gameplay.Levels;
 
 /// <summary>The referee: gathers what happens in a sub-level, and announces its end once.</summary>

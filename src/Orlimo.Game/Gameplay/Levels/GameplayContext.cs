@@ -1,3 +1,10 @@
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Control;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Framing;
+
 namespace Pelk.Orlimo.Gameplay.Levels;
 
 /// <summary>The composition root of the gameplay scene. It must be the scene's first object, so that it starts first.</summary>

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Gameplay.Levels;
 
 /// <summary>The tuning that every level shares.</summary>

@@ -1,3 +1,9 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Hazards;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+using Pelk.Orlimo.Gameplay.Shooting;
+
 namespace Pelk.Orlimo.Gameplay.Levels;
 
 /// <summary>The registry of a sub-level's scene.</summary>

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.App;
+
 namespace Pelk.Orlimo.Gameplay.Levels;
 
 /// <summary>Waits that count only the frames in which the game is not paused.</summary>

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Gameplay.Levels;
 
 /// <summary>The base of the level controllers. The gameplay scene's root resolves each before it starts.</summary>

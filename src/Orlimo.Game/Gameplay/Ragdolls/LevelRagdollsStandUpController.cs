@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Ragdolls;
 
 /// <summary>Has the bodyguard and the VIPs get up whenever they lie still, until they are shot, spiked or blown up.</summary>

@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Gameplay.Outfits;
+using Pelk.Orlimo.Gameplay.Shooting;
+
 namespace Pelk.Orlimo.Gameplay.Ragdolls;
 
 /// <summary>A character: frozen as placed until something wakes it, and limp from then on.</summary>

@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Ragdolls;
 
 /// <summary>Tears at least one limb off every ragdoll that an explosion catches.</summary>

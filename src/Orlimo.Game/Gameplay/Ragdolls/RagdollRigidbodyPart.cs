@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Gameplay.Hazards;
+
 namespace Pelk.Orlimo.Gameplay.Ragdolls;
 
 /// <summary>Tells a ragdoll what one of its bodies has met that should wake it.</summary>

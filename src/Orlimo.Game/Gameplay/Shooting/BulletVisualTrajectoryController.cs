@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
 /// <summary>Draws the path that each killer's bullet would take if he fired now.</summary>

@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
 /// <summary>Makes a bullet of each shot, and decides what its contacts do.</summary>

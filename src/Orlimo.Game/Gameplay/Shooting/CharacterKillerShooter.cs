@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Gameplay.Ragdolls;
+
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
 public enum ShooterHand

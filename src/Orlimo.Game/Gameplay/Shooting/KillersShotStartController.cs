@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
 /// <summary>Times each killer's first shot, and the countdown that ends in slow motion.</summary>

@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
 /// <summary>Arms the killers, and turns a firing into a burst of shots.</summary>

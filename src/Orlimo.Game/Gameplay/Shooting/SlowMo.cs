@@ -1,3 +1,7 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
 /// <summary>Slows the game from the first shot until a while after the bodyguard has moved.</summary>

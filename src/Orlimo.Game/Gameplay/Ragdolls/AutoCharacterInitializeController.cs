@@ -1,0 +1,36 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Outfits;
+
+namespace Pelk.Orlimo.Gameplay.Ragdolls;
+
+/// <summary>Gives each ragdoll the name, role and layer of the character that it says it is.</summary>
+public sealed class AutoCharacterInitializeController : MonoGameplayController
+{
+    public CharactersDataHolder? CharactersDataHolder { get; init; }
+
+    protected override void OnStart()
+    {
+        if (CharactersDataHolder is null)
+            return;
+
+        foreach (var character in Engine.Scenes.FindAll<CustomizedCharacter>())
+        {
+            if (string.IsNullOrEmpty(character.NameKey))
+                Log.Warning($"{character.Object.Name} not have nameKey!");
+            else if (CharactersDataHolder.GetCharacterDataByNameKey(character.NameKey) is { } data)
+                Apply(character.RagdollBehaviour, data);
+        }
+    }
+
+    private void Apply(RagdollBehaviour ragdoll, CharacterData data)
+    {
+        ragdoll.Object.Name = $"{data.NameKey}_{data.RagdollType}";
+        ragdoll.InitRagdollCharacter(data);
+        if (GameHelper.GetLayerNameByRagdollType(Settings, data.RagdollType) is not { } mask)
+            return;
+
+        foreach (var part in ragdoll.Object.SelfAndDescendants())
+            part.Layer = mask.ToLayer();
+    }
+}

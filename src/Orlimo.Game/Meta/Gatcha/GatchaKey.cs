@@ -1,0 +1,33 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Platform.Physics;
+
+namespace Pelk.Orlimo.Meta.Gatcha;
+
+/// <summary>The key that floats in some levels. It counts only if the sub-level is then won.</summary>
+public sealed class GatchaKey : Component, ITriggerHandler
+{
+    private bool _isDropped;
+
+    /// <summary>The layers of the bodies that may collect it.</summary>
+    public required LayerMask LayerMask { get; init; }
+
+    public Action? OnCollected { get; init; }
+
+    private static Injector Injector => GameStarterBehaviour.Instance!.Injector;
+
+    void ITriggerHandler.OnTriggerEnter(Collider other)
+    {
+        if (_isDropped || !LayerMask.Has(other.Object.Layer))
+            return;
+
+        _isDropped = true;
+        int keys = Injector.GetInstance<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey);
+        Injector.GetInstance<EventBus>().Publish(new DropKeyMessage(keys + 1));
+        OnCollected?.Invoke();
+        Object.Destroy();
+    }
+
+    protected override void OnStart() => Injector.GetInstance<EventBus>().Publish(new SpawnKeyMessage());
+}
