@@ -3,6 +3,9 @@ using Pelk.Orlimo.Playtest.Verbs;
 
 var playtest = new RootCommand("Plays Orlimo without a window.")
 {
+    SolveVerb.Create(),
+    LevelsVerb.Create(),
+    SheetVerb.Create(),
     ShotsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

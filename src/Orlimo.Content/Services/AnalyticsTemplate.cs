@@ -52,6 +52,7 @@ public static class AnalyticsTemplate
         new LevelStartEventReporter { EventName = setup.EventName("levelStart") },
         new LevelFinishEventReporter { EventName = setup.EventName("levelFinish") },
         new TutorialEventReporter { EventName = setup.EventName("tutorial") },
+        new JumpDirectionEventReporter { EventName = setup.EventName("jumpDirection") },
         new ItemsStreamEventReporter { EventName = setup.EventName("itemsStream") },
         new SkinChangeEventReporter { EventName = setup.EventName("skinChange") },
         new RoomChangeEventReporter { EventName = setup.EventName("roomChange") },

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using static Pelk.Orlimo.Content.Levels.LevelFile;
+
+namespace Pelk.Orlimo.Playtest.Levels;
+
+/// <summary>How a sub-level ended; <paramref name="End"/> is null when it did not.</summary>
+internal readonly record struct Outcome(LevelEndEvent? End)
+{
+    public bool IsWon => End is { Success: true };
+    public bool HasKey => IsWon && End!.Info!.GatchaKeyStatus == GatchaKeyStatus.Dropped;
+}
+
+/// <summary>A game in which one sub-level is played again and again.</summary>
+internal sealed class ProvingGround : IDisposable
+{
+    private readonly ListedLevel _level;
+
+    public ProvingGround(ListedLevel level)
+    {
+        _level = level;
+        Game.ReturnToMainMenu(() =>
+        {
+            var progress = Profile.Require<LevelProgressLocalData>();
+            progress.SetCurrentGameMode(level.Mode);
+            progress.SetCurrentLevel(level.Mode, level.LevelIndex);
+        });
+        File = Read(level.Name, GameContent.Current);
+    }
+
+    public HeadlessGame Game { get; } = new(new HeadlessOptions { Settings = new ServiceSettings { Ads = AdsMode.NoFill } });
+    public LevelFile File { get; }
+
+    /// <summary>Plays every attempt, on all cores.</summary>
+    public static Outcome[] PlayAll(ListedLevel level, IReadOnlyList<Throw[]> attempts)
+    {
+        var outcomes = new Outcome[attempts.Count];
+        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, attempts.Count));
+        Cores.Run(Math.Min(Environment.ProcessorCount, attempts.Count / 25 + 1), () =>
+        {
+            using var ground = new ProvingGround(level);
+            while (waiting.TryDequeue(out int i))
+                outcomes[i] = ground.Play(attempts[i]);
+        });
+        return outcomes;
+    }
+
+    public HeadlessGame Start() => Game.StartLevel(_level.Name);
+
+    public Outcome Play(Throw[] throws, Action<float>? onFrame = null) => new(Start().PlaySubLevel(throws, onFrame));
+
+    public void Dispose() => Game.Dispose();
+}
