@@ -1,3 +1,11 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Screens.Pause;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Headless;
@@ -48,13 +56,14 @@ public partial class HeadlessGame
     /// <summary>Plays a sub-level that has just begun up to its end; null when it does not end.</summary>
     /// <param name="throws">In the order of their times.</param>
     /// <param name="onFrame">Is given the real seconds since the start.</param>
-    public LevelEndEvent? PlaySubLevel(IReadOnlyList<Throw> throws, Action<float>? onFrame = null)
+    /// <param name="giveUp">Stops the play early, with no result.</param>
+    public LevelEndEvent? PlaySubLevel(IReadOnlyList<Throw> throws, Action<float>? onFrame = null, Func<bool>? giveUp = null)
     {
         var (engine, bus) = (Engine, GameContext.Injector.GetInstance<EventBus>());
         LevelEndEvent? end = null;
         Action<LevelEndEvent> onEnd = ended => end = ended;
         bus.Subscribe(onEnd);
-        for (int frame = 0; end is null && frame < FramesIn(LongestSubLevel); frame++)
+        for (int frame = 0; end is null && frame < FramesIn(LongestSubLevel) && giveUp?.Invoke() != true; frame++)
         {
             foreach (var due in throws.Where(gesture => FramesIn(gesture.Time) == frame + 1))
                 Fling(engine.Input, due);

@@ -22,8 +22,8 @@ internal sealed class Rig
         Pelvis = Part(Root, "pelvis", depth: 8, RootMass, new(0, 0.76f), Box(0.38f, 0.2f));
         Torso = Part(Root, "torso", depth: 9, mass: 2, new(0, 1.05f), Box(0.42f, 0.42f));
         Head = Part(Root, "head", depth: 10, mass: 1, new(0, 1.52f), new CircleCollider { Radius = 0.28f });
-        Hinge(Torso, Pelvis, anchorY: -0.21f, torque: 100, (-35, 20));
-        Hinge(Head, Torso, anchorY: -0.26f, torque: 40, (-30, 30));
+        Hinge(Torso, Pelvis, anchorY: -0.21f, torque: 100, (-18, 14));
+        Hinge(Head, Torso, anchorY: -0.26f, torque: 40, (-22, 22));
         FarLeg = Leg(side: 1, depth: 4);
         NearLeg = Leg(side: -1, depth: 6);
     }
@@ -65,8 +65,8 @@ internal sealed class Rig
         var thigh = Part(Root, "thigh", depth + 1, mass: 1, new(x, 0.53f), Box(0.18f, 0.34f));
         var shin = Part(thigh.Object, "shin", depth, mass: 1, new(x, 0.2f), new BoxCollider { Size = new(0.16f, 0.36f), Offset = new(0, 0.02f) });
         shin.With(new BoxCollider { Size = new(0.26f, 0.08f), Offset = new(0.03f * Facing, -0.16f) });
-        Hinge(shin, thigh, anchorY: 0.18f, torque: 100, (-110, 3));
-        return Hinge(thigh, Pelvis, anchorY: 0.15f, torque: 100, (-40, 85));
+        Hinge(shin, thigh, anchorY: 0.18f, torque: 100, (-55, 3));
+        return Hinge(thigh, Pelvis, anchorY: 0.15f, torque: 100, (-30, 45));
     }
 
     private PhysicsBody Part(SceneObject parent, string name, int depth, float mass, Vector2 center, Collider shape, float degrees = 0)
@@ -89,7 +89,7 @@ internal sealed class Rig
             Limits = limits is var (min, max) ? (Facing > 0 ? new FloatRange(min, max) : new FloatRange(-max, -min)) : (FloatRange?)null,
             UsesMotor = true,
             MotorTorque = torque,
-            FrictionTorque = 0.12f,
+            FrictionTorque = 0.3f,
         });
         Hinges.Add(hinge);
         return hinge;

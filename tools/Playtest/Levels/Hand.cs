@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content.Levels;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Levels;

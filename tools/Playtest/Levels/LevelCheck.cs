@@ -1,3 +1,8 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+
 namespace Pelk.Orlimo.Playtest.Levels;
 
 /// <summary>Proves that a sub-level has to be played, can be won by hand, and is no gift.</summary>

@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Core.Definitions;
+
 namespace Pelk.Orlimo.Playtest.Levels;
 
 /// <summary>A sub-level of the catalogue, with the mode whose rule it is played under.</summary>

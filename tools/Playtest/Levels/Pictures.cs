@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content;
 using SkiaSharp;
 
 namespace Pelk.Orlimo.Playtest.Levels;
@@ -7,14 +8,13 @@ internal static class Pictures
 {
     private const float StillScale = 0.5f;
 
-    /// <summary>The sub-level at its start, twice during its stored throws, and as it ends.</summary>
+    /// <summary>The sub-level at its start, and at three moments after its last stored throw.</summary>
     public static SKBitmap[] Story(ProvingGround ground)
     {
         var throws = ground.File.Throws;
         double thrownAt = double.NaN;
-        Queue<float> moments = new([0.3f, 0.7f]);
+        Queue<float> moments = new([0.3f, 0.7f, 1.3f]);
         List<SKBitmap> stills = [ground.Start().Draw(StillScale)];
-        SKBitmap? last = null;
         ground.Game.PlaySubLevel(throws, seconds =>
         {
             double now = ground.Game.Engine.Time.Elapsed;
@@ -22,10 +22,8 @@ internal static class Pictures
                 thrownAt = now;
             if (moments.TryPeek(out float due) && now - thrownAt >= due)
                 stills.Add(Still(moments.Dequeue()));
-            if (moments.Count == 0 && last is null && now - thrownAt >= 1.3f)
-                last = Still(0);
         });
-        return [.. stills, last ?? Still(0)];
+        return [.. stills, .. moments.Select(Still)];
 
         SKBitmap Still(float moment) => ground.Game.Draw(StillScale);
     }

@@ -1,4 +1,11 @@
 using System.Collections.Concurrent;
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Services.Settings;
+using Pelk.Platform.Sdks;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Levels;
@@ -30,7 +37,7 @@ internal sealed class ProvingGround : IDisposable
     public HeadlessGame Game { get; } = new(new HeadlessOptions { Settings = new ServiceSettings { Ads = AdsMode.NoFill } });
     public LevelFile File { get; }
 
-    /// <summary>Plays every attempt, on all cores.</summary>
+    /// <summary>Plays every attempt on all cores, dropping each as soon as it is lost.</summary>
     public static Outcome[] PlayAll(ListedLevel level, IReadOnlyList<Throw[]> attempts)
     {
         var outcomes = new Outcome[attempts.Count];
@@ -39,14 +46,20 @@ internal sealed class ProvingGround : IDisposable
         {
             using var ground = new ProvingGround(level);
             while (waiting.TryDequeue(out int i))
-                outcomes[i] = ground.Play(attempts[i]);
+                outcomes[i] = ground.PlayUntilLost(attempts[i]);
         });
         return outcomes;
     }
 
     public HeadlessGame Start() => Game.StartLevel(_level.Name);
 
-    public Outcome Play(Throw[] throws, Action<float>? onFrame = null) => new(Start().PlaySubLevel(throws, onFrame));
+    public Outcome Play(Throw[] throws) => new(Start().PlaySubLevel(throws));
+
+    public Outcome PlayUntilLost(Throw[] throws)
+    {
+        var referee = Start().Find<GameplayBehaviour>();
+        return new(Game.PlaySubLevel(throws, giveUp: () => referee.LevelWinCondition!(referee.LevelResult | LevelResult.ShooterAmmoOut) == false));
+    }
 
     public void Dispose() => Game.Dispose();
 }

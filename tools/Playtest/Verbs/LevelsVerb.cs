@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pelk.Orlimo.Playtest.Levels;
 
 namespace Pelk.Orlimo.Playtest.Verbs;
 

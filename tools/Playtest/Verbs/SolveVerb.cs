@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Playtest.Levels;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Verbs;
