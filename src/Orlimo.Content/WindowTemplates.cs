@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.LevelScreens;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Content.Rewards;
@@ -16,6 +17,14 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(LoadingTemplates.SceneSwitch),
         Of(LoadingTemplates.Level),
         Of(MessageTemplate.Build),
+        Of(HudTemplate.Build),
+        Of(TutorialTemplate.Build),
+        Of(CountdownTemplate.Build),
+        Of(PauseTemplate.Build),
+        Of(VipSavedTemplate.Build),
+        Of(DefeatTemplate.Build),
+        Of(ModeUnlockTemplate.Build),
+        Of(LevelDoneTemplate.Build),
         Of(RewardTemplate.Build),
         Of(NoAdsTemplate.Build),
         Of(ShopTemplate.Build),

@@ -60,6 +60,9 @@ public partial class HeadlessGame
     public LevelEndEvent? PlaySubLevel(IReadOnlyList<Throw> throws, Action<float>? onFrame = null, Func<bool>? giveUp = null)
     {
         var (engine, bus) = (Engine, GameContext.Injector.GetInstance<EventBus>());
+
+        // Throws are timed by the level's clock, which the lesson would hold.
+        engine.Scenes.Find<ThrowLesson>()?.Object.SetActive(false);
         LevelEndEvent? end = null;
         Action<LevelEndEvent> onEnd = ended => end = ended;
         bus.Subscribe(onEnd);

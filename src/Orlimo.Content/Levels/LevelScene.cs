@@ -1,6 +1,8 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.LevelScreens;
 using Pelk.Orlimo.Gameplay.Framing;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Screens.Tutorials;
 
 namespace Pelk.Orlimo.Content.Levels;
 
@@ -43,6 +45,10 @@ public static class LevelScene
                 BackgroundSettings = new BackgroundSettings(setting.Backdrops),
             }),
         }).OnScenePreprocess(roots);
+        if (level.Tutorial)
+            roots.Add(new SceneObject("Tutorial").With(new TutorialController()));
+        if (level is { Tutorial: true, Throws.Length: > 0 })
+            roots.Add(ThrowLessonTemplate.Build(level, content).Object);
         return [.. roots, registry];
     }
 

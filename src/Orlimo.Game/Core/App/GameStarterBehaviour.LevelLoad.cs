@@ -2,6 +2,8 @@ using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Screens.Hud;
+using Pelk.Orlimo.Screens.Pause;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
 namespace Pelk.Orlimo.Core.App;
@@ -65,6 +67,7 @@ public sealed partial class GameStarterBehaviour
             yield return Wait.RealSeconds(RestartDelay);
 
         _isRestartDelayArmed = false;
+        _concreteWindowManager.Close<PauseWindow>();
         SetTimeScale(1);
         IsGamePaused = false;
         _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
@@ -87,6 +90,7 @@ public sealed partial class GameStarterBehaviour
         if (level.HasFailed)
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
+        _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
         yield return Wait.For(SceneSwitcher.Instance!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }

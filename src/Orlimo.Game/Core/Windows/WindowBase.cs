@@ -46,6 +46,16 @@ public abstract class WindowBase : Component
         WindowManager.Remove(this);
     }
 
+    /// <summary>Locks the window for a choice that leaves it. Only the first call answers true, so the choice acts once.</summary>
+    protected bool TryLeave()
+    {
+        if (!CanvasGroup.Interactable)
+            return false;
+
+        CanvasGroup.Interactable = false;
+        return true;
+    }
+
     private async Task EndCloseAsync()
     {
         CurrentState = WindowState.Closed;

@@ -4,6 +4,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Framing;
+using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Gameplay.Levels;
 
@@ -28,7 +29,9 @@ public sealed class GameplayContext : Component
 
     protected override void OnStart()
     {
-        BindScene();
+        var view = Engine.Scenes.Find<GameplayUIView>();
+        var flow = Engine.Scenes.Find<GameplayUIBehaviour>();
+        BindScene(view, flow);
         var level = Context.GetInstance<LevelContext>();
         var eventBus = Context.GetInstance<EventBus>();
         foreach (var controller in Controllers)
@@ -49,6 +52,8 @@ public sealed class GameplayContext : Component
 
         ChooseRule(isHard: mode.ModeType == GameModeData.GameMode.HardMode);
         eventBus.Publish(new GameplayStartEvent());
+        flow?.Initialize();
+        view?.GameplayProgressUI.Initialize();
     }
 
     protected override void OnDestroy() => Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
@@ -56,13 +61,15 @@ public sealed class GameplayContext : Component
     private static bool? Judge(LevelResult result, LevelResult fatal) =>
         result.HasFlag(LevelResult.ShooterAmmoOut) ? (result & fatal) == 0 : null;
 
-    private void BindScene()
+    private void BindScene(GameplayUIView? view, GameplayUIBehaviour? flow)
     {
         Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
+        Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);
         Context.Bind<IHasPool>(PointPoolManager);
         Context.Bind(Player);
         Context.Bind(GameplayBehaviour);
+        Context.Bind(flow);
         Context.Bind(PlayerLineRenderer);
         Context.Bind(PlayerPathVisualizer);
         Context.PostBindings();

@@ -3,63 +3,49 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Screens.Tutorials;
 
 namespace Pelk.Orlimo.Screens.Pause;
 
-/// <summary>Stops the level for as long as its object is active.</summary>
-public sealed class PauseWindow : WindowBase
+/// <summary>Stops the level and quietens the sound for as long as it is open.</summary>
+public sealed class PauseWindow : TimeStoppingWindow
 {
-    private const float VolumeWithoutSettings = 0.5f;
+    private const float FallbackVolumeCoefficient = 0.5f;
 
-    private EventBus? _eventBus;
-    private float _pausedTimeScale;
+    [Inject] private readonly EventBus _eventBus = null!;
     private float _pausedVolume;
-
-    public void Resume() => Object.SetActive(false);
 
     public void GoToMenu()
     {
-        if (!CanvasGroup.Interactable)
+        if (!TryLeave())
             return;
 
-        CanvasGroup.Interactable = false;
-        _pausedTimeScale = 1;
-        var left = new LevelEndEvent.LevelResultInfo { Kind = LevelEndEvent.LevelResultInfo.Result.Leave };
-        _eventBus?.Publish(new LevelEndEvent(0, success: false, left));
+        PausedTimeScale = 1;
+        var info = new LevelEndEvent.LevelResultInfo { Kind = LevelEndEvent.LevelResultInfo.Result.Leave };
+        _eventBus.Publish(new LevelEndEvent(0, false, info));
         GameStarterBehaviour.Instance?.LoadBackScene();
-    }
-
-    protected override void OnCreate()
-    {
-        _eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        _eventBus?.Subscribe<SlowmoStateChangeEvent>(OnSlowMotionStateChanged);
     }
 
     protected override void OnEnable()
     {
-        GameStarterBehaviour.IsGamePaused = true;
-        _pausedTimeScale = GameTime.Scale;
-        GameHelper.SetTimeScale(0);
-        _pausedVolume = Engine.Audio.ListenerVolume;
+        StopTime();
+
+        // This runs before the window is injected, so the settings are looked up.
         var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
-        Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? VolumeWithoutSettings;
+        _pausedVolume = Engine.Audio.ListenerVolume;
+        Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }
 
-    protected override void OnDisable()
+    protected override void OnResume() => Engine.Audio.ListenerVolume = _pausedVolume;
+
+    // A countdown or a tutorial that was interrupted goes on holding the level.
+    protected override void RestoreTime()
     {
-        Engine.Audio.ListenerVolume = _pausedVolume;
+        if (WindowManager.TryGet(out TimerWindow? countdown) && countdown.IsStoppingTime)
+            return;
 
-        // A level that is loading starts its own time, and a countdown keeps it stopped until it ends.
-        if (GameStarterBehaviour.Instance is not { IsLoadingLevel: true } && !WindowManager.Contains<TimerWindow>())
-        {
-            GameStarterBehaviour.IsGamePaused = false;
-            GameHelper.SetTimeScale(_pausedTimeScale > 0 ? _pausedTimeScale : 1);
-        }
-
-        Close();
+        base.RestoreTime();
+        GameStarterBehaviour.IsGamePaused = WindowManager.Contains<TutorialWindow>();
     }
-
-    protected override void OnDestroy() => _eventBus?.Unsubscribe<SlowmoStateChangeEvent>(OnSlowMotionStateChanged);
-
-    private void OnSlowMotionStateChanged(SlowmoStateChangeEvent change) => _pausedTimeScale = change.SlowmoTimeScale;
 }

@@ -4,59 +4,38 @@ using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Screens.Pause;
 
-/// <summary>The countdown before a sub-level, during which the scene stands still to be read.</summary>
-public sealed class TimerWindow : WindowBase
+/// <summary>The countdown that holds a level still while the player takes it in.</summary>
+public sealed class TimerWindow : TimeStoppingWindow
 {
     [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
-
     private IToggle? _playerInput;
-    private float _pausedTimeScale;
-    private bool _isListening;
 
+    /// <summary>In the order they are shown.</summary>
     public required IReadOnlyList<TimerNumbersVisual> Numbers { get; init; }
 
     protected override void OnStart()
     {
         Object.MoveToBack();
-        _eventBus.Subscribe<SlowmoStateChangeEvent>(OnSlowMotionStateChanged);
-        _isListening = true;
         _playerInput = Engine.Scenes.Find<IToggle>();
         StartRoutine(CountDown(_startLevelConfig.TimerConfig));
     }
 
-    protected override void OnDisable()
-    {
-        _playerInput?.Toggle(true);
-
-        // A level that is loading starts its own time.
-        if (GameStarterBehaviour.Instance is not { IsLoadingLevel: true })
-        {
-            GameStarterBehaviour.IsGamePaused = false;
-            GameHelper.SetTimeScale(_pausedTimeScale > 0 ? _pausedTimeScale : 1);
-        }
-
-        Close();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_isListening)
-            _eventBus.Unsubscribe<SlowmoStateChangeEvent>(OnSlowMotionStateChanged);
-    }
+    protected override void OnResume() => _playerInput?.Toggle(true);
 
     private IEnumerable<Wait> CountDown(TimerConfig config)
     {
-        while (GameStarterBehaviour.IsGamePaused && !WindowManager.Contains<PauseWindow>())
+        while (GameStarterBehaviour.IsGamePaused)
             yield return Wait.Frame;
+        if (IsClosing)
+            yield break;
 
-        GameStarterBehaviour.IsGamePaused = true;
+        StopTime();
         _playerInput?.Toggle(false);
-        _pausedTimeScale = GameTime.Scale;
-        GameHelper.SetTimeScale(0);
         if (config.EnavleVipHelpText)
             _eventBus.Publish(new StartLevelTimerEvent());
 
@@ -73,6 +52,4 @@ public sealed class TimerWindow : WindowBase
 
         Object.SetActive(false);
     }
-
-    private void OnSlowMotionStateChanged(SlowmoStateChangeEvent change) => _pausedTimeScale = change.SlowmoTimeScale;
 }

@@ -1,0 +1,39 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Screens.Hud;
+using Pelk.Orlimo.Screens.LevelFlow;
+using Pelk.Orlimo.Screens.Progress;
+using static Pelk.Orlimo.Content.Kit.Buttons;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.LevelScreens;
+
+/// <summary>Pause, the level's number over a strip of its sub-levels, and restart, along the top of the screen.</summary>
+public static class HudTemplate
+{
+    private const float Margin = 47;
+
+    public static GameplayHud Build()
+    {
+        var flow = new GameplayUIBehaviour { TransitionAfterLevelInMenusId = "level_transition" };
+        var hud = new GameplayHud { InterstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
+        var strip = Strip(flow);
+        var controls = Layer("Controls",
+            IconButton("Pause", "ui/pause", hud.OnPauseButtonClick).At(Anchor.TopLeft, Margin, -50),
+            Text("hud_level", 30, 300).With(new LevelNumberSetter()).At(Anchor.Top, 0, -36),
+            strip.At(Anchor.Top, 0, -69),
+            IconButton("Restart", "ui/restart", hud.OnRestartButtonClick).At(Anchor.TopRight, -Margin, -50));
+
+        hud.Content.With(new GameplayUIView { IngameUiROOT = controls, GameplayProgressUI = strip }).Containing(controls);
+        return Frames.Window(hud, hud.Content);
+    }
+
+    private static GameplayProgressUI Strip(GameplayUIBehaviour flow)
+    {
+        int subLevels = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>().CurrentGameLevelData?.SubLevelsCount ?? 0;
+        Panel[] highlights = [.. Enumerable.Range(0, subLevels).Select(_ => Box(Theme.Green, 9).Named("Won").Stretched().PoppingIn().Inactive())];
+        return Row(5, highlights.Select(highlight => Box(Theme.Pale, 9).Sized(46, 18).Containing(highlight)))
+            .Add(new GameplayProgressUI { LevelImagesHighligths = highlights, UiBehaviour = flow });
+    }
+}

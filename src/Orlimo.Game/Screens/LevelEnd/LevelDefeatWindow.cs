@@ -1,0 +1,69 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+using Pelk.Orlimo.Screens.LevelFlow;
+
+namespace Pelk.Orlimo.Screens.LevelEnd;
+
+/// <summary>Follows a lost sub-level: try it again, or skip it for an ad.</summary>
+public sealed class LevelDefeatWindow : EndWindowBase
+{
+    public required SceneObject DefeatVipDieText { get; init; }
+    public required SceneObject DefeatYouDieText { get; init; }
+    public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
+    public required Button RegameSubLevelBtn { get; init; }
+
+    /// <summary>The interstitial placement of the restart.</summary>
+    public string ResetLevelAfterResultId { get; init; } = "";
+
+    /// <summary>The defeat being shown; set before <see cref="EndWindowBase.Init"/>.</summary>
+    public LevelEndEvent? EndEvent { get; set; }
+
+    /// <summary>Ends the same sub-level a second time, as a win.</summary>
+    public void SkipLevel(bool isEarned)
+    {
+        if (!isEarned || !TryLeave())
+            return;
+
+        var referee = UiBehaviour.Gameplay;
+        referee.LevelResultInfo.Kind = LevelEndEvent.LevelResultInfo.Result.Skip;
+        EventBus.Publish(new LevelEndEvent(referee.LevelResult, true, referee.LevelResultInfo));
+    }
+
+    public void RestartLevel()
+    {
+        if (TryLeave())
+        {
+            UiBehaviour.InterstitialAdBehavior.ShowInterstitial(
+                ResetLevelAfterResultId, _ => EventBus.PublishRestart(LevelStartEvent.Source.RestartAfterResult));
+        }
+    }
+
+    // Not left until after the fade, when it would undo the ducking of the window that follows a skip.
+    public override void Close()
+    {
+        if (!IsClosing)
+            SoundPlayer.Instance?.ResetMusic();
+        base.Close();
+    }
+
+    protected override void OnInit()
+    {
+        if (GameStarterBehaviour.Instance is null)
+        {
+            Log.Error("GameStarterBehaviour is missing!");
+            return;
+        }
+
+        UiBehaviour.Injector.Inject(AdRewardReceiverButton);
+        AdRewardReceiverButton.Preload();
+
+        bool isHardMode = UiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
+        (isHardMode && EndEvent is { PlayerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
+        AdRewardReceiverButton.AddListener(SkipLevel);
+        RegameSubLevelBtn.OnClick += RestartLevel;
+        SoundPlayer.Instance?.MuteMusic(0);
+    }
+}

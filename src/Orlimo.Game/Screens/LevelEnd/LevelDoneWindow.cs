@@ -1,0 +1,167 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+using Pelk.Orlimo.Screens.Items;
+
+namespace Pelk.Orlimo.Screens.LevelEnd;
+
+/// <summary>Follows a level's last sub-level. It pays the level's reward, once, which an ad can multiply first.</summary>
+public sealed partial class LevelDoneWindow : EndWindowBase
+{
+    private const float ContinueDelay = 2;
+    private const float ContinueDelayAfterAd = 1;
+
+    private readonly List<PlayerValueItemUI> _rewardViews = [];
+    private Injector _injector = null!;
+    private Inventory _inventory = null!;
+    private LevelRewardData? _levelRewardData;
+    private CurrencyValue[] _currentRewards = [];
+    private bool _isRewardPaid;
+
+    public required Button ContinueButton { get; init; }
+    public required Button NoThanksButton { get; init; }
+    public required AdRewardReceiverButton IncreaseRewardReceiverButton { get; init; }
+    public required BonusScale IncreaseRewardBonusScale { get; init; }
+    public required SceneObject RewardsRoot { get; init; }
+    public required Template<PlayerValueItemUI> ValueItemPrefab { get; init; }
+
+    /// <summary>What a pack's last level pays instead of the usual.</summary>
+    public LevelsRewardsSettings? BossLevelRewardsSettings { get; init; }
+
+    // Being offline answers a press with a window rather than a result, so closing that must unlock the button.
+    public override void Focus() => IncreaseRewardBonusScale.Restart();
+
+    protected override void OnInit()
+    {
+        if (GameStarterBehaviour.Instance is not { } starter)
+        {
+            Log.Error("GameStarterBehaviour is missing!");
+            return;
+        }
+
+        _injector = new Injector(starter.Injector);
+        bool isLastLevel = UiBehaviour.GameProgressData.IsLastLevelNow();
+        _injector.Inject(IncreaseRewardReceiverButton);
+        _injector.Inject(GetSkinRewardReceiverButton);
+        OfferMultiplier(!isLastLevel);
+        SoundPlayer.Instance?.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
+        ListenToButtons();
+
+        if (!TryResolve(out _inventory, "Inventory is missing!")
+            || !TryResolve(out LevelsRewardsSettings rewards, "LevelsRewardsSettings is missing!"))
+            return;
+
+        ShowLevelRewards(isLastLevel ? BossLevelRewardsSettings ?? rewards : rewards);
+        if (TryResolve(out _rewardData, "RewardData is null"))
+            ShowSkinProgress();
+    }
+
+    protected override void OnDisable()
+    {
+        SoundPlayer.Instance?.StopCurrentSoundLoop();
+        SoundPlayer.Instance?.ResetMusic();
+    }
+
+    private bool TryResolve<T>(out T service, string complaint) where T : class
+    {
+        service = _injector.GetInstance<T>();
+        if (service is null)
+            Log.Error(complaint);
+        return service is not null;
+    }
+
+    private void ListenToButtons()
+    {
+        ContinueButton.OnClick += OnContinueButtonClick;
+        NoThanksButton.OnClick += OnContinueButtonClick;
+        IncreaseRewardReceiverButton.AddListener(OnIncreaseRewardClicked);
+        GetSkinRewardReceiverButton.AddListener(OnGetRewardSkinClicked);
+    }
+
+    private void OfferMultiplier(bool isOffered)
+    {
+        IncreaseRewardReceiverButton.Object.SetActive(isOffered);
+        IncreaseRewardBonusScale.Object.SetActive(isOffered);
+        if (isOffered)
+            IncreaseRewardReceiverButton.Preload();
+    }
+
+    private void ShowLevelRewards(LevelsRewardsSettings settings)
+    {
+        if (settings.DefaultRewards.Count == 0)
+            return;
+
+        _levelRewardData = settings.DefaultRewards[Rng.Range(0, settings.DefaultRewards.Count)];
+        _currentRewards = [.. _levelRewardData.CurrencyValues];
+        RewardsRoot.SetActive(true);
+        var sprites = _injector.GetInstance<SpriteHolder?>();
+        foreach (var reward in _currentRewards)
+        {
+            var view = ValueItemPrefab.Instantiate(RewardsRoot);
+            view.UpdateValueItem(sprites?.GetSpriteByKey(reward.CurrencyType.ToString()), reward);
+            _rewardViews.Add(view);
+        }
+    }
+
+    private void OnIncreaseRewardClicked(bool isEarned)
+    {
+        if (!isEarned)
+        {
+            IncreaseRewardBonusScale.Restart();
+        }
+        else if (_levelRewardData is null)
+        {
+            Log.Error("_levelRewardData is missing!");
+            return;
+        }
+        else if (!_isRewardPaid)
+        {
+            Multiply(_levelRewardData.CurrenciesAffectedByBonus, IncreaseRewardBonusScale.BonusMultiplier);
+            EarnLevelReward();
+            OfferMultiplier(false);
+        }
+
+        StartRoutine(ShowAfter(ContinueButton, ContinueDelayAfterAd));
+    }
+
+    private void Multiply(IReadOnlyList<ItemType> types, int multiplier)
+    {
+        for (int i = 0; i < _currentRewards.Length; i++)
+        {
+            var reward = _currentRewards[i];
+            if (!types.Contains(reward.CurrencyType))
+                continue;
+
+            _currentRewards[i] = new CurrencyValue(reward.CurrencyType, reward.Amount * multiplier);
+            _rewardViews[i].UpdateValueItemAfterIncreaseReward(_currentRewards[i].Amount);
+        }
+    }
+
+    private void EarnLevelReward()
+    {
+        if (_isRewardPaid)
+            return;
+
+        _isRewardPaid = true;
+        foreach (var reward in _currentRewards)
+            _inventory.CurrencyValues.AddCurrencyByType(reward.CurrencyType, reward.Amount, TransactionSource.level_reward, ItemType.None);
+    }
+
+    private void OnContinueButtonClick()
+    {
+        if (!TryLeave())
+            return;
+
+        EarnLevelReward();
+        UiBehaviour.OnContinueButtonClick();
+    }
+
+    private static IEnumerable<Wait> ShowAfter(Button button, float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        button.Object.SetActive(true);
+    }
+}

@@ -1,0 +1,187 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.Pause;
+
+namespace Pelk.Orlimo.Screens.LevelFlow;
+
+/// <summary>
+/// Decides what the player sees when a sub-level starts and ends, and how the game moves on. It lives with the HUD, and so
+/// outlasts the gameplay scene for as long as the gacha or the offer is up.
+/// </summary>
+public sealed partial class GameplayUIBehaviour : Component, IInjectable
+{
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly GameplayBehaviour _gameplay = null!;
+    [Inject] private readonly GameProgress _gameProgress = null!;
+    [Inject] private readonly AppSettings? _appSettings = null;
+    [Inject] private readonly GameModeSettings _gameModeSettings = null!;
+    [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
+    [Inject] private readonly Injector _injector = null!;
+    [Inject] private readonly GameplayUIView _view = null!;
+    [Inject] private readonly HardModeBalanceConfig _hardModeBalance = null!;
+    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
+    private Routine? _winDelay;
+    private bool _isSubscribed;
+
+    /// <summary>Raised each time a sub-level is won.</summary>
+    public event Action? OnLevelDone;
+
+    /// <summary>The interstitial placement between two levels.</summary>
+    public string TransitionAfterLevelInMenusId { get; init; } = "";
+
+    public GameProgressData GameProgressData => _gameProgress.GameProgressData;
+    public GameplayBehaviour Gameplay => _gameplay;
+    public Injector Injector => _injector;
+    public InterstitialAdBehavior InterstitialAdBehavior => _interstitialAdBehavior;
+
+    public void Initialize()
+    {
+        _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Subscribe<AppFocusEvent>(OnAppFocusChanged);
+        _eventBus.Subscribe<AppPauseEvent>(OnAppPauseChanged);
+        _eventBus.Subscribe<LevelStartEvent>(CheckTimerActivation);
+        _eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
+        _isSubscribed = true;
+    }
+
+    public void OnBackFromLevelBtnClick() => _eventBus.Publish(new BackFromSubLevelEvent());
+
+    public void LevelLoadEvent(int number) => _eventBus.Publish(new LevelLoadEvent(number));
+
+    protected override void OnDisable()
+    {
+        if (!_isSubscribed)
+            return;
+
+        _eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Unsubscribe<LevelStartEvent>(CheckTimerActivation);
+        _eventBus.Unsubscribe<LevelReloadEvent>(OnLevelReload);
+        StopPausingWithTheApp();
+    }
+
+    private void CheckTimerActivation(LevelStartEvent start)
+    {
+        var timer = _startLevelConfig.TimerConfig;
+        if (timer.EnableTimer && timer.EnabledInMode(start.Info.Source))
+            _windows.Show<TimerWindow>(WindowStage.MainStage);
+    }
+
+    private void OnAppFocusChanged(AppFocusEvent focus)
+    {
+        if (!focus.HasFocus)
+            _windows.Show<PauseWindow>(WindowStage.MainStage);
+    }
+
+    private void OnAppPauseChanged(AppPauseEvent pause)
+    {
+        if (pause.Pause)
+            _windows.Show<PauseWindow>(WindowStage.MainStage);
+    }
+
+    private void StopPausingWithTheApp()
+    {
+        _eventBus.Unsubscribe<AppFocusEvent>(OnAppFocusChanged);
+        _eventBus.Unsubscribe<AppPauseEvent>(OnAppPauseChanged);
+    }
+
+    private void OnLevelEnd(LevelEndEvent end)
+    {
+        if (!end.HasEndedWithGameplay)
+            return;
+
+        _windows.Close<LevelDefeatWindow>();
+        _windows.Close<LevelDoneWindow>();
+        if (GameProgressData.CurrentGameLevelData is not { } level)
+        {
+            Log.Error("CurrentGameLevelData is missing in GameProgressData!");
+            return;
+        }
+
+        if (end.Success)
+            HandleWin(isLastSubLevel: GameProgressData.CurrentSublevelIndex >= level.SubLevelsCount - 1);
+        else if (end.Info?.Kind != LevelEndEvent.LevelResultInfo.Result.Skip)
+            HandleDefeat(end);
+        StopPausingWithTheApp();
+    }
+
+    private void HandleWin(bool isLastSubLevel)
+    {
+        OnLevelDone?.Invoke();
+        if (isLastSubLevel)
+        {
+            HideControls();
+            ShowEndWindow();
+        }
+        else if (_appSettings is null)
+        {
+            Log.Error("AppSettings is missing!");
+        }
+        else if (_winDelay is { IsRunning: true })
+        {
+            Log.Error("Some transition inside _nextLevelTransitionCoroutine already running.");
+        }
+        else
+        {
+            _winDelay = StartRoutine(CelebrateAndMoveOn(_appSettings.DelayAfterWinInSublevel));
+        }
+    }
+
+    private IEnumerable<Wait> CelebrateAndMoveOn(float seconds)
+    {
+        var overlay = _windows.Show<VipSavedWindow>(WindowStage.ForegroundStage);
+        overlay?.OnRestartChosen += CancelMoveOn;
+        yield return Wait.RealSeconds(seconds);
+
+        overlay?.Close();
+        HideControls();
+        ContinueLevel();
+    }
+
+    // Moving on during a restart would save one sub-level as the current one while another is being loaded.
+    private void CancelMoveOn() => _winDelay?.Stop();
+
+    private void OnLevelReload(LevelReloadEvent reload) => CancelMoveOn();
+
+    private void ShowEndWindow()
+    {
+        if (_hardModeBalance.IsUnlockLevel(GameProgressData.CurrentGameLevelIndex + 1) && !_gameProgress.HardModeUnlocked)
+            _windows.Show<ModeUnlockWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
+        else
+            ShowLevelDone();
+    }
+
+    private void ShowLevelDone()
+    {
+        _windows.Show<LevelDoneWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
+        _windows.Close<VipSavedWindow>();
+    }
+
+    private void HandleDefeat(LevelEndEvent end)
+    {
+        HideControls();
+        var window = _windows.Show<LevelDefeatWindow>(WindowStage.MainStage);
+        window?.EndEvent = end;
+        window?.Init(this, _eventBus);
+    }
+
+    private void HideControls() => _view.IngameUiROOT.SetActive(false);
+
+    private void ContinueLevel()
+    {
+        _eventBus.Publish(new LevelLoadNextEvent());
+        var mode = GameProgressData.CurrentGameModeType;
+        if (_gameModeSettings.GetGameModeDataByType(mode) is { } modeData)
+            _gameProgress.LoadNextSubLevel(modeData);
+        else
+            Log.Warning($"Couldn't get GameModeData by type: {mode}");
+    }
+}

@@ -1,0 +1,37 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Gameplay.Levels;
+
+namespace Pelk.Orlimo.Screens.Tutorials;
+
+/// <summary>Holds a level at the right moment for its throw, and shows the hand, until the bodyguard has been thrown.</summary>
+public sealed class ThrowLesson : Component
+{
+    /// <summary>Holds the level while it is active, and deactivates itself after a release.</summary>
+    public required SceneObject Overlay { get; init; }
+
+    public required Template<TutorialAnimation> Hand { get; init; }
+
+    /// <summary>In seconds of the level's time.</summary>
+    public required float Delay { get; init; }
+
+    protected override void OnStart()
+    {
+        if (GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>().CurrentGameModeType != GameModeData.GameMode.HardMode)
+            StartRoutine(Teach());
+    }
+
+    private IEnumerable<Wait> Teach()
+    {
+        yield return LevelWait.Seconds(Delay);
+        var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
+
+        // A click without a drag throws nobody, so the lesson starts over.
+        while (bodyguard.IsKinematic)
+        {
+            Overlay.SetActive(true);
+            Hand.Instantiate(Overlay);
+            yield return Wait.While(() => Overlay.IsActive);
+        }
+    }
+}
