@@ -6,6 +6,7 @@ using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.Pause;
+using Pelk.Orlimo.Screens.Tutorials;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Headless;

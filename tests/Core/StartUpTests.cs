@@ -1,0 +1,64 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Screens.Hud;
+
+namespace Pelk.Orlimo.Tests.Core;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData("DialogYes", true)]
+    [InlineData("DialogNo", false)]
+    public void ConsentIsAskedOnceAndANoIsKept(string answer, bool isAccepted)
+    {
+        using var game = new TestGame();
+
+        game.Tap(answer).WaitFor<GameplayHud>();
+        game.Restart().WaitForControl("Settings");
+
+        var agreements = Profile.Require<AgreementLocalData>();
+        Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.PPTOS).GetSign);
+        Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.IDFA).GetSign);
+    }
+
+    [Fact]
+    public void ALevelThatCannotLoadLeadsBackToTheMenu()
+    {
+        using var game = TestGame.AtMainMenu().AllowError("nowhere_1_1");
+
+        GameStarterBehaviour.Instance!.LoadLevelByName(LevelStartEvent.Source.Standard, "nowhere_1_1");
+        game.Run(2).Tap("Play").WaitForLevel();
+
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Fact]
+    public void ASwitchThatFailsLeavesThePlayerAtTheMenu()
+    {
+        using var game = TestGame.AtMainMenu().AllowError("sceneType");
+
+        SceneSwitcher.Instance!.SwitchScene(GameHelper.SceneType.PostLevel, LoadSceneMode.Single);
+        game.Run(2).WaitForControl("Settings");
+
+        Assert.False(SceneSwitcher.Instance.IsSwitching);
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndOfADuckBringsBackOnlyMusicThatIsStillOn(bool isStillOn)
+    {
+        using var game = TestGame.AtMainMenu();
+        var (player, music) = (SoundPlayer.Instance!, game.Find<AudioSources>().Music);
+
+        player.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: false, isMuteMusic: true);
+        Assert.Equal(player.BasicMusicVolume / 2, music.Volume);
+        if (!isStillOn)
+            game.Tap("Settings").Tap("Music");
+        game.Run(5);
+
+        Assert.Equal(isStillOn ? player.BasicMusicVolume : 0, music.Volume);
+    }
+}

@@ -1,0 +1,163 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Items;
+using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.Pause;
+using Pelk.Platform.Sdks;
+using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+
+namespace Pelk.Orlimo.Tests.Screens;
+
+public sealed class LevelEndTests
+{
+    private static int ShownCoins(HeadlessGame game) => int.Parse(game.Find<LevelDoneWindow>().RewardsRoot
+        .GetAllInChildren<PlayerValueItemUI>().Single(view => view.ValueType == ItemType.Soft).AmountText!.Text);
+
+    [Fact]
+    public void AWonLevelPaysOnceAndLeadsToTheNextHoweverFastContinueIsClicked()
+    {
+        using var rig = new LevelFlowRig(subLevel: 1);
+        int before = Coins;
+
+        Assert.True(rig.Win().Run(0.5f).Has<VipSavedWindow>());
+        Assert.Equal(2, rig.Game.Objects("Won").Count());
+        rig.WaitForLoad();
+        Assert.Equal((0, 0, 2), Saved);
+
+        int reward = ShownCoins(rig.Win());
+        rig.Game.DoubleTap("Continue").WaitForLevel();
+        Assert.Equal((0, 1, 0), Saved);
+        Assert.Equal(before + reward, Coins);
+    }
+
+    [Fact]
+    public void RestartingFromTheOverlayCancelsTheMoveToTheNextSubLevel()
+    {
+        using var rig = new LevelFlowRig();
+
+        rig.Win().Run(Get<AppSettings>().DelayAfterWinInSublevel - 0.1f).Tap("Replay").Run(3);
+
+        Assert.Equal((0, 0, 0), Saved);
+        Assert.False(IsOpen<VipSavedWindow>());
+    }
+
+    [Fact]
+    public void RetryPlaysTheSameSubLevelWithoutACountdownAndBringsTheMusicBack()
+    {
+        using var rig = new LevelFlowRig(subLevel: 1);
+        Assert.True(rig.Lose().Run(0.3f).Shows("The VIP is down!"));
+        Assert.Equal(0, Get<AudioSources>().Music.Volume);
+
+        rig.Game.DoubleTap("Retry");
+        rig.WaitForLoad();
+
+        Assert.Equal((0, 0, 1), Saved);
+        Assert.False(IsOpen<TimerWindow>());
+        Assert.Equal(SoundPlayer.Instance!.BasicMusicVolume, Get<AudioSources>().Music.Volume);
+        Assert.DoesNotContain("Some level in loading process!", rig.Game.Warnings);
+    }
+
+    [Fact]
+    public void OnlyAWatchedAdSkipsALostSubLevel()
+    {
+        using var rig = new LevelFlowRig();
+
+        rig.Lose().Tap("Skip").CloseAd();
+        Assert.True(IsOpen<LevelDefeatWindow>());
+
+        rig.Game.Tap("Skip").WatchAd();
+        rig.WaitForLoad();
+        Assert.Equal((0, 0, 1), Saved);
+    }
+
+    [Fact]
+    public void TheMultiplierIsPaidOnce()
+    {
+        using var rig = new LevelFlowRig(subLevel: 2);
+        var (before, reward) = (Coins, ShownCoins(rig.Win()));
+
+        int multiplier = rig.Game.Tap("Multiply").Find<BonusScale>().BonusMultiplier;
+        rig.Game.WatchAd().Run(1);
+        Assert.InRange(multiplier, 2, 5);
+        Assert.Equal(reward * multiplier, ShownCoins(rig.Game));
+        Assert.False(rig.Game.CanTap("Multiply"));
+
+        rig.Game.Tap("Continue").WaitForLevel();
+        Assert.Equal(before + reward * multiplier, Coins);
+    }
+
+    [Fact]
+    public void TheSkinAtAPacksEndIsEquippedAndShownInTheWardrobe()
+    {
+        using var rig = new LevelFlowRig(level: 9, subLevel: 2);
+        ProgressRecord.SetHardmodeUnlock(100);
+        var (before, reward) = (Coins, ShownCoins(rig.Win()));
+        string skin = Get<PlayerRewardProgressData>().TargetReward!.NameKey;
+        Assert.False(rig.Game.Has<BonusScale>());
+
+        rig.Game.Tap("GetSkin").WatchAd().WaitFor<WardrobeWindow>();
+
+        Profile.Require<InventoryLocalData>().TryGetEquippedItemName(ItemType.Skin, out string? equipped);
+        Assert.Equal(skin, equipped);
+        Assert.True(Get<Inventory>().IsPlayerHasItem(skin));
+        Assert.Equal(before + reward, Coins);
+        Assert.Equal((1, 0, 0), Saved);
+    }
+
+    [Fact]
+    public void TheSkinCanBeDeclinedWithoutLosingTheReward()
+    {
+        using var rig = new LevelFlowRig(level: 9, subLevel: 2, ads: AdsMode.NoFill);
+        ProgressRecord.SetHardmodeUnlock(100);
+        var (before, reward) = (Coins, ShownCoins(rig.Win()));
+
+        rig.Game.Tap("NoThanks").WaitUntil(() => Saved == (1, 0, 0));
+
+        Assert.Equal(before + reward, Coins);
+    }
+
+    [Theory]
+    [InlineData(0, false, 25)]
+    [InlineData(0, true, 50)]
+    [InlineData(90, false, 100)]
+    public void TheModeUnlockStoresItsGainAndLeadsToTheLevelsReward(int stored, bool boosts, int expected)
+    {
+        using var rig = new LevelFlowRig(level: 1, subLevel: 2);
+        ProgressRecord.SetHardmodeUnlock(stored);
+
+        rig.Win();
+        if (boosts)
+            rig.Game.Tap("Boost").WatchAd();
+        rig.Game.WaitForText($"{expected}%").DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
+
+        Assert.Equal(expected, ProgressRecord.HardModeUnlock);
+        Assert.True(IsOpen<LevelDoneWindow>());
+        Assert.Equal((0, 1, 2), Saved);
+    }
+
+    [Fact]
+    public void HardModeUnlocksWithinTheFirstPackWithoutAnAd()
+    {
+        using var game = TestGame.AtMainMenu();
+        var balance = Get<HardModeBalanceConfig>();
+
+        int laterUnlockLevels = Enumerable.Range(1, 10).Count(balance.IsUnlockLevel) - 1;
+
+        Assert.True(balance.HardModeInitialProgress + laterUnlockLevels * balance.HardModeAdditionProgress >= 100);
+    }
+
+    [Fact]
+    public void InHardModeABodyguardWhoTakesTheBulletIsToldSo()
+    {
+        using var rig = new LevelFlowRig(mode: GameModeData.GameMode.HardMode);
+
+        rig.Game.WaitForLevel().PlaySubLevel(rig.Game.CurrentLevel.Throws);
+
+        Assert.True(rig.Game.Run(0.3f).Shows("You must survive too!"));
+    }
+}

@@ -1,0 +1,78 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Services.Settings;
+using Pelk.Platform.Sdks;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Tests.Screens;
+
+/// <summary>A game whose every sub-level is the first one, so that the screens' tests do not depend on level design.</summary>
+internal sealed class LevelFlowRig : IDisposable
+{
+    private const string Scene = "city_1_1";
+
+    public LevelFlowRig(int level = 0, int subLevel = 0, GameMode mode = GameMode.StandartMode, AdsMode? ads = null)
+    {
+        Game = TestGame.AtMainMenu(options: ads is null ? null : new HeadlessOptions { Settings = new ServiceSettings { Ads = ads.Value } });
+        var packs = TwoPacks(mode);
+        GameContext.Injector.Bind(new GameModeSettings { DefaultMode = packs, GameModeDataCollection = [packs] });
+        GameContext.Injector.Inject(Get<GameProgressData>());
+        ProgressRecord.SetPosition(mode, new LevelPosition(0, level, subLevel));
+        Get<GameProgress>().SetCurrentGameModeNameIndex(mode);
+        GameStarterBehaviour.LoadCurrentGameLevel();
+    }
+
+    public static LevelProgressLocalData ProgressRecord => Profile.Require<LevelProgressLocalData>();
+    public static int Coins => Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Soft, out int coins) ? coins : 0;
+
+    public static (int Pack, int Level, int SubLevel) Saved =>
+        ProgressRecord.TryGetProgress(ProgressRecord.CurrentGameMode, out var at) ? (at.LevelPackIndex, at.CurrentLevel, at.CurrentSubLevel) : default;
+
+    public TestGame Game { get; }
+
+    public static T Get<T>() => GameContext.Injector.GetInstance<T>();
+
+    public static bool IsOpen<T>() where T : WindowBase => Get<ConcreteWindowManager>().Contains<T>();
+
+    public HeadlessGame Win()
+    {
+        Game.WinSubLevel();
+        return Game;
+    }
+
+    public HeadlessGame Lose()
+    {
+        Game.LoseSubLevel();
+        return Game;
+    }
+
+    /// <summary>Steps until the level that is about to be loaded has started.</summary>
+    public HeadlessGame WaitForLoad() => Game
+        .WaitUntil(() => GameStarterBehaviour.Instance!.IsLoadingLevel)
+        .WaitUntil(() => !GameStarterBehaviour.Instance!.IsLoadingLevel);
+
+    public void Dispose() => Game.Dispose();
+
+    private static GameModeData TwoPacks(GameMode mode) =>
+        new() { ModeType = mode, GameLevelsDefinitionsCollection = [Pack("city"), Pack("coast")] };
+
+    private static GameLevelsDefinitionData Pack(string name) => new()
+    {
+        Name = name,
+        GameLevelDataCollection =
+        [
+            .. Enumerable.Range(0, 10).Select(index => new GameLevelData
+            {
+                LevelName = $"Level_{index}",
+                LevelIndex = index,
+                SubLevels = [.. Enumerable.Range(0, 3).Select(_ => new SubLevelData { SceneName = Scene })],
+            }),
+        ],
+    };
+}

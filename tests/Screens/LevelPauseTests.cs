@@ -1,0 +1,95 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.Pause;
+using Pelk.Orlimo.Screens.Tutorials;
+using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+
+namespace Pelk.Orlimo.Tests.Screens;
+
+public sealed class LevelPauseTests
+{
+    private static (float Scale, bool IsPaused) Time => (GameTime.Scale, GamePause.IsGamePaused);
+
+    [Fact]
+    public void APauseInSlowMotionIsQuietAndResumesSlowly()
+    {
+        using var rig = new LevelFlowRig();
+        var game = rig.Game.WaitForLevel();
+        game.Find<ThrowLesson>().Object.SetActive(false);
+        game.WaitUntil(() => GameTime.Scale < 1);
+        float slow = GameTime.Scale;
+
+        game.Tap("Pause");
+        Assert.Equal((0, true), Time);
+        Assert.Equal(Get<AppSettings>().VolumeOnPauseCoefficient, game.Engine.Audio.ListenerVolume);
+
+        game.Run(3).Tap("Resume").Run(0.3f);
+        Assert.Equal((slow, false), Time);
+        Assert.Equal(1, game.Engine.Audio.ListenerVolume);
+    }
+
+    [Fact]
+    public void APauseHoldsTheCountdownWhichStillHoldsTheLevelAfterIt()
+    {
+        using var rig = new LevelFlowRig();
+        rig.Game.Tap("CloseTutorial").Tap("Pause").Run(5).Tap("Resume").Run(0.3f);
+
+        Assert.True(IsOpen<TimerWindow>());
+        Assert.Equal((0, true), Time);
+
+        rig.Game.WaitUntil(() => !IsOpen<TimerWindow>());
+        Assert.Equal((1, false), Time);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WindowsClosedByALoadDoNotStartTheLevelsTime(bool isPaused)
+    {
+        using var rig = new LevelFlowRig();
+        var game = rig.Game.Tap("CloseTutorial").Run(0.3f).SetFocus(!isPaused);
+
+        GameStarterBehaviour.LoadCurrentGameLevel();
+
+        for (; GameStarterBehaviour.Instance!.IsLoadingLevel; game.Step())
+            Assert.Equal((0, true), Time);
+        Assert.Equal(1, game.Engine.Audio.ListenerVolume);
+    }
+
+    [Fact]
+    public void LeavingForTheMenuShowsNoEndWindowAndLetsTimeRun()
+    {
+        using var rig = new LevelFlowRig();
+
+        rig.Game.Tap("CloseTutorial").Tap("Pause").DoubleTap("Menu").WaitForControl("Settings");
+
+        Assert.False(rig.Game.Has<EndWindowBase>());
+        Assert.Equal((1, false), Time);
+        Assert.DoesNotContain("Scene switch coroutine not done!", rig.Game.Warnings);
+    }
+
+    [Fact]
+    public void LosingFocusPausesOnlyUntilTheSubLevelHasEnded()
+    {
+        using var rig = new LevelFlowRig();
+
+        rig.Game.WaitForLevel().SetFocus(false).SetFocus(true).Run(1).Tap("Resume");
+        rig.Lose().SetFocus(false);
+
+        Assert.False(IsOpen<PauseWindow>());
+    }
+
+    [Fact]
+    public void TheTimerTextStopsAtZero()
+    {
+        using var game = TestGame.Empty();
+        var label = game.Show(Elements.Literal(""));
+        label.Object.Add(new TimerTmText { TextMesh = label }).ShowTimerText(TimeSpan.FromSeconds(62));
+        Assert.Equal("0:1:1", label.Text);
+
+        game.Run(70);
+        Assert.Equal("0:0:0", label.Text);
+    }
+}
