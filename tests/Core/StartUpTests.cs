@@ -28,7 +28,8 @@ public sealed class StartUpTests
         using var game = TestGame.AtMainMenu().AllowError("nowhere_1_1");
 
         GameStarterBehaviour.Instance!.LoadLevelByName(LevelStartEvent.Source.Standard, "nowhere_1_1");
-        game.Run(2).Tap("Play").WaitForLevel();
+        game.Run(2).WaitForControl("Settings");
+        game.StartLevel("city_1_1");
 
         Assert.NotEmpty(game.Errors);
     }

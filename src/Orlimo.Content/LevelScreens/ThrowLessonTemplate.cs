@@ -11,9 +11,6 @@ public static class ThrowLessonTemplate
 {
     private const float HandSize = 96;
 
-    // The hold must begin before the shot, since it stops the killers' timers but not a bullet.
-    private const float LeadOnTheShot = 0.1f;
-
     public static ThrowLesson Build(LevelFile level, GameContent content)
     {
         var winning = level.Throws[0];
@@ -26,7 +23,7 @@ public static class ThrowLessonTemplate
         {
             Overlay = overlay,
             Hand = new(() => Demonstration(drag).At(chest.X, chest.Y)),
-            Delay = Math.Min(winning.Time, level.Killers.Min(killer => killer.Time) - LeadOnTheShot),
+            Delay = winning.Time,
         });
     }
 

@@ -4,7 +4,7 @@ using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Screens.Tutorials;
 
-/// <summary>Holds a level at the right moment for its throw, and shows the hand, until the bodyguard has been thrown.</summary>
+/// <summary>Freezes a level at the right moment for its throw, and shows the hand, until the bodyguard has been thrown.</summary>
 public sealed class ThrowLesson : Component
 {
     /// <summary>Holds the level while it is active, and deactivates itself after a release.</summary>
@@ -12,7 +12,7 @@ public sealed class ThrowLesson : Component
 
     public required Template<TutorialAnimation> Hand { get; init; }
 
-    /// <summary>In seconds of the level's time.</summary>
+    /// <summary>In real seconds from the level's start.</summary>
     public required float Delay { get; init; }
 
     protected override void OnStart()
@@ -23,15 +23,23 @@ public sealed class ThrowLesson : Component
 
     private IEnumerable<Wait> Teach()
     {
-        yield return LevelWait.Seconds(Delay);
+        yield return LevelWait.RealSeconds(Delay);
         var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
+        float timeScale = GameTime.Scale;
 
         // A click without a drag throws nobody, so the lesson starts over.
         while (bodyguard.IsKinematic)
         {
             Overlay.SetActive(true);
             Hand.Instantiate(Overlay);
-            yield return Wait.While(() => Overlay.IsActive);
+            while (Overlay.IsActive)
+            {
+                // In every frame, since a pause that ends meanwhile starts time again.
+                GameHelper.SetTimeScale(0);
+                yield return Wait.Frame;
+            }
         }
+
+        GameHelper.SetTimeScale(timeScale);
     }
 }
