@@ -45,7 +45,7 @@ public sealed partial class ContentCheckTests
             .Select(subLevel => LevelCatalogue.FileOf(subLevel.SceneName));
         var shipped = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
-            .Where(path => path.StartsWith("levels/", StringComparison.Ordinal));
+            .Where(path => path.StartsWith("levels/", StringComparison.Ordinal) && !path.Contains("_lab_"));
 
         Assert.Empty(shipped.Except(played));
     }

@@ -25,12 +25,7 @@ internal sealed class ProvingGround : IDisposable
     public ProvingGround(ListedLevel level)
     {
         _level = level;
-        Game.ReturnToMainMenu(() =>
-        {
-            var progress = Profile.Require<LevelProgressLocalData>();
-            progress.SetCurrentGameMode(level.Mode);
-            progress.SetCurrentLevel(level.Mode, level.LevelIndex);
-        });
+        level.Prepare(Game);
         File = Read(level.Name, GameContent.Current);
     }
 

@@ -1,0 +1,162 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Control;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+
+namespace Pelk.Orlimo.Tests.Gameplay;
+
+/// <summary>Plays the small levels in the Levels folder beside this file.</summary>
+public sealed class SubLevelTests
+{
+    private const LevelResult Out = LevelResult.ShooterAmmoOut;
+
+    // The rounded ends of two parts overlap by about this much, so a smaller gap does not show.
+    private const float ArmThickness = 0.13f;
+
+    public static TheoryData<string, float[], bool, LevelResult> Plays => new()
+    {
+        { "block", [], false, Out | LevelResult.VipHit },
+        { "block", [3, 90, 0.65f], true, Out | LevelResult.PlayerHit },
+        { "spikes", [], true, Out },
+        { "spikes", [0.5f, 20, 0.7f], false, Out | LevelResult.VipSpiked | LevelResult.PlayerSpiked },
+        { "abyss", [], true, Out },
+        { "abyss", [0.5f, 20, 0.7f], false, Out | LevelResult.VipFell | LevelResult.PlayerFell },
+        { "chain", [], false, Out | LevelResult.VipExploded },
+        { "trampoline", [], false, Out | LevelResult.VipHit },
+        { "trampoline", [1.3f, 40, 0.42f], true, Out | LevelResult.PlayerHit },
+        { "wind", [], false, Out | LevelResult.VipHit },
+        { "wind", [1.7f, 60, 0.35f], true, Out | LevelResult.PlayerHit },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void EachHazardDecidesASubLevel(string lab, float[] drag, bool isWon, LevelResult flags)
+    {
+        using var game = InLab(lab);
+
+        var end = game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : [])!;
+
+        Assert.Equal((isWon, flags), (end.Success, end.Result));
+    }
+
+    [Fact]
+    public void TakingTheBulletLosesInHardMode()
+    {
+        using var game = InLab("block", GameMode.HardMode);
+
+        var end = game.PlaySubLevel(game.CurrentLevel.Throws)!;
+
+        Assert.Equal((false, true, false), (end.Success, end.PlayerDied, end.VipDied));
+    }
+
+    [Fact]
+    public void ALimbThatFallsFirstDoesNotHideTheVipsFall()
+    {
+        using var game = InLab("abyss");
+        var forearm = game.Find<LevelContext>().VipRagdoll!.Limbs.LeftHand.ChildJoint;
+        forearm.Enabled = false;
+        forearm.Object.SetParent(null, keepWorldPose: true);
+        forearm.Object.Require<PhysicsBody>().Position = new Vector2(7, 0.5f);
+
+        var end = game.PlaySubLevel([new Throw(1, 20, 0.7f)])!;
+
+        Assert.True(end.Result.HasFlag(LevelResult.VipFell));
+    }
+
+    [Fact]
+    public void ABulletFollowsItsRedLineOverThreeRicochets()
+    {
+        using var game = InLab("ricochet");
+        Vector2[] line = [.. game.Step().Find<LineRenderer>().Points];
+        List<Vector2> contacts = [];
+        GameContext.Injector.GetInstance<EventBus>().Subscribe<BulletCollisionEvent>(hit => contacts.Add(hit.WorldPoint));
+
+        game.PlaySubLevel([]);
+
+        Assert.Equal(4, contacts.Count);
+        Assert.All(line[1..].Zip(contacts), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.05f));
+    }
+
+    [Theory]
+    [InlineData(80, 1)]
+    [InlineData(50, 0.7f)]
+    [InlineData(35, 0.6f)]
+    public void TheDottedArcFollowsTheCentreOfMass(float angle, float power)
+    {
+        using var game = InLab("quiet");
+        var bodies = game.Find<LevelContext>().PlayerRagdoll.Rigidbodies;
+        Vector2[] arc = [.. game.Aim(new Throw(0, angle, power)).Find<PlayerPathVisualizer>().PointPositions];
+
+        game.Release();
+        for (int frame = 0; frame < 0.6f * HeadlessGame.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var centre = bodies.Aggregate(Vector2.Zero, (sum, body) => sum + body.Position * body.Mass) / bodies.Sum(body => body.Mass);
+            Assert.InRange(arc.Zip(arc[1..]).Min(dots => DistanceToSegment(centre, dots.First, dots.Second)), 0, 0.25f);
+        }
+    }
+
+    [Fact]
+    public void AVipStandsStillWhileAThrownBodyguardStaysWholeAndGetsUp()
+    {
+        using var game = InLab("quiet");
+        var level = game.Find<LevelContext>();
+        var vipStood = level.VipRootRigidbody!.Position;
+        var joints = level.PlayerRagdoll.HingeJoints
+            .Select(joint => (Joint: joint, OnOther: joint.ConnectedBody.Object.ToLocal(joint.Object.ToWorld(joint.Anchor))))
+            .ToList();
+        float widestGap = 0;
+
+        game.Aim(new Throw(0, 60, 1)).Release();
+        for (int frame = 0; frame < 30 * HeadlessGame.FramesPerSecond; frame++)
+        {
+            game.Step();
+            widestGap = Math.Max(widestGap, joints.Max(pair =>
+                Vector2.Distance(pair.Joint.Object.ToWorld(pair.Joint.Anchor), pair.Joint.ConnectedBody.Object.ToWorld(pair.OnOther))));
+        }
+
+        Assert.InRange(Vector2.Distance(vipStood, level.VipRootRigidbody.Position), 0, 0.03f);
+        Assert.InRange(widestGap, 0, ArmThickness);
+        Assert.True(level.PlayerRagdoll.IsStandingUp);
+        Assert.InRange(level.PlayerRootRigidbody.Position.Y, 2.6f, 2.9f);
+    }
+
+    [Fact]
+    public void TheBodyguardWearsWhatIsEquipped()
+    {
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Profile.Require<InventoryLocalData>().SetEquippedItemName(ItemType.Skin, "skin_ninja");
+            Profile.Require<InventoryLocalData>().SetEquippedItemName(ItemType.Cap, "cap_crown");
+        });
+
+        var worn = game.Tap("Play").WaitForLevel().Find<LevelContext>().PlayerRagdoll.Object.GetAllInChildren<SpriteRenderer>();
+
+        Assert.Equal(["caps", "characters/ninja"], worn.Select(part => Path.GetDirectoryName(part.Sprite!.Key)!.Replace('\\', '/')).Distinct().Order());
+    }
+
+    [Fact]
+    public void ALevelThatCouldNeverEndIsRefusedWithTheReason()
+    {
+        using var game = TestGame.Empty();
+        var (cast, settings) = (GameContent.Current.Config<Cast>("cast"), GameContent.Current.Config<GameplaySettings>("gameplay"));
+        var level = Read("city_lab_block", GameContent.Current);
+
+        Assert.Contains("no bullet", (level with { Killers = [] }).FindFault(cast, settings));
+        Assert.Contains("not a weapon", (level with { Killers = [level.Killers[0] with { Weapon = "" }] }).FindFault(cast, settings));
+        Assert.Contains("nobody to save", (level with { Vips = [] }).FindFault(cast, settings));
+    }
+
+    private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
+        TestGame.AtMainMenu(() => Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode)).StartLevel($"city_lab_{lab}");
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
+        Vector2.Distance(point, Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
+}
