@@ -86,6 +86,7 @@ internal static class CharacterTemplates
 
     private static RagdollBehaviour Finish(Rig rig, RagdollType type, HingeJoint farArm, HingeJoint nearArm)
     {
+        LevelFeedback.AddTo(rig);
         var proxy = type == RagdollType.VIP ? null : Proxy(rig);
         return rig.Root.With(new CustomizedCharacter { NameKey = rig.Root.Name }).Add(new RagdollBehaviour
         {

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Gameplay.Control;
+using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Framing;
 using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
@@ -22,6 +23,14 @@ public static class GameplayScene
     {
         var settings = content.Config<GameplaySettings>("gameplay");
         var parts = new SceneObject("Gameplay");
+        var sounds = parts.Add(LevelFeedback.Sounds(parts));
+        var comments = LevelFeedback.AnnouncerView();
+        MonoGameplayController[] feedback =
+        [
+            new Vibrations(),
+            new BloodController { BloodPrefab = new(LevelFeedback.Blood) },
+            LevelFeedback.Announcer(comments),
+        ];
         var root = new SceneObject("GameplayContext").Add(new GameplayContext
         {
             GameplaySettings = settings,
@@ -31,12 +40,13 @@ public static class GameplayScene
             PointPoolManager = parts.Add(new PointPoolManager { PointPrefab = new(Dot), InitialInstanceCount = 24 }),
             PlayerPathVisualizer = parts.Add(new PlayerPathVisualizer { Interaction = LayerSets.Fixed, InitialTimer = 1.4f }),
             RandomBackground = parts.Add(new RandomBackground()),
-            Controllers = [.. Controllers(content, settings).Select(parts.Add)],
+            Sounds = sounds,
+            Controllers = [.. Controllers(content, settings).Concat(feedback).Select(parts.Add), sounds],
         });
 
         parts.Containing(Enumerable.Range(0, MostKillers).Select(_ => new SceneObject("BulletPath")
             .With(new LineRenderer { Color = Color.Hex(0xff2f4a), Width = 0.045f, GlowWidth = 0.14f, Order = DrawOrder.BulletPath })));
-        return [root, parts, Frames.Canvas(Joystick(content.JoystickReleased))];
+        return [root, parts, Frames.Canvas(comments, Joystick(content.JoystickReleased))];
     }
 
     private static MonoGameplayController[] Controllers(GameContent content, GameplaySettings settings) =>

@@ -1,6 +1,7 @@
 using Pelk.Platform.Sdks.Ads;
 using Pelk.Platform.Sdks.Attribution;
 using Pelk.Platform.Sdks.CrashReports;
+using Pelk.Platform.Sdks.Haptics;
 using Pelk.Platform.Sdks.Social;
 using Pelk.Platform.Sdks.Store;
 
@@ -14,4 +15,5 @@ public sealed class SdkSet
     public IAttributionSdk Attribution { get; set; } = new StandInAttribution();
     public ICrashReportSdk CrashReports { get; set; } = new StandInCrashReports();
     public ISocialSdk Social { get; set; } = new StandInSocial();
+    public IHapticsSdk Haptics { get; set; } = new StandInHaptics();
 }

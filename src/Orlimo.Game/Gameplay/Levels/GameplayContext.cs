@@ -3,6 +3,7 @@ using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Framing;
 using Pelk.Orlimo.Screens.LevelFlow;
 
@@ -18,6 +19,7 @@ public sealed class GameplayContext : Component
     public required PlayerPathVisualizer PlayerPathVisualizer { get; init; }
     public required PointPoolManager PointPoolManager { get; init; }
     public required RandomBackground RandomBackground { get; init; }
+    public required Sounds Sounds { get; init; }
     public required IReadOnlyList<MonoGameplayController> Controllers { get; init; }
 
     /// <summary>The scene's own injector, which the level starter sets before this starts.</summary>
@@ -72,6 +74,7 @@ public sealed class GameplayContext : Component
         Context.Bind(flow);
         Context.Bind(PlayerLineRenderer);
         Context.Bind(PlayerPathVisualizer);
+        Context.Bind(Sounds);
         Context.PostBindings();
     }
 

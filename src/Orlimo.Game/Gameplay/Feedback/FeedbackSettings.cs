@@ -1,0 +1,13 @@
+using Pelk.Orlimo.Core.App;
+
+namespace Pelk.Orlimo.Gameplay.Feedback;
+
+/// <summary>The player's switches, for the components of a level that no injector reaches.</summary>
+internal static class FeedbackSettings
+{
+    public static GameSettingsController? Controller =>
+        GameStarterBehaviour.Instance?.Injector.GetInstance<GameSettingsController?>();
+
+    /// <summary>With nobody to ask, everything is on.</summary>
+    public static bool IsOn(GameSettingType setting) => Controller?.GetIsActiveSetting(setting) ?? true;
+}

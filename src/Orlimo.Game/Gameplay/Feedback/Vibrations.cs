@@ -1,0 +1,46 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Hazards;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Platform.Sdks.Haptics;
+
+namespace Pelk.Orlimo.Gameplay.Feedback;
+
+/// <summary>Pulses the phone when the bodyguard is shot, when something blows up and when the sub-level ends.</summary>
+public sealed class Vibrations : MonoGameplayController
+{
+    private readonly HashSet<ExplosiveBehaviour> _exploded = [];
+
+    protected override void OnStart()
+    {
+        if (!FeedbackSettings.IsOn(GameSettingType.Vibro))
+            return;
+
+        Listen<BulletCollisionEvent>(OnBulletCollision);
+        Listen<LevelEndEvent>(OnLevelEnd);
+        foreach (var explosive in Level.Explosives)
+            explosive.OnExplosion += OnExplosion;
+    }
+
+    private void OnBulletCollision(BulletCollisionEvent hit)
+    {
+        if (Settings.PlayerLayer.Contains(hit.CollisionMask))
+            Engine.Sdks.Haptics.Play(HapticPulse.RigidImpact);
+    }
+
+    private void OnExplosion(ExplosiveBehaviour explosive)
+    {
+        if (_exploded.Add(explosive))
+            Engine.Sdks.Haptics.Play(HapticPulse.Vibration);
+    }
+
+    private void OnLevelEnd(LevelEndEvent end)
+    {
+        if (!end.HasEndedWithGameplay)
+            return;
+
+        // A skip counts as a success, but only a lost sub-level can be skipped.
+        bool isLost = end.VipDied || !end.Success || end.Info?.Kind == LevelEndEvent.LevelResultInfo.Result.Skip;
+        Engine.Sdks.Haptics.Play(isLost ? HapticPulse.Failure : HapticPulse.Success);
+    }
+}
