@@ -19,7 +19,8 @@ internal sealed class LevelFlowRig : IDisposable
 
     public LevelFlowRig(int level = 0, int subLevel = 0, GameMode mode = GameMode.StandartMode, AdsMode? ads = null)
     {
-        Game = TestGame.AtMainMenu(options: ads is null ? null : new HeadlessOptions { Settings = new ServiceSettings { Ads = ads.Value } });
+        var settings = ads is null ? new ServiceSettings() : new ServiceSettings { Ads = ads.Value };
+        Game = TestGame.AtMainMenu(options: new HeadlessOptions { Settings = settings });
         var packs = TwoPacks(mode);
         GameContext.Injector.Bind(new GameModeSettings { DefaultMode = packs, GameModeDataCollection = [packs] });
         GameContext.Injector.Inject(Get<GameProgressData>());
@@ -32,7 +33,9 @@ internal sealed class LevelFlowRig : IDisposable
     public static int Coins => Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Soft, out int coins) ? coins : 0;
 
     public static (int Pack, int Level, int SubLevel) Saved =>
-        ProgressRecord.TryGetProgress(ProgressRecord.CurrentGameMode, out var at) ? (at.LevelPackIndex, at.CurrentLevel, at.CurrentSubLevel) : default;
+        ProgressRecord.TryGetProgress(ProgressRecord.CurrentGameMode, out var at)
+            ? (at.LevelPackIndex, at.CurrentLevel, at.CurrentSubLevel)
+            : default;
 
     public TestGame Game { get; }
 

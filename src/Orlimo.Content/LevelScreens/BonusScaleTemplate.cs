@@ -20,7 +20,8 @@ public static class BonusScaleTemplate
         var caption = Text("done_multiply", 30).Stretched(0, 4, 0, 4);
         var button = AdButtons.AdButton("Multiply", "reward_multiplier", caption, width: 330);
         var cursor = Icon("ui/arrow_down", 40).At(0, Height / 2 + 10);
-        var scale = Pill(Width, Height).Named("BonusScale").Containing([.. Zones(settings.Zones), cursor]).Object.Add(new BonusScale
+        var bar = Pill(Width, Height).Named("BonusScale").Containing([.. Zones(settings.Zones), cursor]);
+        var scale = bar.Object.Add(new BonusScale
         {
             MovingCurve = phase => 4 * Math.Abs(phase - 0.5f) - 1,
             BonusZoneValues = settings.Zones,
@@ -40,7 +41,8 @@ public static class BonusScaleTemplate
         for (int i = zones.Length - 1; i >= 0; i--)
         {
             float radius = i == zones.Length - 1 ? Height / 2 - Rim : 0;
-            yield return Patch(ZoneColors[Math.Min(i, ZoneColors.Length - 1)], radius).Sized(2 * Reach * zones[i].Bound, Height - 2 * Rim);
+            var color = ZoneColors[Math.Min(i, ZoneColors.Length - 1)];
+            yield return Patch(color, radius).Sized(2 * Reach * zones[i].Bound, Height - 2 * Rim);
 
             float middle = i == 0 ? 0 : Reach * (zones[i].Bound + zones[i - 1].Bound) / 2;
             foreach (float x in new[] { -middle, middle }.Distinct())

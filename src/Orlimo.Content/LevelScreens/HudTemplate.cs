@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Progress;
@@ -26,14 +27,21 @@ public static class HudTemplate
             IconButton("Restart", "ui/restart", hud.OnRestartButtonClick).At(Anchor.TopRight, -Margin, -50));
 
         hud.Content.With(new GameplayUIView { IngameUiROOT = controls, GameplayProgressUI = strip }).Containing(controls);
-        return Frames.Window(hud, hud.Content);
+        return Frames.Window(hud, hud.Content).With(new AdsPreloader
+        {
+            Ids = ["skip_level", "reward_multiplier"],
+            LastLevelIds = ["level_skin"],
+            ModeUnlockIds = ["mode_unlock_boost"],
+        });
     }
 
     private static GameplayProgressUI Strip(GameplayUIBehaviour flow)
     {
-        int subLevels = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>().CurrentGameLevelData?.SubLevelsCount ?? 0;
-        Panel[] highlights = [.. Enumerable.Range(0, subLevels).Select(_ => Box(Theme.Green, 9).Named("Won").Stretched().PoppingIn().Inactive())];
+        var level = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>().CurrentGameLevelData;
+        Panel[] highlights = [.. Enumerable.Range(0, level?.SubLevelsCount ?? 0).Select(_ => Highlight())];
         return Row(5, highlights.Select(highlight => Box(Theme.Pale, 9).Sized(46, 18).Containing(highlight)))
             .Add(new GameplayProgressUI { LevelImagesHighligths = highlights, UiBehaviour = flow });
     }
+
+    private static Panel Highlight() => Box(Theme.Green, 9).Named("Won").Stretched().PoppingIn().Inactive();
 }

@@ -20,10 +20,10 @@ public static class LevelDoneTemplate
     {
         var background = Card(CardWidth, 330).Stretched();
         var progress = SkinProgress().At(48, 58);
-        var character = MenuCharacterTemplate.Build(content, 230).At(0, -222).Inactive();
+        var character = MenuCharacterTemplate.Build(content, 240).At(0, -200).Inactive();
         var spotlight = Node("Spotlight",
             Flourishes.Glow(380, Theme.Yellow.WithAlpha(0.7f)),
-            Flourishes.Rays(340, Color.White.WithAlpha(0.4f))).At(0, -85).PoppingIn(0.9f).Inactive();
+            Flourishes.Rays(340, Color.White.WithAlpha(0.4f))).At(0, -75).PoppingIn(0.9f).Inactive();
         var sunburst = Flourishes.Rays(1100, Theme.Yellow.WithAlpha(0.22f)).At(0, 200).Inactive().Object;
         var (scale, multiply) = BonusScaleTemplate.Build(content);
         var window = new LevelDoneWindow
@@ -40,6 +40,7 @@ public static class LevelDoneTemplate
             ProgressBar = progress.Object,
             ProgressAnimation = progress,
             SkinImage = MysterySkin().At(-160, 74),
+            NoSkinLeft = Row(14, Icon("ui/trophy", 84), Title("done_well", 38).Sized(260, 50)).At(0, 76).Inactive(),
             NewSkinText = Title("done_new_skin", 38).Sized(400, 50).Object.Inactive(),
             GetSkinRewardReceiverButton = AdButtons.AdButton("GetSkin", "level_skin", "done_get_skin").PoppingIn().Inactive(),
             VerticalConfettiRender = new(() => Flourishes.Confetti().At(0, -60)),
@@ -55,10 +56,13 @@ public static class LevelDoneTemplate
         return Frames.Window(window,
             Frames.Dim(0.8f),
             sunburst,
-            Node("Message", background, Frames.Ribbon("done_title", width: 400).At(Anchor.Top, 0, 4)).Sized(CardWidth, 330).At(0, 165),
+            Flourishes.Confetti().At(0, 280),
+            Node("Message", background).Sized(CardWidth, 330).At(0, 165),
+            Frames.Ribbon("done_title", width: 400).At(0, 334),
             Well(420, 124).At(0, 212),
             window.RewardsRoot.At(0, 212),
             window.SkinImage,
+            window.NoSkinLeft,
             progress,
             spotlight,
             character,
@@ -68,14 +72,14 @@ public static class LevelDoneTemplate
             multiply.At(0, -180),
             window.ContinueButton.At(0, -280),
             window.GetSkinRewardReceiverButton.At(0, -325),
-            window.NoThanksButton.At(0, -396),
-            Flourishes.Confetti().At(0, 250));
+            window.NoThanksButton.At(0, -396));
     }
 
     // The second half of a double click on the window before must not land on this one.
     private static Button Guarded(Button button) => button.NeverGrey().With(new DelayButtonActivator { Button = button });
 
-    private static ObjectActivatorController Activator(SceneObject shown) => shown.Add(new ObjectActivatorController { Dependings = [shown] });
+    private static ObjectActivatorController Activator(SceneObject shown) =>
+        shown.Add(new ObjectActivatorController { Dependings = [shown] });
 
     private static SceneObject MysterySkin() => Node("MysterySkin",
         Icon("icons/skins/default", 92).Colored(Theme.Ink.WithAlpha(0.85f)),

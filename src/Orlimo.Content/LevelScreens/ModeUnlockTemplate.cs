@@ -13,6 +13,7 @@ public static class ModeUnlockTemplate
         var bar = Gauges.FilledBar(400, 56, Theme.Red, out var fill).At(0, -10);
         var (percent, multiplier) = (Literal("0%", 32, 200).At(0, -10), Literal("", 32, 56));
         var padlock = Icon("ui/padlock", 84).At(78, 88);
+        var hint = Paragraph("unlock_hint", 440, 90, 24).At(0, -104);
         var confetti = Flourishes.Confetti().At(0, 100).With(new AwakeSoundPlay { SoundKey = "unlock" }).Inactive();
         var tapToContinue = Text("unlock_tap", 28).Colored(Color.White.WithAlpha(0)).At(0, -360);
         var boost = Layer("Boost", Text("unlock_boost", 30).Stretched(0, 4, 58, 4), multiplier.At(Anchor.Right, -28, 0));
@@ -31,6 +32,7 @@ public static class ModeUnlockTemplate
             OnUnlocked = () =>
             {
                 padlock.ScaleTo(0, 0.25f);
+                hint.Object.SetActive(false);
                 confetti.Object.SetActive(true);
             },
         };
@@ -42,11 +44,11 @@ public static class ModeUnlockTemplate
             padlock,
             bar,
             percent,
-            Paragraph("unlock_hint", 440, 90, 24).At(0, -100),
-            window.ModeUnlockedText.At(0, -185),
+            hint,
+            window.ModeUnlockedText.At(0, -115),
             window.ContinueArea,
             window.BoostRewardAdCaller.At(0, -230).Scaled(0),
-            window.ContinueButton.At(0, -285).Scaled(0),
+            window.ContinueButton.At(0, -250).Scaled(0),
             confetti);
     }
 }

@@ -10,19 +10,21 @@ namespace Pelk.Orlimo.Content.LevelScreens;
 public static class ThrowLessonTemplate
 {
     private const float HandSize = 96;
+    private const float BesideTheBodyguard = 56;
 
     public static ThrowLesson Build(LevelFile level, GameContent content)
     {
         var winning = level.Throws[0];
         var chest = (level.Player + Vector2.UnitY - LevelFile.View.Center) * Screen.Size / LevelFile.View.Size;
         var drag = Angle.ToDirection(winning.Angle) * winning.Power * GameplayScene.JoystickRadius;
-        var overlay = Layer("Lesson", Card(440, 84).At(0, 300).PoppingIn().Containing(Title("tutorial_drag", 36).Stretched(20, 4, 20, 11)))
+        var caption = Card(440, 84).Containing(Title("tutorial_drag", 36).Stretched(20, 4, 20, 11));
+        var overlay = Layer("Lesson", caption.At(0, 300).PoppingIn())
             .With(new TutorialPause { JoystickReleaseEvent = content.JoystickReleased })
             .Inactive();
         return Frames.Canvas(overlay).Add(new ThrowLesson
         {
             Overlay = overlay,
-            Hand = new(() => Demonstration(drag).At(chest.X, chest.Y)),
+            Hand = new(() => Demonstration(drag).At(chest.X + BesideTheBodyguard, chest.Y)),
             Delay = winning.Time,
         });
     }
@@ -30,7 +32,8 @@ public static class ThrowLessonTemplate
     private static TutorialAnimation Demonstration(Vector2 drag)
     {
         var frames = Engine.Current.Assets.SpritesIn("tutorial");
-        var arrows = Node("Arrows").Rotated(Angle.Of(drag)).Scaled(drag.Length() / frames[0].Bounds.Width).Add(new SpriteRenderer());
+        var arrows = Node("Arrows").Rotated(Angle.Of(drag)).Scaled(drag.Length() / frames[0].Bounds.Width)
+            .Add(new SpriteRenderer());
         var picture = Icon("ui/hand", HandSize);
         var hand = Node("Hand", picture.At(HandSize * 0.33f, -HandSize * 0.44f));
         return Node("Demonstration", arrows, hand.With(new DraggingHand(picture, drag)))

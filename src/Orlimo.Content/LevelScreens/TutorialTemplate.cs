@@ -20,7 +20,8 @@ public static class TutorialTemplate
             Card(460, 270).At(0, 205).Containing(
                 window.StandardHint,
                 window.HardModeHint,
-                PrimaryButton("CloseTutorial", "tutorial_got_it", window.Close, width: 260, height: 68).At(0, -78).Pulsing(1.04f)));
+                PrimaryButton("CloseTutorial", "tutorial_got_it", window.Close, width: 260, height: 68)
+                    .At(0, -78).Pulsing(1.04f)));
     }
 
     private static SceneObject Hint(string titleKey, string textKey, Color color) => Layer("Hint",

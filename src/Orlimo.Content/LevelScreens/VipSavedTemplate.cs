@@ -14,11 +14,11 @@ public static class VipSavedTemplate
         var window = new VipSavedWindow { InterstitialAdIdManualReset = "manual_reset" };
         return Frames.Window(window,
             Frames.Dim(0.15f),
+            Flourishes.Confetti().At(0, 130),
             Node("Cheer",
                 Flourishes.Rays(440, Color.White.WithAlpha(0.6f)).At(0, 60),
                 Icon("ui/shield", 130).At(0, 84),
                 Frames.Ribbon("vip_saved", Theme.Green)).At(0, 170).PoppingIn(),
-            Flourishes.Confetti().At(0, 130),
             IconButton("Replay", "ui/restart", window.OnRestartButtonClick).At(Anchor.TopRight, -47, -50))
             .With(new AwakeSoundPlay { SoundKey = "vipSaved" });
     }

@@ -44,7 +44,8 @@ internal sealed class LevelScreenShots : IShotSet
         }, prepareSave: prepareSave);
 
     private static Shot Level(
-        string name, int level, int subLevel, Action<HeadlessGame> play, GameMode mode = GameMode.StandartMode, Action? prepareSave = null) =>
+        string name, int level, int subLevel, Action<HeadlessGame> play,
+        GameMode mode = GameMode.StandartMode, Action? prepareSave = null) =>
         new($"level-{name}", game =>
         {
             game.ReturnToMainMenu(() =>

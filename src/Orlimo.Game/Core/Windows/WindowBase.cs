@@ -46,7 +46,7 @@ public abstract class WindowBase : Component
         WindowManager.Remove(this);
     }
 
-    /// <summary>Locks the window for a choice that leaves it. Only the first call answers true, so the choice acts once.</summary>
+    /// <summary>Locks the window for a choice that leaves it. Only the first call answers true, so it acts once.</summary>
     protected bool TryLeave()
     {
         if (!CanvasGroup.Interactable)

@@ -23,6 +23,10 @@ public sealed partial class LevelDoneWindow
     public required SceneObject ProgressBar { get; init; }
     public required ProgressAnimation ProgressAnimation { get; init; }
     public required SceneObject SkinImage { get; init; }
+
+    /// <summary>Takes the bar's place once there is no skin left to win.</summary>
+    public required SceneObject NoSkinLeft { get; init; }
+
     public required SceneObject NewSkinText { get; init; }
     public required AdRewardReceiverButton GetSkinRewardReceiverButton { get; init; }
     public required Template<ParticleEmitter> VerticalConfettiRender { get; init; }
@@ -35,6 +39,7 @@ public sealed partial class LevelDoneWindow
         if (_rewardData.TargetReward is null)
         {
             HideSkinProgress();
+            NoSkinLeft.SetActive(true);
             ContinueButton.Object.SetActive(true);
             ContinueButton.Interactable = true;
             return;

@@ -146,8 +146,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             return;
 
         _isRewardPaid = true;
-        foreach (var reward in _currentRewards)
-            _inventory.CurrencyValues.AddCurrencyByType(reward.CurrencyType, reward.Amount, TransactionSource.level_reward, ItemType.None);
+        foreach (var (type, amount) in _currentRewards)
+            _inventory.CurrencyValues.AddCurrencyByType(type, amount, TransactionSource.level_reward, ItemType.None);
     }
 
     private void OnContinueButtonClick()

@@ -6,7 +6,7 @@ using Pelk.Orlimo.Monetisation.RewardButtons;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
-/// <summary>Fills the bar that unlocks hard mode, with an ad to multiply this level's share. Closing it stores the result.</summary>
+/// <summary>Fills the bar that unlocks hard mode, faster for an ad. Closing it stores the result.</summary>
 public sealed class ModeUnlockWindow : EndWindowBase
 {
     private const int Full = 100;

@@ -17,7 +17,8 @@ public sealed class ThrowLesson : Component
 
     protected override void OnStart()
     {
-        if (GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>().CurrentGameModeType != GameModeData.GameMode.HardMode)
+        var cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
+        if (cursor?.CurrentGameModeType != GameModeData.GameMode.HardMode)
             StartRoutine(Teach());
     }
 

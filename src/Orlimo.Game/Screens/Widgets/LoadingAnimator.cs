@@ -1,0 +1,10 @@
+namespace Pelk.Orlimo.Screens.Widgets;
+
+/// <summary>Turns its object. It counts real time, because a level loads with game time stopped.</summary>
+public sealed class LoadingAnimator : Component
+{
+    /// <summary>In degrees per second, counter-clockwise.</summary>
+    public required float Speed { get; init; }
+
+    protected override void OnFrame() => Object.LocalRotation += Speed * GameTime.RealDelta;
+}
