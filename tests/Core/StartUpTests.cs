@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Screens.Hud;
@@ -20,6 +21,19 @@ public sealed class StartUpTests
         var agreements = Profile.Require<AgreementLocalData>();
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.PPTOS).GetSign);
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.IDFA).GetSign);
+    }
+
+    [Fact]
+    public void ResettingProgressLeavesFilesThatAreNotTheGames()
+    {
+        using var game = TestGame.AtMainMenu();
+        string[] others = [Path.Combine(game.DataFolder, "notes.txt"), ProfilePath.FileOf("holiday")];
+        Array.ForEach(others, path => File.WriteAllText(path, "mine"));
+
+        GameContext.Injector.GetInstance<AppSettings>().ResetProgress();
+
+        Assert.All(others, path => Assert.True(File.Exists(path)));
+        Assert.Single(Directory.GetFiles(ProfilePath.Path));
     }
 
     [Fact]

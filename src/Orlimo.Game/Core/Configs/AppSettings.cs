@@ -7,8 +7,15 @@ public sealed class AppSettings : IInjectable
 {
     private static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(2);
 
-    /// <summary>What the game keeps in the data folder, besides the preferences. The folder may hold other things too.</summary>
-    private static readonly string[] OwnFolders = ["profile", "analytics", "tos"];
+    /// <summary>What the game keeps in the data folder, besides the preferences. Other things may lie next to it.</summary>
+    private static readonly (string Folder, string Pattern)[] OwnFiles =
+    [
+        ("profile", "*_local_data.json*"),
+        ("tos", "tos_cache.json*"),
+        ("analytics", "main_cache.json*"),
+        ("analytics", "cached_batches_ids*"),
+        ("analytics", "????????-????-????-????-????????????.json*"),
+    ];
 
     public float DelayAfterWinInSublevel { get; init; } = 2;
 
@@ -25,7 +32,11 @@ public sealed class AppSettings : IInjectable
         engine.Preferences.DeleteAll();
         LevelCycle.Reset();
         engine.Files.Flush(FlushTimeout);
-        foreach (string folder in OwnFolders.Select(name => Path.Combine(engine.DataFolder, name)).Where(Directory.Exists))
-            Directory.Delete(folder, recursive: true);
+        foreach (var (name, pattern) in OwnFiles)
+        {
+            string folder = Path.Combine(engine.DataFolder, name);
+            if (Directory.Exists(folder))
+                Array.ForEach(Directory.GetFiles(folder, pattern), File.Delete);
+        }
     }
 }
