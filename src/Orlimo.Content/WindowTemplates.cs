@@ -29,6 +29,7 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(NoAdsTemplate.Build),
         Of(ShopTemplate.Build),
         Of(RestoreTemplate.Build),
+        Of(CrossPromoTemplate.Build),
         Of(MenuHeaderTemplate.Build),
         Of(MainMenuTemplate.Build),
         Of(SettingsTemplate.Build),

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 
@@ -17,6 +18,10 @@ public partial class HeadlessGame
         Restart().WaitForControl("Settings");
         return WaitUntil(() => !Has<LoadingWindow>());
     }
+
+    /// <summary>Prepares a save whose fifth level is complete, so that the menu has its shop.</summary>
+    public static void UnlockShop() =>
+        Profile.Require<LevelProgressLocalData>().SetCurrentLevel(GameModeData.GameMode.StandartMode, 5);
 
     /// <summary>Closes the menus and loads the progress menu's scene, which no button leads to.</summary>
     public HeadlessGame OpenProgressMenu()

@@ -11,22 +11,22 @@ public sealed class NoAdsTests
     [Fact]
     public void BuyingRemovesTheBannerAtOnceAndLastsOverARestart()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         game.WaitForControl("Banner");
 
         game.Tap("Shop").WaitForText("2.99 USD").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
         Assert.False(game.CanTap("Banner") || game.CanTap("BuyNoAds"));
         Assert.Single(game.Log, line => line.Message.Contains("event bought: 2.99 USD"));
 
-        game.Restart().Tap("Shop").Run(200);
-        Assert.False(game.CanTap("Banner") || game.CanTap("BuyNoAds"));
+        game.Restart().Run(200).WaitForControl("Settings");
+        Assert.False(game.CanTap("Banner") || game.CanTap("Shop"));
         Assert.False(GameContext.Injector.GetInstance<InterstitialAdBehavior>().CanShow());
     }
 
     [Fact]
     public void ACancelledPurchaseChangesNothingAndCanBeTriedAgain()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
 
         game.Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Run(0.5f);
         Assert.False(NoAdsFlag.IsSet);
@@ -37,7 +37,7 @@ public sealed class NoAdsTests
     [Fact]
     public void RestoringBringsBackAPurchaseThatTheSaveHasLost()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet).Quit();
         File.Delete(Path.Combine(game.DataFolder, "preferences.json"));
         game.Restart().WaitForControl("Banner");
@@ -51,7 +51,7 @@ public sealed class NoAdsTests
     [Fact]
     public void WhatTheStoreCannotDoIsAnsweredAsAFailure()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         var store = IapStoreListener.Instance!;
         var answers = new List<string>();
         store.OnPurchaseFailedEvent += (_, reason) => answers.Add(reason);

@@ -30,7 +30,7 @@ public sealed class MainMenuTests
     [InlineData("Shop", UserPlace.MainMenu)]
     public void The_header_follows_the_menu_in_front(string button, UserPlace place)
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
 
         game.Tap(button).WaitForControl("Back");
         Assert.Equal((place, false, false), (CurrentUserPlace.GetCurrentScene(), game.CanTap("Settings"), game.CanTap("Play")));

@@ -21,7 +21,7 @@ public sealed class ReporterTests
     public void AnAdAndAPurchaseReachTheCollectorWithTheUserProperties()
     {
         using var watched = new WatchedGame();
-        var game = watched.Game.ReturnToMainMenu();
+        var game = watched.Game.ReturnToMainMenu(TestGame.UnlockShop);
         Service<RewardedAdBehaviour>().ShowRewarded("roulette", null);
         game.Run(4).Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
         IapStoreListener.Instance!.BuyProduct(null);

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Widgets;
+using Pelk.Orlimo.Services.CrossPromotion;
 
 namespace Pelk.Orlimo.Content.Menus;
 
@@ -12,6 +13,7 @@ public static class MainMenuScene
     [
         Frames.Canvas(Elements.Patch(Theme.Royal).Stretched()).With(
             new CurrentSceneBackNameSetter(),
+            new CrossPromoLoader(),
             new AdsPreloader { Ids = ["roulette", "room_key", "room_hammer", "wardrobe_item"] },
             new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.MAIN_MENU_TRANSITION }),
     ];

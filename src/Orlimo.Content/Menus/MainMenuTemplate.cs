@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Orlimo.Screens.Badges;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Progress;
@@ -83,7 +84,7 @@ public static class MainMenuTemplate
     {
         SceneObject spinNews = Badges.Mark(), roomNews = Badges.Mark(), wardrobeNews = Badges.Mark();
         return Row(14,
-                DockButton("Shop", "ui/shop", "menu_shop", window.ShowShopWindow),
+                DockButton("Shop", "ui/shop", "menu_shop", window.ShowShopWindow).With(new ShowShopStateUpdater()),
                 DockButton("Spin", "ui/spin", "menu_spin", null).Containing(spinNews),
                 DockButton("Rooms", "ui/rooms", "menu_rooms", window.ShowRoomWindow).Containing(roomNews),
                 DockButton("Skins", "ui/skins", "menu_skins", window.ShowWardrobeWindow).Containing(wardrobeNews))

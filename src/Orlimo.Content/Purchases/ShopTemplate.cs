@@ -6,13 +6,15 @@ using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.Purchases;
 
-/// <summary>The in-app shop: the no-ads offer, and restoring purchases.</summary>
+/// <summary>The in-app shop: the no-ads offer, a cross promotion when there is one, and restoring purchases.</summary>
 public static class ShopTemplate
 {
     public static ShopWindow Build(GameContent content) => Frames.Window(new ShopWindow(),
         Frames.Backdrop(Theme.Purple, Theme.Navy),
-        NoAdsCard(StoreTemplate.NoAds(content)).At(0, 60),
-        RestoreTemplate.Button().At(0, -276));
+        Column(12,
+            NoAdsCard(StoreTemplate.NoAds(content)),
+            CrossPromoTemplate.Offer(content, out var observer),
+            RestoreTemplate.Button()).At(0, -44).With(observer));
 
     // The offer lies over the thanks, which show once it has gone.
     private static SceneObject NoAdsCard(ShopProduct product)

@@ -57,6 +57,7 @@ public static class AnalyticsTemplate
         new SkinChangeEventReporter { EventName = setup.EventName("skinChange") },
         new RoomChangeEventReporter { EventName = setup.EventName("roomChange") },
         new AdWatchEventReporter { EventName = setup.EventName("adWatch") },
+        new CrossPromoEventReporter { EventName = setup.EventName("crossPromo") },
         new PurchaseEventReporter { EventName = setup.EventName("purchase") },
         new UserPreferenceEventReporter { EventName = setup.EventName("userPreference") },
     ];

@@ -14,7 +14,7 @@ internal sealed class PurchaseShots : IShotSet
 
     private static Shot Shop(string name, Action<HeadlessGame> play) => new($"no-ads-{name}", game =>
     {
-        play(game.ReturnToMainMenu(() => { }).Tap("Shop"));
+        play(game.ReturnToMainMenu(HeadlessGame.UnlockShop).Tap("Shop"));
         game.Run(1);
     });
 }

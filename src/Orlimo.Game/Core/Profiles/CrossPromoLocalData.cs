@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Services.CrossPromotion;
 using Pelk.Orlimo.Services.RemoteEvents;
 
 namespace Pelk.Orlimo.Core.Profiles;
@@ -9,6 +12,7 @@ public sealed class CrossPromoLocalData : LocalProfileData
 {
     public event Action<CrossPromoData>? OnAddPendingReward;
     public event Action<CrossPromoData>? OnClickReward;
+    public event Action<CrossPromoData>? OnReceiveReward;
 
     [JsonIgnore] public IReadOnlyDictionary<string, RequestCrossPromoData> PendingRewards => Pending;
 
@@ -52,5 +56,30 @@ public sealed class CrossPromoLocalData : LocalProfileData
         Save();
         OnClickReward?.Invoke(request.CrossPromoData);
         OnAddPendingReward?.Invoke(request.CrossPromoData);
+    }
+
+    /// <summary>Pays a pending reward and withdraws its promotion for good.</summary>
+    public void ApplyReward(RequestCrossPromoData request)
+    {
+        if (!IsPending(request.Key) || GameHelper.GameStarterBehaviour is not { } starter)
+            return;
+
+        CrossPromoAvailableData.RemoveCrossPromoData(request.CrossPromoData);
+        Pay(request, starter.Injector.GetInstance<Inventory>());
+        Received.Add(request.Key);
+        Pending.Remove(request.Key);
+        Save();
+        OnReceiveReward?.Invoke(request.CrossPromoData);
+    }
+
+    private static void Pay(RequestCrossPromoData request, Inventory inventory)
+    {
+        const TransactionSource Source = TransactionSource.cross_promo;
+        if (request.RewardGems > 0)
+            inventory.CurrencyValues.AddCurrencyByType(ItemType.Hard, request.RewardGems, Source, ItemType.None);
+        if (!string.IsNullOrWhiteSpace(request.RewardSkinId))
+            inventory.AddItem(request.RewardSkinId, Source, ItemType.None);
+        if (!string.IsNullOrWhiteSpace(request.RewardHatId))
+            inventory.AddItem(request.RewardHatId, Source, ItemType.None);
     }
 }

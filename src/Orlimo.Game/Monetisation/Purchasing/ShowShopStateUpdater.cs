@@ -1,0 +1,41 @@
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Monetisation.Advertising;
+using Pelk.Orlimo.Services.CrossPromotion;
+using Pelk.Orlimo.Services.RemoteEvents;
+
+namespace Pelk.Orlimo.Monetisation.Purchasing;
+
+/// <summary>Shows the menu's shop entry once the player has settled in, while the shop has something to offer.</summary>
+public sealed class ShowShopStateUpdater : Component
+{
+    private const int FifthLevel = 4;
+
+    public void UpdateState()
+    {
+        bool hasSettledIn = Profile.TryGetData(out LevelProgressLocalData? progress)
+            && progress.IsAbsoluteGameLevelComplete(GameModeData.GameMode.StandartMode, FifthLevel);
+        Object.SetActive(hasSettledIn && (CrossPromoAvailableData.HasAnyCrossPromoData() || !NoAdsFlag.IsSet));
+    }
+
+    protected override void OnCreate()
+    {
+        UpdateState();
+        CrossPromoAvailableData.OnCrossPromoDataAdded += OnCrossPromoAdded;
+        CrossPromoAvailableData.OnCrossPromoDataRemoved += OnCrossPromoRemoved;
+        MobileAdsInjectable.OnNoAdsUpdated += OnNoAdsUpdated;
+    }
+
+    protected override void OnDestroy()
+    {
+        CrossPromoAvailableData.OnCrossPromoDataAdded -= OnCrossPromoAdded;
+        CrossPromoAvailableData.OnCrossPromoDataRemoved -= OnCrossPromoRemoved;
+        MobileAdsInjectable.OnNoAdsUpdated -= OnNoAdsUpdated;
+    }
+
+    private void OnCrossPromoAdded(string key, CrossPromoData data) => Object.SetActive(true);
+
+    private void OnCrossPromoRemoved(string key, CrossPromoData data) => UpdateState();
+
+    private void OnNoAdsUpdated(bool isOwned) => UpdateState();
+}

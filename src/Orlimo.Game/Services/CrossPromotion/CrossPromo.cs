@@ -1,0 +1,22 @@
+using Pelk.Orlimo.Services.Http;
+using Pelk.Platform.Web;
+
+namespace Pelk.Orlimo.Services.CrossPromotion;
+
+public static class CrossPromo
+{
+    /// <summary>Asks the game server for the player's referrals of one event. A failure brings an empty list.</summary>
+    public static IEnumerable<Wait> RequestResults(string eventId, Action<bool, List<CrossPromoReferralData>> callback)
+    {
+        var address = new UrlQueryBuilder(ServerInfo.URL + "referral/v1")
+            .AddField("eventId", eventId)
+            .AddField("skip", "0")
+            .AddField("count", "10");
+        var call = new WebCall(address.ToString()) { Headers = { ["X-Profile-Id"] = ServerInfo.PlayerId }, TimeoutSeconds = 10 };
+        var request = Engine.Current.Web.Send(call);
+        yield return Wait.For(request);
+
+        var referrals = request.Result.IsSuccess ? Json.DeserializeOrNull<CrossPromoReferralData?[]>(request.Result.Text) : null;
+        callback(referrals is not null, [.. (referrals ?? []).OfType<CrossPromoReferralData>()]);
+    }
+}

@@ -1,0 +1,12 @@
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Services.CrossPromotion;
+
+/// <summary>Keeps its object active while its promotion has a reward to give.</summary>
+public sealed class CrossPromoActivator : CrossPromoTarget
+{
+    protected override void OnStart() => UpdateState();
+
+    protected override void UpdateState() => Object.SetActive(CrossPromoData is not null
+        && !(Profile.TryGetData(out CrossPromoLocalData? record) && record.IsReceivedReward(CrossPromoData)));
+}

@@ -1,0 +1,40 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Services.Http;
+
+namespace Pelk.Orlimo.Services.CrossPromotion;
+
+/// <summary>Opens the promoted app's store page. From the second tap on it first explains how the reward is earned.</summary>
+public sealed class CrossPromoLinker : CrossPromoTarget
+{
+    public required Button Button { get; init; }
+
+    private static CrossPromoLocalData? Record => Profile.TryGetData(out CrossPromoLocalData? record) ? record : null;
+
+    protected override void OnCreate() => Button.OnClick += OnClick;
+
+    protected override void OnStart() => UpdateState();
+
+    protected override void UpdateState() =>
+        Object.SetActive(CrossPromoData is not null && Record?.IsReceivedReward(CrossPromoData) == false);
+
+    private void OnClick()
+    {
+        var windows = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
+        if (windows is not null && Record?.HasClicked(EventId) == true)
+            windows.Show<CrossPromoWindow>(WindowStage.ForegroundStage)?.SetLinkAction(OpenLink);
+        else
+            OpenLink();
+    }
+
+    private void OpenLink()
+    {
+        if (CrossPromoData is null)
+            return;
+
+        string label = Json.SerializeBase64(new { eventId = EventId, playerId = ServerInfo.PlayerId });
+        Record?.AddPendingReward(new RequestCrossPromoData { CrossPromoData = CrossPromoData });
+        Engine.Device.OpenUrl($"{CrossPromoData.AppLinkGoogle}?label={label}");
+    }
+}

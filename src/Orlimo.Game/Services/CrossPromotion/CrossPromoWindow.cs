@@ -1,0 +1,21 @@
+using Pelk.Orlimo.Core.Windows;
+
+namespace Pelk.Orlimo.Services.CrossPromotion;
+
+/// <summary>Reminds the player that the promoted app has to be opened, and leads to its store page again.</summary>
+public sealed class CrossPromoWindow : WindowBase
+{
+    private Action? _openLink;
+
+    public required Button Button { get; init; }
+
+    public void SetLinkAction(Action action) => _openLink = action;
+
+    protected override void OnStart() => Button.OnClick += OnClick;
+
+    private void OnClick()
+    {
+        _openLink?.Invoke();
+        Close();
+    }
+}
