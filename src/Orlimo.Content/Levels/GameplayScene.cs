@@ -8,6 +8,7 @@ using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Monetisation.Policies;
 
 namespace Pelk.Orlimo.Content.Levels;
 
@@ -46,6 +47,12 @@ public static class GameplayScene
 
         parts.Containing(Enumerable.Range(0, MostKillers).Select(_ => new SceneObject("BulletPath")
             .With(new LineRenderer { Color = Color.Hex(0xff2f4a), Width = 0.045f, GlowWidth = 0.14f, Order = DrawOrder.BulletPath })));
+        parts.Add(new AdsPreloader
+        {
+            Ids = ["skip_level", "reward_multiplier"],
+            LastLevelIds = ["level_skin"],
+            ModeUnlockIds = ["mode_unlock_boost"],
+        });
         return [root, parts, Frames.Canvas(comments, Joystick(content.JoystickReleased))];
     }
 
