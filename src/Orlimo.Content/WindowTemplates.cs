@@ -1,6 +1,8 @@
+using Pelk.Orlimo.Content.Gatcha;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.LevelScreens;
 using Pelk.Orlimo.Content.Menus;
+using Pelk.Orlimo.Content.Offers;
 using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Content.Rewards;
 using Pelk.Orlimo.Content.Rooms;
@@ -26,6 +28,8 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(ModeUnlockTemplate.Build),
         Of(LevelDoneTemplate.Build),
         Of(RewardTemplate.Build),
+        Of(GatchaTemplate.Build),
+        Of(OfferTemplate.Build),
         Of(NoAdsTemplate.Build),
         Of(ShopTemplate.Build),
         Of(RestoreTemplate.Build),

@@ -58,6 +58,7 @@ public static class AnalyticsTemplate
         new RoomChangeEventReporter { EventName = setup.EventName("roomChange") },
         new AdWatchEventReporter { EventName = setup.EventName("adWatch") },
         new CrossPromoEventReporter { EventName = setup.EventName("crossPromo") },
+        new OfferEventReporter { EventName = setup.EventName("offer") },
         new PurchaseEventReporter { EventName = setup.EventName("purchase") },
         new UserPreferenceEventReporter { EventName = setup.EventName("userPreference") },
     ];

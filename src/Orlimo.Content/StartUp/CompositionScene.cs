@@ -87,6 +87,7 @@ public static class CompositionScene
         AppSettings = content.Config<AppSettings>("app"),
         LevelsRewardsSettings = content.Config<LevelsRewardsSettings>("level-rewards"),
         GameModeSettings = content.GameModeSettings,
+        LevelTransitionSettings = content.Config<LevelTransitionSettings>("level-transition"),
         HardModeBalanceConfig = content.Config<HardModeBalanceConfig>("hard-mode"),
         StartLevelConfig = content.Config<StartLevelConfig>("level-start"),
         AdsIntervalConfig = content.Config<AdsIntervalConfig>("ads-interval"),

@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
@@ -76,6 +77,7 @@ public sealed class GameContext : Component
         Injector.Bind(new RewardedAdBehaviour());
         Injector.Bind(new BannerAdBehaviour("banner"));
         Injector.Bind(Object.Add(new AppFocusAndPauseEvents()));
+        Injector.Bind(new OfferShower());
         Injector.Bind<IResourcesProvider<WindowBase>>(new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
     }
 
@@ -96,5 +98,6 @@ public sealed class GameContext : Component
         InactivityChecker.Initialize();
         AnalyticsResolver.Initialize();
         GameStarterBehaviour.Initialize();
+        Injector.GetInstance<OfferShower>().Initialize();
     }
 }

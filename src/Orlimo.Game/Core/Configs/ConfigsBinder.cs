@@ -12,6 +12,7 @@ public sealed class ConfigsBinder
     public required AppSettings AppSettings { get; init; }
     public required LevelsRewardsSettings LevelsRewardsSettings { get; init; }
     public required GameModeSettings GameModeSettings { get; init; }
+    public required LevelTransitionSettings LevelTransitionSettings { get; init; }
     public required HardModeBalanceConfig HardModeBalanceConfig { get; init; }
     public required StartLevelConfig StartLevelConfig { get; init; }
     public OneTimeOfferConfig OneTimeOfferConfig { get; init; } = new();
@@ -23,6 +24,7 @@ public sealed class ConfigsBinder
         rootInjector.Bind(AppSettings);
         rootInjector.Bind(LevelsRewardsSettings);
         rootInjector.Bind(GameModeSettings);
+        rootInjector.Bind(LevelTransitionSettings);
         rootInjector.Bind(HardModeBalanceConfig);
         rootInjector.Bind(StartLevelConfig);
         rootInjector.Bind(OneTimeOfferConfig);

@@ -1,22 +1,32 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelEnd;
 
 namespace Pelk.Orlimo.Screens.LevelFlow;
 
-// What lies behind the continue button of a finished level: an interstitial and the next level.
+// What lies behind the continue button of a finished level: the crates, the offer, an interstitial and the next level.
 public sealed partial class GameplayUIBehaviour
 {
     [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly LevelTransitionSettings _transitionSettings = null!;
+    [Inject] private readonly OfferShower _offerShower = null!;
 
     public void OnContinueButtonClick()
     {
         if (_windows.Close<ModeUnlockWindow>())
             ShowLevelDone();
+        else if (CanShowGatchaWindow())
+            _sceneSwitcher.StartRoutine(ShowGachaWindow());
         else
-            TryLoadNextSublevel();
+            LoadNextStep();
     }
 
     /// <summary>Leaves the finished level behind, without announcing it, and goes to show off a new skin.</summary>
@@ -31,6 +41,41 @@ public sealed partial class GameplayUIBehaviour
     {
         _sceneSwitcher.OnSceneLoaded -= ShowWardrobe;
         _windows.Show<WardrobeWindow>(WindowStage.MainStage);
+    }
+
+    private bool CanShowGatchaWindow() =>
+        _transitionSettings.GatchaAvailable
+        && Profile.TryGetData(out InventoryLocalData? inventory)
+        && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
+        && keys >= _transitionSettings.RequiredGatchaKeys;
+
+    // The HUD, where this component lives, stays open but unseen, to hear how the player leaves the crates.
+    private IEnumerable<Wait> ShowGachaWindow()
+    {
+        if (_windows.TryGet(out GameplayHud? hud))
+            hud.SetAlpha(0);
+
+        _windows.Close<LevelDoneWindow>();
+        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
+        CurrentUserPlace.SetCurrentPlace(UserPlace.Gacha);
+        _windows.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
+    }
+
+    private void OnExitGatcha(ExitGatchaMessage exit)
+    {
+        _windows.Close<GatchaWindow>();
+        if (exit.IsSkinReceived)
+            LeaveForWardrobe();
+        else
+            LoadNextStep();
+    }
+
+    private void LoadNextStep()
+    {
+        if (_offerShower.CanShowOffer())
+            _offerShower.ShowOffer(TryLoadNextSublevel);
+        else
+            TryLoadNextSublevel();
     }
 
     private void TryLoadNextSublevel() => _interstitialAdBehavior.ShowInterstitial(TransitionAfterLevelInMenusId, _ => ContinueLevel());

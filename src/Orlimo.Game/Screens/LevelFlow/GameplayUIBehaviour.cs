@@ -6,6 +6,7 @@ using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
@@ -48,6 +49,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
         _eventBus.Subscribe<AppFocusEvent>(OnAppFocusChanged);
         _eventBus.Subscribe<AppPauseEvent>(OnAppPauseChanged);
+        _eventBus.Subscribe<ExitGatchaMessage>(OnExitGatcha);
         _eventBus.Subscribe<LevelStartEvent>(CheckTimerActivation);
         _eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
         _isSubscribed = true;
@@ -63,6 +65,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
             return;
 
         _eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Unsubscribe<ExitGatchaMessage>(OnExitGatcha);
         _eventBus.Unsubscribe<LevelStartEvent>(CheckTimerActivation);
         _eventBus.Unsubscribe<LevelReloadEvent>(OnLevelReload);
         StopPausingWithTheApp();

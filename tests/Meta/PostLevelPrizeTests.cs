@@ -1,0 +1,121 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Gatcha;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Meta.Offers;
+using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Rewards;
+using Pelk.Orlimo.Services.RemoteEvents;
+using Pelk.Orlimo.Tests.Screens;
+using Pelk.Platform.Sdks;
+using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+public sealed class PostLevelPrizeTests
+{
+    private const int OfferLevel = 2;
+
+    private static InventoryLocalData Owned => Profile.Require<InventoryLocalData>();
+
+    private static int GatchaKeys => Owned.TryGetValue(ItemType.GatchaKey, out int keys) ? keys : 0;
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ACollectedKeyCountsOnlyWhenTheSubLevelIsWon(bool isWon, int keys)
+    {
+        using var game = TestGame.AtMainMenu();
+
+        var end = game.StartLevel("city_lab_key").PlaySubLevel([game.CurrentLevel.KeyThrows[0] with { Time = isWon ? 3 : 0.3f }])!;
+
+        Assert.Equal((isWon, GatchaKeyStatus.Dropped, keys), (end.Success, end.Info!.GatchaKeyStatus, GatchaKeys));
+    }
+
+    [Fact]
+    public void NineCratesPayNineDifferentPrizesAndTheSkinLeadsToTheWardrobe()
+    {
+        using var rig = AtTheCrates(storedPool: 7);
+        List<string> prizes = [];
+        Get<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item.NameKey);
+
+        OpenCrates(rig.Game, 3).Tap("GetKeys").WatchAd();
+        OpenCrates(rig.Game, 3).Tap("GetKeys").WatchAd();
+        OpenCrates(rig.Game, 3).DoubleTap("GatchaWindow/Continue").WaitFor<WardrobeWindow>();
+
+        var secondPool = GameContent.Current.Config<GatchaTemplate.Prizes>("gatcha").Pools[1];
+        Assert.Equal(secondPool.DropSet.Select(drop => drop.Data.NameKey).Order(), prizes.Order());
+        Assert.Equal((0, 2), (GatchaKeys, Profile.Require<GatchaLocalData>().LastPoolIndex));
+        Assert.Equal((0, 1, 0), Saved);
+    }
+
+    [Fact]
+    public void EveryKeyPaysWhenNoSkinIsLeftAndLeavingNeedsNoAd()
+    {
+        using var rig = AtTheCrates(keys: 9, ads: AdsMode.NoFill, prepare: () =>
+        {
+            foreach (var skin in GameContent.Current.ItemHolder.GetItemsByType(ItemType.Skin))
+                Owned.AddItem(skin.NameKey);
+        });
+        List<ItemData> prizes = [];
+        Get<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item);
+
+        OpenCrates(rig.Game, 9).DoubleTap("NoThanks").WaitForLevel();
+
+        Assert.Equal(9, prizes.Count(prize => prize.IsCurrency));
+        Assert.Equal((0, 1, 0), Saved);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBundledOfferIsTakenOrRefusedOnTheWayToTheNextLevel(bool isTaken)
+    {
+        using var rig = new LevelFlowRig(OfferLevel, subLevel: 2);
+        var game = rig.Win().Tap("Continue");
+
+        if (isTaken)
+            game.Tap("TakeOffer").WatchAd().CollectReward();
+        else
+            game.Tap("TakeOffer").CloseAd().DoubleTap("NoThanks");
+        game.WaitForLevel();
+
+        Assert.Equal((isTaken, isTaken), (Owned.HasItem("skin_superhero"), Owned.HasItem("cap_crown")));
+        Assert.Equal((0, OfferLevel + 1, 0), Saved);
+    }
+
+    [Fact]
+    public void ASetThatTheCatalogueLacksIsNotOffered()
+    {
+        using var rig = new LevelFlowRig(OfferLevel);
+        var sets = EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer)[0].RewardSetsPool!;
+        Assert.True(Get<OfferShower>().CanShowOffer());
+
+        sets[0] = sets[0] with { HatId = "cap_of_a_later_version" };
+
+        Assert.False(Get<OfferShower>().CanShowOffer());
+    }
+
+    private static LevelFlowRig AtTheCrates(int keys = 3, int storedPool = 0, AdsMode? ads = null, Action? prepare = null)
+    {
+        var rig = new LevelFlowRig(subLevel: 2, ads: ads);
+        Owned.SetValue(ItemType.GatchaKey, keys);
+        Profile.Require<GatchaLocalData>().SetLastPoolIndex(storedPool);
+        prepare?.Invoke();
+        rig.Win().Tap("Continue").WaitFor<GatchaWindow>();
+        return rig;
+    }
+
+    private static HeadlessGame OpenCrates(HeadlessGame game, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (game.Tap("Crate").Has<RewardWindow>())
+                game.CollectReward();
+        }
+
+        return game;
+    }
+}
