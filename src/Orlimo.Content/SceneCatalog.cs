@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content.DebugTools;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.Rooms;
@@ -10,7 +11,9 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
 {
     public const string FirstScene = "Bootstrap";
 
-    public IEnumerable<ISceneNode>? Build(string sceneName) => sceneName switch
+    public IEnumerable<ISceneNode>? Build(string sceneName) => BuildOwn(sceneName)?.Concat(DebugAdditions.For(sceneName, content));
+
+    private IEnumerable<ISceneNode>? BuildOwn(string sceneName) => sceneName switch
     {
         FirstScene => StartUpScenes.First(content),
         "GDPR" => StartUpScenes.Consent(),

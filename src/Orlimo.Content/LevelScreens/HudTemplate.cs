@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Progress;
@@ -26,6 +27,7 @@ public static class HudTemplate
             strip.At(Anchor.Top, 0, -69),
             IconButton("Restart", "ui/restart", hud.OnRestartButtonClick).At(Anchor.TopRight, -Margin, -50));
 
+        controls.Tag = CheatToggleMainPanel.MainPanelTag;
         hud.Content.With(new GameplayUIView { IngameUiROOT = controls, GameplayProgressUI = strip }).Containing(controls);
         return Frames.Window(hud, hud.Content).With(new AdsPreloader
         {

@@ -1,0 +1,37 @@
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.DebugTools;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.SelfChecks;
+
+namespace Pelk.Orlimo.Content.DebugTools;
+
+/// <summary>What a debug run adds to a scene. No tool gets into the game by any other way.</summary>
+internal static class DebugAdditions
+{
+    public static IEnumerable<ISceneNode> For(string sceneName, GameContent content)
+    {
+        if (!content.IsDebug || GameStarterBehaviour.Instance is not { } starter)
+            yield break;
+
+        bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);
+        bool isLevel = LevelFile.Exists(sceneName);
+        if (isMenu || isLevel)
+            yield return DebugPanelTemplate.Build(content, starter);
+        if (isLevel)
+            yield return SelfChecks(LevelFile.Read(sceneName, content), content.Config<GameplaySettings>("gameplay"));
+
+        // Only before the first level, or there would be no way back to the menu.
+        if (isMenu && starter.LastLoadedSubLevelName is null)
+            yield return new SceneObject("StartupLevel").With(new RunStartupLevelDebug());
+    }
+
+    private static SceneObject SelfChecks(LevelFile level, GameplaySettings settings) => new SceneObject("SelfChecks").With(
+        new Test_IsCorrectCharactersCountInScene { VipCount = level.Vips.Length, ShootersCount = level.Killers.Length },
+        new Test_IsAllCharactersHaveCorrectLayer
+        {
+            PlayerLayer = settings.PlayerLayer,
+            VipLayer = settings.VipLayer,
+            ShooterLayer = settings.ShooterLayer,
+        });
+}

@@ -1,0 +1,14 @@
+namespace Pelk.Orlimo.Gameplay.Cheats;
+
+/// <summary>Opens and closes the cheat panel, which starts closed.</summary>
+public sealed class CheatActivator : Component
+{
+    public required SceneObject CheatsHolder { get; init; }
+
+    public void ToggleCheats(bool value) => CheatsHolder.SetActive(value);
+
+    /// <summary>Does nothing: the panel follows <see cref="ToggleCheats"/> alone.</summary>
+    public void OnToggleButtonClick() { }
+
+    protected override void OnCreate() => ToggleCheats(false);
+}

@@ -1,0 +1,31 @@
+using Pelk.Orlimo.Core.Profiles;
+
+namespace Pelk.Orlimo.Gameplay.Cheats;
+
+/// <summary>Shows or hides the debug labels over the game, and remembers the choice until the app ends.</summary>
+public sealed class CheatToggleGameplayHud : Component
+{
+    private UserProfileLocalData _profile = null!;
+
+    public required IReadOnlyList<SceneObject> Objects { get; init; }
+
+    public void Toggle()
+    {
+        if (Objects is not [var first, ..])
+            return;
+
+        bool isShown = !first.IsActive;
+        Show(isShown);
+        _profile.SetPlayerHudCheats(isShown);
+    }
+
+    protected override void OnCreate() => _profile = Profile.Require<UserProfileLocalData>();
+
+    protected override void OnStart() => Show(_profile.HasPlayerHudCheats);
+
+    private void Show(bool isShown)
+    {
+        foreach (var listed in Objects)
+            listed.SetActive(isShown);
+    }
+}

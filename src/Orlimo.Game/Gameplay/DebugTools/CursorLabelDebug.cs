@@ -1,0 +1,24 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+
+namespace Pelk.Orlimo.Gameplay.DebugTools;
+
+/// <summary>Writes something about the progress cursor into the label of its object, which keeps its text without one.</summary>
+public abstract class CursorLabelDebug : Component
+{
+    protected GameProgressData? Cursor { get; private set; }
+
+    protected override void OnStart()
+    {
+        Cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData?>();
+        Refresh();
+    }
+
+    protected abstract string Describe(GameProgressData cursor);
+
+    protected void Refresh()
+    {
+        if (Cursor is not null)
+            Object.Require<Label>().Text = Describe(Cursor);
+    }
+}

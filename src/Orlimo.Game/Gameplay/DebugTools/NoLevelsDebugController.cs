@@ -1,0 +1,26 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+
+namespace Pelk.Orlimo.Gameplay.DebugTools;
+
+/// <summary>Erases the profile when the levels run out. It must never be in a scene that a player can reach.</summary>
+public sealed class NoLevelsDebugController : Component
+{
+    public required GameStarterBehaviour GameStarter { get; init; }
+    public required AppSettings AppSettings { get; init; }
+    public required SceneObject DoneScreenRoot { get; init; }
+
+    protected override void OnCreate()
+    {
+        DoneScreenRoot.SetActive(false);
+        GameStarter.OnUnknownLevelTryingToStart += OnNoLevels;
+    }
+
+    protected override void OnDestroy() => GameStarter.OnUnknownLevelTryingToStart -= OnNoLevels;
+
+    private void OnNoLevels()
+    {
+        AppSettings.ResetProgress();
+        DoneScreenRoot.SetActive(true);
+    }
+}

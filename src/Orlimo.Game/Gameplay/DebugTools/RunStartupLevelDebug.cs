@@ -1,0 +1,19 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Gameplay.Events;
+
+namespace Pelk.Orlimo.Gameplay.DebugTools;
+
+/// <summary>Goes straight to the level that config/app.json names, if it names one.</summary>
+public sealed class RunStartupLevelDebug : Component
+{
+    private AppSettings? _appSettings;
+
+    protected override void OnCreate() => _appSettings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings?>();
+
+    protected override void OnStart()
+    {
+        if (_appSettings is { StartupLevelName: { Length: > 0 } level })
+            GameStarterBehaviour.Instance?.LoadLevelByName(LevelStartEvent.Source.Standard, level);
+    }
+}
