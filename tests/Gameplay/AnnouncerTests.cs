@@ -1,0 +1,55 @@
+using Pelk.Orlimo.Gameplay.Announcer;
+using static Pelk.Orlimo.Content.Levels.LevelFile;
+
+namespace Pelk.Orlimo.Tests.Gameplay;
+
+public sealed class AnnouncerTests
+{
+    [Theory]
+    [InlineData("block", "en", null, new[] { "Help!", "Alive!" })]
+    [InlineData("chain", "es", null, new[] { "¡Socorro!", "¡BUM!" })]
+    [InlineData("ricochet", "en", null, new[] { "Miss!" })]
+    [InlineData("spikes", "en", new[] { 0.5f, 20, 0.7f }, new[] { "Get down!", "Spiked!" })]
+    public void ALevelsMomentsAreCommentedInThePlayersLanguage(string lab, string language, float[]? drag, string[] comments)
+    {
+        using var game = TestGame.AtMainMenu(options: new HeadlessOptions { Language = language }).StartLevel($"city_lab_{lab}");
+        HashSet<string> seen = [];
+        void Read() => seen.UnionWith(Comments(game).Select(label => label.Text));
+
+        Read();
+        game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : [], _ => Read());
+
+        Assert.Superset(comments.ToHashSet(), seen);
+    }
+
+    [Theory]
+    [InlineData(9, 16)]
+    [InlineData(0, -1)]
+    [InlineData(4, 11)]
+    public void CommentsOnOneSpotStayApartAndOnTheScreenAndAreReused(float x, float y)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_quiet").Run(2.1f);
+        var view = game.Find<GameEventAnnouncerView>();
+        AnnouncerEventType[] types = [AnnouncerEventType.VipFall, AnnouncerEventType.Miss, AnnouncerEventType.KillerHeadShot];
+
+        for (int round = 0; round < 2; round++)
+        {
+            Array.ForEach(types, type => view.Show(type, new Vector2(x, y)));
+            view.Show(AnnouncerEventType.PlayerFall, new Vector2(x, -9));
+            Assert.Equal(types.Length, Comments(game).Count);
+            game.WaitUntil(() => AssertReadable(game) == 0);
+        }
+
+        Assert.Equal(types.Length, view.Object.Children.Count);
+    }
+
+    private static List<Label> Comments(HeadlessGame game) => game.Find<GameEventAnnouncerView>().Object.GetAllInChildren<Label>();
+
+    private static int AssertReadable(HeadlessGame game)
+    {
+        var areas = Comments(game).ConvertAll(label => label.TextBounds.Transformed(label.Object.WorldMatrix));
+        Assert.All(areas, area => Assert.True(Screen.Bounds.Contains(area.Min) && Screen.Bounds.Contains(area.Max)));
+        Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+        return areas.Count;
+    }
+}

@@ -1,0 +1,99 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Cheats;
+using Pelk.Orlimo.Gameplay.DebugTools;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
+using Pelk.Orlimo.Gameplay.SelfChecks;
+
+namespace Pelk.Orlimo.Tests.Gameplay;
+
+public sealed class DebugToolsTests
+{
+    [Fact]
+    public void APlayersGameHasNoTools()
+    {
+        using var game = TestGame.AtMainMenu();
+        void AssertNoTools() => Assert.DoesNotContain(
+            game.Engine.Scenes.FindAll<Component>(includeInactive: true),
+            component => component is CheatActivator or CheatToggleMainPanel or NoLevelsDebugController or TestBase);
+
+        AssertNoTools();
+        game.StartLevel("city_lab_block");
+        AssertNoTools();
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void RunningOutOfLevelsErasesOnlyADebugProfile(bool isDebug, bool isKept)
+    {
+        using var game = TestGame.AtMainMenu(options: new HeadlessOptions { Debug = isDebug }).AllowError("sublevel is missing");
+
+        game.Find<GameStarterBehaviour>().LoadLevelByName(LevelStartEvent.Source.Standard, GameHelper.SettingsNames.UNKNOWN_LEVEL);
+
+        Assert.Equal(isKept, Directory.Exists(Path.Combine(game.DataFolder, "profile")));
+        Assert.Equal(!isKept, game.Shows("No levels left"));
+    }
+
+    [Fact]
+    public void ThePanelStartsAnySubLevelAndItsLabelsFollowIntoIt()
+    {
+        using var game = InDebug();
+
+        game.Tap("Debug").Tap("DebugToggleLabels").Tap("Run_city_1_3").WaitForLevel();
+
+        Assert.Equal("city_1_3", game.Find<GameStarterBehaviour>().LastLoadedSubLevelName);
+        Assert.Superset(
+            new HashSet<string> { "CurrentMode: StandartMode", "LevelsDef: city", "Mode: StandartMode, DefIndex: 0, GameLevel: 0, SubLevel: 0" },
+            game.VisibleTexts.ToHashSet());
+        Assert.False(game.Tap("Debug").Tap("DebugToggleHud").Tap("CloseDebug").CanTap("Pause"));
+        game.Tap("Debug").Tap("DebugToggleHud").Tap("CloseDebug").WaitForControl("Pause");
+    }
+
+    [Theory]
+    [InlineData("DebugOlderRoom", "OlderRoom", "Back", false)]
+    [InlineData("DebugProgressMenu", "ProgressMenu", "Home", true)]
+    public void ThePanelLeadsToTheScenesThatNoMenuDoes(string button, string scene, string wayBack, bool fromPausedLevel)
+    {
+        using var game = InDebug();
+        if (fromPausedLevel)
+            game.StartLevel("city_lab_quiet").Tap("Pause").WaitForControl("Resume");
+
+        game.Tap("Debug").Tap(button).WaitForControl(wayBack);
+
+        Assert.Equal((scene, 1, false), (game.Engine.Scenes.Active.Name, GameTime.Scale, GamePause.IsGamePaused));
+        game.Tap(wayBack).WaitForControl("Settings");
+    }
+
+    [Fact]
+    public void TheKeyRAddsCrateKeysUpToThree()
+    {
+        using var game = InDebug();
+
+        for (int press = 0; press < 5; press++)
+            game.PressKey('r');
+
+        Assert.Equal(3, game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
+    }
+
+    [Fact]
+    public void TheSelfChecksPassASoundLevelAndReportABrokenOne()
+    {
+        using var game = InDebug();
+        game.StartLevel("city_lab_quiet").Run(2.5f);
+        Assert.Empty(game.Errors);
+
+        var level = game.AllowError("Test FAILED!").StartLevel("city_lab_quiet").Find<LevelContext>();
+        level.ShooterRagdoll!.SetType(RagdollType.VIP);
+        game.Run(2.5f);
+
+        Assert.Collection(game.Errors,
+            error => Assert.EndsWith("VIPs Expected count: 1, actual: 2", error),
+            error => Assert.EndsWith("Shooters Expected count: 1, actual: 0", error),
+            error => Assert.EndsWith("have incorrect layer!\n Expected: 4, actual: 5", error));
+    }
+
+    private static TestGame InDebug() => TestGame.AtMainMenu(options: new HeadlessOptions { Debug = true });
+}

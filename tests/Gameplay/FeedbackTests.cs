@@ -1,0 +1,135 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Platform.Sdks.Haptics;
+using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Platform.Sdks.Haptics.HapticPulse;
+
+namespace Pelk.Orlimo.Tests.Gameplay;
+
+/// <summary>What is heard, felt and bled in the small levels beside this file.</summary>
+public sealed class FeedbackTests
+{
+    private static readonly Throw[] IntoTheShot = [new(3, 90, 0.65f)];
+    private static readonly Throw[] IntoTheVip = [new(0.5f, 20, 0.7f)];
+
+    private readonly List<string> _heard = [];
+    private readonly List<HapticPulse> _felt = [];
+
+    [Theory]
+    [InlineData(GameMode.StandartMode, true, new[] { RigidImpact, Success })]
+    [InlineData(GameMode.StandartMode, false, new[] { Failure })]
+    [InlineData(GameMode.HardMode, true, new[] { RigidImpact, Failure })]
+    public void AHitIsHeardAndBleedsAndTheLastPulseTellsTheOutcome(GameMode mode, bool blocks, HapticPulse[] pulses)
+    {
+        using var game = InLab("block", mode);
+
+        game.PlaySubLevel(blocks ? IntoTheShot : []);
+
+        Assert.Equal(pulses, _felt);
+        Assert.Equal((1, 1, 1, 1, blocks ? 1 : 0), (Times("shoot"), Times("hit"), Times("grunt"), Times("bleeding"), Times("jump")));
+        var level = game.Find<LevelContext>();
+        Assert.Same((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, Assert.Single(Blood(game)).Object.Root);
+    }
+
+    [Theory]
+    [InlineData(LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Failure })]
+    [InlineData(LevelEndEvent.LevelResultInfo.Result.Leave, new HapticPulse[0])]
+    public void SkippingOrLeavingNeverFeelsLikeAWin(LevelEndEvent.LevelResultInfo.Result kind, HapticPulse[] pulses)
+    {
+        using var game = InLab("quiet", GameMode.HardMode);
+
+        GameContext.Injector.GetInstance<EventBus>().Publish(
+            new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { Kind = kind }));
+
+        Assert.Equal(pulses, _felt);
+    }
+
+    [Fact]
+    public void EachBarrelOfAChainIsHeardAndFeltOnceAndTornLimbsBleed()
+    {
+        using var game = InLab("chain");
+
+        game.PlaySubLevel([]);
+
+        Assert.Equal(3, Times("explosion"));
+        Assert.Equal([Vibration, Vibration, Vibration, Failure], _felt);
+        Assert.NotEmpty(Blood(game));
+    }
+
+    [Theory]
+    [InlineData("ricochet", null, 3)]
+    [InlineData("trampoline", new[] { 1.3f, 40, 0.42f }, 1)]
+    public void BouncesAreHeard(string lab, float[]? drag, int leastTimes)
+    {
+        using var game = InLab(lab);
+
+        game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : []);
+
+        Assert.InRange(Times(lab), leastTimes, int.MaxValue);
+    }
+
+    [Fact]
+    public void SpikesSoundOncePerLayerAtATimeAndTheirBloodDriesUp()
+    {
+        using var game = InLab("spikes");
+        List<double> stabs = [];
+        game.Engine.Audio.ClipStarted += (_, clip) => stabs.AddRange(clip.Key == "game/spikes" ? [game.Engine.Time.Elapsed] : []);
+        int mostBlood = 0;
+
+        game.PlaySubLevel(IntoTheVip, _ => mostBlood = Math.Max(mostBlood, Blood(game).Count));
+
+        // Two characters land on them, so no three sounds may crowd together.
+        Assert.NotEmpty(stabs);
+        Assert.All(stabs.Zip(stabs.Skip(2)), pair => Assert.InRange(pair.Second - pair.First, 0.14, double.MaxValue));
+        Assert.NotEqual(0, Times("impact"));
+        Assert.InRange(Blood(game).Count, 0, mostBlood - 1);
+    }
+
+    [Fact]
+    public void SlowMotionLowersThePitchOfTheCharactersVoices()
+    {
+        using var game = InLab("block");
+        var voice = game.Find<LevelContext>().AudioSources[0];
+
+        game.WaitUntil(() => GameTime.Scale < 1);
+        Assert.Equal(GameTime.Scale, voice.Pitch);
+
+        game.Aim(IntoTheShot[0]).Release().WaitUntil(() => GameTime.Scale == 1);
+        Assert.Equal(1, voice.Pitch);
+    }
+
+    [Theory]
+    [InlineData("block")]
+    [InlineData("chain")]
+    [InlineData("spikes")]
+    public void TheSwitchesTurnEverythingOff(string lab)
+    {
+        using var game = InLab(lab, off: [GameSettingType.Sound, GameSettingType.Vibro, GameSettingType.Blood]);
+
+        game.PlaySubLevel(IntoTheVip, _ => Assert.Empty(Blood(game)));
+
+        Assert.Empty(_heard);
+        Assert.Empty(_felt);
+    }
+
+    private static List<ParticleEmitter> Blood(HeadlessGame game) =>
+        game.Engine.Scenes.FindAll<ParticleEmitter>().FindAll(emitter => emitter.Object.Name == "blood");
+
+    private int Times(string sound) => _heard.Count(key => key.StartsWith($"game/{sound}", StringComparison.Ordinal));
+
+    private HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode, GameSettingType[]? off = null)
+    {
+        var game = TestGame.AtMainMenu(() =>
+        {
+            Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode);
+            Array.ForEach(off ?? [], setting => Profile.Require<SettingsLocalData>().SetValue(setting, false));
+        });
+        game.Engine.Audio.ClipStarted += (_, clip) => _heard.Add(clip.Key);
+        ((StandInHaptics)game.Engine.Sdks.Haptics).Played += _felt.Add;
+        return game.StartLevel($"city_lab_{lab}");
+    }
+}
