@@ -1,4 +1,7 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Announcer;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Shooting;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
@@ -12,7 +15,9 @@ public sealed class AnnouncerTests
     [InlineData("spikes", "en", new[] { 0.5f, 20, 0.7f }, new[] { "Get down!", "Spiked!" })]
     public void ALevelsMomentsAreCommentedInThePlayersLanguage(string lab, string language, float[]? drag, string[] comments)
     {
-        using var game = TestGame.AtMainMenu(options: new HeadlessOptions { Language = language }).StartLevel($"city_lab_{lab}");
+        using var game = TestGame.AtMainMenu(options: new HeadlessOptions { Language = language });
+        game.Find<GameStarterBehaviour>().LoadLevelByName(LevelStartEvent.Source.Standard, $"city_lab_{lab}");
+        game.WaitForLevel();
         HashSet<string> seen = [];
         void Read() => seen.UnionWith(Comments(game).Select(label => label.Text));
 
@@ -20,6 +25,23 @@ public sealed class AnnouncerTests
         game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : [], _ => Read());
 
         Assert.Superset(comments.ToHashSet(), seen);
+    }
+
+    [Theory]
+    [InlineData("Shooter", "head", "Headshot!")]
+    [InlineData("Shooter", "torso", "Nice Kill!")]
+    [InlineData("Player", "head", "Ouch!")]
+    [InlineData("Player", "torso", null)]
+    [InlineData("Vip", "head", null)]
+    public void ABulletsCommentDependsOnWhoIsHitAndWhere(string tag, string part, string? comment)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_quiet");
+        var struck = game.Engine.Scenes.FindByTag(tag)!.Children.First(child => child.Name == part);
+        var contact = new ContactPoint(struck.Position, Vector2.UnitX, struck.Require<Collider>());
+
+        struck.SendUpwards<IBulletContactHandler>(handler => handler.OnBulletContact(contact));
+
+        Assert.Equal(comment, Comments(game).SingleOrDefault()?.Text);
     }
 
     [Theory]

@@ -5,7 +5,6 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Platform.Sdks.Haptics;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
-using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Platform.Sdks.Haptics.HapticPulse;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
@@ -20,12 +19,14 @@ public sealed class FeedbackTests
     private readonly List<HapticPulse> _felt = [];
 
     [Theory]
-    [InlineData(GameMode.StandartMode, true, new[] { RigidImpact, Success })]
-    [InlineData(GameMode.StandartMode, false, new[] { Failure })]
-    [InlineData(GameMode.HardMode, true, new[] { RigidImpact, Failure })]
-    public void AHitIsHeardAndBleedsAndTheLastPulseTellsTheOutcome(GameMode mode, bool blocks, HapticPulse[] pulses)
+    [InlineData(false, true, new[] { RigidImpact, Success })]
+    [InlineData(false, false, new[] { Failure })]
+    [InlineData(true, true, new[] { RigidImpact, Failure })]
+    public void AHitIsHeardAndBleedsAndTheLastPulseTellsTheOutcome(bool isHard, bool blocks, HapticPulse[] pulses)
     {
-        using var game = InLab("block", mode);
+        using var game = InLab("block");
+        if (isHard)
+            game.Find<GameplayBehaviour>().LevelWinCondition = GameplayContext.HardModHandle;
 
         game.PlaySubLevel(blocks ? IntoTheShot : []);
 
@@ -40,7 +41,7 @@ public sealed class FeedbackTests
     [InlineData(LevelEndEvent.LevelResultInfo.Result.Leave, new HapticPulse[0])]
     public void SkippingOrLeavingNeverFeelsLikeAWin(LevelEndEvent.LevelResultInfo.Result kind, HapticPulse[] pulses)
     {
-        using var game = InLab("quiet", GameMode.HardMode);
+        using var game = InLab("quiet");
 
         GameContext.Injector.GetInstance<EventBus>().Publish(
             new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { Kind = kind }));
@@ -121,13 +122,10 @@ public sealed class FeedbackTests
 
     private int Times(string sound) => _heard.Count(key => key.StartsWith($"game/{sound}", StringComparison.Ordinal));
 
-    private HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode, GameSettingType[]? off = null)
+    private HeadlessGame InLab(string lab, GameSettingType[]? off = null)
     {
         var game = TestGame.AtMainMenu(() =>
-        {
-            Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode);
-            Array.ForEach(off ?? [], setting => Profile.Require<SettingsLocalData>().SetValue(setting, false));
-        });
+            Array.ForEach(off ?? [], setting => Profile.Require<SettingsLocalData>().SetValue(setting, false)));
         game.Engine.Audio.ClipStarted += (_, clip) => _heard.Add(clip.Key);
         ((StandInHaptics)game.Engine.Sdks.Haptics).Played += _felt.Add;
         return game.StartLevel($"city_lab_{lab}");

@@ -44,7 +44,7 @@ internal static class DebugPanelTemplate
             Tool("DebugCurrentLevel", "Play current level", Close, Theme.Green, 472).With(new GameStarterRunCurrentLvlBtnDebug()).At(0, -274),
             Literal("Keys: E opens the crates, R adds a crate key", 18, 480).Colored(Theme.Pale).At(0, -338)));
 
-        var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64).At(Anchor.TopLeft, 34, -124);
+        var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64).At(Anchor.TopLeft, 47, -122);
         return root.Containing(overlay, tab, panel, done);
     }
 
