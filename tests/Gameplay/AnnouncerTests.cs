@@ -65,7 +65,8 @@ public sealed class AnnouncerTests
         Assert.Equal(types.Length, view.Object.Children.Count);
     }
 
-    private static List<Label> Comments(HeadlessGame game) => game.Find<GameEventAnnouncerView>().Object.GetAllInChildren<Label>();
+    private static List<Label> Comments(HeadlessGame game) =>
+        game.Find<GameEventAnnouncerView>().Object.GetAllInChildren<Label>();
 
     private static int AssertReadable(HeadlessGame game)
     {

@@ -31,7 +31,8 @@ public sealed class DebugToolsTests
     {
         using var game = TestGame.AtMainMenu(options: new HeadlessOptions { Debug = isDebug }).AllowError("sublevel is missing");
 
-        game.Find<GameStarterBehaviour>().LoadLevelByName(LevelStartEvent.Source.Standard, GameHelper.SettingsNames.UNKNOWN_LEVEL);
+        game.Find<GameStarterBehaviour>()
+            .LoadLevelByName(LevelStartEvent.Source.Standard, GameHelper.SettingsNames.UNKNOWN_LEVEL);
 
         Assert.Equal(isKept, Directory.Exists(Path.Combine(game.DataFolder, "profile")));
         Assert.Equal(!isKept, game.Shows("No levels left"));
@@ -45,9 +46,9 @@ public sealed class DebugToolsTests
         game.Tap("Debug").Tap("DebugToggleLabels").Tap("Run_city_1_3").WaitForLevel();
 
         Assert.Equal("city_1_3", game.Find<GameStarterBehaviour>().LastLoadedSubLevelName);
-        Assert.Superset(
-            new HashSet<string> { "CurrentMode: StandartMode", "LevelsDef: city", "Mode: StandartMode, DefIndex: 0, GameLevel: 0, SubLevel: 0" },
-            game.VisibleTexts.ToHashSet());
+        Assert.Contains("CurrentMode: StandartMode", game.VisibleTexts);
+        Assert.Contains("LevelsDef: city", game.VisibleTexts);
+        Assert.Contains("Mode: StandartMode, DefIndex: 0, GameLevel: 0, SubLevel: 0", game.VisibleTexts);
         Assert.False(game.Tap("Debug").Tap("DebugToggleHud").Tap("CloseDebug").CanTap("Pause"));
         game.Tap("Debug").Tap("DebugToggleHud").Tap("CloseDebug").WaitForControl("Pause");
     }

@@ -31,7 +31,8 @@ public sealed class FeedbackTests
         game.PlaySubLevel(blocks ? IntoTheShot : []);
 
         Assert.Equal(pulses, _felt);
-        Assert.Equal((1, 1, 1, 1, blocks ? 1 : 0), (Times("shoot"), Times("hit"), Times("grunt"), Times("bleeding"), Times("jump")));
+        Assert.All(["shoot", "hit", "grunt", "bleeding"], sound => Assert.Equal(1, Times(sound)));
+        Assert.Equal(blocks ? 1 : 0, Times("jump"));
         var level = game.Find<LevelContext>();
         Assert.Same((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, Assert.Single(Blood(game)).Object.Root);
     }

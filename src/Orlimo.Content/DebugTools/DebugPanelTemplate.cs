@@ -10,7 +10,7 @@ using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.DebugTools;
 
-/// <summary>A tab at the screen's edge and the panel that it opens, over every window. Only developers read it: it is in English.</summary>
+/// <summary>A tab at the screen's edge and the panel that it opens. Only developers read it, so it is in English.</summary>
 internal static class DebugPanelTemplate
 {
     private const int CanvasOrder = 500;
@@ -39,9 +39,13 @@ internal static class DebugPanelTemplate
             LevelPicker(content, Close).At(0, 214),
             Row(12,
                 Tool("DebugOlderRoom", "Older rooms", Close).With(new OpenSceneBtnDebug { SceneName = OlderRoomScene.Name }),
-                Tool("DebugProgressMenu", "Progress menu", Close).With(new OpenSceneBtnDebug { SceneName = "ProgressMenu" })).At(0, -136),
-            Row(12, Tool("DebugToggleLabels", "Labels on/off", labels.Toggle), Tool("DebugToggleHud", "HUD on/off", hud.Toggle)).At(0, -202),
-            Tool("DebugCurrentLevel", "Play current level", Close, Theme.Green, 472).With(new GameStarterRunCurrentLvlBtnDebug()).At(0, -274),
+                Tool("DebugProgressMenu", "Progress menu", Close).With(new OpenSceneBtnDebug { SceneName = "ProgressMenu" }))
+                .At(0, -136),
+            Row(12,
+                Tool("DebugToggleLabels", "Labels on/off", labels.Toggle),
+                Tool("DebugToggleHud", "HUD on/off", hud.Toggle)).At(0, -202),
+            Tool("DebugCurrentLevel", "Play current level", Close, Theme.Green, 472)
+                .With(new GameStarterRunCurrentLvlBtnDebug()).At(0, -274),
             Literal("Keys: E opens the crates, R adds a crate key", 18, 480).Colored(Theme.Pale).At(0, -338)));
 
         var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64).At(Anchor.TopLeft, 47, -122);
@@ -56,7 +60,8 @@ internal static class DebugPanelTemplate
     /// <summary>A button per pack, over the sub-levels of the chosen one.</summary>
     private static SceneObject LevelPicker(GameContent content, Action close)
     {
-        var packs = content.GameModeSettings.GameModeDataCollection.SelectMany(mode => mode.GameLevelsDefinitionsCollection).ToList();
+        var packs = content.GameModeSettings.GameModeDataCollection
+            .SelectMany(mode => mode.GameLevelsDefinitionsCollection).ToList();
         var pages = packs.ConvertAll(pack => PackPage(pack, close).At(0, -174).Inactive());
         pages.FirstOrDefault()?.SetActive(true);
         var tabs = packs.Zip(pages, (pack, chosen) =>
@@ -66,7 +71,8 @@ internal static class DebugPanelTemplate
 
     private static SceneObject PackPage(GameLevelsDefinitionData pack, Action close) => Node(pack.Name,
         pack.GameLevelDataCollection.SelectMany(level => level.SubLevels.Select((subLevel, index) =>
-            RaisedButton($"Run_{subLevel.SceneName}", Theme.Blue, 74, 46, Literal($"{level.LevelIndex + 1}.{index + 1}", 19).Stretched(2))
+            RaisedButton($"Run_{subLevel.SceneName}", Theme.Blue, 74, 46,
+                    Literal($"{level.LevelIndex + 1}.{index + 1}", 19).Stretched(2))
                 .With(new GameStarterRunSceneBtnDebug { SceneName = subLevel.SceneName })
                 .Clicking(close))))
         .With(new GridLayout { Columns = 6, CellSize = new Vector2(74, 46), Spacing = 6 });

@@ -58,7 +58,7 @@ internal static class LevelFeedback
     });
 
     public static GameplayEventsAnnouncer Announcer(GameEventAnnouncerView view) =>
-        new() { MissLayers = LayerSets.Of(Layers.Ground, Layers.Steel, Layers.Objects, Layers.Hazards, Layers.Walls), OnAnyEvent = view.Show };
+        new() { MissLayers = LayerSets.Fixed | LayerSets.Of(Layers.Objects), OnAnyEvent = view.Show };
 
     public static GameEventAnnouncerView AnnouncerView() => Elements.Node("Announcer")
         .Stretched(12, HudHeight, 12, Theme.BannerHeight + 8)

@@ -10,9 +10,6 @@ public sealed class GameEventAnnouncerView : Component
     private const float FadeSeconds = 1;
     private const float Gap = 4;
 
-    // Another blow to the same spot this soon is still the same moment.
-    private const float EchoRise = 50;
-
     private readonly List<Label> _positiveTextPool = [];
     private readonly List<Label> _negativeTextPool = [];
     private readonly List<Floater> _floaters = [];
@@ -33,10 +30,12 @@ public sealed class GameEventAnnouncerView : Component
             return;
 
         var spot = Object.ToLocal(point);
-        if (_floaters.Exists(other => other.Type == type && other.Risen < EchoRise && Vector2.Distance(other.Spot, spot) < EchoRise))
+        if (_floaters.Exists(other => other.IsEchoedBy(type, spot)))
             return;
 
-        var label = IsNegativeEvent(type) ? Take(_negativeTextPool, NegativeTextPrefab) : Take(_positiveTextPool, PositiveTextPrefab);
+        var label = IsNegativeEvent(type)
+            ? Take(_negativeTextPool, NegativeTextPrefab)
+            : Take(_positiveTextPool, PositiveTextPrefab);
         if (LocaleAnnouncerTexts.TryGetValue(type, out string? text))
             label.Text = text;
 
@@ -120,6 +119,12 @@ public sealed class GameEventAnnouncerView : Component
 
     private sealed record Floater(Label Label, AnnouncerEventType Type, Vector2 Spot)
     {
+        private const float EchoDistance = 50;
+
         public float Risen { get; set; }
+
+        /// <summary>The same thing again, so soon and so near, is still the same moment.</summary>
+        public bool IsEchoedBy(AnnouncerEventType type, Vector2 spot) =>
+            type == Type && Risen < EchoDistance && Vector2.Distance(spot, Spot) < EchoDistance;
     }
 }

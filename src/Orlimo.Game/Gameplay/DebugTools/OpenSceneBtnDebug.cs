@@ -11,7 +11,8 @@ public sealed class OpenSceneBtnDebug : ButtonHandlerBase
 
     protected override void OnButtonClicked()
     {
-        if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } starter || SceneSwitcher.Instance is { IsSwitching: true })
+        if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } starter
+            || SceneSwitcher.Instance is { IsSwitching: true })
             return;
 
         starter.Injector.GetInstance<ConcreteWindowManager>().CloseAll();
