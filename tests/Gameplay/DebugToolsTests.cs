@@ -34,7 +34,7 @@ public sealed class DebugToolsTests
         game.Find<GameStarterBehaviour>()
             .LoadLevelByName(LevelStartEvent.Source.Standard, GameHelper.SettingsNames.UNKNOWN_LEVEL);
 
-        Assert.Equal(isKept, Directory.Exists(Path.Combine(game.DataFolder, "profile")));
+        Assert.Equal(isKept, Directory.GetFiles(Path.Combine(game.DataFolder, "profile")).Length > 0);
         Assert.Equal(!isKept, game.Shows("No levels left"));
     }
 

@@ -1,8 +1,8 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
-using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Gameplay.Cheats;
+using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Progress;
