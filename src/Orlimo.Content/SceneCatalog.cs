@@ -2,6 +2,8 @@ using Pelk.Orlimo.Content.DebugTools;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Roulette;
+using Pelk.Orlimo.Content.Shop;
 using Pelk.Orlimo.Content.StartUp;
 
 namespace Pelk.Orlimo.Content;
@@ -21,6 +23,8 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
         "MainMenuV2" => MainMenuScene.Build(),
         "ProgressMenu" => ProgressMenuScene.Build(content),
         "PostLevel" => StartUpScenes.PostLevel(),
+        "PostLevelShop" => ShopScene.Build(content),
+        "Roulette" => RouletteTemplate.Scene(),
         "Room" => RoomScene.Build(),
         OlderRoomScene.Name => OlderRoomScene.Build(content),
         "GameplayScene" => GameplayScene.Build(content),

@@ -6,6 +6,7 @@ using Pelk.Orlimo.Content.Offers;
 using Pelk.Orlimo.Content.Purchases;
 using Pelk.Orlimo.Content.Rewards;
 using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Roulette;
 using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
@@ -38,6 +39,7 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(MainMenuTemplate.Build),
         Of(SettingsTemplate.Build),
         Of(PrivacyTemplate.Build),
+        Of(RouletteTemplate.Build),
         Of(RoomWindowTemplate.Build),
         Of(RoomSkinWindowTemplate.Build),
         Of(WardrobeTemplate.Build),

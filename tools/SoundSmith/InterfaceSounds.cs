@@ -22,7 +22,7 @@ internal static class InterfaceSounds
         new("ui/padlock_open", -16, (Latch(1500) + (Whoosh(2200, 3800, 0.1) * 0.3).After(0.08) + Metal(1050, 0.35).After(0.18)).Reverb(0.1, 0.4)),
         new("ui/hammer_lock_open", -13, SmashedLock()),
         new("ui/roulette_opened", -16, Score.Play(Marimba, 0.06, "C5 G5 E5 C6 G5 E6 - C6+G6").Reverb()),
-        new("ui/roulette_moving", -22, WheelTicks(), LoopSeconds: 0.96),
+        new("ui/roulette_moving", -22, Wood(1300, 0.04)),
         new("ui/roulette_win", -13, (Score.Play(Bell, 0.075, "C6 E6 C6 E6 D6 G6 D6 G6 E6+G6+C7 - - -") + (Score.Play(Brass, 0.3, ". . C4+G4+E5 -") * 0.5)).Reverb()),
         new("ui/gacha_show", -16, (Score.Play(Vibes, 0.085, "D4 A4 C5 E5 G#5 B5 - - -") + (Whoosh(400, 3000, 0.6) * 0.3)).Reverb(0.3, 1.1)),
         new("ui/gacha_case_open", -13, CaseOpening()),
@@ -52,9 +52,6 @@ internal static class InterfaceSounds
         var pieces = Scatter(5, 0.35, 3, r => Metal(1500 + (1400 * r), 0.12)).Shape(t => 0.25 * Math.Exp(-3 * t));
         return (blow + pieces.After(0.16)).Reverb();
     }
-
-    private static Signal WheelTicks() =>
-        Signal.Mix(Enumerable.Range(0, 12).Select(i => (0.005 + (i * 0.08), Wood(1250 + (i % 3 * 70), 0.04) * (i % 2 == 0 ? 1 : 0.8))));
 
     private static Signal CaseOpening()
     {

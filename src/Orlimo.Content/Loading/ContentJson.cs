@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Pelk.Orlimo.Content.Shop;
+using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Content.Loading;
 
@@ -20,6 +22,7 @@ public static class ContentJson
             new KeyConverter<Sprite>(Assets.Sprite),
             new KeyConverter<AudioClip>(Assets.Clip),
             new KeyConverter<Color>(ParseColor),
+            new KeyConverter<Template<ShopContentBase>>(ShopScene.Page),
             new ItemKeyConverter(),
             new VectorConverter(),
             new LayerMaskConverter(),

@@ -85,12 +85,12 @@ public static class MainMenuTemplate
         SceneObject spinNews = Badges.Mark(), roomNews = Badges.Mark(), wardrobeNews = Badges.Mark();
         return Row(14,
                 DockButton("Shop", "ui/shop", "menu_shop", window.ShowShopWindow).With(new ShowShopStateUpdater()),
-                DockButton("Spin", "ui/spin", "menu_spin", null).Containing(spinNews),
+                DockButton("Spin", "ui/spin", "menu_spin", window.ShowRouletteWindow).Containing(spinNews),
                 DockButton("Rooms", "ui/rooms", "menu_rooms", window.ShowRoomWindow).Containing(roomNews),
                 DockButton("Skins", "ui/skins", "menu_skins", window.ShowWardrobeWindow).Containing(wardrobeNews))
             .With(new NewContentMarkers { SpinMarker = spinNews, RoomMarker = roomNews, CustomMarker = wardrobeNews });
     }
 
-    private static Button DockButton(string name, string iconKey, string textKey, Action? open) =>
+    private static Button DockButton(string name, string iconKey, string textKey, Action open) =>
         RaisedButton(name, Theme.Blue, 114, 114, Icon(iconKey, 64).At(0, 14), Text(textKey, 21, 102).At(0, -33)).Clicking(open);
 }

@@ -6,6 +6,7 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
@@ -42,6 +43,7 @@ public static class CompositionScene
         Service(new CrashReporterLoader { AppKey = ServiceSettings.Current.CrashReportsAppKey });
 
         var store = StoreTemplate.Build(content);
+        var shopShower = Service(new GameShopShower());
         var analytics = AnalyticsTemplate.Build(content);
         root.Containing(analytics).Add(new GameContext
         {
@@ -49,12 +51,14 @@ public static class CompositionScene
             ItemHolder = content.ItemHolder,
             PlayerData = Service(new PlayerData()),
             Inventory = inventory,
+            ShopContentData = content.Config<ShopContentData>("shop-items"),
             SpriteHolder = content.SpriteHolder,
             MobileAds = Service(Ads(content, Service(new CustomMediationAdapter()))),
             AnalyticsResolver = analytics,
             InactivityChecker = Service(new InactivityChecker { AfkInGameId = "afk" }),
             SceneSwitcher = Service(new SceneSwitcher()),
-            GameStarterBehaviour = Service(new GameStarterBehaviour()),
+            GameStarterBehaviour = Service(new GameStarterBehaviour { ShopShower = shopShower }),
+            GameShopShower = shopShower,
             ConfigsBinder = Configs(content),
             ProductProcessors = [.. store.Object.GetAllInChildren<ProductProcessor>(includeInactive: true)],
             WindowResources = new WindowTemplates(content),

@@ -6,6 +6,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Meta.Offers;
+using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
@@ -26,12 +27,14 @@ public sealed class GameContext : Component
     public required ItemHolder ItemHolder { get; init; }
     public required PlayerData PlayerData { get; init; }
     public required Inventory Inventory { get; init; }
+    public required ShopContentData ShopContentData { get; init; }
     public required SpriteHolder SpriteHolder { get; init; }
     public required MobileAdsInjectable MobileAds { get; init; }
     public required AnalyticsResolver AnalyticsResolver { get; init; }
     public required InactivityChecker InactivityChecker { get; init; }
     public required SceneSwitcher SceneSwitcher { get; init; }
     public required GameStarterBehaviour GameStarterBehaviour { get; init; }
+    public required GameShopShower GameShopShower { get; init; }
     public required ConfigsBinder ConfigsBinder { get; init; }
     public IReadOnlyList<ProductProcessor> ProductProcessors { get; init; } = [];
     public required IWindowResources WindowResources { get; init; }
@@ -55,6 +58,7 @@ public sealed class GameContext : Component
         Injector.Bind(ItemHolder);
         Injector.Bind(PlayerData);
         Injector.Bind(Inventory);
+        Injector.Bind(ShopContentData);
         Injector.Bind(SpriteHolder);
         Injector.Bind(MobileAds);
         Injector.Bind(AnalyticsResolver);
@@ -62,6 +66,7 @@ public sealed class GameContext : Component
         Injector.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
         Injector.Bind(SceneSwitcher);
         Injector.Bind(GameStarterBehaviour);
+        Injector.Bind(GameShopShower);
     }
 
     private void BindCreatedServices(EventBus eventBus)
@@ -97,6 +102,7 @@ public sealed class GameContext : Component
         Injector.GetInstance<NewContentObserver>().Initialize();
         InactivityChecker.Initialize();
         AnalyticsResolver.Initialize();
+        GameShopShower.Initialize();
         GameStarterBehaviour.Initialize();
         Injector.GetInstance<OfferShower>().Initialize();
     }

@@ -5,8 +5,11 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Attribution;
+using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
@@ -41,6 +44,8 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     /// <summary>Where leaving a level leads.</summary>
     public SceneType BackSceneName { get; set; } = SceneType.MainMenu;
+
+    public required GameShopShower ShopShower { get; init; }
 
     public Injector Injector { get; } = new(GameContext.Injector);
 
@@ -80,6 +85,8 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         _eventBus.Subscribe<SubLevelIncreasedEvent>(OnSubLevelIncreased);
         _eventBus.Subscribe<BackFromSubLevelEvent>(OnBackFromSubLevel);
         _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
+        _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
         _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
         {
@@ -120,5 +127,14 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     private void OnBackFromSubLevel(BackFromSubLevelEvent back) => LoadBackScene();
 
-    private void OnGameLevelComplete(GameLevelCompleteDataUpdatedEvent complete) => LoadCurrentGameLevel();
+    private void OnLevelStart(LevelStartEvent start) => ShopShower.TryToPreloadShopAds(Injector.GetInstance<RewardedAdBehaviour>());
+
+    private void OnDropKey(DropKeyMessage drop) =>
+        GameShopShower.TryToPreloadGatchaAds(Injector.GetInstance<RewardedAdBehaviour>(), drop);
+
+    private void OnGameLevelComplete(GameLevelCompleteDataUpdatedEvent complete)
+    {
+        if (!ShopShower.TryToShowShop())
+            LoadCurrentGameLevel();
+    }
 }

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.App.GameHelper;
@@ -61,6 +62,9 @@ public sealed class SceneSwitcher : Component, IInjectable
                 break;
             case SceneType.Gameplay:
                 _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+                break;
+            case SceneType.Roulette:
+                _concreteWindowManager.Show<RouletteWindow>(WindowStage.MainStage);
                 break;
             case SceneType.Room:
                 _concreteWindowManager.Show<RoomWindow>(WindowStage.MainStage);

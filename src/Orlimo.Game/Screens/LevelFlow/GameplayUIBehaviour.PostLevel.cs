@@ -6,6 +6,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Meta.Offers;
+using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelEnd;
@@ -18,6 +19,7 @@ public sealed partial class GameplayUIBehaviour
     [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
     [Inject] private readonly LevelTransitionSettings _transitionSettings = null!;
     [Inject] private readonly OfferShower _offerShower = null!;
+    [Inject] private readonly GameShopShower _gameShopShower = null!;
 
     public void OnContinueButtonClick()
     {
@@ -33,6 +35,7 @@ public sealed partial class GameplayUIBehaviour
     public void LeaveForWardrobe()
     {
         _gameProgress.IncreaseSubLevel();
+        _gameShopShower.IncreaseShowFreq();
         GameStarterBehaviour.Instance?.LoadBackScene();
         _sceneSwitcher.OnSceneLoaded += ShowWardrobe;
     }

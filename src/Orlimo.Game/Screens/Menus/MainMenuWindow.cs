@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Screens.Menus;
@@ -43,6 +44,8 @@ public sealed class MainMenuWindow : MenuWindow
     public void Play() => _gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void ShowShopWindow() => Open<ShopWindow>();
+
+    public void ShowRouletteWindow() => Open<RouletteWindow>();
 
     public void ShowRoomWindow() => Open<RoomWindow>();
 

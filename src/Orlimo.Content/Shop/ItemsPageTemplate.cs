@@ -1,0 +1,66 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Shop;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+using Pelk.Orlimo.Screens.Items;
+using static Pelk.Orlimo.Content.Kit.Elements;
+using static Pelk.Orlimo.Content.Shop.ShopPieces;
+
+namespace Pelk.Orlimo.Content.Shop;
+
+/// <summary>The shop's page of three items with their prices.</summary>
+public static class ItemsPageTemplate
+{
+    public static StandartShopContent Build(GameContent content)
+    {
+        var (noThanks, onward) = (NoThanks().Inactive(), Continue());
+        var page = new StandartShopContent
+        {
+            ShopItemViewPrefab = new Template<ShopItemViewUI>(Lot),
+            ItemsRoot = Row(10).At(0, -30),
+            PriceListData = content.Config<PriceListData>("shop-prices"),
+            ShopItemData = content.Config<ShopContentData>("shop-items"),
+            AdRewardReceiver = new AdRewardReceiver { InitialId = "shop_lot" },
+            BackButton = noThanks,
+            ContinueText = noThanks.Object,
+            ExitButton = onward,
+            ExitText = onward.Object,
+        };
+
+        return Layer("ItemsPage",
+                Frames.Backdrop(),
+                Frames.Ribbon("shop_items_title").At(0, 340).PoppingIn(),
+                Icon("ui/shop", 110).At(0, 228).Bobbing(6),
+                Text("shop_items_hint", 24, 500).At(0, 144),
+                page.ItemsRoot,
+                noThanks,
+                onward)
+            .With(new CanvasGroup(), page.AdRewardReceiver)
+            .Add(page);
+    }
+
+    private static ShopItemViewUI Lot()
+    {
+        var (icon, amount) = (Icon((Sprite?)null, 124).At(0, 48), Literal("", 30, 140).At(0, -34));
+        var (soft, hard, ad) = (PriceTag(Theme.Green), PriceTag(Theme.Blue), AdTag("shop_free"));
+        var check = Icon("ui/check", 60).At(0, TagY).PoppingIn().Inactive();
+        var button = Cell("Lot", icon, amount, soft, hard, ad.Tag, check).PoppingIn(0.15f);
+        return button.Object.Add(new ShopItemViewUI
+        {
+            Button = button,
+            ObjectsByPrices = [new(PriceType.Soft, [soft]), new(PriceType.Hard, [hard]), new(PriceType.Ads, [ad.Tag])],
+            CheckMark = check.Object,
+            IconImageUI = icon,
+            ItemAmountText = amount,
+            Main = ad.Offer,
+            Timer = ad.Waiting,
+            TimerText = ad.Seconds,
+        });
+    }
+
+    private static SceneObject PriceTag(Color color)
+    {
+        var (icon, amount) = (Icon((Sprite?)null, 36).At(-42, 0), Literal("", 25, 80).At(20, 0));
+        return Tag(color, icon, amount).With(new PlayerValueItemUI { ImgIcon = icon, AmountText = amount }).Inactive();
+    }
+}

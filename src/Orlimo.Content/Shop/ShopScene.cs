@@ -1,0 +1,54 @@
+using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Roulette;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Meta.Shop;
+using Pelk.Orlimo.Screens.Items;
+using Pelk.Orlimo.Screens.Rewards;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Content.Shop;
+
+/// <summary>The shop between levels: room for one page, and the wallet and free coins that go with the page of items.</summary>
+public static class ShopScene
+{
+    public static ISceneNode[] Build(GameContent content)
+    {
+        var pageRoot = Layer("Page");
+        var wallet = Row(24).At(Anchor.Top, 0, -Theme.HeaderHeight / 2)
+            .With(new PlayerValuesUpdaterUI { ValueItemPrefab = new Template<PlayerValueItemUI>(Counter), IsShowAtStart = false });
+        var coins = FreeCoins(content).At(0, -240).Inactive();
+        return
+        [
+            Frames.Canvas(Patch(Theme.Royal).Stretched(), pageRoot, wallet, coins).With(new ShopInititalizer
+            {
+                ShopContentRoot = pageRoot,
+                ShopDependingsCollection = [new(nameof(StandartShopContent), coins.Object)],
+            }),
+        ];
+    }
+
+    /// <summary>The page that config/level-transition.json means by a name.</summary>
+    public static Template<ShopContentBase> Page(string name) => name switch
+    {
+        "items" => Template<ShopContentBase>.Of(() => ItemsPageTemplate.Build(GameContent.Current)),
+        "chests" => Template<ShopContentBase>.Of(() => ChestsPageTemplate.Build(GameContent.Current)),
+        "bonusRoulette" => Template<ShopContentBase>.Of(() => BonusRouletteTemplate.Build(GameContent.Current)),
+        _ => throw new ContentException($"\"{name}\" is not a page of the shop"),
+    };
+
+    private static PlayerValueItemUI Counter()
+    {
+        var (icon, amount) = (Icon((Sprite?)null, 48).At(Anchor.Left, 10, 0), Literal("", 24).Stretched(38, 2, 12, 2));
+        return Pill(140, 42).Containing(amount, icon).Object.Add(new PlayerValueItemUI { ImgIcon = icon, AmountText = amount });
+    }
+
+    private static HatShopAdRewarder FreeCoins(GameContent content)
+    {
+        var prize = content.Item("soft_300");
+        var offer = Row(4, Literal($"+{prize.Amount}", 30, 90), Icon(prize.SpriteIcon, 46));
+        var rewarder = AdButtons.AdButton("FreeCoins", "shop_money", offer, 250, 72).Object
+            .Add(new HatShopAdRewarder { CurrencyType = prize.ItemType, RewardValue = prize.Amount, ItemData = prize });
+        rewarder.OnButtonPressed += item => GameContext.Injector.GetInstance<RewardQueue>().EnqueueReward(item);
+        return rewarder;
+    }
+}

@@ -1,0 +1,170 @@
+using System.Diagnostics.CodeAnalysis;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Roulette.Data;
+using Pelk.Orlimo.Meta.Roulette.UI;
+using Pelk.Orlimo.Meta.Shop;
+using Pelk.Orlimo.Screens.Rewards;
+
+namespace Pelk.Orlimo.Meta.Roulette;
+
+public enum SpinKind
+{
+    Button,
+    Ad,
+}
+
+/// <summary>The shop's page with a wheel: two free spins, then a spin per ad, until every slot is won.</summary>
+public sealed class BonusRouletteDropper : ShopContentBase
+{
+    [Inject] private readonly EventBus? _eventBus = null;
+
+    private readonly HashSet<string> _usedResourceItems = [];
+    private RouletteLocalData _rouletteData = null!;
+    private RouletteContent _rouletteContent = null!;
+    private int _spinNumber;
+    private int _freeSpinsCount;
+
+    /// <summary>Whether the buttons may be pressed: false when a spin starts, true once its reward is accepted.</summary>
+    public event Action<bool>? OnLockStateChange;
+
+    public event Action? OnSpinStart;
+    public event Action? OnSpinEnd;
+
+    public required RouletteConfig Config { get; init; }
+    public required ItemHolder ItemHolder { get; init; }
+    public required Template<RouletteItem> ItemPrefab { get; init; }
+
+    /// <summary>The turning part of the wheel.</summary>
+    public required SceneObject ViewContent { get; init; }
+
+    public required RouletteSpinner Spinner { get; init; }
+    public required SceneObject FreeSpinButtonGroup { get; init; }
+    public required SceneObject PaidSpinButtonGroup { get; init; }
+    public required SceneObject ContinueButtonGroup { get; init; }
+    public required SceneObject SpinningVfx { get; init; }
+
+    /// <summary>The wheel has prizes of its own.</summary>
+    public override void InitItems(ShopContentData shopItemData) { }
+
+    public void OnSpinButtonPressed()
+    {
+        _freeSpinsCount++;
+        Spin(_rouletteData.BonusRouletteFirstFreeSpin ? BonusRouletteDraw.FirstFreeSpin : null, SpinKind.Button);
+    }
+
+    public void OnUserEarnedRewardCallback(bool isEarned)
+    {
+        if (!isEarned)
+            return;
+
+        Spin(_rouletteData.BonusRouletteFirstAdSpin ? BonusRouletteDraw.FirstAdSpin : null, SpinKind.Ad);
+        _rouletteData.BonusRouletteFirstAdSpin = false;
+    }
+
+    public void LockButtons() => OnLockStateChange?.Invoke(true);
+
+    public void DropItem(RouletteDrop drop, SpinKind kind) => StartRoutine(DroppingSequence(drop, kind));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _rouletteData = Profile.Require<RouletteLocalData>();
+        _rouletteContent = BuildContent();
+        AdRewardReceiver.AddListener(OnUserEarnedRewardCallback);
+        PaidSpinButtonGroup.SetActive(false);
+        SpinningVfx.SetActive(false);
+    }
+
+    protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
+
+    protected override void OnStart() => _eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+
+    protected override void OnDestroy()
+    {
+        AdRewardReceiver.RemoveListener(OnUserEarnedRewardCallback);
+        _rouletteData.LastBonusRoulettePoolIndex++;
+        _eventBus?.Unsubscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+    }
+
+    private RouletteContent BuildContent()
+    {
+        var drops = Config.Pools[Math.Abs(_rouletteData.LastBonusRoulettePoolIndex % Config.Pools.Count)].DropSet;
+        BonusRouletteDraw.Fill(drops, ItemHolder, Profile.Require<InventoryLocalData>().HasItem);
+        return new RouletteContent(drops, new RouletteItemsMerchandiser(Config, ItemPrefab, ViewContent).PlaceDrops(drops));
+    }
+
+    private void Spin(int? spinNumberOverride, SpinKind kind)
+    {
+        _rouletteData.BonusRouletteFirstFreeSpin = false;
+        if (!TryGetRandomItem(spinNumberOverride ?? _spinNumber, kind, out var drop))
+            return;
+
+        DropItem(drop, kind);
+        if (spinNumberOverride is null)
+            _spinNumber++;
+    }
+
+    private bool TryGetRandomItem(int spinNumber, SpinKind kind, [NotNullWhen(true)] out RouletteDrop? drop)
+    {
+        drop = BonusRouletteDraw.Walk(_rouletteContent.Pool, spinNumber, Rng.Value, IsFree);
+
+        // A watched ad always pays, so its walk wraps round.
+        if (kind == SpinKind.Ad)
+            drop ??= _rouletteContent.Pool.FirstOrDefault(IsFree);
+        return drop is not null;
+    }
+
+    private bool IsFree(RouletteDrop drop) =>
+        !RouletteItemsMerchandiser.UserHasDrop(drop) && !_usedResourceItems.Contains(drop.Data.NameKey);
+
+    private IEnumerable<Wait> DroppingSequence(RouletteDrop drop, SpinKind kind)
+    {
+        OnLockStateChange?.Invoke(false);
+        OnSpinStart?.Invoke();
+        SpinningVfx.SetActive(true);
+        Spinner.Enabled = false;
+        yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
+        SpinningVfx.SetActive(false);
+        drop.RouletteItem?.Animate(Config);
+        Grant(drop.Data, kind == SpinKind.Ad ? ItemType.Ad : ItemType.None);
+        ShowReward(drop.Data);
+
+        // A filler may stand in several slots, and winning it takes them all.
+        foreach (var slot in _rouletteContent.Pool)
+            slot.RouletteItem?.MarkAvailability(IsFree(slot));
+    }
+
+    private void Grant(ItemData item, ItemType spentType)
+    {
+        if (item.IsCustomization)
+        {
+            _rouletteData.AddUsedItems([item.NameKey]);
+            Inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
+            IsCustomizationItemReceived = true;
+        }
+        else
+        {
+            _usedResourceItems.Add(item.NameKey);
+            Inventory.CurrencyValues.AddCurrencyByType(item.ItemType, item.Amount, TransactionSource.roulette_bonus, spentType);
+        }
+    }
+
+    private void OnRewardAccept(OnAllRewardsAcceptEvent accepted)
+    {
+        OnLockStateChange?.Invoke(true);
+        OnSpinEnd?.Invoke();
+        ContinueButtonGroup.SetActive(true);
+        if (_freeSpinsCount > 1)
+        {
+            FreeSpinButtonGroup.SetActive(false);
+            PaidSpinButtonGroup.SetActive(true);
+        }
+
+        if (!_rouletteContent.Pool.Any(IsFree))
+            Exit();
+        Spinner.StartIdling();
+    }
+}

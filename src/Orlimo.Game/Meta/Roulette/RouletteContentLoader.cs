@@ -1,0 +1,58 @@
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Meta.Roulette.Data;
+using Pelk.Orlimo.Meta.Roulette.UI;
+
+namespace Pelk.Orlimo.Meta.Roulette;
+
+/// <summary>Fills the wheel from the current pool, with reserved drops in place of the prizes that the player owns.</summary>
+public sealed class RouletteContentLoader : Component
+{
+    private RouletteItemsMerchandiser _merchandiser = null!;
+    private RouletteLocalData _rouletteLocalData = null!;
+
+    public required RouletteConfig Config { get; init; }
+    public required Template<RouletteItem> ItemPrefab { get; init; }
+
+    /// <summary>The turning part of the wheel.</summary>
+    public required SceneObject Content { get; init; }
+
+    public required RouletteDropper Dropper { get; init; }
+    public RouletteContent? RouletteContent { get; private set; }
+
+    /// <summary>A prize won in this period stays, greyed, so that the wheel does not change under the player's eyes.</summary>
+    public static List<RouletteDrop> ReplaceOwned(RoulettePool pool, RoulettePool reservedPool)
+    {
+        var inventory = Profile.Require<InventoryLocalData>();
+        string[] wonInPeriod = Profile.Require<RouletteLocalData>().GetUsedItemsInSession();
+        var stale = pool.DropSet.Where(drop => inventory.HasItem(drop.Data.NameKey) && !wonInPeriod.Contains(drop.Data.NameKey)).ToList();
+        if (stale is [] || reservedPool.DropSet is [])
+            return [.. pool.DropSet];
+
+        List<RouletteDrop> reserved = [.. reservedPool.DropSet];
+        ArrayUtilities.Shuffle(reserved);
+        return [.. pool.DropSet.Except(stale), .. stale.Select((_, i) => reserved[i % reserved.Count])];
+    }
+
+    public void Prepare()
+    {
+        _rouletteLocalData = Profile.Require<RouletteLocalData>();
+        _merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, Content);
+        UpdateContents();
+    }
+
+    public void UpdateContents()
+    {
+        RouletteContent = BuildContent();
+        Dropper.SetCurrentContent(RouletteContent);
+    }
+
+    private RouletteContent BuildContent()
+    {
+        if (Config.Pools.ElementAtOrDefault(_rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
+            return new RouletteContent(Config.ReservedPool.DropSet, []);
+
+        var drops = ReplaceOwned(pool, Config.ReservedPool);
+        return new RouletteContent(drops, _merchandiser.PlaceDrops(drops));
+    }
+}

@@ -1,0 +1,155 @@
+using System.Diagnostics.CodeAnalysis;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Roulette.Data;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+using static Pelk.Orlimo.Meta.Roulette.RouletteItemsMerchandiser;
+
+namespace Pelk.Orlimo.Meta.Roulette;
+
+/// <summary>Runs the free, paid and ad spins of the roulette: draws a prize, turns the wheel to it and grants it.</summary>
+public sealed class RouletteDropper : Component
+{
+    private const float Certainty = 100;
+
+    private RouletteContent? _rouletteContent;
+    private ItemType _nextDroppedItemCost;
+    private Inventory _inventory = null!;
+
+    /// <summary>The prize is granted and the spin is paid for.</summary>
+    public event Action? OnSpinEnded;
+
+    public required RouletteSpinner Spinner { get; init; }
+    public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
+    public required RouletteConfig Config { get; init; }
+    public required Label HardSpinPriceText { get; init; }
+
+    /// <summary>A spin is running.</summary>
+    public bool IsLocked { get; private set; }
+
+    public bool CanBuyPaidSpin =>
+        Profile.Require<InventoryLocalData>().TryGetValue(Config.PriceForSpin.CurrencyType, out int balance)
+        && balance >= Config.PriceForSpin.Amount;
+
+    private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
+
+    /// <summary>Rolls again for a prize that the player has. False when the roll is beyond the chances, or none is left.</summary>
+    public static bool TryGetRandomItemFromPool(RouletteContent content, [NotNullWhen(true)] out RouletteDrop? drop)
+    {
+        drop = null;
+        if (!HasPrizeWithinReach(content.Pool))
+            return false;
+
+        do
+            drop = DropAt(content.Pool, Rng.Value * Certainty);
+        while (drop is not null && UserHasDrop(drop));
+        return drop is not null;
+    }
+
+    public void SetCurrentContent(RouletteContent content) => _rouletteContent = content;
+
+    public bool CanDropItem() => !IsLocked && _rouletteContent is not null;
+
+    public void FreeSpin()
+    {
+        if (!Profile.TryGetData(out RouletteLocalData? record))
+            return;
+
+        record.UpdateFreeSpin();
+        TrySpin(ItemType.None, record.UpdateLastRouletteSessionTime);
+    }
+
+    public void PaidSpin()
+    {
+        if (CanBuyPaidSpin)
+            TrySpin(ItemType.Soft, PayForPaidSpin);
+    }
+
+    public void OnUserEarnedReward(bool isWatched)
+    {
+        if (isWatched)
+            TrySpin(ItemType.Ad, onEnd: null);
+    }
+
+    public void DropItem(RouletteDrop drop, Action? onEnd = null) => StartRoutine(DroppingSequence(drop, onEnd));
+
+    protected override void OnCreate()
+    {
+        AdRewardReceiverButton.AddListener(OnUserEarnedReward);
+        if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
+        {
+            injector.Inject(AdRewardReceiverButton);
+            _inventory = injector.GetInstance<Inventory>();
+        }
+
+        HardSpinPriceText.Text = $"{Config.PriceForSpin.Amount}";
+    }
+
+    private static bool HasPrizeWithinReach(IReadOnlyList<RouletteDrop> drops)
+    {
+        float sum = 0;
+        foreach (var drop in drops)
+        {
+            if (sum < Certainty && drop.Chance > 0 && !UserHasDrop(drop))
+                return true;
+            sum += drop.Chance;
+        }
+
+        return false;
+    }
+
+    private static RouletteDrop? DropAt(IReadOnlyList<RouletteDrop> drops, float roll)
+    {
+        float sum = 0;
+        return drops.FirstOrDefault(drop => roll <= (sum += drop.Chance));
+    }
+
+    private void TrySpin(ItemType cost, Action? onEnd)
+    {
+        if (!CanDropItem() || !TryGetRandomItemFromPool(_rouletteContent!, out var drop))
+            return;
+
+        _nextDroppedItemCost = cost;
+        DropItem(drop, onEnd);
+    }
+
+    // The prize and its price change hands in one frame, so quitting in the middle of a spin loses nothing.
+    private IEnumerable<Wait> DroppingSequence(RouletteDrop drop, Action? onEnd)
+    {
+        SetLock(true);
+        yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
+        DropItemToPlayer(drop);
+        drop.RouletteItem?.Animate(Config);
+        SetLock(false);
+        onEnd?.Invoke();
+        OnSpinEnded?.Invoke();
+    }
+
+    private void SetLock(bool isLocked)
+    {
+        IsLocked = isLocked;
+        RouletteWindow.Lock(isLocked);
+    }
+
+    private void DropItemToPlayer(RouletteDrop drop)
+    {
+        var item = drop.Data;
+        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
+        if (item.IsCustomization)
+        {
+            Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
+            drop.RouletteItem?.MarkAvailability(false);
+            _inventory.AddItem(item, TransactionSource.roulette, _nextDroppedItemCost);
+        }
+        else if (item.IsCurrency)
+        {
+            _inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, _nextDroppedItemCost);
+        }
+
+        RouletteWindow.ShowReward(item);
+    }
+
+    private void PayForPaidSpin() => _inventory.CurrencyValues
+        .RemoveCurrencyByType(Config.PriceForSpin.CurrencyType, Config.PriceForSpin.Amount, TransactionSource.roulette);
+}

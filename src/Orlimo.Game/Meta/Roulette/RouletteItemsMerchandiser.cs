@@ -1,0 +1,45 @@
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Roulette.Data;
+using Pelk.Orlimo.Meta.Roulette.UI;
+
+namespace Pelk.Orlimo.Meta.Roulette;
+
+/// <summary>Sets the slot views round a wheel.</summary>
+public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<RouletteItem> itemPrefab, SceneObject content)
+{
+    private readonly List<RouletteItem> _rouletteItems = [];
+
+    /// <summary>A skin or cap is won once: not when the player owns it, nor when either wheel has paid it before.</summary>
+    public static bool UserHasDrop(RouletteDrop drop) =>
+        Profile.Require<RouletteLocalData>().IsUsedItem(drop.Data.NameKey)
+        || Profile.Require<InventoryLocalData>().HasItem(drop.Data.NameKey);
+
+    /// <summary>Replaces the views placed before.</summary>
+    public IReadOnlyList<RouletteItem> PlaceDrops(IEnumerable<RouletteDrop> drops)
+    {
+        ClearItems();
+        CreateItems(drops);
+        return [.. _rouletteItems];
+    }
+
+    private void ClearItems()
+    {
+        _rouletteItems.ForEach(item => item.Object.Destroy());
+        _rouletteItems.Clear();
+    }
+
+    private void CreateItems(IEnumerable<RouletteDrop> drops)
+    {
+        float angle = config.AngleOffset;
+        foreach (var drop in drops)
+        {
+            var item = itemPrefab.Instantiate(content);
+            item.Object.LocalRotation = angle;
+            item.SetItem(drop.Data);
+            item.MarkAvailability(!UserHasDrop(drop));
+            drop.SetParameters(angle, item);
+            _rouletteItems.Add(item);
+            angle += config.SlotAngle;
+        }
+    }
+}

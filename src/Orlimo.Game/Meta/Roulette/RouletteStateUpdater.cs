@@ -1,0 +1,59 @@
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Meta.Roulette.Data;
+
+namespace Pelk.Orlimo.Meta.Roulette;
+
+/// <summary>Shows the free spin or the wait for it, and brings a new pool with each new free spin.</summary>
+public sealed class RouletteStateUpdater : Component
+{
+    private RouletteLocalData? _rouletteLocalData;
+
+    public required SceneObject DefaultSpinState { get; init; }
+    public required SceneObject AvailableFreeSpinState { get; init; }
+    public required RouletteTimer RouletteTimer { get; init; }
+    public required RouletteConfig Config { get; init; }
+    public required RouletteContentLoader ContentLoader { get; init; }
+
+    public void UpdateState()
+    {
+        // A new pool must not replace the prize that the wheel is turning to. The end of the spin asks again.
+        if (_rouletteLocalData is not { } record || ContentLoader.Dropper.IsLocked)
+            return;
+
+        bool isAvailable = record.FreeSpinAvailability;
+        AvailableFreeSpinState.SetActive(isAvailable);
+        DefaultSpinState.SetActive(!isAvailable);
+        if (!isAvailable)
+        {
+            record.SetNew(false);
+            RouletteTimer.StartTimerTask();
+        }
+        else if (!record.IsRenewed)
+        {
+            Renew(record);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (!Profile.TryGetData(out _rouletteLocalData))
+        {
+            Log.Error("roulette_local_data is NULL!");
+            return;
+        }
+
+        RouletteTimer.OnElapsed += UpdateState;
+        ContentLoader.Dropper.OnSpinEnded += UpdateState;
+        UpdateState();
+    }
+
+    private void Renew(RouletteLocalData record)
+    {
+        record.ResetSessionUsedItems();
+        int[] others = [.. Enumerable.Range(0, Config.Pools.Count).Where(index => index != record.LastRoulettePoolIndex)];
+        record.SetLastRoulettePoolIndex(others is [] ? 0 : others.Random());
+        ContentLoader.UpdateContents();
+        record.SetNew(true);
+    }
+}

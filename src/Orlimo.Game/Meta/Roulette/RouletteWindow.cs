@@ -1,0 +1,45 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Screens.Menus;
+using Pelk.Orlimo.Screens.Rewards;
+
+namespace Pelk.Orlimo.Meta.Roulette;
+
+/// <summary>The menu with the wheel of prizes. Its <see cref="RouletteDropper"/> sits on the same object.</summary>
+public sealed class RouletteWindow : MenuWindow
+{
+    [Inject] private readonly RewardQueue _rewardQueue = null!;
+
+    public required RouletteContentLoader ContentLoader { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETTE_OPENED);
+    }
+
+    public override void Focus()
+    {
+        base.Focus();
+        CurrentUserPlace.SetCurrentPlace(UserPlace.Roulette);
+    }
+
+    public void Lock(bool value)
+    {
+        // Looked up each time: in the roulette's own scene the header opens after this window.
+        if (WindowManager.TryGet(out MenuHeader? header))
+            header.SetInteractable(!value);
+        CanvasGroup.Interactable = !value;
+    }
+
+    public void ShowReward(ItemData item) => _rewardQueue.EnqueueReward(item);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ContentLoader.Prepare();
+    }
+
+    protected override MenuHeaderState GetHeaderState() => new RouletteWindowHeaderState(this);
+}

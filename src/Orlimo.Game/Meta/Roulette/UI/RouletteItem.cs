@@ -1,0 +1,33 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Roulette.Data;
+
+namespace Pelk.Orlimo.Meta.Roulette.UI;
+
+/// <summary>One slot of a wheel. Its object sits on the axle and is turned towards the slot.</summary>
+public sealed class RouletteItem : Component
+{
+    private const int PunchVibrations = 10;
+
+    private ItemDataView? _currentView;
+
+    public SkinItemDataView? SkinView { get; init; }
+    public CurrencyItemDataView? CurrencyView { get; init; }
+
+    /// <summary>The part that jumps when the slot is won.</summary>
+    public required SceneObject RectTransform { get; init; }
+
+    public ItemData? ItemData { get; private set; }
+
+    public void SetItem(ItemData item)
+    {
+        ItemData = item;
+        item.SetHeaderOn();
+        _currentView = item.IsCurrency ? CurrencyView : SkinView;
+        _currentView?.Set(item);
+    }
+
+    public void MarkAvailability(bool available) => _currentView?.MarkAvailability(available);
+
+    public void Animate(RouletteConfig config) => Tween.Value(this, 0, 1, config.AnimationDropDuration, t =>
+        RectTransform.LocalScale = Vector2.One + config.AnimationPunchScale * MathF.Sin(t * MathF.PI * PunchVibrations) * (1 - t));
+}

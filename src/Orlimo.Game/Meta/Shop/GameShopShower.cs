@@ -1,0 +1,122 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Meta.Roulette;
+using Pelk.Orlimo.Monetisation.Policies;
+using static Pelk.Orlimo.Core.App.GameHelper;
+
+namespace Pelk.Orlimo.Meta.Shop;
+
+/// <summary>Sends the player to the shop after every few levels, each time to the next page of the rotation.</summary>
+public sealed class GameShopShower : Component, IInjectable
+{
+    private static readonly RunLocal<Template<ShopContentBase>?> ChosenPage = new();
+
+    private static readonly IReadOnlyDictionary<Type, string[]> PlacementsByPage = new Dictionary<Type, string[]>
+    {
+        [typeof(GachaShopContent)] = ["shop_chest_1", "shop_chest_2"],
+        [typeof(StandartShopContent)] = ["shop_lot_1", "shop_lot_2"],
+        [typeof(BonusRouletteDropper)] = ["bonus_roulette"],
+    };
+
+    private IReadOnlyList<TransitionContainer> _containers = [];
+    private int _levelNumberPerShow;
+    private GameProgressData _gameProgressData = null!;
+
+    /// <summary>The page that the shop scene is to build.</summary>
+    public static Template<ShopContentBase>? ContentPrefab
+    {
+        get => ChosenPage.Value;
+        private set => ChosenPage.Value = value;
+    }
+
+    public SceneType ShopSceneType { get; init; } = SceneType.Shop;
+
+    private static ShopLocalData Record => Profile.Require<ShopLocalData>();
+
+    private int ShopIndex => Record.ShopIndex >= 0 && Record.ShopIndex < _containers.Count ? Record.ShopIndex : 0;
+
+    public static void TryToPreloadGatchaAds(RewardedAdBehaviour rewardedAdBehaviour, DropKeyMessage message)
+    {
+        if (message.IsGatchaReady)
+            rewardedAdBehaviour.PreloadAd("get_gatcha_key");
+    }
+
+    public void Initialize()
+    {
+        var settings = GameContext.Injector.GetInstance<LevelTransitionSettings>();
+        (_containers, _levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
+        _gameProgressData = GameContext.Injector.GetInstance<GameProgressData>();
+        if (Record.FreqIndex == _levelNumberPerShow)
+            NextShopPrefabIndex();
+    }
+
+    /// <summary>Counts a completed level. True when the shop takes over, and will start the next level itself.</summary>
+    public bool TryToShowShop()
+    {
+        IncreaseShowFreq();
+        if (Record.FreqIndex != _levelNumberPerShow)
+            return false;
+
+        for (int tried = 0; tried < _containers.Count; tried++)
+        {
+            var container = _containers[ShopIndex];
+            NextShopPrefabIndex();
+            if (IsAvailable(container))
+            {
+                ContentPrefab = container.Prefab;
+                ShowShop();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Counts a completed level without showing the shop.</summary>
+    public void IncreaseShowFreq() => Record.SetFreqIndex(Record.FreqIndex < _levelNumberPerShow ? Record.FreqIndex + 1 : 1);
+
+    /// <summary>Loads the ads of the page that would follow the level now being played.</summary>
+    public void TryToPreloadShopAds(RewardedAdBehaviour rewardedAdBehaviour)
+    {
+        if (Record.FreqIndex + 1 != _levelNumberPerShow || _containers is [])
+            return;
+
+        ContentPrefab = _containers[ShopIndex].Prefab;
+        foreach (string placement in PlacementsByPage.GetValueOrDefault(ContentPrefab.RootType, []))
+            rewardedAdBehaviour.PreloadAd(placement);
+    }
+
+    public Template<ShopContentBase>? GetRandomShopContentPrefab() => _containers is [] ? null : _containers.Random().Prefab;
+
+    /// <summary>Goes to the shop without counting a level.</summary>
+    public void ShowShop() => StartRoutine(LoadShopScene());
+
+    /// <summary>Chooses the page whose turn it is, available or not.</summary>
+    public void SwitchShopPrefab()
+    {
+        ContentPrefab = _containers.ElementAtOrDefault(ShopIndex)?.Prefab;
+        NextShopPrefabIndex();
+    }
+
+    private void NextShopPrefabIndex() => Record.SetShopIndex(ShopIndex + 1 < _containers.Count ? ShopIndex + 1 : 0);
+
+    private bool IsAvailable(TransitionContainer container)
+    {
+        Profile.Require<LevelProgressLocalData>().TryGetProgress(_gameProgressData.CurrentGameModeType, out var progress);
+        return container.Available && (progress?.CurrentLevel ?? 0) >= container.RequiredLevel;
+    }
+
+    private IEnumerable<Wait> LoadShopScene()
+    {
+        yield return Wait.For(GameHelper.SceneSwitcher!.SwitchSceneCoroutine(ShopSceneType, LoadSceneMode.Single));
+        yield return Wait.Frame;
+        string expected = SceneTypeMap.GetSceneName(ShopSceneType), actual = Engine.Scenes.Active.Name;
+        if (actual != expected)
+            Log.Error($"Scene not loaded correcty!\nExpected Name: {expected}\nActual: {actual}");
+    }
+}

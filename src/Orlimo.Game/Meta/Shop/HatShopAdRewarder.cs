@@ -1,0 +1,44 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Monetisation.RewardButtons;
+
+namespace Pelk.Orlimo.Meta.Shop;
+
+/// <summary>Pays an amount of a currency, once, for the ad of the button on its object.</summary>
+public sealed class HatShopAdRewarder : Component
+{
+    private Inventory? _inventory;
+
+    public event Action<ItemData>? OnButtonPressed;
+
+    public required ItemType CurrencyType { get; init; }
+    public required int RewardValue { get; init; }
+    public required ItemData ItemData { get; init; }
+
+    private AdRewardReceiverButton AdButton => Object.Require<AdRewardReceiverButton>();
+
+    protected override void OnCreate()
+    {
+        if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
+        {
+            Log.Error("Can't get injector!");
+            return;
+        }
+
+        injector.Inject(AdButton);
+        AdButton.AddListener(OnShopMoneyAdWatched);
+        _inventory = injector.GetInstance<Inventory>();
+    }
+
+    protected override void OnDisable() => AdButton.RemoveListener(OnShopMoneyAdWatched);
+
+    private void OnShopMoneyAdWatched(bool result)
+    {
+        if (!result || CurrencyType == ItemType.None)
+            return;
+
+        _inventory!.CurrencyValues.AddCurrencyByType(CurrencyType, RewardValue, TransactionSource.shop, ItemType.Ad);
+        OnButtonPressed?.Invoke(ItemData);
+        Object.SetActive(false);
+    }
+}
