@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Gameplay.DebugTools;
@@ -6,6 +7,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.SelfChecks;
+using Pelk.Orlimo.Meta.Gatcha;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -69,7 +71,7 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
-    public void TheKeyRAddsCrateKeysUpToThree()
+    public void TheKeyRAddsCrateKeysUpToThreeAndTheKeyEOpensTheCrates()
     {
         using var game = InDebug();
 
@@ -77,6 +79,10 @@ public sealed class DebugToolsTests
             game.PressKey('r');
 
         Assert.Equal(3, game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
+        Assert.Equal(3, game.PressKey('e').WaitFor<GatchaWindow>().GatchaKeys);
+
+        GameContext.Injector.GetInstance<EventBus>().Publish(new ExitGatchaMessage(isSkinReceived: false));
+        game.WaitUntil(() => !game.Has<GatchaWindow>()).WaitForControl("Rooms");
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Meta.Gatcha;
 
 namespace Pelk.Orlimo.Gameplay.Cheats;
 
@@ -8,9 +11,10 @@ public sealed class CheatToggleMainPanel : Component
 {
     public const string MainPanelTag = "MainPanel";
 
-    private const int MostGatchaKeys = 3;
-
     private SceneObject? _mainPanel;
+
+    private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
+    private static WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
 
     public void Toggle()
     {
@@ -20,18 +24,26 @@ public sealed class CheatToggleMainPanel : Component
         _mainPanel?.SetActive(!_mainPanel.IsActive);
     }
 
+    // In the menu nobody else answers the crates' way out.
+    protected override void OnStart() =>
+        Services?.GetInstance<EventBus>().Subscribe<ExitGatchaMessage>(OnExitGatcha);
+
     protected override void OnFrame()
     {
-        if (Engine.Input.WasKeyPressed('R'))
+        if (Engine.Input.WasKeyPressed('E'))
+            Windows?.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
+        else if (Engine.Input.WasKeyPressed('R'))
             AddGatchaKey();
     }
 
+    private void OnExitGatcha(ExitGatchaMessage exit) => Windows?.Close<GatchaWindow>();
+
     private static void AddGatchaKey()
     {
-        if (GameStarterBehaviour.Instance?.Injector.GetInstance<Inventory>().CurrencyValues is not { } wallet)
+        if (Services?.GetInstance<Inventory>().CurrencyValues is not { } wallet)
             return;
 
-        if (wallet.GetCurrencyValueByType(ItemType.GatchaKey) < MostGatchaKeys)
+        if (wallet.GetCurrencyValueByType(ItemType.GatchaKey) < GatchaWindow.KeysPerGroup)
             wallet.AddCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.cheat, ItemType.None);
         Log.Info($"GatchaKey {wallet.GetCurrencyValueByType(ItemType.GatchaKey)}");
     }
