@@ -23,7 +23,7 @@ public partial class HeadlessGame
     public static void UnlockShop() =>
         Profile.Require<LevelProgressLocalData>().SetCurrentLevel(GameModeData.GameMode.StandartMode, 5);
 
-    /// <summary>Closes the menus and loads the progress menu's scene, which no button leads to.</summary>
+    /// <summary>Closes the menus and loads the progress menu's scene directly, as the debug panel does.</summary>
     public HeadlessGame OpenProgressMenu()
     {
         Find<WindowManager>().CloseAll();

@@ -8,7 +8,7 @@ public partial class HeadlessGame
     /// <summary>From the main menu. Waits until the rooms are built and their pages have come to rest.</summary>
     public HeadlessGame OpenRoomWindow() => Tap("Rooms").Run(1);
 
-    /// <summary>Closes the menus and loads the older room scene, which no button leads to.</summary>
+    /// <summary>Closes the menus and loads the older room scene directly, as the debug panel does.</summary>
     public HeadlessGame OpenOlderRoomScene()
     {
         WaitForControl("Settings");
