@@ -25,7 +25,13 @@ public static class RouletteTemplate
         var wait = Pill(400, 58).At(0, FreeSpinY).Containing(
             Icon("ui/clock", 40).At(Anchor.Left, 32, 0), Text("roulette_next_free", 23, 176).At(-52, 0), time);
 
-        var dropper = new RouletteDropper { Spinner = wheel, AdRewardReceiverButton = ad, Config = config, HardSpinPriceText = price };
+        var dropper = new RouletteDropper
+        {
+            Spinner = wheel,
+            AdRewardReceiverButton = ad,
+            Config = config,
+            HardSpinPriceText = price,
+        };
         var loader = new RouletteContentLoader
         {
             Config = config,

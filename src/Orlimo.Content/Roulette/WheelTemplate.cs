@@ -59,16 +59,18 @@ public static class WheelTemplate
 
     private static RouletteItem BuildSlot()
     {
+        var newSkin = Assets.Sprite("roulette/new_skin");
         var (outfit, outfitMark) = (Icon((Sprite?)null, 74).At(0, 14), WonMark());
         var skinView = Node("Outfit", Flourishes.Glow(120, Color.White).At(0, 14), outfit, outfitMark).Inactive().Add(
-            new SkinItemDataView { Icon = outfit, UnavailableGraphic = outfitMark, NewSkinIcon = Assets.Sprite("roulette/new_skin") });
+            new SkinItemDataView { Icon = outfit, UnavailableGraphic = outfitMark, NewSkinIcon = newSkin });
 
         var (currency, currencyMark, amount) = (Icon((Sprite?)null, 58).At(0, 22), WonMark(), Literal("", 22, 66).At(0, -26));
         var currencyView = Node("Currency", currency, amount, currencyMark).Inactive()
             .Add(new CurrencyItemDataView { Icon = currency, UnavailableGraphic = currencyMark, Text = amount });
 
         var prize = Node("Prize", skinView, currencyView).At(0, 138);
-        return Node("Slot", prize).Add(new RouletteItem { SkinView = skinView, CurrencyView = currencyView, RectTransform = prize });
+        return Node("Slot", prize)
+            .Add(new RouletteItem { SkinView = skinView, CurrencyView = currencyView, RectTransform = prize });
     }
 
     private static CanvasGroup WonMark() => Node("Won", Icon("ui/check", 44)).At(0, 18).Add(new CanvasGroup { Alpha = 0 });

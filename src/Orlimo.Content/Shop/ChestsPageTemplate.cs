@@ -27,8 +27,9 @@ public static class ChestsPageTemplate
 
         return Layer("ChestsPage",
                 Frames.Backdrop(Color.Hex(0x3fd0c0), Color.Hex(0x23709f)),
-                Node("Best", Flourishes.Rays(380, Theme.Yellow.WithAlpha(0.8f)), Flourishes.Glow(300, Color.White), best.Bobbing(6))
-                    .At(0, 215),
+                Flourishes.Rays(380, Theme.Yellow.WithAlpha(0.8f)).At(0, 215),
+                Flourishes.Glow(300, Color.White).At(0, 215),
+                best.At(0, 215).Bobbing(6),
                 Pill(220, 44).At(0, 108).Containing(Text("shop_best_prize", 24, 190).Colored(Theme.Yellow)),
                 Frames.Ribbon("shop_chests_title").At(0, 385).PoppingIn(),
                 Text("shop_chests_hint", 26).At(0, 20),

@@ -27,7 +27,7 @@ internal static class ShopPieces
     public static SceneObject Tag(Color color, params IEnumerable<ISceneNode> content) =>
         Card(CellWidth - 20, 58, color).At(0, TagY).Containing(Node("Face", content).At(0, 3));
 
-    /// <summary>The tag of a cell that takes an ad, with the parts that the page's receiver switches while it waits for one.</summary>
+    /// <summary>The tag of a cell that takes an ad, with the parts that are switched during the wait for one.</summary>
     public static (SceneObject Tag, SceneObject Offer, SceneObject Waiting, Label Seconds) AdTag(string textKey)
     {
         var offer = Node("Offer", Icon("ui/ad", 36).At(-42, 0), Text(textKey, 23, 80).At(20, 0));

@@ -15,7 +15,7 @@ public static class ShopScene
     {
         var pageRoot = Layer("Page");
         var wallet = Row(24).At(Anchor.Top, 0, -Theme.HeaderHeight / 2)
-            .With(new PlayerValuesUpdaterUI { ValueItemPrefab = new Template<PlayerValueItemUI>(Counter), IsShowAtStart = false });
+            .With(new PlayerValuesUpdaterUI { ValueItemPrefab = new(Counter), IsShowAtStart = false });
         var coins = FreeCoins(content).At(0, -240).Inactive();
         return
         [

@@ -28,7 +28,8 @@ internal sealed class ShopShots : IShotSet
 
     private static HeadlessGame Chests(HeadlessGame game) => game.ReturnToMainMenu().OpenShopPage<GachaShopContent>();
 
-    private static HeadlessGame OpenChest(HeadlessGame game, int index) => game.TapAt(game.Objects("Chest").ElementAt(index).Position);
+    private static HeadlessGame OpenChest(HeadlessGame game, int index) =>
+        game.TapAt(game.Objects("Chest").ElementAt(index).Position);
 
     private static void BuyEverything(HeadlessGame game)
     {

@@ -127,7 +127,8 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     private void OnBackFromSubLevel(BackFromSubLevelEvent back) => LoadBackScene();
 
-    private void OnLevelStart(LevelStartEvent start) => ShopShower.TryToPreloadShopAds(Injector.GetInstance<RewardedAdBehaviour>());
+    private void OnLevelStart(LevelStartEvent start) =>
+        ShopShower.TryToPreloadShopAds(Injector.GetInstance<RewardedAdBehaviour>());
 
     private void OnDropKey(DropKeyMessage drop) =>
         GameShopShower.TryToPreloadGatchaAds(Injector.GetInstance<RewardedAdBehaviour>(), drop);

@@ -51,7 +51,8 @@ public static class BonusRouletteDraw
     }
 
     /// <summary>The first free slot from the one at which the running sum of the chances reaches the roll.</summary>
-    public static RouletteDrop? Walk(IReadOnlyList<RouletteDrop> drops, int spinNumber, float roll, Func<RouletteDrop, bool> isFree)
+    public static RouletteDrop? Walk(
+        IReadOnlyList<RouletteDrop> drops, int spinNumber, float roll, Func<RouletteDrop, bool> isFree)
     {
         float sum = 0;
         return drops.FirstOrDefault(drop => roll <= (sum += GetDropChanceForItemType(drop.Type, spinNumber)) && isFree(drop));

@@ -25,7 +25,9 @@ public sealed class RouletteContentLoader : Component
     {
         var inventory = Profile.Require<InventoryLocalData>();
         string[] wonInPeriod = Profile.Require<RouletteLocalData>().GetUsedItemsInSession();
-        var stale = pool.DropSet.Where(drop => inventory.HasItem(drop.Data.NameKey) && !wonInPeriod.Contains(drop.Data.NameKey)).ToList();
+        var stale = pool.DropSet
+            .Where(drop => inventory.HasItem(drop.Data.NameKey) && !wonInPeriod.Contains(drop.Data.NameKey))
+            .ToList();
         if (stale is [] || reservedPool.DropSet is [])
             return [.. pool.DropSet];
 

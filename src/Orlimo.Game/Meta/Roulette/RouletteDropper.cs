@@ -34,7 +34,7 @@ public sealed class RouletteDropper : Component
 
     private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
 
-    /// <summary>Rolls again for a prize that the player has. False when the roll is beyond the chances, or none is left.</summary>
+    /// <summary>Rolls again for a prize that the player has. False for a roll beyond the chances, or with none left.</summary>
     public static bool TryGetRandomItemFromPool(RouletteContent content, [NotNullWhen(true)] out RouletteDrop? drop)
     {
         drop = null;

@@ -125,9 +125,9 @@ public sealed class StandartShopContent : ShopContentBase
         AddItemToPlayer(cell, TransactionSource.shop, currency);
     }
 
-    private void ShowRewardedAd(ShopItemViewUI cell) => RequestAd(cell.AdNumber, cell.Main, cell.Timer, cell.TimerText, isEarned =>
+    private void ShowRewardedAd(ShopItemViewUI cell) => RequestAd(cell.AdNumber, cell.Main, cell.Timer, cell.TimerText, isPaid =>
     {
-        if (isEarned)
+        if (isPaid)
             AddItemToPlayer(cell, TransactionSource.ad_shop, ItemType.Ad);
         else
             Log.Warning("Please watch ad to get item!");

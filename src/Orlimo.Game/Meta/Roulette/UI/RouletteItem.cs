@@ -29,5 +29,7 @@ public sealed class RouletteItem : Component
     public void MarkAvailability(bool available) => _currentView?.MarkAvailability(available);
 
     public void Animate(RouletteConfig config) => Tween.Value(this, 0, 1, config.AnimationDropDuration, t =>
-        RectTransform.LocalScale = Vector2.One + config.AnimationPunchScale * MathF.Sin(t * MathF.PI * PunchVibrations) * (1 - t));
+        RectTransform.LocalScale = Vector2.One + config.AnimationPunchScale * Wobble(t));
+
+    private static float Wobble(float t) => MathF.Sin(t * MathF.PI * PunchVibrations) * (1 - t);
 }

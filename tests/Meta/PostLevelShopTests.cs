@@ -1,0 +1,124 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Meta.Roulette;
+using Pelk.Orlimo.Meta.Shop;
+using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Items;
+using Pelk.Orlimo.Tests.Screens;
+using Pelk.Platform.Sdks;
+using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Tests.Meta.PrizeRig;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+public sealed class PostLevelShopTests
+{
+    private static StandInAds Sdk => (StandInAds)Engine.Current.Sdks.Ads;
+
+    [Fact]
+    public void AWonLevelThatFillsTheCycleLeadsThroughTheShopToTheNext()
+    {
+        using var rig = new LevelFlowRig(subLevel: 2);
+        Profile.Require<ShopLocalData>().SetFreqIndex(2);
+
+        rig.Win().Tap("Continue").Tap("ItemsPage/NoThanks").WaitForLevel();
+
+        Assert.Equal((0, 1, 0), LevelFlowRig.Saved);
+    }
+
+    [Fact]
+    public void EveryThirdLevelBringsTheNextPage()
+    {
+        using var game = TestGame.AtMainMenu(() => Profile.Require<ShopLocalData>().SetShopIndex(7));
+        var shower = game.Find<GameShopShower>();
+
+        foreach (var page in new[] { typeof(StandartShopContent), typeof(BonusRouletteDropper), typeof(GachaShopContent) })
+        {
+            Assert.Equal((false, false, true), (shower.TryToShowShop(), shower.TryToShowShop(), shower.TryToShowShop()));
+            Assert.IsType(page, game.Run(1).Find<ShopContentBase>());
+        }
+
+        Assert.Equal(0, Profile.Require<ShopLocalData>().ShopIndex);
+    }
+
+    [Fact]
+    public void ACapIsSoldOnceForExactlyItsPriceAndLeadsToTheWardrobe()
+    {
+        using var game = TestGame.AtMainMenu();
+        var lot = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>())
+            .First(cell => cell.PriceData?.PriceType == PriceType.Soft);
+        int price = lot.PriceData!.Value.Amount;
+
+        Owned.SetValue(ItemType.Soft, price - 1);
+        Tap(game, lot);
+        Assert.False(lot.IsBought);
+        Owned.SetValue(ItemType.Soft, price);
+        Tap(game, lot).CollectReward().Run(0.3f);
+        Assert.Equal((0, true), (Balance(ItemType.Soft), Owned.HasItem(lot.ItemData!.NameKey)));
+        Owned.SetValue(ItemType.Soft, price);
+        Tap(game, lot);
+        Assert.Equal(price, Balance(ItemType.Soft));
+
+        game.Tap("NoThanks").WaitFor<WardrobeWindow>();
+    }
+
+    [Fact]
+    public void WithEveryCapOwnedTheStockIsSoldAtItsOwnPricesAndTheFreeCoinsPayOnce()
+    {
+        using var game = TestGame.AtMainMenu(() => OwnEvery(ItemType.Cap));
+        var lots = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>());
+        var stock = game.Find<StandartShopContent>().ShopItemData!.ShopItems;
+        Assert.Equal(
+            3, lots.Count(lot => stock.Any(item => item.ItemData == lot.ItemData && item.ToPriceData() == lot.PriceData)));
+
+        game.Tap("FreeCoins").WatchAd().CollectReward().Run(0.3f);
+
+        Assert.Equal((2800, false), (Balance(ItemType.Soft), game.CanTap("FreeCoins")));
+        game.Tap("NoThanks").WaitForLevel();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdThatDidNotComeLeavesTheItemOnSale(bool isOnline)
+    {
+        using var game = AtMenuWithoutAds(isOnline);
+        var lot = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>())
+            .First(cell => cell.PriceData?.PriceType == PriceType.Ads);
+        var grants = WatchGrants();
+        Tap(game, lot).Tap("NoAdOk", seconds: 40).WaitForControl("NoThanks");
+
+        (game.Engine.Device.IsOnline, Sdk.Mode) = (true, AdsMode.Fill);
+        Tap(game.Run(0.3f), lot).WatchAd();
+
+        Assert.Equal([new Grant(ItemType.Cap, 1, TransactionSource.ad_shop, ItemType.Ad)], grants);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstChestIsFreeAndAnAdOpensOnlyTheChestThatAskedForIt(bool isOnline)
+    {
+        using var game = AtMenuWithoutAds(isOnline);
+        var chests = Cells<GachaShopItemUI>(game.OpenShopPage<GachaShopContent>());
+        var grants = WatchGrants();
+        Tap(game, chests[1]).CollectReward().Run(0.3f);
+        Tap(Tap(game, chests[0]), chests[0]).Tap("NoAdOk", seconds: 40).WaitForControl("NoThanks");
+
+        (game.Engine.Device.IsOnline, Sdk.Mode) = (true, AdsMode.Fill);
+        Tap(game.Run(0.3f), chests[2]).WatchAd().CollectReward().Run(0.3f);
+        Assert.Equal(
+            [GachaStatus.BUY_WAITING, GachaStatus.OPENED, GachaStatus.OPENED], chests.Select(chest => chest.GachaStatus));
+        Assert.Equal([TransactionSource.gacha, TransactionSource.ad_gacha], grants.Select(grant => grant.Source));
+
+        Tap(game, chests[0]).WatchAd().CollectReward().Tap("Continue").WaitForLevel();
+        Assert.Equivalent(
+            new[] { ItemType.Skin, ItemType.Hard, ItemType.Soft }, grants.Select(grant => grant.Type), strict: true);
+    }
+
+    private static List<T> Cells<T>(HeadlessGame game) where T : Component =>
+        game.Find<ShopContentBase>().Object.GetAllInChildren<T>();
+
+    private static HeadlessGame Tap(HeadlessGame game, Component cell) => game.TapAt(cell.Object.Position).Step(2);
+}

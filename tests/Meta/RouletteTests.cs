@@ -1,0 +1,161 @@
+using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Roulette;
+using Pelk.Orlimo.Meta.Roulette.Data;
+using Pelk.Orlimo.Screens.Menus;
+using static Pelk.Orlimo.Core.Economy.TransactionSource;
+using static Pelk.Orlimo.Tests.Meta.PrizeRig;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+public sealed class RouletteTests
+{
+    private static RouletteConfig Config => GameContent.Current.Config<RouletteConfig>("roulette");
+
+    [Fact]
+    public void TheFreeSpinReturnsWithAnotherPoolTwelveHoursAfterItEnded()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Tap("Spin").DoubleTap("FreeSpin");
+        Assert.False(game.CanTap("Back") || game.CanTap("PaidSpin"));
+        FinishSpin(game, roulette, ItemType.None);
+        Assert.InRange((Wheels.FreeSpinUnlockTime - game.Clock.UtcNow).TotalSeconds, 12 * 3600 - 2, 12 * 3600);
+
+        game.Clock.Advance(TimeSpan.FromHours(11));
+        game.Restart().Tap("Spin").WaitForText("00:59:");
+        Assert.False(game.CanTap("FreeSpin"));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.WaitForControl("FreeSpin");
+        Assert.NotEqual(0, Wheels.LastRoulettePoolIndex);
+        var pool = Config.Pools[Wheels.LastRoulettePoolIndex];
+        Assert.Equal(pool.DropSet.Select(drop => drop.Data), Slots(game.Step()).Select(slot => slot.ItemData));
+    }
+
+    [Theory]
+    [InlineData(999, false)]
+    [InlineData(1000, true)]
+    public void APaidSpinTakesItsPrice(int coins, bool spins)
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.Soft, coins));
+
+        game.Tap("Spin").Tap("PaidSpin");
+
+        Assert.Equal(spins, game.Find<RouletteDropper>().IsLocked);
+        int left = !spins ? coins : FinishSpin(game, roulette, ItemType.Soft) is { ItemType: ItemType.Soft } won ? won.Amount : 0;
+        Assert.Equal(left, Balance(ItemType.Soft));
+        Assert.True(game.CanTap("FreeSpin"));
+    }
+
+    [Fact]
+    public void OnlyAWatchedAdSpinsAndNoOutfitIsWonTwice()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Tap("Spin").Tap("AdSpin").CloseAd();
+        Assert.False(game.Find<RouletteDropper>().IsLocked);
+
+        var prizes = Enumerable.Range(0, 20).Select(_ => FinishSpin(game.Tap("AdSpin").WatchAd(), roulette, ItemType.Ad))
+            .ToList();
+
+        var outfits = prizes.Where(prize => prize.IsCustomization).Select(prize => prize.NameKey).ToList();
+        Assert.NotEmpty(outfits);
+        Assert.Equal(outfits.Order(), Wheels.GetUsedItemsInSession().Order());
+    }
+
+    [Fact]
+    public void ANewPoolWaitsForTheSpinThatIsRunning()
+    {
+        using var game = TestGame.AtMainMenu(() => Wheels.UpdateLastRouletteSessionTime());
+        game.Tap("Spin").Tap("PaidSpin").Clock.Advance(TimeSpan.FromHours(13));
+
+        game.Run(3);
+        Assert.Equal(0, Wheels.LastRoulettePoolIndex);
+
+        game.CollectReward().WaitForControl("FreeSpin");
+        Assert.NotEqual(0, Wheels.LastRoulettePoolIndex);
+    }
+
+    [Fact]
+    public void EveryPoolAddsUpToAHundredWhateverIsReplaced()
+    {
+        using var game = TestGame.WithProfile();
+        List<IReadOnlyList<RouletteDrop>> wheels = [Config.ReservedPool.DropSet, .. Config.Pools.Select(pool => pool.DropSet)];
+        foreach (var type in new[] { ItemType.Cap, ItemType.Skin })
+        {
+            OwnEvery(type);
+            wheels.AddRange(Config.Pools.Select(pool => RouletteContentLoader.ReplaceOwned(pool, Config.ReservedPool)));
+            Assert.DoesNotContain(wheels[^1], drop => drop.Type == type);
+        }
+
+        Assert.All(wheels, drops => Assert.Equal((Config.ItemsCount, 100), (drops.Count, drops.Sum(drop => drop.Chance))));
+        Assert.Single(Config.ReservedPool.DropSet.DistinctBy(drop => drop.Chance));
+    }
+
+    [Fact]
+    public void AnOwnedPrizeStaysWhenItWasWonInThisPeriodOrNothingIsInReserve()
+    {
+        using var game = TestGame.WithProfile();
+        var pool = Pool(("skin_ninja", 30), ("cap_party", 30), ("key_1", 40));
+        Array.ForEach(["skin_ninja", "cap_party"], Owned.AddItem);
+        Wheels.AddUsedItems(["cap_party"]);
+
+        var replaced = RouletteContentLoader.ReplaceOwned(pool, Pool(("soft_50", 30)));
+
+        Assert.Equal(["cap_party", "key_1", "soft_50"], replaced.Select(drop => drop.Data.NameKey));
+        Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, Pool()));
+    }
+
+    [Theory]
+    [InlineData(99, 1, true)]
+    [InlineData(100, 0, false)]
+    [InlineData(100, 50, false)]
+    public void ADrawEndsEvenWhenNothingIsLeftToWin(float ownedChance, float otherChance, bool wins)
+    {
+        using var game = TestGame.WithProfile();
+        Owned.AddItem("skin_ninja");
+        var wheel = new RouletteContent(Pool(("skin_ninja", ownedChance), ("key_1", otherChance)).DropSet, []);
+
+        Assert.Equal(wins, RouletteDropper.TryGetRandomItemFromPool(wheel, out var drop));
+        Assert.Equal(wins ? "key_1" : null, drop?.Data.NameKey);
+    }
+
+    [Fact]
+    public void ASinglePoolRenewsToItself()
+    {
+        using var game = TestGame.AtMainMenu(() => Wheels.SetNew(false));
+        var pools = Assert.IsType<List<RoulettePool>>(Config.Pools);
+        pools.RemoveRange(1, pools.Count - 1);
+
+        game.Tap("Spin").WaitForControl("FreeSpin");
+
+        Assert.Equal((0, true), (Wheels.LastRoulettePoolIndex, Wheels.IsRenewed));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAnAdTheOtherSpinsAndTheWayBackRemain(bool isOnline)
+    {
+        using var game = AtMenuWithoutAds(isOnline);
+
+        game.Tap("Spin").Tap("AdSpin").Tap("NoAdOk", seconds: 40).Tap("FreeSpin").CollectReward().Tap("Back");
+
+        game.WaitForControl("Settings");
+    }
+
+    [Fact]
+    public void TheRoulettesOwnSceneLocksItsHeaderAndLeadsBackToTheMenu()
+    {
+        using var game = TestGame.AtMainMenu();
+        SceneSwitcher.Instance!.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
+
+        game.Tap("FreeSpin").Run(1);
+        Assert.False(game.CanTap("Back"));
+
+        game.CollectReward().Tap("Back").WaitFor<MainMenuWindow>();
+    }
+
+    private static RoulettePool Pool(params (string Key, float Chance)[] drops) =>
+        new([.. drops.Select(drop => new RouletteDrop { Data = GameContent.Current.Item(drop.Key), Chance = drop.Chance })]);
+}
