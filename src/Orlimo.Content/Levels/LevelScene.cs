@@ -18,7 +18,7 @@ public static class LevelScene
         List<SceneObject> roots =
         [
             .. Stage(),
-            .. level.Blocks.Select(block => Scenery.Block(block, setting.Masonry)),
+            .. level.Blocks.Select(block => Scenery.Block(block, setting)),
             .. level.Ramps.Select(ramp => Scenery.Ramp(ramp, setting.Masonry)),
             .. level.Steel.Select(Scenery.Steel),
             .. level.Spikes.Select(Scenery.Spikes),

@@ -47,12 +47,13 @@ internal static class Props
     /// <summary>The gacha key, placed by its centre.</summary>
     public static SceneObject Key(Vector2 at)
     {
-        var glow = new SceneObject("Glow").With(Scenery.Picture("ui/glow", DrawOrder.Props)).Scaled(1.5f);
+        var glow = new SceneObject("Glow").With(Scenery.Picture("ui/glow", DrawOrder.Props)).Scaled(1.7f);
+        glow.Require<SpriteRenderer>().Color = Theme.Yellow;
         var picture = new SceneObject("Picture").With(Scenery.Picture("ui/gacha_key", DrawOrder.Props)).Pulsing(1.15f);
         return new SceneObject("Key") { LocalPosition = at }
             .With(new CircleCollider { Radius = 0.4f, IsTrigger = true })
             .With(new GatchaKey { LayerMask = LayerSets.Of(Layers.Player, Layers.Vip), OnCollected = () => LevelEffects.KeyCollected(at) })
-            .Containing(glow, new SceneObject("Size").Scaled(0.7f).Containing(picture));
+            .Containing(glow, new SceneObject("Size").Scaled(0.8f).Containing(picture));
     }
 
     private static SceneObject Loose(string name, Vector2 center, float mass, Collider shape) =>

@@ -14,13 +14,15 @@ internal static class Scenery
     private static readonly Color SteelBlue = Color.Hex(0x8fb4e3);
 
     /// <summary>Masonry, which stops a bullet. A side on the edge of the view is drawn past it.</summary>
-    public static SceneObject Block(LevelFile.Span corners, Sprite masonry)
+    public static SceneObject Block(LevelFile.Span corners, Cast.Setting setting)
     {
         const float Overhang = 0.3f;
         var (box, view) = (Rect.Between(corners.From, corners.To), LevelFile.View);
         var min = new Vector2(box.Min.X - (box.Min.X <= view.Min.X ? Overhang : 0), box.Min.Y - (box.Min.Y <= view.Min.Y ? Overhang : 0));
         var max = new Vector2(box.Max.X + (box.Max.X >= view.Max.X ? Overhang : 0), box.Max.Y + (box.Max.Y >= view.Max.Y ? Overhang : 0));
-        return Masonry(new SceneObject("Block") { LocalPosition = (min + max) / 2 }, max - min, masonry);
+        return Masonry(new SceneObject("Block") { LocalPosition = (min + max) / 2 }, max - min, setting.Masonry)
+            .Containing(WindowPlaces(box).Select(place => new SceneObject("Window") { LocalPosition = place - (min + max) / 2 }
+                .With(new SpriteRenderer { Sprite = setting.Window, Order = DrawOrder.Scenery })));
     }
 
     public static SceneObject Ramp(LevelFile.Span ends, Sprite masonry) =>
@@ -105,6 +107,16 @@ internal static class Scenery
         OutlineColor = Theme.Ink,
         Order = order,
     };
+
+    /// <summary>Storeys from the roof down, in a block that is large enough to be a building.</summary>
+    private static IEnumerable<Vector2> WindowPlaces(Rect box)
+    {
+        const float Bay = 1.45f, Storey = 1.75f, UnderRoof = 1.2f;
+        int bays = (int)(box.Width / Bay), storeys = (int)((box.Height - 0.1f) / Storey);
+        return from storey in Enumerable.Range(0, storeys)
+               from bay in Enumerable.Range(0, bays)
+               select new Vector2(box.Min.X + box.Width * (bay + 0.5f) / bays, box.Max.Y - UnderRoof - storey * Storey);
+    }
 
     private static SceneObject At(float x, float y) => new("Picture") { LocalPosition = new Vector2(x, y) };
 

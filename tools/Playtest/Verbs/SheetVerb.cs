@@ -17,7 +17,7 @@ internal static class SheetVerb
             var stills = Cores.Map(ListedLevel.Select(given.GetValue(names) ?? []), level =>
             {
                 using var ground = new ProvingGround(level);
-                return given.GetValue(story) ? Pictures.Story(ground) : [ground.Start().Draw(scale: 0.4f)];
+                return given.GetValue(story) ? Pictures.Story(ground) : [ground.Start().Run(0.2f).Draw(scale: 0.4f)];
             });
             Pictures.SaveSheet(given.GetRequiredValue(path), given.GetValue(story) ? stills.Chunk(2).Select(Join) : stills.Chunk(6).Select(Join));
         });
