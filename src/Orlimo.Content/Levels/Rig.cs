@@ -5,7 +5,6 @@ internal sealed class Rig
 {
     public const float Mass = 11;
     public const float RootMass = 2;
-    public const float ArmReach = 0.5f;
 
     private const float UpperArmLength = 0.25f;
 

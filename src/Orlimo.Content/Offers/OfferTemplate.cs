@@ -20,8 +20,8 @@ public static class OfferTemplate
             Flourishes.Rays(760, Theme.Yellow.WithAlpha(0.7f)).At(0, 30),
             Frames.Ribbon("offer_title", Theme.Red, width: 420).At(0, 405),
             Text("offer_contents", 28).At(0, 330),
-            character,
             Flourishes.Confetti().At(0, 60),
+            character,
             take,
             Buttons.TextButton("NoThanks", "offer_decline", window.Close).At(0, -380))
             .With(new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.GET_SKIN });

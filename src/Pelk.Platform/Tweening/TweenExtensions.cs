@@ -25,9 +25,6 @@ public static class TweenExtensions
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         Tween.To(group, () => group.Alpha, alpha, seconds, value => group.Alpha = value);
 
-    public static Tween FillTo(this Graphic graphic, float amount, float seconds) =>
-        Tween.To(graphic, () => graphic.FillAmount, amount, seconds, value => graphic.FillAmount = value);
-
     private static ValueTween<Vector2> Move(
         ISceneNode node, Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> write) =>
         new(node, read, to, seconds, Vector2.Lerp, write);
