@@ -98,7 +98,8 @@ public sealed class SubLevelTests
         for (int frame = 0; frame < 0.6f * HeadlessGame.FramesPerSecond; frame++)
         {
             game.Step();
-            var centre = bodies.Aggregate(Vector2.Zero, (sum, body) => sum + body.Position * body.Mass) / bodies.Sum(body => body.Mass);
+            var centre = bodies.Aggregate(Vector2.Zero, (sum, body) => sum + body.Position * body.Mass) / bodies.Sum(
+                body => body.Mass);
             Assert.InRange(arc.Zip(arc[1..]).Min(dots => DistanceToSegment(centre, dots.First, dots.Second)), 0, 0.25f);
         }
     }
@@ -119,7 +120,8 @@ public sealed class SubLevelTests
         {
             game.Step();
             widestGap = Math.Max(widestGap, joints.Max(pair =>
-                Vector2.Distance(pair.Joint.Object.ToWorld(pair.Joint.Anchor), pair.Joint.ConnectedBody.Object.ToWorld(pair.OnOther))));
+                Vector2.Distance(
+                    pair.Joint.Object.ToWorld(pair.Joint.Anchor), pair.Joint.ConnectedBody.Object.ToWorld(pair.OnOther))));
         }
 
         Assert.InRange(Vector2.Distance(vipStood, level.VipRootRigidbody.Position), 0, 0.03f);
@@ -139,24 +141,29 @@ public sealed class SubLevelTests
 
         var worn = game.Tap("Play").WaitForLevel().Find<LevelContext>().PlayerRagdoll.Object.GetAllInChildren<SpriteRenderer>();
 
-        Assert.Equal(["caps", "characters/ninja"], worn.Select(part => Path.GetDirectoryName(part.Sprite!.Key)!.Replace('\\', '/')).Distinct().Order());
+        Assert.Equal(["caps", "characters/ninja"], worn.Select(part =>
+            Path.GetDirectoryName(part.Sprite!.Key)!.Replace('\\', '/')).Distinct().Order());
     }
 
     [Fact]
     public void ALevelThatCouldNeverEndIsRefusedWithTheReason()
     {
         using var game = TestGame.Empty();
-        var (cast, settings) = (GameContent.Current.Config<Cast>("cast"), GameContent.Current.Config<GameplaySettings>("gameplay"));
+        var (cast, settings) = (GameContent.Current.Config<Cast>("cast"),
+            GameContent.Current.Config<GameplaySettings>("gameplay"));
         var level = Read("city_lab_block", GameContent.Current);
 
         Assert.Contains("no bullet", (level with { Killers = [] }).FindFault(cast, settings));
-        Assert.Contains("not a weapon", (level with { Killers = [level.Killers[0] with { Weapon = "" }] }).FindFault(cast, settings));
+        Assert.Contains(
+            "not a weapon", (level with { Killers = [level.Killers[0] with { Weapon = "" }] }).FindFault(cast, settings));
         Assert.Contains("nobody to save", (level with { Vips = [] }).FindFault(cast, settings));
     }
 
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
-        TestGame.AtMainMenu(() => Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode)).StartLevel($"city_lab_{lab}");
+        TestGame.AtMainMenu(() => Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode))
+            .StartLevel($"city_lab_{lab}");
 
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Distance(point, Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
+        Vector2.Distance(
+            point, Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
 }

@@ -14,7 +14,8 @@ internal static class Effects
 
     public static Signal BandPass(this Signal input, double hertz, double q) => input.BandPass(_ => hertz, q);
 
-    public static Signal BandPass(this Signal input, Func<double, double> hertzAt, double q) => Filter(input, hertzAt, q, band: 1);
+    public static Signal BandPass(this Signal input, Func<double, double> hertzAt, double q) =>
+        Filter(input, hertzAt, q, band: 1);
 
     public static Signal HighPass(this Signal input, double hertz) => Filter(input, _ => hertz, Flat, high: 1);
 
@@ -48,7 +49,8 @@ internal static class Effects
     }
 
     // A state-variable filter, which stays stable while its frequency sweeps.
-    private static Signal Filter(Signal input, Func<double, double> hertzAt, double q, double low = 0, double band = 0, double high = 0)
+    private static Signal Filter(
+        Signal input, Func<double, double> hertzAt, double q, double low = 0, double band = 0, double high = 0)
     {
         double bandState = 0, lowState = 0;
         return Signal.Build(input.Length, i =>

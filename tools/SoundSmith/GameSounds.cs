@@ -46,7 +46,8 @@ internal static class GameSounds
     private static Signal Ricochet(double from, double to, double seconds)
     {
         var pitch = Glide(from, to, seconds);
-        var whine = Tone(seconds, t => pitch(t) * Wobble(t, 62, 0.025), 1, 0.15) + (Noise(seconds, (int)from).BandPass(pitch, 12) * 2.5);
+        var whine = Tone(seconds, t => pitch(t) * Wobble(t, 62, 0.025), 1, 0.15)
+            + (Noise(seconds, (int)from).BandPass(pitch, 12) * 2.5);
         return ((Metal(from * 0.6, 0.14) * 0.6) + (Burst(4000, 0.02) * 0.6) + whine.Decay(0.02)).Reverb(0.15, 0.5);
     }
 
@@ -57,7 +58,8 @@ internal static class GameSounds
     }
 
     private static Signal Jump(double from, double to, double seconds) =>
-        Whoosh(from * 2, to * 3, seconds) + (Tone(seconds, Glide(from, to, seconds), 1, 0.2, 0.1).Fade(0.01, seconds * 0.8) * 0.55);
+        Whoosh(from * 2, to * 3, seconds)
+            + (Tone(seconds, Glide(from, to, seconds), 1, 0.2, 0.1).Fade(0.01, seconds * 0.8) * 0.55);
 
     private static Signal Impact(double body, double seconds) =>
         (Thump(body, seconds) + (Burst(body * 5, seconds * 0.6) * 2) + (Wood(body * 2.6, seconds / 2) * 0.4)).Saturate(1.7);

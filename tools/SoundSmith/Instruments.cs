@@ -27,7 +27,8 @@ internal static class Instruments
             + (Noise(seconds + 0.04, (int)hertz).BandPass(hertz * 2, 4) * 0.35)).Fade(0.035, 0.08);
 
     public static Signal Brass(double hertz, double seconds) =>
-        (Saw(seconds + 0.03, t => hertz * Wobble(t, 6, Math.Min(t * 0.015, 0.006))) + (Saw(seconds + 0.03, _ => hertz * 1.004) * 0.4))
+        (Saw(seconds + 0.03, t => hertz * Wobble(t, 6, Math.Min(t * 0.015, 0.006)))
+            + (Saw(seconds + 0.03, _ => hertz * 1.004) * 0.4))
             .LowPass(t => hertz + (2800 * Math.Min(t / 0.04, 1) * Math.Exp(-1.5 * t))).Fade(0.012, 0.07);
 
     public static Signal Metal(double hertz, double seconds) =>
@@ -47,7 +48,8 @@ internal static class Instruments
         Tone(seconds, Glide(from, to, seconds * 0.6), 1, 0.15).Decay(0.003);
 
     public static Signal Whoosh(double from, double to, double seconds) =>
-        Noise(seconds, (int)(from + to)).BandPass(Glide(from, to, seconds), 2.2).LowPass(6000).Fade(seconds * 0.4, seconds * 0.6) * 3;
+        Noise(seconds, (int)(from + to)).BandPass(Glide(from, to, seconds), 2.2).LowPass(6000)
+            .Fade(seconds * 0.4, seconds * 0.6) * 3;
 
     /// <summary>Strews sounds over a time; each is made from a random number between 0 and 1.</summary>
     public static Signal Scatter(int count, double seconds, int seed, Func<double, Signal> make)

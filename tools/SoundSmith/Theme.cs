@@ -41,7 +41,8 @@ internal static class Theme
 
     public static Clip Compose()
     {
-        var comping = string.Join('|', Chords.Select((chord, bar) => bar % 2 == 0 ? $"{chord} - . {chord} . . . ." : $". . {chord} . . {chord} - ."));
+        var comping = string.Join(
+            '|', Chords.Select((chord, bar) => bar % 2 == 0 ? $"{chord} - . {chord} . . . ." : $". . {chord} . . {chord} - ."));
         var band = (Score.Play(Vibes, Eighth, VibesLine, Swing) * 0.7)
             + (Score.Play(Flute, Eighth, FluteLine, Swing) * 0.4).After(FluteEntryBar * 4 * Beat)
             + (Score.Play(Keys, Eighth, comping, Swing) * 0.17)

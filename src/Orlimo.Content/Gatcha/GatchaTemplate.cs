@@ -21,7 +21,12 @@ public static class GatchaTemplate
         var config = Config(content.Config<Prizes>("gatcha"));
         var bestPrize = Icon((Sprite?)null, 112);
         var crates = Node("Crates").Sized(3 * CellSize + 2 * CellSpacing, 0).At(0, 3)
-            .With(new GridLayout { Columns = CratesGroup.Side, CellSize = config.CratesConfig.Parameters.Size, Spacing = CellSpacing })
+            .With(new GridLayout
+            {
+                Columns = CratesGroup.Side,
+                CellSize = config.CratesConfig.Parameters.Size,
+                Spacing = CellSpacing,
+            })
             .Add(new CratesGroup());
         var getKeys = AdButtons.AdButton("GetKeys", "get_gatcha_key", "gatcha_get_keys", width: 330).At(0, -305).PoppingIn();
         var states = Layer("States", Opening(), Offering(getKeys)).Add(new GatchaStatesController());
@@ -57,7 +62,8 @@ public static class GatchaTemplate
         var keys = Node("Keys").At(0, -292);
         var hint = Text("gatcha_open", 28).At(0, -365).Pulsing();
         var exit = PrimaryButton("Continue", "gatcha_continue").At(0, -375).PoppingIn();
-        var state = Layer("Opening", keys, hint, exit).Add(new DefaultState { Holder = keys, Label = hint.Object, ExitButtonObject = exit.Object });
+        var state = Layer("Opening", keys, hint, exit)
+            .Add(new DefaultState { Holder = keys, Label = hint.Object, ExitButtonObject = exit.Object });
         exit.OnClick += state.ExitButton;
         return state;
     }
@@ -65,7 +71,8 @@ public static class GatchaTemplate
     private static PlacementState Offering(AdRewardReceiverButton getKeys)
     {
         var exit = TextButton("NoThanks", "gatcha_leave").At(0, -385);
-        var state = Layer("Offering", getKeys, exit).Add(new PlacementState { GetKeysAdButton = getKeys.Object, ExitButtonObject = exit.Object });
+        var state = Layer("Offering", getKeys, exit)
+            .Add(new PlacementState { GetKeysAdButton = getKeys.Object, ExitButtonObject = exit.Object });
         exit.OnClick += state.ExitButton;
         return state;
     }
@@ -76,14 +83,16 @@ public static class GatchaTemplate
         var prize = Layer("Prize", Flourishes.Glow(CellSize, Theme.Yellow), icon, amount).PoppingIn().Inactive()
             .Add(new CurrencyItemDataView { Icon = icon, Text = amount });
         var lid = TapArea("Crate", Icon("ui/crate_closed", 112)).Stretched().Sounding(GameHelper.SoundNames.SHOP_GACHA_CASE_OPEN);
-        var crate = Patch(Theme.Royal, 18).Named("Cell").Containing(prize, lid).Object.Add(new CrateItem { Button = lid, CurrencyItemDataView = prize });
+        var crate = Patch(Theme.Royal, 18)
+            .Named("Cell").Containing(prize, lid).Object.Add(new CrateItem { Button = lid, CurrencyItemDataView = prize });
         lid.OnClick += crate.TryToUnlock;
         return crate;
     }
 
     private static GatchaKeyUI Key()
     {
-        var (on, off) = (Icon("ui/gacha_key", KeySize), Icon("ui/gacha_key", KeySize).Colored(Theme.Ink.WithAlpha(0.45f)).Inactive());
+        var on = Icon("ui/gacha_key", KeySize);
+        var off = Icon("ui/gacha_key", KeySize).Colored(Theme.Ink.WithAlpha(0.45f)).Inactive();
         return Node("Key", Flourishes.Glow(KeySize * 1.5f, Color.White.WithAlpha(0.5f)), on, off)
             .Add(new GatchaKeyUI { KeyOn = on.Object, KeyOff = off.Object });
     }

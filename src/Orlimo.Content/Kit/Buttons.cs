@@ -10,10 +10,12 @@ public static class Buttons
     public const float Height = 76;
 
     /// <summary>The one main action of a screen.</summary>
-    public static Button PrimaryButton(string name, string textKey, Action? onClick = null, float width = Width, float height = Height) =>
+    public static Button PrimaryButton(
+        string name, string textKey, Action? onClick = null, float width = Width, float height = Height) =>
         RaisedButton(name, Theme.Green, width, height, Caption(textKey, height)).Clicking(onClick);
 
-    public static Button SecondaryButton(string name, string textKey, Action? onClick = null, float width = Width, float height = Height) =>
+    public static Button SecondaryButton(
+        string name, string textKey, Action? onClick = null, float width = Width, float height = Height) =>
         RaisedButton(name, Theme.Blue, width, height, Caption(textKey, height)).Clicking(onClick);
 
     /// <summary>A square button with a picture.</summary>
@@ -21,7 +23,8 @@ public static class Buttons
         RaisedButton(name, color ?? Theme.Blue, size, size + 4, Icon(iconKey, size * 0.6f)).Clicking(onClick);
 
     /// <summary>A button with a picture to the left of a label.</summary>
-    public static Button PictureButton(string name, Color color, Image icon, Label label, float width = Width, float height = Height)
+    public static Button PictureButton(
+        string name, Color color, Image icon, Label label, float width = Width, float height = Height)
     {
         float iconSize = height * 0.56f, margin = height * 0.2f;
         label.FontSize = height * 0.4f;

@@ -1,6 +1,8 @@
 namespace Pelk.Orlimo.Content.Kit;
 
-/// <summary>The smallest pieces of a screen: groups, texts, pictures and boxes. Templates import it with <c>using static</c>.</summary>
+/// <summary>
+/// The smallest pieces of a screen: groups, texts, pictures and boxes. Templates import it with <c>using static</c>.
+/// </summary>
 public static class Elements
 {
     private const float TextOutline = 0.11f;
@@ -69,7 +71,13 @@ public static class Elements
 
     /// <summary>A rounded box with the outline.</summary>
     public static Panel Box(Color color, float cornerRadius = 18) => Node("Box")
-        .Add(new Panel { Color = color, CornerRadius = cornerRadius, OutlineWidth = Theme.OutlineWidth, OutlineColor = Theme.Ink });
+        .Add(new Panel
+        {
+            Color = color,
+            CornerRadius = cornerRadius,
+            OutlineWidth = Theme.OutlineWidth,
+            OutlineColor = Theme.Ink,
+        });
 
     /// <summary>A dark capsule behind a number or a short text.</summary>
     public static Panel Pill(float width, float height = 40) => Box(Theme.Navy, height / 2).Sized(width, height);

@@ -20,18 +20,22 @@ public static class Frames
         Layer(typeof(T).Name, children).With(new CanvasGroup()).Add(window);
 
     /// <summary>A card with a title over the dimmed screen. The children are placed from the card's centre.</summary>
-    public static T Popup<T>(T window, string titleKey, float height, params IEnumerable<ISceneNode> children) where T : WindowBase =>
+    public static T Popup<T>(
+        T window, string titleKey, float height, params IEnumerable<ISceneNode> children) where T : WindowBase =>
         Window(window, Dim(), Card(PopupWidth, height).Containing([Ribbon(titleKey).At(Anchor.Top, 0, 4), .. children]));
 
     /// <summary>Darkens what is behind, and keeps the pointer from it.</summary>
     public static Panel Dim(float opacity = 0.72f) => Blocking(Patch(Theme.Ink.WithAlpha(opacity)).Named("Dim").Stretched(Bleed));
 
-    /// <summary>The opaque ground of a full screen: a gradient, slow rays and a skyline. It keeps the pointer from what is behind.</summary>
+    /// <summary>
+    /// The opaque ground of a full screen: a gradient, slow rays and a skyline. It keeps the pointer from what is behind.
+    /// </summary>
     public static Panel Backdrop(Color? top = null, Color? bottom = null)
     {
         var sky = Blocking(Patch(top ?? Theme.Sky).Named("Backdrop").Stretched());
         sky.BottomColor = bottom ?? Theme.Royal;
-        var skyline = Icon("ui/skyline", 0).Sized(Screen.Width, 260).At(Anchor.Bottom, 0, 130).Colored(Theme.Ink.WithAlpha(0.16f));
+        var skyline = Icon("ui/skyline", 0)
+            .Sized(Screen.Width, 260).At(Anchor.Bottom, 0, 130).Colored(Theme.Ink.WithAlpha(0.16f));
         return sky.With(new RectMask()).Containing(Flourishes.Rays(1000, Color.White.WithAlpha(0.14f)).At(0, 40), skyline);
     }
 

@@ -20,7 +20,8 @@ public static class Gauges
         var inner = new Vector2(width, height) - new Vector2(2 * Rim);
         var fill = Fill(color, height).Sized(inner.X, inner.Y).PivotedAt(Anchor.Left).At(Anchor.Left, 0, 0);
         var mask = Node("Mask", fill).Sized(0, inner.Y).PivotedAt(Anchor.Left).At(Anchor.Left, Rim, 0).With(new RectMask());
-        return Pill(width, height).Containing(mask).Object.Add(new ProgressBarUI { Mask = mask.Rect, BarRectTransform = fill.Rect });
+        return Pill(width, height)
+            .Containing(mask).Object.Add(new ProgressBarUI { Mask = mask.Rect, BarRectTransform = fill.Rect });
     }
 
     /// <summary>The red mark for something new.</summary>

@@ -21,7 +21,12 @@ public static class MessageTemplate
             Ease = Ease.OutCubic,
         });
 
-        var window = new PopUpMessageWindow { MessageText = message, DurationInMilliseconds = 2000, AnimationActivator = new(slide) };
+        var window = new PopUpMessageWindow
+        {
+            MessageText = message,
+            DurationInMilliseconds = 2000,
+            AnimationActivator = new(slide),
+        };
         return Frames.Window(window, card);
     }
 }

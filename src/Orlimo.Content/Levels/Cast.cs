@@ -3,7 +3,8 @@ using Pelk.Orlimo.Gameplay.Outfits;
 namespace Pelk.Orlimo.Content.Levels;
 
 /// <summary>config/cast.json: who appears in each pack, against what scenery, and with which guns.</summary>
-public sealed record Cast(Dictionary<string, Cast.Setting> Settings, Dictionary<string, Cast.Weapon> Weapons, CharacterData[] Characters)
+public sealed record Cast(
+    Dictionary<string, Cast.Setting> Settings, Dictionary<string, Cast.Weapon> Weapons, CharacterData[] Characters)
 {
     /// <param name="Vips">The pack's own VIP, then those who keep them company.</param>
     public sealed record Setting(string[] Vips, string Killer, Sprite Masonry, Sprite Window, Sprite[] Backdrops);

@@ -14,7 +14,7 @@ internal static class CharacterTemplates
     public static SceneObject Bodyguard(GameContent content, Vector2 feet, int facing)
     {
         var rig = new Rig("default", Layers.Player, DrawOrder.Player, feet + Clearance, facing);
-        var ragdoll = Finish(rig, RagdollType.Player, rig.Arm(1, rig.Mirrored(-72), rig.Mirrored(-40)), rig.Arm(-1, rig.Mirrored(-108), rig.Mirrored(-70)));
+        var ragdoll = Finish(rig, RagdollType.Player, rig.PosedArm(1, -72, -40), rig.PosedArm(-1, -108, -70));
         var hat = new SceneObject("Cap") { Layer = (int)Layers.Player }
             .With(new SpriteRenderer { FlipX = facing < 0, Order = rig.CapOrder })
             .With(new PhysicsBody { IsSimulated = false, Mass = 0.2f, CollidesWith = LayerSets.Fixed, IsFoundByQueries = false })
@@ -34,7 +34,7 @@ internal static class CharacterTemplates
     public static SceneObject Vip(string look, Vector2 feet, int facing)
     {
         var rig = new Rig(look, Layers.Vip, DrawOrder.Vip, feet + Clearance, facing);
-        Finish(rig, RagdollType.VIP, rig.Arm(1, rig.Mirrored(20), rig.Mirrored(85)), rig.Arm(-1, rig.Mirrored(160), rig.Mirrored(95)));
+        Finish(rig, RagdollType.VIP, rig.PosedArm(1, 20, 85), rig.PosedArm(-1, 160, 95));
         rig.Root.Tag = GameHelper.GameTags.VIP_TAG;
         return rig.Root;
     }
@@ -47,14 +47,16 @@ internal static class CharacterTemplates
 
         // The barrel lies above the line of the arm, so the arm points a little below the target.
         var toTarget = killer.Aim - rig.Root.ToWorld(rig.Shoulder(1));
-        float aim = Angle.Of(toTarget) - facing * float.RadiansToDegrees(MathF.Asin(Math.Min(1, BarrelHeight / toTarget.Length())));
-        var (gunArm, freeArm) = (rig.Arm(1, aim, aim), rig.Arm(-1, rig.Mirrored(-105), rig.Mirrored(-75)));
+        float dip = float.RadiansToDegrees(MathF.Asin(Math.Min(1, BarrelHeight / toTarget.Length())));
+        float aim = Angle.Of(toTarget) - facing * dip;
+        var (gunArm, freeArm) = (rig.Arm(1, aim, aim), rig.PosedArm(-1, -105, -75));
         Finish(rig, RagdollType.Shooter, gunArm, freeArm);
 
         var (muzzle, flash) = (Arm(gunArm), LevelEffects.MuzzleFlash());
         muzzle.Containing(flash);
         rig.Root.Tag = GameHelper.GameTags.SHOOTER_TAG;
-        return rig.Root.With(new ShooterShootHandler { OnShooterShootEvent = () => LevelEffects.Fire(flash) }, new CharacterKillerShooter
+        rig.Root.Add(new ShooterShootHandler { OnShooterShootEvent = () => LevelEffects.Fire(flash) });
+        return rig.Root.With(new CharacterKillerShooter
         {
             IsInitialKiller = isInitial,
             StartShootTime = killer.Time,
@@ -76,10 +78,15 @@ internal static class CharacterTemplates
                 hinge.With(new FixedJoint { ConnectedBody = hinge.ConnectedBody, Anchor = hinge.Anchor, Enabled = false });
             }
 
-            var point = new SceneObject("Muzzle") { LocalPosition = new(weapon.Barrel * facing, BarrelHeight), LocalRotation = rig.Mirrored(0) };
-            shoulder.Object.Children[0].Containing(new SceneObject("Gun") { LocalPosition = new(0, -0.11f), LocalRotation = -90 * facing }
+            var point = new SceneObject("Muzzle")
+            {
+                LocalPosition = new(weapon.Barrel * facing, BarrelHeight),
+                LocalRotation = rig.Mirrored(0),
+            };
+            var gun = new SceneObject("Gun") { LocalPosition = new(0, -0.11f), LocalRotation = -90 * facing }
                 .With(new SpriteRenderer { Sprite = weapon.Sprite, FlipX = facing < 0, Order = DrawOrder.Killer })
-                .Containing(point));
+                .Containing(point);
+            shoulder.Object.Children[0].Containing(gun);
             return point;
         }
     }
@@ -128,7 +135,13 @@ internal static class CharacterTemplates
     {
         var proxy = new SceneObject("Proxy") { LocalPosition = new Vector2(0, 0.05f), Layer = rig.Root.Layer };
         rig.Root.Containing(proxy);
-        return proxy.Add(new PhysicsBody { Mass = 3, HasFixedRotation = true, CollidesWith = LayerSets.Footing, IsFoundByQueries = false })
-            .With(new BoxCollider { Size = new Vector2(0.4f, 0.1f) });
+        var body = new PhysicsBody
+        {
+            Mass = 3,
+            HasFixedRotation = true,
+            CollidesWith = LayerSets.Footing,
+            IsFoundByQueries = false,
+        };
+        return proxy.Add(body).With(new BoxCollider { Size = new Vector2(0.4f, 0.1f) });
     }
 }

@@ -46,7 +46,13 @@ public static class GameplayScene
         });
 
         parts.Containing(Enumerable.Range(0, MostKillers).Select(_ => new SceneObject("BulletPath")
-            .With(new LineRenderer { Color = Color.Hex(0xff2f4a), Width = 0.045f, GlowWidth = 0.14f, Order = DrawOrder.BulletPath })));
+            .With(new LineRenderer
+            {
+                Color = Color.Hex(0xff2f4a),
+                Width = 0.045f,
+                GlowWidth = 0.14f,
+                Order = DrawOrder.BulletPath,
+            })));
         parts.Add(new AdsPreloader
         {
             Ids = ["skip_level", "reward_multiplier"],
@@ -78,7 +84,8 @@ public static class GameplayScene
         new KillersShotStartController(),
     ];
 
-    private static IPooledPoints Dot() => new SceneObject("Dot").With(Scenery.Picture("effects/aim_dot", DrawOrder.Effects)).Add(new PooledPoint());
+    private static IPooledPoints Dot() =>
+        new SceneObject("Dot").With(Scenery.Picture("effects/aim_dot", DrawOrder.Effects)).Add(new PooledPoint());
 
     private static JoystickMovementInput Joystick(FlyEvent released)
     {

@@ -27,10 +27,12 @@ internal static class LevelEffects
 
         var bullet = new SceneObject("Bullet") { Layer = (int)Layers.Bullet }.Containing(tracer);
         var body = bullet.Add(new PhysicsBody { IsKinematic = true, IsFoundByQueries = false });
-        return bullet.With(new PointCollider(), new SpriteRenderer { Order = DrawOrder.Effects + 1 }).Add(new Bullet { Rigidbody = body });
+        return bullet.With(new PointCollider(), new SpriteRenderer { Order = DrawOrder.Effects + 1 })
+            .Add(new Bullet { Rigidbody = body });
     }
 
-    public static SpriteRenderer MuzzleFlash() => new SceneObject("Flash").Scaled(0.8f).Inactive().Add(Scenery.Picture("effects/muzzle_flash", DrawOrder.Effects));
+    public static SpriteRenderer MuzzleFlash() =>
+        new SceneObject("Flash").Scaled(0.8f).Inactive().Add(Scenery.Picture("effects/muzzle_flash", DrawOrder.Effects));
 
     public static void Fire(SpriteRenderer flash)
     {
@@ -42,7 +44,8 @@ internal static class LevelEffects
     public static SceneObject Explosion()
     {
         var blast = new SceneObject("Explosion").With(
-            Puffs("effects/smoke", 9, speed: new(0.15f, 0.5f), size: new(0.25f, 0.4f), life: 0.9f, [Theme.Grey, Theme.Grey.Shade()]),
+            Puffs("effects/smoke", 9, speed: new(0.15f, 0.5f), size: new(0.25f, 0.4f), life: 0.9f,
+                [Theme.Grey, Theme.Grey.Shade()]),
             Puffs("effects/ring", 1, speed: 0, size: 0.3f, life: 0.22f, [Color.White], endScale: 3.6f),
             Puffs("effects/blast", 3, speed: new(0, 0.3f), size: new(0.4f, 0.55f), life: 0.3f, [Color.White], endScale: 1.8f),
             Puffs("effects/spark", 18, speed: new(0.8f, 2.2f), size: new(0.05f, 0.1f), life: 0.45f, Flames, endScale: 0.3f));
@@ -52,7 +55,8 @@ internal static class LevelEffects
 
     public static void KeyCollected(Vector2 at)
     {
-        var burst = Puffs("ui/sparkle", 14, speed: new(2, 5), size: new(0.25f, 0.5f), life: 0.35f, [Theme.Yellow, Color.White], endScale: 0.2f);
+        var burst = Puffs("ui/sparkle", 14, speed: new(2, 5), size: new(0.25f, 0.5f), life: 0.35f, [Theme.Yellow, Color.White],
+            endScale: 0.2f);
         burst.DestroyWhenDone = true;
         Engine.Current.Scenes.Active.Add(new SceneObject("Sparkles") { LocalPosition = at }.With(burst));
         GameHelper.SoundPlayer?.PlaySoundByKey("key");

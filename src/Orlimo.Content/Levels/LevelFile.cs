@@ -60,7 +60,9 @@ public sealed record LevelFile
         if (Killers.FirstOrDefault(killer => !cast.Weapons.ContainsKey(killer.Weapon)) is { } unarmed)
             return $"killers: \"{unarmed.Weapon}\" is not a weapon of config/cast.json";
 
-        return Killers.Sum(killer => cast.Weapons[killer.Weapon].Bullets) < 1 ? "killers: no bullet is fired, so it would never end" : null;
+        return Killers.Sum(killer => cast.Weapons[killer.Weapon].Bullets) < 1
+            ? "killers: no bullet is fired, so it would never end"
+            : null;
     }
 
     /// <param name="At">Where his feet are.</param>

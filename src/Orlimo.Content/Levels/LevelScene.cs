@@ -13,7 +13,8 @@ public static class LevelScene
     {
         var (level, cast) = (LevelFile.Read(sceneName, content), content.Config<Cast>("cast"));
         string pack = sceneName.Split('_')[0];
-        var setting = cast.Settings.GetValueOrDefault(pack) ?? throw new ContentException($"config/cast.json has no setting \"{pack}\"");
+        var setting = cast.Settings.GetValueOrDefault(pack)
+            ?? throw new ContentException($"config/cast.json has no setting \"{pack}\"");
         var first = level.Killers.MinBy(killer => killer.Time)!;
         List<SceneObject> roots =
         [
@@ -30,9 +31,11 @@ public static class LevelScene
             .. level.Barrels.Select(Props.Barrel),
             .. level.Key is { } key ? [Props.Key(key)] : Array.Empty<SceneObject>(),
             CharacterTemplates.Bodyguard(content, level.Player, Facing(level.Player, LevelFile.View.Center)),
-            .. level.Vips.Select((feet, i) => CharacterTemplates.Vip(setting.Vips[i % setting.Vips.Length], feet, Facing(feet, first.At))),
+            .. level.Vips.Select(
+                (feet, i) => CharacterTemplates.Vip(setting.Vips[i % setting.Vips.Length], feet, Facing(feet, first.At))),
             .. level.Killers.Select(killer =>
-                CharacterTemplates.Killer(killer.Look ?? setting.Killer, killer, cast.Weapons[killer.Weapon], ReferenceEquals(killer, first))),
+                CharacterTemplates.Killer(
+                    killer.Look ?? setting.Killer, killer, cast.Weapons[killer.Weapon], ReferenceEquals(killer, first))),
         ];
 
         var registry = new SceneObject("Level") { LocalPosition = LevelFile.View.Center };
@@ -56,8 +59,13 @@ public static class LevelScene
 
     private static SceneObject[] Stage()
     {
-        var bounds = new SceneObject("Bounds") { LocalPosition = LevelFile.View.Center }.With(new SpriteRenderer { TiledSize = LevelFile.View.Size });
-        bounds.Add(new FitLevelToCameraSelector { Phone = bounds.Add(new FitLevelToCamera()), Tablet = bounds.Add(new FitLevelToCamera()) });
+        var bounds = new SceneObject("Bounds") { LocalPosition = LevelFile.View.Center }
+            .With(new SpriteRenderer { TiledSize = LevelFile.View.Size });
+        bounds.Add(new FitLevelToCameraSelector
+        {
+            Phone = bounds.Add(new FitLevelToCamera()),
+            Tablet = bounds.Add(new FitLevelToCamera()),
+        });
         return
         [
             new SceneObject("Camera").With(new Camera { Background = Theme.Sky }),

@@ -16,7 +16,8 @@ internal static class Props
     public static SceneObject Crate(Vector2 at) =>
         Loose("crate", at + new Vector2(0, 0.5f), mass: 2.5f, new BoxCollider { Size = new(0.98f), Friction = 0.4f });
 
-    public static SceneObject Boulder(Vector2 at) => Loose("boulder", at + new Vector2(0, 0.5f), mass: 6, new CircleCollider { Radius = 0.48f });
+    public static SceneObject Boulder(Vector2 at) =>
+        Loose("boulder", at + new Vector2(0, 0.5f), mass: 6, new CircleCollider { Radius = 0.48f });
 
     public static SceneObject Plank(LevelFile.Span ends)
     {
@@ -32,7 +33,8 @@ internal static class Props
 
     public static SceneObject Barrel(Vector2 at)
     {
-        var barrel = Loose("barrel", at + new Vector2(0, 0.5f), mass: 2.5f, new BoxCollider { Size = new(0.66f, 0.98f), Friction = 0.4f });
+        var barrel = Loose(
+            "barrel", at + new Vector2(0, 0.5f), mass: 2.5f, new BoxCollider { Size = new(0.66f, 0.98f), Friction = 0.4f });
         (barrel.Layer, barrel.Tag) = ((int)Layers.Explosives, RagdollRigidbodyPart.ExplosionTag);
         var explosive = barrel.Add(new ExplosiveBehaviour
         {
@@ -52,11 +54,16 @@ internal static class Props
         var picture = new SceneObject("Picture").With(Scenery.Picture("ui/gacha_key", DrawOrder.Props)).Pulsing(1.15f);
         return new SceneObject("Key") { LocalPosition = at }
             .With(new CircleCollider { Radius = 0.4f, IsTrigger = true })
-            .With(new GatchaKey { LayerMask = LayerSets.Of(Layers.Player, Layers.Vip), OnCollected = () => LevelEffects.KeyCollected(at) })
+            .With(new GatchaKey
+            {
+                LayerMask = LayerSets.Of(Layers.Player, Layers.Vip),
+                OnCollected = () => LevelEffects.KeyCollected(at),
+            })
             .Containing(glow, new SceneObject("Size").Scaled(0.8f).Containing(picture));
     }
 
     private static SceneObject Loose(string name, Vector2 center, float mass, Collider shape) =>
         new SceneObject(name) { LocalPosition = center, Layer = (int)Layers.Objects }
-            .With(new PhysicsBody { Mass = mass, MaxSpeed = MaxSpeed, AngularDamping = 0.3f }, shape, Scenery.Picture($"props/{name}", DrawOrder.Props));
+            .With(new PhysicsBody { Mass = mass, MaxSpeed = MaxSpeed, AngularDamping = 0.3f }, shape,
+                Scenery.Picture($"props/{name}", DrawOrder.Props));
 }

@@ -50,11 +50,16 @@ internal sealed class Rig
         int depth = side > 0 ? 1 : 13;
         var (along, onward) = (Angle.ToDirection(upperDegrees), Angle.ToDirection(lowerDegrees));
         var elbow = Shoulder(side) + along * UpperArmLength;
-        var upper = Part(Root, "upper_arm", depth + 1, 0.5f, Shoulder(side) + along * 0.13f, Box(0.13f, 0.28f), upperDegrees + 90);
+        var upper = Part(
+            Root, "upper_arm", depth + 1, 0.5f, Shoulder(side) + along * 0.13f, Box(0.13f, 0.28f), upperDegrees + 90);
         var lower = Part(upper.Object, "forearm", depth, 0.5f, elbow + onward * 0.14f, Box(0.12f, 0.32f), lowerDegrees + 90);
         Hinge(lower, upper, anchorY: 0.14f, torque: 20, limits: null);
         return Hinge(upper, Torso, anchorY: 0.13f, torque: 20, limits: null);
     }
+
+    /// <summary>Like <see cref="Arm"/>, with the directions given for a character who faces right.</summary>
+    public HingeJoint PosedArm(int side, float upperDegrees, float lowerDegrees) =>
+        Arm(side, Mirrored(upperDegrees), Mirrored(lowerDegrees));
 
     private static BoxCollider Box(float width, float height) => new() { Size = new Vector2(width, height) };
 
@@ -62,13 +67,18 @@ internal sealed class Rig
     {
         float x = 0.09f * side * Facing;
         var thigh = Part(Root, "thigh", depth + 1, mass: 1, new(x, 0.53f), Box(0.18f, 0.34f));
-        var shin = Part(thigh.Object, "shin", depth, mass: 1, new(x, 0.2f), new BoxCollider { Size = new(0.16f, 0.36f), Offset = new(0, 0.02f) });
+        var shin = Part(thigh.Object, "shin", depth, mass: 1, new(x, 0.2f), new BoxCollider
+        {
+            Size = new(0.16f, 0.36f),
+            Offset = new(0, 0.02f),
+        });
         shin.With(new BoxCollider { Size = new(0.26f, 0.08f), Offset = new(0.03f * Facing, -0.16f) });
         Hinge(shin, thigh, anchorY: 0.18f, torque: 100, (-55, 3));
         return Hinge(thigh, Pelvis, anchorY: 0.15f, torque: 100, (-30, 45));
     }
 
-    private PhysicsBody Part(SceneObject parent, string name, int depth, float mass, Vector2 center, Collider shape, float degrees = 0)
+    private PhysicsBody Part(
+        SceneObject parent, string name, int depth, float mass, Vector2 center, Collider shape, float degrees = 0)
     {
         var part = new SceneObject(name) { Layer = _layer };
         part.SetParent(parent);
@@ -85,7 +95,9 @@ internal sealed class Rig
         {
             ConnectedBody = parent,
             Anchor = new Vector2(0, anchorY),
-            Limits = limits is var (min, max) ? (Facing > 0 ? new FloatRange(min, max) : new FloatRange(-max, -min)) : (FloatRange?)null,
+            Limits = limits is var (min, max)
+                ? (Facing > 0 ? new FloatRange(min, max) : new FloatRange(-max, -min))
+                : (FloatRange?)null,
             UsesMotor = true,
             MotorTorque = torque,
             FrictionTorque = 0.3f,

@@ -18,27 +18,38 @@ internal static class Scenery
     {
         const float Overhang = 0.3f;
         var (box, view) = (Rect.Between(corners.From, corners.To), LevelFile.View);
-        var min = new Vector2(box.Min.X - (box.Min.X <= view.Min.X ? Overhang : 0), box.Min.Y - (box.Min.Y <= view.Min.Y ? Overhang : 0));
-        var max = new Vector2(box.Max.X + (box.Max.X >= view.Max.X ? Overhang : 0), box.Max.Y + (box.Max.Y >= view.Max.Y ? Overhang : 0));
+        var min = new Vector2(
+            box.Min.X - (box.Min.X <= view.Min.X ? Overhang : 0), box.Min.Y - (box.Min.Y <= view.Min.Y ? Overhang : 0));
+        var max = new Vector2(
+            box.Max.X + (box.Max.X >= view.Max.X ? Overhang : 0), box.Max.Y + (box.Max.Y >= view.Max.Y ? Overhang : 0));
         return Masonry(new SceneObject("Block") { LocalPosition = (min + max) / 2 }, max - min, setting.Masonry)
             .Containing(WindowPlaces(box).Select(place => new SceneObject("Window") { LocalPosition = place - (min + max) / 2 }
                 .With(new SpriteRenderer { Sprite = setting.Window, Order = DrawOrder.Scenery })));
     }
 
     public static SceneObject Ramp(LevelFile.Span ends, Sprite masonry) =>
-        Masonry(Along("Ramp", ends.From.X <= ends.To.X ? ends : new(ends.To, ends.From), out float length), new(length, 0.5f), masonry);
+        Masonry(Along("Ramp", ends.From.X <= ends.To.X ? ends : new(ends.To, ends.From), out float length), new(length, 0.5f),
+            masonry);
 
     /// <summary>A beam that a bullet bounces off.</summary>
     public static SceneObject Steel(LevelFile.Span ends)
     {
+        const int Order = DrawOrder.Scenery + 1;
         var beam = Along("Steel", ends, out float length);
         var size = new Vector2(length, BeamThickness);
         beam.Layer = (int)Layers.Steel;
         int rivets = Math.Max(2, (int)(length / 0.45f));
-        return beam.With(new BoxCollider { Size = size, Friction = 0.3f }, Plate(size, SteelBlue, DrawOrder.Scenery + 3))
-            .Containing(At(0, 0.06f).With(new BoxRenderer { Size = new(length - 0.24f, 0.06f), CornerRadius = 0.03f, Color = SteelBlue.Tint(0.75f), Order = DrawOrder.Scenery + 3 }))
+        var shine = new BoxRenderer
+        {
+            Size = new(length - 0.24f, 0.06f),
+            CornerRadius = 0.03f,
+            Color = SteelBlue.Tint(0.75f),
+            Order = Order,
+        };
+        return beam.With(new BoxCollider { Size = size, Friction = 0.3f }, Plate(size, SteelBlue, Order))
+            .Containing(At(0, 0.06f).With(shine))
             .Containing(Enumerable.Range(0, rivets).Select(i =>
-                At(length * ((i + 0.5f) / rivets - 0.5f), -0.04f).Scaled(0.75f).With(Picture("props/rivet", DrawOrder.Scenery + 3))));
+                At(length * ((i + 0.5f) / rivets - 0.5f), -0.04f).Scaled(0.75f).With(Picture("props/rivet", Order))));
     }
 
     /// <summary>The points stand on the left of the line, as seen from its first end.</summary>
@@ -47,16 +58,27 @@ internal static class Scenery
         const float Tile = 0.5f;
         var strip = Along("Spikes", ends, out float length);
         float tiled = Math.Max(1, MathF.Round(length / Tile)) * Tile;
-        var picture = At(0, Tile / 2).With(new SpriteRenderer { Sprite = Assets.Sprite("props/spikes"), TiledSize = new(tiled, Tile), Order = DrawOrder.Hazards });
+        var picture = At(0, Tile / 2).With(new SpriteRenderer
+        {
+            Sprite = Assets.Sprite("props/spikes"),
+            TiledSize = new(tiled, Tile),
+            Order = DrawOrder.Hazards,
+        });
         picture.LocalScale = new Vector2(length / tiled, 1);
         strip.Layer = (int)Layers.Hazards;
-        return strip.With(new BoxCollider { Size = new(length - 0.1f, 0.36f), Offset = new(0, 0.18f), Friction = 2 }, new Spikes()).Containing(picture);
+        return strip.With(new BoxCollider { Size = new(length - 0.1f, 0.36f), Offset = new(0, 0.18f), Friction = 2 },
+            new Spikes()).Containing(picture);
     }
 
     public static SceneObject Trampoline(LevelFile.Bouncer bouncer)
     {
         var picture = At(0, 0.2f).With(Picture("props/trampoline", DrawOrder.Props));
-        var trampoline = new SceneObject("Trampoline") { LocalPosition = bouncer.At, LocalRotation = bouncer.Angle - 90, Layer = (int)Layers.Hazards }
+        var trampoline = new SceneObject("Trampoline")
+        {
+            LocalPosition = bouncer.At,
+            LocalRotation = bouncer.Angle - 90,
+            Layer = (int)Layers.Hazards,
+        }
             .With(new BoxCollider { Size = new(1.9f, 0.36f), Offset = new(0, 0.18f) })
             .Containing(picture)
             .Add(new Trampoline { AngleDegrees = bouncer.Angle, Force = bouncer.Speed * Rig.Mass / Rig.RootMass });
@@ -72,15 +94,33 @@ internal static class Scenery
         var heading = Angle.ToDirection(degrees);
         float length = Math.Abs(Vector2.Dot(box.Size, heading)), width = box.Width + box.Height - length;
         int fans = Math.Max(1, (int)MathF.Round(width));
-        var mouth = new SceneObject("Fans") { LocalPosition = -heading * (length / 2 - 0.18f), LocalRotation = degrees - 90, LocalScale = new(width / fans, 1) };
+        var mouth = new SceneObject("Fans")
+        {
+            LocalPosition = -heading * (length / 2 - 0.18f),
+            LocalRotation = degrees - 90,
+            LocalScale = new(width / fans, 1),
+        };
+        mouth.Add(Picture("props/fan", DrawOrder.Hazards)).TiledSize = new Vector2(fans, 0.4f);
         var area = new SceneObject("Wind") { LocalPosition = box.Center }
-            .With(new BoxRenderer { Size = box.Size, CornerRadius = 0.15f, Color = Color.Hex(0x5fe0f0).WithAlpha(0.28f), Order = DrawOrder.Wind })
-            .Containing(mouth.With(new SpriteRenderer { Sprite = Assets.Sprite("props/fan"), TiledSize = new(fans, 0.4f), Order = DrawOrder.Hazards }));
+            .With(new BoxRenderer
+            {
+                Size = box.Size,
+                CornerRadius = 0.15f,
+                Color = Color.Hex(0x5fe0f0).WithAlpha(0.28f),
+                Order = DrawOrder.Wind,
+            })
+            .Containing(mouth);
         return area.With(new ForceArea
         {
             Collider = area.Add(new BoxCollider { Size = box.Size, IsTrigger = true }),
             AreaEffector = area.Add(new AreaEffector()),
-            ParticleSystem = area.Add(new ParticleEmitter { Sprite = Assets.Sprite("effects/gust"), Loop = true, UsesRealTime = true, Order = DrawOrder.Wind }),
+            ParticleSystem = area.Add(new ParticleEmitter
+            {
+                Sprite = Assets.Sprite("effects/gust"),
+                Loop = true,
+                UsesRealTime = true,
+                Order = DrawOrder.Wind,
+            }),
             Heading = wind.Direction,
             Force = wind.Force,
             ParticleSpeed = 5,
@@ -125,7 +165,9 @@ internal static class Scenery
         const float CopingHeight = 0.24f;
         wall.Layer = (int)Layers.Ground;
         return wall.With(new BoxCollider { Size = size })
-            .With(new SpriteRenderer { Sprite = tile, TiledSize = size, Order = DrawOrder.Scenery }, Plate(size, Color.Clear, DrawOrder.Scenery))
-            .Containing(At(0, (size.Y - CopingHeight) / 2).With(Plate(new(size.X + 0.12f, CopingHeight), Coping, DrawOrder.Scenery)));
+            .With(new SpriteRenderer { Sprite = tile, TiledSize = size, Order = DrawOrder.Scenery },
+                Plate(size, Color.Clear, DrawOrder.Scenery))
+            .Containing(
+                At(0, (size.Y - CopingHeight) / 2).With(Plate(new(size.X + 0.12f, CopingHeight), Coping, DrawOrder.Scenery)));
     }
 }

@@ -5,7 +5,9 @@ using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Content.Loading;
 
-/// <summary>Reads content files strictly: a key that is unknown, missing or doubled, or that names nothing, is an error.</summary>
+/// <summary>
+/// Reads content files strictly: a key that is unknown, missing or doubled, or that names nothing, is an error.
+/// </summary>
 public static class ContentJson
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -48,7 +50,8 @@ public static class ContentJson
     }
 
     private static Color ParseColor(string text) =>
-        text.Length == 7 && text[0] == '#' && int.TryParse(text[1..], System.Globalization.NumberStyles.HexNumber, null, out int rgb)
+        text.Length == 7
+            && text[0] == '#' && int.TryParse(text[1..], System.Globalization.NumberStyles.HexNumber, null, out int rgb)
             ? Color.Hex(rgb)
             : throw new ContentException($"\"{text}\" is not a colour like #22203a");
 }

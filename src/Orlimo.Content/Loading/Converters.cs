@@ -20,7 +20,8 @@ internal class KeyConverter<T>(Func<string, T> resolve) : JsonConverter<T>
         }
     }
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 }
 
 internal sealed class ItemKeyConverter() : KeyConverter<ItemData>(key => GameContent.Current.Item(key));
@@ -31,7 +32,8 @@ internal class ListConverter<TElement, T>(Func<TElement[], T> combine) : JsonCon
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         combine(JsonSerializer.Deserialize<TElement[]>(ref reader, options) ?? []);
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 }
 
 /// <summary>Reads [x, y].</summary>
@@ -43,4 +45,6 @@ internal sealed class LayerMaskConverter() : ListConverter<Layers, LayerMask>(La
 
 /// <summary>Reads [x1, y1, x2, y2].</summary>
 internal sealed class SpanConverter() : ListConverter<float, LevelFile.Span>(numbers =>
-    numbers is [var x1, var y1, var x2, var y2] ? new(new(x1, y1), new(x2, y2)) : throw new JsonException("Expected [x1, y1, x2, y2]."));
+    numbers is [var x1, var y1, var x2, var y2]
+        ? new(new(x1, y1), new(x2, y2))
+        : throw new JsonException("Expected [x1, y1, x2, y2]."));

@@ -15,7 +15,9 @@ public abstract class Collider : Component
 
     public Vector2 Offset { get; init; }
 
-    /// <summary>A trigger stops nothing, has no weight, and tells of whatever comes to overlap it, frozen and asleep included.</summary>
+    /// <summary>
+    /// A trigger stops nothing, has no weight, and tells of whatever comes to overlap it, frozen and asleep included.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     public float Friction { get; init; } = 0.6f;
@@ -116,14 +118,17 @@ public abstract class Collider : Component
         return false;
     }
 
-    /// <summary>Casts a ray given in the coordinates of the body, and keeps a hit only if it is nearer than the fraction.</summary>
+    /// <summary>
+    /// Casts a ray given in the coordinates of the body, and keeps a hit only if it is nearer than the fraction.
+    /// </summary>
     internal bool Raycast(Vector2 from, Vector2 to, ref float nearest, ref RayHit hit)
     {
         bool isHit = false;
         foreach (var shape in Shapes)
         {
             if (Native.Raycast(shape, from, to, out float fraction, out var normal) && fraction < nearest)
-                (isHit, nearest, hit) = (true, fraction, new RayHit(this, Pose.ToWorld(Vector2.Lerp(from, to, fraction)), Pose.Turn(normal)));
+                (isHit, nearest, hit) = (true, fraction,
+                    new RayHit(this, Pose.ToWorld(Vector2.Lerp(from, to, fraction)), Pose.Turn(normal)));
         }
 
         return isHit;

@@ -16,7 +16,8 @@ public sealed record Collision(Collider Own, Collider Other, Vector2 RelativeVel
     public ContactPoint FirstContact => Contacts[0];
 
     internal Collision Reversed() =>
-        new(Other, Own, -RelativeVelocity, [.. Contacts.Select(contact => new ContactPoint(contact.Point, -contact.Normal, Own))]);
+        new(Other, Own, -RelativeVelocity, [.. Contacts.Select(contact =>
+            new ContactPoint(contact.Point, -contact.Normal, Own))]);
 }
 
 public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal);

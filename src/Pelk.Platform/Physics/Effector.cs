@@ -16,7 +16,8 @@ public sealed class AreaEffector : Effector
     /// <summary>When false, the angle turns with the object.</summary>
     public bool UsesGlobalAngle { get; set; }
 
-    internal override Vector2 DirectionAt(Vector2 point) => Angle.ToDirection(ForceAngle + (UsesGlobalAngle ? 0 : Object.Rotation));
+    internal override Vector2 DirectionAt(Vector2 point) =>
+        Angle.ToDirection(ForceAngle + (UsesGlobalAngle ? 0 : Object.Rotation));
 }
 
 /// <summary>Pushes away from its object.</summary>

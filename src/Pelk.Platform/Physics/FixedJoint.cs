@@ -10,5 +10,7 @@ public sealed class FixedJoint : Joint
     public required PhysicsBody ConnectedBody { get; init; }
 
     private protected override NativeJoint? Create(Body own, nkast.Aether.Physics2D.Common.Vector2 worldAnchor) =>
-        NativeOf(ConnectedBody) is { } connected ? new WeldJoint(connected, own, worldAnchor, worldAnchor, useWorldCoordinates: true) : null;
+        NativeOf(ConnectedBody) is { } connected
+            ? new WeldJoint(connected, own, worldAnchor, worldAnchor, useWorldCoordinates: true)
+            : null;
 }

@@ -42,7 +42,8 @@ public abstract class Joint : Component
 
     protected internal override void OnEnable()
     {
-        if (NativeOf(Object.Require<PhysicsBody>()) is not { } own || Create(own, own.GetWorldPoint(Anchor.ToNative())) is not { } joint)
+        if (NativeOf(Object.Require<PhysicsBody>()) is not { } own
+            || Create(own, own.GetWorldPoint(Anchor.ToNative())) is not { } joint)
             return;
 
         (Native, joint.Tag, own.Awake) = (joint, this, true);

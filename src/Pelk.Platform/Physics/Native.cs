@@ -37,7 +37,8 @@ internal static class Native
         else
             Narrowphase.CollidePolygons(ref manifold, (PolygonShape)a, ref poseA, (PolygonShape)b, ref poseB);
 
-        ContactSolver.WorldManifold.Initialize(ref manifold, ref poseA, a.Radius, ref poseB, b.Radius, out var fromA, out var points);
+        ContactSolver.WorldManifold.Initialize(
+            ref manifold, ref poseA, a.Radius, ref poseB, b.Radius, out var fromA, out var points);
         (point, normal) = (points[0].ToVector(), -fromA.ToVector());
         return manifold.PointCount > 0;
     }

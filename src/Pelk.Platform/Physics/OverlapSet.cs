@@ -1,6 +1,8 @@
 namespace Pelk.Platform.Physics;
 
-/// <summary>The pairs of colliders that touch, for those that the library makes no contacts for. It tells which are new or gone.</summary>
+/// <summary>
+/// The pairs of colliders that touch, for those that the library makes no contacts for. It tells which are new or gone.
+/// </summary>
 internal sealed class OverlapSet
 {
     private readonly HashSet<(Collider, Collider)> _lookup = [];

@@ -247,5 +247,6 @@ public sealed class PhysicsBody : Component, IPoseSmoother
             Engine.Physics.NoteRearranged();
     }
 
-    private void PlaceObject() => (Object.Position, Object.Rotation) = (_current.Position, float.RadiansToDegrees(_current.Radians));
+    private void PlaceObject() =>
+        (Object.Position, Object.Rotation) = (_current.Position, float.RadiansToDegrees(_current.Radians));
 }

@@ -20,7 +20,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Frozen bodies cannot move, so their contacts are looked for only after this.</summary>
     internal void NoteRearranged() => _isRearranged = true;
 
-    private static bool ReportsFrozenContacts(Collider collider) => collider.Body is { IsKinematic: true, HasFullKinematicContacts: true };
+    private static bool ReportsFrozenContacts(Collider collider) =>
+        collider.Body is { IsKinematic: true, HasFullKinematicContacts: true };
 
     private static void Deliver(SceneObject receiver, Notice kind, Collision collision)
     {

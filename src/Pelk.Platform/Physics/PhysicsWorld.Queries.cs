@@ -27,7 +27,9 @@ public sealed partial class PhysicsWorld
         return float.IsFinite(nearest) ? hit : null;
     }
 
-    /// <summary>Every collider of the layers that reaches into a circle, triggers included, in a list of the caller's own.</summary>
+    /// <summary>
+    /// Every collider of the layers that reaches into a circle, triggers included, in a list of the caller's own.
+    /// </summary>
     public List<Collider> OverlapCircle(Vector2 center, float radius, LayerMask layers)
     {
         var circle = new CircleShape(radius, density: 0);

@@ -31,5 +31,11 @@ public sealed class TargetJoint : Joint
     } = 5;
 
     private protected override NativeJoint Create(Body own, nkast.Aether.Physics2D.Common.Vector2 worldAnchor) =>
-        new FixedMouseJoint(own, worldAnchor) { WorldAnchorB = Target.ToNative(), MaxForce = MaxForce, Frequency = Frequency, DampingRatio = 1 };
+        new FixedMouseJoint(own, worldAnchor)
+        {
+            WorldAnchorB = Target.ToNative(),
+            MaxForce = MaxForce,
+            Frequency = Frequency,
+            DampingRatio = 1,
+        };
 }

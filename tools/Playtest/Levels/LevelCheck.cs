@@ -46,12 +46,15 @@ internal sealed class LevelCheck(ProvingGround ground, ListedLevel level)
     private void CheckPlacement()
     {
         var engine = ground.Start().Engine;
-        foreach (var collider in engine.Scenes.FindAll<Collider>().Where(found => found is { IsTrigger: false, Body.IsSimulated: true }))
+        var view = LevelFile.View.Inflated(DeepestOverlap);
+        var colliders = engine.Scenes.FindAll<Collider>();
+        foreach (var collider in colliders.Where(found => found is { IsTrigger: false, Body.IsSimulated: true }))
         {
             var (bounds, name) = (collider.Bounds, collider.Object.Root.Name);
-            Expect(LevelFile.View.Inflated(DeepestOverlap) is var view && view.Contains(bounds.Min) && view.Contains(bounds.Max), $"{name} starts outside the view");
+            Expect(view.Contains(bounds.Min) && view.Contains(bounds.Max), $"{name} starts outside the view");
             float core = Math.Min(0.05f, Math.Min(bounds.Width, bounds.Height) / 2 - DeepestOverlap);
-            Expect(core <= 0 || engine.Physics.OverlapCircle(bounds.Center, core, LayerSets.Fixed).Count == 0, $"{name} starts inside a wall");
+            bool isClear = core <= 0 || engine.Physics.OverlapCircle(bounds.Center, core, LayerSets.Fixed).Count == 0;
+            Expect(isClear, $"{name} starts inside a wall");
         }
     }
 

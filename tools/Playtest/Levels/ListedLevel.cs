@@ -8,7 +8,9 @@ namespace Pelk.Orlimo.Playtest.Levels;
 /// <summary>A sub-level of the catalogue, with the mode whose rule it is played under.</summary>
 internal sealed record ListedLevel(string Name, GameModeData.GameMode Mode, int PackIndex, int LevelIndex, int SubLevelIndex)
 {
-    /// <summary>The sub-levels that the words name: a pack ("city"), a level ("city_3") or one of them; without words, all.</summary>
+    /// <summary>
+    /// The sub-levels that the words name: a pack ("city"), a level ("city_3") or one of them; without words, all.
+    /// </summary>
     public static List<ListedLevel> Select(IReadOnlyList<string> words)
     {
         using var game = new HeadlessGame(new HeadlessOptions { StartsEmpty = true });

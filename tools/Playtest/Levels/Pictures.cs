@@ -54,7 +54,8 @@ internal static class Pictures
     {
         const int Gap = 4;
         var rows = pictures.ToList();
-        using var sheet = new SKBitmap(rows.Max(row => row.Sum(picture => picture.Width + Gap)), rows.Sum(row => row[0].Height + Gap));
+        using var sheet = new SKBitmap(
+            rows.Max(row => row.Sum(picture => picture.Width + Gap)), rows.Sum(row => row[0].Height + Gap));
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
         int y = 0;

@@ -53,7 +53,8 @@ internal sealed class ProvingGround : IDisposable
     public Outcome PlayUntilLost(Throw[] throws)
     {
         var referee = Start().Find<GameplayBehaviour>();
-        return new(Game.PlaySubLevel(throws, giveUp: () => referee.LevelWinCondition!(referee.LevelResult | LevelResult.ShooterAmmoOut) == false));
+        return new(Game.PlaySubLevel(throws, giveUp: () =>
+            referee.LevelWinCondition!(referee.LevelResult | LevelResult.ShooterAmmoOut) == false));
     }
 
     public void Dispose() => Game.Dispose();

@@ -2,7 +2,9 @@ using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Levels;
 
-/// <summary>Tries a grid of drags and release times, then tests the wins that have most winning neighbours with a shaky hand.</summary>
+/// <summary>
+/// Tries a grid of drags and release times, then tests the wins that have most winning neighbours with a shaky hand.
+/// </summary>
 internal sealed class Solver(ListedLevel level, Throw[] earlier)
 {
     private const int Finalists = 4;
@@ -28,7 +30,8 @@ internal sealed class Solver(ListedLevel level, Throw[] earlier)
         foreach (var round in ranked.Select(WithEarlier).Chunk(Finalists).TakeWhile(_ => !(best?.Wins > Hand.TriesToWin + 1)))
         {
             var outcomes = ProvingGround.PlayAll(level, [.. round.SelectMany(Hand.Vary)]).Chunk(Hand.Tries);
-            var winner = round.Zip(outcomes, (throws, tries) => (throws, Wins: tries.Count(wins))).MaxBy(finalist => finalist.Wins);
+            var winner = round.Zip(outcomes, (throws, tries) => (throws, Wins: tries.Count(wins)))
+                .MaxBy(finalist => finalist.Wins);
             if (!(best?.Wins >= winner.Wins))
                 best = winner;
         }

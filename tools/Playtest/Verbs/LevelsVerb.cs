@@ -7,12 +7,17 @@ namespace Pelk.Orlimo.Playtest.Verbs;
 internal static class LevelsVerb
 {
     public static Argument<string[]> Names() =>
-        new("NAME") { Description = "Packs, levels or sub-levels, such as city, city_3 or city_3_1.", Arity = ArgumentArity.ZeroOrMore };
+        new("NAME")
+        {
+            Description = "Packs, levels or sub-levels, such as city, city_3 or city_3_1.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
 
     public static Command Create()
     {
         var names = Names();
-        var command = new Command("levels", "Proves that sub-levels can be won by hand, and not by doing nothing or by luck.") { names };
+        var command = new Command("levels",
+            "Proves that sub-levels can be won by hand, and not by doing nothing or by luck.") { names };
         command.SetAction(given => Run(ListedLevel.Select(given.GetValue(names) ?? [])));
         return command;
     }
@@ -21,7 +26,8 @@ internal static class LevelsVerb
     {
         var results = Cores.Map(levels, Check);
         foreach (var (level, (figures, faults)) in levels.Zip(results))
-            Console.WriteLine($"{level.Name,-11} {figures}  {(faults.Count == 0 ? "ok" : $"FAILED: {string.Join("; ", faults)}")}");
+            Console.WriteLine(
+                $"{level.Name,-11} {figures}  {(faults.Count == 0 ? "ok" : $"FAILED: {string.Join("; ", faults)}")}");
 
         int failed = results.Count(result => result.Faults.Count > 0);
         Console.WriteLine($"{levels.Count} levels, {failed} failed");

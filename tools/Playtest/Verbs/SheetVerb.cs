@@ -19,7 +19,7 @@ internal static class SheetVerb
                 using var ground = new ProvingGround(level);
                 return given.GetValue(story) ? Pictures.Story(ground) : [ground.Start().Run(0.2f).Draw(scale: 0.4f)];
             });
-            Pictures.SaveSheet(given.GetRequiredValue(path), given.GetValue(story) ? stills.Chunk(2).Select(Join) : stills.Chunk(6).Select(Join));
+            Pictures.SaveSheet(given.GetRequiredValue(path), stills.Chunk(given.GetValue(story) ? 2 : 6).Select(Join));
         });
         return command;
     }

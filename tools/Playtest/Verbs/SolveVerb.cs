@@ -11,12 +11,24 @@ namespace Pelk.Orlimo.Playtest.Verbs;
 internal sealed class SolveVerb
 {
     private readonly Argument<string[]> _names = LevelsVerb.Names();
-    private readonly Option<float[]> _times = Numbers("--times", "Release times; by default one before the first shot and three after.");
-    private readonly Option<float[]> _angles = Numbers("--angles", "The first and last angle, and the step; by default -10 190 10.");
+    private readonly Option<float[]> _times = Numbers(
+        "--times", "Release times; by default one before the first shot and three after.");
+    private readonly Option<float[]> _angles = Numbers(
+        "--angles", "The first and last angle, and the step; by default -10 190 10.");
     private readonly Option<float[]> _powers = Numbers("--powers", "Strengths; by default 0.35 0.5 0.65 0.8 0.95.");
-    private readonly Option<bool> _second = new("--second") { Description = "Keep the first stored throw and search for one after it." };
-    private readonly Option<string?> _write = new("--write") { Description = "A content folder in whose level file to store the throws." };
-    private readonly Option<string> _pictures = new("--pictures") { Description = "Where the PNGs go.", DefaultValueFactory = _ => "artifacts/solve" };
+    private readonly Option<bool> _second = new("--second")
+    {
+        Description = "Keep the first stored throw and search for one after it.",
+    };
+    private readonly Option<string?> _write = new("--write")
+    {
+        Description = "A content folder in whose level file to store the throws.",
+    };
+    private readonly Option<string> _pictures = new("--pictures")
+    {
+        Description = "Where the PNGs go.",
+        DefaultValueFactory = _ => "artifacts/solve",
+    };
 
     public static Command Create()
     {
@@ -25,11 +37,13 @@ internal sealed class SolveVerb
         {
             verb._names, verb._times, verb._angles, verb._powers, verb._second, verb._write, verb._pictures,
         };
-        command.SetAction(given => ListedLevel.Select(given.GetValue(verb._names) ?? []).Count(level => !verb.Solve(level, given)));
+        command.SetAction(
+            given => ListedLevel.Select(given.GetValue(verb._names) ?? []).Count(level => !verb.Solve(level, given)));
         return command;
     }
 
-    private static Option<float[]> Numbers(string name, string description) => new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
+    private static Option<float[]> Numbers(string name, string description) =>
+        new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
 
     private static void Store(string path, string key, string throws)
     {
@@ -47,10 +61,14 @@ internal sealed class SolveVerb
         }
 
         float shot = file.Killers.Min(killer => killer.Time);
-        var (from, to, step) = given.GetValue(_angles) is [var first, var last, var pitch] ? (first, last, pitch) : (-10, 190, 10);
+        var (from, to, step) = given.GetValue(_angles) is [var first, var last, var pitch]
+            ? (first, last, pitch)
+            : (-10, 190, 10);
         var solver = new Solver(level, given.GetValue(_second) ? file.Throws[..1] : [])
         {
-            Times = given.GetValue(_times) is [_, ..] times ? times : [Math.Max(0.3f, shot - 1), shot + 0.3f, shot + 1, shot + 1.8f],
+            Times = given.GetValue(_times) is [_, ..] times
+                ? times
+                : [Math.Max(0.3f, shot - 1), shot + 0.3f, shot + 1, shot + 1.8f],
             Angles = [.. Enumerable.Sequence(from, to, step)],
             Powers = given.GetValue(_powers) is [_, ..] powers ? powers : [0.35f, 0.5f, 0.65f, 0.8f, 0.95f],
         };
@@ -78,6 +96,7 @@ internal sealed class SolveVerb
             return true;
         }
 
-        static string Describe(Throw found) => $$"""{ "time": {{found.Time:0.##}}, "angle": {{found.Angle:0.#}}, "power": {{found.Power:0.##}} }""";
+        static string Describe(Throw found) =>
+            $$"""{ "time": {{found.Time:0.##}}, "angle": {{found.Angle:0.#}}, "power": {{found.Power:0.##}} }""";
     }
 }

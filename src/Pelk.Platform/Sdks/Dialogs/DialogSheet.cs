@@ -14,7 +14,8 @@ internal static class DialogSheet
 
     private static readonly Color Accent = Color.Hex(0x2f6fe4);
 
-    public static void Open(string title, string message, (string Text, MessageState State)[] options, Action<MessageState> report)
+    public static void Open(
+        string title, string message, (string Text, MessageState State)[] options, Action<MessageState> report)
     {
         var root = new SceneObject("SystemDialog").With(new Canvas { Order = CanvasOrder });
         var group = root.Add(new CanvasGroup());
