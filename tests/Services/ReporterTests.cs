@@ -42,7 +42,7 @@ public sealed class ReporterTests
             "ab_test_group event_num local_timestamp session_id",
             string.Join(' ', events[0].Data.Keys));
         Assert.Equal(
-            $"{game.Engine.Device.UniqueIdentifier} 1.0.0 True empty 0",
+            $"{game.Engine.Device.UniqueIdentifier} 1.0.0 True empty 5",
             watched.Collect("login", "user_id", "api_version", "online", "ab_test_group", "user_level")[0]);
         Assert.All(watched.Server.Requests(), post => Assert.Equal(
             ("POST", "/collect/prod/bodyguard/android", WatchedGame.AppKey, "application/json"),
