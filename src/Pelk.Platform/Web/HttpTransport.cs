@@ -41,10 +41,7 @@ internal sealed class HttpTransport : IDisposable
             request.Headers.ExpectContinue = true;
 
         foreach (var (name, value) in call.Headers)
-        {
-            if (!value.AsSpan().ContainsAnyExceptInRange(' ', '~'))
-                request.Headers.TryAddWithoutValidation(name, value);
-        }
+            WebCall.TryAddHeader(request, name, value);
 
         return request;
     }

@@ -21,6 +21,16 @@ public sealed class WebCall(string url)
     public float TimeoutSeconds { get; init; } = 10;
 
     public bool ExpectContinue { get; init; }
+
+    /// <summary>The names of the headers that will be left out.</summary>
+    public IEnumerable<string> RefusedHeaders()
+    {
+        using var trial = new HttpRequestMessage();
+        return [.. Headers.Where(header => !TryAddHeader(trial, header.Key, header.Value)).Select(header => header.Key)];
+    }
+
+    internal static bool TryAddHeader(HttpRequestMessage request, string name, string value) =>
+        !value.AsSpan().ContainsAnyExceptInRange(' ', '~') && request.Headers.TryAddWithoutValidation(name, value);
 }
 
 /// <summary>One field of a multipart form; with a file name, an upload.</summary>

@@ -108,6 +108,9 @@ public partial class HttpResource
     {
         if (DebugMode)
         {
+            foreach (string header in call.RefusedHeaders())
+                Log.Error($"The header \"{header}\" cannot be sent.");
+
             Log.Info($"sending http request: method={call.Method} url={call.Url} queryParams={request.QueryText} " +
                 $"headers={request.HeadersText} contentType={call.ContentType} content={call.Body}");
         }
