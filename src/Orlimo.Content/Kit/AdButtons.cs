@@ -9,13 +9,24 @@ namespace Pelk.Orlimo.Content.Kit;
 /// <remarks>A placement is an id of config/ads.json.</remarks>
 public static class AdButtons
 {
+    private const float Glance = 0.4f;
+
     public static AdRewardReceiverButton AdButton(
         string name, string placement, string textKey, float width = Width, float height = Height) =>
         AdButton(name, placement, Text(textKey, height * 0.4f).Stretched(0, 4, 0, 4), width, height);
 
     /// <summary>The offer is placed in the room that the play mark leaves to its right.</summary>
     public static AdRewardReceiverButton AdButton(
-        string name, string placement, ISceneNode offer, float width = Width, float height = Height)
+        string name, string placement, ISceneNode offer, float width = Width, float height = Height) =>
+        Dress(name, offer, width, height, button => new() { InitialId = placement, Button = button });
+
+    /// <summary>For a press that has a result of its own, which the player should see before the ad covers it.</summary>
+    public static AdRewardReceiverButton DelayedAdButton(string name, string placement, ISceneNode offer, float width) =>
+        Dress(name, offer, width, Height,
+            button => new AdRewardReceiverButtonWithDelay { InitialId = placement, Button = button, DelayTime = Glance });
+
+    private static AdRewardReceiverButton Dress(
+        string name, ISceneNode offer, float width, float height, Func<Button, AdRewardReceiverButton> makeReceiver)
     {
         float markSize = height * 0.6f, margin = height * 0.2f;
         var usual = Layer("Offer",
@@ -26,13 +37,8 @@ public static class AdButtons
         var waiting = Layer("Waiting", spinner, seconds).Inactive();
 
         var button = RaisedButton(name, Theme.Yellow, width, height, usual, waiting);
-        return button.Object.Add(new AdRewardReceiverButton
-        {
-            InitialId = placement,
-            Button = button,
-            MainVisuals = usual,
-            TimerVisuals = waiting,
-            TimerText = seconds,
-        });
+        var receiver = makeReceiver(button);
+        receiver.SetVisuals(usual, waiting, seconds);
+        return button.Object.Add(receiver);
     }
 }

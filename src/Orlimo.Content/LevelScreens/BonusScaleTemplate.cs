@@ -18,7 +18,7 @@ public static class BonusScaleTemplate
     {
         var settings = content.Config<Settings>("bonus-scale");
         var caption = Text("done_multiply", 30).Stretched(0, 4, 0, 4);
-        var button = AdButtons.AdButton("Multiply", "reward_multiplier", caption, width: 330);
+        var button = AdButtons.DelayedAdButton("Multiply", "reward_multiplier", caption, width: 330);
         var cursor = Icon("ui/arrow_down", 40).At(0, Height / 2 + 10);
         var bar = Pill(Width, Height).Named("BonusScale").Containing([.. Zones(settings.Zones), cursor]);
         var scale = bar.Object.Add(new BonusScale
