@@ -86,6 +86,24 @@ public sealed class PostLevelPrizeTests
         Assert.Equal((0, OfferLevel + 1, 0), Saved);
     }
 
+    [Theory]
+    [InlineData("GetKeys", true)]
+    [InlineData("GetKeys", false)]
+    [InlineData("TakeOffer", true)]
+    [InlineData("TakeOffer", false)]
+    public void AnAdThatCannotBeHadIsExcusedAndTheWayOnRemains(string adButton, bool isOnline)
+    {
+        bool isGatcha = adButton == "GetKeys";
+        using var rig = isGatcha ? AtTheCrates(ads: AdsMode.NoFill) : new(OfferLevel, subLevel: 2, ads: AdsMode.NoFill);
+        var game = isGatcha ? OpenCrates(rig.Game, 3) : rig.Win().Tap("Continue");
+        game.Engine.Device.IsOnline = isOnline;
+
+        game.Tap(adButton).Run(31).Tap("NoAdOk").Run(0.5f).Tap("NoThanks");
+
+        game.WaitUntil(() => !game.Has<GatchaWindow>() && !game.Has<OfferWindow>());
+        Assert.Equal((0, false), (GatchaKeys, Owned.HasItem("cap_crown")));
+    }
+
     [Fact]
     public void ASetThatTheCatalogueLacksIsNotOffered()
     {
