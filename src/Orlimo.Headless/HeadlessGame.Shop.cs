@@ -8,12 +8,22 @@ namespace Pelk.Orlimo.Headless;
 
 public partial class HeadlessGame
 {
-    /// <summary>Goes to a page of the shop between levels, as if its turn had come.</summary>
-    public HeadlessGame OpenShopPage<T>() where T : ShopContentBase
+    private static List<TransitionContainer> ShopPages =>
+        [.. GameContext.Injector.GetInstance<LevelTransitionSettings>().Containers];
+
+    /// <summary>Goes to the first page of a kind in the shop between levels, as if its turn had come.</summary>
+    public HeadlessGame OpenShopPage<T>() where T : ShopContentBase => OpenShopPage<T>(ShopPages.FindIndex(IsPageOf<T>));
+
+    /// <summary>Goes to the later of the two pages of items, which sells keys and hammers.</summary>
+    public HeadlessGame OpenSuppliesPage() =>
+        OpenShopPage<StandartShopContent>(ShopPages.FindLastIndex(IsPageOf<StandartShopContent>));
+
+    private static bool IsPageOf<T>(TransitionContainer page) => page.Prefab.RootType == typeof(T);
+
+    private HeadlessGame OpenShopPage<T>(int index) where T : ShopContentBase
     {
         var shower = Find<GameShopShower>();
-        var pages = GameContext.Injector.GetInstance<LevelTransitionSettings>().Containers;
-        Profile.Require<ShopLocalData>().SetShopIndex(pages.ToList().FindIndex(page => page.Prefab.RootType == typeof(T)));
+        Profile.Require<ShopLocalData>().SetShopIndex(index);
         shower.SwitchShopPrefab();
         shower.ShowShop();
         return WaitUntil(() => Has<T>() && !Has<LoadingWindow>()).Run(0.5f);

@@ -32,14 +32,28 @@ public sealed class PostLevelShopTests
     {
         using var game = TestGame.AtMainMenu(() => Profile.Require<ShopLocalData>().SetShopIndex(7));
         var shower = game.Find<GameShopShower>();
+        var items = typeof(StandartShopContent);
 
-        foreach (var page in new[] { typeof(StandartShopContent), typeof(BonusRouletteDropper), typeof(GachaShopContent) })
+        foreach (var page in new[] { items, typeof(BonusRouletteDropper), items, typeof(GachaShopContent) })
         {
             Assert.Equal((false, false, true), (shower.TryToShowShop(), shower.TryToShowShop(), shower.TryToShowShop()));
             Assert.IsType(page, game.Run(1).Find<ShopContentBase>());
         }
 
         Assert.Equal(0, Profile.Require<ShopLocalData>().ShopIndex);
+    }
+
+    [Fact]
+    public void TheSuppliesPageSellsKeysAndHammersForCoinsWhileCapsAreStillOnSale()
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.Soft, 2550));
+        int keys = Balance(ItemType.Key), hammers = Balance(ItemType.Hammer);
+
+        foreach (var lot in Cells<ShopItemViewUI>(game.OpenSuppliesPage()))
+            Tap(game, lot).CollectReward().Run(0.3f);
+
+        Assert.Equal((0, keys + 4, hammers + 5), (Balance(ItemType.Soft), Balance(ItemType.Key), Balance(ItemType.Hammer)));
+        game.Tap("ItemsPage/Continue").WaitForLevel();
     }
 
     [Fact]

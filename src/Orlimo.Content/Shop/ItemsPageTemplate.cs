@@ -11,15 +11,22 @@ namespace Pelk.Orlimo.Content.Shop;
 /// <summary>The shop's page of three items with their prices.</summary>
 public static class ItemsPageTemplate
 {
-    public static StandartShopContent Build(GameContent content)
+    /// <summary>Caps that the player lacks; the stock comes in only as they run out.</summary>
+    public static StandartShopContent Deals(GameContent content) => Build(content, "items", ItemType.Cap);
+
+    /// <summary>Keys and hammers for coins, so that the rooms can be finished without an ad.</summary>
+    public static StandartShopContent Supplies(GameContent content) => Build(content, "supplies", ItemType.None);
+
+    private static StandartShopContent Build(GameContent content, string name, ItemType mainItemType)
     {
         var (noThanks, onward) = (NoThanks().Inactive(), Continue());
         var page = new StandartShopContent
         {
+            MainItemType = mainItemType,
             ShopItemViewPrefab = new Template<ShopItemViewUI>(Lot),
             ItemsRoot = Row(10).At(0, -30),
             PriceListData = content.Config<PriceListData>("shop-prices"),
-            ShopItemData = content.Config<ShopContentData>("shop-items"),
+            ShopItemData = content.Config<ShopContentData>($"shop-{name}"),
             AdRewardReceiver = new AdRewardReceiver { InitialId = "shop_lot" },
             BackButton = noThanks,
             ContinueText = noThanks.Object,
@@ -29,9 +36,9 @@ public static class ItemsPageTemplate
 
         return Layer("ItemsPage",
                 Frames.Backdrop(),
-                Frames.Ribbon("shop_items_title").At(0, 340).PoppingIn(),
+                Frames.Ribbon($"shop_{name}_title").At(0, 340).PoppingIn(),
                 Icon("ui/shop", 110).At(0, 228).Bobbing(6),
-                Text("shop_items_hint", 24, 500).At(0, 144),
+                Text($"shop_{name}_hint", 24, 500).At(0, 144),
                 page.ItemsRoot,
                 noThanks,
                 onward)

@@ -30,7 +30,8 @@ public static class ShopScene
     /// <summary>The page that config/level-transition.json means by a name.</summary>
     public static Template<ShopContentBase> Page(string name) => name switch
     {
-        "items" => Template<ShopContentBase>.Of(() => ItemsPageTemplate.Build(GameContent.Current)),
+        "items" => Template<ShopContentBase>.Of(() => ItemsPageTemplate.Deals(GameContent.Current)),
+        "supplies" => Template<ShopContentBase>.Of(() => ItemsPageTemplate.Supplies(GameContent.Current)),
         "chests" => Template<ShopContentBase>.Of(() => ChestsPageTemplate.Build(GameContent.Current)),
         "bonusRoulette" => Template<ShopContentBase>.Of(() => BonusRouletteTemplate.Build(GameContent.Current)),
         _ => throw new ContentException($"\"{name}\" is not a page of the shop"),

@@ -13,6 +13,7 @@ internal sealed class ShopShots : IShotSet
     [
         new("level-shop-items", game => game.ReturnToMainMenu().OpenShopPage<StandartShopContent>().Run(3)),
         new("level-shop-items-sold-out", BuyEverything),
+        new("level-shop-supplies", game => game.ReturnToMainMenu().OpenSuppliesPage().Run(3)),
         new("level-shop-chests", game => Chests(game)),
         new("level-shop-chests-no-ad", game => OpenChest(OpenChest(Chests(game), 0).CollectReward().Run(0.5f), 1).Run(1.5f))
         {

@@ -93,7 +93,7 @@ public sealed class StandartShopContent : ShopContentBase
         PriceData[] prices = [.. drawn.Shuffled().OfType<PriceData>()];
         if (prices.Length < drawn.Length)
         {
-            Log.Error("Some price data is null!");
+            Log.Info("Some price data is null!");
         }
         else if (items.Count < prices.Length)
         {
