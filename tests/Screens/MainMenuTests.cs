@@ -24,6 +24,19 @@ public sealed class MainMenuTests
         game.Drag("Modes", -SwipeLeft).WaitForControl("NormalMode/Play");
     }
 
+    [Fact]
+    public void An_unlocked_hard_mode_becomes_current_with_its_page_and_stays_so_over_a_restart()
+    {
+        using var game = TestGame.AtMainMenu(() => Progress.SetHardmodeUnlock(100));
+
+        game.Drag("Modes", SwipeLeft).Run(1).Tap("HardMode/Play").WaitForLevel();
+        Assert.Equal(GameMode.HardMode, Progress.CurrentGameMode);
+
+        game.Restart().WaitForControl("HardMode/Play");
+        game.Drag("Modes", -SwipeLeft).Run(1).WaitForControl("NormalMode/Play");
+        Assert.Equal(GameMode.StandartMode, Progress.CurrentGameMode);
+    }
+
     [Theory]
     [InlineData("Settings", UserPlace.Settings)]
     [InlineData("Skins", UserPlace.Wardrobe)]
