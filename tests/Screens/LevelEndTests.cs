@@ -76,6 +76,18 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void ALostSubLevelCanBeLeftForTheMenu()
+    {
+        using var rig = new LevelFlowRig(subLevel: 1);
+
+        rig.Lose().DoubleTap("Home").WaitForControl("Settings");
+
+        Assert.Equal((0, 0, 1), Saved);
+        Assert.Equal(SoundPlayer.Instance!.BasicMusicVolume, Get<AudioSources>().Music.Volume);
+        Assert.DoesNotContain("Scene switch coroutine not done!", rig.Game.Warnings);
+    }
+
+    [Fact]
     public void TheMultiplierIsPaidOnce()
     {
         using var rig = new LevelFlowRig(subLevel: 2);

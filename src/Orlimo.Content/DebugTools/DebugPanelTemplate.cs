@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Gameplay.DebugTools;
+using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
@@ -44,8 +45,11 @@ internal static class DebugPanelTemplate
             Row(12,
                 Tool("DebugToggleLabels", "Labels on/off", labels.Toggle),
                 Tool("DebugToggleHud", "HUD on/off", hud.Toggle)).At(0, -202),
-            Tool("DebugCurrentLevel", "Play current level", Close, Theme.Green, 472)
-                .With(new GameStarterRunCurrentLvlBtnDebug()).At(0, -274),
+            Row(12,
+                SceneButton(GameHelper.SceneType.Room, Close),
+                SceneButton(GameHelper.SceneType.Roulette, Close),
+                Tool("DebugCurrentLevel", "Play level", Close, Theme.Green, 148).With(new GameStarterRunCurrentLvlBtnDebug()))
+                .At(0, -274),
             Literal("Keys: E opens the crates, R adds a crate key", 18, 480).Colored(Theme.Pale).At(0, -338)));
 
         var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64).At(Anchor.TopLeft, 47, -122);
@@ -76,6 +80,9 @@ internal static class DebugPanelTemplate
                 .With(new GameStarterRunSceneBtnDebug { SceneName = subLevel.SceneName })
                 .Clicking(close))))
         .With(new GridLayout { Columns = 6, CellSize = new Vector2(74, 46), Spacing = 6 });
+
+    private static Button SceneButton(GameHelper.SceneType scene, Action close) =>
+        Tool($"Debug{scene}", $"{scene}", close, width: 150).With(new SceneSwitchBtn { SceneTypeToGo = scene });
 
     private static Button Tool(string name, string caption, Action onClick, Color? color = null, float width = 230) =>
         RaisedButton(name, color ?? Theme.Blue, width, 56, Literal(caption, 22).Stretched(6, 2, 6, 2)).Clicking(onClick);

@@ -2,7 +2,6 @@ using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Gameplay.Cheats;
-using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Progress;
@@ -29,12 +28,7 @@ public static class HudTemplate
 
         controls.Tag = CheatToggleMainPanel.MainPanelTag;
         hud.Content.With(new GameplayUIView { IngameUiROOT = controls, GameplayProgressUI = strip }).Containing(controls);
-        return Frames.Window(hud, hud.Content).With(new AdsPreloader
-        {
-            Ids = ["skip_level", "reward_multiplier"],
-            LastLevelIds = ["level_skin"],
-            ModeUnlockIds = ["mode_unlock_boost"],
-        });
+        return Frames.Window(hud, hud.Content);
     }
 
     private static GameplayProgressUI Strip(GameplayUIBehaviour flow)

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
@@ -15,6 +16,7 @@ internal sealed class WardrobeTab
     private const float SideX = 132;
 
     private readonly SceneObject _page;
+    private readonly TextMeshVisualChanger _captionLook = new() { DisabledColor = Theme.Pale.Shade(0.15f) };
 
     /// <param name="side">-1 for the left tab, 1 for the right.</param>
     public WardrobeTab(GameContent content, ItemType type, int side)
@@ -23,7 +25,7 @@ internal sealed class WardrobeTab
         var counter = Literal("", 20, 64).At(Anchor.Right, -42, 0);
         Button = RaisedButton($"{type}Tab", Theme.Blue, 252, 66,
             Icon(iconKey, 42).At(Anchor.Left, 32, 0),
-            Text(textKey, 26, 112).At(-8, 0),
+            Text(textKey, 26, 112).At(-8, 0).With(_captionLook),
             counter).At(side * 131, -18).Containing(Badge);
 
         var cells = Node("Cells").With(new GridLayout { Columns = 5, CellSize = new Vector2(92, 106), Spacing = 7, Padding = 6 });
@@ -89,6 +91,7 @@ internal sealed class WardrobeTab
     private void SetOpen(bool isOpen)
     {
         _page.SetActive(isOpen);
+        _captionLook.SetActiveVisual(isOpen);
         Button.Object.Require<ButtonLook>().Color = isOpen ? Theme.Blue : Theme.Navy;
     }
 }

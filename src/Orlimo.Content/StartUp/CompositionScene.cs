@@ -10,6 +10,8 @@ using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
+using Pelk.Orlimo.Screens.Badges;
+using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Services.AbTesting;
 using Pelk.Orlimo.Services.RemoteEvents;
 using Pelk.Orlimo.Services.Settings;
@@ -56,8 +58,10 @@ public static class CompositionScene
             MobileAds = Service(Ads(content, Service(new CustomMediationAdapter()))),
             AnalyticsResolver = analytics,
             InactivityChecker = Service(new InactivityChecker { AfkInGameId = "afk" }),
+            NewContentObserver = Service(new NewContentObserver()),
             SceneSwitcher = Service(new SceneSwitcher()),
             GameStarterBehaviour = Service(new GameStarterBehaviour { ShopShower = shopShower }),
+            RewardQueue = Service(new RewardQueue()),
             GameShopShower = shopShower,
             ConfigsBinder = Configs(content),
             ProductProcessors = [.. store.Object.GetAllInChildren<ProductProcessor>(includeInactive: true)],

@@ -32,8 +32,10 @@ public sealed class GameContext : Component
     public required MobileAdsInjectable MobileAds { get; init; }
     public required AnalyticsResolver AnalyticsResolver { get; init; }
     public required InactivityChecker InactivityChecker { get; init; }
+    public required NewContentObserver NewContentObserver { get; init; }
     public required SceneSwitcher SceneSwitcher { get; init; }
     public required GameStarterBehaviour GameStarterBehaviour { get; init; }
+    public required RewardQueue RewardQueue { get; init; }
     public required GameShopShower GameShopShower { get; init; }
     public required ConfigsBinder ConfigsBinder { get; init; }
     public IReadOnlyList<ProductProcessor> ProductProcessors { get; init; } = [];
@@ -63,9 +65,11 @@ public sealed class GameContext : Component
         Injector.Bind(MobileAds);
         Injector.Bind(AnalyticsResolver);
         Injector.Bind(InactivityChecker);
+        Injector.Bind(NewContentObserver);
         Injector.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
         Injector.Bind(SceneSwitcher);
         Injector.Bind(GameStarterBehaviour);
+        Injector.Bind(RewardQueue);
         Injector.Bind(GameShopShower);
     }
 
@@ -76,14 +80,13 @@ public sealed class GameContext : Component
         Injector.Bind(new GameProgress(eventBus, cursor));
         Injector.Bind(new PlayerRewardProgressData());
         Injector.Bind(new GameSettingsController(Injector));
-        Injector.Bind(Object.Add(new NewContentObserver()));
-        Injector.Bind(Object.Add(new RewardQueue()));
         Injector.Bind(new InterstitialAdBehavior());
         Injector.Bind(new RewardedAdBehaviour());
         Injector.Bind(new BannerAdBehaviour("banner"));
         Injector.Bind(Object.Add(new AppFocusAndPauseEvents()));
         Injector.Bind(new OfferShower());
-        Injector.Bind<IResourcesProvider<WindowBase>>(new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
+        Injector.Bind<IResourcesProvider<WindowBase>>(
+            new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
     }
 
     private IEnumerable<Wait> StartUp()
@@ -94,12 +97,12 @@ public sealed class GameContext : Component
         Injector.PostBindings();
         foreach (var processor in ProductProcessors)
             Injector.Inject(processor);
-        Injector.GetInstance<InterstitialAdBehavior>().Initialize();
-        Injector.GetInstance<RewardedAdBehaviour>().Initialize();
-        Injector.GetInstance<BannerAdBehaviour>().Initialize();
+        Injector.GetInstance<InterstitialAdBehavior?>()?.Initialize();
+        Injector.GetInstance<RewardedAdBehaviour?>()?.Initialize();
+        Injector.GetInstance<BannerAdBehaviour?>()?.Initialize();
 
         SceneSwitcher.Initialize();
-        Injector.GetInstance<NewContentObserver>().Initialize();
+        NewContentObserver.Initialize();
         InactivityChecker.Initialize();
         AnalyticsResolver.Initialize();
         GameShopShower.Initialize();

@@ -84,8 +84,8 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);
         _eventBus.Subscribe<SubLevelIncreasedEvent>(OnSubLevelIncreased);
         _eventBus.Subscribe<BackFromSubLevelEvent>(OnBackFromSubLevel);
-        _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
         _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
         _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
         _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Screens.Pause;
 
 namespace Pelk.Orlimo.Gameplay.Control;
 
@@ -13,6 +14,7 @@ public sealed class TutorialPause : Component
 
     protected override void OnEnable()
     {
+        (_isJoystickReleased, _isTutorialDone) = (false, false);
         GamePause.IsGamePaused = true;
         JoystickReleaseEvent.AddListener(OnJoystickRelease);
     }
@@ -20,9 +22,11 @@ public sealed class TutorialPause : Component
     protected override void OnFrame()
     {
         GamePause.IsGamePaused = true;
-        if (_isTutorialDone)
+
+        // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
+        if (_isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
             Object.SetActive(false);
-        _isTutorialDone = _isJoystickReleased && !_isTutorialDone;
+        _isTutorialDone = _isJoystickReleased;
     }
 
     protected override void OnDisable()

@@ -5,6 +5,7 @@ using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Framing;
+using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Gameplay.Levels;
@@ -29,6 +30,14 @@ public sealed class GameplayContext : Component
 
     public static bool? HardModHandle(LevelResult result) => Judge(result, LevelResult.VipDied | LevelResult.PlayerDied);
 
+    /// <summary>Every sub-level of a level gets the same backdrop.</summary>
+    public void RandomizeBackground(LevelContext level, GameProgress gameProgress)
+    {
+        var cursor = gameProgress.GameProgressData;
+        if (level.ShooterSettings.BackgroundSettings is { } backdrops)
+            RandomBackground.SetBackground(backdrops.Sprites, cursor.GetStoredPosition(cursor.CurrentGameModeType)?.Level ?? 0);
+    }
+
     protected override void OnStart()
     {
         var view = Engine.Scenes.Find<GameplayUIView>();
@@ -45,7 +54,8 @@ public sealed class GameplayContext : Component
             return;
         }
 
-        RandomizeBackground(level, cursor);
+        if (Context.GetInstance<GameProgress?>() is { } progress)
+            RandomizeBackground(level, progress);
         if (cursor.CurrentGameModeData is not { } mode)
         {
             Log.Error("Current GameMode is missing!");
@@ -76,12 +86,6 @@ public sealed class GameplayContext : Component
         Context.Bind(PlayerPathVisualizer);
         Context.Bind(Sounds);
         Context.PostBindings();
-    }
-
-    private void RandomizeBackground(LevelContext level, GameProgressData cursor)
-    {
-        if (level.ShooterSettings.BackgroundSettings is { } backdrops)
-            RandomBackground.SetBackground(backdrops.Sprites, cursor.GetStoredPosition(cursor.CurrentGameModeType)?.Level ?? 0);
     }
 
     private void ChooseRule(bool isHard)

@@ -93,7 +93,7 @@ public sealed class GameProgress : IInjectable
     /// <summary>Moves on without telling anyone.</summary>
     public void IncreaseSubLevel()
     {
-        if (!TryIncreaseSubLevelIndex(GetSubLevelsCount(GameProgressData.CurrentGameModeData) ?? 0))
+        if (!TryMoveToNextSubLevel(GetSubLevelsCount(GameProgressData.CurrentGameModeData) ?? 0))
             IncreaseLevel();
     }
 
@@ -105,8 +105,7 @@ public sealed class GameProgress : IInjectable
             return;
         }
 
-        if (Position.Pack > 0 && FindPack(Position.Pack - 1) is { } pack)
-            MoveTo(new LevelPosition(Position.Pack - 1, pack.GetSize() - 1, 0));
+        DecreaseCurrentGameLevelsDefinitionsIndex();
         AnnouncePackChange();
     }
 
@@ -117,12 +116,21 @@ public sealed class GameProgress : IInjectable
 
         _currentLevelScore = (end.VipDied ? 0 : 2) + (end.PlayerDied ? 0 : 1);
         Score += _currentLevelScore.Value;
+        HandleGatcha(end);
+        TrackEvent();
+    }
+
+    private static void HandleGatcha(LevelEndEvent end)
+    {
         if (end is { Success: true, Info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
         {
             GameContext.Injector.GetInstance<Inventory>().CurrencyValues
                 .AddCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None);
         }
+    }
 
+    private void TrackEvent()
+    {
         if ((GameProgressData.CurrentGameLevelIndex + 1) % LevelsPerAttribution == 0)
             AttributionTracker.Track(AttributionGoal.FifthLevel);
     }
@@ -135,9 +143,11 @@ public sealed class GameProgress : IInjectable
 
     private void OnLevelLoadNext(LevelLoadNextEvent next) => _currentLevelScore = null;
 
-    private void OnNextSublevel(NextSubLevelEvent next)
+    private void OnNextSublevel(NextSubLevelEvent next) => IncreaseCurrentSubLevelIndex(next.SubLevelsCount);
+
+    private void IncreaseCurrentSubLevelIndex(int count)
     {
-        if (TryIncreaseSubLevelIndex(next.SubLevelsCount))
+        if (TryMoveToNextSubLevel(count))
             _eventBus.Publish(new SubLevelIncreasedEvent(Position.SubLevel));
         else if (GameProgressData.CurrentGameLevelData is { } level)
             _eventBus.Publish(new GameLevelCompleteEvent(level.LevelName, level.LevelIndex));
@@ -145,12 +155,17 @@ public sealed class GameProgress : IInjectable
 
     private void OnGameLevelCompleted(GameLevelCompleteEvent completed)
     {
-        if (!IncreaseLevel())
-            AnnouncePackChange();
+        GoToNextGameLevel();
         _eventBus.Publish(new GameLevelCompleteDataUpdatedEvent(completed));
     }
 
-    private bool TryIncreaseSubLevelIndex(int count)
+    private void GoToNextGameLevel()
+    {
+        if (!IncreaseLevel())
+            AnnouncePackChange();
+    }
+
+    private bool TryMoveToNextSubLevel(int count)
     {
         bool hasNext = Position.SubLevel + 1 < count;
         if (hasNext)
@@ -158,7 +173,7 @@ public sealed class GameProgress : IInjectable
         return hasNext;
     }
 
-    /// <summary>False when the level was its pack's last. After the last pack the position stays as it is.</summary>
+    /// <summary>False when the level was its pack's last.</summary>
     private bool IncreaseLevel()
     {
         if (GameProgressData.GetNextGameLevelIndex() is { } next)
@@ -167,9 +182,21 @@ public sealed class GameProgress : IInjectable
             return true;
         }
 
+        IncreaseCurrentGameLevelsDefinitionsIndex();
+        return false;
+    }
+
+    /// <summary>After the last pack the position stays as it is.</summary>
+    private void IncreaseCurrentGameLevelsDefinitionsIndex()
+    {
         if (FindPack(Position.Pack + 1) is not null)
             MoveTo(new LevelPosition(Position.Pack + 1, 0, 0));
-        return false;
+    }
+
+    private void DecreaseCurrentGameLevelsDefinitionsIndex()
+    {
+        if (Position.Pack > 0 && FindPack(Position.Pack - 1) is { } pack)
+            MoveTo(new LevelPosition(Position.Pack - 1, pack.GetSize() - 1, 0));
     }
 
     private GameLevelsDefinitionData? FindPack(int index)

@@ -15,6 +15,7 @@ namespace Pelk.Orlimo.Meta.Shop;
 public sealed class GameShopShower : Component, IInjectable
 {
     private static readonly RunLocal<Template<ShopContentBase>?> ChosenPage = new();
+    private static readonly RunLocal<SceneType> SceneOfThisRun = new();
 
     private static readonly IReadOnlyDictionary<Type, string[]> PlacementsByPage = new Dictionary<Type, string[]>
     {
@@ -34,7 +35,13 @@ public sealed class GameShopShower : Component, IInjectable
         private set => ChosenPage.Value = value;
     }
 
-    public SceneType ShopSceneType { get; init; } = SceneType.Shop;
+    /// <summary>The <see cref="ShopScene"/> of this run's shower.</summary>
+    public static SceneType ShopSceneType => SceneOfThisRun.Value;
+
+    public SceneType ShopScene { get; init; } = SceneType.Shop;
+
+    /// <summary>The composition root that this lives under.</summary>
+    public GameContext? GameDataContext => field ??= Object.GetInParents<GameContext>();
 
     private static ShopLocalData Record => Profile.Require<ShopLocalData>();
 
@@ -48,9 +55,13 @@ public sealed class GameShopShower : Component, IInjectable
 
     public void Initialize()
     {
-        var settings = GameContext.Injector.GetInstance<LevelTransitionSettings>();
-        (_containers, _levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
-        _gameProgressData = GameContext.Injector.GetInstance<GameProgressData>();
+        if (GameDataContext is not null)
+        {
+            var settings = GameContext.Injector.GetInstance<LevelTransitionSettings>();
+            (_containers, _levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
+            _gameProgressData = GameContext.Injector.GetInstance<GameProgressData>();
+        }
+
         if (Record.FreqIndex == _levelNumberPerShow)
             NextShopPrefabIndex();
     }
@@ -102,6 +113,8 @@ public sealed class GameShopShower : Component, IInjectable
         ContentPrefab = _containers.ElementAtOrDefault(ShopIndex)?.Prefab;
         NextShopPrefabIndex();
     }
+
+    protected override void OnCreate() => SceneOfThisRun.Value = ShopScene;
 
     private void NextShopPrefabIndex() => Record.SetShopIndex(ShopIndex + 1 < _containers.Count ? ShopIndex + 1 : 0);
 

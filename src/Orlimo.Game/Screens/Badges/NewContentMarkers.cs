@@ -21,8 +21,8 @@ public sealed class NewContentMarkers : Component
     public void Refresh()
     {
         RefreshCustom();
-        RoomMarker?.SetActive(IsSet(MarkerType.FreeHammer) || IsSet(MarkerType.RoomFarm));
-        SpinMarker?.SetActive(IsSet(MarkerType.FreeSpin));
+        RefreshRoom();
+        RefreshSpin();
     }
 
     public void MarkHatsVisited() => _observer?.RemoveCommonContent(MarkerType.FreeHat);
@@ -59,6 +59,10 @@ public sealed class NewContentMarkers : Component
         SkinMarker?.SetActive(hasSkinNews);
         CustomMarker?.SetActive(hasCapNews || hasSkinNews);
     }
+
+    private void RefreshRoom() => RoomMarker?.SetActive(IsSet(MarkerType.FreeHammer) || IsSet(MarkerType.RoomFarm));
+
+    private void RefreshSpin() => SpinMarker?.SetActive(IsSet(MarkerType.FreeSpin));
 
     private bool IsSet(MarkerType type) => _observer is not null && _observer.ContainsCommonContent(type);
 

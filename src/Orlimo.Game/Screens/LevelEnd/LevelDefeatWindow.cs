@@ -7,7 +7,7 @@ using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
-/// <summary>Follows a lost sub-level: try it again, or skip it for an ad.</summary>
+/// <summary>Follows a lost sub-level: try it again, skip it for an ad, or leave.</summary>
 public sealed class LevelDefeatWindow : EndWindowBase
 {
     public required SceneObject DefeatVipDieText { get; init; }
@@ -39,6 +39,12 @@ public sealed class LevelDefeatWindow : EndWindowBase
             UiBehaviour.InterstitialAdBehavior.ShowInterstitial(
                 ResetLevelAfterResultId, _ => EventBus.PublishRestart(LevelStartEvent.Source.RestartAfterResult));
         }
+    }
+
+    public void GoToMenu()
+    {
+        if (TryLeave())
+            UiBehaviour.OnBackFromLevelBtnClick();
     }
 
     // Not left until after the fade, when it would undo the ducking of the window that follows a skip.

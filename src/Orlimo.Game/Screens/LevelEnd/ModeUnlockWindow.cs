@@ -73,9 +73,14 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ContinueArea.OnClick += OnContinueButtonClicked;
         HardModeUnlockMultiplierText.Text = $"x{_balance.HardModeAdMultiplier}";
 
+        IncreaseHardModeUnlockValue();
+        PlayAnimation();
+    }
+
+    private void IncreaseHardModeUnlockValue()
+    {
         if (!_progress.HardModeUnlocked && _balance.IsUnlockLevel(LevelNumber))
             SetHardModeUnlockProgress(_unlockValue + Gain);
-        PlayAnimation();
     }
 
     private void OnBoostRewardResult(bool isEarned)

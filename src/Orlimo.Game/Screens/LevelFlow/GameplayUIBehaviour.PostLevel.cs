@@ -75,7 +75,7 @@ public sealed partial class GameplayUIBehaviour
 
     private void LoadNextStep()
     {
-        if (_offerShower.CanShowOffer())
+        if (_isLevelFinished && _offerShower.CanShowOffer())
             _offerShower.ShowOffer(TryLoadNextSublevel);
         else
             TryLoadNextSublevel();

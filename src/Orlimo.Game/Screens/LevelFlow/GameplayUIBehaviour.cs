@@ -32,6 +32,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
     private Routine? _winDelay;
     private bool _isSubscribed;
+    private bool _isLevelFinished;
 
     /// <summary>Raised each time a sub-level is won.</summary>
     public event Action? OnLevelDone;
@@ -52,7 +53,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         _eventBus.Subscribe<ExitGatchaMessage>(OnExitGatcha);
         _eventBus.Subscribe<LevelStartEvent>(CheckTimerActivation);
         _eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
-        _isSubscribed = true;
+        (_isSubscribed, _isLevelFinished) = (true, false);
     }
 
     public void OnBackFromLevelBtnClick() => _eventBus.Publish(new BackFromSubLevelEvent());
@@ -118,24 +119,27 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void HandleWin(bool isLastSubLevel)
     {
+        _isLevelFinished = isLastSubLevel;
         OnLevelDone?.Invoke();
         if (isLastSubLevel)
         {
             HideControls();
             ShowEndWindow();
         }
-        else if (_appSettings is null)
-        {
-            Log.Error("AppSettings is missing!");
-        }
-        else if (_winDelay is { IsRunning: true })
-        {
-            Log.Error("Some transition inside _nextLevelTransitionCoroutine already running.");
-        }
         else
         {
-            _winDelay = StartRoutine(CelebrateAndMoveOn(_appSettings.DelayAfterWinInSublevel));
+            OnLevelWin();
         }
+    }
+
+    private void OnLevelWin()
+    {
+        if (_appSettings is null)
+            Log.Error("AppSettings is missing!");
+        else if (_winDelay is { IsRunning: true })
+            Log.Error("Some transition inside _nextLevelTransitionCoroutine already running.");
+        else
+            _winDelay = StartRoutine(CelebrateAndMoveOn(_appSettings.DelayAfterWinInSublevel));
     }
 
     private IEnumerable<Wait> CelebrateAndMoveOn(float seconds)
