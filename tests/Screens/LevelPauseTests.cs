@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
@@ -79,6 +80,18 @@ public sealed class LevelPauseTests
         rig.Lose().SetFocus(false);
 
         Assert.False(IsOpen<PauseWindow>());
+    }
+
+    [Fact]
+    public void ARestartClickedBeforeTheLevelHasBegunDoesNotLockTheHud()
+    {
+        using var rig = new LevelFlowRig();
+        var restart = rig.Game.WaitForLevel().WaitForControl("Restart");
+        rig.Game.TapAt(restart).WaitFor<LevelLoadingWindow>();
+
+        rig.Game.WaitUntil(() => !rig.Game.Has<LevelLoadingWindow>()).TapAt(restart);
+
+        Assert.True(rig.Game.WaitForLevel().CanTap("Pause"));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class GameplayHud : WindowBase
 
     public void OnRestartButtonClick()
     {
-        if (!TryLeave())
+        // The HUD shows a moment before its level begins. A restart would be refused then, and leave it locked.
+        if (GameStarterBehaviour.Instance is { IsLoadingLevel: true } || !TryLeave())
             return;
 
         if (_interstitialAdBehavior is null)

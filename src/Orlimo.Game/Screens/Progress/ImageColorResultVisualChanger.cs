@@ -8,9 +8,6 @@ public sealed class ImageColorResultVisualChanger : ResultVisualChangerBase
     public required IReadOnlyList<ColorByResult> ColorByResultsCollection { get; init; }
     public Graphic? Image { get => field ??= Object.Get<Graphic>(); init; }
 
-    public override void ChangeVisualByResult(ProgressResultType resultType)
-    {
-        if (ColorByResultsCollection.FirstOrDefault(pair => pair.ResultType == resultType) is { } match)
-            Image?.Color = match.Color;
-    }
+    public override void ChangeVisualByResult(ProgressResultType resultType) =>
+        Image?.Color = ColorByResultsCollection.FirstOrDefault(pair => pair.ResultType == resultType)?.Color ?? Color.Black;
 }

@@ -112,13 +112,16 @@ public sealed class ProgressBar : Component
 
     private void UpdateLevelTextMask(string locale)
     {
-        if (Engine.Localizer.GetTable(Localizer.TableName) is null)
-        {
+        if (Engine.Localizer.GetTable(Localizer.TableName) is { } table)
+            SetNewMask(table);
+        else
             Log.Info($"Could not load String Table\nThere is none for \"{locale}\".");
-            return;
-        }
+    }
 
-        _defaultLevelText = Engine.Localizer.Get(LevelTextKey);
+    private void SetNewMask(StringTable table)
+    {
+        if (table.TryGet(LevelTextKey, out string? mask))
+            _defaultLevelText = mask;
         WriteLevelText();
     }
 
