@@ -91,7 +91,7 @@ public sealed class LevelPauseTests
 
         rig.Game.WaitUntil(() => !rig.Game.Has<LevelLoadingWindow>()).TapAt(restart);
 
-        Assert.True(rig.Game.WaitForLevel().CanTap("Pause"));
+        rig.Game.WaitForLevel().Tap("Pause").WaitFor<PauseWindow>();
     }
 
     [Fact]
