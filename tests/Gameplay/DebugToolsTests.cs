@@ -57,6 +57,8 @@ public sealed class DebugToolsTests
 
     [Theory]
     [InlineData("DebugOlderRoom", "OlderRoom", "Back", false)]
+    [InlineData("DebugRoom", "Room", "Back", false)]
+    [InlineData("DebugRoulette", "Roulette", "Back", true)]
     [InlineData("DebugProgressMenu", "ProgressMenu", "Home", true)]
     public void ThePanelLeadsToTheScenesThatNoMenuDoes(string button, string scene, string wayBack, bool fromPausedLevel)
     {

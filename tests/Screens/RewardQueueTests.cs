@@ -34,6 +34,19 @@ public sealed class RewardQueueTests
     }
 
     [Fact]
+    public void ADoubleClickCollectsOneReward()
+    {
+        using var game = TestGame.AtMainMenu();
+        Queue.EnqueueReward(new CustomRewardItem(3, ItemType.Hammer));
+        Queue.EnqueueReward(new CustomRewardItem(7, ItemType.Key));
+
+        var collect = game.WaitForControl("Collect");
+        game.TapAt(collect).Run(0.15f).TapAt(collect).Run(2);
+
+        Assert.True(game.Shows("+7"));
+    }
+
+    [Fact]
     public void ARewardThatCannotBeShownDoesNotHoldUpTheNext()
     {
         using var game = TestGame.AtMainMenu();

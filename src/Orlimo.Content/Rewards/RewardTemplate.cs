@@ -31,6 +31,8 @@ public static class RewardTemplate
             Confetti = Flourishes.Confetti().Inactive().Object,
         };
 
+        // The next reward's button appears in the same place, under the second half of a double click.
+        window.Button.NeverGrey().With(new DelayButtonActivator { Button = window.Button, Delay = 0.3f });
         return Frames.Window(window,
             Frames.Dim(0.95f),
             Flourishes.Glow(620, Theme.Yellow.WithAlpha(0.6f)).At(0, 30),
