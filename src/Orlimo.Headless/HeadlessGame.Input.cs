@@ -96,8 +96,11 @@ public partial class HeadlessGame
     public IEnumerable<SceneObject> Objects(string name)
     {
         string[] path = name.Split('/');
-        return ActiveObjects().Where(node => node.Name == path[^1] && HasAncestors(node.Parent, path.AsSpan(..^1)));
+        return ActiveObjects().Where(node => HasPath(node, path));
     }
+
+    internal static bool HasPath(SceneObject node, string[] path) =>
+        node.Name == path[^1] && HasAncestors(node.Parent, path.AsSpan(..^1));
 
     private static bool HasAncestors(SceneObject? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && HasAncestors(node.Parent, node.Name == names[^1] ? names[..^1] : names));

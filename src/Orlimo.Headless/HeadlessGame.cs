@@ -142,6 +142,9 @@ public partial class HeadlessGame : IDisposable
         return Launch();
     }
 
+    /// <summary>What went wrong, with the state of the screen.</summary>
+    public PlayException Failure(string what) => new($"{what}\n{Describe()}");
+
     public virtual void Dispose()
     {
         Quit();
@@ -186,6 +189,4 @@ public partial class HeadlessGame : IDisposable
         _engine?.Background.Flush(FlushTimeout);
         _engine = null;
     }
-
-    private PlayException Failure(string what) => new($"{what}\n{Describe()}");
 }

@@ -9,7 +9,10 @@ public sealed record TapTarget(SceneObject Object, Vector2 Place, string? Obstac
     // Off-centre places are for a control whose middle is covered, such as the shade behind a popup.
     private static readonly Vector2[] Places = [new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
 
-    internal static TapTarget Of(SceneObject node)
+    /// <summary>Takes a name or a path, as <see cref="HeadlessGame.Tap"/> does.</summary>
+    public bool IsNamed(string name) => HeadlessGame.HasPath(Object, name.Split('/'));
+
+    public static TapTarget Of(SceneObject node)
     {
         var bounds = node.Rect.Bounds;
         var attempts = Places

@@ -9,11 +9,11 @@ internal static class Cores
         Task.WhenAll(Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)))
             .GetAwaiter().GetResult();
 
-    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> map)
+    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> map, int? cores = null)
     {
         var results = new TResult[items.Count];
         var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, items.Count));
-        Run(Math.Min(Environment.ProcessorCount, items.Count), () =>
+        Run(Math.Min(cores ?? Environment.ProcessorCount, items.Count), () =>
         {
             while (waiting.TryDequeue(out int i))
                 results[i] = map(items[i]);

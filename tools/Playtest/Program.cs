@@ -7,5 +7,6 @@ var playtest = new RootCommand("Plays Orlimo without a window.")
     LevelsVerb.Create(),
     SheetVerb.Create(),
     ShotsVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return playtest.Parse(args).Invoke();
