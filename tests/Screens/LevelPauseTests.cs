@@ -72,6 +72,33 @@ public sealed class LevelPauseTests
     }
 
     [Fact]
+    public void TheBannerLeavesNoPauseUnderTheMenu()
+    {
+        using var rig = new LevelFlowRig();
+
+        rig.Game.Tap("CloseTutorial").Tap("Pause").Tap("Menu").WaitUntil(() => !IsOpen<PauseWindow>());
+        rig.Game.Tap("Banner").WaitForControl("Settings");
+
+        Assert.False(IsOpen<PauseWindow>());
+        Assert.Equal((1, false), Time);
+    }
+
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Pause", "Menu")]
+    public void LeavingALevelThatIsStillLoadingIsIgnored(params string[] buttons)
+    {
+        using var rig = new LevelFlowRig();
+        var game = rig.Game.WaitForLevel().Tap("Restart").WaitUntil(rig.Game.Has<LevelLoadingWindow>);
+
+        foreach (string button in buttons)
+            game.Tap(button);
+        Assert.True(GameStarterBehaviour.Instance!.IsLoadingLevel);
+
+        Assert.True(game.WaitForLevel().Run(1).CanTap("Restart"));
+    }
+
+    [Fact]
     public void LosingFocusPausesOnlyUntilTheSubLevelHasEnded()
     {
         using var rig = new LevelFlowRig();

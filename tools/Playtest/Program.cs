@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays Orlimo without a window.")
     LevelsVerb.Create(),
     SheetVerb.Create(),
     ShotsVerb.Create(),
+    PlayVerb.Create(),
     MonkeyVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

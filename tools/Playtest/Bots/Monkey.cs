@@ -7,6 +7,7 @@ namespace Pelk.Orlimo.Playtest.Bots;
 internal sealed class Monkey
 {
     private const int RememberedActions = 30;
+    private const float BannerInterest = 0.05f;
 
     private readonly BotGame _game;
     private readonly Pilot _pilot;
@@ -168,12 +169,10 @@ internal sealed class Monkey
     // Like controls count as one, or a grid of thirty skins would keep the monkey from its way out.
     private TapTarget? PickControl()
     {
-        TapTarget[][] groups = [.. _game.Tappable().GroupBy(control => control.Object.Parent).Select(group => group.ToArray())];
-        if (groups.Length > 0)
-            return Pick(Pick(groups));
-
-        _game.Step();
-        return null;
+        bool seesBanner = _random.Value < BannerInterest;
+        var controls = _game.Tappable().Where(control => seesBanner || !control.IsNamed("Banner"));
+        TapTarget[][] groups = [.. controls.GroupBy(control => control.Object.Parent).Select(group => group.ToArray())];
+        return groups.Length > 0 ? Pick(Pick(groups)) : null;
     }
 
     // Also beside the screen, where the window's bars are.

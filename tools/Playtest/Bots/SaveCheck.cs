@@ -22,7 +22,7 @@ internal sealed class SaveCheck(List<ProfileData> records)
     ];
 
     public string? FindDifference(List<ProfileData> loaded) => loaded
-        .Zip(_texts, (record, before) => (record.Name, Before: before, After: TextOf(record)))
+        .Zip(_texts, (record, before) => (record.GetType().Name, Before: before, After: TextOf(record)))
         .Where(record => record.Before != record.After)
         .Select(record => $"{record.Name} did not load as it was left.\n  left: {record.Before}\n  loaded: {record.After}")
         .FirstOrDefault();

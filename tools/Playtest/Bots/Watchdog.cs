@@ -11,6 +11,9 @@ internal sealed class Watchdog
     private const float LongestUnexplainedPause = 0.5f;
     private const float LongestWithoutControls = 15;
 
+    /// <summary>The one error that is expected, of a launch without a network.</summary>
+    private const string OfflineLaunchError = "error request [bundled://geo/v1, The device is offline]";
+
     private readonly Dictionary<string, int> _lastingSince = [];
     private Engine? _run;
     private int _readLines;
@@ -57,9 +60,12 @@ internal sealed class Watchdog
         }
     }
 
-    private static bool IsWithinReach(Component component) => component is Control && TapTarget.Of(component.Object).Obstacle is null;
+    // The banner is always there, and leads nowhere.
+    private static bool IsWithinReach(Component component) =>
+        component is Control { Object.Name: not "Banner" } && TapTarget.Of(component.Object).Obstacle is null;
 
     // A save or the preferences that do not load are only warned of, since the game goes on without them.
-    private static bool IsFault(LogEntry line) =>
-        line.Level == LogLevel.Error || (line.Level == LogLevel.Warning && line.Message.Contains("could not be read"));
+    private static bool IsFault(LogEntry line) => line.Level == LogLevel.Error
+        ? line.Message != OfflineLaunchError
+        : line.Level == LogLevel.Warning && line.Message.Contains("could not be read");
 }

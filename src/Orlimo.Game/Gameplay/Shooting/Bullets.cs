@@ -16,7 +16,8 @@ public sealed class Bullets : MonoGameplayController
     {
         try
         {
-            if (arm.Children is [var hand, ..])
+            // When the hand has been torn off, all that hangs on the arm is its blood.
+            if (arm.Children is [var hand, ..] && hand.Get<ParticleEmitter>() is null)
                 bullet.Object.Require<Collider>().Ignore(hand.Require<Collider>());
         }
         catch (InvalidOperationException exception)

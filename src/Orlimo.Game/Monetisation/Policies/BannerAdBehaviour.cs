@@ -71,7 +71,8 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 
     private void OnBannerClicked()
     {
-        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay)
+        // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
+        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && SceneSwitcher.Instance is not { IsSwitching: true })
             _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }

@@ -18,7 +18,8 @@ public sealed class PauseWindow : TimeStoppingWindow
 
     public void GoToMenu()
     {
-        if (!TryLeave())
+        // A load cannot be called off: its level would begin, with its tutorial or countdown, on top of the menu.
+        if (IsLevelLoading || !TryLeave())
             return;
 
         PausedTimeScale = 1;

@@ -15,7 +15,7 @@ public abstract class TimeStoppingWindow : WindowBase
     protected float PausedTimeScale { get; set; }
 
     /// <summary>A level load keeps time stopped until its level begins, whatever windows it closes on the way.</summary>
-    private static bool IsLevelLoading => GameStarterBehaviour.Instance is { IsLoadingLevel: true };
+    protected static bool IsLevelLoading => GameStarterBehaviour.Instance is { IsLoadingLevel: true };
 
     // Resuming waits neither for the fade nor for destruction, by when somebody else may have stopped time again.
     public override void Close()

@@ -27,6 +27,7 @@ public sealed class ThrowLesson : Component
         yield return LevelWait.RealSeconds(Delay);
         var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
         float timeScale = GameTime.Scale;
+        Log.Info("The lesson waits for a throw.");
 
         // A click without a drag throws nobody, so the lesson starts over.
         while (bodyguard.IsKinematic)
