@@ -22,7 +22,7 @@ internal sealed class Monkey
         [
             (400, TapControl), (80, DoubleTap), (40, TapTwoControls), (60, TapAnywhere), (70, Drag), (20, HoldThroughSomething),
             (10, TurnWheel), (70, Idle), (40, LoseFocus), (20, Minimise), (15, MoveClock), (20, ChangeAds), (8, ChangeNetwork),
-            (10, Relaunch), (25, WinSubLevels),
+            (10, Relaunch), (18, WinSubLevels),
         ];
     }
 

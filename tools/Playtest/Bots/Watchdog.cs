@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Control;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
 
@@ -41,13 +42,15 @@ internal sealed class Watchdog
 
         bool isStopped = GamePause.IsGamePaused || GameTime.Scale == 0;
         bool isLoading = GameStarterBehaviour.Instance is { IsLoadingLevel: true } || SceneSwitcher.Instance is { IsSwitching: true };
-        bool isHeld = isLoading || _run.IsSuspended
-            || shown.Exists(component => component is PauseWindow or TimerWindow or TutorialWindow or TutorialPause);
+        bool isLevelHeld = shown.Exists(component => component is PauseWindow or TimerWindow or TutorialWindow or TutorialPause);
+        bool isHeld = isLoading || _run.IsSuspended || isLevelHeld;
+        bool holdsNoLevel = isLevelHeld && !isLoading && !_run.IsSuspended && !shown.Exists(component => component is GameplayBehaviour);
         bool ignoresPause = !isLoading && shown.Exists(component => component is PauseWindow { IsClosing: false })
             && (!GamePause.IsGamePaused || GameTime.Scale > 0);
 
         return Lasts("The game is paused with no window to resume it", isStopped && !isHeld, LongestUnexplainedPause)
             ?? Lasts("The level goes on behind the pause window", ignoresPause, LongestUnexplainedPause)
+            ?? Lasts("A level's window has outlived the level", holdsNoLevel, LongestUnexplainedPause)
             ?? Lasts("There is nothing to tap", !shown.Exists(IsWithinReach), LongestWithoutControls);
 
         string? Lasts(string state, bool holds, float seconds)
