@@ -2,7 +2,9 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Platform.Sdks.Haptics;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 using static Pelk.Platform.Sdks.Haptics.HapticPulse;
@@ -35,6 +37,20 @@ public sealed class FeedbackTests
         Assert.Equal(blocks ? 1 : 0, Times("jump"));
         var level = game.Find<LevelContext>();
         Assert.Same((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, Assert.Single(Blood(game)).Object.Root);
+    }
+
+    [Fact]
+    public void AKillerWhoseHandIsOffShootsPastHisOwnBlood()
+    {
+        using var game = InLab("block");
+        var arm = game.Find<CharacterKillerShooter>().ShootingHand;
+        arm.Children[0].SetParent(null, keepWorldPose: true);
+        game.Find<BloodController>().Wound(arm, arm.Position, Vector2.UnitY);
+
+        game.PlaySubLevel([]);
+
+        Assert.Equal(1, Times("shoot"));
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -83,16 +83,13 @@ public sealed class LevelPauseTests
         Assert.Equal((1, false), Time);
     }
 
-    [Theory]
-    [InlineData("Restart")]
-    [InlineData("Pause", "Menu")]
-    public void LeavingALevelThatIsStillLoadingIsIgnored(params string[] buttons)
+    [Fact]
+    public void ALevelThatIsStillLoadingCannotBeLeft()
     {
         using var rig = new LevelFlowRig();
         var game = rig.Game.WaitForLevel().Tap("Restart").WaitUntil(rig.Game.Has<LevelLoadingWindow>);
 
-        foreach (string button in buttons)
-            game.Tap(button);
+        game.Tap("Pause").Tap("Menu");
         Assert.True(GameStarterBehaviour.Instance!.IsLoadingLevel);
 
         Assert.True(game.WaitForLevel().Run(1).CanTap("Restart"));

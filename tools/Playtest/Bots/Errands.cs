@@ -1,26 +1,29 @@
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Meta.Shop;
+using Pelk.Orlimo.Screens.Items;
 
 namespace Pelk.Orlimo.Playtest.Bots;
 
-/// <summary>What there is to do besides the levels. An errand counts as done only once it has changed the player's belongings.</summary>
+/// <summary>What there is to do besides the levels. An errand is done once it has changed the player's belongings.</summary>
 internal sealed class Errands(BotGame game)
 {
     private const string Roulette = "the roulette", Rooms = "a repair", Wardrobe = "the wardrobe";
+    private const string Deals = "the page of deals", Supplies = "the page of supplies";
     private const int TapsPerRoomVisit = 12;
 
     /// <summary>Controls between the levels that give something.</summary>
     private static readonly string[] Offers =
     [
-        "Multiply", "GetSkin", "Crate", "GetKeys", "TakeOffer", "ItemsPage/Lot", "FreeCoins", "ChestsPage/Chest",
+        "Multiply", "GetSkin", "Crate", "GetKeys", "TakeOffer", "FreeCoins", "ChestsPage/Chest",
         "BonusRoulette/FreeSpin", "BonusRoulette/AdSpin",
     ];
 
     private readonly HashSet<string> _done = [];
     private readonly HashSet<SceneObject> _tried = [];
 
-    public IEnumerable<string> Undone => Offers.Concat([Roulette, Rooms, Wardrobe]).Except(_done);
+    public IEnumerable<string> Undone => Offers.Concat([Deals, Supplies, Roulette, Rooms, Wardrobe]).Except(_done);
 
     private static InventoryLocalData Inventory => Profile.Require<InventoryLocalData>();
     private static string Belongings => Profile.Serialize(Inventory, indented: false);
@@ -30,7 +33,7 @@ internal sealed class Errands(BotGame game)
     {
         foreach (var control in game.Tappable())
         {
-            if (Offers.Except(_done).FirstOrDefault(control.IsNamed) is { } offer && _tried.Add(control.Object))
+            if (OfferOf(control) is { } offer && !_done.Contains(offer) && _tried.Add(control.Object))
             {
                 Try(offer, () => game.TapAt(control.Place));
                 return true;
@@ -47,6 +50,12 @@ internal sealed class Errands(BotGame game)
         Visit("Rooms", Repair);
         Visit("Skins", ChangeSkin);
     }
+
+    // A lot is named after what it sells, so it is known by its page.
+    private static string? OfferOf(TapTarget control) =>
+        control.Object.Get<ShopItemViewUI>() is not null && control.Object.GetInParents<StandartShopContent>() is { } page
+            ? page.MainItemType == ItemType.None ? Supplies : Deals
+            : Array.Find(Offers, control.IsNamed);
 
     private void Visit(string button, Action errand)
     {

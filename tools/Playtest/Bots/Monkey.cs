@@ -3,7 +3,7 @@ using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Playtest.Bots;
 
-/// <summary>Does to the game whatever a player, a phone or a network might, in an order that follows from the seed alone.</summary>
+/// <summary>Does to the game whatever a player, a phone or a network might, in an order that only the seed decides.</summary>
 internal sealed class Monkey
 {
     private const int RememberedActions = 30;

@@ -6,7 +6,7 @@ using Pelk.Orlimo.Screens.Tutorials;
 
 namespace Pelk.Orlimo.Playtest.Bots;
 
-/// <summary>A player in a hurry, who gets from any screen to the next sub-level and knows its throws. He uses only the pointer.</summary>
+/// <summary>A player in a hurry, who taps his way from any screen to the next sub-level, and knows its throws.</summary>
 internal sealed class Pilot(BotGame game)
 {
     private const float Patience = 2 * HeadlessGame.LongestSubLevel;
@@ -16,7 +16,7 @@ internal sealed class Pilot(BotGame game)
     private static readonly string[] WaysOn =
     [
         "CloseAd", "DialogYes", "CancelPurchase", "NoAdOk", "Collect", "GetSet", "RestoreDone", "ClosePromo", "Resume",
-        "CloseTutorial", "Continue", "ContinueArea", "NoThanks", "Retry", "Crate", "BonusRoulette/FreeSpin", "ChestsPage/Chest",
+        "CloseTutorial", "BonusRoulette/FreeSpin", "Continue", "ContinueArea", "NoThanks", "Retry", "Crate", "ChestsPage/Chest",
         "Play", "Boss", "Close", "Back", "ToNormalMode",
     ];
 

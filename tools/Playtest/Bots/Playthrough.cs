@@ -4,7 +4,7 @@ using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
 namespace Pelk.Orlimo.Playtest.Bots;
 
-/// <summary>A new player who wins every sub-level in its turn, and now and then takes a break in the menus or for the night.</summary>
+/// <summary>A new player who wins every sub-level in its turn, with breaks in the menus or for the night.</summary>
 internal sealed class Playthrough(BotGame game, List<ListedLevel> levels)
 {
     private const int SubLevelsBetweenBreaks = 7;

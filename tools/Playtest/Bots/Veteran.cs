@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
@@ -16,15 +17,16 @@ internal sealed class Veteran(List<ListedLevel> levels, RandomSource random)
         foreach (var mode in levels.GroupBy(level => level.Mode))
         {
             // Every other time just before a pack's end, where the most happens.
-            bool nearTheEnd = random.Value < 0.5f;
-            var places = nearTheEnd ? [.. mode.GroupBy(level => level.PackIndex).SelectMany(pack => pack.TakeLast(5))] : mode.ToList();
+            var packEnds = mode.GroupBy(level => level.PackIndex).SelectMany(pack => pack.TakeLast(5));
+            var places = (random.Value < 0.5f ? packEnds : mode).ToList();
             var place = places[random.Range(0, places.Count)];
             progress.SetPosition(mode.Key, new LevelPosition(place.PackIndex, place.LevelIndex, place.SubLevelIndex));
         }
 
+        var shop = GameContent.Current.Config<LevelTransitionSettings>("level-transition");
         progress.SetHardmodeUnlock(Math.Min(25 * random.Range(0, 8), GameProgress.FullHardModeUnlock));
-        Profile.Require<ShopLocalData>().SetShopIndex(random.Range(0, 3));
-        Profile.Require<ShopLocalData>().SetFreqIndex(random.Range(0, 3));
+        Profile.Require<ShopLocalData>().SetShopIndex(random.Range(0, shop.Containers.Count));
+        Profile.Require<ShopLocalData>().SetFreqIndex(random.Range(0, shop.LevelNumberPerShow));
         Profile.Require<InventoryLocalData>().SetValue(ItemType.GatchaKey, random.Range(0, 4));
         if (isRich)
             Enrich(Profile.Require<InventoryLocalData>());

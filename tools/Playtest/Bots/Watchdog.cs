@@ -41,10 +41,12 @@ internal sealed class Watchdog
         }
 
         bool isStopped = GamePause.IsGamePaused || GameTime.Scale == 0;
-        bool isLoading = GameStarterBehaviour.Instance is { IsLoadingLevel: true } || SceneSwitcher.Instance is { IsSwitching: true };
+        bool isLoading = GameStarterBehaviour.Instance is { IsLoadingLevel: true }
+            || SceneSwitcher.Instance is { IsSwitching: true };
         bool isLevelHeld = shown.Exists(component => component is PauseWindow or TimerWindow or TutorialWindow or TutorialPause);
         bool isHeld = isLoading || _run.IsSuspended || isLevelHeld;
-        bool holdsNoLevel = isLevelHeld && !isLoading && !_run.IsSuspended && !shown.Exists(component => component is GameplayBehaviour);
+        bool holdsNoLevel = isLevelHeld && !isLoading && !_run.IsSuspended
+            && !shown.Exists(component => component is GameplayBehaviour);
         bool ignoresPause = !isLoading && shown.Exists(component => component is PauseWindow { IsClosing: false })
             && (!GamePause.IsGamePaused || GameTime.Scale > 0);
 
@@ -57,9 +59,9 @@ internal sealed class Watchdog
         {
             if (!holds)
                 _lastingSince.Remove(state);
-            else if (!_lastingSince.TryAdd(state, game.Frames) && game.Frames - _lastingSince[state] > seconds * HeadlessGame.FramesPerSecond)
-                return $"{state}.";
-            return null;
+            else
+                _lastingSince.TryAdd(state, game.Frames);
+            return holds && (game.Frames - _lastingSince[state]) * HeadlessGame.FrameSeconds > seconds ? $"{state}." : null;
         }
     }
 

@@ -17,8 +17,8 @@ internal static class MonkeyVerb
         {
             seed, seeds, minutes, cores,
         };
-        command.SetAction(given =>
-            Run([.. Enumerable.Range(given.GetValue(seed), given.GetValue(seeds))], given.GetValue(minutes), given.GetValue(cores)));
+        command.SetAction(given => Run(
+            [.. Enumerable.Range(given.GetValue(seed), given.GetValue(seeds))], given.GetValue(minutes), given.GetValue(cores)));
         return command;
     }
 
@@ -37,8 +37,8 @@ internal static class MonkeyVerb
     {
         var levels = ListedLevel.Select([]);
         var runs = Cores.Map(seeds, seed => RunSeed(seed, minutes, levels), cores);
-        var screens = runs.SelectMany(run => run.Seen).CountBy(name => name).OrderBy(screen => screen.Key, StringComparer.Ordinal);
-        Console.WriteLine($"Seen, and by how many seeds: {string.Join(", ", screens.Select(screen => $"{screen.Key} {screen.Value}"))}");
+        var screens = runs.SelectMany(run => run.Seen).CountBy(name => name).Select(screen => $"{screen.Key} {screen.Value}");
+        Console.WriteLine($"Seen, and by how many seeds: {string.Join(", ", screens.Order(StringComparer.Ordinal))}");
 
         int faults = runs.Count(run => run.HasFailed);
         Console.WriteLine($"{runs.Sum(run => run.Actions)} actions, {faults} faults");
@@ -46,7 +46,7 @@ internal static class MonkeyVerb
     }
 
     // Of three seeds in a row, one is a new player, one has come far and one is rich as well.
-    private static (int Actions, bool HasFailed, IEnumerable<string> Seen) RunSeed(int seed, int minutes, List<ListedLevel> levels)
+    private static (int Actions, bool HasFailed, ISet<string> Seen) RunSeed(int seed, int minutes, List<ListedLevel> levels)
     {
         var random = new RandomSource(seed);
         using var game = new BotGame(new HeadlessOptions { Seed = seed, Language = seed % 4 == 0 ? "es" : "en" });

@@ -10,7 +10,7 @@ internal static class PlayVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides the prizes.", DefaultValueFactory = _ => 1 };
-        var command = new Command("play", "Plays from a new profile to the last sub-level of both modes, by pointer alone.") { seed };
+        var command = new Command("play", "Plays from a new profile to the end of both modes, by pointer alone.") { seed };
         command.SetAction(given => Run(given.GetValue(seed)));
         return command;
     }
@@ -32,7 +32,7 @@ internal static class PlayVerb
         }
 
         Console.WriteLine($"Seen: {string.Join(", ", game.Seen)}");
-        Console.WriteLine($"{game.Frames / HeadlessGame.FramesPerSecond / 60} minutes, {player.Keys} keys, {game.Restarts} restarts");
+        Console.WriteLine($"{game.Frames} frames, {player.Keys} keys, {game.Restarts} restarts");
         errors.ForEach(error => Console.WriteLine($"ERROR: {error}"));
         Console.WriteLine($"{player.Wins} sub-levels won, {errors.Count} errors");
         return errors.Count == 0 ? 0 : 1;
