@@ -9,6 +9,7 @@ using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Platform.Sdks;
+using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
 
 namespace Pelk.Orlimo.Tests.Screens;
@@ -101,6 +102,27 @@ public sealed class LevelEndTests
 
         rig.Game.Tap("Continue").WaitForLevel();
         Assert.Equal(before + reward * multiplier, Coins);
+    }
+
+    [Fact]
+    public void ContinuingBeforeTheMultipliersAdHasOpenedCallsItOff()
+    {
+        using var rig = new LevelFlowRig(subLevel: 2);
+        var onward = rig.Win().WaitForControl("Continue");
+
+        rig.Game.Tap("Multiply").Step(15).TapAt(onward);
+
+        Assert.False(rig.Game.TryWaitUntil(rig.Game.Has<AdCard>, seconds: 3));
+    }
+
+    [Fact]
+    public void AnAdThatFailsBehindThePauseWindowLeavesTimeStopped()
+    {
+        using var rig = new LevelFlowRig(subLevel: 2, ads: AdsMode.FailToShow);
+
+        rig.Win().Tap("Multiply").Tap("Banner").Run(3);
+
+        Assert.Equal(0, GameTime.Scale);
     }
 
     [Fact]

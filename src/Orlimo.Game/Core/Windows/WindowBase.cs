@@ -13,6 +13,9 @@ public abstract class WindowBase : Component
     /// <summary>True from the first <see cref="Close"/> on. An override of it tests this to do its own work only once.</summary>
     public bool IsClosing => CurrentState is WindowState.Closing or WindowState.Closed;
 
+    /// <summary>True from a choice that leaves the window on, though it may stay up until the next screen is ready.</summary>
+    public bool IsLeft { get; private set; }
+
     protected WindowManager WindowManager { get; private set; } = null!;
     protected CanvasGroup CanvasGroup => Object.Require<CanvasGroup>();
 
@@ -52,7 +55,7 @@ public abstract class WindowBase : Component
         if (!CanvasGroup.Interactable)
             return false;
 
-        CanvasGroup.Interactable = false;
+        (CanvasGroup.Interactable, IsLeft) = (false, true);
         return true;
     }
 

@@ -34,6 +34,9 @@ public class AdRewardReceiver : RewardReceiver
     public Label? TimerText { get; set; }
     public bool IsLoading { get; private set; }
 
+    /// <summary>The player has moved on since the press: an ad would interrupt whatever came next, and pay nothing.</summary>
+    private bool IsAbandoned => IsDestroyed || Object.GetInParents<WindowBase>() is { IsLeft: true };
+
     public void Preload()
     {
         if (_behaviour is null)
@@ -49,6 +52,9 @@ public class AdRewardReceiver : RewardReceiver
 
     public override void ShowRewarded()
     {
+        if (IsAbandoned)
+            return;
+
         if (_behaviour is null)
             LogMissingBehaviour();
         else if (!Engine.Device.IsOnline)
@@ -106,7 +112,7 @@ public class AdRewardReceiver : RewardReceiver
 
     private void OnRewardLoad(bool isReady)
     {
-        if (IsDestroyed)
+        if (IsAbandoned)
             return;
 
         if (isReady)
@@ -123,7 +129,8 @@ public class AdRewardReceiver : RewardReceiver
     {
         OnEndLoading();
         OnUserRewardCallback(isEarned);
-        GameHelper.SetTimeScale(1);
+        if (!GamePause.IsGamePaused)
+            GameHelper.SetTimeScale(1);
     }
 
     private void OnStartCounting() => TimerText?.Object.SetActive(true);
