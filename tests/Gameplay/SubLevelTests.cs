@@ -6,7 +6,9 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Shooting;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
@@ -68,6 +70,80 @@ public sealed class SubLevelTests
         var end = game.PlaySubLevel([new Throw(1, 20, 0.7f)])!;
 
         Assert.True(end.Result.HasFlag(LevelResult.VipFell));
+    }
+
+    [Fact]
+    public void ASpikeContactThatWasNeverCountedDoesNotHideTheNext()
+    {
+        using var game = InLab("spikes").Step();
+        var spikes = game.Find<Spikes>();
+        var (handler, limb) = ((IContactHandler)spikes, game.Find<LevelContext>().VipRootRigidbody!.Colliders[0]);
+        var contact = new Collision(spikes.Object.Require<Collider>(), limb, default, []);
+        var reports = Record<RagdollSpikeEvent>();
+
+        // The second contact begins in the cooldown after the first, and ends after it.
+        handler.OnContactBegin(contact);
+        handler.OnContactEnd(contact);
+        handler.OnContactBegin(contact);
+        game.Run(1.2f);
+        handler.OnContactEnd(contact);
+        Assert.Single(reports);
+
+        handler.OnContactBegin(contact);
+        Assert.Equal(2, reports.Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void EachBulletIsReportedGoneOnceHoweverManyWallsItMeetsInAFrame(int stepsPerFrame)
+    {
+        using var game = InLab("walls");
+        var (shots, gone) = (Record<ShooterShootEvent>(), Record<BulletDestroyEvent>());
+
+        for (int step = 0; step < 150; step += stepsPerFrame)
+        {
+            game.Engine.Time.Scale = 1;
+            game.Engine.Tick(stepsPerFrame * GameTime.PhysicsStep);
+        }
+
+        Assert.Equal((2, 2, 2), (shots.Count, gone.Count, gone.DistinctBy(bullet => bullet.Collision.Own).Count()));
+    }
+
+    [Fact]
+    public void SlowMotionThatEndsAsAPauseBeginsLeavesTimeStoppedUntilItIsResumed()
+    {
+        using var game = InLab("block");
+        game.WaitUntil(() => GameTime.Scale < 1).SetFocus(false);
+
+        game.Find<SlowMo>().Disable();
+        game.SetFocus(true).Run(1);
+        Assert.Equal((0, true), (GameTime.Scale, GamePause.IsGamePaused));
+
+        game.Tap("Resume").Run(0.3f);
+        Assert.Equal((1, false), (GameTime.Scale, GamePause.IsGamePaused));
+    }
+
+    [Fact]
+    public void ALevelPlaysTheSameAfterAnotherWasLoaded()
+    {
+        using var game = InLab("spikes");
+        var first = Trace();
+
+        game.StartLevel("city_lab_chain").PlaySubLevel([]);
+        game.StartLevel("city_lab_wind").Aim(new Throw(0, 60, 1)).Release().Step(37).StartLevel("city_lab_spikes");
+
+        Assert.Equal(first, Trace());
+        Assert.True(first.Distinct().Count() > 1000);
+
+        List<(Vector2, float)> Trace()
+        {
+            var level = game.Find<LevelContext>();
+            PhysicsBody[] bodies = [.. level.PlayerRagdoll.Rigidbodies, .. level.VipRagdoll!.Rigidbodies];
+            List<(Vector2, float)> poses = [];
+            game.PlaySubLevel([new Throw(0.5f, 20, 0.7f)], _ => poses.AddRange(bodies.Select(body => (body.Position, body.Rotation))));
+            return poses;
+        }
     }
 
     [Fact]
@@ -162,6 +238,13 @@ public sealed class SubLevelTests
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
         TestGame.AtMainMenu(() => Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode))
             .StartLevel($"city_lab_{lab}");
+
+    private static List<T> Record<T>() where T : EventBase
+    {
+        List<T> published = [];
+        GameContext.Injector.GetInstance<EventBus>().Subscribe<T>(published.Add);
+        return published;
+    }
 
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
         Vector2.Distance(

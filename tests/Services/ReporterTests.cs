@@ -18,6 +18,42 @@ namespace Pelk.Orlimo.Tests.Services;
 public sealed class ReporterTests
 {
     [Fact]
+    public void APlayFromConsentToAPurchaseReachesTheCollectorInOrder()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game;
+        game.Tap("DialogYes").WinSubLevel();
+        game.WaitUntil(() => GameStarterBehaviour.Instance!.LastLoadedSubLevelName == "city_1_2").LoseSubLevel();
+        game.Tap("Skip").WatchAd().WaitUntil(() => GameStarterBehaviour.Instance!.LastLoadedSubLevelName == "city_1_3");
+        game.WaitForLevel().Tap("Pause").Tap("Menu").WaitForControl("Settings");
+        TestGame.UnlockShop();
+        game.Restart().Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
+
+        var events = watched.Collect();
+        string[] telling = ["action", "placement", "bundle_id", "status", "sublevel_id"];
+        Assert.Equal(
+            [
+                "tos show", "tos accept",
+                "level_start Standard 1", "jump_direction", "level_finish win 1",
+                "level_start Standard 2", "level_finish lose 2",
+                "ad_watch skip_level click", "ad_watch skip_level start", "level_finish skip 2",
+                "ad_watch skip_level reward", "ad_watch skip_level watch",
+                "level_start Standard 3", "level_finish leave 3",
+                "purchase no_ads paid", "purchase no_ads start", "purchase no_ads received",
+            ],
+            events.Where(reported => reported.Type != "login")
+                .Where(reported => reported.Data.GetValueOrDefault("status") is not ("request" or "ready"))
+                .Where(reported => reported.Data.GetValueOrDefault("placement") != "banner")
+                .Select(reported => string.Join(
+                    ' ', [reported.Type, .. telling.Where(reported.Data.ContainsKey).Select(key => reported.Data[key])])));
+        Assert.Equal(Enumerable.Range(1, events.Count), events.Select(reported => int.Parse(reported.Data["event_num"])));
+        Assert.All(events, reported => Assert.Equal(game.Engine.Device.UniqueIdentifier, reported.Data["user_id"]));
+        Assert.Equal(["1 0 1", "0 1 2", "0 1 2", "0 0 3"], watched.Collect("level_finish", "bodyguard_status", "shot_status", "user_sublevel"));
+        Assert.All(watched.Server.Requests(), post => Assert.Equal(
+            ("/collect/prod/bodyguard/android", WatchedGame.AppKey), (post.Target, post.Headers["X-Application-Key"])));
+    }
+
+    [Fact]
     public void AnAdAndAPurchaseReachTheCollectorWithTheUserProperties()
     {
         using var watched = new WatchedGame();
