@@ -9,6 +9,8 @@ namespace Pelk.Orlimo.Desktop;
 /// <summary>One frame at a time: the window's events go to the engine, the engine ticks, and the result is shown.</summary>
 internal sealed class FrameLoop(Engine engine, GameWindow window, WindowSurface surface, Speakers? speakers)
 {
+    public const string FirstFrameNotice = "First frame shown";
+
     private readonly FramePacer _pacer = new();
     private bool _isMinimised;
 
@@ -35,7 +37,7 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, WindowSurface 
     private static void LogStartupTime()
     {
         using var process = Process.GetCurrentProcess();
-        Log.Info($"First frame shown after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
+        Log.Info($"{FirstFrameNotice} after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }
 
     private void Handle(in SDL_Event next)

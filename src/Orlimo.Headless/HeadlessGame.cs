@@ -63,7 +63,7 @@ public partial class HeadlessGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond));
             engine.Web.WaitForServers(Options.ServerPatience);
-            engine.Tick(FrameSeconds);
+            Tick(engine);
             OnFrameEnded();
         }
 
@@ -154,6 +154,8 @@ public partial class HeadlessGame : IDisposable
             _temporaryFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void Tick(Engine engine) => engine.Tick(FrameSeconds);
 
     protected virtual void OnFrameEnded() { }
 

@@ -131,9 +131,14 @@ public sealed class SubLevelTests
         var first = Trace();
 
         game.StartLevel("city_lab_chain").PlaySubLevel([]);
-        game.StartLevel("city_lab_wind").Aim(new Throw(0, 60, 1)).Release().Step(37).StartLevel("city_lab_spikes");
 
-        Assert.Equal(first, Trace());
+        // Each of these leaves the other level at a different point of a physics step.
+        for (int frames = 30; frames < 34; frames++)
+        {
+            game.StartLevel("city_lab_wind").Aim(new Throw(0, 60, 1)).Release().Step(frames).StartLevel("city_lab_spikes");
+            Assert.Equal(first, Trace());
+        }
+
         Assert.True(first.Distinct().Count() > 1000);
 
         List<(Vector2, float)> Trace()
@@ -141,7 +146,8 @@ public sealed class SubLevelTests
             var level = game.Find<LevelContext>();
             PhysicsBody[] bodies = [.. level.PlayerRagdoll.Rigidbodies, .. level.VipRagdoll!.Rigidbodies];
             List<(Vector2, float)> poses = [];
-            game.PlaySubLevel([new Throw(0.5f, 20, 0.7f)], _ => poses.AddRange(bodies.Select(body => (body.Position, body.Rotation))));
+            game.PlaySubLevel(
+                [new Throw(0.5f, 20, 0.7f)], _ => poses.AddRange(bodies.Select(body => (body.Position, body.Rotation))));
             return poses;
         }
     }

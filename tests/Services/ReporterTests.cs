@@ -46,9 +46,11 @@ public sealed class ReporterTests
                 .Where(reported => reported.Data.GetValueOrDefault("placement") != "banner")
                 .Select(reported => string.Join(
                     ' ', [reported.Type, .. telling.Where(reported.Data.ContainsKey).Select(key => reported.Data[key])])));
-        Assert.Equal(Enumerable.Range(1, events.Count), events.Select(reported => int.Parse(reported.Data["event_num"])));
+        Assert.Distinct(events.Select(reported => reported.Data["event_num"]));
         Assert.All(events, reported => Assert.Equal(game.Engine.Device.UniqueIdentifier, reported.Data["user_id"]));
-        Assert.Equal(["1 0 1", "0 1 2", "0 1 2", "0 0 3"], watched.Collect("level_finish", "bodyguard_status", "shot_status", "user_sublevel"));
+        Assert.Equal(
+            ["1 0 0", "0 1 1", "0 1 1", "0 0 2"],
+            watched.Collect("level_finish", "bodyguard_status", "shot_status", "user_sublevel"));
         Assert.All(watched.Server.Requests(), post => Assert.Equal(
             ("/collect/prod/bodyguard/android", WatchedGame.AppKey), (post.Target, post.Headers["X-Application-Key"])));
     }

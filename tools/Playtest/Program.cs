@@ -9,5 +9,6 @@ var playtest = new RootCommand("Plays Orlimo without a window.")
     ShotsVerb.Create(),
     PlayVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

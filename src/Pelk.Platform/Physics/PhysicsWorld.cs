@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 using NativeJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
@@ -23,6 +24,8 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld() { }
 
     public static Vector2 Gravity => new(0, -9.81f);
+
+    public PhysicsCost? Cost { get; set; }
 
     internal Body CreateBody(Pose pose) => (_world ??= CreateWorld()).CreateBody(pose.Position.ToNative(), pose.Radians);
 
@@ -71,6 +74,7 @@ public sealed partial class PhysicsWorld
 
     internal void Step()
     {
+        long began = Stopwatch.GetTimestamp();
         while (_joints.Find(static joint => joint.IsOverloaded) is { } overloaded)
             overloaded.Break();
         if (_world is null)
@@ -78,7 +82,9 @@ public sealed partial class PhysicsWorld
 
         ApplyEffectors();
         _bodies.ForEach(static body => body.BeforeStep());
+        long libraryBegan = Stopwatch.GetTimestamp();
         _world.Step(FrameClock.PhysicsStep, ref _iterations);
+        Cost?.Library += Stopwatch.GetElapsedTime(libraryBegan);
         _bodies.ForEach(static body => body.AfterStep());
 
         FindFrozenContacts();
@@ -88,6 +94,7 @@ public sealed partial class PhysicsWorld
         // Last, so that a trigger switched on by a contact finds everything where that contact found it.
         FindTriggerEntries();
         Dispatch();
+        Cost?.Layer += Stopwatch.GetElapsedTime(began);
     }
 
     private World CreateWorld()

@@ -29,7 +29,9 @@ internal sealed class ProvingGround : IDisposable
         File = Read(level.Name, GameContent.Current);
     }
 
-    public HeadlessGame Game { get; } = new(new HeadlessOptions { Settings = new ServiceSettings { Ads = AdsMode.NoFill } });
+    public static HeadlessOptions Options { get; } = new() { Settings = new ServiceSettings { Ads = AdsMode.NoFill } };
+
+    public HeadlessGame Game { get; } = new(Options);
     public LevelFile File { get; }
 
     /// <summary>Plays every attempt on all cores, dropping each as soon as it is lost.</summary>

@@ -35,7 +35,7 @@ internal static class ShotsVerb
         return failed == 0 && results.Count > 0 ? 0 : 1;
     }
 
-    private static IEnumerable<Shot> AllShots() => typeof(IShotSet).Assembly.GetTypes()
+    public static IEnumerable<Shot> AllShots() => typeof(IShotSet).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)))
         .SelectMany(type => ((IShotSet)Activator.CreateInstance(type)!).Shots)
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
