@@ -11,6 +11,8 @@ internal sealed class BoundedCache<TKey, TValue>(Func<TKey, TValue> create, long
     private long _cost;
     private long _frame;
 
+    public long Budget { get; set; } = budget;
+
     public TValue this[TKey key]
     {
         get
@@ -31,7 +33,7 @@ internal sealed class BoundedCache<TKey, TValue>(Func<TKey, TValue> create, long
     /// <summary>What this frame used stays even over the budget, or every frame would make it again.</summary>
     public void EndFrame()
     {
-        while (_cost > budget && _oldestFirst.First?.Value is { } oldest && oldest.LastFrame < _frame)
+        while (_cost > Budget && _oldestFirst.First?.Value is { } oldest && oldest.LastFrame < _frame)
         {
             _oldestFirst.RemoveFirst();
             _entries.Remove(oldest.Key);

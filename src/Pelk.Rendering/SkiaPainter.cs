@@ -36,6 +36,7 @@ public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
     public void Begin(SKCanvas canvas, Letterbox letterbox)
     {
         (_canvas, _letterbox) = (canvas, letterbox);
+        _rasters.BeginFrame(letterbox.Area.Size);
         canvas.Save();
         canvas.ClipRect(letterbox.Area.ToSkia());
         SetTransform(Matrix3x2.Identity);

@@ -7,13 +7,23 @@ namespace Pelk.Rendering;
 /// </summary>
 internal sealed class SpriteRasters : IDisposable
 {
-    private const long BudgetInBytes = 40 << 20;
+    private const int BudgetInScreens = 5;
     private const float StepsPerDoubling = 2;
     private const float SmallestSide = 8;
     private const float LargestSide = 4096;
 
     private readonly BoundedCache<(Sprite Sprite, int Step), SpriteRaster> _cache =
-        new(key => Rasterise(key.Sprite, key.Step), BudgetInBytes, raster => raster.Image.Info.BytesSize);
+        new(key => Rasterise(key.Sprite, key.Step), budget: 0, raster => raster.Image.Width * raster.Image.Height);
+
+    private float _largestSide;
+
+    /// <summary>Only rays and glows are longer than the screen, and they bear stretching.</summary>
+    /// <param name="screen">The size of the game's screen on the display.</param>
+    public void BeginFrame(Vector2 screen)
+    {
+        _largestSide = Math.Clamp(screen.Y, SmallestSide, LargestSide);
+        _cache.Budget = (long)(screen.X * screen.Y * BudgetInScreens);
+    }
 
     /// <param name="sprite">The drawing.</param>
     /// <param name="pixels">Its size on the display.</param>
@@ -21,7 +31,7 @@ internal sealed class SpriteRasters : IDisposable
     {
         var size = sprite.Bounds.Size;
         float longestSide = Math.Max(pixels.X / size.X, pixels.Y / size.Y) * Math.Max(size.X, size.Y);
-        int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide, SmallestSide, LargestSide)) * StepsPerDoubling);
+        int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide, SmallestSide, _largestSide)) * StepsPerDoubling);
 
         // The next size up looks as good, and saves a sprite that shrinks or pulses from being rasterised again.
         return _cache[(sprite, _cache.Contains((sprite, step + 1)) ? step + 1 : step)];

@@ -33,6 +33,24 @@ public sealed class DrawingTests : IDisposable
         Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 250);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, 0, false)]
+    [InlineData(0.5f, 1, 0, 0, true)]
+    [InlineData(1, 0.5f, 0, 0, true)]
+    [InlineData(1, 1, 40, 0, true)]
+    [InlineData(1, 1, 0, 10, true)]
+    public void OnlyASolidPanelOverTheWholeScreenHidesWhatIsBehindIt(float alpha, float fade, float radius, float shift, bool shows)
+    {
+        _game.Show(new SceneObject("Behind").With(new Panel { Color = Color.Hex(0xff0000) }).Stretched());
+        var front = new Panel { Color = Color.Black.WithAlpha(alpha), CornerRadius = radius };
+        _game.Show(new SceneObject("Window").With(new CanvasGroup { Alpha = fade }).Stretched().Containing(
+            new SceneObject("Front").With(front).Sized(Screen.Width, Screen.Height).At(shift, 0),
+            new SceneObject("Dot").With(new Panel { Color = Color.Hex(0x00ff00) }).Sized(10, 10)));
+
+        using var picture = _game.Draw();
+        Assert.Equal((shows, true), (picture.GetPixel(0, 0).Red > 0, picture.GetPixel(270, 480).Green > 0));
+    }
+
     [Fact]
     public void TheOutlineOfFadingTextDoesNotShowThroughItsLetters()
     {

@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Desktop.Windowing;
 /// <summary>Draws on a window's back buffer, whatever size it has by now.</summary>
 internal sealed class WindowSurface : IDisposable
 {
-    private const long TextureBudgetInBytes = 64 << 20;
+    private const long TextureBytesPerPixel = 44;
 
     private readonly GameWindow _window;
     private readonly GRGlInterface _gl;
@@ -20,10 +20,10 @@ internal sealed class WindowSurface : IDisposable
 
     public WindowSurface(GameWindow window, GameFont font)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         _window = window;
         _gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw TooOld();
         _context = GRContext.CreateGl(_gl) ?? throw TooOld();
-        _context.SetResourceCacheLimit(TextureBudgetInBytes);
         _renderer = new FrameRenderer(font);
     }
 
@@ -57,6 +57,8 @@ internal sealed class WindowSurface : IDisposable
         _surface?.Dispose();
         _target?.Dispose();
         _size = _window.PixelSize;
+        var screen = Vector2.Max(new Letterbox(_size.Width, _size.Height).Area.Size, Screen.Size);
+        _context.SetResourceCacheLimit((long)(screen.X * screen.Y) * TextureBytesPerPixel);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(_size.Width, _size.Height, sampleCount: 0, GameWindow.StencilBits, backBuffer);
         _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw TooOld();

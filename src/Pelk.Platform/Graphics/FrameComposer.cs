@@ -5,16 +5,38 @@ public sealed class FrameComposer(IPainter painter)
 {
     private readonly List<WorldItem> _world = [];
 
+    // Nothing is painted until this is reached, since it hides all that comes before it.
+    private Panel? _coverAhead;
+
     public void Draw(Engine engine)
     {
-        var camera = Camera.Main;
+        var (camera, canvases) = (Camera.Main, Canvas.BackToFront);
+        _coverAhead = null;
+        for (int i = canvases.Count - 1; i >= 0 && _coverAhead is null; i--)
+            _coverAhead = FindLastCover(canvases[i].Object, Matrix3x2.Identity);
+
         painter.Clear(camera?.Background ?? Color.Black);
-        if (camera is not null)
+        if (camera is not null && _coverAhead is null)
             DrawWorld(engine.Scenes.All, camera.WorldToScreenMatrix);
 
-        var canvases = Canvas.BackToFront;
         for (int i = 0; i < canvases.Count; i++)
             DrawUi(canvases[i].Object, Matrix3x2.Identity, opacity: 1);
+    }
+
+    private static Panel? FindLastCover(SceneObject node, in Matrix3x2 parentToScreen)
+    {
+        if (!node.IsActive || node.Get<CanvasGroup>() is { Alpha: < 1 })
+            return null;
+
+        var toScreen = node.LocalMatrix * parentToScreen;
+        int unmasked = node.Get<RectMask>() is null ? node.Children.Count : 0;
+        for (int i = unmasked - 1; i >= 0; i--)
+        {
+            if (FindLastCover(node.Children[i], toScreen) is { } cover)
+                return cover;
+        }
+
+        return node.Get<Panel>() is { IsActiveAndEnabled: true } panel && panel.HidesScreen(toScreen) ? panel : null;
     }
 
     private void DrawWorld(IReadOnlyList<Scene> scenes, Matrix3x2 view)
@@ -78,6 +100,10 @@ public sealed class FrameComposer(IPainter painter)
 
     private void Paint(Renderer renderer, in DrawContext context)
     {
+        if (_coverAhead is not null && renderer != _coverAhead)
+            return;
+
+        _coverAhead = null;
         painter.SetTransform(context.LocalToScreen);
         renderer.Draw(context);
     }

@@ -14,10 +14,6 @@ public sealed record Collision(Collider Own, Collider Other, Vector2 RelativeVel
 {
     public SceneObject OtherObject => Other.Object;
     public ContactPoint FirstContact => Contacts[0];
-
-    internal Collision Reversed() =>
-        new(Other, Own, -RelativeVelocity, [.. Contacts.Select(contact =>
-            new ContactPoint(contact.Point, -contact.Normal, Own))]);
 }
 
 public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal);

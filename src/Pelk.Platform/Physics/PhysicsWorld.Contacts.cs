@@ -4,34 +4,17 @@ namespace Pelk.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly Queue<(Notice Kind, Collision Collision)> _notices = new();
+    private readonly Queue<ContactNotice> _notices = new();
     private readonly OverlapSet _frozenContacts = new();
     private readonly OverlapSet _inTriggers = new();
     private readonly HashSet<(Effector, PhysicsBody)> _pushed = [];
     private bool _isRearranged;
-
-    private enum Notice
-    {
-        ContactBegan,
-        ContactEnded,
-        TriggerEntered,
-    }
 
     /// <summary>Frozen bodies cannot move, so their contacts are looked for only after this.</summary>
     internal void NoteRearranged() => _isRearranged = true;
 
     private static bool ReportsFrozenContacts(Collider collider) =>
         collider.Body is { IsKinematic: true, HasFullKinematicContacts: true };
-
-    private static void Deliver(SceneObject receiver, Notice kind, Collision collision)
-    {
-        if (kind == Notice.TriggerEntered)
-            receiver.Send<ITriggerHandler>(handler => handler.OnTriggerEnter(collision.Other));
-        else if (kind == Notice.ContactBegan)
-            receiver.Send<IContactHandler>(handler => handler.OnContactBegin(collision));
-        else
-            receiver.Send<IContactHandler>(handler => handler.OnContactEnd(collision));
-    }
 
     private void ForgetContacts()
     {
@@ -45,32 +28,30 @@ public sealed partial class PhysicsWorld
     {
         var (a, b) = (contact.FixtureA, contact.FixtureB);
         contact.GetWorldManifold(out var fromA, out var points);
-        var contacts = new ContactPoint[contact.Manifold.PointCount];
-        for (int i = 0; i < contacts.Length; i++)
-            contacts[i] = new ContactPoint(points[i].ToVector(), -fromA.ToVector(), (Collider)b.Tag);
-
         var relativeVelocity = (b.Body.LinearVelocity - a.Body.LinearVelocity).ToVector();
-        TellBoth(Notice.ContactBegan, new Collision((Collider)a.Tag, (Collider)b.Tag, relativeVelocity, contacts));
+        TellBoth(new(NoticeKind.ContactBegan, (Collider)a.Tag, (Collider)b.Tag, relativeVelocity, PointAt(0), PointAt(1)));
         return true;
+
+        ContactPoint? PointAt(int i) =>
+            i < contact.Manifold.PointCount ? new(points[i].ToVector(), -fromA.ToVector(), (Collider)b.Tag) : null;
     }
 
     private void OnEndContact(Contact contact) =>
-        TellBoth(Notice.ContactEnded, new Collision((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, default, []));
+        TellBoth(new(NoticeKind.ContactEnded, (Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag));
 
-    private void TellBoth(Notice kind, Collision collision)
+    private void TellBoth(ContactNotice notice)
     {
-        _notices.Enqueue((kind, collision));
-        _notices.Enqueue((kind, collision.Reversed()));
+        _notices.Enqueue(notice);
+        _notices.Enqueue(notice.Reversed());
     }
 
     private void Dispatch()
     {
         while (_notices.TryDequeue(out var notice))
         {
-            var own = notice.Collision.Own;
-            Deliver(own.Object, notice.Kind, notice.Collision);
-            if (own.Body is { } body && body.Object != own.Object)
-                Deliver(body.Object, notice.Kind, notice.Collision);
+            notice.DeliverTo(notice.Own.Object);
+            if (notice.Own.Body is { } body && body.Object != notice.Own.Object)
+                notice.DeliverTo(body.Object);
         }
     }
 
@@ -78,8 +59,8 @@ public sealed partial class PhysicsWorld
     {
         foreach (var point in _points)
         {
-            if (point.Sweep(_solids) is { } collision)
-                _notices.Enqueue((Notice.ContactBegan, collision));
+            if (point.Sweep(_solids) is { } notice)
+                _notices.Enqueue(notice);
         }
     }
 
@@ -96,12 +77,12 @@ public sealed partial class PhysicsWorld
             {
                 bool isFoundElsewhere = other.Body is { IsDynamic: true } || (ReportsFrozenContacts(other) && other.Id < own.Id);
                 if (!isFoundElsewhere && own.TryTouch(other, out var contact) && _frozenContacts.Add(own, other))
-                    TellBoth(Notice.ContactBegan, new Collision(own, other, default, [contact]));
+                    TellBoth(new(NoticeKind.ContactBegan, own, other, First: contact));
             }
         }
 
         foreach (var (own, other) in _frozenContacts.Ended())
-            TellBoth(Notice.ContactEnded, new Collision(own, other, default, []));
+            TellBoth(new(NoticeKind.ContactEnded, own, other));
     }
 
     private void FindTriggerEntries()
@@ -112,7 +93,7 @@ public sealed partial class PhysicsWorld
             foreach (var solid in _solids)
             {
                 if (trigger.IsTouching(solid) && _inTriggers.Add(trigger, solid))
-                    TellBoth(Notice.TriggerEntered, new Collision(trigger, solid, default, []));
+                    TellBoth(new(NoticeKind.TriggerEntered, trigger, solid));
             }
         }
     }

@@ -82,9 +82,7 @@ public sealed partial class PhysicsWorld
 
         ApplyEffectors();
         _bodies.ForEach(static body => body.BeforeStep());
-        long libraryBegan = Stopwatch.GetTimestamp();
-        _world.Step(FrameClock.PhysicsStep, ref _iterations);
-        Cost?.Library += Stopwatch.GetElapsedTime(libraryBegan);
+        StepLibrary(_world);
         _bodies.ForEach(static body => body.AfterStep());
 
         FindFrozenContacts();
@@ -95,6 +93,14 @@ public sealed partial class PhysicsWorld
         FindTriggerEntries();
         Dispatch();
         Cost?.Layer += Stopwatch.GetElapsedTime(began);
+    }
+
+    private void StepLibrary(World world)
+    {
+        var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        world.Step(FrameClock.PhysicsStep, ref _iterations);
+        Cost?.Library += Stopwatch.GetElapsedTime(began);
+        Cost?.LibraryBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     private World CreateWorld()

@@ -18,7 +18,7 @@ public sealed class PointCollider : Collider
 
     internal override void Detach() => Engine.Physics.RemovePoint(this);
 
-    internal Collision? Sweep(List<Collider> solids)
+    internal ContactNotice? Sweep(List<Collider> solids)
     {
         var (from, to) = (PoseBeforeStep.Position, Pose.Position);
         var found = _hasMoved ? null : FindBuried(solids, from, to);
@@ -29,7 +29,7 @@ public sealed class PointCollider : Collider
 
         Body!.Position = hit.Point;
         var relativeVelocity = (hit.Collider.Body?.Velocity ?? Vector2.Zero) - (to - from) / FrameClock.PhysicsStep;
-        return new Collision(this, hit.Collider, relativeVelocity, [new ContactPoint(hit.Point, hit.Normal, hit.Collider)]);
+        return new(NoticeKind.ContactBegan, this, hit.Collider, relativeVelocity, new(hit.Point, hit.Normal, hit.Collider));
     }
 
     private protected override IEnumerable<Shape> CreateShapes(Func<Vector2, Vector2> toBody) => [];

@@ -53,14 +53,18 @@ public sealed partial class SceneObject
     /// <summary>
     /// Calls every enabled component of this object that is a <typeparamref name="T"/>; false when there is none.
     /// </summary>
-    public bool Send<T>(Action<T> message) where T : class
+    public bool Send<T>(Action<T> message) where T : class =>
+        Send<T, Action<T>>(message, static (handler, call) => call(handler));
+
+    /// <summary>The same without a closure, for what is sent in every frame.</summary>
+    public bool Send<T, TArgument>(TArgument argument, Action<T, TArgument> message) where T : class
     {
         bool wasHandled = false;
         for (int i = 0; i < _components.Count; i++)
         {
             if (_components[i] is { IsActiveAndEnabled: true } and T handler)
             {
-                Guarded.Run(handler, message);
+                Guarded.Run((handler, argument, message), static call => call.message(call.handler, call.argument));
                 wasHandled = true;
             }
         }

@@ -16,7 +16,8 @@ internal static class LevelBench
     {
         using var game = Prepare(levels[0]);
         double early = HeapAfter(0, EarlyLoads), late = HeapAfter(EarlyLoads, LateLoads);
-        return new($"Heap growth from {EarlyLoads} to {LateLoads} level loads", (late / early - 1) * 100, 10, "%", $"{early:0.00} to {late:0.00} MB");
+        string what = $"Heap growth from {EarlyLoads} to {LateLoads} level loads";
+        return new(what, (late / early - 1) * 100, 10, "%", $"{early:0.00} to {late:0.00} MB");
 
         // Both counts end on the same sub-level, so that the heaps hold the same scene.
         double HeapAfter(int from, int to)
@@ -30,20 +31,19 @@ internal static class LevelBench
     public static IEnumerable<Figure> Frames(List<ListedLevel> levels)
     {
         var survey = levels.ConvertAll(level => Play(level, PlaysOfEach));
-        var busiest = Play(survey.MaxBy(plays => plays.Frames.Percentile(90, frame => frame.Milliseconds))!.Level, PlaysOfTheBusiest);
-        string name = busiest.Level.Name;
-        yield return new("Busiest level: frame, 99th percentile", busiest.Frames.Percentile(99, frame => frame.Milliseconds), 2, "ms", name);
-        yield return new("Busiest level: physics layer over library", busiest.Physics.Layer / busiest.Physics.Library, 2, "x", name);
-        yield return new("Busiest level: speed without a window", busiest.Speed, 50, "x", $"{name}, loads included") { IsMoreBetter = true };
+        var (busiest, frames, physics, speed) = Play(survey.MaxBy(plays => plays.SlowFrame)!.Level, PlaysOfTheBusiest);
+        string name = busiest.Name;
+        yield return new("Busiest level: frame, 99th percentile", frames.Percentile(99, frame => frame.Milliseconds), 2, "ms", name);
+        yield return new("Busiest level: physics layer over library", physics.Layer / physics.Library, 2, "x", name);
+        yield return new("Busiest level: speed without a window", speed, 50, "x", "loads included") { IsMoreBetter = true };
 
-        var (bytes, where) = survey.Max(plays => (plays.Frames.Percentile(50, frame => frame.Bytes), plays.Level.Name));
-        yield return new("Worst level: median frame allocates", bytes, 1024, "B", $"{where}, the physics library included");
+        var (bytes, where) = survey.Max(plays => (plays.Frames.Percentile(90, frame => frame.Bytes), plays.Level.Name));
+        yield return new("Worst level: 9 frames in 10 allocate at most", bytes, 1024, "B", $"{where}, of {levels.Count} sub-levels");
     }
 
     private static Plays Play(ListedLevel level, int times)
     {
         using var game = Prepare(level);
-        var physics = game.Engine.Physics.Cost = new PhysicsCost();
         var (frames, watch, began) = (new List<FrameCost>(), Stopwatch.StartNew(), game.Engine.Time.RealElapsed);
         for (int i = 0; i < times; i++)
         {
@@ -51,7 +51,7 @@ internal static class LevelBench
             frames.AddRange(game.Measure(() => game.PlaySubLevel(throws)));
         }
 
-        return new(level, frames, physics, (game.Engine.Time.RealElapsed - began) / watch.Elapsed.TotalSeconds);
+        return new(level, frames, game.Physics, (game.Engine.Time.RealElapsed - began) / watch.Elapsed.TotalSeconds);
     }
 
     private static MeteredGame Prepare(ListedLevel level)
@@ -61,5 +61,9 @@ internal static class LevelBench
         return game;
     }
 
-    private sealed record Plays(ListedLevel Level, List<FrameCost> Frames, PhysicsCost Physics, double Speed);
+    private sealed record Plays(ListedLevel Level, List<FrameCost> Frames, PhysicsCost Physics, double Speed)
+    {
+        /// <summary>One that has a physics step even in slow motion, and is not so rare as to be a hiccup of the system.</summary>
+        public double SlowFrame => Frames.Percentile(90, frame => frame.Milliseconds);
+    }
 }

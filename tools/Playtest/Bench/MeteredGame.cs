@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pelk.Orlimo.Playtest.Bench;
 
-/// <summary>The time that a frame took by the wall clock, and what it allocated on the main thread.</summary>
+/// <summary>The time that a frame took by the wall clock, and what its thread allocated outside the physics library.</summary>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes);
 
 /// <summary>A game that can say what each of its frames cost, leaving out the work of whoever plays it.</summary>
@@ -10,6 +10,10 @@ internal sealed class MeteredGame(HeadlessOptions options) : HeadlessGame(option
 {
     private List<FrameCost>? _frames;
     private Action<Engine>? _draw;
+
+    public PhysicsCost Physics { get; } = new();
+
+    private long Allocated => GC.GetAllocatedBytesForCurrentThread() - Physics.LibraryBytes;
 
     /// <param name="play">Steps the game.</param>
     /// <param name="draw">Ends each frame, and counts towards it.</param>
@@ -24,11 +28,12 @@ internal sealed class MeteredGame(HeadlessOptions options) : HeadlessGame(option
 
     protected override void Tick(Engine engine)
     {
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        engine.Physics.Cost = Physics;
+        long allocated = Allocated;
         long began = Stopwatch.GetTimestamp();
         base.Tick(engine);
         _draw?.Invoke(engine);
-        _frames?.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        _frames?.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, Allocated - allocated));
     }
 }
 

@@ -3,6 +3,7 @@ using Pelk.Orlimo.Desktop.Windowing;
 using Pelk.Orlimo.Playtest.Shots;
 using Pelk.Platform.Device;
 using Pelk.Rendering;
+using SkiaSharp;
 
 namespace Pelk.Orlimo.Playtest.Bench;
 
@@ -32,6 +33,8 @@ internal static class ScreenBench
 
     private static ScreenCost Measure(Shot shot, WindowSurface surface)
     {
+        // Each game opens the font anew, and the cache would keep every copy.
+        SKGraphics.PurgeFontCache();
         using var game = new MeteredGame(shot.Options);
         try
         {
