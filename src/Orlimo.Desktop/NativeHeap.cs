@@ -7,7 +7,7 @@ internal static class NativeHeap
     private const int MappingThresholdOption = -3;
     private const int LargeBlockBytes = 128 << 10;
 
-    /// <summary>Left to itself, the usual Linux allocator keeps the memory of freed pictures, some 50 MB in a long game.</summary>
+    /// <summary>Left to itself, the usual Linux allocator keeps the memory of freed pictures: tens of megabytes.</summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library)

@@ -10,9 +10,11 @@ public sealed class FrameRenderer : IDisposable
     private readonly SkiaPainter _painter;
     private readonly FrameComposer _composer;
 
-    public FrameRenderer(GameFont font)
+    /// <param name="font">The game's.</param>
+    /// <param name="gpu">The context of the canvases that it will draw on; none for bitmaps.</param>
+    public FrameRenderer(GameFont font, GRContext? gpu = null)
     {
-        _painter = new SkiaPainter(font);
+        _painter = new SkiaPainter(font, gpu);
         _composer = new FrameComposer(_painter);
     }
 

@@ -39,7 +39,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(1, 0.5f, 0, 0, true)]
     [InlineData(1, 1, 40, 0, true)]
     [InlineData(1, 1, 0, 10, true)]
-    public void OnlyASolidPanelOverTheWholeScreenHidesWhatIsBehindIt(float alpha, float fade, float radius, float shift, bool shows)
+    public void OnlyASolidFullScreenPanelHidesWhatIsBehindIt(float alpha, float fade, float radius, float shift, bool shows)
     {
         _game.Show(new SceneObject("Behind").With(new Panel { Color = Color.Hex(0xff0000) }).Stretched());
         var front = new Panel { Color = Color.Black.WithAlpha(alpha), CornerRadius = radius };

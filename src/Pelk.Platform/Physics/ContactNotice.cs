@@ -19,9 +19,9 @@ internal readonly record struct ContactNotice(
         if (Kind == NoticeKind.TriggerEntered)
             receiver.Send<ITriggerHandler, Collider>(Other, static (handler, other) => handler.OnTriggerEnter(other));
         else if (Kind == NoticeKind.ContactBegan)
-            receiver.Send<IContactHandler, ContactNotice>(this, static (handler, told) => handler.OnContactBegin(told.Describe()));
+            receiver.Send<IContactHandler, ContactNotice>(this, static (handler, it) => handler.OnContactBegin(it.Describe()));
         else
-            receiver.Send<IContactHandler, ContactNotice>(this, static (handler, told) => handler.OnContactEnd(told.Describe()));
+            receiver.Send<IContactHandler, ContactNotice>(this, static (handler, it) => handler.OnContactEnd(it.Describe()));
     }
 
     private ContactPoint? Reverse(ContactPoint? contact) => contact is { } seen ? new(seen.Point, -seen.Normal, Own) : null;

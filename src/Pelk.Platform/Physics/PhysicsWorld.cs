@@ -16,8 +16,14 @@ public sealed partial class PhysicsWorld
     private readonly List<PointCollider> _points = [];
     private readonly List<Joint> _joints = [];
     private SolverIterations _iterations =
-        new() { VelocityIterations = 20, PositionIterations = 8, TOIVelocityIterations = 8, TOIPositionIterations = 20,
-            AutoClearForces = true };
+        new()
+        {
+            VelocityIterations = 20,
+            PositionIterations = 8,
+            TOIVelocityIterations = 8,
+            TOIPositionIterations = 20,
+            AutoClearForces = true
+        };
 
     private World? _world;
 

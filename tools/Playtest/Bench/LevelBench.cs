@@ -33,12 +33,13 @@ internal static class LevelBench
         var survey = levels.ConvertAll(level => Play(level, PlaysOfEach));
         var (busiest, frames, physics, speed) = Play(survey.MaxBy(plays => plays.SlowFrame)!.Level, PlaysOfTheBusiest);
         string name = busiest.Name;
-        yield return new("Busiest level: frame, 99th percentile", frames.Percentile(99, frame => frame.Milliseconds), 2, "ms", name);
+        double slowest = frames.Percentile(99, frame => frame.Milliseconds);
+        yield return new("Busiest level: frame, 99th percentile", slowest, 2, "ms", name);
         yield return new("Busiest level: physics layer over library", physics.Layer / physics.Library, 2, "x", name);
         yield return new("Busiest level: speed without a window", speed, 50, "x", "loads included") { IsMoreBetter = true };
 
         var (bytes, where) = survey.Max(plays => (plays.Frames.Percentile(90, frame => frame.Bytes), plays.Level.Name));
-        yield return new("Worst level: 9 frames in 10 allocate at most", bytes, 1024, "B", $"{where}, of {levels.Count} sub-levels");
+        yield return new("Worst level: 9 frames in 10 allocate at most", bytes, 1024, "B", $"{where}, of {levels.Count}");
     }
 
     private static Plays Play(ListedLevel level, int times)
@@ -63,7 +64,7 @@ internal static class LevelBench
 
     private sealed record Plays(ListedLevel Level, List<FrameCost> Frames, PhysicsCost Physics, double Speed)
     {
-        /// <summary>One that has a physics step even in slow motion, and is not so rare as to be a hiccup of the system.</summary>
+        /// <summary>One with a physics step even in slow motion, and too common to be a hiccup of the system.</summary>
         public double SlowFrame => Frames.Percentile(90, frame => frame.Milliseconds);
     }
 }

@@ -24,8 +24,9 @@ internal static class StartUpBench
     private static double? Launch(string program)
     {
         var folder = Directory.CreateTempSubdirectory("orlimo-");
+        var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardError = true };
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardError = true })!;
+        using var game = Process.Start(start)!;
         var shown = Task.Run(() =>
         {
             while (game.StandardError.ReadLine() is { } line)

@@ -22,7 +22,7 @@ internal static class BenchVerb
             HelpName = "FILTER",
             Description = "Measures only the screens with this in their name, and lists each.",
         };
-        var command = new Command("bench", "Measures speed and memory. It needs a display and an idle computer.") { game, screens };
+        var command = new Command("bench", "Measures speed and memory. It needs a display.") { game, screens };
         command.SetAction(given => Print(
             given.GetValue(screens) is { } filter ? Screens(filter, listEach: true) : Everything(given.GetRequiredValue(game))));
         return command;
