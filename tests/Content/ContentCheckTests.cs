@@ -33,7 +33,7 @@ public sealed partial class ContentCheckTests
         var subLevels = GameContent.Current.GameModeSettings.GetAllSublevelsDataInGame().Select(subLevel => subLevel.SceneName);
 
         Assert.All([SceneCatalog.FirstScene, .. subLevels], name => Assert.NotEmpty(catalog.Build(name) ?? []));
-        Assert.All(GameHelper.SceneTypeMap.Names.Values, name => Assert.True(catalog.Build(name)?.Any() ?? true));
+        Assert.All(GameHelper.SceneTypeMap.Names.Values, name => Assert.NotEmpty(catalog.Build(name) ?? []));
     }
 
     [Fact]

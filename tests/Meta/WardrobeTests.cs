@@ -10,7 +10,7 @@ public sealed class WardrobeTests
     private static InventoryLocalData Owned => Profile.Require<InventoryLocalData>();
 
     [Fact]
-    public void An_owned_item_is_equipped_and_a_locked_one_only_tried_on()
+    public void AnOwnedItemIsEquippedAndALockedOneOnlyTriedOn()
     {
         using var game = TestGame.AtMainMenu(() => Array.ForEach(["skin_robot", "cap_pirate"], Owned.AddItem));
 
@@ -25,7 +25,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void An_ad_gives_a_cap_that_joins_the_owned_ones_and_locks_the_button_for_four_hours()
+    public void AnAdGivesACapThatJoinsTheOwnedOnesAndLocksTheButtonForFourHours()
     {
         using var game = TestGame.AtMainMenu(() => Owned.AddItem("cap_wizard"));
         game.Tap("Skins").Tap("CapTab").Tap("FreeCap").WatchAd().CollectReward().Run(1);
@@ -44,7 +44,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void An_ad_that_is_closed_early_gives_nothing_and_can_be_tried_again()
+    public void AnAdThatIsClosedEarlyGivesNothingAndCanBeTriedAgain()
     {
         using var game = TestGame.AtMainMenu();
 
@@ -54,7 +54,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void The_button_is_offered_exactly_while_the_draw_has_something_to_give()
+    public void TheButtonIsOfferedExactlyWhileTheDrawHasSomethingToGive()
     {
         using var game = TestGame.AtMainMenu();
         string[] common =
@@ -74,7 +74,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void The_way_back_to_the_wardrobe_opens_it_over_the_main_menu_once()
+    public void TheWayBackToTheWardrobeOpensItOverTheMainMenuOnce()
     {
         using var game = TestGame.AtMainMenu();
 

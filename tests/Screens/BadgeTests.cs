@@ -15,7 +15,7 @@ public sealed class BadgeTests
     private static NewContentLocalData Markers => Profile.Require<NewContentLocalData>();
 
     [Fact]
-    public void Free_things_are_marked_on_the_first_return_to_the_menu_after_the_fifth_level()
+    public void FreeThingsAreMarkedOnTheFirstReturnToTheMenuAfterTheFifthLevel()
     {
         using var game = TestGame.AtMainMenu(() => Progress.SetCurrentLevel(GameMode.StandartMode, 4));
         Assert.Empty(game.Objects("Badge"));
@@ -36,7 +36,7 @@ public sealed class BadgeTests
     [InlineData(1, 0, new[] { FreeHammer, FreeKey, RoomFarm })]
     [InlineData(3, 2, new[] { FreeHammer, RoomFarm })]
     [InlineData(3, 3, new[] { RoomFarm })]
-    public void A_room_resource_is_marked_only_while_it_is_of_use(int opened, int repaired, MarkerType[] expected)
+    public void ARoomResourceIsMarkedOnlyWhileItIsOfUse(int opened, int repaired, MarkerType[] expected)
     {
         using var game = TestGame.AtMainMenu(() =>
         {
@@ -58,7 +58,7 @@ public sealed class BadgeTests
     }
 
     [Fact]
-    public void A_new_cap_is_marked_until_it_is_put_on()
+    public void ANewCapIsMarkedUntilItIsPutOn()
     {
         using var game = TestGame.AtMainMenu();
         GameContext.Injector.GetInstance<Inventory>().AddItem("cap_pirate", TransactionSource.shop, ItemType.Soft);
@@ -72,7 +72,7 @@ public sealed class BadgeTests
     }
 
     [Fact]
-    public void A_badge_for_any_marker_stays_lit_until_the_last_is_cleared()
+    public void ABadgeForAnyMarkerStaysLitUntilTheLastIsCleared()
     {
         using var game = TestGame.AtMainMenu(() => Markers.AddMarkers([FreeSpin, FreeKey]));
         game.OpenProgressMenu();

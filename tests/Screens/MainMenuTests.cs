@@ -13,7 +13,7 @@ public sealed class MainMenuTests
     private static LevelProgressLocalData Progress => Profile.Require<LevelProgressLocalData>();
 
     [Fact]
-    public void A_locked_hard_mode_shows_its_progress_and_is_neither_played_nor_made_current()
+    public void ALockedHardModeShowsItsProgressAndIsNeitherPlayedNorMadeCurrent()
     {
         using var game = TestGame.AtMainMenu(() => Progress.SetHardmodeUnlock(35));
 
@@ -25,7 +25,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void An_unlocked_hard_mode_becomes_current_with_its_page_and_stays_so_over_a_restart()
+    public void AnUnlockedHardModeBecomesCurrentWithItsPageAndStaysSoOverARestart()
     {
         using var game = TestGame.AtMainMenu(() => Progress.SetHardmodeUnlock(100));
 
@@ -41,7 +41,7 @@ public sealed class MainMenuTests
     [InlineData("Settings", UserPlace.Settings)]
     [InlineData("Skins", UserPlace.Wardrobe)]
     [InlineData("Shop", UserPlace.MainMenu)]
-    public void The_header_follows_the_menu_in_front(string button, UserPlace place)
+    public void TheHeaderFollowsTheMenuInFront(string button, UserPlace place)
     {
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
 
@@ -54,7 +54,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_counter_follows_its_own_currency_and_abbreviates_it()
+    public void ACounterFollowsItsOwnCurrencyAndAbbreviatesIt()
     {
         using var game = TestGame.AtMainMenu();
         (int, string)[] cases = [(999, "999"), (1000, "1k"), (999_999, "999k"), (1_500_000, "1m"), (int.MaxValue, "2b")];

@@ -12,7 +12,7 @@ public sealed class SettingsTests
     private static bool AllowsTargetedAds => Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA).GetSign;
 
     [Fact]
-    public void Each_switch_is_announced_and_kept()
+    public void EachSwitchIsAnnouncedAndKept()
     {
         using var game = TestGame.AtMainMenu();
         var settings = Enum.GetValues<GameSettingType>()[1..];
@@ -30,7 +30,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Music_and_sound_are_heard_at_once_even_in_a_run_that_began_without_them()
+    public void MusicAndSoundAreHeardAtOnceEvenInARunThatBeganWithoutThem()
     {
         using var game = TestGame.AtMainMenu();
         var volumes = (Sources.Music.Volume, Sources.UI.Volume);
@@ -45,7 +45,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_privacy_page_and_the_switch_share_the_consent_to_targeted_ads()
+    public void ThePrivacyPageAndTheSwitchShareTheConsentToTargetedAds()
     {
         using var game = TestGame.AtMainMenu();
         List<AgreementActionInfo> actions = [];
