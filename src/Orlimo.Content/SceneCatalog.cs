@@ -13,7 +13,8 @@ public sealed class SceneCatalog(GameContent content) : ISceneCatalog
 {
     public const string FirstScene = "Bootstrap";
 
-    public IEnumerable<ISceneNode>? Build(string sceneName) => BuildOwn(sceneName)?.Concat(DebugAdditions.For(sceneName, content));
+    public IEnumerable<ISceneNode>? Build(string sceneName) =>
+        BuildOwn(sceneName)?.Concat(DebugAdditions.For(sceneName, content));
 
     private IEnumerable<ISceneNode>? BuildOwn(string sceneName) => sceneName switch
     {

@@ -22,7 +22,9 @@ public partial class HeadlessGame
     /// <summary>The file of the sub-level that was loaded last.</summary>
     public LevelFile CurrentLevel => Read(Find<GameStarterBehaviour>().LastLoadedSubLevelName!, GameContent.Current);
 
-    /// <summary>Steps past the loading window, the tutorial and the countdown, to the frame in which the level's time begins.</summary>
+    /// <summary>
+    /// Steps past the loading window, the tutorial and the countdown, to the frame in which the level's time begins.
+    /// </summary>
     public HeadlessGame WaitForLevel() => WaitUntil(
         () =>
         {
@@ -31,7 +33,8 @@ public partial class HeadlessGame
             if (CanTap("CloseTutorial"))
                 TapAt(Object("CloseTutorial").Rect.ScreenBounds.Center);
             bool isCountingDown = Find<WindowManager>().Contains<TimerWindow>();
-            return !GamePause.IsGamePaused && !isCountingDown && !Find<GameplayBehaviour>().LevelResult.HasFlag(LevelResult.ShooterAmmoOut);
+            return !GamePause.IsGamePaused && !isCountingDown
+                && !Find<GameplayBehaviour>().LevelResult.HasFlag(LevelResult.ShooterAmmoOut);
         },
         what: "a sub-level to begin");
 
@@ -82,7 +85,8 @@ public partial class HeadlessGame
     /// <summary>Presses and drags for a throw, without letting go.</summary>
     public HeadlessGame Aim(Throw gesture) => Press(DragOrigin).MoveTo(DragEnd(gesture));
 
-    private static Vector2 DragEnd(Throw gesture) => DragOrigin + Angle.ToDirection(gesture.Angle) * gesture.Power * GameplayScene.JoystickRadius;
+    private static Vector2 DragEnd(Throw gesture) =>
+        DragOrigin + Angle.ToDirection(gesture.Angle) * gesture.Power * GameplayScene.JoystickRadius;
 
     private static void Fling(InputDispatcher input, Throw gesture)
     {

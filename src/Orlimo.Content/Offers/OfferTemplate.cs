@@ -13,7 +13,8 @@ public static class OfferTemplate
     public static OfferWindow Build(GameContent content)
     {
         var character = MenuCharacterTemplate.Build(content, height: 360).At(0, -200);
-        var take = AdButtons.AdButton("TakeOffer", "one_time_offer", "offer_take", width: 330, height: 84).At(0, -295).Pulsing(1.04f);
+        var take = AdButtons.AdButton("TakeOffer", "one_time_offer", "offer_take", width: 330, height: 84)
+            .At(0, -295).Pulsing(1.04f);
         var window = new OfferWindow { RagdollReference = character, AdRewardReceiver = take };
         return Frames.Window(window,
             Frames.Dim(opacity: 0),

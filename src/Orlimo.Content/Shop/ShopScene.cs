@@ -19,11 +19,12 @@ public static class ShopScene
         var coins = FreeCoins(content).At(0, -240).Inactive();
         return
         [
-            Frames.Canvas(Patch(Theme.Royal).Stretched(), pageRoot, wallet, coins).With(new SceneSoundControl(), new ShopInititalizer
-            {
-                ShopContentRoot = pageRoot,
-                ShopDependingsCollection = [new(nameof(StandartShopContent), coins.Object)],
-            }),
+            Frames.Canvas(Patch(Theme.Royal).Stretched(), pageRoot, wallet, coins)
+                .With(new SceneSoundControl(), new ShopInititalizer
+                {
+                    ShopContentRoot = pageRoot,
+                    ShopDependingsCollection = [new(nameof(StandartShopContent), coins.Object)],
+                }),
         ];
     }
 

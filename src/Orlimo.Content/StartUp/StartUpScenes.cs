@@ -13,7 +13,11 @@ public static class StartUpScenes
     public static ISceneNode[] First(GameContent content)
     {
         var boot = new SceneObject("Bootstrap").With(new TargetFPS());
-        boot.Add(new Bootstrap { ProfileInitializer = boot.Add(new ProfileInitializer()), GdprChecker = boot.Add(new GDPRChecker()) });
+        boot.Add(new Bootstrap
+        {
+            ProfileInitializer = boot.Add(new ProfileInitializer()),
+            GdprChecker = boot.Add(new GDPRChecker()),
+        });
         return [Frames.Canvas(LoadingTemplates.Splash()), AnalyticsTemplate.ConsentReporter(content), boot];
     }
 

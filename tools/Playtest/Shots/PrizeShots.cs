@@ -25,7 +25,8 @@ internal sealed class PrizeShots : IShotSet
     {
         game.ReturnToMainMenu(() =>
         {
-            Profile.Require<LevelProgressLocalData>().SetPosition(GameModeData.GameMode.StandartMode, new LevelPosition(0, level, 2));
+            Profile.Require<LevelProgressLocalData>()
+                .SetPosition(GameModeData.GameMode.StandartMode, new LevelPosition(0, level, 2));
             Profile.Require<InventoryLocalData>().SetValue(ItemType.GatchaKey, keys);
         }).Tap("Play").WinSubLevel();
         return game.Tap("Continue");

@@ -40,7 +40,8 @@ public sealed partial class GameStarterBehaviour
         }
 
         _levelStartInfo.Source = source;
-        _levelLoadCoroutine = StartRoutine(LoadLevel(Engine.Scenes.Load(levelName, LoadSceneMode.Single, allowActivation: false)));
+        _levelLoadCoroutine = StartRoutine(
+            LoadLevel(Engine.Scenes.Load(levelName, LoadSceneMode.Single, allowActivation: false)));
         LastLoadedSubLevelName = levelName;
     }
 

@@ -39,7 +39,9 @@ public sealed class SceneSwitcher : Component, IInjectable
             yield return Wait.For(routine);
     }
 
-    /// <summary>Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it.</summary>
+    /// <summary>
+    /// Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it.
+    /// </summary>
     public IEnumerable<Wait> LoadSceneAsync(SceneType sceneType, LoadSceneMode loadSceneMode)
     {
         var load = Engine.Scenes.Load(SceneTypeMap.GetSceneName(sceneType), loadSceneMode);

@@ -7,7 +7,8 @@ public sealed class SoundDataDefinition
 {
     public required IReadOnlyList<SoundData> SoundDataCollection { get; init; }
 
-    public IReadOnlyDictionary<string, SoundData> SoundDataDict => field ??= SoundDataCollection.ToDictionary(data => data.SoundKey);
+    public IReadOnlyDictionary<string, SoundData> SoundDataDict =>
+        field ??= SoundDataCollection.ToDictionary(data => data.SoundKey);
 
     public SoundData? GetSoundDataByKey(string key) => SoundDataDict.GetValueOrDefault(key);
 }

@@ -4,7 +4,8 @@ namespace Pelk.Orlimo.Gameplay.Framing;
 public sealed class FitLevelToCamera : Component
 {
     /// <summary>Half the height of a view of that width-to-height ratio which holds the size.</summary>
-    public static float GetFitRatio(float screenRatio, Vector2 toFit) => toFit.Y / 2 * Math.Max(1, toFit.X / toFit.Y / screenRatio);
+    public static float GetFitRatio(float screenRatio, Vector2 toFit) =>
+        toFit.Y / 2 * Math.Max(1, toFit.X / toFit.Y / screenRatio);
 
     public void Fit()
     {

@@ -24,7 +24,8 @@ public static class ScreenUtility
     public static float GetAspectRatio(int width, int height) =>
         Math.Min(width, height) == 0 ? 0 : (float)Math.Max(width, height) / Math.Min(width, height);
 
-    public static int GetIOSNativeSize(int size, float dpi) => Math.Max(1, (int)MathF.Ceiling(size / Math.Min(TargetDpi / dpi, 1)));
+    public static int GetIOSNativeSize(int size, float dpi) =>
+        Math.Max(1, (int)MathF.Ceiling(size / Math.Min(TargetDpi / dpi, 1)));
 
     public static void CacheiOSValues()
     {

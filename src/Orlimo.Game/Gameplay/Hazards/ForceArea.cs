@@ -32,7 +32,8 @@ public sealed class ForceArea : Component, ITriggerHandler
 
     private float Degrees => (int)Heading * 90;
 
-    void ITriggerHandler.OnTriggerEnter(Collider other) => other.Object.Send<IForceAreaEnterHandler>(static part => part.OnForceAreaEnter());
+    void ITriggerHandler.OnTriggerEnter(Collider other) =>
+        other.Object.Send<IForceAreaEnterHandler>(static part => part.OnForceAreaEnter());
 
     protected override void OnStart()
     {

@@ -74,7 +74,9 @@ public sealed class GameplayBehaviour : Component, IInjectable
         LevelResult |= LevelResult.ShooterAmmoOut;
         var struck = destroyed.Collision.Other;
         bool mayMove = _settings.CharacterLayers.Contains(struck.Object.Layer) || struck.Body is { IsDynamic: true };
-        StartRoutine(WaitForSafety(mayMove ? _settings.VipSafetyTimeoutOnActiveObjects : _settings.VipSafetyTimeoutOnStaticObjects));
+        StartRoutine(WaitForSafety(mayMove
+            ? _settings.VipSafetyTimeoutOnActiveObjects
+            : _settings.VipSafetyTimeoutOnStaticObjects));
     }
 
     private void OnRagdollFall(RagdollFallEvent fall) =>
@@ -93,12 +95,13 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     private void OnDropKey(DropKeyMessage message) => LevelResultInfo.GatchaKeyStatus = GatchaKeyStatus.Dropped;
 
-    private LevelResult Hurt(RagdollBehaviour ragdoll, BodyStatus status, LevelResult ifVip, LevelResult ifPlayer) => ragdoll.Type switch
-    {
-        RagdollType.VIP => HurtVip(ragdoll, status, ifVip),
-        RagdollType.Player => HurtPlayer(status, ifPlayer),
-        _ => 0,
-    };
+    private LevelResult Hurt(RagdollBehaviour ragdoll, BodyStatus status, LevelResult ifVip, LevelResult ifPlayer) =>
+        ragdoll.Type switch
+        {
+            RagdollType.VIP => HurtVip(ragdoll, status, ifVip),
+            RagdollType.Player => HurtPlayer(status, ifPlayer),
+            _ => 0,
+        };
 
     private LevelResult HurtVip(RagdollBehaviour? vip, BodyStatus status, LevelResult flag)
     {

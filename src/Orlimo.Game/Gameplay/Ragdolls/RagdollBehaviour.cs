@@ -36,7 +36,8 @@ public sealed class RagdollBehaviour : Component, IBulletContactHandler
 
     public bool IsKinematic => RootRigidbody.IsKinematic;
     public Vector2 Velocity => RootRigidbody.Velocity;
-    public bool IsStandingUp => StandUpBehaviour is { IsStandingUp: true } || IsKinematic || HingeJoints is [{ UsesMotor: true }, ..];
+    public bool IsStandingUp =>
+        StandUpBehaviour is { IsStandingUp: true } || IsKinematic || HingeJoints is [{ UsesMotor: true }, ..];
 
     public void SetType(RagdollType type) => Type = type;
 
@@ -84,7 +85,11 @@ public sealed class RagdollBehaviour : Component, IBulletContactHandler
         {
             if (body.Colliders is [var first, ..])
                 bounds = bounds.Union(first.Bounds);
-            body.With(new RagdollRigidbodyPart { ActivationVelocityThreshold = ActivationVelocityThreshold, Callback = OnPartReport });
+            body.With(new RagdollRigidbodyPart
+            {
+                ActivationVelocityThreshold = ActivationVelocityThreshold,
+                Callback = OnPartReport,
+            });
             (body.IsKinematic, body.HasFullKinematicContacts) = (true, true);
         }
 
@@ -93,7 +98,8 @@ public sealed class RagdollBehaviour : Component, IBulletContactHandler
 
     protected override void OnFrame()
     {
-        if (ActivatorRigidbody is { } proxy && (proxy.Velocity.LengthSquared() > ProxyWakeSpeedSquared || proxy.AngularVelocity > ProxyWakeSpin))
+        if (ActivatorRigidbody is { } proxy
+            && (proxy.Velocity.LengthSquared() > ProxyWakeSpeedSquared || proxy.AngularVelocity > ProxyWakeSpin))
             SetKinematic(false, keepActivator: false, keepMotor: true);
     }
 

@@ -17,7 +17,8 @@ public sealed class RagdollLimbs : Component
     public LimbPair LeftLeg => LimbList[2];
     public LimbPair RightLeg => LimbList[3];
 
-    protected override void OnCreate() => LimbList = [Pair(LeftHandJoint), Pair(RightHandJoint), Pair(LeftLegJoint), Pair(RightLegJoint)];
+    protected override void OnCreate() =>
+        LimbList = [Pair(LeftHandJoint), Pair(RightHandJoint), Pair(LeftLegJoint), Pair(RightLegJoint)];
 
     private static LimbPair Pair(Joint joint) => new(joint, joint.Object.Children[0].Require<Joint>());
 }

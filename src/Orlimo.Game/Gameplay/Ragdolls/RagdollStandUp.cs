@@ -22,7 +22,8 @@ public sealed class RagdollStandUp : Component
 
     public void TryStandUp()
     {
-        if (Joint.Enabled || Engine.Physics.Raycast(TargetTransform.Position, -Vector2.UnitY, Height, GroundLayer) is not { } ground)
+        if (Joint.Enabled
+            || Engine.Physics.Raycast(TargetTransform.Position, -Vector2.UnitY, Height, GroundLayer) is not { } ground)
             return;
 
         Joint.Target = ground.Point + new Vector2(0, Height);

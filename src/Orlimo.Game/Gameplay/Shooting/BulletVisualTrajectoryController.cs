@@ -33,7 +33,8 @@ public sealed class BulletVisualTrajectoryController : MonoGameplayController
         var direction = muzzle.Right;
         _prediction[0] = muzzle.Position;
         int count = 1;
-        while (count < _prediction.Length && Engine.Physics.Raycast(_prediction[count - 1], direction, RayLength, layers) is { } hit)
+        while (count < _prediction.Length
+            && Engine.Physics.Raycast(_prediction[count - 1], direction, RayLength, layers) is { } hit)
         {
             _prediction[count++] = hit.Point;
             if (Settings.BulletDestroyOnCollisionLayers.Contains(hit.Collider.Object.Layer))

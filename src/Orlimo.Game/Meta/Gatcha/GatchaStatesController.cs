@@ -2,7 +2,9 @@ using Pelk.Orlimo.Core.Economy;
 
 namespace Pelk.Orlimo.Meta.Gatcha;
 
-/// <summary>Moves the crate window between its states, which lie under it in the order of <see cref="GatchaStateType"/>.</summary>
+/// <summary>
+/// Moves the crate window between its states, which lie under it in the order of <see cref="GatchaStateType"/>.
+/// </summary>
 public sealed class GatchaStatesController : Component
 {
     private List<IGatchaState> _states = [];

@@ -16,7 +16,8 @@ public abstract class PoolItemDataFactory : Component, IItemDataFactory
 
         // The record may come from a version with more pools.
         int currentIndex = Math.Max(window.GatchaLocalData.LastPoolIndex, 0) % pools.Count;
-        CurrentDropSet = [.. pools[currentIndex].DropSet.Select(drop => new GatchaDrop { Data = drop.Data, Chance = drop.Chance })];
+        CurrentDropSet =
+            [.. pools[currentIndex].DropSet.Select(drop => new GatchaDrop { Data = drop.Data, Chance = drop.Chance })];
         DefaultDrop = window.Config.DefaultDrop;
         window.GatchaLocalData.SetLastPoolIndex((currentIndex + 1) % pools.Count);
     }

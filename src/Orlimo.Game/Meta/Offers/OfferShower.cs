@@ -11,7 +11,9 @@ using Pelk.Orlimo.Services.RemoteEvents;
 
 namespace Pelk.Orlimo.Meta.Offers;
 
-/// <summary>Decides after a level whether to make the server's one-time offer, and opens it. Its counts last for one run.</summary>
+/// <summary>
+/// Decides after a level whether to make the server's one-time offer, and opens it. Its counts last for one run.
+/// </summary>
 public sealed class OfferShower : IInjectable
 {
     [Inject] private readonly MobileAdsInjectable _mobileAdsInjectable = null!;
@@ -78,7 +80,8 @@ public sealed class OfferShower : IInjectable
 
     private bool TryChooseSet(OneTimeOfferData offer)
     {
-        _offerDataSet = offer.RewardSetsPool?.Find(set => CanBeWon(set.SkinId, ItemType.Skin) && CanBeWon(set.HatId, ItemType.Cap));
+        _offerDataSet = offer.RewardSetsPool
+            ?.Find(set => CanBeWon(set.SkinId, ItemType.Skin) && CanBeWon(set.HatId, ItemType.Cap));
         return _offerDataSet is not null;
     }
 

@@ -81,5 +81,6 @@ public sealed partial class GameplayUIBehaviour
             TryLoadNextSublevel();
     }
 
-    private void TryLoadNextSublevel() => _interstitialAdBehavior.ShowInterstitial(TransitionAfterLevelInMenusId, _ => ContinueLevel());
+    private void TryLoadNextSublevel() =>
+        _interstitialAdBehavior.ShowInterstitial(TransitionAfterLevelInMenusId, _ => ContinueLevel());
 }
