@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Headless;
-
 namespace Pelk.Orlimo.Tests;
 
 public sealed partial class TestGame

@@ -1,7 +1,8 @@
 using System.Text;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Services.RemoteEvents;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;

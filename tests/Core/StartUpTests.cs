@@ -1,6 +1,8 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Screens.Hud;
 

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Gameplay.DebugTools;
 using Pelk.Orlimo.Gameplay.Events;

@@ -1,6 +1,7 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Levels;

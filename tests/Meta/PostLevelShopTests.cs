@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Headless;
 using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Meta.Wardrobe;

@@ -1,8 +1,7 @@
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Roulette.UI;
 using Pelk.Platform.Sdks;
 

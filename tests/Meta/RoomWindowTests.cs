@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Rewards;

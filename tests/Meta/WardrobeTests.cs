@@ -1,6 +1,6 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Tests.Meta;

@@ -1,6 +1,5 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Platform.Sdks;

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;

@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Platform.Sdks;

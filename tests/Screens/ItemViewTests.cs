@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Items;
 using static Pelk.Orlimo.Content.Kit.Elements;
 

@@ -1,9 +1,8 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;

@@ -1,11 +1,9 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
-using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
-using Pelk.Orlimo.Headless;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Platform.Sdks;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;

@@ -3,6 +3,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Rewards;
 
 namespace Pelk.Orlimo.Tests.Screens;

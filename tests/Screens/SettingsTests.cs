@@ -1,7 +1,9 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Settings;
 
 namespace Pelk.Orlimo.Tests.Screens;

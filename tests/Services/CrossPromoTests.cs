@@ -1,6 +1,5 @@
 using System.Text;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Headless;
 using Pelk.Orlimo.Tests.Support;
 
 namespace Pelk.Orlimo.Tests.Services;

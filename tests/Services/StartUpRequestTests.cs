@@ -1,8 +1,7 @@
 using System.Text;
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
-using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Services.AbTesting;

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Headless;
 using Pelk.Orlimo.Services.Analytics;
 using Pelk.Orlimo.Services.Analytics.Collector;
 using Pelk.Orlimo.Services.Http;

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.DebugTools;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.SelfChecks;

@@ -3,6 +3,7 @@ using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Gameplay.DebugTools;
 using Pelk.Orlimo.Screens.Widgets;

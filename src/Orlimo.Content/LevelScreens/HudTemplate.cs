@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.LevelFlow;

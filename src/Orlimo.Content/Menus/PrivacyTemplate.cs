@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Settings;

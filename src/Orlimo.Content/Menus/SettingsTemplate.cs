@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Purchases;
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Settings;
 using Pelk.Orlimo.Screens.Widgets;

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Roulette;
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.Rewards;

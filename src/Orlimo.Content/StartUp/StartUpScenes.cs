@@ -1,8 +1,9 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Services;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.NativePopups;
 
 namespace Pelk.Orlimo.Content.StartUp;

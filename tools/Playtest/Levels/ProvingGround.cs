@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
-using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Services.Settings;

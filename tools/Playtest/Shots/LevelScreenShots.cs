@@ -1,10 +1,9 @@
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
-using Pelk.Orlimo.Headless;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;

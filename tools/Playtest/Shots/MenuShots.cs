@@ -1,12 +1,10 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Characters;
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Gameplay.Outfits;
-using Pelk.Orlimo.Headless;
+using Pelk.Orlimo.Core.StartUp;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
 namespace Pelk.Orlimo.Playtest.Shots;

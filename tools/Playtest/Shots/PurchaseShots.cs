@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Headless;
-
 namespace Pelk.Orlimo.Playtest.Shots;
 
 internal sealed class PurchaseShots : IShotSet

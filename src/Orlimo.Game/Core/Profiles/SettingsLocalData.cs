@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Core.Profiles;
 

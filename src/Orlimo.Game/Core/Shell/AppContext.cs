@@ -1,7 +1,8 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 
 namespace Pelk.Orlimo.Core.Shell;

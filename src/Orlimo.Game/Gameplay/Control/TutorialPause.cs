@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Pause;
 

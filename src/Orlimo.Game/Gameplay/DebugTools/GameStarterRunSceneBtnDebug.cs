@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Screens.Widgets;
 

@@ -1,5 +1,5 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 

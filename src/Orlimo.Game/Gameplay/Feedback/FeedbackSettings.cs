@@ -1,4 +1,5 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Gameplay.Feedback;
 

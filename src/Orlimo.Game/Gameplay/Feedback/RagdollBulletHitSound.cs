@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Shooting;
 
 namespace Pelk.Orlimo.Gameplay.Feedback;

@@ -1,7 +1,6 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Platform.Physics;
+using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Meta.Gatcha;
 

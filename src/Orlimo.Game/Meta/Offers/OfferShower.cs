@@ -87,7 +87,9 @@ public sealed class OfferShower : IInjectable
 
     // The server may name items that this version of the game does not have.
     private bool CanBeWon(string key, ItemType type) =>
-        _itemHolder.GetItemDataByKey(key)?.ItemType == type && Profile.TryGetData(out InventoryLocalData? owned) && !owned.HasItem(key);
+        _itemHolder.GetItemDataByKey(key)?.ItemType == type
+        && Profile.TryGetData(out InventoryLocalData? owned)
+        && !owned.HasItem(key);
 
     private bool HasShowsLeft(OneTimeOfferData offer)
     {

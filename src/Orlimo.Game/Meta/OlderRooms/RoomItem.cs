@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
-using Pelk.Orlimo.Screens.Progress;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
 

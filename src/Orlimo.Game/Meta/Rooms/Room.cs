@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Screens.Progress;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Screens.Widgets;
 

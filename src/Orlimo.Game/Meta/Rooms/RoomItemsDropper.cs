@@ -1,5 +1,5 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Screens.Widgets;

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Meta.Shop;
 

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Screens.Items;

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Items;
-using Pelk.Orlimo.Screens.Progress;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 

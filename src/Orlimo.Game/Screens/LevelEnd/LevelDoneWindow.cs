@@ -2,6 +2,8 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Items;

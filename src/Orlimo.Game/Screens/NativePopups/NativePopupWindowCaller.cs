@@ -46,7 +46,9 @@ public abstract class NativePopupWindowCaller
     }
 
     public string GetLocalizedString(string key, string defaultValue) =>
-        _stringTable is not null && _stringTable.TryGet(key, out string? text) && !string.IsNullOrEmpty(text) ? text : defaultValue;
+        _stringTable is not null && _stringTable.TryGet(key, out string? text) && !string.IsNullOrEmpty(text)
+            ? text
+            : defaultValue;
 
     public bool GotAnswer() => _gotAnswer;
 

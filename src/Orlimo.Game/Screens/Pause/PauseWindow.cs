@@ -1,9 +1,8 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
-using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.Tutorials;
 
 namespace Pelk.Orlimo.Screens.Pause;

@@ -1,10 +1,9 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
-using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Screens.Pause;
 

@@ -1,5 +1,5 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Progress;
 

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Screens.Settings;
 

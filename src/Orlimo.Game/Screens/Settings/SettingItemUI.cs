@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Screens.Settings;
 

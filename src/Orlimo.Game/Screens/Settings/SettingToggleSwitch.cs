@@ -1,6 +1,7 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Animators;
 
 namespace Pelk.Orlimo.Screens.Settings;

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Screens.Tutorials;

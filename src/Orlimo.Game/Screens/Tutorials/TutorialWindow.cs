@@ -1,6 +1,6 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.Tutorials;

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Widgets;
 

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 
 namespace Pelk.Orlimo.Screens.Widgets;

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Monetisation.Purchasing;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;

@@ -1,8 +1,11 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Meta.Offers;
@@ -14,7 +17,7 @@ using Pelk.Orlimo.Screens.Badges;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Services.Analytics;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.StartUp;
 
 /// <summary>The composition root: binds every service of the run, injects them all, and only then initialises them.</summary>
 public sealed class GameContext : Component

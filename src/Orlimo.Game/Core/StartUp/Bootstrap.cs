@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Profiles;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.StartUp;
 
 /// <summary>The first thing to run: loads the profile, picks the language and passes on to the consent gate.</summary>
 public sealed class Bootstrap : Component

@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Core.Di;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Settings;
 
 public sealed class UserPreferenceChangeEvent(GameSettingType gameSettingType, bool value) : EventBase
 {

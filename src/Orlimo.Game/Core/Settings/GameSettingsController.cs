@@ -1,7 +1,8 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Sounds;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Settings;
 
 /// <summary>Reads and changes the player's on/off switches.</summary>
 public sealed class GameSettingsController : IInjectable

@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Core.Profiles;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Settings;
 
 /// <summary>Stores one switch for a control.</summary>
 public sealed class GameSettingSetter : Component

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
@@ -6,7 +7,7 @@ using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.Pause;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.StartUp;
 
 // A sub-level is two scenes: its own, and the shared gameplay scene on top.
 public sealed partial class GameStarterBehaviour
@@ -92,7 +93,7 @@ public sealed partial class GameStarterBehaviour
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
         _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
-        yield return Wait.For(SceneSwitcher.Instance!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
+        yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }
 

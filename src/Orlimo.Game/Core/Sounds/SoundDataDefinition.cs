@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Sounds;
 
 public sealed record SoundData(string SoundKey, AudioClip? AudioClip);
 

@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.StartUp;
 
 /// <summary>Selects the device's language when its scene starts.</summary>
 public class LocalizationInitializer : Component

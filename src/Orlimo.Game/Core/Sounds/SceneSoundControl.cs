@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Sounds;
 
 /// <summary>Turns the music down and the sounds up while it is enabled.</summary>
 public sealed class SceneSoundControl : Component

@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.StartUp;
 
 public sealed class TargetFPS : Component
 {

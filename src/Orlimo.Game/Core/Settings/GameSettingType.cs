@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Settings;
 
 /// <summary>The names are stored in saves.</summary>
 public enum GameSettingType

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
@@ -13,7 +14,7 @@ using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.StartUp;
 
 /// <summary>Hands over from start-up to the game, and starts whatever follows a sub-level: another, the shop or a menu.</summary>
 public sealed partial class GameStarterBehaviour : Component, IInjectable
@@ -59,13 +60,13 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         LoadCurrentSubLevel(source);
     }
 
-    public void LoadBackScene() => SceneSwitcher.Instance!.SwitchScene(BackSceneName, LoadSceneMode.Single);
+    public void LoadBackScene() => GameHelper.SceneSwitcher!.SwitchScene(BackSceneName, LoadSceneMode.Single);
 
     /// <summary>Goes back, and opens the wardrobe the next time that the main menu opens.</summary>
     public void LoadWardrobeScene()
     {
         LoadBackScene();
-        SceneSwitcher.Instance!.OnWindowsLoaded += OpenWardrobe;
+        GameHelper.SceneSwitcher!.OnWindowsLoaded += OpenWardrobe;
     }
 
     protected override void OnCreate() =>
@@ -90,7 +91,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
         {
-            SceneSwitcher.Instance!.SwitchScene(NextSceneType, LoadSceneMode.Single);
+            GameHelper.SceneSwitcher!.SwitchScene(NextSceneType, LoadSceneMode.Single);
             yield break;
         }
 
@@ -110,7 +111,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         if (sceneType != SceneType.MainMenu)
             return;
 
-        SceneSwitcher.Instance!.OnWindowsLoaded -= OpenWardrobe;
+        GameHelper.SceneSwitcher!.OnWindowsLoaded -= OpenWardrobe;
         if (_concreteWindowManager.TryGet(out MainMenuWindow? menu))
             menu.ShowWardrobeWindow();
         else

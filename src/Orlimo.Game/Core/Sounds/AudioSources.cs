@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Core.Di;
 
-namespace Pelk.Orlimo.Core.App;
+namespace Pelk.Orlimo.Core.Sounds;
 
 /// <summary>The two audio sources that last for the whole run.</summary>
 public sealed class AudioSources : Component, IInjectable
