@@ -10,11 +10,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly SkiaPainter _painter;
     private readonly FrameComposer _composer;
 
-    /// <param name="font">The game's.</param>
-    /// <param name="gpu">The context of the canvases that it will draw on; none for bitmaps.</param>
-    public FrameRenderer(GameFont font, GRContext? gpu = null)
+    public FrameRenderer(GameFont font)
     {
-        _painter = new SkiaPainter(font, gpu);
+        _painter = new SkiaPainter(font);
         _composer = new FrameComposer(_painter);
     }
 

@@ -5,7 +5,7 @@ namespace Pelk.Rendering;
 /// <summary>
 /// Paints on a Skia canvas between <see cref="Begin"/> and <see cref="End"/>. A steady frame allocates nothing.
 /// </summary>
-public sealed class SkiaPainter(GameFont font, GRContext? gpu = null) : IPainter, IDisposable
+public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
 {
     private const int CachedObjects = 512;
 
@@ -36,7 +36,7 @@ public sealed class SkiaPainter(GameFont font, GRContext? gpu = null) : IPainter
     public void Begin(SKCanvas canvas, Letterbox letterbox)
     {
         (_canvas, _letterbox) = (canvas, letterbox);
-        _rasters.BeginFrame(letterbox.Area.Size, gpu);
+        _rasters.BeginFrame(letterbox.Area.Size);
         canvas.Save();
         canvas.ClipRect(letterbox.Area.ToSkia());
         SetTransform(Matrix3x2.Identity);

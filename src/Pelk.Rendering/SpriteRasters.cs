@@ -12,19 +12,15 @@ internal sealed class SpriteRasters : IDisposable
     private const float SmallestSide = 8;
     private const float LargestSide = 4096;
 
-    private readonly BoundedCache<(Sprite Sprite, int Step), SpriteRaster> _cache;
-    private GRContext? _gpu;
-    private float _largestSide;
+    private readonly BoundedCache<(Sprite Sprite, int Step), SpriteRaster> _cache =
+        new(key => Rasterise(key.Sprite, key.Step), budget: 0, raster => raster.Image.Width * raster.Image.Height);
 
-    public SpriteRasters() =>
-        _cache = new(key => Rasterise(key.Sprite, key.Step), budget: 0, raster => raster.Image.Width * raster.Image.Height);
+    private float _largestSide;
 
     /// <summary>Only rays and glows are longer than the screen, and they bear stretching.</summary>
     /// <param name="screen">The size of the game's screen on the display.</param>
-    /// <param name="gpu">With one, the images are kept as its textures only. It must be the same in every frame.</param>
-    public void BeginFrame(Vector2 screen, GRContext? gpu)
+    public void BeginFrame(Vector2 screen)
     {
-        _gpu = gpu;
         _largestSide = Math.Clamp(screen.Y, SmallestSide, LargestSide);
         _cache.Budget = (long)(screen.X * screen.Y * BudgetInScreens);
     }
@@ -45,17 +41,12 @@ internal sealed class SpriteRasters : IDisposable
 
     public void Dispose() => _cache.Dispose();
 
-    private SpriteRaster Rasterise(Sprite sprite, int step)
+    private static SpriteRaster Rasterise(Sprite sprite, int step)
     {
         var size = sprite.Bounds.Size;
         var pixels = Vector2.Max(
             Vector2.One, Vector2.Round(size / Math.Max(size.X, size.Y) * MathF.Pow(2, step / StepsPerDoubling)));
-        var image = SvgDrawings.Rasterise(sprite.FilePath, (int)pixels.X, (int)pixels.Y);
-        if (_gpu is null || image.ToTextureImage(_gpu) is not { } texture)
-            return new SpriteRaster(image);
-
-        image.Dispose();
-        return new SpriteRaster(texture);
+        return new SpriteRaster(SvgDrawings.Rasterise(sprite.FilePath, (int)pixels.X, (int)pixels.Y));
     }
 }
 

@@ -24,7 +24,7 @@ internal sealed class WindowSurface : IDisposable
         _window = window;
         _gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw TooOld();
         _context = GRContext.CreateGl(_gl) ?? throw TooOld();
-        _renderer = new FrameRenderer(font, _context);
+        _renderer = new FrameRenderer(font);
     }
 
     public void Present(Engine engine)
