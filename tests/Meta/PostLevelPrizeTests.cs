@@ -11,14 +11,13 @@ using Pelk.Orlimo.Services.RemoteEvents;
 using Pelk.Orlimo.Tests.Screens;
 using Pelk.Platform.Sdks;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
 public sealed class PostLevelPrizeTests
 {
     private const int OfferLevel = 2;
-
-    private static InventoryLocalData Owned => Profile.Require<InventoryLocalData>();
 
     private static int GatchaKeys => Owned.TryGetValue(ItemType.GatchaKey, out int keys) ? keys : 0;
 

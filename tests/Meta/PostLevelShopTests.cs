@@ -8,13 +8,12 @@ using Pelk.Orlimo.Tests.Screens;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Tests.Meta.PrizeRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
 public sealed class PostLevelShopTests
 {
-    private static StandInAds Sdk => (StandInAds)Engine.Current.Sdks.Ads;
-
     [Fact]
     public void AWonLevelThatFillsTheCycleLeadsThroughTheShopToTheNext()
     {
@@ -102,7 +101,7 @@ public sealed class PostLevelShopTests
         var grants = WatchGrants();
         Tap(game, lot).Tap("NoAdOk", seconds: 40).WaitForControl("NoThanks");
 
-        (game.Engine.Device.IsOnline, Sdk.Mode) = (true, AdsMode.Fill);
+        (game.Engine.Device.IsOnline, AdSdk.Mode) = (true, AdsMode.Fill);
         Tap(game.Run(0.3f), lot).WatchAd();
 
         Assert.Equal([new Grant(ItemType.Cap, 1, TransactionSource.ad_shop, ItemType.Ad)], grants);
@@ -119,7 +118,7 @@ public sealed class PostLevelShopTests
         Tap(game, chests[1]).CollectReward().Run(0.3f);
         Tap(Tap(game, chests[0]), chests[0]).Tap("NoAdOk", seconds: 40).WaitForControl("NoThanks");
 
-        (game.Engine.Device.IsOnline, Sdk.Mode) = (true, AdsMode.Fill);
+        (game.Engine.Device.IsOnline, AdSdk.Mode) = (true, AdsMode.Fill);
         Tap(game.Run(0.3f), chests[2]).WatchAd().CollectReward().Run(0.3f);
         Assert.Equal(
             [GachaStatus.BUY_WAITING, GachaStatus.OPENED, GachaStatus.OPENED], chests.Select(chest => chest.GachaStatus));

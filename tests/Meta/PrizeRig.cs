@@ -4,13 +4,13 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Roulette.UI;
 using Pelk.Platform.Sdks;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
 /// <summary>What the tests of the wheels and of the shop between levels share.</summary>
 internal static class PrizeRig
 {
-    public static InventoryLocalData Owned => Profile.Require<InventoryLocalData>();
     public static RouletteLocalData Wheels => Profile.Require<RouletteLocalData>();
 
     public static TestGame AtMenuWithoutAds(bool isOnline)

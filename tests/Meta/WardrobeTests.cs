@@ -2,13 +2,12 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Wardrobe;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
 public sealed class WardrobeTests
 {
-    private static InventoryLocalData Owned => Profile.Require<InventoryLocalData>();
-
     [Fact]
     public void AnOwnedItemIsEquippedAndALockedOneOnlyTriedOn()
     {

@@ -4,6 +4,7 @@ using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Monetisation;
 
@@ -14,7 +15,6 @@ public sealed class AdPolicyTests
 
     private static InterstitialAdBehavior Interstitials => GameContext.Injector.GetInstance<InterstitialAdBehavior>();
     private static RewardedAdBehaviour Rewarded => GameContext.Injector.GetInstance<RewardedAdBehaviour>();
-    private static StandInAds Sdk => (StandInAds)Engine.Current.Sdks.Ads;
 
     [Fact]
     public void InterstitialsKeepTheirIntervalAndNeedTheNetwork()
@@ -77,7 +77,7 @@ public sealed class AdPolicyTests
         using var game = AtMenuWith(AdsMode.FailToShow);
         Assert.Equal((true, false), AskForInterstitial(PassTheInterval(game)));
 
-        Sdk.Mode = AdsMode.Fill;
+        AdSdk.Mode = AdsMode.Fill;
 
         // The first request finds nothing loaded, and starts the load.
         Assert.Equal((true, false), AskForInterstitial(game));
@@ -121,7 +121,7 @@ public sealed class AdPolicyTests
     {
         bool? answer = null;
         Interstitials.ShowInterstitial(Break, isOver => answer = isOver);
-        bool wasShown = Sdk.Card is not null;
+        bool wasShown = AdSdk.Card is not null;
         game.WaitUntil(() => answer is not null);
         return (answer!.Value, wasShown);
     }

@@ -4,18 +4,17 @@ using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Tests.Support;
 using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Monetisation;
 
 public sealed class AdsLayerTests
 {
-    private static StandInAds Sdk => (StandInAds)Engine.Current.Sdks.Ads;
-
     [Fact]
     public void CallbacksAreReplayedInOrderAtTheNextStepButOneWhateverAHandlerThrows()
     {
         using var game = TestGame.Empty().AllowError("broken handler");
-        var invoker = new AdsEventsInvoker(Sdk);
+        var invoker = new AdsEventsInvoker(AdSdk);
         var unit = new RewardedAdUnit();
         List<string> heard = [];
         invoker.MainThreadEvents.onAdOpening += (_, _) => heard.Add("opened");
@@ -53,11 +52,11 @@ public sealed class AdsLayerTests
     public void ConsentReachesTheSdksAtTheStartAndWhenItChanges()
     {
         using var game = TestGame.AtMainMenu();
-        Assert.True(Sdk.Consent);
+        Assert.True(AdSdk.Consent);
 
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
 
-        Assert.False(Sdk.Consent);
+        Assert.False(AdSdk.Consent);
         Assert.Contains(game.Log, line => line.Message == "[Crash reports] user consent: False");
     }
 
@@ -68,9 +67,9 @@ public sealed class AdsLayerTests
         float period = GameContext.Injector.GetInstance<AppSettings>().AfkTimeBetweenInterstitial;
 
         game.Run(period - 10).TapAt(new Vector2(4, Screen.Center.Y));
-        Assert.False(game.TryWaitUntil(() => Sdk.Card is not null, period - 0.5f));
+        Assert.False(game.TryWaitUntil(() => AdSdk.Card is not null, period - 0.5f));
 
-        game.WaitUntil(() => Sdk.Card is { Placement: "afk" }, 2);
+        game.WaitUntil(() => AdSdk.Card is { Placement: "afk" }, 2);
     }
 
     [Fact]

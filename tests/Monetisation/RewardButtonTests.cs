@@ -4,6 +4,7 @@ using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Monetisation;
 
@@ -12,8 +13,6 @@ public sealed class RewardButtonTests
     private const string Placement = "roulette";
 
     private readonly List<bool> _answers = [];
-
-    private static StandInAds Sdk => (StandInAds)Engine.Current.Sdks.Ads;
 
     [Fact]
     public void TheGameStandsStillBehindTheAdAndIsToldSo()
@@ -57,7 +56,7 @@ public sealed class RewardButtonTests
         AddButton(game, AdsMode.NoFill);
         game.Tap("Watch").Run(12);
 
-        Sdk.Mode = AdsMode.Fill;
+        AdSdk.Mode = AdsMode.Fill;
         game.WatchAd();
 
         Assert.Equal([true], _answers);
@@ -71,10 +70,10 @@ public sealed class RewardButtonTests
         game.Tap("Watch").Run(1);
 
         button.Object.Destroy();
-        Sdk.Mode = AdsMode.Fill;
+        AdSdk.Mode = AdsMode.Fill;
         game.Run(5);
 
-        Assert.Null(Sdk.Card);
+        Assert.Null(AdSdk.Card);
         Assert.False(AdRewardReceiver.IsAdInProcess);
     }
 
@@ -115,7 +114,7 @@ public sealed class RewardButtonTests
         GameTime.Scale = 0;
 
         game.Tap("Watch").Tap("Watch");
-        Assert.Null(Sdk.Card);
+        Assert.Null(AdSdk.Card);
         game.WatchAd().Run(5);
 
         Assert.Equal([true], _answers);
@@ -124,7 +123,7 @@ public sealed class RewardButtonTests
 
     private AdRewardReceiverButton AddButton(TestGame game, AdsMode mode = AdsMode.Fill)
     {
-        Sdk.Mode = mode;
+        AdSdk.Mode = mode;
         return Place(game, AdButtons.AdButton("Watch", Placement, "stand_in_ad_mark"));
     }
 

@@ -5,12 +5,12 @@ using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Badges;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Core.Profiles.MarkerType;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
 public sealed class BadgeTests
 {
-    private static LevelProgressLocalData Progress => Profile.Require<LevelProgressLocalData>();
     private static RoomLocalData Rooms => Profile.Require<RoomLocalData>();
     private static NewContentLocalData Markers => Profile.Require<NewContentLocalData>();
 

@@ -3,14 +3,13 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
 public sealed class MainMenuTests
 {
     private static readonly Vector2 SwipeLeft = new(-200, 0);
-
-    private static LevelProgressLocalData Progress => Profile.Require<LevelProgressLocalData>();
 
     [Fact]
     public void ALockedHardModeShowsItsProgressAndIsNeitherPlayedNorMadeCurrent()

@@ -3,14 +3,13 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Progress;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
 public sealed class MenuProgressTests
 {
     private static readonly Vector2 SwipeLeft = new(-200, 0);
-
-    private static LevelProgressLocalData Progress => Profile.Require<LevelProgressLocalData>();
 
     [Fact]
     public void ASwipeSwitchesTheModeThatIsKeptAndPlayed()
