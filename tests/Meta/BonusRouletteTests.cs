@@ -5,7 +5,6 @@ using Pelk.Orlimo.Meta.Roulette.Data;
 using Pelk.Orlimo.Meta.Wardrobe;
 using static Pelk.Orlimo.Core.Economy.TransactionSource;
 using static Pelk.Orlimo.Tests.Meta.PrizeRig;
-using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 

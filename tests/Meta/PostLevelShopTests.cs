@@ -6,7 +6,6 @@ using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Tests.Screens;
 using Pelk.Platform.Sdks;
-using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Tests.Meta.PrizeRig;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 

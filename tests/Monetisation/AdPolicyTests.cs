@@ -3,7 +3,6 @@ using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Platform.Sdks;
-using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Monetisation;

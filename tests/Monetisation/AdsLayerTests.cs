@@ -3,7 +3,6 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Tests.Support;
-using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Monetisation;

@@ -1,5 +1,5 @@
-using Pelk.Platform.Sdks.Ads;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Tests.Support;
 
