@@ -13,9 +13,10 @@ public static class ChestsPageTemplate
     public static GachaShopContent Build(GameContent content)
     {
         var (noThanks, onward, best) = (NoThanks(), Continue(), Icon((Sprite?)null, 180));
+        var hint = Text("shop_chests_hint", 26).At(0, 20);
         var page = new GachaShopContent
         {
-            GachaItemPrefab = new Template<GachaShopItemUI>(Chest),
+            GachaItemPrefab = new Template<GachaShopItemUI>(() => Chest(hint.Object)),
             ItemsRoot = Row(10).At(0, -150),
             ShopItemData = content.Config<ShopContentData>("shop-chests"),
             BestItemIcon = best,
@@ -32,7 +33,7 @@ public static class ChestsPageTemplate
                 best.At(0, 215).Bobbing(6),
                 Pill(220, 44).At(0, 108).Containing(Text("shop_best_prize", 24, 190).Colored(Theme.Yellow)),
                 Frames.Ribbon("shop_chests_title").At(0, 385).PoppingIn(),
-                Text("shop_chests_hint", 26).At(0, 20),
+                hint,
                 page.ItemsRoot,
                 noThanks,
                 onward)
@@ -40,7 +41,7 @@ public static class ChestsPageTemplate
             .Add(page);
     }
 
-    private static GachaShopItemUI Chest()
+    private static GachaShopItemUI Chest(SceneObject freeHint)
     {
         var closed = Icon("ui/chest_closed", 128).At(0, 36).Pulsing(1.05f);
         var prize = Icon((Sprite?)null, 124).At(0, 48).PoppingIn().Inactive();
@@ -52,7 +53,7 @@ public static class ChestsPageTemplate
         {
             StatusContainersCollection =
             [
-                new(GachaStatus.NONE, [free]),
+                new(GachaStatus.NONE, [free, freeHint]),
                 new(GachaStatus.BUY_WAITING, [ad.Tag]),
                 new(GachaStatus.OPENED, [check.Object]),
             ],

@@ -52,7 +52,7 @@ public static class ItemsPageTemplate
         var (soft, hard, ad) = (PriceTag(Theme.Green), PriceTag(Theme.Blue), AdTag("shop_free"));
         var check = Icon("ui/check", 60).At(0, TagY).PoppingIn().Inactive();
         var button = Cell("Lot", icon, amount, soft, hard, ad.Tag, check).PoppingIn(0.15f);
-        return button.Object.Add(new ShopItemViewUI
+        var cell = button.Object.Add(new ShopItemViewUI
         {
             Button = button,
             ObjectsByPrices = [new(PriceType.Soft, [soft]), new(PriceType.Hard, [hard]), new(PriceType.Ads, [ad.Tag])],
@@ -63,6 +63,10 @@ public static class ItemsPageTemplate
             Timer = ad.Waiting,
             TimerText = ad.Seconds,
         });
+
+        foreach (var tag in new[] { soft, hard })
+            tag.Add(new PriceTagLook { Cell = cell, Tag = tag.Add(new CanvasGroup()) });
+        return cell;
     }
 
     private static SceneObject PriceTag(Color color)
