@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;

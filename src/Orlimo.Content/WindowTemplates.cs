@@ -32,7 +32,7 @@ public sealed class WindowTemplates(GameContent content) : IWindowResources
         Of(GatchaTemplate.Build),
         Of(OfferTemplate.Build),
         Of(NoAdsTemplate.Build),
-        Of(ShopTemplate.Build),
+        Of(InAppShopTemplate.Build),
         Of(RestoreTemplate.Build),
         Of(CrossPromoTemplate.Build),
         Of(MenuHeaderTemplate.Build),

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;

@@ -7,6 +7,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Progress;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -15,8 +16,6 @@ public sealed class GameProgressTests : IDisposable
 {
     private readonly TestGame _game = TestGame.WithProfile();
     private readonly EventBus _bus = new();
-
-    private static LevelProgressLocalData Record => Profile.Require<LevelProgressLocalData>();
 
     public static TheoryData<int[], int[], string> Moves => new()
     {
@@ -43,7 +42,7 @@ public sealed class GameProgressTests : IDisposable
         progress.LoadNextSubLevel(cursor.CurrentGameModeData!);
         Assert.Equal((expected, expected), (cursor.Position, cursor.GetStoredPosition(GameMode.StandartMode)));
 
-        Record.SetPosition(GameMode.StandartMode, new(from[0], from[1], from[2]));
+        Progress.SetPosition(GameMode.StandartMode, new(from[0], from[1], from[2]));
         progress.Load();
         progress.IncreaseSubLevel();
         Assert.Equal((expected, expected), (cursor.Position, cursor.GetStoredPosition(GameMode.StandartMode)));
@@ -65,14 +64,14 @@ public sealed class GameProgressTests : IDisposable
 
         Assert.Equal(27, cursor.GetAbsoluteGameLevelNumber());
         Assert.Equal(20, cursor.GetAbsoluteGameLevelIndex(GameMode.StandartMode));
-        Assert.True(Record.IsAbsoluteGameLevelComplete(GameMode.StandartMode, 23));
-        Assert.False(Record.IsAbsoluteGameLevelComplete(GameMode.StandartMode, 24));
+        Assert.True(Progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, 23));
+        Assert.False(Progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, 24));
     }
 
     [Fact]
     public void AModeWithoutTheCursorsPackAnswersFromItsOwn()
     {
-        Record.SetPosition(GameMode.HardMode, new(0, 3, 1));
+        Progress.SetPosition(GameMode.HardMode, new(0, 3, 1));
         var progress = LoadAt(2, 4, 0);
         var cursor = progress.GameProgressData;
 
@@ -81,7 +80,7 @@ public sealed class GameProgressTests : IDisposable
         Assert.Equal(new LevelPosition(2, 4, 0), cursor.Position);
 
         progress.SetCurrentGameModeNameIndex(GameMode.HardMode);
-        Assert.Equal((new LevelPosition(0, 3, 1), GameMode.HardMode), (cursor.Position, Record.CurrentGameMode));
+        Assert.Equal((new LevelPosition(0, 3, 1), GameMode.HardMode), (cursor.Position, Progress.CurrentGameMode));
     }
 
     [Theory]
@@ -140,7 +139,7 @@ public sealed class GameProgressTests : IDisposable
 
     private GameProgress LoadAt(int pack, int level, int subLevel)
     {
-        Record.SetPosition(GameMode.StandartMode, new LevelPosition(pack, level, subLevel));
+        Progress.SetPosition(GameMode.StandartMode, new LevelPosition(pack, level, subLevel));
         var normal = Mode(GameMode.StandartMode, 10, 12, 8);
         var injector = new Injector();
         injector.Bind(new GameModeSettings

@@ -10,6 +10,7 @@ using Pelk.Orlimo.Screens.Pause;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
@@ -128,7 +129,7 @@ public sealed class LevelEndTests
     public void TheSkinAtAPacksEndIsEquippedAndShownInTheWardrobe()
     {
         using var rig = new LevelFlowRig(level: 9, subLevel: 2);
-        ProgressRecord.SetHardmodeUnlock(100);
+        Progress.SetHardmodeUnlock(100);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
         string skin = Get<PlayerRewardProgressData>().TargetReward!.NameKey;
         Assert.False(rig.Game.Has<BonusScale>());
@@ -146,7 +147,7 @@ public sealed class LevelEndTests
     public void TheSkinCanBeDeclinedWithoutLosingTheReward()
     {
         using var rig = new LevelFlowRig(level: 9, subLevel: 2, ads: AdsMode.NoFill);
-        ProgressRecord.SetHardmodeUnlock(100);
+        Progress.SetHardmodeUnlock(100);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
 
         rig.Game.Tap("NoThanks").WaitUntil(() => Saved == (1, 0, 0));
@@ -161,14 +162,14 @@ public sealed class LevelEndTests
     public void TheModeUnlockStoresItsGainAndLeadsToTheLevelsReward(int stored, bool boosts, int expected)
     {
         using var rig = new LevelFlowRig(level: 1, subLevel: 2);
-        ProgressRecord.SetHardmodeUnlock(stored);
+        Progress.SetHardmodeUnlock(stored);
 
         rig.Win();
         if (boosts)
             rig.Game.Tap("Boost").WatchAd();
         rig.Game.WaitForText($"{expected}%").DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
 
-        Assert.Equal(expected, ProgressRecord.HardModeUnlock);
+        Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());
         Assert.Equal((0, 1, 2), Saved);
     }

@@ -7,6 +7,7 @@ using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Platform.Sdks;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
@@ -22,16 +23,15 @@ internal sealed class LevelFlowRig : IDisposable
         var packs = TwoPacks(mode);
         GameContext.Injector.Bind(new GameModeSettings { DefaultMode = packs, GameModeDataCollection = [packs] });
         GameContext.Injector.Inject(Get<GameProgressData>());
-        ProgressRecord.SetPosition(mode, new LevelPosition(0, level, subLevel));
+        Progress.SetPosition(mode, new LevelPosition(0, level, subLevel));
         Get<GameProgress>().SetCurrentGameModeNameIndex(mode);
         GameStarterBehaviour.LoadCurrentGameLevel();
     }
 
-    public static LevelProgressLocalData ProgressRecord => Profile.Require<LevelProgressLocalData>();
     public static int Coins => Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Soft, out int coins) ? coins : 0;
 
     public static (int Pack, int Level, int SubLevel) Saved =>
-        ProgressRecord.TryGetProgress(ProgressRecord.CurrentGameMode, out var at)
+        Progress.TryGetProgress(Progress.CurrentGameMode, out var at)
             ? (at.LevelPackIndex, at.CurrentLevel, at.CurrentSubLevel)
             : default;
 

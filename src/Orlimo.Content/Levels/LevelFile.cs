@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
 

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Services.AbTesting;

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content.Levels;
-using Pelk.Orlimo.Content.Loading;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Playtest.Levels;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 

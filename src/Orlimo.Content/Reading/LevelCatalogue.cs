@@ -2,7 +2,7 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
-namespace Pelk.Orlimo.Content.Loading;
+namespace Pelk.Orlimo.Content.Reading;
 
 /// <summary>
 /// The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel.

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 using Pelk.Orlimo.Content.Shop;
 using Pelk.Orlimo.Meta.Shop;
 
-namespace Pelk.Orlimo.Content.Loading;
+namespace Pelk.Orlimo.Content.Reading;
 
 /// <summary>
 /// Reads content files strictly: a key that is unknown, missing or doubled, or that names nothing, is an error.

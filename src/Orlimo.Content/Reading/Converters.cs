@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.Economy;
 
-namespace Pelk.Orlimo.Content.Loading;
+namespace Pelk.Orlimo.Content.Reading;
 
 /// <summary>Reads something that a content file names by a key.</summary>
 internal class KeyConverter<T>(Func<string, T> resolve) : JsonConverter<T>

@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Core.Economy;
 
-namespace Pelk.Orlimo.Content.Loading;
+namespace Pelk.Orlimo.Content.Reading;
 
 /// <summary>Makes the item definitions from config/items.json.</summary>
 internal static class ItemCatalogue

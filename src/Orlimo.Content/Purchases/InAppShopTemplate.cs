@@ -7,7 +7,7 @@ using static Pelk.Orlimo.Content.Kit.Elements;
 namespace Pelk.Orlimo.Content.Purchases;
 
 /// <summary>The in-app shop: the no-ads offer, a cross promotion when there is one, and restoring purchases.</summary>
-public static class ShopTemplate
+public static class InAppShopTemplate
 {
     public static ShopWindow Build(GameContent content) => Frames.Window(new ShopWindow(),
         Frames.Backdrop(Theme.Purple, Theme.Navy),
