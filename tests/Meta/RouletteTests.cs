@@ -34,6 +34,21 @@ public sealed class RouletteTests
         Assert.Equal(pool.DropSet.Select(drop => drop.Data), Slots(game.Step()).Select(slot => slot.ItemData));
     }
 
+    [Fact]
+    public void ACountdownThatIsStartedAgainElapsesOnce()
+    {
+        using var game = TestGame.AtMainMenu();
+        FinishSpin(game.Tap("Spin").Tap("FreeSpin"), roulette, ItemType.None);
+        var (timer, elapsed) = (game.Find<RouletteTimer>(), 0);
+        timer.OnElapsed += () => elapsed++;
+
+        timer.StartTimerTask();
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        game.Run(3);
+
+        Assert.Equal(1, elapsed);
+    }
+
     [Theory]
     [InlineData(999, false)]
     [InlineData(1000, true)]

@@ -168,7 +168,12 @@ public sealed class ReporterTests
         using var watched = new WatchedGame();
         var game = watched.Game;
         string file = Path.Combine(game.DataFolder, "tos", "tos_cache.json");
+
+        // The answer comes while the disk is still busy.
+        var disk = new TaskCompletionSource();
+        game.Engine.Background.Enqueue(() => disk.Task.Wait(TimeSpan.FromSeconds(30)));
         game.Tap("DialogYes").WaitUntil(() => game.Has<GameAnalytics>());
+        disk.SetResult();
         Assert.True(game.Engine.Background.Flush(TimeSpan.FromSeconds(30)));
         Assert.Equal(
             """[{"data":{"window_type":"register","action":"show"}},{"data":{"window_type":"register","action":"accept"}}]""",
