@@ -167,6 +167,20 @@ public sealed class SubLevelTests
         Assert.All(line[1..].Zip(contacts), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.05f));
     }
 
+    [Fact]
+    public void ABulletWhoseStepEndsAHairShortOfTheSteelStillBouncesOffIt()
+    {
+        using var game = InLab("ricochet").Step();
+        var (bullets, face) = (game.Find<Bullets>(), game.Engine.Physics.Raycast(new(6, 8), Vector2.UnitX, 3, LayerSets.Fixed));
+        var start = face!.Value.Point - new Vector2(10 * GameTime.PhysicsStep + 0.0005f, 0);
+        var bullet = bullets.BulletPrefab.Instantiate(start);
+        bullet.Initialize(speed: 10, health: 2, bullets.SpriteLight, (_, health) => health - 1);
+
+        game.Run(0.15f);
+
+        Assert.True(bullet.Rigidbody.Position.X < start.X);
+    }
+
     [Theory]
     [InlineData(80, 1)]
     [InlineData(50, 0.7f)]

@@ -10,6 +10,9 @@ public sealed class Bullet : Component, IContactHandler
 {
     private const float RicochetRayLength = 0.5f;
 
+    // A ray does not find a surface that it starts on, and the last step may have ended just there.
+    private const float RicochetRayRunUp = 0.01f;
+
     private float _speed;
     private int _health;
     private Func<Collision, int, int>? _onCollision;
@@ -57,7 +60,8 @@ public sealed class Bullet : Component, IContactHandler
 
     private void Ricochet(int layer)
     {
-        if (Engine.Physics.Raycast(_prevPosition, _direction, RicochetRayLength, LayerMask.Of(layer)) is not { } hit)
+        var origin = _prevPosition - _direction * RicochetRayRunUp;
+        if (Engine.Physics.Raycast(origin, _direction, RicochetRayLength, LayerMask.Of(layer)) is not { } hit)
             return;
 
         _direction = Vector2.Normalize(Vector2.Reflect(_direction, hit.Normal));
