@@ -16,13 +16,15 @@ internal sealed class SpriteRasters : IDisposable
         new(key => Rasterise(key.Sprite, key.Step), budget: 0, raster => raster.Image.Width * raster.Image.Height);
 
     private float _largestSide;
+    private float _largestArea;
 
-    /// <summary>Only rays and glows are longer than the screen, and they bear stretching.</summary>
+    /// <summary>Only rays and glows are larger than the screen, and they bear stretching.</summary>
     /// <param name="screen">The size of the game's screen on the display.</param>
     public void BeginFrame(Vector2 screen)
     {
         _largestSide = Math.Clamp(screen.Y, SmallestSide, LargestSide);
-        _cache.Budget = (long)(screen.X * screen.Y * BudgetInScreens);
+        _largestArea = screen.X * screen.Y;
+        _cache.Budget = (long)(_largestArea * BudgetInScreens);
     }
 
     /// <param name="sprite">The drawing.</param>
@@ -30,7 +32,8 @@ internal sealed class SpriteRasters : IDisposable
     public SpriteRaster Get(Sprite sprite, Vector2 pixels)
     {
         var size = sprite.Bounds.Size;
-        float longestSide = Math.Max(pixels.X / size.X, pixels.Y / size.Y) * Math.Max(size.X, size.Y);
+        float scale = Math.Min(Math.Max(pixels.X / size.X, pixels.Y / size.Y), MathF.Sqrt(_largestArea / (size.X * size.Y)));
+        float longestSide = scale * Math.Max(size.X, size.Y);
         int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide, SmallestSide, _largestSide)) * StepsPerDoubling);
 
         // The next size up looks as good, and saves a sprite that shrinks or pulses from being rasterised again.

@@ -8,7 +8,7 @@ using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.Rewards;
 
-/// <summary>One reward in a sunburst, over the dimmed screen.</summary>
+/// <summary>One reward in a sunburst, on a dark ground.</summary>
 public static class RewardTemplate
 {
     public static RewardWindow Build(GameContent content)
@@ -34,7 +34,7 @@ public static class RewardTemplate
         // The next reward's button appears in the same place, under the second half of a double click.
         window.Button.NeverGrey().With(new DelayButtonActivator { Button = window.Button, Delay = 0.3f });
         return Frames.Window(window,
-            Frames.Dim(0.95f),
+            Frames.Dim(opacity: 1),
             Flourishes.Glow(620, Theme.Yellow.WithAlpha(0.6f)).At(0, 30),
             Flourishes.Rays(720, Theme.Yellow.WithAlpha(0.4f)).At(0, 30),
             Frames.Ribbon("reward_title").At(0, 330).PoppingIn(),
