@@ -14,7 +14,7 @@ internal sealed record ScreenCost(string Name, double? Milliseconds, double? Byt
 internal static class ScreenBench
 {
     private const int WarmUpFrames = 3;
-    private const int MeasuredFrames = 21;
+    private const int MeasuredFrames = 61;
 
     /// <summary>The median frame of each.</summary>
     public static List<ScreenCost> Measure(IEnumerable<Shot> shots)
