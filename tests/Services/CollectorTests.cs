@@ -69,7 +69,7 @@ public sealed class CollectorTests
         string[] unflushed = [.. Enumerable.Range(10, 25).Select(number => $"{number}")];
         rig.Game.AllowError("OnHttpError");
         rig.CollectorAnswers(503);
-        rig.Start().Report("00").Flush().Report(unflushed).RunUntil(() => rig.Game.Errors.Count() == 5).Run(1.1f);
+        rig.Start().Report("00").Flush().Report(unflushed).RunUntil(() => rig.Game.Errors.Count() >= 5).Run(1.1f);
 
         rig.Game.Kill();
         rig.Start().RunUntil(() => rig.Game.Errors.Count() >= 15);
