@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Services.RemoteEvents;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -17,6 +18,10 @@ public sealed class MobileAdsInjectable : MobileAds, IInjectable
 
     /// <summary>The seconds of a new profile's first run that stay free of banners and interstitials.</summary>
     public int FirstLaunchDelay { get; set; } = 60;
+
+    /// <summary>Whether those seconds are still running.</summary>
+    public bool IsInFirstLaunchGrace(UserProfileLocalData? profile) =>
+        profile is { IsFirstLaunch: true } && GameTime.RealElapsed < FirstLaunchDelay;
 
     public void UpdateNoAds()
     {

@@ -30,8 +30,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return false;
         }
 
-        bool isInGrace = _profileLocalData is { IsFirstLaunch: true } && GameTime.RealElapsed < _mobileAds.FirstLaunchDelay;
-        return !isInGrace && Engine.Current.Device.IsOnline;
+        return !_mobileAds.IsInFirstLaunchGrace(_profileLocalData) && Engine.Current.Device.IsOnline;
     }
 
     public void Show()

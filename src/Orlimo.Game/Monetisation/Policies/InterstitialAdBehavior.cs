@@ -62,7 +62,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
             return false;
         }
 
-        if (_profileLocalData is { IsFirstLaunch: true } && GameTime.RealElapsed < _mobileAds.FirstLaunchDelay)
+        if (_mobileAds.IsInFirstLaunchGrace(_profileLocalData))
             return false;
 
         return Engine.Current.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
