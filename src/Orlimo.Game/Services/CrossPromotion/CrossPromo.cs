@@ -12,7 +12,11 @@ public static class CrossPromo
             .AddField("eventId", eventId)
             .AddField("skip", "0")
             .AddField("count", "10");
-        var call = new WebCall(address.ToString()) { Headers = { ["X-Profile-Id"] = ServerInfo.PlayerId }, TimeoutSeconds = 10 };
+        var call = new WebCall(address.ToString())
+        {
+            Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
+            TimeoutSeconds = 10,
+        };
         var request = Engine.Current.Web.Send(call);
         yield return Wait.For(request);
 
