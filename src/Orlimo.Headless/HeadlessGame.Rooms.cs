@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Headless;
 
 public partial class HeadlessGame
 {
-    /// <summary>From the main menu. Waits until the rooms are built and their pages have come to rest.</summary>
+    /// <summary>From the main menu. Gives the rooms a second to be built and for their pages to come to rest.</summary>
     public HeadlessGame OpenRoomWindow() => Tap("Rooms").Run(1);
 
     /// <summary>Closes the menus and loads the older room scene directly, as the debug panel does.</summary>

@@ -7,6 +7,7 @@ namespace Pelk.Orlimo.Desktop.Windowing;
 /// <summary>Draws on a window's back buffer, whatever size it has by now.</summary>
 internal sealed class WindowSurface : IDisposable
 {
+    // The GPU's picture cache holds about eleven full-colour copies of the game's area on the window.
     private const long TextureBytesPerPixel = 44;
 
     private readonly GameWindow _window;
