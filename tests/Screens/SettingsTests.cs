@@ -52,6 +52,8 @@ public sealed class SettingsTests
         using var game = TestGame.AtMainMenu();
         List<AgreementActionInfo> actions = [];
         AgreementActionReporter.OnReportAction += actions.Add;
+        List<bool> announced = [];
+        GameContext.Injector.GetInstance<EventBus>().Subscribe<UserPreferenceChangeEvent>(change => announced.Add(change.Value));
 
         game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Tap("PrivacyPolicy").Tap("Terms");
         Assert.False(AllowsTargetedAds);
@@ -61,6 +63,7 @@ public sealed class SettingsTests
 
         game.Tap("Back").Tap("TargetAd");
         Assert.True(AllowsTargetedAds);
+        Assert.Equal([false, true], announced);
         Assert.False(game.Has<PrivacyPolicySettingsWindow>());
     }
 }

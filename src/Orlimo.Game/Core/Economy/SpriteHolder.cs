@@ -4,7 +4,7 @@ namespace Pelk.Orlimo.Core.Economy;
 
 public sealed record SpriteData(string KeyName, Sprite Sprite);
 
-/// <summary>Sprites by key. A currency's icon is under the name of its item type.</summary>
+/// <summary>Sprites by key.</summary>
 public sealed class SpriteHolder : IInjectable
 {
     public required IReadOnlyList<SpriteData> SpriteDataCollection { get; init; }
@@ -13,4 +13,7 @@ public sealed class SpriteHolder : IInjectable
         field ??= SpriteDataCollection.ToDictionary(data => data.KeyName);
 
     public Sprite? GetSpriteByKey(string spriteKey) => SpritesDict.GetValueOrDefault(spriteKey)?.Sprite;
+
+    /// <summary>A currency's icon, which is kept under the name of its item type.</summary>
+    public Sprite? GetCurrencySprite(ItemType currencyType) => GetSpriteByKey(currencyType.ToString());
 }

@@ -63,6 +63,6 @@ public sealed class PlayerValuesUpdaterUI : Component
     private void Refresh()
     {
         foreach (var (type, counter) in _counters)
-            counter.UpdateValueItem(_spriteHolder?.GetSpriteByKey(type.ToString()), _wallet?.GetCurrencyValueByType(type) ?? 0);
+            counter.UpdateValueItem(_spriteHolder?.GetCurrencySprite(type), _wallet?.GetCurrencyValueByType(type) ?? 0);
     }
 }

@@ -75,7 +75,7 @@ public sealed class ShopItemViewUI : Component
     {
         var currency = price.PriceType.ToItemType();
         var sprites = GameStarterBehaviour.Instance?.Injector.GetInstance<SpriteHolder?>();
-        counter.UpdateValueItem(sprites?.GetSpriteByKey(currency.ToString()), new CurrencyValue(currency, price.Amount));
+        counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 
     private void RefreshBought()

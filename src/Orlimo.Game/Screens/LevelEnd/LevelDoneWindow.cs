@@ -103,7 +103,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         foreach (var reward in _currentRewards)
         {
             var view = ValueItemPrefab.Instantiate(RewardsRoot);
-            view.UpdateValueItem(sprites?.GetSpriteByKey(reward.CurrencyType.ToString()), reward);
+            view.UpdateValueItem(sprites?.GetCurrencySprite(reward.CurrencyType), reward);
             _rewardViews.Add(view);
         }
     }

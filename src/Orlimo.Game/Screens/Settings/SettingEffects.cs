@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 
@@ -7,7 +8,8 @@ namespace Pelk.Orlimo.Screens.Settings;
 /// <summary>What a stored change of a switch does at once. Blood and vibration are read when a sub-level starts.</summary>
 internal static class SettingEffects
 {
-    public static void Apply(GameSettingType setting, bool isOn)
+    /// <summary>Applies the change, and then announces it on the bus to whoever reports or follows the switches.</summary>
+    public static void Apply(GameSettingType setting, bool isOn, EventBus? eventBus)
     {
         switch (setting)
         {
@@ -24,5 +26,7 @@ internal static class SettingEffects
                 agreements.SignAgreement(AgreementType.IDFA, isOn);
                 break;
         }
+
+        eventBus?.Publish(new UserPreferenceChangeEvent(setting, isOn));
     }
 }

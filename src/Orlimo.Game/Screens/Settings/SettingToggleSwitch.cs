@@ -22,8 +22,7 @@ public sealed class SettingToggleSwitch : Setting
     {
         _currentValue = !_currentValue;
         _settingsLocalData?.SetValue(GameSettingType, _currentValue);
-        SettingEffects.Apply(GameSettingType, _currentValue);
-        _eventBus?.Publish(new UserPreferenceChangeEvent(GameSettingType, _currentValue));
+        SettingEffects.Apply(GameSettingType, _currentValue, _eventBus);
         Activator.Toggle(_currentValue);
     }
 

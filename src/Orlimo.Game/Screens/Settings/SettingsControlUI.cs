@@ -33,7 +33,6 @@ public sealed class SettingsControlUI : Component
     private void OnRowChanged(GameSettingType setting, bool isOn)
     {
         _settingsController.SetActiveSetting(setting, isOn);
-        SettingEffects.Apply(setting, isOn);
-        _eventBus.Publish(new UserPreferenceChangeEvent(setting, isOn));
+        SettingEffects.Apply(setting, isOn, _eventBus);
     }
 }
