@@ -12,6 +12,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
     [Inject] private readonly IGameplaySettings _settings = null!;
     [Inject] private readonly LevelContext _level = null!;
 
+    private BusSubscriptions? _subscriptions;
     private int _bulletsRemaining;
     private bool _isEnded;
 
@@ -26,34 +27,26 @@ public sealed class GameplayBehaviour : Component, IInjectable
         if (LevelWinCondition?.Invoke(LevelResult) is not { } isWon)
             return;
 
-        Unsubscribe();
+        // The flags no longer change.
+        _subscriptions?.EndAll();
         StartRoutine(End(skipDelay ? 0 : _settings.VipDeathToLevelEndDelay, isWon));
     }
 
     protected override void OnStart()
     {
-        _eventBus.Subscribe<BulletCollisionEvent>(OnBulletCollision);
-        _eventBus.Subscribe<BulletDestroyEvent>(OnBulletDestroy);
-        _eventBus.Subscribe<RagdollFallEvent>(OnRagdollFall);
-        _eventBus.Subscribe<RagdollExplodeEvent>(OnRagdollExplode);
-        _eventBus.Subscribe<RagdollSpikeEvent>(OnRagdollSpike);
-        _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
+        _subscriptions = new BusSubscriptions(_eventBus);
+        _subscriptions.Listen<BulletCollisionEvent>(OnBulletCollision);
+        _subscriptions.Listen<BulletDestroyEvent>(OnBulletDestroy);
+        _subscriptions.Listen<RagdollFallEvent>(OnRagdollFall);
+        _subscriptions.Listen<RagdollExplodeEvent>(OnRagdollExplode);
+        _subscriptions.Listen<RagdollSpikeEvent>(OnRagdollSpike);
+        _subscriptions.Listen<DropKeyMessage>(OnDropKey);
         _bulletsRemaining = _level.GetKillerShooters().Sum(killer => killer.Weapon.BulletAmount);
         foreach (var vip in _level.GetCharactersForType(RagdollType.VIP))
         {
             vip.WakeUp();
             LevelResultInfo.Vips.AddStatus(vip.Id, BodyStatus.None);
         }
-    }
-
-    private void Unsubscribe()
-    {
-        _eventBus.Unsubscribe<BulletCollisionEvent>(OnBulletCollision);
-        _eventBus.Unsubscribe<BulletDestroyEvent>(OnBulletDestroy);
-        _eventBus.Unsubscribe<RagdollFallEvent>(OnRagdollFall);
-        _eventBus.Unsubscribe<RagdollExplodeEvent>(OnRagdollExplode);
-        _eventBus.Unsubscribe<RagdollSpikeEvent>(OnRagdollSpike);
-        _eventBus.Unsubscribe<DropKeyMessage>(OnDropKey);
     }
 
     private void OnBulletCollision(BulletCollisionEvent hit)

@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Gameplay.Levels;
 /// <summary>The base of the level controllers. The gameplay scene's root resolves each before it starts.</summary>
 public abstract class MonoGameplayController : Component
 {
-    private Action? _unsubscribe;
+    private BusSubscriptions? _subscriptions;
 
     protected LevelContext Level { get; private set; } = null!;
     protected IGameplaySettings Settings { get; private set; } = null!;
@@ -15,11 +15,8 @@ public abstract class MonoGameplayController : Component
         (Level, Settings, EventBus) = (level, settings, eventBus);
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
-    protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase
-    {
-        EventBus.Subscribe(handler);
-        _unsubscribe += () => EventBus.Unsubscribe(handler);
-    }
+    protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase =>
+        (_subscriptions ??= new BusSubscriptions(EventBus)).Listen(handler);
 
-    protected override void OnDestroy() => _unsubscribe?.Invoke();
+    protected override void OnDestroy() => _subscriptions?.EndAll();
 }

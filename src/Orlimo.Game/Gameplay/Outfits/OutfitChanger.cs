@@ -10,24 +10,19 @@ public abstract class OutfitChanger(ItemType itemType) : Component
 
     public required ItemHolder ItemHolder { get; init; }
 
-    /// <summary>Puts the equipped item on again, after a preview of another.</summary>
-    public void WearEquipped()
-    {
-        if (_inventoryLocalData is not null && _inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
-            OnEquippedItemChanged(itemType, key);
-    }
-
     protected override void OnCreate() => FollowEquipped();
 
     protected override void OnDestroy() => _inventoryLocalData?.OnEquippedItemChanged -= OnEquippedItemChanged;
 
+    /// <summary>Wears the equipped item now, and each item equipped later.</summary>
     protected void FollowEquipped()
     {
         if (!Profile.TryGetData(out _inventoryLocalData))
             return;
 
         _inventoryLocalData.OnEquippedItemChanged += OnEquippedItemChanged;
-        WearEquipped();
+        if (_inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
+            OnEquippedItemChanged(itemType, key);
     }
 
     protected abstract void Wear(ItemData item);

@@ -1,10 +1,5 @@
 namespace Pelk.Orlimo.Gameplay.Shooting;
 
-public interface IBulletContactHandler
-{
-    void OnBulletContact(ContactPoint contact);
-}
-
 /// <summary>Flies straight along its right axis, and bounces until its health is used up.</summary>
 public sealed class Bullet : Component, IContactHandler
 {

@@ -10,9 +10,8 @@ public sealed class SpawnKeyMessage : EventBase;
 /// <param name="keysAfterLevel">How many gacha keys the player will hold once the level is won.</param>
 public sealed class DropKeyMessage(int keysAfterLevel) : EventBase
 {
-    private const int KeysForAGroupOfCrates = 3;
-
-    public bool IsGatchaReady { get; set; } = keysAfterLevel >= KeysForAGroupOfCrates;
+    /// <summary>The keys will open a whole group of crates.</summary>
+    public bool IsGatchaReady { get; set; } = keysAfterLevel >= GatchaWindow.KeysPerGroup;
 }
 
 public sealed class CrateItemUnlockMessage(ItemData itemData) : EventBase

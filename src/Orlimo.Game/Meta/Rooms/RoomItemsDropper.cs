@@ -44,25 +44,11 @@ public sealed class RoomItemsDropper : Component
         FinalRewardTimeredButton.SetUnlockTime(_shared.RepairData.FinalRewardTime.AddMinutes(RewardCooldownTime));
     }
 
-    public void OnRewardResultHammers(bool isEarned)
-    {
-        if (!isEarned)
-            return;
+    public void OnRewardResultHammers(bool isEarned) =>
+        GrantForAd(isEarned, ItemType.Hammer, AdHammersCount, () => _shared.RoomLocalData.UpdateLastHummerTime());
 
-        Grant(ItemType.Hammer, AdHammersCount, spentType: ItemType.Ad);
-        _shared.RoomLocalData.UpdateLastHummerTime();
-        _shared.UpdateAllTimers();
-    }
-
-    public void OnRewardResultKeys(bool isEarned)
-    {
-        if (!isEarned)
-            return;
-
-        Grant(ItemType.Key, AdKeysCount, spentType: ItemType.Ad);
-        _shared.RoomLocalData.UpdateLastKeyTime();
-        _shared.UpdateAllTimers();
-    }
+    public void OnRewardResultKeys(bool isEarned) =>
+        GrantForAd(isEarned, ItemType.Key, AdKeysCount, () => _shared.RoomLocalData.UpdateLastKeyTime());
 
     public void OnClickBuyHammers()
     {
@@ -91,6 +77,17 @@ public sealed class RoomItemsDropper : Component
         var injector = GameStarterBehaviour.Instance!.Injector;
         injector.Inject(HammersAdRewardReceiverButton);
         injector.Inject(KeysAdRewardReceiverButton);
+    }
+
+    /// <param name="startCooldown">Stamps the time from which the button cools down.</param>
+    private void GrantForAd(bool isEarned, ItemType type, int amount, Action startCooldown)
+    {
+        if (!isEarned)
+            return;
+
+        Grant(type, amount, spentType: ItemType.Ad);
+        startCooldown();
+        _shared.UpdateAllTimers();
     }
 
     private void Grant(ItemType type, int amount, ItemType spentType)
