@@ -3,9 +3,6 @@ using Pelk.Platform.Localisation;
 
 namespace Pelk.Platform;
 
-/// <summary>A content file that is missing or wrong. The message names the file and what is the matter.</summary>
-public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>The pictures, sounds and texts of a content folder, read on first use. Runs may share one.</summary>
 public sealed class AssetLibrary(string folder)
 {

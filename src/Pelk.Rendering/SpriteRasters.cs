@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pelk.Rendering;
 
 /// <summary>
@@ -50,24 +48,5 @@ internal sealed class SpriteRasters : IDisposable
         var pixels = Vector2.Max(
             Vector2.One, Vector2.Round(size / Math.Max(size.X, size.Y) * MathF.Pow(2, step / StepsPerDoubling)));
         return new SpriteRaster(SvgDrawings.Rasterise(sprite.FilePath, (int)pixels.X, (int)pixels.Y));
-    }
-}
-
-internal sealed class SpriteRaster(SKImage image) : IDisposable
-{
-    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
-
-    private SKShader? _tiles;
-
-    public SKImage Image => image;
-    public Vector2 Size { get; } = new(image.Width, image.Height);
-
-    /// <summary>The image repeated without end. Sampling wraps round, so the tiles have no seams.</summary>
-    public SKShader Tiles => _tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
-
-    public void Dispose()
-    {
-        _tiles?.Dispose();
-        image.Dispose();
     }
 }

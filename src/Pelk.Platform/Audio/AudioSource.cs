@@ -10,7 +10,6 @@ public sealed class AudioSource : Component
     /// <summary>Read when <see cref="Play"/> is called.</summary>
     public bool Loop { get; set; }
 
-    public bool PlayOnEnable { get; init; }
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
     public float Pitch { get; set; } = 1;
     public bool IsPlaying => _playback is { IsOver: false };
@@ -26,10 +25,4 @@ public sealed class AudioSource : Component
 
     /// <summary>Stops the source's own clip; one-shots play on.</summary>
     public void Stop() => _playback?.Stop();
-
-    protected internal override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 }

@@ -2,14 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Pelk.Platform.Graphics;
 
-/// <summary>A range to draw from.</summary>
-public readonly record struct FloatRange(float Min, float Max)
-{
-    public static implicit operator FloatRange(float value) => new(value, value);
-
-    internal float Draw(RandomSource random) => random.Range(Min, Max);
-}
-
 /// <summary>
 /// Throws sprites along the object's up axis from a line across it. Lengths are in the object's units, and particles stay
 /// behind when the object moves.

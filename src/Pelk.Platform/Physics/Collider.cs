@@ -21,7 +21,6 @@ public abstract class Collider : Component
     public bool IsTrigger { get; init; }
 
     public float Friction { get; init; } = 0.6f;
-    public float Bounciness { get; init; }
     public PhysicsBody? Body { get; private set; }
 
     /// <summary>The upright rectangle around it in the world; empty while it is out of the world.</summary>
@@ -147,7 +146,7 @@ public abstract class Collider : Component
         Reach = Shapes.Max(ReachOf) + PhysicsWorld.Skin;
         foreach (var shape in IsTrigger ? [] : Shapes)
         {
-            var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounciness };
+            var fixture = new Fixture(shape) { Tag = this, Friction = Friction };
             _fixtures.Add(fixture);
             _native.Add(fixture);
         }

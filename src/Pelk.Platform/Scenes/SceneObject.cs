@@ -9,7 +9,6 @@ public sealed partial class SceneObject(string name) : ISceneNode
     private readonly Lifecycle _lifecycle = Engine.Current.Lifecycle;
     private readonly List<SceneObject> _children = [];
 
-    public int Id { get; } = Engine.Current.Lifecycle.NextId();
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
 

@@ -3,7 +3,6 @@ namespace Pelk.Platform.UI;
 public enum FillMethod
 {
     LeftToRight,
-    BottomToTop,
     Clockwise,
 }
 
@@ -44,7 +43,6 @@ public abstract class Graphic : Renderer
             return;
         }
 
-        var share = FillMethod == FillMethod.LeftToRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-        painter.PushClip(area with { Size = area.Size * share });
+        painter.PushClip(area with { Size = area.Size * new Vector2(FillAmount, 1) });
     }
 }

@@ -10,6 +10,8 @@ public enum TextAlign
 /// <summary>Outlined text, centred vertically in its rectangle, that shrinks to fit it.</summary>
 public sealed class Label : Graphic
 {
+    private const float SmallestFontSize = 16;
+
     private string _text = "";
     private string? _key;
     private TextLayout? _layout;
@@ -28,7 +30,6 @@ public sealed class Label : Graphic
     }
 
     public float FontSize { get; set; } = 24;
-    public float MinFontSize { get; set; } = 16;
     public bool Wraps { get; set; }
     public TextAlign Align { get; set; } = TextAlign.Center;
     public Color OutlineColor { get; set; }
@@ -53,7 +54,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var request = new TextLayout.Request(_text, Rect.Size, FontSize, Math.Min(MinFontSize, FontSize), Wraps);
+            var request = new TextLayout.Request(_text, Rect.Size, FontSize, Math.Min(SmallestFontSize, FontSize), Wraps);
             return _layout = _layout?.Source == request ? _layout : TextLayout.Fit(request, Engine.TextMeasurer);
         }
     }

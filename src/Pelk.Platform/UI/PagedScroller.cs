@@ -17,9 +17,6 @@ public sealed class PagedScroller : Component, IDragHandler
     public required SceneObject Content { get; init; }
     public Axis Axis { get; init; }
 
-    /// <summary>The distance between two pages' centres; by default the scroller's own size.</summary>
-    public float? PagePitch { get; init; }
-
     public int CurrentPage { get; private set; }
     public int PageCount => Content.Children.Count;
 
@@ -30,7 +27,9 @@ public sealed class PagedScroller : Component, IDragHandler
     }
 
     private Vector2 Direction => Axis == Axis.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
-    private float Pitch => PagePitch ?? Math.Abs(Vector2.Dot(Object.Rect.Size, Direction));
+
+    /// <summary>The distance between two pages' centres: the scroller's own size.</summary>
+    private float Pitch => Math.Abs(Vector2.Dot(Object.Rect.Size, Direction));
 
     /// <summary>Slides to a page.</summary>
     public void GoToPage(int page)

@@ -5,9 +5,6 @@ public sealed class StackLayout : LayoutGroup
 {
     public Axis Axis { get; init; }
 
-    /// <summary>Where the line lies along the axis: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
-    public float Alignment { get; init; } = 0.5f;
-
     private protected override void Arrange(List<UiRect> items)
     {
         var direction = Axis == Axis.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
@@ -16,7 +13,7 @@ public sealed class StackLayout : LayoutGroup
             length += Extent(item.Size);
 
         var area = Object.Rect.Bounds;
-        float offset = (Extent(area.Size) - length) * Alignment - Extent(area.Size) / 2;
+        float offset = -length / 2;
         foreach (var item in items)
         {
             item.CenterOn(area.Center + direction * (offset + Extent(item.Size) / 2));

@@ -5,7 +5,6 @@ public sealed class StandInAds : IAdsSdk
 {
     private const float LoadSeconds = 0.3f;
 
-    private readonly Dictionary<string, string> _metadata = [];
     private bool _isInitialized;
     private AdCard? _card;
 
@@ -21,7 +20,6 @@ public sealed class StandInAds : IAdsSdk
     public IInterstitialAds Interstitial { get; }
     public IRewardedAds Rewarded { get; }
     public bool? Consent { get; private set; }
-    public IReadOnlyDictionary<string, string> Metadata => _metadata;
 
     /// <summary>The full-screen ad that is up, if any.</summary>
     public AdCard? Card => _card is { IsDismissed: false } ? _card : null;
@@ -35,7 +33,8 @@ public sealed class StandInAds : IAdsSdk
 
     public void SetConsent(bool hasConsented) => Consent = hasConsented;
 
-    public void SetMetadata(string key, string value) => _metadata[key] = value;
+    // There are no ad networks behind the placeholders to pass flags on to.
+    public void SetMetadata(string key, string value) { }
 
     /// <summary>Answers after a moment, with null when there is an ad.</summary>
     internal Routine Fetch(Action<AdError?> answer)

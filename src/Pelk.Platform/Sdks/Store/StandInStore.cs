@@ -3,11 +3,11 @@ namespace Pelk.Platform.Sdks.Store;
 /// <summary>A store that charges nothing. It asks for a confirmation, and keeps a ledger of its own.</summary>
 public sealed class StandInStore : IStoreSdk
 {
-    public const string LedgerFile = "store/ledger.json";
-    public const string Currency = "USD";
+    private const string LedgerFile = "store/ledger.json";
+    private const string Currency = "USD";
 
     /// <summary>What it sells, by product id. The title of each is the text "store_product_" and its id.</summary>
-    public Dictionary<string, decimal> Prices { get; } = new() { ["no_ads"] = 2.99m };
+    private static readonly Dictionary<string, decimal> Prices = new() { ["no_ads"] = 2.99m };
 
     public void Initialize(IStoreListener listener, IReadOnlyList<ProductRequest> products) => Engine.Current.Post(() =>
     {
@@ -18,7 +18,7 @@ public sealed class StandInStore : IStoreSdk
             listener.OnInitializeFailed(StoreStartFailure.NothingForSale);
     });
 
-    private StoreProduct Describe(ProductRequest request) => new(request.Id, request.Type)
+    private static StoreProduct Describe(ProductRequest request) => new(request.Id, request.Type)
     {
         IsForSale = Prices.TryGetValue(request.Id, out decimal price),
         Price = price,
