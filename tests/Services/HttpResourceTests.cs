@@ -78,6 +78,17 @@ public sealed class HttpResourceTests : IDisposable
         Assert.DoesNotContain(AppKey, request.Exception!.InnerException + string.Concat(game.Log));
     }
 
+    [Theory]
+    [InlineData("bundled://geo/v1", 200)]
+    [InlineData("bundled://geo/v1/below/it", 200)]
+    [InlineData("bundled://geo/../config/links", 404)]
+    [InlineData("bundled://../config/links", 404)]
+    public void TheBundledServersAnswerOnlyFromTheirOwnFolder(string address, int status)
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(status, Settle(game, game.Engine.Web.Send(new WebCall(address))).StatusCode);
+    }
+
     private static T Settle<T>(TestGame game, Task<T> request)
     {
         game.WaitUntil(() => request.IsCompleted, seconds: 11);

@@ -9,6 +9,7 @@ public sealed class BundledBackend(string contentFolder)
     public const string Scheme = "bundled";
 
     private readonly Dictionary<string, WebReply> _answers = [];
+    private readonly string _folder = Path.GetFullPath(Path.Join(contentFolder, "backend")) + Path.DirectorySeparatorChar;
 
     internal WebReply Answer(Uri address)
     {
@@ -18,11 +19,11 @@ public sealed class BundledBackend(string contentFolder)
 
     private WebReply Find(string route)
     {
-        // Uri has already resolved the dot segments, so the route cannot lead out of the folder.
+        // Uri resolves the dot segments of the path, but a host of ".." would still lead out of the folder.
         for (string? path = route; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
         {
-            string file = Path.Join(contentFolder, "backend", path + ".json");
-            if (File.Exists(file))
+            string file = Path.GetFullPath(Path.Join(_folder, path + ".json"));
+            if (file.StartsWith(_folder, StringComparison.Ordinal) && File.Exists(file))
                 return new WebReply(200, File.ReadAllText(file));
         }
 
