@@ -55,6 +55,9 @@ internal sealed unsafe class GameWindow : IDisposable
         const int Side = 128;
         using var image = SvgDrawings.Rasterise(sprite.FilePath, Side, Side);
         var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (icon is null)
+            return; // The window keeps the system's icon.
+
         image.ReadPixels(image.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
