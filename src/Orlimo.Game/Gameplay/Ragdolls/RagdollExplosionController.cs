@@ -21,9 +21,17 @@ public sealed class RagdollExplosionController : MonoGameplayController
     {
         foreach (var ragdoll in explosion.Ragdolls.TakeWhile(ragdoll => ragdoll.Exists()))
         {
+            // Each limb's coin is followed at once by the coin of its joint, if it is torn.
             var limbs = ragdoll.Limbs.LimbList;
-            var torn = limbs.Where(_ => TossCoin()).ToList();
-            (torn.Count > 0 ? torn : [limbs.Random()]).ForEach(Detach);
+            bool isAnyTorn = false;
+            foreach (var limb in limbs.Where(_ => TossCoin()))
+            {
+                Detach(limb);
+                isAnyTorn = true;
+            }
+
+            if (!isAnyTorn)
+                Detach(limbs.Random());
         }
     }
 
