@@ -1,11 +1,10 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Rewards;
 using static Pelk.Orlimo.Tests.Meta.RoomsRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
@@ -17,7 +16,7 @@ public sealed class RoomWindowTests
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow();
         List<string> notices = [];
-        var bus = GameContext.Injector.GetInstance<EventBus>();
+        var bus = Bus;
         bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
         bus.Subscribe<UnlockDecorEvent>(
             notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
@@ -26,7 +25,7 @@ public sealed class RoomWindowTests
         Assert.Equal(0, Amount(ItemType.Key));
         Assert.False(Saved(RoomType.Police).TryGetHammersCount(DecorType.Window1, out _));
 
-        SetAmount(ItemType.Hammer, 11);
+        Owned.SetValue(ItemType.Hammer, 11);
         game.RepairPolice().CollectReward();
         Assert.Equal(["open 0", "Window1", "Board1", "Locker1", "Desktop1", "Desktop1 complete"], notices);
         Assert.Equal(1, Amount(ItemType.Hammer));
@@ -45,7 +44,7 @@ public sealed class RoomWindowTests
     {
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow();
-        SetAmount(ItemType.Key, 5);
+        Owned.SetValue(ItemType.Key, 5);
         var padlock = game.Object("Police/Padlock").Require<Padlock>();
 
         padlock.Unlock();
@@ -90,7 +89,7 @@ public sealed class RoomWindowTests
     {
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow().Tap("Police/Padlock");
-        SetAmount(ItemType.Soft, soft);
+        Owned.SetValue(ItemType.Soft, soft);
 
         game.Tap("Police/BuyHammers");
 

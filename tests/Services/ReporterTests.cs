@@ -12,6 +12,7 @@ using Pelk.Orlimo.Services.Analytics.Reporters;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Services;
 
@@ -215,6 +216,4 @@ public sealed class ReporterTests
             [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
                 .Order().Select(path => path + File.ReadAllText(path))];
     }
-
-    private static T Service<T>() => GameContext.Injector.GetInstance<T>();
 }
