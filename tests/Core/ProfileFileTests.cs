@@ -92,7 +92,7 @@ public sealed class ProfileFileTests
         Relaunch(game);
 
         Assert.True(Profile.Require<UserProfileLocalData>() is { IsFirstLaunch: false, HasPlayerHudCheats: false });
-        Assert.True(Owned.TryGetValue(ItemType.Hard, out int hard) && hard == 7);
+        Assert.Equal(7, Amount(ItemType.Hard));
         Assert.True(Owned.HasItem("skin_chef"));
         Assert.True(Progress.IsGameLevelComplete(GameMode.HardMode, 2));
         Assert.True(Profile.Require<RouletteLocalData>()

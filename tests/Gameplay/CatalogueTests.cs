@@ -30,10 +30,9 @@ public sealed class CatalogueTests
     {
         using var game = TestGame.AtMainMenu(() =>
         {
-            var progress = Progress;
-            progress.SetHardmodeUnlock(GameProgress.FullHardModeUnlock);
-            progress.SetCurrentGameMode(mode);
-            progress.SetPosition(mode, new LevelPosition(pack, level, 0));
+            Progress.SetHardmodeUnlock(GameProgress.FullHardModeUnlock);
+            Progress.SetCurrentGameMode(mode);
+            Progress.SetPosition(mode, new LevelPosition(pack, level, 0));
         });
         var packs = GameContent.Current.GameModeSettings.GetGameModeDataByType(mode)!.GameLevelsDefinitionsCollection;
 

@@ -85,7 +85,7 @@ public sealed class FeedbackTests
     {
         using var game = InLab(lab);
 
-        game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : []);
+        game.PlaySubLevel(LabThrows.Of(drag));
 
         Assert.InRange(Times(lab), leastTimes, int.MaxValue);
     }

@@ -2,7 +2,6 @@ using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
@@ -43,7 +42,7 @@ public sealed class SubLevelTests
     {
         using var game = InLab(lab);
 
-        var end = game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : [])!;
+        var end = game.PlaySubLevel(LabThrows.Of(drag))!;
 
         Assert.Equal((isWon, flags), (end.Success, end.Result));
     }

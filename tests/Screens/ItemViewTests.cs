@@ -39,8 +39,7 @@ public sealed class ItemViewTests
         using var game = TestGame.AtMainMenu();
         var row = ShowRow(game);
 
-        Service<Inventory>().CurrencyValues
-            .RemoveCurrencyByType(ItemType.Soft, 100, TransactionSource.shop);
+        Service<Inventory>().CurrencyValues.RemoveCurrencyByType(ItemType.Soft, 100, TransactionSource.shop);
 
         Assert.Equal(["2400", "1"], Amounts(row));
     }

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Rewards;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 

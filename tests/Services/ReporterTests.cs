@@ -128,8 +128,8 @@ public sealed class ReporterTests
         inventory.CurrencyValues.AddCurrencyByType(ItemType.Hard, 5, TransactionSource.cross_promo, ItemType.None);
         inventory.AddItem("cap_crown", TransactionSource.shop, ItemType.Hard);
         inventory.SaveEquippedItem(inventory.ItemHolder.GetItemDataByKey("cap_crown")!);
-        Service<EventBus>().Publish(new RoomUnlockEvent(1));
-        Service<EventBus>().Publish(new UnlockDecorEvent(1, 4, isComplete: false));
+        Bus.Publish(new RoomUnlockEvent(1));
+        Bus.Publish(new UnlockDecorEvent(1, 4, isComplete: false));
 
         Assert.Equal(
             ["2 spent 1000 2000 roulette 0", "3 add 5 5 cross_promo cross_promo", "6 add 1 1 shop hard"],

@@ -44,9 +44,7 @@ public sealed class StartUpRequestTests : IDisposable
         _server.On(Assignment, """{ "abTestId": "pace", "groupLabel": "no_countdown", "active": true }""");
         using var game = TestGame.AtMainMenu(options: Using(_server.Url));
         Assert.False(HasCountdown);
-        Assert.Same(
-            GameContent.Current.Config<AdsIntervalConfig>("ads-interval"),
-            Service<AdsIntervalConfig>());
+        Assert.Same(GameContent.Current.Config<AdsIntervalConfig>("ads-interval"), Service<AdsIntervalConfig>());
 
         _server.On(Assignment, new Answer("", 500));
         game.Restart().WaitForControl("Settings");
