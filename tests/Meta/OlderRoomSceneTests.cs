@@ -43,20 +43,6 @@ public sealed class OlderRoomSceneTests
         Assert.Equal(10, Amount(ItemType.Hard));
     }
 
-    [Theory]
-    [InlineData(35, 0, 5)]
-    [InlineData(34, 34, 0)]
-    public void HammersAreSoldAtTheirPrice(int hard, int hardLeft, int hammers)
-    {
-        using var game = TestGame.AtMainMenu();
-        game.OpenOlderRoomScene().Tap("Police/Padlock");
-        Owned.SetValue(ItemType.Hard, hard);
-
-        game.Tap("Police/BuyHammers");
-
-        Assert.Equal((hardLeft, hammers), (Amount(ItemType.Hard), Amount(ItemType.Hammer)));
-    }
-
     [Fact]
     public void AnAdPaysAndHidesItsButtonInEveryRoomForAnHour()
     {

@@ -83,17 +83,19 @@ public sealed class RoomWindowTests
     }
 
     [Theory]
-    [InlineData(500, 0, 3)]
-    [InlineData(499, 499, 0)]
-    public void HammersAreSoldAtTheirPrice(int soft, int softLeft, int hammers)
+    [InlineData(false, ItemType.Soft, 500, 0, 3)]
+    [InlineData(false, ItemType.Soft, 499, 499, 0)]
+    [InlineData(true, ItemType.Hard, 35, 0, 5)]
+    [InlineData(true, ItemType.Hard, 34, 34, 0)]
+    public void HammersAreSoldAtTheirPriceOnEitherScreen(bool isOlder, ItemType currency, int had, int left, int hammers)
     {
         using var game = TestGame.AtMainMenu();
-        game.OpenRoomWindow().Tap("Police/Padlock");
-        Owned.SetValue(ItemType.Soft, soft);
+        (isOlder ? game.OpenOlderRoomScene() : game.OpenRoomWindow()).Tap("Police/Padlock");
+        Owned.SetValue(currency, had);
 
         game.Tap("Police/BuyHammers");
 
-        Assert.Equal((softLeft, hammers), (Amount(ItemType.Soft), Amount(ItemType.Hammer)));
+        Assert.Equal((left, hammers), (Amount(currency), Amount(ItemType.Hammer)));
     }
 
     [Fact]
