@@ -29,7 +29,8 @@ public sealed class PostLevelPrizeTests
         var end = game.StartLevel("city_lab_key")
             .PlaySubLevel([game.CurrentLevel.KeyThrows[0] with { Time = isWon ? 3 : 0.3f }])!;
 
-        Assert.Equal((isWon, GatchaKeyStatus.Dropped, keys), (end.Success, end.Info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
+        Assert.Equal(
+            (isWon, GatchaKeyStatus.Dropped, keys), (end.Success, end.Info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
     }
 
     [Fact]

@@ -16,9 +16,8 @@ public sealed class RoomWindowTests
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow();
         List<string> notices = [];
-        var bus = Bus;
-        bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
-        bus.Subscribe<UnlockDecorEvent>(
+        Bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
+        Bus.Subscribe<UnlockDecorEvent>(
             notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
 
         game.Tap("Police/Padlock").Tap("Window1/Repair");
