@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.Profiles;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Core;
 
@@ -17,7 +17,7 @@ public sealed class InventoryTests
         using var game = TestGame.WithProfile();
         var wallet = Start(game).CurrencyValues;
         if (before is { } amount)
-            Profile.Require<InventoryLocalData>().SetValue(ItemType.Hard, amount);
+            Owned.SetValue(ItemType.Hard, amount);
         List<CurrencyTransaction> transactions = [];
         wallet.OnCurrencyTransaction += transactions.Add;
 

@@ -2,10 +2,10 @@ using System.Text;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Services.RemoteEvents;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Core;
 
@@ -70,9 +70,9 @@ public sealed class ProfileFileTests
         game.Options = game.Options with { StartsEmpty = false };
         game.Restart().ReturnToMainMenu();
 
-        Assert.True(Profile.Require<InventoryLocalData>().HasItem(InventoryLocalData.DefaultSkinKey));
+        Assert.True(Owned.HasItem(InventoryLocalData.DefaultSkinKey));
         Assert.True(Profile.Require<RoomLocalData>().TryGetRepairData(RoomType.Police, out _));
-        Assert.True(GameContext.Injector.GetInstance<GameSettingsController>().GetIsActiveSetting(GameSettingType.Music));
+        Assert.True(Service<GameSettingsController>().GetIsActiveSetting(GameSettingType.Music));
     }
 
     [Fact]
@@ -81,9 +81,9 @@ public sealed class ProfileFileTests
         using var game = TestGame.WithProfile();
         Assert.True(Profile.Require<UserProfileLocalData>().IsFirstLaunch);
         Profile.Require<UserProfileLocalData>().SetPlayerHudCheats(true);
-        Profile.Require<InventoryLocalData>().SetValue(ItemType.Hard, 7);
-        Profile.Require<InventoryLocalData>().AddItem("skin_chef");
-        Profile.Require<LevelProgressLocalData>().SetCurrentLevel(GameMode.HardMode, 3);
+        Owned.SetValue(ItemType.Hard, 7);
+        Owned.AddItem("skin_chef");
+        Progress.SetCurrentLevel(GameMode.HardMode, 3);
         Profile.Require<RouletteLocalData>().BonusRouletteFirstAdSpin = false;
         Profile.Require<NewContentLocalData>().AddRoomContent(MarkerType.RoomCrystal, RoomType.Barracks);
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
@@ -92,9 +92,9 @@ public sealed class ProfileFileTests
         Relaunch(game);
 
         Assert.True(Profile.Require<UserProfileLocalData>() is { IsFirstLaunch: false, HasPlayerHudCheats: false });
-        Assert.True(Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Hard, out int hard) && hard == 7);
-        Assert.True(Profile.Require<InventoryLocalData>().HasItem("skin_chef"));
-        Assert.True(Profile.Require<LevelProgressLocalData>().IsGameLevelComplete(GameMode.HardMode, 2));
+        Assert.Equal(7, Amount(ItemType.Hard));
+        Assert.True(Owned.HasItem("skin_chef"));
+        Assert.True(Progress.IsGameLevelComplete(GameMode.HardMode, 2));
         Assert.True(Profile.Require<RouletteLocalData>()
             is { BonusRouletteFirstAdSpin: false, BonusRouletteFirstFreeSpin: true });
         Assert.True(Profile.Require<NewContentLocalData>().ContainsRoomContent(MarkerType.RoomCrystal, RoomType.Barracks));

@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Screens.Hud;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Core;
 
@@ -32,7 +33,7 @@ public sealed class StartUpTests
         string[] others = [Path.Combine(game.DataFolder, "notes.txt"), ProfilePath.FileOf("holiday")];
         Array.ForEach(others, path => File.WriteAllText(path, "mine"));
 
-        GameContext.Injector.GetInstance<AppSettings>().ResetProgress();
+        Service<AppSettings>().ResetProgress();
 
         Assert.All(others, path => Assert.True(File.Exists(path)));
         Assert.Single(Directory.GetFiles(ProfilePath.Path));

@@ -2,7 +2,6 @@ using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Announcer;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Shooting;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -22,7 +21,7 @@ public sealed class AnnouncerTests
         void Read() => seen.UnionWith(Comments(game).Select(label => label.Text));
 
         Read();
-        game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : [], _ => Read());
+        game.PlaySubLevel(LabThrows.Of(drag), _ => Read());
 
         Assert.Superset(comments.ToHashSet(), seen);
     }

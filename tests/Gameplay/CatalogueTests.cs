@@ -1,8 +1,8 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Definitions;
-using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Progress;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -30,10 +30,9 @@ public sealed class CatalogueTests
     {
         using var game = TestGame.AtMainMenu(() =>
         {
-            var progress = Profile.Require<LevelProgressLocalData>();
-            progress.SetHardmodeUnlock(GameProgress.FullHardModeUnlock);
-            progress.SetCurrentGameMode(mode);
-            progress.SetPosition(mode, new LevelPosition(pack, level, 0));
+            Progress.SetHardmodeUnlock(GameProgress.FullHardModeUnlock);
+            Progress.SetCurrentGameMode(mode);
+            Progress.SetPosition(mode, new LevelPosition(pack, level, 0));
         });
         var packs = GameContent.Current.GameModeSettings.GetGameModeDataByType(mode)!.GameLevelsDefinitionsCollection;
 

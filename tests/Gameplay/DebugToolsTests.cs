@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Cheats;
@@ -9,6 +8,7 @@ using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.SelfChecks;
 using Pelk.Orlimo.Meta.Gatcha;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -84,7 +84,7 @@ public sealed class DebugToolsTests
         Assert.Equal(3, game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
         Assert.Equal(3, game.PressKey('e').WaitFor<GatchaWindow>().GatchaKeys);
 
-        GameContext.Injector.GetInstance<EventBus>().Publish(new ExitGatchaMessage(isSkinReceived: false));
+        Bus.Publish(new ExitGatchaMessage(isSkinReceived: false));
         game.WaitUntil(() => !game.Has<GatchaWindow>()).WaitForControl("Rooms");
     }
 

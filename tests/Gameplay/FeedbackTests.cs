@@ -1,13 +1,12 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Platform.Sdks.Haptics;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 using static Pelk.Platform.Sdks.Haptics.HapticPulse;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
@@ -61,7 +60,7 @@ public sealed class FeedbackTests
     {
         using var game = InLab("quiet");
 
-        GameContext.Injector.GetInstance<EventBus>().Publish(
+        Bus.Publish(
             new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { Kind = kind }));
 
         Assert.Equal(pulses, _felt);
@@ -86,7 +85,7 @@ public sealed class FeedbackTests
     {
         using var game = InLab(lab);
 
-        game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : []);
+        game.PlaySubLevel(LabThrows.Of(drag));
 
         Assert.InRange(Times(lab), leastTimes, int.MaxValue);
     }

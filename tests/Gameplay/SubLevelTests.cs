@@ -1,10 +1,7 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
@@ -12,6 +9,7 @@ using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Shooting;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -44,7 +42,7 @@ public sealed class SubLevelTests
     {
         using var game = InLab(lab);
 
-        var end = game.PlaySubLevel(drag is [var time, var angle, var power] ? [new Throw(time, angle, power)] : [])!;
+        var end = game.PlaySubLevel(LabThrows.Of(drag))!;
 
         Assert.Equal((isWon, flags), (end.Success, end.Result));
     }
@@ -80,7 +78,7 @@ public sealed class SubLevelTests
         var spikes = game.Find<Spikes>();
         var (handler, limb) = ((IContactHandler)spikes, game.Find<LevelContext>().VipRootRigidbody!.Colliders[0]);
         var contact = new Collision(spikes.Object.Require<Collider>(), limb, default, []);
-        var reports = Record<RagdollSpikeEvent>();
+        var reports = Published<RagdollSpikeEvent>();
 
         // The second contact begins in the cooldown after the first, and ends after it.
         handler.OnContactBegin(contact);
@@ -100,7 +98,7 @@ public sealed class SubLevelTests
     public void EachBulletIsReportedGoneOnceHoweverManyWallsItMeetsInAFrame(int stepsPerFrame)
     {
         using var game = InLab("walls");
-        var (shots, gone) = (Record<ShooterShootEvent>(), Record<BulletDestroyEvent>());
+        var (shots, gone) = (Published<ShooterShootEvent>(), Published<BulletDestroyEvent>());
 
         for (int step = 0; step < 150; step += stepsPerFrame)
         {
@@ -159,7 +157,7 @@ public sealed class SubLevelTests
         using var game = InLab("ricochet");
         Vector2[] line = [.. game.Step().Find<LineRenderer>().Points];
         List<Vector2> contacts = [];
-        GameContext.Injector.GetInstance<EventBus>().Subscribe<BulletCollisionEvent>(hit => contacts.Add(hit.WorldPoint));
+        Bus.Subscribe<BulletCollisionEvent>(hit => contacts.Add(hit.WorldPoint));
 
         game.PlaySubLevel([]);
 
@@ -232,8 +230,8 @@ public sealed class SubLevelTests
     {
         using var game = TestGame.AtMainMenu(() =>
         {
-            Profile.Require<InventoryLocalData>().SetEquippedItemName(ItemType.Skin, "skin_ninja");
-            Profile.Require<InventoryLocalData>().SetEquippedItemName(ItemType.Cap, "cap_crown");
+            Owned.SetEquippedItemName(ItemType.Skin, "skin_ninja");
+            Owned.SetEquippedItemName(ItemType.Cap, "cap_crown");
         });
 
         var worn = game.Tap("Play").WaitForLevel().Find<LevelContext>().PlayerRagdoll.Object.GetAllInChildren<SpriteRenderer>();
@@ -257,15 +255,8 @@ public sealed class SubLevelTests
     }
 
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
-        TestGame.AtMainMenu(() => Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(mode))
+        TestGame.AtMainMenu(() => Progress.SetCurrentGameMode(mode))
             .StartLevel($"city_lab_{lab}");
-
-    private static List<T> Record<T>() where T : EventBase
-    {
-        List<T> published = [];
-        GameContext.Injector.GetInstance<EventBus>().Subscribe<T>(published.Add);
-        return published;
-    }
 
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
         Vector2.Distance(

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.OlderRooms;
 using static Pelk.Orlimo.Tests.Meta.RoomsRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
@@ -11,8 +12,8 @@ public sealed class OlderRoomSceneTests
     {
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow();
-        SetAmount(ItemType.Key, 4);
-        SetAmount(ItemType.Hammer, 2);
+        Owned.SetValue(ItemType.Key, 4);
+        Owned.SetValue(ItemType.Hammer, 2);
         game.Tap("Police/Padlock").Tap("Desktop1/Repair").Tap("Police/Up").Tap("Barracks/Padlock").Tap("Barracks/Padlock");
 
         game.Restart().OpenOlderRoomScene().WaitForText("1/3").Tap("Desktop1/Repair");
@@ -28,7 +29,7 @@ public sealed class OlderRoomSceneTests
     {
         using var game = TestGame.AtMainMenu();
         game.OpenOlderRoomScene();
-        SetAmount(ItemType.Hammer, 10);
+        Owned.SetValue(ItemType.Hammer, 10);
         game.Tap("Police/Padlock").RepairPolice().WaitFor<RoomSkinWindow>();
         Assert.False(Owns("item_cyber_skin", "cyber_hat"));
 
@@ -40,20 +41,6 @@ public sealed class OlderRoomSceneTests
         Assert.False(game.CanTap("Police/Reward"));
         game.After(TimeSpan.FromHours(24)).Tap("Police/Reward");
         Assert.Equal(10, Amount(ItemType.Hard));
-    }
-
-    [Theory]
-    [InlineData(35, 0, 5)]
-    [InlineData(34, 34, 0)]
-    public void HammersAreSoldAtTheirPrice(int hard, int hardLeft, int hammers)
-    {
-        using var game = TestGame.AtMainMenu();
-        game.OpenOlderRoomScene().Tap("Police/Padlock");
-        SetAmount(ItemType.Hard, hard);
-
-        game.Tap("Police/BuyHammers");
-
-        Assert.Equal((hardLeft, hammers), (Amount(ItemType.Hard), Amount(ItemType.Hammer)));
     }
 
     [Fact]

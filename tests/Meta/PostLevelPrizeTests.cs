@@ -19,8 +19,6 @@ public sealed class PostLevelPrizeTests
 {
     private const int OfferLevel = 2;
 
-    private static int GatchaKeys => Owned.TryGetValue(ItemType.GatchaKey, out int keys) ? keys : 0;
-
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -31,7 +29,8 @@ public sealed class PostLevelPrizeTests
         var end = game.StartLevel("city_lab_key")
             .PlaySubLevel([game.CurrentLevel.KeyThrows[0] with { Time = isWon ? 3 : 0.3f }])!;
 
-        Assert.Equal((isWon, GatchaKeyStatus.Dropped, keys), (end.Success, end.Info!.GatchaKeyStatus, GatchaKeys));
+        Assert.Equal(
+            (isWon, GatchaKeyStatus.Dropped, keys), (end.Success, end.Info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
     }
 
     [Fact]
@@ -39,7 +38,7 @@ public sealed class PostLevelPrizeTests
     {
         using var rig = AtTheCrates(storedPool: 7);
         List<string> prizes = [];
-        Get<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item.NameKey);
+        Service<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item.NameKey);
 
         OpenCrates(rig.Game, 3).Tap("GetKeys").WatchAd();
         OpenCrates(rig.Game, 3).Tap("GetKeys").WatchAd();
@@ -47,20 +46,16 @@ public sealed class PostLevelPrizeTests
 
         var secondPool = GameContent.Current.Config<GatchaTemplate.Prizes>("gatcha").Pools[1];
         Assert.Equal(secondPool.DropSet.Select(drop => drop.Data.NameKey).Order(), prizes.Order());
-        Assert.Equal((0, 2), (GatchaKeys, Profile.Require<GatchaLocalData>().LastPoolIndex));
+        Assert.Equal((0, 2), (Amount(ItemType.GatchaKey), Profile.Require<GatchaLocalData>().LastPoolIndex));
         Assert.Equal((0, 1, 0), Saved);
     }
 
     [Fact]
     public void EveryKeyPaysWhenNoSkinIsLeftAndLeavingNeedsNoAd()
     {
-        using var rig = AtTheCrates(keys: 9, ads: AdsMode.NoFill, prepare: () =>
-        {
-            foreach (var skin in GameContent.Current.ItemHolder.GetItemsByType(ItemType.Skin))
-                Owned.AddItem(skin.NameKey);
-        });
+        using var rig = AtTheCrates(keys: 9, ads: AdsMode.NoFill, prepare: () => PrizeRig.OwnEvery(ItemType.Skin));
         List<ItemData> prizes = [];
-        Get<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item);
+        Service<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item);
 
         OpenCrates(rig.Game, 9).DoubleTap("NoThanks").WaitForLevel();
 
@@ -101,7 +96,7 @@ public sealed class PostLevelPrizeTests
         game.Tap(adButton).Run(31).Tap("NoAdOk").Run(0.5f).Tap("NoThanks");
 
         game.WaitUntil(() => !game.Has<GatchaWindow>() && !game.Has<OfferWindow>());
-        Assert.Equal((0, false), (GatchaKeys, Owned.HasItem("cap_crown")));
+        Assert.Equal((0, false), (Amount(ItemType.GatchaKey), Owned.HasItem("cap_crown")));
     }
 
     [Fact]
@@ -109,11 +104,11 @@ public sealed class PostLevelPrizeTests
     {
         using var rig = new LevelFlowRig(OfferLevel);
         var sets = EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer)[0].RewardSetsPool!;
-        Assert.True(Get<OfferShower>().CanShowOffer());
+        Assert.True(Service<OfferShower>().CanShowOffer());
 
         sets[0] = sets[0] with { HatId = "cap_of_a_later_version" };
 
-        Assert.False(Get<OfferShower>().CanShowOffer());
+        Assert.False(Service<OfferShower>().CanShowOffer());
     }
 
     private static LevelFlowRig AtTheCrates(int keys = 3, int storedPool = 0, AdsMode? ads = null, Action? prepare = null)

@@ -44,12 +44,12 @@ public sealed class PostLevelShopTests
     public void TheSuppliesPageSellsKeysAndHammersForCoinsWhileCapsAreStillOnSale()
     {
         using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.Soft, 2550));
-        int keys = Balance(ItemType.Key), hammers = Balance(ItemType.Hammer);
+        int keys = Amount(ItemType.Key), hammers = Amount(ItemType.Hammer);
 
         foreach (var lot in Cells<ShopItemViewUI>(game.OpenSuppliesPage()))
             Tap(game, lot).CollectReward().Run(0.3f);
 
-        Assert.Equal((0, keys + 4, hammers + 5), (Balance(ItemType.Soft), Balance(ItemType.Key), Balance(ItemType.Hammer)));
+        Assert.Equal((0, keys + 4, hammers + 5), (Amount(ItemType.Soft), Amount(ItemType.Key), Amount(ItemType.Hammer)));
         game.Tap("ItemsPage/Continue").WaitForLevel();
     }
 
@@ -66,10 +66,10 @@ public sealed class PostLevelShopTests
         Assert.False(lot.IsBought);
         Owned.SetValue(ItemType.Soft, price);
         Tap(game, lot).CollectReward().Run(0.3f);
-        Assert.Equal((0, true), (Balance(ItemType.Soft), Owned.HasItem(lot.ItemData!.NameKey)));
+        Assert.Equal((0, true), (Amount(ItemType.Soft), Owned.HasItem(lot.ItemData!.NameKey)));
         Owned.SetValue(ItemType.Soft, price);
         Tap(game, lot);
-        Assert.Equal(price, Balance(ItemType.Soft));
+        Assert.Equal(price, Amount(ItemType.Soft));
 
         game.Tap("NoThanks").WaitFor<WardrobeWindow>();
     }
@@ -85,7 +85,7 @@ public sealed class PostLevelShopTests
 
         game.Tap("FreeCoins").WatchAd().CollectReward().Run(0.3f);
 
-        Assert.Equal((2800, false), (Balance(ItemType.Soft), game.CanTap("FreeCoins")));
+        Assert.Equal((2800, false), (Amount(ItemType.Soft), game.CanTap("FreeCoins")));
         game.Tap("NoThanks").WaitForLevel();
     }
 

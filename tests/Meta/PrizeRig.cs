@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Roulette.UI;
 using Pelk.Platform.Sdks;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
@@ -20,8 +19,6 @@ internal static class PrizeRig
         return game;
     }
 
-    public static int Balance(ItemType currency) => Owned.TryGetValue(currency, out int amount) ? amount : 0;
-
     public static void OwnEvery(ItemType type)
     {
         foreach (var item in GameContent.Current.ItemHolder.GetItemsByType(type))
@@ -32,7 +29,7 @@ internal static class PrizeRig
     public static List<Grant> WatchGrants()
     {
         List<Grant> grants = [];
-        var inventory = GameContext.Injector.GetInstance<Inventory>();
+        var inventory = Service<Inventory>();
         inventory.OnItemAdded += (item, source, spent) =>
         {
             if (item.IsCustomization)

@@ -1,11 +1,10 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Rewards;
 using static Pelk.Orlimo.Tests.Meta.RoomsRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
@@ -17,16 +16,15 @@ public sealed class RoomWindowTests
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow();
         List<string> notices = [];
-        var bus = GameContext.Injector.GetInstance<EventBus>();
-        bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
-        bus.Subscribe<UnlockDecorEvent>(
+        Bus.Subscribe<RoomUnlockEvent>(notice => notices.Add($"open {notice.RoomId}"));
+        Bus.Subscribe<UnlockDecorEvent>(
             notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
 
         game.Tap("Police/Padlock").Tap("Window1/Repair");
         Assert.Equal(0, Amount(ItemType.Key));
         Assert.False(Saved(RoomType.Police).TryGetHammersCount(DecorType.Window1, out _));
 
-        SetAmount(ItemType.Hammer, 11);
+        Owned.SetValue(ItemType.Hammer, 11);
         game.RepairPolice().CollectReward();
         Assert.Equal(["open 0", "Window1", "Board1", "Locker1", "Desktop1", "Desktop1 complete"], notices);
         Assert.Equal(1, Amount(ItemType.Hammer));
@@ -45,7 +43,7 @@ public sealed class RoomWindowTests
     {
         using var game = TestGame.AtMainMenu();
         game.OpenRoomWindow();
-        SetAmount(ItemType.Key, 5);
+        Owned.SetValue(ItemType.Key, 5);
         var padlock = game.Object("Police/Padlock").Require<Padlock>();
 
         padlock.Unlock();
@@ -84,17 +82,19 @@ public sealed class RoomWindowTests
     }
 
     [Theory]
-    [InlineData(500, 0, 3)]
-    [InlineData(499, 499, 0)]
-    public void HammersAreSoldAtTheirPrice(int soft, int softLeft, int hammers)
+    [InlineData(false, ItemType.Soft, 500, 0, 3)]
+    [InlineData(false, ItemType.Soft, 499, 499, 0)]
+    [InlineData(true, ItemType.Hard, 35, 0, 5)]
+    [InlineData(true, ItemType.Hard, 34, 34, 0)]
+    public void HammersAreSoldAtTheirPriceOnEitherScreen(bool isOlder, ItemType currency, int had, int left, int hammers)
     {
         using var game = TestGame.AtMainMenu();
-        game.OpenRoomWindow().Tap("Police/Padlock");
-        SetAmount(ItemType.Soft, soft);
+        (isOlder ? game.OpenOlderRoomScene() : game.OpenRoomWindow()).Tap("Police/Padlock");
+        Owned.SetValue(currency, had);
 
         game.Tap("Police/BuyHammers");
 
-        Assert.Equal((softLeft, hammers), (Amount(ItemType.Soft), Amount(ItemType.Hammer)));
+        Assert.Equal((left, hammers), (Amount(currency), Amount(ItemType.Hammer)));
     }
 
     [Fact]

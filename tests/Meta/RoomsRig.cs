@@ -1,6 +1,6 @@
-using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Rooms;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
 
@@ -16,13 +16,7 @@ internal static class RoomsRig
         return data;
     }
 
-    public static int Amount(ItemType currency) =>
-        Profile.Require<InventoryLocalData>().TryGetValue(currency, out int amount) ? amount : 0;
-
-    public static void SetAmount(ItemType currency, int amount) =>
-        Profile.Require<InventoryLocalData>().SetValue(currency, amount);
-
-    public static bool Owns(params string[] keys) => Profile.Require<InventoryLocalData>().CustomizationItems.IsSupersetOf(keys);
+    public static bool Owns(params string[] keys) => Owned.CustomizationItems.IsSupersetOf(keys);
 
     public static HeadlessGame RepairPolice(this HeadlessGame game)
     {

@@ -60,7 +60,7 @@ public sealed class RouletteTests
 
         Assert.Equal(spins, game.Find<RouletteDropper>().IsLocked);
         int left = !spins ? coins : FinishSpin(game, roulette, ItemType.Soft) is { ItemType: ItemType.Soft } won ? won.Amount : 0;
-        Assert.Equal(left, Balance(ItemType.Soft));
+        Assert.Equal(left, Amount(ItemType.Soft));
         Assert.True(game.CanTap("FreeSpin"));
     }
 

@@ -91,8 +91,6 @@ public sealed class WardrobeTests
 
     private static string? KeyOf(CustomizationItem cell) => cell.ItemData.NameKey;
 
-    private static string? Equipped(ItemType type) => Owned.TryGetEquippedItemName(type, out string? key) ? key : null;
-
     private static (string? Head, string? Cap) Outfit(TestGame game, string place) =>
         (SpriteOf(game.Object($"{place}/Puppet/head")), SpriteOf(game.Object($"{place}/Puppet/Cap")));
 

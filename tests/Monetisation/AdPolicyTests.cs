@@ -12,8 +12,8 @@ public sealed class AdPolicyTests
     private const string Break = "level_transition";
     private const string Reward = "roulette";
 
-    private static InterstitialAdBehavior Interstitials => GameContext.Injector.GetInstance<InterstitialAdBehavior>();
-    private static RewardedAdBehaviour Rewarded => GameContext.Injector.GetInstance<RewardedAdBehaviour>();
+    private static InterstitialAdBehavior Interstitials => Service<InterstitialAdBehavior>();
+    private static RewardedAdBehaviour Rewarded => Service<RewardedAdBehaviour>();
 
     [Fact]
     public void InterstitialsKeepTheirIntervalAndNeedTheNetwork()
@@ -49,7 +49,7 @@ public sealed class AdPolicyTests
         injector.Bind(new AdsIntervalConfig { FrequencyCapping = false });
         injector.Inject(policy);
         policy.Initialize();
-        var banners = GameContext.Injector.GetInstance<BannerAdBehaviour>();
+        var banners = Service<BannerAdBehaviour>();
         Assert.Equal((false, false), (policy.CanShow(), banners.CanShow()));
 
         game.Find<MobileAdsInjectable>().FirstLaunchDelay = 0;

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Tests.Support;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
@@ -63,7 +62,7 @@ public sealed class AdsLayerTests
     public void OnlyAWholeIdlePeriodWithoutATouchBringsAnInterstitial()
     {
         using var game = TestGame.AtMainMenu();
-        float period = GameContext.Injector.GetInstance<AppSettings>().AfkTimeBetweenInterstitial;
+        float period = Service<AppSettings>().AfkTimeBetweenInterstitial;
 
         game.Run(period - 10).TapAt(new Vector2(4, Screen.Center.Y));
         Assert.False(game.TryWaitUntil(() => AdSdk.Card is not null, period - 0.5f));

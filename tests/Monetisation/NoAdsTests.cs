@@ -1,8 +1,8 @@
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Platform.Device;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Monetisation;
 
@@ -20,7 +20,7 @@ public sealed class NoAdsTests
 
         game.Restart().Run(200).WaitForControl("Settings");
         Assert.False(game.CanTap("Banner") || game.CanTap("Shop"));
-        Assert.False(GameContext.Injector.GetInstance<InterstitialAdBehavior>().CanShow());
+        Assert.False(Service<InterstitialAdBehavior>().CanShow());
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class BadgeTests
     public void ANewCapIsMarkedUntilItIsPutOn()
     {
         using var game = TestGame.AtMainMenu();
-        GameContext.Injector.GetInstance<Inventory>().AddItem("cap_pirate", TransactionSource.shop, ItemType.Soft);
+        Service<Inventory>().AddItem("cap_pirate", TransactionSource.shop, ItemType.Soft);
         Assert.True(IsLit(game, "Skins") && game.Shows("New look!"));
 
         game.Restart().Tap("Skins").Tap("CapTab").Tap("SkinTab").Tap("CapTab");

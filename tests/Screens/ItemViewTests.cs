@@ -1,8 +1,8 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Items;
 using static Pelk.Orlimo.Content.Kit.Elements;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
@@ -39,8 +39,7 @@ public sealed class ItemViewTests
         using var game = TestGame.AtMainMenu();
         var row = ShowRow(game);
 
-        GameContext.Injector.GetInstance<Inventory>().CurrencyValues
-            .RemoveCurrencyByType(ItemType.Soft, 100, TransactionSource.shop);
+        Service<Inventory>().CurrencyValues.RemoveCurrencyByType(ItemType.Soft, 100, TransactionSource.shop);
 
         Assert.Equal(["2400", "1"], Amounts(row));
     }

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Items;
@@ -41,7 +40,7 @@ public sealed class LevelEndTests
     {
         using var rig = new LevelFlowRig();
 
-        rig.Win().Run(Get<AppSettings>().DelayAfterWinInSublevel - 0.1f).Tap("Replay").Run(3);
+        rig.Win().Run(Service<AppSettings>().DelayAfterWinInSublevel - 0.1f).Tap("Replay").Run(3);
 
         Assert.Equal((0, 0, 0), Saved);
         Assert.False(IsOpen<VipSavedWindow>());
@@ -52,14 +51,14 @@ public sealed class LevelEndTests
     {
         using var rig = new LevelFlowRig(subLevel: 1);
         Assert.True(rig.Lose().Run(0.3f).Shows("The VIP is down!"));
-        Assert.Equal(0, Get<AudioSources>().Music.Volume);
+        Assert.Equal(0, Service<AudioSources>().Music.Volume);
 
         rig.Game.DoubleTap("Retry");
         rig.WaitForLoad();
 
         Assert.Equal((0, 0, 1), Saved);
         Assert.False(IsOpen<TimerWindow>());
-        Assert.Equal(SoundPlayer.Instance!.BasicMusicVolume, Get<AudioSources>().Music.Volume);
+        Assert.Equal(SoundPlayer.Instance!.BasicMusicVolume, Service<AudioSources>().Music.Volume);
         Assert.DoesNotContain("Some level in loading process!", rig.Game.Warnings);
     }
 
@@ -84,7 +83,7 @@ public sealed class LevelEndTests
         rig.Lose().DoubleTap("Home").WaitForControl("Settings");
 
         Assert.Equal((0, 0, 1), Saved);
-        Assert.Equal(SoundPlayer.Instance!.BasicMusicVolume, Get<AudioSources>().Music.Volume);
+        Assert.Equal(SoundPlayer.Instance!.BasicMusicVolume, Service<AudioSources>().Music.Volume);
         Assert.DoesNotContain("Scene switch coroutine not done!", rig.Game.Warnings);
     }
 
@@ -131,14 +130,13 @@ public sealed class LevelEndTests
         using var rig = new LevelFlowRig(level: 9, subLevel: 2);
         Progress.SetHardmodeUnlock(100);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
-        string skin = Get<PlayerRewardProgressData>().TargetReward!.NameKey;
+        string skin = Service<PlayerRewardProgressData>().TargetReward!.NameKey;
         Assert.False(rig.Game.Has<BonusScale>());
 
         rig.Game.Tap("GetSkin").WatchAd().WaitFor<WardrobeWindow>();
 
-        Profile.Require<InventoryLocalData>().TryGetEquippedItemName(ItemType.Skin, out string? equipped);
-        Assert.Equal(skin, equipped);
-        Assert.True(Get<Inventory>().IsPlayerHasItem(skin));
+        Assert.Equal(skin, Equipped(ItemType.Skin));
+        Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
         Assert.Equal(before + reward, Coins);
         Assert.Equal((1, 0, 0), Saved);
     }
@@ -178,7 +176,7 @@ public sealed class LevelEndTests
     public void HardModeUnlocksWithinTheFirstPackWithoutAnAd()
     {
         using var game = TestGame.AtMainMenu();
-        var balance = Get<HardModeBalanceConfig>();
+        var balance = Service<HardModeBalanceConfig>();
 
         int laterUnlockLevels = Enumerable.Range(1, 10).Count(balance.IsUnlockLevel) - 1;
 

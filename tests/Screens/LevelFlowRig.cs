@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Progress;
@@ -22,13 +21,13 @@ internal sealed class LevelFlowRig : IDisposable
         Game = TestGame.AtMainMenu(options: new HeadlessOptions { Settings = settings });
         var packs = TwoPacks(mode);
         GameContext.Injector.Bind(new GameModeSettings { DefaultMode = packs, GameModeDataCollection = [packs] });
-        GameContext.Injector.Inject(Get<GameProgressData>());
+        GameContext.Injector.Inject(Service<GameProgressData>());
         Progress.SetPosition(mode, new LevelPosition(0, level, subLevel));
-        Get<GameProgress>().SetCurrentGameModeNameIndex(mode);
+        Service<GameProgress>().SetCurrentGameModeNameIndex(mode);
         GameStarterBehaviour.LoadCurrentGameLevel();
     }
 
-    public static int Coins => Profile.Require<InventoryLocalData>().TryGetValue(ItemType.Soft, out int coins) ? coins : 0;
+    public static int Coins => Amount(ItemType.Soft);
 
     public static (int Pack, int Level, int SubLevel) Saved =>
         Progress.TryGetProgress(Progress.CurrentGameMode, out var at)
@@ -37,9 +36,7 @@ internal sealed class LevelFlowRig : IDisposable
 
     public TestGame Game { get; }
 
-    public static T Get<T>() => GameContext.Injector.GetInstance<T>();
-
-    public static bool IsOpen<T>() where T : WindowBase => Get<ConcreteWindowManager>().Contains<T>();
+    public static bool IsOpen<T>() where T : WindowBase => Service<ConcreteWindowManager>().Contains<T>();
 
     public HeadlessGame Win()
     {

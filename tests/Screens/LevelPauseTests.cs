@@ -7,6 +7,7 @@ using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
@@ -25,7 +26,7 @@ public sealed class LevelPauseTests
 
         game.Tap("Pause");
         Assert.Equal((0, true), Time);
-        Assert.Equal(Get<AppSettings>().VolumeOnPauseCoefficient, game.Engine.Audio.ListenerVolume);
+        Assert.Equal(Service<AppSettings>().VolumeOnPauseCoefficient, game.Engine.Audio.ListenerVolume);
 
         game.Run(3).Tap("Resume").Run(0.3f);
         Assert.Equal((slow, false), Time);

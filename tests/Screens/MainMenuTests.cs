@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
@@ -60,7 +59,7 @@ public sealed class MainMenuTests
 
         foreach (var (amount, text) in cases)
         {
-            Profile.Require<InventoryLocalData>().SetValue(ItemType.Hammer, amount);
+            Owned.SetValue(ItemType.Hammer, amount);
             Assert.Equal(
                 ["2k", "0", text, "1"], game.Find<MenuHeader>().Data.CurrencyPanels.Select(panel => panel.AmountText.Text));
         }

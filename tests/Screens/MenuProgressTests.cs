@@ -26,7 +26,7 @@ public sealed class MenuProgressTests
         Assert.True(game.Shows("HARD MODE") && !game.Shows("NORMAL MODE"));
 
         game.Tap("ToNormalMode").WaitForText("Level 7").Tap("ToHardMode").DoubleTap("HardMode/Play");
-        var hardMode = GameContext.Injector.GetInstance<GameModeSettings>().GetGameModeDataByType(GameMode.HardMode)!;
+        var hardMode = Service<GameModeSettings>().GetGameModeDataByType(GameMode.HardMode)!;
         string expected = hardMode.GameLevelsDefinitionsCollection[0].GameLevelDataCollection[2].SubLevels[1].SceneName;
         Assert.Equal(expected, GameStarterBehaviour.Instance!.LastLoadedSubLevelName);
         Assert.DoesNotContain("Some level in loading process!", game.Warnings);

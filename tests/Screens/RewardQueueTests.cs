@@ -1,23 +1,20 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Rewards;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
 public sealed class RewardQueueTests
 {
-    private static RewardQueue Queue => GameContext.Injector.GetInstance<RewardQueue>();
+    private static RewardQueue Queue => Service<RewardQueue>();
 
     [Fact]
     public void SetsComeBeforeItemsAndAmountsAndTheEndIsAnnouncedOnce()
     {
         using var game = TestGame.AtMainMenu();
-        int endings = 0;
-        GameContext.Injector.GetInstance<EventBus>().Subscribe<OnAllRewardsAcceptEvent>(_ => endings++);
+        var endings = Published<OnAllRewardsAcceptEvent>();
         Queue.EnqueueReward(new CustomRewardItem(3, ItemType.Hammer));
         Queue.EnqueueReward(Item("cap_crown"));
         Queue.EnqueueReward(new RewardComplect(Item("skin_police"), Item("cap_police")));
@@ -28,10 +25,10 @@ public sealed class RewardQueueTests
         game.CollectReward();
         Assert.Equal("cap_crown", Equipped(ItemType.Cap));
         game.CollectReward().WaitForText("+3").CollectReward().WaitForText("+7");
-        Assert.Equal(0, endings);
+        Assert.Empty(endings);
 
         game.CollectReward().Run(0.5f);
-        Assert.Equal(1, endings);
+        Assert.Single(endings);
     }
 
     [Fact]
@@ -71,7 +68,4 @@ public sealed class RewardQueueTests
     }
 
     private static ItemData Item(string key) => GameContent.Current.Item(key);
-
-    private static string? Equipped(ItemType slot) =>
-        Profile.Require<InventoryLocalData>().TryGetEquippedItemName(slot, out string? key) ? key : null;
 }

@@ -1,16 +1,15 @@
 using Pelk.Orlimo.Core.Consent;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.Sounds;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Settings;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
 public sealed class SettingsTests
 {
-    private static AudioSources Sources => GameContext.Injector.GetInstance<AudioSources>();
+    private static AudioSources Sources => Service<AudioSources>();
     private static bool AllowsTargetedAds => Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA).GetSign;
 
     [Fact]
@@ -19,15 +18,14 @@ public sealed class SettingsTests
         using var game = TestGame.AtMainMenu();
         var settings = Enum.GetValues<GameSettingType>()[1..];
         List<(GameSettingType, bool)> changes = [];
-        GameContext.Injector.GetInstance<EventBus>()
-            .Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.GameSettingType, change.Value)));
+        Bus.Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.GameSettingType, change.Value)));
 
         game.Tap("Settings");
         Array.ForEach(settings, setting => game.Tap($"{setting}"));
         Assert.Equal(settings.Select(setting => (setting, false)), changes);
 
         game.Restart().Tap("Settings").Tap("Blood");
-        var controller = GameContext.Injector.GetInstance<GameSettingsController>();
+        var controller = Service<GameSettingsController>();
         Assert.Equal([GameSettingType.Blood], settings.Where(controller.GetIsActiveSetting));
     }
 
@@ -52,8 +50,7 @@ public sealed class SettingsTests
         using var game = TestGame.AtMainMenu();
         List<AgreementActionInfo> actions = [];
         AgreementActionReporter.OnReportAction += actions.Add;
-        List<bool> announced = [];
-        GameContext.Injector.GetInstance<EventBus>().Subscribe<UserPreferenceChangeEvent>(change => announced.Add(change.Value));
+        var announced = Published<UserPreferenceChangeEvent>();
 
         game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Tap("PrivacyPolicy").Tap("Terms");
         Assert.False(AllowsTargetedAds);
@@ -63,7 +60,7 @@ public sealed class SettingsTests
 
         game.Tap("Back").Tap("TargetAd");
         Assert.True(AllowsTargetedAds);
-        Assert.Equal([false, true], announced);
+        Assert.Equal([false, true], announced.Select(change => change.Value));
         Assert.False(game.Has<PrivacyPolicySettingsWindow>());
     }
 }

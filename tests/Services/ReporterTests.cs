@@ -12,6 +12,7 @@ using Pelk.Orlimo.Services.Analytics.Reporters;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Services;
 
@@ -127,8 +128,8 @@ public sealed class ReporterTests
         inventory.CurrencyValues.AddCurrencyByType(ItemType.Hard, 5, TransactionSource.cross_promo, ItemType.None);
         inventory.AddItem("cap_crown", TransactionSource.shop, ItemType.Hard);
         inventory.SaveEquippedItem(inventory.ItemHolder.GetItemDataByKey("cap_crown")!);
-        Service<EventBus>().Publish(new RoomUnlockEvent(1));
-        Service<EventBus>().Publish(new UnlockDecorEvent(1, 4, isComplete: false));
+        Bus.Publish(new RoomUnlockEvent(1));
+        Bus.Publish(new UnlockDecorEvent(1, 4, isComplete: false));
 
         Assert.Equal(
             ["2 spent 1000 2000 roulette 0", "3 add 5 5 cross_promo cross_promo", "6 add 1 1 shop hard"],
@@ -215,6 +216,4 @@ public sealed class ReporterTests
             [.. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
                 .Order().Select(path => path + File.ReadAllText(path))];
     }
-
-    private static T Service<T>() => GameContext.Injector.GetInstance<T>();
 }

@@ -1,12 +1,12 @@
 using System.Text;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Configs;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Services.AbTesting;
 using Pelk.Orlimo.Services.RemoteEvents;
 using Pelk.Orlimo.Tests.Support;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Services;
 
@@ -16,7 +16,7 @@ public sealed class StartUpRequestTests : IDisposable
 
     private readonly LoopbackServer _server = new LoopbackServer().On("/geo/v1", """{ "alpha2": "ES", "ll": [40.4, -3.7] }""");
 
-    private static bool HasCountdown => GameContext.Injector.GetInstance<StartLevelConfig>().TimerConfig.EnableTimer;
+    private static bool HasCountdown => Service<StartLevelConfig>().TimerConfig.EnableTimer;
 
     public void Dispose() => _server.Dispose();
 
@@ -44,9 +44,7 @@ public sealed class StartUpRequestTests : IDisposable
         _server.On(Assignment, """{ "abTestId": "pace", "groupLabel": "no_countdown", "active": true }""");
         using var game = TestGame.AtMainMenu(options: Using(_server.Url));
         Assert.False(HasCountdown);
-        Assert.Same(
-            GameContent.Current.Config<AdsIntervalConfig>("ads-interval"),
-            GameContext.Injector.GetInstance<AdsIntervalConfig>());
+        Assert.Same(GameContent.Current.Config<AdsIntervalConfig>("ads-interval"), Service<AdsIntervalConfig>());
 
         _server.On(Assignment, new Answer("", 500));
         game.Restart().WaitForControl("Settings");

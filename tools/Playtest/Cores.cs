@@ -9,14 +9,21 @@ internal static class Cores
         Task.WhenAll(Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)))
             .GetAwaiter().GetResult();
 
-    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> map, int? cores = null)
+    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> map, int? cores = null) =>
+        Map(items, () => (IDisposable?)null, (_, item) => map(item), cores);
+
+    /// <summary>Each thread hires a worker of its own, hands it item after item, and disposes it at the end.</summary>
+    public static TResult[] Map<TWorker, T, TResult>(
+        IReadOnlyList<T> items, Func<TWorker> hire, Func<TWorker, T, TResult> map, int? cores = null)
+        where TWorker : IDisposable?
     {
         var results = new TResult[items.Count];
         var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, items.Count));
         Run(Math.Min(cores ?? Environment.ProcessorCount, items.Count), () =>
         {
+            using var worker = hire();
             while (waiting.TryDequeue(out int i))
-                results[i] = map(items[i]);
+                results[i] = map(worker, items[i]);
         });
         return results;
     }

@@ -21,11 +21,16 @@ internal static class Pictures
             if (double.IsNaN(thrownAt) && seconds >= (throws.LastOrDefault()?.Time ?? ground.File.Killers[0].Time))
                 thrownAt = now;
             if (moments.TryPeek(out float due) && now - thrownAt >= due)
-                stills.Add(Still(moments.Dequeue()));
+            {
+                moments.Dequeue();
+                stills.Add(Still());
+            }
         });
-        return [.. stills, .. moments.Select(Still)];
 
-        SKBitmap Still(float moment) => ground.Game.Draw(StillScale);
+        // The moments that the sub-level did not live to see show how it ended.
+        return [.. stills, .. moments.Select(_ => Still())];
+
+        SKBitmap Still() => ground.Game.Draw(StillScale);
     }
 
     /// <summary>One fan of drags per release time: green wins, purple wins with the key, grey loses.</summary>

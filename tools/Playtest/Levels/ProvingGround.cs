@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Gameplay.Events;
@@ -34,18 +33,11 @@ internal sealed class ProvingGround : IDisposable
     public LevelFile File { get; }
 
     /// <summary>Plays every attempt on all cores, dropping each as soon as it is lost.</summary>
-    public static Outcome[] PlayAll(ListedLevel level, IReadOnlyList<Throw[]> attempts)
-    {
-        var outcomes = new Outcome[attempts.Count];
-        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, attempts.Count));
-        Cores.Run(Math.Min(Environment.ProcessorCount, attempts.Count / 25 + 1), () =>
-        {
-            using var ground = new ProvingGround(level);
-            while (waiting.TryDequeue(out int i))
-                outcomes[i] = ground.PlayUntilLost(attempts[i]);
-        });
-        return outcomes;
-    }
+    public static Outcome[] PlayAll(ListedLevel level, IReadOnlyList<Throw[]> attempts) => Cores.Map(
+        attempts,
+        () => new ProvingGround(level),
+        (ground, throws) => ground.PlayUntilLost(throws),
+        Math.Min(Environment.ProcessorCount, attempts.Count / 25 + 1));
 
     public HeadlessGame Start() => Game.StartLevel(_level.Name);
 
