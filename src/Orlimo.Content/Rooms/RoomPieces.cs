@@ -118,7 +118,7 @@ internal static class RoomPieces
         "BuyHammers", Theme.Blue, ActionWidth, ActionHeight,
         Amount($"+{hammers}", ItemType.Hammer).At(-64, 0),
         Pill(108, 40).At(56, 0).Containing(
-            Icon(CurrencyIcon(price.CurrencyType), 32).At(-32, 0), Literal($"{price.Amount}", 22, 62).At(16, 0)));
+            Icon(Gauges.CurrencyIcon(price.CurrencyType), 32).At(-32, 0), Literal($"{price.Amount}", 22, 62).At(16, 0)));
 
     public static Button RewardButton(Label label) =>
         PictureButton("Reward", Theme.Green, Icon("ui/gems", 0), label, WideActionWidth, ActionHeight);
@@ -128,16 +128,8 @@ internal static class RoomPieces
         Box(Theme.Navy, 22).Named("Timer").Sized(width, ActionHeight - 6).Containing(
             Icon("ui/clock", 40).At(Anchor.Left, 34, 0),
             time.Sized(128, 36),
-            Icon(CurrencyIcon(currency), 40).At(Anchor.Right, -34, 0));
-
-    public static string CurrencyIcon(ItemType currency) => currency switch
-    {
-        ItemType.Soft => "ui/coin",
-        ItemType.Hard => "ui/gem",
-        ItemType.Key => "ui/key",
-        _ => "ui/hammer",
-    };
+            Icon(Gauges.CurrencyIcon(currency), 40).At(Anchor.Right, -34, 0));
 
     private static SceneObject Amount(string text, ItemType currency) =>
-        Node("Amount", Literal(text, 30, 52).At(-24, 0), Icon(CurrencyIcon(currency), 46).At(24, 0));
+        Node("Amount", Literal(text, 30, 52).At(-24, 0), Icon(Gauges.CurrencyIcon(currency), 46).At(24, 0));
 }
