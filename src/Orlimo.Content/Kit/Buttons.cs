@@ -72,5 +72,12 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>
+    /// For a button that shows where the second half of a double click on the screen before would land: it takes no click
+    /// for a moment, and does not flash grey for it.
+    /// </summary>
+    public static Button DeafToDoubleClicks(this Button button, float seconds = 0.5f) =>
+        button.NeverGrey().With(new DelayButtonActivator { Button = button, Delay = seconds });
+
     private static Label Caption(string textKey, float height) => Text(textKey, height * 0.42f).Stretched(16, 4, 16, 4);
 }
