@@ -21,7 +21,7 @@ public static class DefeatTemplate
         };
         return Frames.Window(window,
             Frames.Dim(0.6f),
-            IconButton("Home", "ui/home", window.GoToMenu).At(Anchor.TopLeft, 47, -50),
+            HudTemplate.InCorner(IconButton("Home", "ui/home", window.GoToMenu), side: -1),
             Card(Frames.PopupWidth, 500).Containing(
                 Frames.Ribbon("defeat_title", Theme.Red).At(Anchor.Top, 0, 4),
                 Flourishes.Glow(260, Theme.Red.WithAlpha(0.7f)).At(0, 122),

@@ -13,8 +13,8 @@ public static class MenuHeaderTemplate
 
     public static MenuHeader Build()
     {
-        var back = IconButton("Back", "ui/back", size: 58).At(Anchor.TopLeft, 42, Middle).Inactive();
-        var settings = IconButton("Settings", "ui/gear", color: Theme.Purple, size: 58).At(Anchor.TopLeft, 42, Middle);
+        var back = BackButton().Inactive();
+        var settings = InCorner(IconButton("Settings", "ui/gear", color: Theme.Purple, size: 58));
         CurrencyPanel[] counters =
         [
             Counter(ItemType.Soft),
@@ -28,6 +28,11 @@ public static class MenuHeaderTemplate
         var header = new MenuHeader { Data = data };
         return Frames.Window(header, back.Clicking(header.Back), settings.Clicking(header.ShowSettings), row);
     }
+
+    /// <summary>The header's back button, also for a scene that has a header of its own.</summary>
+    internal static Button BackButton() => InCorner(IconButton("Back", "ui/back", size: 58));
+
+    private static Button InCorner(Button button) => button.At(Anchor.TopLeft, 42, Middle);
 
     // The picture sticks out of the pill, and the row leaves room for it.
     private static CurrencyPanel Counter(ItemType currency)

@@ -1,10 +1,10 @@
 using Pelk.Orlimo.Content.Characters;
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Widgets;
-using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 using DecorData = Pelk.Orlimo.Meta.OlderRooms.DecorData;
 using RoomData = Pelk.Orlimo.Meta.OlderRooms.RoomData;
@@ -64,7 +64,7 @@ public static class OlderRoomScene
         ItemType[] currencies = [ItemType.Hard, ItemType.Hammer, ItemType.Key];
         var items = Array.ConvertAll(currencies, currency => new CurrencyItemUI(currency, Literal("")));
         return Layer("Header",
-            IconButton("Back", "ui/back", size: 58).At(Anchor.TopLeft, 42, Middle).With(new GoToMenuButton()),
+            MenuHeaderTemplate.BackButton().With(new GoToMenuButton()),
             Row(22, items.Select(item => Gauges.CurrencyPill(98, Icon(Gauges.CurrencyIcon(item.Type), 0), item.Label)))
                 .At(Anchor.Top, 4, Middle),
             Portrait(content).At(Anchor.TopRight, -44, Middle)).With(new CurrencyUIController { CurrencyItems = items });
