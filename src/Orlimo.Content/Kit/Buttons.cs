@@ -33,6 +33,10 @@ public static class Buttons
             label.Stretched(margin + iconSize + 6, 4, margin, 4));
     }
 
+    /// <summary>The blue button with a picture that menus stack under their cards.</summary>
+    public static Button WideButton(string name, string iconKey, string textKey) =>
+        PictureButton(name, Theme.Blue, Icon(iconKey, 0), Text(textKey), 380, 72);
+
     /// <summary>A quiet choice, such as declining an offer: only its words show.</summary>
     public static Button TextButton(string name, string textKey, Action? onClick = null) =>
         TapArea(name, Text(textKey, 24).Colored(Theme.Pale).Stretched(4)).Sized(Width, 52).Clicking(onClick);

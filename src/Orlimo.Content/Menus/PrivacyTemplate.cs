@@ -59,7 +59,7 @@ public static class PrivacyTemplate
     private static Button Link(string name, string textKey, string address, AgreementActionReporter reporter, string action)
     {
         var opener = new LinkOpener { Link = address };
-        return PictureButton(name, Theme.Blue, Icon("ui/link", 0), Text(textKey), 380, 72)
+        return WideButton(name, "ui/link", textKey)
             .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
     }
 

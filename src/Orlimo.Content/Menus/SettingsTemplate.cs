@@ -27,8 +27,7 @@ public static class SettingsTemplate
                     Switch(GameSettingType.Blood, "ui/blood", "settings_blood"),
                     Switch(GameSettingType.TargetAd, "ui/target", "settings_targeted_ads")).At(0, -10)).At(0, 80),
             Column(14,
-                PictureButton("Privacy", Theme.Blue, Icon("ui/shield", 0), Text("settings_privacy"), 380, 72)
-                    .Clicking(window.OnClickPrivacyPolicySettings),
+                WideButton("Privacy", "ui/shield", "settings_privacy").Clicking(window.OnClickPrivacyPolicySettings),
                 RestoreTemplate.Button()).At(0, -276),
             Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale)
                 .At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
