@@ -12,13 +12,13 @@ internal static class RoomPieces
 {
     public const float PageHeight = Screen.Height - Theme.HeaderHeight - Theme.BannerHeight;
     public const float ActionsY = -296;
-    public const float ActionWidth = 244;
-    public const float ActionHeight = 74;
-    public const float WideActionWidth = 380;
     public const float PairOffset = 130;
-    public const float PadlockPitch = 80;
     public const float PictureY = 36;
 
+    private const float ActionWidth = 244;
+    private const float ActionHeight = 74;
+    private const float WideActionWidth = 380;
+    private const float PadlockPitch = 80;
     private const float PictureWidth = 500;
     private const float PictureHeight = 540;
     private const float FooterY = -372;
@@ -123,12 +123,15 @@ internal static class RoomPieces
     public static Button RewardButton(Label label) =>
         PictureButton("Reward", Theme.Green, Icon("ui/gems", 0), label, WideActionWidth, ActionHeight);
 
-    /// <summary>Stands where a button is cooling down.</summary>
-    public static Panel Timer(ItemType currency, Label time, float width = ActionWidth) =>
-        Box(Theme.Navy, 22).Named("Timer").Sized(width, ActionHeight - 6).Containing(
+    /// <summary>Stands where a button is cooling down, and is hidden until it does.</summary>
+    public static SceneObject Timer(ItemType currency, out Label time)
+    {
+        time = Literal("").Sized(128, 36);
+        return Box(Theme.Navy, 22).Named("Timer").Sized(ActionWidth, ActionHeight - 6).Containing(
             Icon("ui/clock", 40).At(Anchor.Left, 34, 0),
-            time.Sized(128, 36),
-            Icon(Gauges.CurrencyIcon(currency), 40).At(Anchor.Right, -34, 0));
+            time,
+            Icon(Gauges.CurrencyIcon(currency), 40).At(Anchor.Right, -34, 0)).Inactive().Object;
+    }
 
     private static SceneObject Amount(string text, ItemType currency) =>
         Node("Amount", Literal(text, 30, 52).At(-24, 0), Icon(Gauges.CurrencyIcon(currency), 46).At(24, 0));
