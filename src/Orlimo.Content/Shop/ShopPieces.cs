@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
@@ -13,6 +14,10 @@ internal static class ShopPieces
     private const float CellWidth = 160;
     private const float CellHeight = 260;
     private const float WayOutY = -360;
+
+    /// <summary>The root of a page, with the page's ad receiver and the canvas group that the page locks as it leaves.</summary>
+    public static T Page<T>(string name, T page, params IEnumerable<ISceneNode> children) where T : ShopContentBase =>
+        Layer(name, children).With(new CanvasGroup(), page.AdRewardReceiver).Add(page);
 
     public static Button NoThanks() => TextButton("NoThanks", "shop_no_thanks").At(0, WayOutY);
 
