@@ -69,6 +69,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Gives a raised button another colour than the one it was made with.</summary>
+    public static Button Painted(this Button button, Color color)
+    {
+        button.Object.Require<ButtonLook>().Color = color;
+        return button;
+    }
+
     /// <summary>For a button that is locked only to take a single click, and should not flash grey for it.</summary>
     public static Button NeverGrey(this Button button)
     {

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Meta.Shop;
-using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
@@ -37,8 +36,7 @@ internal static class ShopPieces
     {
         var offer = Node("Offer", Icon("ui/ad", 36).At(-42, 0), Text(textKey, 23, 80).At(20, 0));
         var seconds = Literal("", 17, 28);
-        var spinner = Icon("ui/spinner", 46).With(new Spinner { Speed = -300, UsesRealTime = true });
-        var waiting = Node("Waiting", spinner, seconds).Inactive();
+        var waiting = Node("Waiting", AdButtons.Spinner(46), seconds).Inactive();
         return (Tag(Theme.Yellow, offer, waiting).Inactive(), offer, waiting, seconds);
     }
 }
