@@ -55,7 +55,7 @@ public static class Frames
             Tail(Anchor.Left, -1),
             Tail(Anchor.Right, 1),
             Card(width, 76, fill),
-            title.Stretched(20, 4, 20, 11)).Sized(width, 76);
+            title.OnCard(20)).Sized(width, 76);
 
         Panel Tail(Vector2 anchor, int side) => Box(fill.Shade(), 10).Sized(70, 50).At(anchor, side * 2, -12).Rotated(-side * 8);
     }

@@ -83,7 +83,7 @@ internal static class RoomPieces
         Picture("rooms/grime"),
         Floor(DecorDrawing.Of(type).Select(drawing => Spot(drawing, Furniture(drawing.Broken)))),
         Picture("rooms/gate"),
-        Card(220, 66, Theme.Red).At(0, PictureY + 172).Rotated(3).Containing(Text("rooms_locked", 32).Stretched(14, 4, 14, 11)));
+        Card(220, 66, Theme.Red).At(0, PictureY + 172).Rotated(3).Containing(Text("rooms_locked", 32).OnCard(14)));
 
     public static Button PadlockButton()
     {
