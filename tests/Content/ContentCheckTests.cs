@@ -89,6 +89,8 @@ public sealed partial class ContentCheckTests
     [InlineData("""{ "prize": "soft_7" }""", "soft_7")]
     [InlineData("""{ "prize": "soft_50", "icon": "ui/nothing" }""", "art/ui/nothing.svg")]
     [InlineData("""{ "prize": "soft_50", "sound": "ui/nothing" }""", "sounds/ui/nothing.wav")]
+    [InlineData("""{ "prize": "soft_50", "tint": "# 2203a" }""", "tint")]
+    [InlineData("""{ "prize": "soft_50", "tint": "#2203a " }""", "tint")]
     public void AMistakeInAFileIsReportedWithTheFileAndTheKey(string text, string named)
     {
         using var game = TestGame.Empty();
@@ -104,5 +106,5 @@ public sealed partial class ContentCheckTests
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
 
-    private sealed record Sample(ItemData Prize, Sprite? Icon = null, AudioClip? Sound = null);
+    private sealed record Sample(ItemData Prize, Sprite? Icon = null, AudioClip? Sound = null, Color? Tint = null);
 }

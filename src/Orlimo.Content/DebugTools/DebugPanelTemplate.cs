@@ -34,8 +34,7 @@ internal static class DebugPanelTemplate
         });
 
         void Close() => activator.ToggleCheats(false);
-        panel.Containing(Frames.Dim(0.85f), Card(516, 780).At(0, 10).Containing(
-            Frames.Ribbon(Literal("Debug", 36), width: 260).At(Anchor.Top, 0, 4),
+        panel.Containing(Frames.Dim(0.85f), Frames.TitledCard(516, 780, Frames.Ribbon(Literal("Debug", 36), width: 260),
             IconButton("CloseDebug", "ui/close", Close, Theme.Red, 52).At(Anchor.TopRight, -30, -14),
             Well(492, 84).At(0, 298).Containing(Labels()),
             LevelPicker(content, Close).At(0, 214),
@@ -51,7 +50,7 @@ internal static class DebugPanelTemplate
                 SceneButton(GameHelper.SceneType.Roulette, Close),
                 Tool("DebugCurrentLevel", "Play level", Close, Theme.Green, 148).With(new GameStarterRunCurrentLvlBtnDebug()))
                 .At(0, -274),
-            Literal("Keys: E opens the crates, R adds a crate key", 18, 480).Colored(Theme.Pale).At(0, -338)));
+            Literal("Keys: E opens the crates, R adds a crate key", 18, 480).Colored(Theme.Pale).At(0, -338)).At(0, 10));
 
         var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64).At(Anchor.TopLeft, 47, -122);
         return root.Containing(overlay, tab, panel, done);

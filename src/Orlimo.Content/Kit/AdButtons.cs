@@ -25,6 +25,9 @@ public static class AdButtons
         Dress(name, offer, width, Height,
             button => new AdRewardReceiverButtonWithDelay { InitialId = placement, Button = button, DelayTime = Glance });
 
+    /// <summary>What turns while an ad is on its way.</summary>
+    public static Image Spinner(float size) => Icon("ui/spinner", size).With(new Spinner { Speed = -300, UsesRealTime = true });
+
     private static AdRewardReceiverButton Dress(
         string name, ISceneNode offer, float width, float height, Func<Button, AdRewardReceiverButton> makeReceiver)
     {
@@ -33,8 +36,7 @@ public static class AdButtons
             Icon("ui/ad", markSize).At(Anchor.Left, margin + markSize / 2, 0),
             Node("Room", offer).Stretched(margin + markSize + 6, 0, margin, 0));
         var seconds = Literal("", height * 0.3f, markSize);
-        var spinner = Icon("ui/spinner", height * 0.76f).With(new Spinner { Speed = -300, UsesRealTime = true });
-        var waiting = Layer("Waiting", spinner, seconds).Inactive();
+        var waiting = Layer("Waiting", Spinner(height * 0.76f), seconds).Inactive();
 
         var button = RaisedButton(name, Theme.Yellow, width, height, usual, waiting);
         var receiver = makeReceiver(button);

@@ -9,21 +9,23 @@ namespace Pelk.Orlimo.Content.Kit;
 public static class Badges
 {
     /// <summary>Hidden until its owner shows it.</summary>
-    public static SceneObject Mark() => Gauges.Badge().At(Anchor.TopRight, -8, -6).Pulsing(1.18f, 0.45f).Inactive().Object;
+    public static SceneObject Mark() => InCorner(Pulse());
 
     /// <summary>Follows one common marker, or with <paramref name="any"/> all of them.</summary>
-    public static SceneObject For(MarkerType marker, bool any = false)
-    {
-        var mark = Mark().At(0, 0);
-        return Node("News", mark).At(Anchor.TopRight, -8, -6)
-            .With(new CommonNewContentMarker { MarkerType = marker, Any = any, InnerImage = mark });
-    }
+    public static SceneObject For(MarkerType marker, bool any = false) =>
+        Following(mark => new CommonNewContentMarker { MarkerType = marker, Any = any, InnerImage = mark });
 
     /// <summary>Follows a marker of one room.</summary>
-    public static SceneObject For(MarkerType marker, RoomType room)
+    public static SceneObject For(MarkerType marker, RoomType room) =>
+        Following(mark => new RoomNewContentMarker { MarkerType = marker, RoomType = room, InnerImage = mark });
+
+    private static SceneObject Following(Func<SceneObject, Component> marker)
     {
-        var mark = Mark().At(0, 0);
-        return Node("News", mark).At(Anchor.TopRight, -8, -6)
-            .With(new RoomNewContentMarker { MarkerType = marker, RoomType = room, InnerImage = mark });
+        var mark = Pulse().At(0, 0);
+        return InCorner(Node("News", mark)).With(marker(mark));
     }
+
+    private static SceneObject Pulse() => Gauges.Badge().Pulsing(1.18f, 0.45f).Inactive().Object;
+
+    private static SceneObject InCorner(SceneObject mark) => mark.At(Anchor.TopRight, -8, -6);
 }

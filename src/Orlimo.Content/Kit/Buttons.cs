@@ -33,6 +33,10 @@ public static class Buttons
             label.Stretched(margin + iconSize + 6, 4, margin, 4));
     }
 
+    /// <summary>The blue button with a picture that menus stack under their cards.</summary>
+    public static Button WideButton(string name, string iconKey, string textKey) =>
+        PictureButton(name, Theme.Blue, Icon(iconKey, 0), Text(textKey), 380, 72);
+
     /// <summary>A quiet choice, such as declining an offer: only its words show.</summary>
     public static Button TextButton(string name, string textKey, Action? onClick = null) =>
         TapArea(name, Text(textKey, 24).Colored(Theme.Pale).Stretched(4)).Sized(Width, 52).Clicking(onClick);
@@ -65,12 +69,26 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Gives a raised button another colour than the one it was made with.</summary>
+    public static Button Painted(this Button button, Color color)
+    {
+        button.Object.Require<ButtonLook>().Color = color;
+        return button;
+    }
+
     /// <summary>For a button that is locked only to take a single click, and should not flash grey for it.</summary>
     public static Button NeverGrey(this Button button)
     {
         button.Object.Require<ButtonLook>().GreysWhenLocked = false;
         return button;
     }
+
+    /// <summary>
+    /// For a button that shows where the second half of a double click on the screen before would land: it takes no click
+    /// for a moment, and does not flash grey for it.
+    /// </summary>
+    public static Button DeafToDoubleClicks(this Button button, float seconds = 0.5f) =>
+        button.NeverGrey().With(new DelayButtonActivator { Button = button, Delay = seconds });
 
     private static Label Caption(string textKey, float height) => Text(textKey, height * 0.42f).Stretched(16, 4, 16, 4);
 }

@@ -6,6 +6,7 @@ namespace Pelk.Orlimo.Content.Kit;
 public static class Elements
 {
     private const float TextOutline = 0.11f;
+    private const float CardLip = 7;
 
     /// <summary>An empty point that holds its children.</summary>
     public static SceneObject Node(string name, params IEnumerable<ISceneNode> children) =>
@@ -85,15 +86,18 @@ public static class Elements
     /// <summary>A raised, lit box with a lip under it: the body of popups, cells and rows.</summary>
     public static SceneObject Card(float width, float height, Color? color = null)
     {
-        const float Lip = 7;
         var fill = color ?? Theme.Royal;
         float radius = Math.Min(30, Math.Min(width, height) / 5);
-        var face = Box(fill.Tint(0.14f), radius).Stretched(0, 0, 0, Lip);
+        var face = Box(fill.Tint(0.14f), radius).Stretched(0, 0, 0, CardLip);
         face.BottomColor = fill;
         var rim = Patch(Color.Clear, radius - Theme.OutlineWidth).Stretched(Theme.OutlineWidth);
         (rim.OutlineWidth, rim.OutlineColor) = (3, Color.White.WithAlpha(0.22f));
         return Node("Card", Box(fill.Shade(0.4f), radius).Stretched(), face.Containing(rim)).Sized(width, height);
     }
+
+    /// <summary>Fits a line to the face of a card, clear of the lip under it. Its parent is the card, or as large.</summary>
+    public static Label OnCard(this Label label, float sideMargin) =>
+        label.Stretched(sideMargin, 4, sideMargin, 4 + CardLip);
 
     /// <summary>A sunken area of a card.</summary>
     public static Panel Well(float width, float height) => Patch(Theme.Ink.WithAlpha(0.3f), 18).Sized(width, height);

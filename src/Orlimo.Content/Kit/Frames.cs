@@ -22,7 +22,12 @@ public static class Frames
     /// <summary>A card with a title over the dimmed screen. The children are placed from the card's centre.</summary>
     public static T Popup<T>(
         T window, string titleKey, float height, params IEnumerable<ISceneNode> children) where T : WindowBase =>
-        Window(window, Dim(), Card(PopupWidth, height).Containing([Ribbon(titleKey).At(Anchor.Top, 0, 4), .. children]));
+        Window(window, Dim(), TitledCard(PopupWidth, height, Ribbon(titleKey), children));
+
+    /// <summary>A card with a ribbon over its top edge, under the children, which are placed from the card's centre.</summary>
+    public static SceneObject TitledCard(
+        float width, float height, SceneObject ribbon, params IEnumerable<ISceneNode> children) =>
+        Card(width, height).Containing([ribbon.At(Anchor.Top, 0, 4), .. children]);
 
     /// <summary>Darkens what is behind, and keeps the pointer from it.</summary>
     public static Panel Dim(float opacity = 0.72f) => Blocking(Patch(Theme.Ink.WithAlpha(opacity)).Named("Dim").Stretched(Bleed));
@@ -50,7 +55,7 @@ public static class Frames
             Tail(Anchor.Left, -1),
             Tail(Anchor.Right, 1),
             Card(width, 76, fill),
-            title.Stretched(20, 4, 20, 11)).Sized(width, 76);
+            title.OnCard(20)).Sized(width, 76);
 
         Panel Tail(Vector2 anchor, int side) => Box(fill.Shade(), 10).Sized(70, 50).At(anchor, side * 2, -12).Rotated(-side * 8);
     }

@@ -1,9 +1,10 @@
+using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.Kit;
 
-/// <summary>Bars and marks that show a state.</summary>
+/// <summary>Bars, counters and marks that show a state.</summary>
 public static class Gauges
 {
     private const float Rim = Theme.OutlineWidth + 1.5f;
@@ -23,6 +24,28 @@ public static class Gauges
         return Pill(width, height)
             .Containing(mask).Object.Add(new ProgressBarUI { Mask = mask.Rect, BarRectTransform = fill.Rect });
     }
+
+    /// <summary>
+    /// An amount of a currency on a pill, with the currency's picture over the pill's left end. The large one is the
+    /// shop's, which has no header over it.
+    /// </summary>
+    public static Panel CurrencyPill(float width, Image icon, Label amount, bool isLarge = false)
+    {
+        var (height, iconSize, iconX, textSize, textLeft, textRight) =
+            isLarge ? (42f, 48f, 10f, 24f, 38f, 12f) : (38f, 42f, 6f, 22f, 28f, 8f);
+        amount.FontSize = textSize;
+        return Pill(width, height).Containing(
+            amount.Stretched(textLeft, 2, textRight, 2), icon.Sized(iconSize, iconSize).At(Anchor.Left, iconX, 0));
+    }
+
+    /// <summary>The picture of a currency, as a key of <see cref="Elements.Icon(string, float)"/>.</summary>
+    public static string CurrencyIcon(ItemType currency) => currency switch
+    {
+        ItemType.Soft => "ui/coin",
+        ItemType.Hard => "ui/gem",
+        ItemType.Key => "ui/key",
+        _ => "ui/hammer",
+    };
 
     /// <summary>The red mark for something new.</summary>
     public static Panel Badge(float size = 30) =>

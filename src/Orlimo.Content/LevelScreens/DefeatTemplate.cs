@@ -21,9 +21,8 @@ public static class DefeatTemplate
         };
         return Frames.Window(window,
             Frames.Dim(0.6f),
-            IconButton("Home", "ui/home", window.GoToMenu).At(Anchor.TopLeft, 47, -50),
-            Card(Frames.PopupWidth, 500).Containing(
-                Frames.Ribbon("defeat_title", Theme.Red).At(Anchor.Top, 0, 4),
+            HudTemplate.InCorner(IconButton("Home", "ui/home", window.GoToMenu), side: -1),
+            Frames.TitledCard(Frames.PopupWidth, 500, Frames.Ribbon("defeat_title", Theme.Red),
                 Flourishes.Glow(260, Theme.Red.WithAlpha(0.7f)).At(0, 122),
                 Icon("ui/skull", 124).At(0, 118).Bobbing(8).PoppingIn(0.1f),
                 window.DefeatVipDieText,

@@ -13,7 +13,8 @@ namespace Pelk.Orlimo.Content.LevelScreens;
 /// <summary>Pause, the level's number over a strip of its sub-levels, and restart, along the top of the screen.</summary>
 public static class HudTemplate
 {
-    private const float Margin = 47;
+    private const float CornerX = 47;
+    private const float CornerY = -50;
 
     public static GameplayHud Build()
     {
@@ -21,15 +22,21 @@ public static class HudTemplate
         var hud = new GameplayHud { InterstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
         var strip = Strip(flow);
         var controls = Layer("Controls",
-            IconButton("Pause", "ui/pause", hud.OnPauseButtonClick).At(Anchor.TopLeft, Margin, -50),
+            InCorner(IconButton("Pause", "ui/pause", hud.OnPauseButtonClick), side: -1),
             Text("hud_level", 30, 300).With(new LevelNumberSetter()).At(Anchor.Top, 0, -36),
             strip.At(Anchor.Top, 0, -69),
-            IconButton("Restart", "ui/restart", hud.OnRestartButtonClick).At(Anchor.TopRight, -Margin, -50));
+            InCorner(IconButton("Restart", "ui/restart", hud.OnRestartButtonClick), side: 1));
 
         controls.Tag = CheatToggleMainPanel.MainPanelTag;
         hud.Content.With(new GameplayUIView { IngameUiROOT = controls, GameplayProgressUI = strip }).Containing(controls);
         return Frames.Window(hud, hud.Content);
     }
+
+    /// <summary>
+    /// Puts a button where the HUD has its pause (side -1) or its restart (side 1). A window's button there covers the HUD's.
+    /// </summary>
+    internal static Button InCorner(Button button, int side) =>
+        button.At(side < 0 ? Anchor.TopLeft : Anchor.TopRight, -side * CornerX, CornerY);
 
     private static GameplayProgressUI Strip(GameplayUIBehaviour flow)
     {

@@ -28,7 +28,7 @@ public static class LevelDoneTemplate
         var (scale, multiply) = BonusScaleTemplate.Build(content);
         var window = new LevelDoneWindow
         {
-            ContinueButton = Guarded(PrimaryButton("Continue", "done_continue", width: 330)).PoppingIn().Inactive(),
+            ContinueButton = PrimaryButton("Continue", "done_continue", width: 330).DeafToDoubleClicks().PoppingIn().Inactive(),
             NoThanksButton = TextButton("NoThanks", "done_no_thanks").PoppingIn().Inactive(),
             IncreaseRewardReceiverButton = multiply,
             IncreaseRewardBonusScale = scale,
@@ -52,7 +52,7 @@ public static class LevelDoneTemplate
                 RewardSkinRagdoll = character.With(new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.GET_SKIN }).Object,
             }),
         };
-        Guarded(multiply.Button!);
+        multiply.Button!.DeafToDoubleClicks();
         return Frames.Window(window,
             Frames.Dim(0.8f),
             sunburst,
@@ -74,9 +74,6 @@ public static class LevelDoneTemplate
             window.GetSkinRewardReceiverButton.At(0, -325),
             window.NoThanksButton.At(0, -396));
     }
-
-    // The second half of a double click on the window before must not land on this one.
-    private static Button Guarded(Button button) => button.NeverGrey().With(new DelayButtonActivator { Button = button });
 
     private static ObjectActivatorController Activator(SceneObject shown) =>
         shown.Add(new ObjectActivatorController { Dependings = [shown] });

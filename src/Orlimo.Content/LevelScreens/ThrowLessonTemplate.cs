@@ -17,7 +17,7 @@ public static class ThrowLessonTemplate
         var winning = level.Throws[0];
         var chest = (level.Player + Vector2.UnitY - LevelFile.View.Center) * Screen.Size / LevelFile.View.Size;
         var drag = Angle.ToDirection(winning.Angle) * winning.Power * GameplayScene.JoystickRadius;
-        var caption = Card(440, 84).Containing(Title("tutorial_drag", 36).Stretched(20, 4, 20, 11));
+        var caption = Card(440, 84).Containing(Title("tutorial_drag", 36).OnCard(20));
         var overlay = Layer("Lesson", caption.At(0, 300).PoppingIn())
             .With(new TutorialPause { JoystickReleaseEvent = content.JoystickReleased })
             .Inactive();

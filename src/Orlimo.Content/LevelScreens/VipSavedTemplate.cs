@@ -19,7 +19,7 @@ public static class VipSavedTemplate
                 Flourishes.Rays(440, Color.White.WithAlpha(0.6f)).At(0, 60),
                 Icon("ui/shield", 130).At(0, 84),
                 Frames.Ribbon("vip_saved", Theme.Green)).At(0, 170).PoppingIn(),
-            IconButton("Replay", "ui/restart", window.OnRestartButtonClick).At(Anchor.TopRight, -47, -50))
+            HudTemplate.InCorner(IconButton("Replay", "ui/restart", window.OnRestartButtonClick), side: 1))
             .With(new AwakeSoundPlay { SoundKey = "vipSaved" });
     }
 }

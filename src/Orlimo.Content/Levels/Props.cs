@@ -14,10 +14,10 @@ internal static class Props
     private const float MaxSpeed = 13;
 
     public static SceneObject Crate(Vector2 at) =>
-        Loose("crate", at + new Vector2(0, 0.5f), mass: 2.5f, new BoxCollider { Size = new(0.98f), Friction = 0.4f });
+        Loose("crate", at, mass: 2.5f, new BoxCollider { Size = new(0.98f), Friction = 0.4f });
 
     public static SceneObject Boulder(Vector2 at) =>
-        Loose("boulder", at + new Vector2(0, 0.5f), mass: 6, new CircleCollider { Radius = 0.48f });
+        Loose("boulder", at, mass: 6, new CircleCollider { Radius = 0.48f });
 
     public static SceneObject Plank(LevelFile.Span ends)
     {
@@ -33,8 +33,7 @@ internal static class Props
 
     public static SceneObject Barrel(Vector2 at)
     {
-        var barrel = Loose(
-            "barrel", at + new Vector2(0, 0.5f), mass: 2.5f, new BoxCollider { Size = new(0.66f, 0.98f), Friction = 0.4f });
+        var barrel = Loose("barrel", at, mass: 2.5f, new BoxCollider { Size = new(0.66f, 0.98f), Friction = 0.4f });
         (barrel.Layer, barrel.Tag) = ((int)Layers.Explosives, RagdollRigidbodyPart.ExplosionTag);
         var explosive = barrel.Add(new ExplosiveBehaviour
         {
@@ -62,8 +61,9 @@ internal static class Props
             .Containing(glow, new SceneObject("Size").Scaled(0.8f).Containing(picture));
     }
 
-    private static SceneObject Loose(string name, Vector2 center, float mass, Collider shape) =>
-        new SceneObject(name) { LocalPosition = center, Layer = (int)Layers.Objects }
+    /// <summary>A thing one unit high, with its picture in props/.</summary>
+    private static SceneObject Loose(string name, Vector2 at, float mass, Collider shape) =>
+        new SceneObject(name) { LocalPosition = at + new Vector2(0, 0.5f), Layer = (int)Layers.Objects }
             .With(new PhysicsBody { Mass = mass, MaxSpeed = MaxSpeed, AngularDamping = 0.3f }, shape,
                 Scenery.Picture($"props/{name}", DrawOrder.Props));
 }

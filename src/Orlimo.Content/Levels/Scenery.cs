@@ -18,13 +18,13 @@ internal static class Scenery
     {
         const float Overhang = 0.3f;
         var (box, view) = (Rect.Between(corners.From, corners.To), LevelFile.View);
-        var min = new Vector2(
-            box.Min.X - (box.Min.X <= view.Min.X ? Overhang : 0), box.Min.Y - (box.Min.Y <= view.Min.Y ? Overhang : 0));
-        var max = new Vector2(
-            box.Max.X + (box.Max.X >= view.Max.X ? Overhang : 0), box.Max.Y + (box.Max.Y >= view.Max.Y ? Overhang : 0));
+        var min = box.Min - new Vector2(Past(box.Min.X <= view.Min.X), Past(box.Min.Y <= view.Min.Y));
+        var max = box.Max + new Vector2(Past(box.Max.X >= view.Max.X), Past(box.Max.Y >= view.Max.Y));
         return Masonry(new SceneObject("Block") { LocalPosition = (min + max) / 2 }, max - min, setting.Masonry)
             .Containing(WindowPlaces(box).Select(place => new SceneObject("Window") { LocalPosition = place - (min + max) / 2 }
                 .With(new SpriteRenderer { Sprite = setting.Window, Order = DrawOrder.Scenery })));
+
+        static float Past(bool isOnEdge) => isOnEdge ? Overhang : 0;
     }
 
     public static SceneObject Ramp(LevelFile.Span ends, Sprite masonry) =>

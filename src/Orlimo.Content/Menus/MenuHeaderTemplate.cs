@@ -13,14 +13,14 @@ public static class MenuHeaderTemplate
 
     public static MenuHeader Build()
     {
-        var back = IconButton("Back", "ui/back", size: 58).At(Anchor.TopLeft, 42, Middle).Inactive();
-        var settings = IconButton("Settings", "ui/gear", color: Theme.Purple, size: 58).At(Anchor.TopLeft, 42, Middle);
+        var back = BackButton().Inactive();
+        var settings = InCorner(IconButton("Settings", "ui/gear", color: Theme.Purple, size: 58));
         CurrencyPanel[] counters =
         [
-            Counter(ItemType.Soft, "ui/coin"),
-            Counter(ItemType.Hard, "ui/gem"),
-            Counter(ItemType.Hammer, "ui/hammer"),
-            Counter(ItemType.Key, "ui/key"),
+            Counter(ItemType.Soft),
+            Counter(ItemType.Hard),
+            Counter(ItemType.Hammer),
+            Counter(ItemType.Key),
         ];
         var row = Row(5, counters).At(Anchor.Top, 36, Middle);
 
@@ -29,11 +29,16 @@ public static class MenuHeaderTemplate
         return Frames.Window(header, back.Clicking(header.Back), settings.Clicking(header.ShowSettings), row);
     }
 
-    private static CurrencyPanel Counter(ItemType currency, string iconKey)
+    /// <summary>The header's back button, also for a scene that has a header of its own.</summary>
+    internal static Button BackButton() => InCorner(IconButton("Back", "ui/back", size: 58));
+
+    private static Button InCorner(Button button) => button.At(Anchor.TopLeft, 42, Middle);
+
+    // The picture sticks out of the pill, and the row leaves room for it.
+    private static CurrencyPanel Counter(ItemType currency)
     {
-        var amount = Literal("0", 22).Stretched(28, 2, 8, 2);
-        var icon = Icon(iconKey, 42).At(Anchor.Left, 20, 0);
-        return Node($"{currency}Counter", Pill(94, 38).At(7, 0).Containing(amount), icon).Sized(108, 44)
+        var (amount, icon) = (Literal("0"), Icon(Gauges.CurrencyIcon(currency), 0));
+        return Node($"{currency}Counter", Gauges.CurrencyPill(94, icon, amount).At(7, 0)).Sized(108, 44)
             .Add(new CurrencyPanel { ItemType = currency, AmountText = amount, Icon = icon });
     }
 }

@@ -49,8 +49,8 @@ public static class ModePageTemplate
             gauge.FillAmount = progress;
             padlock.SetActive(true);
             challenge.SetActive(false);
-            buttons.PlayButton.Object.Require<ButtonLook>().Color = Theme.Grey;
-            buttons.BossButton.Object.Require<ButtonLook>().Color = Theme.Grey;
+            buttons.PlayButton.Painted(Theme.Grey);
+            buttons.BossButton.Painted(Theme.Grey);
         };
         return Page("HardMode", HardColors, "menu_mode_hard", Circle(challenge, padlock), tab, buttons)
             .With(playLock, new HardModeButton { Button = buttons.BossButton, HardModeText = bossText });

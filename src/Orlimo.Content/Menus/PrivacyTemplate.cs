@@ -19,11 +19,11 @@ public static class PrivacyTemplate
         var reporter = new AgreementActionReporter { WindowType = WindowType.Settings };
         return Frames.Window(new PrivacyPolicySettingsWindow(),
                 Frames.Backdrop(),
-                Card(470, 500).At(0, 80).With(new SettingsControlUI()).Containing(
-                    Frames.Ribbon("settings_privacy").At(Anchor.Top, 0, 4),
-                    Icon("ui/shield", 96).At(0, 150),
-                    Paragraph("privacy_text", 410, 200, 21).At(0, -10),
-                    TargetedAds(reporter).At(0, -172)),
+                Frames.TitledCard(470, 500, Frames.Ribbon("settings_privacy"),
+                        Icon("ui/shield", 96).At(0, 150),
+                        Paragraph("privacy_text", 410, 200, 21).At(0, -10),
+                        TargetedAds(reporter).At(0, -172))
+                    .At(0, 80).With(new SettingsControlUI()),
                 Column(14,
                     Link("PrivacyPolicy", "privacy_policy", links.PrivacyPolicy, reporter, "privacy_policy"),
                     Link("Terms", "privacy_terms", links.TermsOfService, reporter, "terms_of_service")).At(0, -276))
@@ -59,7 +59,7 @@ public static class PrivacyTemplate
     private static Button Link(string name, string textKey, string address, AgreementActionReporter reporter, string action)
     {
         var opener = new LinkOpener { Link = address };
-        return PictureButton(name, Theme.Blue, Icon("ui/link", 0), Text(textKey), 380, 72)
+        return WideButton(name, "ui/link", textKey)
             .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
     }
 

@@ -19,17 +19,15 @@ public static class SettingsTemplate
         var window = new SettingsWindow();
         return Frames.Window(window,
             Frames.Backdrop(),
-            Card(470, 500).At(0, 80).Containing(
-                Frames.Ribbon("settings_title").At(Anchor.Top, 0, 4),
+            Frames.TitledCard(470, 500, Frames.Ribbon("settings_title"),
                 Column(10,
                     Switch(GameSettingType.Music, "ui/music", "settings_music"),
                     Switch(GameSettingType.Sound, "ui/sound", "settings_sound"),
                     Switch(GameSettingType.Vibro, "ui/vibration", "settings_vibration"),
                     Switch(GameSettingType.Blood, "ui/blood", "settings_blood"),
-                    Switch(GameSettingType.TargetAd, "ui/target", "settings_targeted_ads")).At(0, -10)),
+                    Switch(GameSettingType.TargetAd, "ui/target", "settings_targeted_ads")).At(0, -10)).At(0, 80),
             Column(14,
-                PictureButton("Privacy", Theme.Blue, Icon("ui/shield", 0), Text("settings_privacy"), 380, 72)
-                    .Clicking(window.OnClickPrivacyPolicySettings),
+                WideButton("Privacy", "ui/shield", "settings_privacy").Clicking(window.OnClickPrivacyPolicySettings),
                 RestoreTemplate.Button()).At(0, -276),
             Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale)
                 .At(Anchor.Bottom, 0, Theme.BannerHeight + 34));

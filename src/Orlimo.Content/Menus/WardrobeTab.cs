@@ -92,6 +92,6 @@ internal sealed class WardrobeTab
     {
         _page.SetActive(isOpen);
         _captionLook.SetActiveVisual(isOpen);
-        Button.Object.Require<ButtonLook>().Color = isOpen ? Theme.Blue : Theme.Navy;
+        Button.Painted(isOpen ? Theme.Blue : Theme.Navy);
     }
 }

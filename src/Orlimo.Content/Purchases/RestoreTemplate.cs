@@ -22,7 +22,7 @@ public static class RestoreTemplate
         var restore = new RestorePurchasesButton();
         var shower = new RestorePurchasesWindowShower();
         restore.OnRestoreResult += shower.OnRestorePurchases;
-        return PictureButton("RestorePurchases", Theme.Blue, Icon("ui/restart", 0), Text("restore_purchases"), 380, 72)
+        return WideButton("RestorePurchases", "ui/restart", "restore_purchases")
             .With(restore, shower);
     }
 }

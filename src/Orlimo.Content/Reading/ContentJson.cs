@@ -51,7 +51,7 @@ public static class ContentJson
 
     private static Color ParseColor(string text) =>
         text.Length == 7
-            && text[0] == '#' && int.TryParse(text[1..], System.Globalization.NumberStyles.HexNumber, null, out int rgb)
+            && text[0] == '#' && int.TryParse(text[1..], System.Globalization.NumberStyles.AllowHexSpecifier, null, out int rgb)
             ? Color.Hex(rgb)
             : throw new ContentException($"\"{text}\" is not a colour like #22203a");
 }

@@ -32,7 +32,7 @@ public static class RewardTemplate
         };
 
         // The next reward's button appears in the same place, under the second half of a double click.
-        window.Button.NeverGrey().With(new DelayButtonActivator { Button = window.Button, Delay = 0.3f });
+        window.Button.DeafToDoubleClicks(seconds: 0.3f);
         return Frames.Window(window,
             Frames.Dim(opacity: 1),
             Flourishes.Glow(620, Theme.Yellow.WithAlpha(0.6f)).At(0, 30),

@@ -1,10 +1,10 @@
 using Pelk.Orlimo.Content.Characters;
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Widgets;
-using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 using DecorData = Pelk.Orlimo.Meta.OlderRooms.DecorData;
 using RoomData = Pelk.Orlimo.Meta.OlderRooms.RoomData;
@@ -62,14 +62,12 @@ public static class OlderRoomScene
     {
         const float Middle = -Theme.HeaderHeight / 2;
         ItemType[] currencies = [ItemType.Hard, ItemType.Hammer, ItemType.Key];
-        var items = Array.ConvertAll(currencies, currency => new CurrencyItemUI(currency, Literal("", 22)));
+        var items = Array.ConvertAll(currencies, currency => new CurrencyItemUI(currency, Literal("")));
         return Layer("Header",
-            IconButton("Back", "ui/back", size: 58).At(Anchor.TopLeft, 42, Middle).With(new GoToMenuButton()),
-            Row(22, items.Select(Counter)).At(Anchor.Top, 4, Middle),
+            MenuHeaderTemplate.BackButton().With(new GoToMenuButton()),
+            Row(22, items.Select(item => Gauges.CurrencyPill(98, Icon(Gauges.CurrencyIcon(item.Type), 0), item.Label)))
+                .At(Anchor.Top, 4, Middle),
             Portrait(content).At(Anchor.TopRight, -44, Middle)).With(new CurrencyUIController { CurrencyItems = items });
-
-        static Panel Counter(CurrencyItemUI item) => Pill(98, 38)
-            .Containing(item.Label.Stretched(28, 2, 8, 2), Icon(RoomPieces.CurrencyIcon(item.Type), 42).At(Anchor.Left, 6, 0));
     }
 
     private static Panel Portrait(GameContent content) => Box(Theme.Sky, 12).Sized(70, 76)

@@ -88,8 +88,7 @@ internal static class OlderRoomTemplate
 
     private static TimeCounter Counter(ItemType currency)
     {
-        var time = Literal("");
-        var timer = Timer(currency, time).Inactive().Object;
+        var timer = Timer(currency, out var time);
         return timer.Add(new TimeCounter { Text = time, Button = timer.Add(new Button()) });
     }
 }

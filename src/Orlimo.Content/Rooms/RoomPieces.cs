@@ -12,13 +12,13 @@ internal static class RoomPieces
 {
     public const float PageHeight = Screen.Height - Theme.HeaderHeight - Theme.BannerHeight;
     public const float ActionsY = -296;
-    public const float ActionWidth = 244;
-    public const float ActionHeight = 74;
-    public const float WideActionWidth = 380;
     public const float PairOffset = 130;
-    public const float PadlockPitch = 80;
     public const float PictureY = 36;
 
+    private const float ActionWidth = 244;
+    private const float ActionHeight = 74;
+    private const float WideActionWidth = 380;
+    private const float PadlockPitch = 80;
     private const float PictureWidth = 500;
     private const float PictureHeight = 540;
     private const float FooterY = -372;
@@ -83,7 +83,7 @@ internal static class RoomPieces
         Picture("rooms/grime"),
         Floor(DecorDrawing.Of(type).Select(drawing => Spot(drawing, Furniture(drawing.Broken)))),
         Picture("rooms/gate"),
-        Card(220, 66, Theme.Red).At(0, PictureY + 172).Rotated(3).Containing(Text("rooms_locked", 32).Stretched(14, 4, 14, 11)));
+        Card(220, 66, Theme.Red).At(0, PictureY + 172).Rotated(3).Containing(Text("rooms_locked", 32).OnCard(14)));
 
     public static Button PadlockButton()
     {
@@ -118,26 +118,21 @@ internal static class RoomPieces
         "BuyHammers", Theme.Blue, ActionWidth, ActionHeight,
         Amount($"+{hammers}", ItemType.Hammer).At(-64, 0),
         Pill(108, 40).At(56, 0).Containing(
-            Icon(CurrencyIcon(price.CurrencyType), 32).At(-32, 0), Literal($"{price.Amount}", 22, 62).At(16, 0)));
+            Icon(Gauges.CurrencyIcon(price.CurrencyType), 32).At(-32, 0), Literal($"{price.Amount}", 22, 62).At(16, 0)));
 
     public static Button RewardButton(Label label) =>
         PictureButton("Reward", Theme.Green, Icon("ui/gems", 0), label, WideActionWidth, ActionHeight);
 
-    /// <summary>Stands where a button is cooling down.</summary>
-    public static Panel Timer(ItemType currency, Label time, float width = ActionWidth) =>
-        Box(Theme.Navy, 22).Named("Timer").Sized(width, ActionHeight - 6).Containing(
-            Icon("ui/clock", 40).At(Anchor.Left, 34, 0),
-            time.Sized(128, 36),
-            Icon(CurrencyIcon(currency), 40).At(Anchor.Right, -34, 0));
-
-    public static string CurrencyIcon(ItemType currency) => currency switch
+    /// <summary>Stands where a button is cooling down, and is hidden until it does.</summary>
+    public static SceneObject Timer(ItemType currency, out Label time)
     {
-        ItemType.Soft => "ui/coin",
-        ItemType.Hard => "ui/gem",
-        ItemType.Key => "ui/key",
-        _ => "ui/hammer",
-    };
+        time = Literal("").Sized(128, 36);
+        return Box(Theme.Navy, 22).Named("Timer").Sized(ActionWidth, ActionHeight - 6).Containing(
+            Icon("ui/clock", 40).At(Anchor.Left, 34, 0),
+            time,
+            Icon(Gauges.CurrencyIcon(currency), 40).At(Anchor.Right, -34, 0)).Inactive().Object;
+    }
 
     private static SceneObject Amount(string text, ItemType currency) =>
-        Node("Amount", Literal(text, 30, 52).At(-24, 0), Icon(CurrencyIcon(currency), 46).At(24, 0));
+        Node("Amount", Literal(text, 30, 52).At(-24, 0), Icon(Gauges.CurrencyIcon(currency), 46).At(24, 0));
 }

@@ -124,8 +124,7 @@ internal static class RoomTemplate
 
     private static TimeredButton Timed(Button button, ItemType currency)
     {
-        var time = Literal("");
-        var timer = Timer(currency, time).Inactive().Object;
+        var timer = Timer(currency, out var time);
         return Node("Timed", button, timer)
             .Add(new TimeredButton { Button = button, ButtonHolder = button.Object, TimerHolder = timer, TimerText = time });
     }

@@ -26,19 +26,17 @@ public static class ChestsPageTemplate
             ExitText = onward.Object,
         };
 
-        return Layer("ChestsPage",
-                Frames.Backdrop(Color.Hex(0x3fd0c0), Color.Hex(0x23709f)),
-                Flourishes.Rays(380, Theme.Yellow.WithAlpha(0.8f)).At(0, 215),
-                Flourishes.Glow(300, Color.White).At(0, 215),
-                best.At(0, 215).Bobbing(6),
-                Pill(220, 44).At(0, 108).Containing(Text("shop_best_prize", 24, 190).Colored(Theme.Yellow)),
-                Frames.Ribbon("shop_chests_title").At(0, 385).PoppingIn(),
-                hint,
-                page.ItemsRoot,
-                noThanks,
-                onward)
-            .With(new CanvasGroup(), page.AdRewardReceiver)
-            .Add(page);
+        return Page("ChestsPage", page,
+            Frames.Backdrop(Color.Hex(0x3fd0c0), Color.Hex(0x23709f)),
+            Flourishes.Rays(380, Theme.Yellow.WithAlpha(0.8f)).At(0, 215),
+            Flourishes.Glow(300, Color.White).At(0, 215),
+            best.At(0, 215).Bobbing(6),
+            Pill(220, 44).At(0, 108).Containing(Text("shop_best_prize", 24, 190).Colored(Theme.Yellow)),
+            Frames.Ribbon("shop_chests_title").At(0, 385).PoppingIn(),
+            hint,
+            page.ItemsRoot,
+            noThanks,
+            onward);
     }
 
     private static GachaShopItemUI Chest(SceneObject freeHint)

@@ -34,16 +34,14 @@ public static class ItemsPageTemplate
             ExitText = onward.Object,
         };
 
-        return Layer("ItemsPage",
-                Frames.Backdrop(),
-                Frames.Ribbon($"shop_{name}_title").At(0, 340).PoppingIn(),
-                Icon("ui/shop", 110).At(0, 228).Bobbing(6),
-                Text($"shop_{name}_hint", 24, 500).At(0, 144),
-                page.ItemsRoot,
-                noThanks,
-                onward)
-            .With(new CanvasGroup(), page.AdRewardReceiver)
-            .Add(page);
+        return Page("ItemsPage", page,
+            Frames.Backdrop(),
+            Frames.Ribbon($"shop_{name}_title").At(0, 340).PoppingIn(),
+            Icon("ui/shop", 110).At(0, 228).Bobbing(6),
+            Text($"shop_{name}_hint", 24, 500).At(0, 144),
+            page.ItemsRoot,
+            noThanks,
+            onward);
     }
 
     private static ShopItemViewUI Lot()

@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Screens.Widgets;
+using Pelk.Orlimo.Meta.Shop;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
@@ -13,6 +13,10 @@ internal static class ShopPieces
     private const float CellWidth = 160;
     private const float CellHeight = 260;
     private const float WayOutY = -360;
+
+    /// <summary>The root of a page, with the page's ad receiver and the canvas group that the page locks as it leaves.</summary>
+    public static T Page<T>(string name, T page, params IEnumerable<ISceneNode> children) where T : ShopContentBase =>
+        Layer(name, children).With(new CanvasGroup(), page.AdRewardReceiver).Add(page);
 
     public static Button NoThanks() => TextButton("NoThanks", "shop_no_thanks").At(0, WayOutY);
 
@@ -32,8 +36,7 @@ internal static class ShopPieces
     {
         var offer = Node("Offer", Icon("ui/ad", 36).At(-42, 0), Text(textKey, 23, 80).At(20, 0));
         var seconds = Literal("", 17, 28);
-        var spinner = Icon("ui/spinner", 46).With(new Spinner { Speed = -300, UsesRealTime = true });
-        var waiting = Node("Waiting", spinner, seconds).Inactive();
+        var waiting = Node("Waiting", AdButtons.Spinner(46), seconds).Inactive();
         return (Tag(Theme.Yellow, offer, waiting).Inactive(), offer, waiting, seconds);
     }
 }

@@ -41,8 +41,9 @@ public static class ShopScene
 
     private static PlayerValueItemUI Counter()
     {
-        var (icon, amount) = (Icon((Sprite?)null, 48).At(Anchor.Left, 10, 0), Literal("", 24).Stretched(38, 2, 12, 2));
-        return Pill(140, 42).Containing(amount, icon).Object.Add(new PlayerValueItemUI { ImgIcon = icon, AmountText = amount });
+        var (icon, amount) = (Icon((Sprite?)null, 0), Literal(""));
+        return Gauges.CurrencyPill(140, icon, amount, isLarge: true).Object
+            .Add(new PlayerValueItemUI { ImgIcon = icon, AmountText = amount });
     }
 
     private static HatShopAdRewarder FreeCoins(GameContent content)
