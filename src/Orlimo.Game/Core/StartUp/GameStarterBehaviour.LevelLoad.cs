@@ -88,6 +88,7 @@ public sealed partial class GameStarterBehaviour
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);
         Engine.Scenes.Create(EmptySceneName);
+        yield return Wait.Frame;
         yield return Wait.For(level);
         if (level.HasFailed)
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
