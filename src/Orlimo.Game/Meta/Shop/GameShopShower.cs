@@ -128,8 +128,11 @@ public sealed class GameShopShower : Component, IInjectable
     private IEnumerable<Wait> LoadShopScene()
     {
         yield return Wait.For(GameHelper.SceneSwitcher!.SwitchSceneCoroutine(ShopSceneType, LoadSceneMode.Single));
+        string expected = SceneTypeMap.GetSceneName(ShopSceneType);
+        if (Engine.Scenes.Get(expected) is { } shop)
+            Engine.Scenes.Active = shop;
         yield return Wait.Frame;
-        string expected = SceneTypeMap.GetSceneName(ShopSceneType), actual = Engine.Scenes.Active.Name;
+        string actual = Engine.Scenes.Active.Name;
         if (actual != expected)
             Log.Error($"Scene not loaded correcty!\nExpected Name: {expected}\nActual: {actual}");
     }
