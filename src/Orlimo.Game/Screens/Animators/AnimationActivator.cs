@@ -12,7 +12,10 @@ public sealed class AnimationActivator(params BasicTweenAnimator[] tweenAnimator
 
     public void ToggleWithDurationSet(bool on, float duration)
     {
-        Array.ForEach(tweenAnimators, animator => animator.SetDuration(duration));
-        Toggle(on);
+        foreach (var animator in tweenAnimators)
+        {
+            animator.SetDuration(duration);
+            animator.Toggle(on);
+        }
     }
 }

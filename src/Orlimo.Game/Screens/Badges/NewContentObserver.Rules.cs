@@ -25,6 +25,7 @@ public sealed partial class NewContentObserver
     private RoomLocalData _roomLocalData = null!;
     private WardrobeLocalData _wardrobeLocalData = null!;
     private bool _hasMarkedFreeContent;
+    private bool _isFollowingLevelStarts;
 
     private GameModeData.GameMode CurrentMode => _progress.GameProgressData.CurrentGameModeType;
 
@@ -41,8 +42,7 @@ public sealed partial class NewContentObserver
         Engine.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
 
         _progress.Load();
-        if (!_newContentLocalData.IsHardmodeDiscovered)
-            _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        FollowLevelStarts(!_newContentLocalData.IsHardmodeDiscovered);
         MarkFreeContentOnce();
     }
 
@@ -73,6 +73,7 @@ public sealed partial class NewContentObserver
         _roomLocalData.OnUpdateLastKey -= OnKeyTaken;
         _rewardWrappers.ForEach(wrapper => wrapper.Unsubscribe());
         Engine.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+        FollowLevelStarts(false);
     }
 
     private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()
@@ -164,6 +165,19 @@ public sealed partial class NewContentObserver
 
         _newContentLocalData.IsHardmodeDiscovered = true;
         RemoveCommonContent(MarkerType.HardMode);
-        _eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+        FollowLevelStarts(false);
+    }
+
+    // Only until the first level of hard mode starts.
+    private void FollowLevelStarts(bool isFollowing)
+    {
+        if (isFollowing == _isFollowingLevelStarts)
+            return;
+
+        _isFollowingLevelStarts = isFollowing;
+        if (isFollowing)
+            _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        else
+            _eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
     }
 }

@@ -1,0 +1,122 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Screens.Animators;
+using Pelk.Orlimo.Screens.Widgets;
+using static Pelk.Orlimo.Content.Kit.Elements;
+
+namespace Pelk.Orlimo.Tests.Screens;
+
+public sealed class WidgetTests
+{
+    [Theory]
+    [InlineData(90, "00:01:30")]
+    [InlineData(25 * 3600, "01:00:00")]
+    public void ATimedButtonCountsDownOncePerSecond(int secondsLeft, string first)
+    {
+        using var game = TestGame.Empty();
+        var button = ShowTimedButton(game);
+
+        button.SetUnlockTime(game.Clock.UtcNow.AddSeconds(secondsLeft));
+        Assert.Equal((first, false, true), (button.TimerText.Text, button.Button.Interactable, button.TimerHolder.IsActive));
+        game.Run(0.9f);
+        Assert.Equal(first, button.TimerText.Text);
+        game.Run(0.2f);
+        var drop = TimeSpan.Parse(first) - TimeSpan.Parse(button.TimerText.Text);
+        Assert.InRange(drop.TotalSeconds, 1, 2);
+    }
+
+    [Fact]
+    public void ATimedButtonUnlocksOnlyAfterItsMoment()
+    {
+        using var game = TestGame.Empty();
+        var button = ShowTimedButton(game);
+
+        button.SetUnlockTime(game.Clock.UtcNow);
+        Assert.False(button.IsUnlocked());
+
+        button.SetUnlockTime(game.Clock.UtcNow.AddSeconds(2));
+        game.Run(3.1f);
+        Assert.Equal((true, true, false), (button.Button.Interactable, button.ButtonHolder.IsActive, button.TimerHolder.IsActive));
+    }
+
+    [Theory]
+    [InlineData(1.7f, 1)]
+    [InlineData(-0.2f, 0)]
+    [InlineData(0.25f, 0.25f)]
+    public void AProgressBarKeepsItsValueWithinTheBar(float value, float expected)
+    {
+        using var game = TestGame.Empty();
+        var (mask, bar) = (Patch(Color.White).Sized(10, 20), Patch(Color.Black).Sized(200, 20));
+        var progress = game.Show(Node("Bar", bar, mask)).Add(new ProgressBarUI { Mask = mask.Rect, BarRectTransform = bar.Rect });
+
+        progress.SetValue(value);
+        Assert.Equal((expected, expected * 200, 20), (progress.Value, mask.Rect.Size.X, mask.Rect.Size.Y));
+    }
+
+    [Fact]
+    public void ADelayedButtonWakesInRealTimeEvenWhileTimeStands()
+    {
+        using var game = TestGame.Empty();
+        var button = new Button();
+        game.Show(Node("Delayed").Add(button).Object.With(new DelayButtonActivator { Button = button }));
+        GameHelper.SetTimeScale(0);
+
+        game.Run(0.45f);
+        Assert.False(button.Interactable);
+        game.Run(0.1f);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void ASwitchBeginsOffAndAlternates()
+    {
+        using var game = TestGame.Empty();
+        List<string> calls = [];
+        var switchButton = new SwitchButton { OnSwitchOn = () => calls.Add("on"), OnSwitchOff = () => calls.Add("off") };
+        switchButton.OnSwitched += value => calls.Add($"{value}");
+        game.Show(Node("Switch").Sized(100, 100).With(new Button(), switchButton));
+
+        game.Tap("Switch").Tap("Switch");
+        Assert.Equal(["on", "True", "off", "False"], calls);
+    }
+
+    [Fact]
+    public void AnActivatorGivenADurationPlaysEachAnimatorForIt()
+    {
+        using var game = TestGame.Empty();
+        var (first, second) = (Fader(), Fader());
+        game.Show(Node("Faders", first.TargetGraphic.Object, second.TargetGraphic.Object));
+
+        new AnimationActivator(first, second).ToggleWithDurationSet(true, 2);
+        Assert.Equal((2, 2), (first.Duration, second.Duration));
+        game.Run(1);
+        Assert.InRange(first.TargetGraphic.Color.R, 0.4f, 0.6f);
+        game.Run(1.1f);
+        Assert.Equal((1, 1), (first.TargetGraphic.Color.R, second.TargetGraphic.Color.R));
+    }
+
+    private static GraphicColorTweener Fader()
+    {
+        var graphic = Patch(Color.Black);
+        return graphic.Object.Add(new GraphicColorTweener
+        {
+            TargetGraphic = graphic,
+            ColorFrom = Color.Black,
+            ColorTo = Color.White,
+            Duration = 0.1f,
+        });
+    }
+
+    private static TimeredButton ShowTimedButton(TestGame game)
+    {
+        var (button, timer) = (new Button(), Literal(""));
+        var timed = new TimeredButton
+        {
+            Button = button,
+            ButtonHolder = Node("Holder").Add(button).Object,
+            TimerHolder = Node("Timer", timer),
+            TimerText = timer,
+        };
+        game.Show(Node("Timed", timed.ButtonHolder, timed.TimerHolder).With(timed));
+        return timed;
+    }
+}
