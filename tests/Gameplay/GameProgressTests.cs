@@ -100,6 +100,22 @@ public sealed class GameProgressTests : IDisposable
         Assert.Equal(0, progress.Score);
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(5, 0)]
+    [InlineData(9, 3)]
+    public void EveryEndOfAnAttemptOnEachFifthLevelIsReportedButLeavingIsNot(int level, int reports)
+    {
+        LoadAt(0, level, 1);
+
+        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, new() { Kind = LevelResultInfo.Result.Normal }));
+        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, new() { Kind = LevelResultInfo.Result.Skip }));
+        _bus.Publish(new LevelEndEvent(0, true, null));
+        _bus.Publish(new LevelEndEvent(0, false, new() { Kind = LevelResultInfo.Result.Leave }));
+
+        Assert.Equal(reports, _game.Log.Count(line => line.Message == "[Attribution] event fifths"));
+    }
+
     [Fact]
     public void ADroppedKeyIsPaidOnlyForAWin()
     {
