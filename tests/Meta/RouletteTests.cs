@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Meta.Roulette.Data;
 using Pelk.Orlimo.Screens.Menus;
@@ -120,6 +121,27 @@ public sealed class RouletteTests
 
         Assert.Equal(["cap_party", "key_1", "soft_50"], replaced.Select(drop => drop.Data.NameKey));
         Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, Pool()));
+    }
+
+    [Fact]
+    public void TheReserveIsShuffledWheneverThePoolHoldsAnOwnedPrize()
+    {
+        const int ReserveSize = 3;
+        float NextRollAfter(Action<RoulettePool, RoulettePool> draws)
+        {
+            using var game = TestGame.WithProfile();
+            var (pool, reserve) = (Pool(("cap_party", 60), ("key_1", 40)), Pool(("soft_50", 30), ("key_1", 30), ("crystal_15", 40)));
+            Owned.AddItem("cap_party");
+            Wheels.AddUsedItems(["cap_party"]);
+            draws(pool, reserve);
+            return Rng.Value;
+        }
+
+        float afterKeptPrize = NextRollAfter((pool, reserve) =>
+            Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, reserve)));
+
+        Assert.Equal(NextRollAfter((_, _) => ArrayUtilities.Shuffle(new int[ReserveSize])), afterKeptPrize);
+        Assert.NotEqual(NextRollAfter((_, _) => { }), afterKeptPrize);
     }
 
     [Theory]

@@ -60,7 +60,13 @@ public sealed class BonusRouletteDropper : ShopContentBase
         if (!isEarned)
             return;
 
-        Spin(_rouletteData.BonusRouletteFirstAdSpin ? BonusRouletteDraw.FirstAdSpin : null, SpinKind.Ad);
+        if (!_rouletteData.BonusRouletteFirstAdSpin)
+        {
+            Spin(null, SpinKind.Ad);
+            return;
+        }
+
+        Spin(BonusRouletteDraw.FirstAdSpin, SpinKind.Ad);
         _rouletteData.BonusRouletteFirstAdSpin = false;
     }
 

@@ -21,19 +21,22 @@ public sealed class RouletteContentLoader : Component
     public RouletteContent? RouletteContent { get; private set; }
 
     /// <summary>A prize won in this period stays, greyed, so that the wheel does not change under the player's eyes.</summary>
+    /// <remarks>The reserve is shuffled whenever the pool holds an owned prize, whether or not one is replaced.</remarks>
     public static List<RouletteDrop> ReplaceOwned(RoulettePool pool, RoulettePool reservedPool)
     {
         var inventory = Profile.Require<InventoryLocalData>();
-        string[] wonInPeriod = Profile.Require<RouletteLocalData>().GetUsedItemsInSession();
-        var stale = pool.DropSet
-            .Where(drop => inventory.HasItem(drop.Data.NameKey) && !wonInPeriod.Contains(drop.Data.NameKey))
-            .ToList();
-        if (stale is [] || reservedPool.DropSet is [])
+        var owned = pool.DropSet.Where(drop => inventory.HasItem(drop.Data.NameKey)).ToList();
+        if (owned is [])
             return [.. pool.DropSet];
 
         List<RouletteDrop> reserved = [.. reservedPool.DropSet];
         ArrayUtilities.Shuffle(reserved);
-        return [.. pool.DropSet.Except(stale), .. stale.Select((_, i) => reserved[i % reserved.Count])];
+        string[] wonInPeriod = Profile.Require<RouletteLocalData>().GetUsedItemsInSession();
+        var stale = owned.FindAll(drop => !wonInPeriod.Contains(drop.Data.NameKey));
+        if (stale is [] || reserved is [])
+            return [.. pool.DropSet];
+
+        return [.. pool.DropSet.Where(drop => !stale.Contains(drop)), .. stale.Select((_, i) => reserved[i % reserved.Count])];
     }
 
     public void Prepare()

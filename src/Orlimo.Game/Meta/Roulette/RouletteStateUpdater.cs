@@ -51,9 +51,22 @@ public sealed class RouletteStateUpdater : Component
     private void Renew(RouletteLocalData record)
     {
         record.ResetSessionUsedItems();
-        int[] others = [.. Enumerable.Range(0, Config.Pools.Count).Where(index => index != record.LastRoulettePoolIndex)];
-        record.SetLastRoulettePoolIndex(others is [] ? 0 : others.Random());
+        record.SetLastRoulettePoolIndex(DrawOtherPoolIndex(record.LastRoulettePoolIndex));
         ContentLoader.UpdateContents();
         record.SetNew(true);
+    }
+
+    /// <summary>Draws until the index differs from the last one. Without another pool, the first.</summary>
+    private int DrawOtherPoolIndex(int last)
+    {
+        int count = Config.Pools.Count;
+        if (count == 0 || (count == 1 && last == 0))
+            return 0;
+
+        int index;
+        do
+            index = Rng.Range(0, count);
+        while (index == last);
+        return index;
     }
 }

@@ -50,8 +50,8 @@ public sealed class GachaShopContent : ShopContentBase
     }
 
     private ShopItem? DrawMainPrize(ShopContentData stock) =>
-        stock.ShopItems.Shuffled()
-            .FirstOrDefault(item => item.ItemData.ItemType == MainPrizeType && !Inventory.IsItemExists(item.ItemData.NameKey))
+        stock.ShopItems.Where(item => item.ItemData.ItemType == MainPrizeType).ToList().Shuffled()
+            .FirstOrDefault(item => !Inventory.IsItemExists(item.ItemData.NameKey))
         ?? stock.GetRandomShopItemByType(ConsolationTypes.Random());
 
     private async Task OpenFirstGacha(GachaShopItemUI cell)
