@@ -6,6 +6,7 @@ using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.Shooting;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
@@ -223,6 +224,27 @@ public sealed class SubLevelTests
         Assert.InRange(widestGap, 0, ArmThickness);
         Assert.True(level.PlayerRagdoll.IsStandingUp);
         Assert.InRange(level.PlayerRootRigidbody.Position.Y, 2.6f, 2.9f);
+    }
+
+    [Fact]
+    public void AStandUpOrderedJustAfterAKnockGivesWayToAKnockHalfASecondAfterTheFirst()
+    {
+        using var game = InLab("quiet").Step();
+        game.Find<LevelRagdollsStandUpController>().Remove();
+        var bodyguard = game.Find<LevelContext>().PlayerRagdoll;
+        var part = bodyguard.RootRigidbody.Object.Require<RagdollRigidbodyPart>();
+        part.OnForceAreaEnter();
+        bodyguard.Rigidbodies.ToList().ForEach(body => body.Velocity = new Vector2(3, 0));
+        game.Run(2);
+
+        part.OnForceAreaEnter();
+        game.Run(0.1f);
+        bodyguard.SetStandUp(true, force: false);
+        Assert.True(bodyguard.StandUpBehaviour!.IsStandingUp);
+
+        game.Run(0.5f);
+        part.OnForceAreaEnter();
+        Assert.False(bodyguard.StandUpBehaviour.IsStandingUp);
     }
 
     [Fact]

@@ -14,8 +14,11 @@ public sealed class SpikesController : MonoGameplayController
 
     protected override void OnStart()
     {
-        RagdollType[] roles = [RagdollType.Player, RagdollType.VIP, RagdollType.Shooter];
-        foreach (var ragdoll in roles.SelectMany(Level.GetCharactersForType))
+        // The bodyguard whatever his type, the others by the types that they have now.
+        var ragdolls = Level.GetCharactersForType(RagdollType.VIP)
+            .Concat(Level.GetCharactersForType(RagdollType.Shooter))
+            .Prepend(Level.PlayerRagdoll);
+        foreach (var ragdoll in ragdolls)
             _ragdollContacts[ragdoll.Id] = 0;
 
         foreach (var spikes in Level.Spikes)

@@ -120,7 +120,9 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     private IEnumerable<Wait> WaitForSafety(float seconds)
     {
-        yield return Wait.RealSeconds(seconds);
+        // A safety time of none decides at once.
+        if (seconds > 0)
+            yield return Wait.RealSeconds(seconds);
         EndLevelIfNeeded(skipDelay: true);
     }
 

@@ -108,8 +108,9 @@ public sealed class RagdollBehaviour : Component, IBulletContactHandler
         if (IsStandingUp)
             OnFall?.Invoke(this, layer);
         GoLimp();
-        if (_forceStandUp)
-            StartRoutine(AllowFallLater());
+
+        // Also when no stand-up is ordered yet: one ordered within the half second gives way as soon as it is over.
+        StartRoutine(AllowFallLater());
         OnActivate?.Invoke();
     }
 
