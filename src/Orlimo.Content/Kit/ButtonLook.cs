@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Windows;
+
 namespace Pelk.Orlimo.Content.Kit;
 
 /// <summary>Pushes a button's face down while it is held, and greys it while it is locked.</summary>
@@ -16,9 +18,17 @@ public sealed class ButtonLook : Component
     public required Color Color { get; set; }
     public bool GreysWhenLocked { get; set; } = true;
 
+    /// <summary>
+    /// Greys also while a group above it is locked, as the roulette's window is through a spin, but not as its window fades
+    /// out.
+    /// </summary>
+    public bool GreysWithItsWindow { get; set; }
+
     protected override void OnLateFrame()
     {
-        var color = Control.Interactable || !GreysWhenLocked ? Color : Theme.Grey;
+        bool isLocked = !Control.Interactable || (GreysWithItsWindow && !CanvasGroup.AllowsInput(Control.Object)
+            && Object.GetInParents<WindowBase>() is not { IsClosing: true });
+        var color = isLocked && GreysWhenLocked ? Theme.Grey : Color;
         Face.Color = Control.IsPressed ? color.Shade(0.08f) : color;
         Base.Color = color.Shade(0.35f);
         Face.Rect.AnchoredPosition = new Vector2(0, Depth / 2 - (Control.IsPressed ? Travel : 0));

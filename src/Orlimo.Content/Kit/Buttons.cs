@@ -83,6 +83,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>For a button whose window locks its controls for a while, so that it does not look ready meanwhile.</summary>
+    public static Button GreysWithItsWindow(this Button button)
+    {
+        button.Object.Require<ButtonLook>().GreysWithItsWindow = true;
+        return button;
+    }
+
     /// <summary>
     /// For a button that shows where the second half of a double click on the screen before would land: it takes no click
     /// for a moment, and does not flash grey for it.

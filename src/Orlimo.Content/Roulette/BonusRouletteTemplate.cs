@@ -33,6 +33,7 @@ public static class BonusRouletteTemplate
 
         var buttons = Layer("Buttons", free, ad, onward).Add(new CanvasGroup());
         page.OnLockStateChange += isOpen => buttons.Interactable = isOpen;
+        Array.ForEach([free, ad.Button], button => button.GreysWithItsWindow());
         free.OnClick += page.OnSpinButtonPressed;
 
         return Layer("BonusRoulette",

@@ -48,6 +48,9 @@ public static class RouletteTemplate
             ContentLoader = loader,
         };
 
+        // The window locks them through a spin.
+        Array.ForEach([free, paid, ad.Button], button => button.GreysWithItsWindow());
+
         // An ad that arrived during another spin would pay nothing.
         ad.OnStartLoadingAd += () => Array.ForEach([free, paid], ad.DisableOppositeButton);
         ad.OnEndLoadingAd += ad.RestoreStates;
