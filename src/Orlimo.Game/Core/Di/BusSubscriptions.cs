@@ -1,6 +1,4 @@
-using Pelk.Orlimo.Core.Di;
-
-namespace Pelk.Orlimo.Gameplay.Levels;
+namespace Pelk.Orlimo.Core.Di;
 
 /// <summary>Handlers on one bus that are taken off together, so that the list of events is written only once.</summary>
 public sealed class BusSubscriptions(EventBus eventBus)
