@@ -7,13 +7,24 @@ namespace Pelk.Orlimo.Core.App;
 /// <summary>The app-wide operations and single instances that every feature reaches for.</summary>
 public static partial class GameHelper
 {
-    private const float SameTimeScale = 1e-6f;
+    private static readonly RunLocal<TimeHold?> ZeroScaleHold = new();
 
-    /// <summary>The one way the game changes the time scale.</summary>
+    /// <summary>
+    /// Writes through the run's <see cref="GameClock"/>: 0 takes a hold of its own on time, any other scale gives that
+    /// hold back and becomes the slow-motion factor. Whoever holds time otherwise keeps it stopped.
+    /// </summary>
     public static void SetTimeScale(float timeScale)
     {
-        if (MathF.Abs(GameTime.Scale - timeScale) > SameTimeScale)
-            GameTime.Scale = timeScale;
+        var clock = GamePause.Clock;
+        if (GameClock.IsSameScale(timeScale, 0))
+        {
+            if (ZeroScaleHold.Value is not { IsHeld: true })
+                ZeroScaleHold.Value = clock.Freeze(nameof(SetTimeScale));
+            return;
+        }
+
+        ZeroScaleHold.Value?.Release();
+        clock.SetSlowMotion(timeScale);
     }
 
     public static LayerMask? GetLayerNameByRagdollType(IGameplaySettings settings, RagdollType ragdollType)

@@ -19,6 +19,8 @@ public sealed partial class GameStarterBehaviour
 
     private Routine? _levelLoadCoroutine;
     private bool _isRestartDelayArmed;
+    private TimeHold? _loadTimersHold;
+    private TimeHold? _loadTimeHold;
 
     public string? LastLoadedSubLevelName { get; private set; }
     public bool IsLoadingLevel => _levelLoadCoroutine is { IsRunning: true };
@@ -60,8 +62,6 @@ public sealed partial class GameStarterBehaviour
                 GiveUpLevel();
         }
 
-        SetTimeScale(0);
-        IsGamePaused = true;
         yield return Wait.Frame;
         _concreteWindowManager.Close<LevelLoadingWindow>();
         yield return WaitForFade;
@@ -71,19 +71,21 @@ public sealed partial class GameStarterBehaviour
         _isRestartDelayArmed = false;
         _concreteWindowManager.Close<PauseWindow>();
         SetTimeScale(1);
-        IsGamePaused = false;
+        ReleaseLoadHolds();
         _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
     }
 
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
-        IsGamePaused = true;
+        _loadTimersHold = GamePause.Clock.HoldTimers("level load");
         var loading = _concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
         yield return WaitForFade;
+
+        // Taken before the windows go, so that a pause or a countdown that closes now cannot start the old level again.
+        _loadTimeHold = GamePause.Clock.Freeze("level load");
         _concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
-        SetTimeScale(0);
         level.AllowActivation = true;
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);
@@ -109,7 +111,14 @@ public sealed partial class GameStarterBehaviour
 
     private void GiveUpLevel()
     {
-        IsGamePaused = false;
+        ReleaseLoadHolds();
         LoadBackScene();
+    }
+
+    // The load holds the level's timers from its acceptance, and its time from the moment the old windows go.
+    private void ReleaseLoadHolds()
+    {
+        _loadTimersHold?.Release();
+        _loadTimeHold?.Release();
     }
 }

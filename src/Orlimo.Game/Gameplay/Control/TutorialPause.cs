@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Pause;
 
@@ -10,20 +9,19 @@ public sealed class TutorialPause : Component
 {
     private bool _isJoystickReleased;
     private bool _isTutorialDone;
+    private TimeHold? _hold;
 
     public required FlyEvent JoystickReleaseEvent { get; init; }
 
     protected override void OnEnable()
     {
         (_isJoystickReleased, _isTutorialDone) = (false, false);
-        GamePause.IsGamePaused = true;
+        _hold = GamePause.Clock.HoldTimers(nameof(TutorialPause));
         JoystickReleaseEvent.AddListener(OnJoystickRelease);
     }
 
     protected override void OnFrame()
     {
-        GamePause.IsGamePaused = true;
-
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
         if (_isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
             Object.SetActive(false);
@@ -32,7 +30,7 @@ public sealed class TutorialPause : Component
 
     protected override void OnDisable()
     {
-        GamePause.IsGamePaused = GameStarterBehaviour.Instance is { IsLoadingLevel: true };
+        _hold?.Release();
         JoystickReleaseEvent.RemoveListener(OnJoystickRelease);
     }
 

@@ -7,6 +7,8 @@ namespace Pelk.Orlimo.Gameplay.Shooting;
 /// <summary>Slows the game from the first shot until a while after the bodyguard has moved.</summary>
 public sealed class SlowMo : MonoGameplayController
 {
+    private bool _isOn;
+
     public void Enable() => Switch(isOn: true, Settings.SlowMoTimeScale);
 
     public void Disable() => Switch(isOn: false, 1);
@@ -23,11 +25,19 @@ public sealed class SlowMo : MonoGameplayController
         Disable();
     }
 
-    // During a pause the pause window owns the time scale, and takes the new one from the event.
+    // A pause that holds time meanwhile lets it go at this scale.
     private void Switch(bool isOn, float timeScale)
     {
-        if (!GamePause.IsGamePaused)
-            GameHelper.SetTimeScale(timeScale);
+        _isOn = isOn;
+        GamePause.Clock.SetSlowMotion(timeScale);
         EventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
+    }
+
+    // Slow motion belongs to its sub-level, and ends with it.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_isOn)
+            GamePause.Clock.SetSlowMotion(1);
     }
 }

@@ -1,9 +1,9 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
-using Pelk.Orlimo.Screens.Tutorials;
 
 namespace Pelk.Orlimo.Screens.Pause;
 
@@ -21,7 +21,8 @@ public sealed class PauseWindow : TimeStoppingWindow
         if (IsLevelLoading || !TryLeave())
             return;
 
-        PausedTimeScale = 1;
+        // The level's slow motion ends with it, while the switch fades the level out.
+        GameHelper.SetTimeScale(1);
         var info = new LevelEndEvent.LevelResultInfo { Kind = LevelEndEvent.LevelResultInfo.Result.Leave };
         _eventBus.Publish(new LevelEndEvent(0, false, info));
         GameStarterBehaviour.Instance?.LoadBackScene();
@@ -38,14 +39,4 @@ public sealed class PauseWindow : TimeStoppingWindow
     }
 
     protected override void OnResume() => Engine.Audio.ListenerVolume = _pausedVolume;
-
-    // A countdown or a tutorial that was interrupted goes on holding the level.
-    protected override void RestoreTime()
-    {
-        if (WindowManager.TryGet(out TimerWindow? countdown) && countdown.IsStoppingTime)
-            return;
-
-        base.RestoreTime();
-        GameStarterBehaviour.IsGamePaused = WindowManager.Contains<TutorialWindow>();
-    }
 }

@@ -1,21 +1,20 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
-using Pelk.Orlimo.Gameplay.Events;
 
 namespace Pelk.Orlimo.Screens.Pause;
 
-/// <summary>A window that stops the level's time, and gives back the time scale that slow motion wants by then.</summary>
+/// <summary>
+/// A window that holds the level's timers and time while it is open. Whatever else holds them (a level load, a countdown,
+/// the lesson) keeps its own hold, and slow motion that changes meanwhile is the scale that time comes back at.
+/// </summary>
 public abstract class TimeStoppingWindow : WindowBase
 {
-    private EventBus? _eventBus;
+    private TimeHold? _hold;
 
-    public bool IsStoppingTime { get; private set; }
+    public bool IsStoppingTime => _hold is { IsHeld: true };
 
-    protected float PausedTimeScale { get; set; }
-
-    /// <summary>A level load keeps time stopped until its level begins, whatever windows it closes on the way.</summary>
+    /// <summary>A level load cannot be called off, so whoever would leave the level waits for it.</summary>
     protected static bool IsLevelLoading => GameStarterBehaviour.Instance is { IsLoadingLevel: true };
 
     // Resuming waits neither for the fade nor for destruction, by when somebody else may have stopped time again.
@@ -23,41 +22,17 @@ public abstract class TimeStoppingWindow : WindowBase
     {
         if (IsStoppingTime)
         {
-            IsStoppingTime = false;
+            _hold!.Release();
             OnResume();
-            if (!IsLevelLoading)
-                RestoreTime();
         }
 
         base.Close();
     }
 
-    protected override void OnCreate()
-    {
-        _eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        _eventBus?.Subscribe<SlowmoStateChangeEvent>(OnSlowMotionStateChanged);
-    }
-
     protected override void OnDisable() => Close();
 
-    protected override void OnDestroy() => _eventBus?.Unsubscribe<SlowmoStateChangeEvent>(OnSlowMotionStateChanged);
-
-    protected void StopTime()
-    {
-        IsStoppingTime = true;
-        GameStarterBehaviour.IsGamePaused = true;
-        PausedTimeScale = GameTime.Scale;
-        GameHelper.SetTimeScale(0);
-    }
+    protected void StopTime() => _hold ??= GamePause.Clock.Pause(GetType().Name);
 
     /// <summary>Undoes whatever else the window has stopped.</summary>
     protected abstract void OnResume();
-
-    protected virtual void RestoreTime()
-    {
-        GameStarterBehaviour.IsGamePaused = false;
-        GameHelper.SetTimeScale(PausedTimeScale > 1e-6f ? PausedTimeScale : 1);
-    }
-
-    private void OnSlowMotionStateChanged(SlowmoStateChangeEvent change) => PausedTimeScale = change.SlowmoTimeScale;
 }

@@ -16,6 +16,8 @@ public sealed class ThrowLesson : Component
     /// <summary>In real seconds from the level's start.</summary>
     public required float Delay { get; init; }
 
+    private TimeHold? _freeze;
+
     protected override void OnStart()
     {
         var cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
@@ -27,7 +29,6 @@ public sealed class ThrowLesson : Component
     {
         yield return LevelWait.RealSeconds(Delay);
         var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
-        float timeScale = GameTime.Scale;
         Log.Info("The lesson waits for a throw.");
 
         // A click without a drag throws nobody, so the lesson starts over.
@@ -35,14 +36,13 @@ public sealed class ThrowLesson : Component
         {
             Overlay.SetActive(true);
             Hand.Instantiate(Overlay);
+            _freeze ??= GamePause.Clock.Freeze(nameof(ThrowLesson));
             while (Overlay.IsActive)
-            {
-                // In every frame, since a pause that ends meanwhile starts time again.
-                GameHelper.SetTimeScale(0);
                 yield return Wait.Frame;
-            }
         }
 
-        GameHelper.SetTimeScale(timeScale);
+        _freeze?.Release();
     }
+
+    protected override void OnDisable() => _freeze?.Release();
 }

@@ -62,7 +62,6 @@ public sealed class TutorialController : Component
             return;
 
         Log.Info("Show Tutorial");
-        GameStarterBehaviour.IsGamePaused = true;
         _injector.GetInstance<ConcreteWindowManager>().Show<TutorialWindow>(WindowStage.MainStage);
     }
 
