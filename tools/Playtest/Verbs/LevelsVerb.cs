@@ -18,7 +18,18 @@ internal static class LevelsVerb
         var names = Names();
         var command = new Command("levels",
             "Proves that sub-levels can be won by hand, and not by doing nothing or by luck.") { names };
-        command.SetAction(given => Run(ListedLevel.Select(given.GetValue(names) ?? [])));
+        command.SetAction(given =>
+        {
+            try
+            {
+                return Run(ListedLevel.Select(given.GetValue(names) ?? []));
+            }
+            catch (ContentException exception)
+            {
+                Console.WriteLine($"The catalogue cannot be read: {exception.Message}");
+                return 1;
+            }
+        });
         return command;
     }
 
