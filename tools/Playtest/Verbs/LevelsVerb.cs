@@ -50,7 +50,7 @@ internal static class LevelsVerb
         try
         {
             using var ground = new ProvingGround(level);
-            var check = new LevelCheck(ground, level);
+            var check = new LevelCheck(ground);
             return (check.Run(), check.Faults);
         }
         catch (Exception exception) when (exception is ContentException or PlayException)
