@@ -9,22 +9,14 @@ public static class GameLauncher
     /// <summary>The content folder beside the program, shared by every run of the process.</summary>
     public static AssetLibrary Assets { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    /// <summary>The game's scenes, built from the content of whichever run loads them.</summary>
+    public static SceneCatalog Scenes { get; } = new();
+
     /// <summary>Starts a run on the calling thread. Its first scene arrives with the first frame.</summary>
     public static Engine Launch(LaunchOptions options)
     {
         var content = new GameContent(options.Debug);
-        var engine = new Engine(new EngineOptions
-        {
-            DataFolder = options.DataFolder,
-            Assets = Assets,
-            Scenes = new SceneCatalog(content),
-            TextMeasurer = options.TextMeasurer,
-            Device = options.Device,
-            Clock = options.Clock,
-            Seed = options.Seed,
-            AudioOutput = options.AudioOutput,
-            LogSink = options.LogSink,
-        });
+        var engine = new Engine(options.Engine);
 
         GameContent.Current = content;
         ServiceSettings.Current = options.Settings;

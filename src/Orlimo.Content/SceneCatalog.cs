@@ -8,27 +8,29 @@ using Pelk.Orlimo.Content.StartUp;
 
 namespace Pelk.Orlimo.Content;
 
-/// <summary>Every scene of the game, by name.</summary>
-public sealed class SceneCatalog(GameContent content) : ISceneCatalog
+/// <summary>Every scene of the game, by name, built from the given content or else from the current run's.</summary>
+public sealed class SceneCatalog(GameContent? given = null) : ISceneCatalog
 {
     public const string FirstScene = "Bootstrap";
 
+    private GameContent Content => given ?? GameContent.Current;
+
     public IEnumerable<ISceneNode>? Build(string sceneName) =>
-        BuildOwn(sceneName)?.Concat(DebugAdditions.For(sceneName, content));
+        BuildOwn(sceneName)?.Concat(DebugAdditions.For(sceneName, Content));
 
     private IEnumerable<ISceneNode>? BuildOwn(string sceneName) => sceneName switch
     {
-        FirstScene => StartUpScenes.First(content),
+        FirstScene => StartUpScenes.First(Content),
         "GDPR" => StartUpScenes.Consent(),
-        "GameLoading" => CompositionScene.Build(content),
+        "GameLoading" => CompositionScene.Build(Content),
         "MainMenuV2" => MainMenuScene.Build(),
-        "ProgressMenu" => ProgressMenuScene.Build(content),
+        "ProgressMenu" => ProgressMenuScene.Build(Content),
         "PostLevel" => StartUpScenes.PostLevel(),
-        "PostLevelShop" => ShopScene.Build(content),
+        "PostLevelShop" => ShopScene.Build(Content),
         "Roulette" => RouletteTemplate.Scene(),
         "Room" => RoomScene.Build(),
-        OlderRoomScene.Name => OlderRoomScene.Build(content),
-        "GameplayScene" => GameplayScene.Build(content),
-        _ => LevelFile.Exists(sceneName) ? LevelScene.Build(sceneName, content) : null,
+        OlderRoomScene.Name => OlderRoomScene.Build(Content),
+        "GameplayScene" => GameplayScene.Build(Content),
+        _ => LevelFile.Exists(sceneName) ? LevelScene.Build(sceneName, Content) : null,
     };
 }

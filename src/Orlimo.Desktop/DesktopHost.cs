@@ -26,11 +26,16 @@ internal static class DesktopHost
         using var speakers = Speakers.TryOpen();
         using var engine = GameLauncher.Launch(new LaunchOptions
         {
-            DataFolder = folder.FullPath,
-            TextMeasurer = font,
-            Device = DesktopDevice.Describe(),
-            AudioOutput = speakers,
-            LogSink = log.Write,
+            Engine = new EngineOptions
+            {
+                DataFolder = folder.FullPath,
+                Assets = GameLauncher.Assets,
+                Scenes = GameLauncher.Scenes,
+                TextMeasurer = font,
+                Device = DesktopDevice.Describe(),
+                AudioOutput = speakers,
+                LogSink = log.Write,
+            },
             Settings = settings,
             Debug = debug,
         });

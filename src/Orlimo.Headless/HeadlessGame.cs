@@ -168,14 +168,19 @@ public partial class HeadlessGame : IDisposable
     {
         _engine = GameLauncher.Launch(new LaunchOptions
         {
-            DataFolder = DataFolder,
-            TextMeasurer = _font,
-            Device = new DeviceInfo { SystemLanguage = Options.Language, UrlOpener = OpenedUrls.Add },
-            Clock = Clock,
+            Engine = new EngineOptions
+            {
+                DataFolder = DataFolder,
+                Assets = GameLauncher.Assets,
+                Scenes = GameLauncher.Scenes,
+                TextMeasurer = _font,
+                Device = new DeviceInfo { SystemLanguage = Options.Language, UrlOpener = OpenedUrls.Add },
+                Clock = Clock,
 
-            // A second launch must not draw the numbers of the first again.
-            Seed = Options.Seed + 1_000_003 * _launches++,
-            LogSink = _log.Enqueue,
+                // A second launch must not draw the numbers of the first again.
+                Seed = Options.Seed + 1_000_003 * _launches++,
+                LogSink = _log.Enqueue,
+            },
             Settings = Options.Settings,
             Debug = Options.Debug,
             StartsEmpty = Options.StartsEmpty,

@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Platform.Localisation;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
 namespace Pelk.Orlimo.Tests.Content;
 
@@ -48,6 +49,23 @@ public sealed partial class ContentCheckTests
             .Where(path => path.StartsWith("levels/", StringComparison.Ordinal) && !path.Contains("_lab_"));
 
         Assert.Empty(shipped.Except(played));
+    }
+
+    // The city pack ships ten levels of three sub-levels: each row is a catalogue that the files no longer match.
+    [Theory]
+    [InlineData(11, 33, "10 levels and 30 sub-levels")]
+    [InlineData(10, 31, "10 levels and 30 sub-levels")]
+    [InlineData(9, 27, "10 levels and 30 sub-levels")]
+    public void APackWhoseFilesAreNotAsManyAsTheCatalogueSaysStopsTheGame(int levels, int subLevels, string found)
+    {
+        using var game = TestGame.Empty();
+        var pack = new LevelCatalogue.Pack("city", GameLauncher.Assets.Sprite("icons/vips/mayor"), levels, subLevels);
+        var catalogue = new LevelCatalogue(GameMode.StandartMode, [new(GameMode.StandartMode, [pack])]);
+
+        var failure = Assert.Throws<ContentException>(catalogue.ToSettings);
+
+        Assert.Contains("config/modes.json", failure.Message);
+        Assert.Contains($"levels/city holds {found}", failure.Message);
     }
 
     [Fact]

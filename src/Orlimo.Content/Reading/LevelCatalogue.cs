@@ -5,7 +5,8 @@ using static Pelk.Orlimo.Core.Definitions.GameModeData;
 namespace Pelk.Orlimo.Content.Reading;
 
 /// <summary>
-/// The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel.
+/// The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel, and the
+/// file says how many there are, so that a lost file stops the game rather than shortening a pack.
 /// </summary>
 public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] Modes)
 {
@@ -41,6 +42,13 @@ public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] 
             levels.Add(new GameLevelData { LevelName = $"Level_{index}", LevelIndex = index, SubLevels = subLevels });
         }
 
+        int subLevelCount = levels.Sum(level => level.SubLevelsCount);
+        if (levels.Count != pack.Levels || subLevelCount != pack.SubLevels)
+        {
+            throw new ContentException($"config/modes.json gives pack {pack.Name} {pack.Levels} levels and {pack.SubLevels} "
+                + $"subLevels, but levels/{pack.Name} holds {levels.Count} levels and {subLevelCount} sub-levels");
+        }
+
         return new GameLevelsDefinitionData { Name = pack.Name, GameLevelDataCollection = levels };
     }
 
@@ -53,5 +61,6 @@ public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] 
 
     public sealed record Mode(GameMode Type, Pack[] Packs);
 
-    public sealed record Pack(string Name, Sprite VipIcon);
+    /// <summary>A pack, with the number of its levels and of all their sub-levels.</summary>
+    public sealed record Pack(string Name, Sprite VipIcon, int Levels, int SubLevels);
 }

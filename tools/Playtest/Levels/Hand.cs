@@ -10,6 +10,9 @@ internal static class Hand
     public const int TriesToWin = 14;
     public const int RandomTries = 40;
 
+    /// <summary>A sub-level that more than one blind throw in five wins is a gift.</summary>
+    public const int MostBlindWins = RandomTries / 5;
+
     /// <summary>Off by up to 3 degrees, 5% of the strength and 0.1 s.</summary>
     public static Throw[][] Vary(Throw[] throws)
     {

@@ -5,10 +5,11 @@ using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Playtest.Levels;
 
-/// <summary>Proves that a sub-level has to be played, can be won by hand, and is no gift.</summary>
-internal sealed class LevelCheck(ProvingGround ground, ListedLevel level)
+/// <summary>
+/// Proves that a sub-level has to be played, can be won by hand, and is no gift. A lesson may be a gift: it shows the way.
+/// </summary>
+internal sealed class LevelCheck(ProvingGround ground)
 {
-    private const string FirstLevel = "city_1_";
     private const float DeepestOverlap = 0.06f;
 
     public List<string> Faults { get; } = [];
@@ -24,7 +25,7 @@ internal sealed class LevelCheck(ProvingGround ground, ListedLevel level)
         int byHand = Hand.Vary(file.Throws).Count(throws => Play(throws).IsWon);
         int byLuck = Hand.Blind(file).Count(throws => Play(throws).IsWon);
         Expect(byHand >= Hand.TriesToWin, "too hard for a hand");
-        Expect(byLuck < Hand.RandomTries / 2 || level.Name.StartsWith(FirstLevel, StringComparison.Ordinal), "a gift");
+        Expect(byLuck <= Hand.MostBlindWins || file.Tutorial, "a gift");
         CheckOutfits();
         Faults.AddRange(ground.Game.Errors.Distinct());
         return $"hand {byHand,2}/{Hand.Tries}  random {byLuck,2}/{Hand.RandomTries}  {(file.Key is null ? "   " : "key")}";

@@ -18,7 +18,18 @@ internal static class LevelsVerb
         var names = Names();
         var command = new Command("levels",
             "Proves that sub-levels can be won by hand, and not by doing nothing or by luck.") { names };
-        command.SetAction(given => Run(ListedLevel.Select(given.GetValue(names) ?? [])));
+        command.SetAction(given =>
+        {
+            try
+            {
+                return Run(ListedLevel.Select(given.GetValue(names) ?? []));
+            }
+            catch (ContentException exception)
+            {
+                Console.WriteLine($"The catalogue cannot be read: {exception.Message}");
+                return 1;
+            }
+        });
         return command;
     }
 
@@ -39,7 +50,7 @@ internal static class LevelsVerb
         try
         {
             using var ground = new ProvingGround(level);
-            var check = new LevelCheck(ground, level);
+            var check = new LevelCheck(ground);
             return (check.Run(), check.Faults);
         }
         catch (Exception exception) when (exception is ContentException or PlayException)
