@@ -33,6 +33,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private Routine? _winDelay;
     private bool _isSubscribed;
     private bool _isLevelFinished;
+    private bool _timerActive;
 
     /// <summary>Raised each time a sub-level is won.</summary>
     public event Action? OnLevelDone;
@@ -45,9 +46,13 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     public Injector Injector => _injector;
     public InterstitialAdBehavior InterstitialAdBehavior => _interstitialAdBehavior;
 
+    /// <summary>Whether the countdown was switched on when the sub-level started and its killers have not yet fired.</summary>
+    public bool IsTimerActive => _timerActive;
+
     public void Initialize()
     {
         _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Subscribe<InitialTimerElapsedEvent>(OnShooterFire);
         _eventBus.Subscribe<AppFocusEvent>(OnAppFocusChanged);
         _eventBus.Subscribe<AppPauseEvent>(OnAppPauseChanged);
         _eventBus.Subscribe<ExitGatchaMessage>(OnExitGatcha);
@@ -66,6 +71,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
             return;
 
         _eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Unsubscribe<InitialTimerElapsedEvent>(OnShooterFire);
         _eventBus.Unsubscribe<ExitGatchaMessage>(OnExitGatcha);
         _eventBus.Unsubscribe<LevelStartEvent>(CheckTimerActivation);
         _eventBus.Unsubscribe<LevelReloadEvent>(OnLevelReload);
@@ -75,9 +81,12 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void CheckTimerActivation(LevelStartEvent start)
     {
         var timer = _startLevelConfig.TimerConfig;
-        if (timer.EnableTimer && timer.EnabledInMode(start.Info.Source))
+        _timerActive = timer.EnableTimer;
+        if (_timerActive && timer.EnabledInMode(start.Info.Source))
             _windows.Show<TimerWindow>(WindowStage.MainStage);
     }
+
+    private void OnShooterFire(InitialTimerElapsedEvent elapsed) => _timerActive = false;
 
     private void OnAppFocusChanged(AppFocusEvent focus)
     {
