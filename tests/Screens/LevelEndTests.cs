@@ -169,7 +169,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());
-        Assert.Equal((0, 1, 2), Saved);
+        Assert.Equal((0, 2, 0), Saved);
     }
 
     [Fact]

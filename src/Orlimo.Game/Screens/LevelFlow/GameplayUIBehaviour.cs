@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
@@ -30,6 +31,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly GameplayUIView _view = null!;
     [Inject] private readonly HardModeBalanceConfig _hardModeBalance = null!;
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
+    [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
+    [Inject] private readonly Inventory _inventory = null!;
     private Routine? _winDelay;
     private bool _isSubscribed;
     private bool _isLevelFinished;
@@ -40,6 +43,12 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     /// <summary>The interstitial placement between two levels.</summary>
     public string TransitionAfterLevelInMenusId { get; init; } = "";
+
+    /// <summary>What a pack's last level pays instead of the usual.</summary>
+    public LevelsRewardsSettings? BossLevelRewardsSettings { get; init; }
+
+    /// <summary>The reward of the level just finished, paid already; null before the level's last sub-level is won.</summary>
+    public LevelReward? LevelReward { get; private set; }
 
     public GameProgressData GameProgressData => _gameProgress.GameProgressData;
     public GameplayBehaviour Gameplay => _gameplay;
@@ -132,6 +141,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         OnLevelDone?.Invoke();
         if (isLastSubLevel)
         {
+            PayLevelReward();
             HideControls();
             ShowEndWindow();
         }
@@ -166,6 +176,13 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void CancelMoveOn() => _winDelay?.Stop();
 
     private void OnLevelReload(LevelReloadEvent reload) => CancelMoveOn();
+
+    // Paid before any window shows it, in the frame in which the progress store saves the level as won.
+    private void PayLevelReward()
+    {
+        var settings = GameProgressData.IsLastLevelNow() ? BossLevelRewardsSettings ?? _levelsRewardsSettings : _levelsRewardsSettings;
+        LevelReward = LevelReward.Pay(settings, _inventory);
+    }
 
     private void ShowEndWindow()
     {
