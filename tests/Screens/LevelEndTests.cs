@@ -196,7 +196,8 @@ public sealed class LevelEndTests
 
         int shown = ShownCoins(rig.Win());
 
-        var paid = currencies.Select((type, i) => new CurrencyValue(type, Amount(type) - before[i])).Where(paid => paid.Amount != 0);
+        var paid = currencies.Select((type, i) => new CurrencyValue(type, Amount(type) - before[i]))
+            .Where(change => change.Amount != 0);
         Assert.Contains(rewards, reward => reward.CurrencyValues.ToHashSet().SetEquals(paid));
         Assert.Equal(Coins - before[0], shown);
     }

@@ -29,7 +29,7 @@ public sealed class WonLevelTests
     [InlineData(GameMode.StandartMode, 2, Stop.Crates, true)]
     [InlineData(GameMode.StandartMode, 2, Stop.Offer, false)]
     [InlineData(GameMode.StandartMode, 2, Stop.Skip, true)]
-    public void AWonLevelAndItsRewardOutlastTheGameEndingOnAnyWindowAfterTheWin(GameMode mode, int level, Stop stop, bool isKilled)
+    public void AWonLevelAndItsRewardOutlastTheGameEndingOnAnyWindowAfterIt(GameMode mode, int level, Stop stop, bool isKilled)
     {
         int unlock = mode == GameMode.HardMode || stop == Stop.SkinOffer ? 100 : 0;
         using var game = TestGame.AtMainMenu(() =>

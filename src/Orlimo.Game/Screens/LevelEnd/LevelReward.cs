@@ -37,7 +37,7 @@ public sealed class LevelReward
         return reward;
     }
 
-    /// <summary>Multiplies the currencies that the bonus affects and pays the difference, once; what was paid stays paid.</summary>
+    /// <summary>Multiplies the currencies that the bonus affects and pays the difference, once. What was paid stays.</summary>
     /// <returns>False when it was multiplied before.</returns>
     public bool Multiply(int multiplier)
     {

@@ -180,8 +180,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     // Paid before any window shows it, in the frame in which the progress store saves the level as won.
     private void PayLevelReward()
     {
-        var settings = GameProgressData.IsLastLevelNow() ? BossLevelRewardsSettings ?? _levelsRewardsSettings : _levelsRewardsSettings;
-        LevelReward = LevelReward.Pay(settings, _inventory);
+        var boss = GameProgressData.IsLastLevelNow() ? BossLevelRewardsSettings : null;
+        LevelReward = LevelReward.Pay(boss ?? _levelsRewardsSettings, _inventory);
     }
 
     private void ShowEndWindow()
