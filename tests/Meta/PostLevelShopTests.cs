@@ -128,6 +128,25 @@ public sealed class PostLevelShopTests
             new[] { ItemType.Skin, ItemType.Hard, ItemType.Soft }, grants.Select(grant => grant.Type), strict: true);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void ACardNamesItsItemOnceThePlayerMaySeeIt(string language)
+    {
+        using var game = TestGame.AtMainMenu(options: new() { Language = language });
+        var lots = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>());
+        game.Run(1);
+        Assert.All(lots, lot => Assert.Contains(lot.ItemData!.PrettyName, game.VisibleTexts));
+        Assert.Empty(game.CheckTexts());
+
+        var chests = Cells<GachaShopItemUI>(game.OpenShopPage<GachaShopContent>());
+        var names = chests.Select(chest => chest.ItemData!.PrettyName).ToList();
+        Assert.Empty(names.Intersect(game.VisibleTexts));
+        Tap(game, chests[0]).CollectReward().Run(1);
+        Assert.Equal([names[0]], names.Intersect(game.VisibleTexts));
+        Assert.Empty(game.CheckTexts());
+    }
+
     private static List<T> Cells<T>(HeadlessGame game) where T : Component =>
         game.Find<ShopContentBase>().Object.GetAllInChildren<T>();
 
