@@ -45,8 +45,9 @@ public sealed class GameplayContext : Component
         BindScene(view, flow);
         var level = Context.GetInstance<LevelContext>();
         var eventBus = Context.GetInstance<EventBus>();
+        var run = Context.GetInstance<LevelRun?>();
         foreach (var controller in Controllers)
-            controller.Resolve(level, GameplaySettings, eventBus);
+            controller.Resolve(level, GameplaySettings, eventBus, run);
 
         if (Context.GetInstance<GameProgressData?>() is not { } cursor)
         {
@@ -68,7 +69,12 @@ public sealed class GameplayContext : Component
         view?.GameplayProgressUI.Initialize();
     }
 
-    protected override void OnDestroy() => Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
+    // The sub-level ends with its scene, and gives back the time its parts held.
+    protected override void OnDestroy()
+    {
+        Context?.GetInstance<LevelRun?>()?.Close();
+        Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
+    }
 
     private static bool? Judge(LevelResult result, LevelResult fatal) =>
         result.HasFlag(LevelResult.ShooterAmmoOut) ? (result & fatal) == 0 : null;
