@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Services.Analytics;
+using Pelk.Orlimo.Tests.Support;
 
 namespace Pelk.Orlimo.Tests.Services;
 
@@ -93,6 +94,22 @@ public sealed class CollectorTests
 
         rig.Flush().RunUntil(() => rig.Game.Errors.Count() == 6).Run(1);
         Assert.Equal(6, rig.Server.Requests().Length);
+    }
+
+    [Fact]
+    public void AnAnswerOverItsLimitFailsThePostAndTheBatchWaitsForTheNext()
+    {
+        using var rig = new CollectorRig();
+        rig.Game.AllowError("Network error");
+        rig.Server.On("/collect", new Answer(new string('x', 17 * 1024)));
+
+        rig.Start().Report("a").Flush().RunUntil(() => rig.Game.Errors.Any()).Run(1);
+        Assert.Contains(rig.Game.Errors, line => line.Contains("larger than its limit"));
+        Assert.Single(rig.EventFiles);
+
+        rig.CollectorAnswers(200);
+        rig.Flush().RunUntilAllIsDelivered();
+        Assert.Equal(["a"], rig.DeliveredStatuses);
     }
 
     [Fact]
