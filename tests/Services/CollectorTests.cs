@@ -170,6 +170,8 @@ public sealed class CollectorTests
         Assert.Equal($$"""{ "id":"{{rebuilt[8..44]}}", "events": [{{Line("a")}},{{Line("b")}}]}""", rebuilt);
         Assert.True(File.Exists(outside));
         Assert.True(File.Exists(BatchFile(rig, BrokenId) + ".corrupt"));
+        Assert.Equal([Line("cut off")[..30]], File.ReadAllLines(rig.MainCache + ".corrupt"));
+        Assert.Single(rig.Game.Warnings, line => line.Contains("main_cache.json") && line.Contains("set aside"));
     }
 
     [Fact]
