@@ -133,7 +133,8 @@ public sealed partial class ContentCheckTests
     [InlineData("Sooft")]
     [InlineData("soft")]
     [InlineData("9")]
-    public void ASpriteKeyThatNamesNoItemTypeIsAContentErrorNamingTheFileAndTheKey(string key)
+    [InlineData("Soft")]
+    public void ASpriteKeyThatNamesNoItemTypeOrIsDoubledIsAContentErrorNamingTheFileAndTheKey(string key)
     {
         using var game = TestGame.Empty();
         var coin = Assets.Sprite("ui/coin");

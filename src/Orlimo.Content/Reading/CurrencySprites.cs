@@ -7,14 +7,24 @@ public static class CurrencySprites
 {
     public const string FileName = "config/sprites.json";
 
-    /// <summary>Every key of the table must be the name of an item type, as it is written in the code.</summary>
-    public static ItemTypesSprites From(SpriteHolder table) => new()
+    /// <summary>
+    /// Every key of the table must be the name of an item type, as it is written in the code, and be given once: the table's
+    /// own lookup would fail on the first use of a doubled key.
+    /// </summary>
+    public static ItemTypesSprites From(SpriteHolder table)
     {
-        ItemTypeSpritePairs =
-        [
-            .. table.SpriteDataCollection.Select(data => new ItemTypesSprites.ItemTypeSpritePair(TypeOf(data.KeyName), data.Sprite)),
-        ],
-    };
+        if (table.SpriteDataCollection.CountBy(data => data.KeyName).FirstOrDefault(key => key.Value > 1).Key is { } doubled)
+            throw new ContentException($"{FileName}: \"{doubled}\" is given twice");
+
+        return new ItemTypesSprites
+        {
+            ItemTypeSpritePairs =
+            [
+                .. table.SpriteDataCollection
+                    .Select(data => new ItemTypesSprites.ItemTypeSpritePair(TypeOf(data.KeyName), data.Sprite)),
+            ],
+        };
+    }
 
     private static ItemType TypeOf(string key) =>
         Enum.GetNames<ItemType>().Contains(key, StringComparer.Ordinal)

@@ -16,9 +16,6 @@ public sealed class CollectorFailureLog
     private string _last = "";
     private double _lastLineTime;
 
-    /// <summary>The posts that have failed since the last one that was accepted.</summary>
-    public int Failures => _failures;
-
     public void Failed(string message)
     {
         _failures++;
