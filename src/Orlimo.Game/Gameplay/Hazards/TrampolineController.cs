@@ -3,6 +3,7 @@ using Pelk.Orlimo.Gameplay.Ragdolls;
 
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
+/// <summary>Throws whatever lands on a trampoline at the trampoline's speed.</summary>
 public sealed class TrampolineController : MonoGameplayController
 {
     protected override void OnStart()
@@ -10,9 +11,18 @@ public sealed class TrampolineController : MonoGameplayController
         foreach (var trampoline in Level.Trampolines)
         {
             trampoline.GetCurrentContacts()?.ForEach(contact => Push(trampoline, contact.Collider));
-            trampoline.OnTriggerEnter += static (touched, collision) => Push(touched, collision.Other);
+            trampoline.OnTriggerEnter += OnTouched;
         }
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var trampoline in Level?.Trampolines ?? [])
+            trampoline.OnTriggerEnter -= OnTouched;
+    }
+
+    private static void OnTouched(Trampoline trampoline, Collision collision) => Push(trampoline, collision.Other);
 
     private static void Push(Trampoline trampoline, Collider collider)
     {
