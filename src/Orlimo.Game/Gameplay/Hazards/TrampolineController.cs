@@ -30,8 +30,12 @@ public sealed class TrampolineController : MonoGameplayController
         if ((ragdoll?.RootRigidbody ?? collider.Body) is not { } root)
             return;
 
-        foreach (var body in ragdoll?.Rigidbodies ?? [root])
+        var bodies = ragdoll?.Rigidbodies ?? [root];
+        foreach (var body in bodies)
             (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
-        root.Velocity = trampoline.Angle * trampoline.Force;
+
+        // Only a ragdoll's root is thrown. It takes the momentum of the whole ragdoll, which so leaves at the speed.
+        float share = ragdoll is null || root.Mass <= 0 ? 1 : bodies.Sum(body => body.Mass) / root.Mass;
+        root.Velocity = trampoline.Angle * (trampoline.Force * share);
     }
 }
