@@ -64,6 +64,35 @@ public sealed class AnnouncerTests
         Assert.Equal(types.Length, view.Object.Children.Count);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    public void EachBulletIntoTheBodyguardsHeadIsCommentedNearItAndRises(float apart)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_quiet").Run(2.1f);
+        var view = game.Find<GameEventAnnouncerView>();
+        var head = game.Engine.Scenes.FindByTag("Player")!.Children.First(child => child.Name == "head");
+        var contact = new ContactPoint(head.Position, Vector2.UnitX, head.Require<Collider>());
+        var spot = Camera.Main!.WorldToScreen(head.Position + view.TextOffset);
+        Dictionary<Label, Vector2> shownAt = [];
+
+        for (int shot = 0; shot < 3; shot++)
+        {
+            head.SendUpwards<IBulletContactHandler>(handler => handler.OnBulletContact(contact));
+            foreach (var label in Comments(game).Where(label => !shownAt.ContainsKey(label)))
+                shownAt[label] = label.Object.Position;
+            game.Run(apart);
+        }
+
+        Assert.Equal(["Ouch!", "Ouch!", "Ouch!"], shownAt.Keys.Select(label => label.Text));
+        // Texts on one spot stand apart by a line at most each, and rise at the pace of a text alone.
+        Assert.All(shownAt.Values, at => Assert.InRange(Vector2.Distance(at, spot), 0, 100));
+        game.Run(1);
+        Assert.All(shownAt, shown => Assert.InRange(shown.Key.Object.Position.Y - shown.Value.Y, 95, 200));
+        AssertReadable(game);
+    }
+
     private static List<Label> Comments(HeadlessGame game) =>
         game.Find<GameEventAnnouncerView>().Object.GetAllInChildren<Label>();
 
