@@ -1,5 +1,6 @@
 using System.Reflection;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
@@ -37,6 +38,23 @@ public sealed class HazardTests
 
         Assert.Equal(0, leaving[0].X, 3);
         Assert.Equal(TrampolineSpeed, leaving[0].Y, 3);
+    }
+
+    [Fact]
+    public void ABlastFreezesTheRagdollsItCatchesWhereTheyAreAndThenThrowsThem()
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_chain");
+        List<(RagdollBehaviour Ragdoll, bool IsFrozen, Vector2 At)> caught = [];
+        Bus.Subscribe<RagdollExplodeEvent>(blast =>
+            caught.AddRange(blast.Ragdolls.Select(ragdoll => (ragdoll, ragdoll.IsKinematic, ragdoll.RootRigidbody.Position))));
+
+        game.WaitUntil(() => caught.Count > 0).Run(1);
+
+        var vip = Assert.Single(caught);
+        Assert.Same(game.Find<LevelContext>().VipRagdoll, vip.Ragdoll);
+        Assert.True(vip.IsFrozen);
+        Assert.False(vip.Ragdoll.IsKinematic);
+        Assert.InRange(Vector2.Distance(vip.At, vip.Ragdoll.RootRigidbody.Position), 0.3f, float.MaxValue);
     }
 
     [Theory]
