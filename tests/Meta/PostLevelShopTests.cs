@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Roulette;
@@ -38,6 +39,22 @@ public sealed class PostLevelShopTests
         }
 
         Assert.Equal(0, Profile.Require<ShopLocalData>().ShopIndex);
+    }
+
+    [Fact]
+    public void AShopThatCannotBeSwitchedToAnswersFalseAndKeepsThePageItsTurn()
+    {
+        using var game = TestGame.AtMainMenu(() => Profile.Require<ShopLocalData>().SetFreqIndex(2));
+        var shower = game.Find<GameShopShower>();
+        GameHelper.SceneSwitcher!.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
+
+        Assert.False(shower.TryToShowShop());
+        Assert.Equal(0, Profile.Require<ShopLocalData>().ShopIndex);
+        Assert.Equal("Roulette", game.Run(1).Engine.Scenes.Active.Name);
+
+        Assert.Equal((false, false, true), (shower.TryToShowShop(), shower.TryToShowShop(), shower.TryToShowShop()));
+        Assert.IsType<StandartShopContent>(game.Run(1).Find<ShopContentBase>());
+        Assert.Equal(1, Profile.Require<ShopLocalData>().ShopIndex);
     }
 
     [Fact]
