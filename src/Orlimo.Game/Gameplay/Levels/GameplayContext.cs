@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
@@ -45,7 +46,7 @@ public sealed class GameplayContext : Component
         BindScene(view, flow);
         var level = Context.GetInstance<LevelContext>();
         var eventBus = Context.GetInstance<EventBus>();
-        var run = Context.GetInstance<LevelRun?>();
+        var run = Context.GetInstance<LevelRun>();
         foreach (var controller in Controllers)
             controller.Resolve(level, GameplaySettings, eventBus, run);
 
@@ -72,7 +73,7 @@ public sealed class GameplayContext : Component
     // The sub-level ends with its scene, and gives back the time its parts held.
     protected override void OnDestroy()
     {
-        Context?.GetInstance<LevelRun?>()?.Close();
+        Context?.Find<LevelRun>()?.Close();
         Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
     }
 
@@ -81,6 +82,9 @@ public sealed class GameplayContext : Component
 
     private void BindScene(GameplayUIView? view, GameplayUIBehaviour? flow)
     {
+        // The level starter makes the sub-level's run; a scene loaded otherwise gets one of its own, so that it can still end.
+        if (Context.Find<LevelRun>() is null)
+            Context.Bind(new LevelRun(GamePause.Clock, Context));
         Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
         Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);
