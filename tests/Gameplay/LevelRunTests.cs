@@ -60,5 +60,18 @@ public sealed class LevelRunTests
         game.WaitForLevel();
     }
 
+    [Fact]
+    public void APauseWhoseHoldWentBackWithItsSubLevelStillGivesBackTheSound()
+    {
+        using var game = InLab("block");
+        float volume = game.Engine.Audio.ListenerVolume;
+        game.SetFocus(false).SetFocus(true).Run(0.5f);
+
+        game.Find<GameStarterBehaviour>().Run!.Close();
+        game.Tap("Resume").Run(0.5f);
+
+        Assert.Equal(volume, game.Engine.Audio.ListenerVolume);
+    }
+
     private static HeadlessGame InLab(string lab) => TestGame.AtMainMenu().StartLevel($"city_lab_{lab}");
 }
