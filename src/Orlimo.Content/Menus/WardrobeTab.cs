@@ -65,7 +65,7 @@ internal sealed class WardrobeTab
         {
             name.Text = cell.ItemData.PrettyName;
             state.Key = !cell.IsLocked ? "wardrobe_equipped"
-                : cell.ItemData.RareType == RareType.Epic ? "wardrobe_epic" : "wardrobe_locked";
+                : cell.ItemData.rareType == RareType.Epic ? "wardrobe_epic" : "wardrobe_locked";
             state.Color = cell.IsLocked ? Theme.Pale : Theme.Green;
         };
         return Card(240, 116, Theme.Navy).Containing(name, state);

@@ -31,7 +31,7 @@ internal static class ItemCatalogue
         {
             NameKey = entry.Key,
             ItemType = entry.Type,
-            RareType = entry.Rarity,
+            rareType = entry.Rarity,
             Amount = entry.Amount,
             PrettyNameKey = nameKey,
             SpriteIcon = entry.Icon,

@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Asks for one agreement, again and again until a handler of the player's choice signs it.</summary>
 public sealed class AgreementSigner : Component
 {
-    private bool _userChoosed;
+    private bool userChoosed;
 
     public event Action? OnWindowShow;
     public event Action? OnFirstOptionEvent;
@@ -29,7 +29,7 @@ public sealed class AgreementSigner : Component
             result = await NativePopupWindowCaller.Show();
             HandlersOf(result)?.Invoke();
         }
-        while (!_userChoosed);
+        while (!userChoosed);
 
         return result;
     }
@@ -38,7 +38,7 @@ public sealed class AgreementSigner : Component
     {
         if (Profile.TryGetData(out AgreementLocalData? record))
             record.SignAgreement(Type, result);
-        _userChoosed = true;
+        userChoosed = true;
     }
 
     private Action? HandlersOf(MessageState result) => result switch

@@ -84,7 +84,7 @@ public sealed class Inventory : Component, IInjectable
         ItemType itemType, int amount, IEnumerable<string> excludeKeys, IEnumerable<RareType> excludeRareTypes)
     {
         var candidates = ItemHolder.GetItemsByType(itemType)
-            .Where(item => !excludeRareTypes.Contains(item.RareType))
+            .Where(item => !excludeRareTypes.Contains(item.rareType))
             .Where(item => !IsPlayerHasItem(item.NameKey) && !excludeKeys.Contains(item.NameKey))
             .ToList();
         ArrayUtilities.Shuffle(candidates);

@@ -23,7 +23,7 @@ public sealed partial class GameStarterBehaviour
     public string? LastLoadedSubLevelName { get; private set; }
     public bool IsLoadingLevel => _levelLoadCoroutine is { IsRunning: true };
 
-    private Wait WaitForFade => Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
+    private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
     public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
     {
@@ -63,13 +63,13 @@ public sealed partial class GameStarterBehaviour
         SetTimeScale(0);
         IsGamePaused = true;
         yield return Wait.Frame;
-        _concreteWindowManager.Close<LevelLoadingWindow>();
-        yield return WaitForFade;
+        concreteWindowManager.Close<LevelLoadingWindow>();
+        yield return waitForFade;
         if (_isRestartDelayArmed)
             yield return Wait.RealSeconds(RestartDelay);
 
         _isRestartDelayArmed = false;
-        _concreteWindowManager.Close<PauseWindow>();
+        concreteWindowManager.Close<PauseWindow>();
         SetTimeScale(1);
         IsGamePaused = false;
         _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
@@ -78,9 +78,9 @@ public sealed partial class GameStarterBehaviour
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
         IsGamePaused = true;
-        var loading = _concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
-        yield return WaitForFade;
-        _concreteWindowManager.CloseAllExcept(loading);
+        var loading = concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
+        yield return waitForFade;
+        concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
         SetTimeScale(0);
@@ -93,7 +93,7 @@ public sealed partial class GameStarterBehaviour
         if (level.HasFailed)
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
-        _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+        concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
         yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Core.Windows;
 /// </summary>
 public abstract class WindowBase : Component
 {
-    private WindowAnimator _windowAnimator = null!;
+    private WindowAnimator windowAnimator = null!;
 
     public WindowState CurrentState { get; private set; }
 
@@ -23,7 +23,7 @@ public abstract class WindowBase : Component
     {
         Object.LocalScale = Vector2.Zero;
         WindowManager = windowManager;
-        _windowAnimator = new WindowAnimator(CanvasGroup, config);
+        windowAnimator = new WindowAnimator(CanvasGroup, config);
     }
 
     public virtual void Focus() { }
@@ -33,7 +33,7 @@ public abstract class WindowBase : Component
     public virtual void Show()
     {
         CurrentState = WindowState.Opening;
-        _windowAnimator.Show(() => CurrentState = WindowState.Opened);
+        windowAnimator.Show(() => CurrentState = WindowState.Opened);
     }
 
     /// <summary>Leaves the manager's registry at once, fades out, and is destroyed a frame later.</summary>
@@ -42,10 +42,10 @@ public abstract class WindowBase : Component
         if (IsClosing)
             return;
 
-        _windowAnimator.FinishAnimation();
+        windowAnimator.FinishAnimation();
         CanvasGroup.Interactable = false;
         CurrentState = WindowState.Closing;
-        _windowAnimator.Hide(() => EndCloseAsync().Forget());
+        windowAnimator.Hide(() => EndCloseAsync().Forget());
         WindowManager.Remove(this);
     }
 

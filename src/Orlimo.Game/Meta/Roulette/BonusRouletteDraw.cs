@@ -19,7 +19,7 @@ public static class BonusRouletteDraw
     public static void Fill(IReadOnlyList<RouletteDrop> drops, ItemHolder catalogue, Func<string, bool> isOwned)
     {
         var candidates = catalogue.ItemDataCollection
-            .Where(item => item is { IsCustomization: true, RareType: RareType.Common } && !isOwned(item.NameKey))
+            .Where(item => item is { IsCustomization: true, rareType: RareType.Common } && !isOwned(item.NameKey))
             .ToList();
         foreach (var (index, drop) in drops.Index().Where(slot => !slot.Item.Data.IsCurrency))
         {

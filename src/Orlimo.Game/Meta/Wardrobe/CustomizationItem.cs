@@ -23,7 +23,7 @@ public sealed class CustomizationItem : Component
         ItemData = itemData;
         Object.Name = itemData.NameKey;
         IconImage.Sprite = itemData.SpriteIcon;
-        EpicMark?.SetActive(itemData.RareType == RareType.Epic);
+        EpicMark?.SetActive(itemData.rareType == RareType.Epic);
     }
 
     /// <summary>Equips the item, or only announces it for a preview when it is locked.</summary>
