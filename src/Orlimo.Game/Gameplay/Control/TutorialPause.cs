@@ -8,14 +8,14 @@ namespace Pelk.Orlimo.Gameplay.Control;
 /// <summary>Holds the killers' timers, but not the physics, for as long as the player has not let go of a drag.</summary>
 public sealed class TutorialPause : Component
 {
-    private bool _isJoystickReleased;
-    private bool _isTutorialDone;
+    private bool isJoystickReleased;
+    private bool isTutorialDone;
 
     public required FlyEvent JoystickReleaseEvent { get; init; }
 
     protected override void OnEnable()
     {
-        (_isJoystickReleased, _isTutorialDone) = (false, false);
+        (isJoystickReleased, isTutorialDone) = (false, false);
         GamePause.IsGamePaused = true;
         JoystickReleaseEvent.AddListener(OnJoystickRelease);
     }
@@ -25,9 +25,9 @@ public sealed class TutorialPause : Component
         GamePause.IsGamePaused = true;
 
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
-        if (_isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
+        if (isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
             Object.SetActive(false);
-        _isTutorialDone = _isJoystickReleased;
+        isTutorialDone = isJoystickReleased;
     }
 
     protected override void OnDisable()
@@ -36,5 +36,5 @@ public sealed class TutorialPause : Component
         JoystickReleaseEvent.RemoveListener(OnJoystickRelease);
     }
 
-    private void OnJoystickRelease() => _isJoystickReleased = true;
+    private void OnJoystickRelease() => isJoystickReleased = true;
 }

@@ -14,7 +14,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     private BusSubscriptions? _subscriptions;
     private int _bulletsRemaining;
-    private bool _isEnded;
+    private bool isEnded;
 
     /// <summary>Answers null while the sub-level is undecided, and then whether it is won.</summary>
     public Func<LevelResult, bool?>? LevelWinCondition { get; set; }
@@ -130,10 +130,10 @@ public sealed class GameplayBehaviour : Component, IInjectable
     {
         yield return LevelWait.RealSeconds(delay);
         yield return LevelWait.WhilePaused();
-        if (_isEnded)
+        if (isEnded)
             yield break;
 
-        _isEnded = true;
+        isEnded = true;
         _eventBus.Publish(new LevelEndEvent(LevelResult, isWon, LevelResultInfo));
         _eventBus.Publish(new SubLevelEndEvent(LevelResult));
     }
