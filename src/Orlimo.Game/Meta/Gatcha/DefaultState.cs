@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// <summary>Counts the crates of a group of three with key icons. They do not mirror the wallet.</summary>
 public sealed class DefaultState : Component, IGatchaState
 {
-    private readonly List<GatchaKeyUI> _gatchaKeys = [];
+    private readonly List<GatchaKeyUI> gatchaKeys = [];
     private int _spentKeys;
     private GatchaWindow _window = null!;
 
@@ -11,7 +11,7 @@ public sealed class DefaultState : Component, IGatchaState
     public required SceneObject Label { get; init; }
     public required SceneObject ExitButtonObject { get; init; }
     public bool IsSkinReceived { get; set; }
-    public bool HasKeys => _spentKeys < _gatchaKeys.Count;
+    public bool HasKeys => _spentKeys < gatchaKeys.Count;
 
     public void Initialize(GatchaWindow window)
     {
@@ -23,8 +23,8 @@ public sealed class DefaultState : Component, IGatchaState
     public void SetState(bool isOn)
     {
         Label.SetActive(isOn);
-        _gatchaKeys.ForEach(key => key.Object.Destroy());
-        _gatchaKeys.Clear();
+        gatchaKeys.ForEach(key => key.Object.Destroy());
+        gatchaKeys.Clear();
         _spentKeys = 0;
         if (isOn)
             CreateKeys(_window.Config);
@@ -33,7 +33,7 @@ public sealed class DefaultState : Component, IGatchaState
     public void SpendKey()
     {
         if (HasKeys)
-            _gatchaKeys[_spentKeys++].SetState(false);
+            gatchaKeys[_spentKeys++].SetState(false);
     }
 
     public void ExitButton() => _window.EventBus.Publish(new ExitGatchaMessage(IsSkinReceived));
@@ -49,6 +49,6 @@ public sealed class DefaultState : Component, IGatchaState
     {
         var (start, size, spacing) = config.GatchaKeysParameters;
         for (int i = 0; i < GatchaWindow.KeysPerGroup; i++)
-            _gatchaKeys.Add(config.GatchaKeyUI.Instantiate(Holder).At(start.X + (size.X + spacing.X) * i, start.Y));
+            gatchaKeys.Add(config.GatchaKeyUI.Instantiate(Holder).At(start.X + (size.X + spacing.X) * i, start.Y));
     }
 }

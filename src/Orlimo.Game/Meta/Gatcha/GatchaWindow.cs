@@ -13,11 +13,11 @@ public sealed class GatchaWindow : WindowBase
     public const int KeysPerGroup = 3;
 
     [Inject] private readonly Inventory _inventory = null!;
-    [Inject] private readonly ItemHolder _itemHolder = null!;
+    [Inject] private readonly ItemHolder itemHolder = null!;
     [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly Injector _injector = null!;
+    [Inject] private readonly Injector injector = null!;
 
-    private IItemDataFactory? _itemDataFactory;
+    private IItemDataFactory? itemDataFactory;
 
     public required GatchaConfig Config { get; init; }
     public required CratesGroup CratesGroup { get; init; }
@@ -26,7 +26,7 @@ public sealed class GatchaWindow : WindowBase
     public required Image SkinImage { get; init; }
 
     public Inventory Inventory => _inventory;
-    public ItemHolder ItemHolder => _itemHolder;
+    public ItemHolder ItemHolder => itemHolder;
     public EventBus EventBus => _eventBus;
     public GatchaLocalData GatchaLocalData { get; private set; } = null!;
     public InventoryLocalData InventoryLocalData { get; private set; } = null!;
@@ -35,16 +35,16 @@ public sealed class GatchaWindow : WindowBase
 
     public void Initialize()
     {
-        if (_itemDataFactory is not null)
+        if (itemDataFactory is not null)
             return;
 
         GatchaLocalData = Profile.Require<GatchaLocalData>();
         InventoryLocalData = Profile.Require<InventoryLocalData>();
-        _injector.Inject(AdRewardReceiverButton);
+        injector.Inject(AdRewardReceiverButton);
 
-        _itemDataFactory = Object.Require<IItemDataFactory>();
-        _itemDataFactory.Initialize(this);
-        SkinImage.Sprite = _itemDataFactory.GetBestPrize().SpriteIcon;
+        itemDataFactory = Object.Require<IItemDataFactory>();
+        itemDataFactory.Initialize(this);
+        SkinImage.Sprite = itemDataFactory.GetBestPrize().SpriteIcon;
 
         CratesGroup.Initialize(this);
         StatesController.Initialize(this);
@@ -55,7 +55,7 @@ public sealed class GatchaWindow : WindowBase
         _eventBus.Subscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
     }
 
-    public ItemData GetItemData() => _itemDataFactory!.GetItemData();
+    public ItemData GetItemData() => itemDataFactory!.GetItemData();
 
     public bool CratesIsUnlocked() => UnlockedCratesCount >= CratesGroup.CrateCount;
 
@@ -63,7 +63,7 @@ public sealed class GatchaWindow : WindowBase
 
     protected override void OnDestroy()
     {
-        if (_itemDataFactory is not null)
+        if (itemDataFactory is not null)
             _eventBus.Unsubscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
     }
 

@@ -11,7 +11,7 @@ public sealed class OpenedRoom : Component
     public const int HammersPerPurchase = 5;
     public const int PurchasePriceInHard = 35;
 
-    private RoomItem _roomItem = null!;
+    private RoomItem roomItem = null!;
     private int _currentHummerSum;
     private int _totalHummerSum;
 
@@ -28,13 +28,13 @@ public sealed class OpenedRoom : Component
     /// <summary>Open, and still in need of hammers.</summary>
     public bool IsActive { get; private set; }
 
-    private RoomsController Controller => _roomItem.RoomsController;
-    private RoomData Data => _roomItem.Data;
+    private RoomsController Controller => roomItem.RoomsController;
+    private RoomData Data => roomItem.Data;
 
     public void Initialize(RoomItem roomItem)
     {
         IsActive = true;
-        _roomItem = roomItem;
+        this.roomItem = roomItem;
         InitializeDecor();
         InitializeButtons();
         UpdateCurrencyState();
@@ -61,7 +61,7 @@ public sealed class OpenedRoom : Component
     {
         _currentHummerSum = Math.Min(_totalHummerSum, _currentHummerSum + 1);
         ShowProgress();
-        if (!_roomItem.ProgressBar.IsFull)
+        if (!roomItem.ProgressBar.IsFull)
             return;
 
         SetFinalRewardButtonState();
@@ -74,7 +74,7 @@ public sealed class OpenedRoom : Component
         var decorItems = Interior.GetAllInChildren<DecorItem>();
         foreach (var entry in Data.DecorDatas)
         {
-            decorItems.First(item => item.DecorType == entry.DecorType).Initialize(_roomItem, entry);
+            decorItems.First(item => item.DecorType == entry.DecorType).Initialize(roomItem, entry);
 
             // A save from before a piece was made cheaper can hold more hammers than it needs.
             _currentHummerSum += Math.Min(entry.CurrentLocksAmount, entry.TotalLocksAmount);
@@ -94,11 +94,11 @@ public sealed class OpenedRoom : Component
         FinalCounterButton.Initialize(lastReward, Data.FinalCooldownTime, UpdateFinalRewardButton);
     }
 
-    private void ShowProgress() => _roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);
+    private void ShowProgress() => roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);
 
     private void OfferRewardSet()
     {
-        _roomItem.ProgressBar.SetIcon(Controller.SkinController.GetSkin(Data.RoomType).SpriteIcon);
+        roomItem.ProgressBar.SetIcon(Controller.SkinController.GetSkin(Data.RoomType).SpriteIcon);
         Controller.OfferRewardSet(Data.RoomType);
     }
 

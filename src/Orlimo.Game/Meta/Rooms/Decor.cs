@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>A piece of furniture that is repaired a hammer at a time.</summary>
 public sealed class Decor : Component
 {
-    private RoomSharedData _sharedData = null!;
+    private RoomSharedData sharedData = null!;
 
     public required DecorType Type { get; init; }
     public required SceneObject CompleteContainer { get; init; }
@@ -22,14 +22,14 @@ public sealed class Decor : Component
 
     public void Initialize(DecorData decorData, RoomSharedData sharedData)
     {
-        _sharedData = sharedData;
+        this.sharedData = sharedData;
         CurrentCount = sharedData.RepairData.TryGetHammersCount(Type, out int applied) ? applied : 0;
         MaxCount = decorData.HammersRemainsCount;
         RepairButton.OnClick += Repair;
         UpdateState();
     }
 
-    public bool CanRepair() => _sharedData.Wallet.GetCurrencyValueByType(ItemType.Hammer) > 0;
+    public bool CanRepair() => sharedData.Wallet.GetCurrencyValueByType(ItemType.Hammer) > 0;
 
     public void Repair()
     {
@@ -37,9 +37,9 @@ public sealed class Decor : Component
             return;
 
         CurrentCount++;
-        _sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
-        _sharedData.RoomLocalData.Save();
-        _sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
+        sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
+        sharedData.RoomLocalData.Save();
+        sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
         UpdateState();
     }
 

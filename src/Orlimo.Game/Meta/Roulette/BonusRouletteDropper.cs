@@ -19,13 +19,13 @@ public enum SpinKind
 /// <summary>The shop's page with a wheel: two free spins, then a spin per ad, until every slot is won.</summary>
 public sealed class BonusRouletteDropper : ShopContentBase
 {
-    [Inject] private readonly EventBus? _eventBus = null;
+    [Inject] private readonly EventBus? eventBus = null;
 
     private readonly HashSet<string> _usedResourceItems = [];
     private RouletteLocalData _rouletteData = null!;
     private RouletteContent _rouletteContent = null!;
-    private int _spinNumber;
-    private int _freeSpinsCount;
+    private int spinNumber;
+    private int freeSpinsCount;
 
     /// <summary>Whether the buttons may be pressed: false when a spin starts, true once its reward is accepted.</summary>
     public event Action<bool>? OnLockStateChange;
@@ -51,7 +51,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
 
     public void OnSpinButtonPressed()
     {
-        _freeSpinsCount++;
+        freeSpinsCount++;
         Spin(_rouletteData.BonusRouletteFirstFreeSpin ? BonusRouletteDraw.FirstFreeSpin : null, SpinKind.Button);
     }
 
@@ -86,13 +86,13 @@ public sealed class BonusRouletteDropper : ShopContentBase
 
     protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
 
-    protected override void OnStart() => _eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+    protected override void OnStart() => eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
 
     protected override void OnDestroy()
     {
         AdRewardReceiver.RemoveListener(OnUserEarnedRewardCallback);
         _rouletteData.LastBonusRoulettePoolIndex++;
-        _eventBus?.Unsubscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+        eventBus?.Unsubscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
     }
 
     private RouletteContent BuildContent()
@@ -105,12 +105,12 @@ public sealed class BonusRouletteDropper : ShopContentBase
     private void Spin(int? spinNumberOverride, SpinKind kind)
     {
         _rouletteData.BonusRouletteFirstFreeSpin = false;
-        if (!TryGetRandomItem(spinNumberOverride ?? _spinNumber, kind, out var drop))
+        if (!TryGetRandomItem(spinNumberOverride ?? spinNumber, kind, out var drop))
             return;
 
         DropItem(drop, kind);
         if (spinNumberOverride is null)
-            _spinNumber++;
+            spinNumber++;
     }
 
     private bool TryGetRandomItem(int spinNumber, SpinKind kind, [NotNullWhen(true)] out RouletteDrop? drop)
@@ -163,7 +163,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
         OnLockStateChange?.Invoke(true);
         OnSpinEnd?.Invoke();
         ContinueButtonGroup.SetActive(true);
-        if (_freeSpinsCount > 1)
+        if (freeSpinsCount > 1)
         {
             FreeSpinButtonGroup.SetActive(false);
             PaidSpinButtonGroup.SetActive(true);

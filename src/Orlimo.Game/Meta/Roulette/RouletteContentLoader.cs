@@ -8,8 +8,8 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Fills the wheel from the current pool, with reserved drops in place of the prizes that the player owns.</summary>
 public sealed class RouletteContentLoader : Component
 {
-    private RouletteItemsMerchandiser _merchandiser = null!;
-    private RouletteLocalData _rouletteLocalData = null!;
+    private RouletteItemsMerchandiser merchandiser = null!;
+    private RouletteLocalData rouletteLocalData = null!;
 
     public required RouletteConfig Config { get; init; }
     public required Template<RouletteItem> ItemPrefab { get; init; }
@@ -41,8 +41,8 @@ public sealed class RouletteContentLoader : Component
 
     public void Prepare()
     {
-        _rouletteLocalData = Profile.Require<RouletteLocalData>();
-        _merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, Content);
+        rouletteLocalData = Profile.Require<RouletteLocalData>();
+        merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, Content);
         UpdateContents();
     }
 
@@ -54,10 +54,10 @@ public sealed class RouletteContentLoader : Component
 
     private RouletteContent BuildContent()
     {
-        if (Config.Pools.ElementAtOrDefault(_rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
+        if (Config.Pools.ElementAtOrDefault(rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
             return new RouletteContent(Config.ReservedPool.DropSet, []);
 
         var drops = ReplaceOwned(pool, Config.ReservedPool);
-        return new RouletteContent(drops, _merchandiser.PlaceDrops(drops));
+        return new RouletteContent(drops, merchandiser.PlaceDrops(drops));
     }
 }

@@ -13,9 +13,9 @@ public sealed class RouletteDropper : Component
 {
     private const float Certainty = 100;
 
-    private RouletteContent? _rouletteContent;
-    private ItemType _nextDroppedItemCost;
-    private Inventory _inventory = null!;
+    private RouletteContent? rouletteContent;
+    private ItemType nextDroppedItemCost;
+    private Inventory inventory = null!;
 
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
@@ -47,9 +47,9 @@ public sealed class RouletteDropper : Component
         return drop is not null;
     }
 
-    public void SetCurrentContent(RouletteContent content) => _rouletteContent = content;
+    public void SetCurrentContent(RouletteContent content) => rouletteContent = content;
 
-    public bool CanDropItem() => !IsLocked && _rouletteContent is not null;
+    public bool CanDropItem() => !IsLocked && rouletteContent is not null;
 
     public void FreeSpin()
     {
@@ -80,7 +80,7 @@ public sealed class RouletteDropper : Component
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
         {
             injector.Inject(AdRewardReceiverButton);
-            _inventory = injector.GetInstance<Inventory>();
+            inventory = injector.GetInstance<Inventory>();
         }
 
         HardSpinPriceText.Text = $"{Config.PriceForSpin.Amount}";
@@ -107,10 +107,10 @@ public sealed class RouletteDropper : Component
 
     private void TrySpin(ItemType cost, Action? onEnd)
     {
-        if (!CanDropItem() || !TryGetRandomItemFromPool(_rouletteContent!, out var drop))
+        if (!CanDropItem() || !TryGetRandomItemFromPool(rouletteContent!, out var drop))
             return;
 
-        _nextDroppedItemCost = cost;
+        nextDroppedItemCost = cost;
         DropItem(drop, onEnd);
     }
 
@@ -140,16 +140,16 @@ public sealed class RouletteDropper : Component
         {
             Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
             drop.RouletteItem?.MarkAvailability(false);
-            _inventory.AddItem(item, TransactionSource.roulette, _nextDroppedItemCost);
+            inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
         }
         else if (item.IsCurrency)
         {
-            _inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, _nextDroppedItemCost);
+            inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, nextDroppedItemCost);
         }
 
         RouletteWindow.ShowReward(item);
     }
 
-    private void PayForPaidSpin() => _inventory.CurrencyValues
+    private void PayForPaidSpin() => inventory.CurrencyValues
         .RemoveCurrencyByType(Config.PriceForSpin.CurrencyType, Config.PriceForSpin.Amount, TransactionSource.roulette);
 }

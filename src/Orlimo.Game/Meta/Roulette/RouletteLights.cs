@@ -10,7 +10,7 @@ public sealed class RouletteLights : Component
     private const float PulsePause = 0.5f;
 
     private Routine? _show;
-    private int _currentLightIndex;
+    private int currentLightIndex;
 
     public required float IdleInterval { get; init; }
     public required float IdleDuration { get; init; }
@@ -64,8 +64,8 @@ public sealed class RouletteLights : Component
     {
         while (true)
         {
-            _currentLightIndex = (_currentLightIndex + 1) % LightBulbLights.Length;
-            Flash(LightBulbLights[_currentLightIndex]);
+            currentLightIndex = (currentLightIndex + 1) % LightBulbLights.Length;
+            Flash(LightBulbLights[currentLightIndex]);
             GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_MOVING);
             yield return Wait.RealSeconds(Interval / 1000f);
         }

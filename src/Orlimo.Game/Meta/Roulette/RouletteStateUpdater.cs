@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Shows the free spin or the wait for it, and brings a new pool with each new free spin.</summary>
 public sealed class RouletteStateUpdater : Component
 {
-    private RouletteLocalData? _rouletteLocalData;
+    private RouletteLocalData? rouletteLocalData;
 
     public required SceneObject DefaultSpinState { get; init; }
     public required SceneObject AvailableFreeSpinState { get; init; }
@@ -18,7 +18,7 @@ public sealed class RouletteStateUpdater : Component
     public void UpdateState()
     {
         // A new pool must not replace the prize that the wheel is turning to. The end of the spin asks again.
-        if (_rouletteLocalData is not { } record || ContentLoader.Dropper.IsLocked)
+        if (rouletteLocalData is not { } record || ContentLoader.Dropper.IsLocked)
             return;
 
         bool isAvailable = record.FreeSpinAvailability;
@@ -37,7 +37,7 @@ public sealed class RouletteStateUpdater : Component
 
     protected override void OnStart()
     {
-        if (!Profile.TryGetData(out _rouletteLocalData))
+        if (!Profile.TryGetData(out rouletteLocalData))
         {
             Log.Error("roulette_local_data is NULL!");
             return;

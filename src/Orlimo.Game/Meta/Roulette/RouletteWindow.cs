@@ -9,7 +9,7 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>The menu with the wheel of prizes. Its <see cref="RouletteDropper"/> sits on the same object.</summary>
 public sealed class RouletteWindow : MenuWindow
 {
-    [Inject] private readonly RewardQueue _rewardQueue = null!;
+    [Inject] private readonly RewardQueue rewardQueue = null!;
 
     public required RouletteContentLoader ContentLoader { get; init; }
 
@@ -33,7 +33,7 @@ public sealed class RouletteWindow : MenuWindow
         CanvasGroup.Interactable = !value;
     }
 
-    public void ShowReward(ItemData item) => _rewardQueue.EnqueueReward(item);
+    public void ShowReward(ItemData item) => rewardQueue.EnqueueReward(item);
 
     protected override void OnCreate()
     {

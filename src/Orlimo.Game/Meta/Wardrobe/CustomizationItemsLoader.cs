@@ -7,9 +7,9 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 /// <summary>The wardrobe's grid of one item type: what the player owns first, then what is locked.</summary>
 public sealed class CustomizationItemsLoader : Component
 {
-    private readonly Dictionary<string, CustomizationItem> _customizationItems = [];
+    private readonly Dictionary<string, CustomizationItem> customizationItems = [];
     private InventoryLocalData? _record;
-    private CustomizationItem? _currentSelectedItem;
+    private CustomizationItem? currentSelectedItem;
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
 
@@ -39,7 +39,7 @@ public sealed class CustomizationItemsLoader : Component
     {
         _record?.OnEquippedItemChanged -= OnEquippedItemChanged;
         _record?.OnCustomizationItemAdded -= OnItemAdded;
-        foreach (var cell in _customizationItems.Values)
+        foreach (var cell in customizationItems.Values)
             cell.OnCustomizationItemSelected -= OnCellSelected;
         Dress(EquippedItem(ItemType.Skin));
         Dress(EquippedItem(ItemType.Cap));
@@ -54,7 +54,7 @@ public sealed class CustomizationItemsLoader : Component
             cell.SetItem(item);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
             cell.OnCustomizationItemSelected += OnCellSelected;
-            _customizationItems[item.NameKey] = cell;
+            customizationItems[item.NameKey] = cell;
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class CustomizationItemsLoader : Component
 
     private void OnItemAdded(string key)
     {
-        if (!_customizationItems.TryGetValue(key, out var cell))
+        if (!customizationItems.TryGetValue(key, out var cell))
             return;
         if (!cell.Exists())
         {
@@ -113,19 +113,19 @@ public sealed class CustomizationItemsLoader : Component
 
     private void TrySelectItem(string key)
     {
-        if (_customizationItems.TryGetValue(key, out var cell))
+        if (customizationItems.TryGetValue(key, out var cell))
             SelectItem(cell);
     }
 
     private void SelectItem(CustomizationItem cell)
     {
-        if (_currentSelectedItem.Exists())
-            _currentSelectedItem.SetSelectState(false);
-        _currentSelectedItem = cell;
+        if (currentSelectedItem.Exists())
+            currentSelectedItem.SetSelectState(false);
+        currentSelectedItem = cell;
         cell.SetSelectState(true);
         OnItemSelected?.Invoke(cell);
     }
 
     private void WriteCounter() =>
-        CounterText.Text = $"{_customizationItems.Values.Count(cell => !cell.IsLocked)}/{_customizationItems.Count}";
+        CounterText.Text = $"{customizationItems.Values.Count(cell => !cell.IsLocked)}/{customizationItems.Count}";
 }

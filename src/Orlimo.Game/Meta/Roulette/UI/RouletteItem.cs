@@ -8,7 +8,7 @@ public sealed class RouletteItem : Component
 {
     private const int PunchVibrations = 10;
 
-    private ItemDataView? _currentView;
+    private ItemDataView? currentView;
 
     public SkinItemDataView? SkinView { get; init; }
     public CurrencyItemDataView? CurrencyView { get; init; }
@@ -22,11 +22,11 @@ public sealed class RouletteItem : Component
     {
         ItemData = item;
         item.SetHeaderOn();
-        _currentView = item.IsCurrency ? CurrencyView : SkinView;
-        _currentView?.Set(item);
+        currentView = item.IsCurrency ? CurrencyView : SkinView;
+        currentView?.Set(item);
     }
 
-    public void MarkAvailability(bool available) => _currentView?.MarkAvailability(available);
+    public void MarkAvailability(bool available) => currentView?.MarkAvailability(available);
 
     public void Animate(RouletteConfig config) => Tween.Value(this, 0, 1, config.AnimationDropDuration, t =>
         RectTransform.LocalScale = Vector2.One + config.AnimationPunchScale * Wobble(t));
