@@ -7,8 +7,8 @@ public sealed class IapStoreListener : Component, IStoreListener
 {
     private static readonly RunLocal<IapStoreListener?> OfThisRun = new();
 
-    private IStoreCounter? _storeController;
-    private RestorePurchasesHandler? _restorePurchasesHandler;
+    private IStoreCounter? storeController;
+    private RestorePurchasesHandler? restorePurchasesHandler;
 
     public event Action<ShopProduct>? OnBuyProductClickEvent;
     public event Action<StoreProduct>? OnPurchasePaidEvent;
@@ -25,7 +25,7 @@ public sealed class IapStoreListener : Component, IStoreListener
 
     public required PurchasingConfig Config { get; init; }
 
-    public bool IsInitialized() => _storeController is not null;
+    public bool IsInitialized() => storeController is not null;
 
     public void InitializePurchasing()
     {
@@ -38,7 +38,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     }
 
     /// <summary>Null before the store has opened.</summary>
-    public StoreProduct? GetProduct(string id) => _storeController?.FindProduct(id);
+    public StoreProduct? GetProduct(string id) => storeController?.FindProduct(id);
 
     public void BuyProduct(ShopProduct? shopProduct)
     {
@@ -54,13 +54,13 @@ public sealed class IapStoreListener : Component, IStoreListener
 
     public void BuyProductID(string productId)
     {
-        if (_storeController is null)
+        if (storeController is null)
         {
             OnPurchaseFailedEvent?.Invoke(null, "Purchasing Unavailable");
             return;
         }
 
-        var product = _storeController.FindProduct(productId);
+        var product = storeController.FindProduct(productId);
         if (product is not { IsForSale: true })
         {
             Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
@@ -69,11 +69,11 @@ public sealed class IapStoreListener : Component, IStoreListener
         }
 
         Log.Info($"Purchasing product asynchronously: '{product.Id}'");
-        _storeController.BeginPurchase(product);
+        storeController.BeginPurchase(product);
     }
 
     /// <summary>No answer comes before the store has opened, nor from a store that gives none.</summary>
-    public void RestorePurchases(Action<bool>? callback) => _restorePurchasesHandler?.Restore(result =>
+    public void RestorePurchases(Action<bool>? callback) => restorePurchasesHandler?.Restore(result =>
     {
         OnPurchaseRestoredEvent?.Invoke(result);
         callback?.Invoke(result);
@@ -81,8 +81,8 @@ public sealed class IapStoreListener : Component, IStoreListener
 
     public void OnInitialized(IStoreCounter controller, IStoreExtensions extensions)
     {
-        _storeController = controller;
-        _restorePurchasesHandler = new RestorePurchasesHandler(extensions);
+        storeController = controller;
+        restorePurchasesHandler = new RestorePurchasesHandler(extensions);
     }
 
     public void OnInitializeFailed(StoreStartFailure error) =>
@@ -125,7 +125,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     private IEnumerable<Wait> CompleteNextFrame(StoreProduct product)
     {
         yield return Wait.Frame;
-        _storeController?.ConfirmPurchase(product);
+        storeController?.ConfirmPurchase(product);
         OnPurchaseCompletedEvent?.Invoke(product);
     }
 }

@@ -12,9 +12,9 @@ public class AdRewardReceiver : RewardReceiver
     private const int CountdownSeconds = MobileAds.MaxRequestingTimeInMilliseconds / 1000;
 
     // The injector does not fill the private fields of a base class.
-    [Inject] private protected readonly RewardedAdBehaviour? _behaviour = null;
-    [Inject] private protected readonly MobileAdsInjectable? _mobileAds = null;
-    [Inject] private protected readonly ConcreteWindowManager? _concreteWindowManager = null;
+    [Inject] private protected readonly RewardedAdBehaviour? behaviour = null;
+    [Inject] private protected readonly MobileAdsInjectable? mobileAds = null;
+    [Inject] private protected readonly ConcreteWindowManager? concreteWindowManager = null;
 
     private int _countdownsStarted;
 
@@ -39,14 +39,14 @@ public class AdRewardReceiver : RewardReceiver
 
     public void Preload()
     {
-        if (_behaviour is null)
+        if (behaviour is null)
         {
             LogMissingBehaviour();
             InvokeNoAdsEvent();
         }
-        else if (!_behaviour.AdIsReady(PlacementId))
+        else if (!behaviour.AdIsReady(PlacementId))
         {
-            _behaviour.PreloadAd(PlacementId);
+            behaviour.PreloadAd(PlacementId);
         }
     }
 
@@ -55,12 +55,12 @@ public class AdRewardReceiver : RewardReceiver
         if (IsAbandoned)
             return;
 
-        if (_behaviour is null)
+        if (behaviour is null)
             LogMissingBehaviour();
         else if (!Engine.Device.IsOnline)
             InvokeNoAdsEvent();
-        else if (!IsLoading && _behaviour.AdIsReady(PlacementId))
-            _behaviour.ShowRewarded(PlacementId, OnRewardResult);
+        else if (!IsLoading && behaviour.AdIsReady(PlacementId))
+            behaviour.ShowRewarded(PlacementId, OnRewardResult);
         else if (!IsLoading)
             LoadRewardedAd();
     }
@@ -68,7 +68,7 @@ public class AdRewardReceiver : RewardReceiver
     public void LoadRewardedAd()
     {
         StartLoading();
-        _behaviour?.LoadReward(PlacementId, OnRewardLoad);
+        behaviour?.LoadReward(PlacementId, OnRewardLoad);
     }
 
     public void SetId(string newId) => PlacementId = newId;
@@ -86,9 +86,9 @@ public class AdRewardReceiver : RewardReceiver
     public void Stop() => OnEndLoading();
 
     /// <summary>Announces the press, which also keeps interstitials away for a while.</summary>
-    public void LogAdClick() => _mobileAds?.Events.OnAdButtonClicked(PlacementId);
+    public void LogAdClick() => mobileAds?.Events.OnAdButtonClicked(PlacementId);
 
-    public void InvokeNoAdsEvent() => _concreteWindowManager?.Show<NoAdsWindow>(WindowStage.MainStage);
+    public void InvokeNoAdsEvent() => concreteWindowManager?.Show<NoAdsWindow>(WindowStage.MainStage);
 
     protected virtual void StartLoading()
     {
@@ -117,7 +117,7 @@ public class AdRewardReceiver : RewardReceiver
 
         if (isReady)
         {
-            _behaviour?.ShowRewarded(PlacementId, OnRewardResult);
+            behaviour?.ShowRewarded(PlacementId, OnRewardResult);
             return;
         }
 
