@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Screens.Animators;
 /// <summary>Drives one property between two values through a parameter that runs from 0 (off) to 1 (on).</summary>
 public abstract class BasicTweenAnimator : Component
 {
-    private float _valueCurrent;
+    private float valueCurrent;
 
     public Ease Ease { get; init; }
     public int Loops { get; init; } = 1;
@@ -18,7 +18,7 @@ public abstract class BasicTweenAnimator : Component
     protected Action? Callback { get; private set; }
 
     public void Toggle(bool on) => Tween.Sequence(this)
-        .Append(Tween.To(this, () => _valueCurrent, on ? 1 : 0, Duration, ForceAnimate).Eased(Ease))
+        .Append(Tween.To(this, () => valueCurrent, on ? 1 : 0, Duration, ForceAnimate).Eased(Ease))
         .AppendInterval(Interval)
         .Delayed(Delay)
         .Looped(Loops, LoopType);
@@ -31,7 +31,7 @@ public abstract class BasicTweenAnimator : Component
 
     public void ForceAnimate(float t)
     {
-        _valueCurrent = t;
+        valueCurrent = t;
         Animate(t);
     }
 

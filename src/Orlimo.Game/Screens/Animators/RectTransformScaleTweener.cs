@@ -5,7 +5,7 @@ public sealed class RectTransformScaleTweener : BasicTweenAnimator
 {
     private const float CallbackThreshold = 0.9f;
 
-    private bool _hasCallbackInvoked;
+    private bool hasCallbackInvoked;
 
     public required SceneObject TargetRectTransform { get; init; }
     public required Vector2 ScaleFrom { get; init; }
@@ -14,10 +14,10 @@ public sealed class RectTransformScaleTweener : BasicTweenAnimator
     protected override void Animate(float t)
     {
         TargetRectTransform.LocalScale = Mix(ScaleFrom, ScaleTo, t);
-        if (t <= CallbackThreshold || _hasCallbackInvoked || Callback is null)
+        if (t <= CallbackThreshold || hasCallbackInvoked || Callback is null)
             return;
 
-        _hasCallbackInvoked = true;
+        hasCallbackInvoked = true;
         Callback();
     }
 }

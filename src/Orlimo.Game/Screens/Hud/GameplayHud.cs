@@ -12,9 +12,9 @@ namespace Pelk.Orlimo.Screens.Hud;
 /// <summary>The window that is up while a level is played.</summary>
 public sealed class GameplayHud : WindowBase
 {
-    [Inject] private readonly Injector _injector = null!;
+    [Inject] private readonly Injector injector = null!;
     [Inject] private readonly InterstitialAdBehavior? _interstitialAdBehavior = null;
-    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly EventBus eventBus = null!;
 
     public required string InterstitialAdIdManualReset { get; init; }
 
@@ -54,13 +54,13 @@ public sealed class GameplayHud : WindowBase
         base.Close();
     }
 
-    protected override void OnStart() => Object.GetAllInChildren<WindowBase>(includeInactive: true).ForEach(_injector.Inject);
+    protected override void OnStart() => Object.GetAllInChildren<WindowBase>(includeInactive: true).ForEach(injector.Inject);
 
     private void Restart() => StartRoutine(RestartNextFrame());
 
     private IEnumerable<Wait> RestartNextFrame()
     {
         yield return Wait.Frame;
-        _eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart);
+        eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart);
     }
 }

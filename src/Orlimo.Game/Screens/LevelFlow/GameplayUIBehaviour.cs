@@ -29,7 +29,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly GameplayUIView _view = null!;
     [Inject] private readonly HardModeBalanceConfig _hardModeBalance = null!;
-    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
+    [Inject] private readonly StartLevelConfig startLevelConfig = null!;
     private Routine? _winDelay;
     private bool _isSubscribed;
     private bool _isLevelFinished;
@@ -74,7 +74,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void CheckTimerActivation(LevelStartEvent start)
     {
-        var timer = _startLevelConfig.TimerConfig;
+        var timer = startLevelConfig.TimerConfig;
         if (timer.EnableTimer && timer.EnabledInMode(start.Info.Source))
             _windows.Show<TimerWindow>(WindowStage.MainStage);
     }

@@ -14,10 +14,10 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>The main menu: a page per game mode, and the way to every other menu.</summary>
 public sealed class MainMenuWindow : MenuWindow
 {
-    [Inject] private readonly GameProgressData _gameProgressData = null!;
-    [Inject] private readonly GameStarterBehaviour _gameStarterBehaviour = null!;
+    [Inject] private readonly GameProgressData gameProgressData = null!;
+    [Inject] private readonly GameStarterBehaviour gameStarterBehaviour = null!;
 
-    private MainMenuState? _currentMenuState;
+    private MainMenuState? currentMenuState;
 
     public required PagedScroller PageScroller { get; init; }
 
@@ -34,15 +34,15 @@ public sealed class MainMenuWindow : MenuWindow
 
     public void ChangeState(int index)
     {
-        _currentMenuState?.SetState(false, SharedData);
+        currentMenuState?.SetState(false, SharedData);
         if (index >= States.Count)
             return;
 
-        _currentMenuState = States[index];
-        _currentMenuState.SetState(true, SharedData);
+        currentMenuState = States[index];
+        currentMenuState.SetState(true, SharedData);
     }
 
-    public void Play() => _gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+    public void Play() => gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void ShowShopWindow() => Open<ShopWindow>();
 
@@ -73,7 +73,7 @@ public sealed class MainMenuWindow : MenuWindow
     protected override void OnStart()
     {
         foreach (var state in States)
-            state.Initialize(_gameProgressData);
+            state.Initialize(gameProgressData);
     }
 
     protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);

@@ -12,8 +12,8 @@ public sealed class PauseWindow : TimeStoppingWindow
 {
     private const float FallbackVolumeCoefficient = 0.5f;
 
-    [Inject] private readonly EventBus _eventBus = null!;
-    private float _pausedVolume;
+    [Inject] private readonly EventBus eventBus = null!;
+    private float pausedVolume;
 
     public void GoToMenu()
     {
@@ -23,7 +23,7 @@ public sealed class PauseWindow : TimeStoppingWindow
 
         PausedTimeScale = 1;
         var info = new LevelEndEvent.LevelResultInfo { Kind = LevelEndEvent.LevelResultInfo.Result.Leave };
-        _eventBus.Publish(new LevelEndEvent(0, false, info));
+        eventBus.Publish(new LevelEndEvent(0, false, info));
         GameStarterBehaviour.Instance?.LoadBackScene();
     }
 
@@ -33,11 +33,11 @@ public sealed class PauseWindow : TimeStoppingWindow
 
         // This runs before the window is injected, so the settings are looked up.
         var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
-        _pausedVolume = Engine.Audio.ListenerVolume;
+        pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }
 
-    protected override void OnResume() => Engine.Audio.ListenerVolume = _pausedVolume;
+    protected override void OnResume() => Engine.Audio.ListenerVolume = pausedVolume;
 
     // A countdown or a tutorial that was interrupted goes on holding the level.
     protected override void RestoreTime()

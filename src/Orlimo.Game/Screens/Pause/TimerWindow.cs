@@ -10,9 +10,9 @@ namespace Pelk.Orlimo.Screens.Pause;
 /// <summary>The countdown that holds a level still while the player takes it in.</summary>
 public sealed class TimerWindow : TimeStoppingWindow
 {
-    [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
-    private IToggle? _playerInput;
+    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly StartLevelConfig startLevelConfig = null!;
+    private IToggle? playerInput;
 
     /// <summary>In the order they are shown.</summary>
     public required IReadOnlyList<TimerNumbersVisual> Numbers { get; init; }
@@ -20,11 +20,11 @@ public sealed class TimerWindow : TimeStoppingWindow
     protected override void OnStart()
     {
         Object.MoveToBack();
-        _playerInput = Engine.Scenes.Find<IToggle>();
-        StartRoutine(CountDown(_startLevelConfig.TimerConfig));
+        playerInput = Engine.Scenes.Find<IToggle>();
+        StartRoutine(CountDown(startLevelConfig.TimerConfig));
     }
 
-    protected override void OnResume() => _playerInput?.Toggle(true);
+    protected override void OnResume() => playerInput?.Toggle(true);
 
     private IEnumerable<Wait> CountDown(TimerConfig config)
     {
@@ -34,9 +34,9 @@ public sealed class TimerWindow : TimeStoppingWindow
             yield break;
 
         StopTime();
-        _playerInput?.Toggle(false);
+        playerInput?.Toggle(false);
         if (config.EnavleVipHelpText)
-            _eventBus.Publish(new StartLevelTimerEvent());
+            eventBus.Publish(new StartLevelTimerEvent());
 
         float step = config.TimerLength / Numbers.Count;
         foreach (var number in Numbers)

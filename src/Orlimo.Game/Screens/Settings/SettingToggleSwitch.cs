@@ -9,9 +9,9 @@ namespace Pelk.Orlimo.Screens.Settings;
 /// <summary>A sliding switch that saves and applies its setting at once.</summary>
 public sealed class SettingToggleSwitch : Setting
 {
-    private SettingsLocalData? _settingsLocalData;
-    private EventBus? _eventBus;
-    private bool _currentValue;
+    private SettingsLocalData? settingsLocalData;
+    private EventBus? eventBus;
+    private bool currentValue;
 
     public required Button Button { get; init; }
 
@@ -20,34 +20,34 @@ public sealed class SettingToggleSwitch : Setting
 
     public void Toggle()
     {
-        _currentValue = !_currentValue;
-        _settingsLocalData?.SetValue(GameSettingType, _currentValue);
-        SettingEffects.Apply(GameSettingType, _currentValue, _eventBus);
-        Activator.Toggle(_currentValue);
+        currentValue = !currentValue;
+        settingsLocalData?.SetValue(GameSettingType, currentValue);
+        SettingEffects.Apply(GameSettingType, currentValue, eventBus);
+        Activator.Toggle(currentValue);
     }
 
     protected override void InitializeSetting()
     {
         // A change of type comes through here again, and a second listener would undo every click.
-        if (_settingsLocalData is not null || !Profile.TryGetData(out _settingsLocalData))
+        if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
             return;
 
         Button.OnClick += Toggle;
-        _eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        _eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
+        eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
+        eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
     }
 
     protected override void InitializeVisuals()
     {
-        if (_settingsLocalData is null)
+        if (settingsLocalData is null)
             Log.Error("settings_local_data is null!");
-        else if (_settingsLocalData.TryGetValue(GameSettingType, out _currentValue))
-            Activator.ForceAnimate(_currentValue ? 1 : 0);
+        else if (settingsLocalData.TryGetValue(GameSettingType, out currentValue))
+            Activator.ForceAnimate(currentValue ? 1 : 0);
     }
 
     private void FollowOtherControl(UserPreferenceChangeEvent change)
     {
-        if (change.GameSettingType == GameSettingType && change.Value != _currentValue)
+        if (change.GameSettingType == GameSettingType && change.Value != currentValue)
             InitializeVisuals();
     }
 }

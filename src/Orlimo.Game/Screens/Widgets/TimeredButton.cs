@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Screens.Widgets;
 /// <summary>A button that shows a countdown until the moment it unlocks.</summary>
 public sealed class TimeredButton : Component
 {
-    private DateTime _unlockDateTime;
+    private DateTime unlockDateTime;
     private Routine? _countdown;
 
     public required Button Button { get; init; }
@@ -13,7 +13,7 @@ public sealed class TimeredButton : Component
 
     public void SetUnlockTime(DateTime unlockTimeUtc)
     {
-        _unlockDateTime = unlockTimeUtc;
+        unlockDateTime = unlockTimeUtc;
         UpdateState();
     }
 
@@ -28,7 +28,7 @@ public sealed class TimeredButton : Component
             _countdown = StartRoutine(CountDown());
     }
 
-    public bool IsUnlocked() => Clock.UtcNow > _unlockDateTime;
+    public bool IsUnlocked() => Clock.UtcNow > unlockDateTime;
 
     protected override void OnEnable() => UpdateState();
 
@@ -38,7 +38,7 @@ public sealed class TimeredButton : Component
     {
         while (!IsUnlocked())
         {
-            TimerText.Text = Countdown.Format(_unlockDateTime - Clock.UtcNow);
+            TimerText.Text = Countdown.Format(unlockDateTime - Clock.UtcNow);
             yield return Wait.RealSeconds(Countdown.TickSeconds);
         }
 
