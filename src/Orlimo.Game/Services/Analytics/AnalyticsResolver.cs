@@ -8,8 +8,8 @@ namespace Pelk.Orlimo.Services.Analytics;
 /// <summary>Starts attribution, the analytics hub and the reporters, once the game's services exist.</summary>
 public sealed class AnalyticsResolver : Component, IInjectable
 {
-    [Inject] private readonly EventBus? _eventBus = null;
-    [Inject] private readonly MobileAdsInjectable? _mobileAds = null;
+    [Inject] private readonly EventBus? eventBus = null;
+    [Inject] private readonly MobileAdsInjectable? mobileAds = null;
 
     public required GameAnalytics GameAnalytics { get; init; }
 
@@ -30,7 +30,7 @@ public sealed class AnalyticsResolver : Component, IInjectable
             Injector.Inject(userProperties);
         GameAnalytics.Initialize();
 
-        if (_eventBus is null)
+        if (eventBus is null)
         {
             GameAnalytics.Logger.LogWarning("Resolver", "Dependencies are not injected!");
             yield break;
@@ -39,7 +39,7 @@ public sealed class AnalyticsResolver : Component, IInjectable
         foreach (var reporter in AnalyticsComponents)
         {
             Injector.Inject(reporter);
-            reporter.Resolve(_eventBus, GameAnalytics, _mobileAds);
+            reporter.Resolve(eventBus, GameAnalytics, mobileAds);
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Services.Analytics;
 /// <summary>The hub through which every event passes on its way to the back ends, and which times their flushes.</summary>
 public sealed class GameAnalytics : Component
 {
-    private readonly List<AnalyticsEvent> _delayedEventsCache = [];
+    private readonly List<AnalyticsEvent> delayedEventsCache = [];
     private readonly Dictionary<string, string> _userProperties = [];
 
     /// <summary>Raised in every frame for each started adapter whose session has expired.</summary>
@@ -47,7 +47,7 @@ public sealed class GameAnalytics : Component
     {
         CancelReportDelayed(analyticsEvent.Type);
         analyticsEvent.TotalTime = seconds;
-        _delayedEventsCache.Add(analyticsEvent);
+        delayedEventsCache.Add(analyticsEvent);
     }
 
     public bool CancelReportDelayed(string type) => TakeDelayed(type) is not null;
@@ -109,22 +109,22 @@ public sealed class GameAnalytics : Component
 
     private AnalyticsEvent? TakeDelayed(string type)
     {
-        var found = _delayedEventsCache.Find(waiting => waiting.Type == type);
+        var found = delayedEventsCache.Find(waiting => waiting.Type == type);
         if (found is not null)
-            _delayedEventsCache.Remove(found);
+            delayedEventsCache.Remove(found);
         return found;
     }
 
     private void ReportDueEvents()
     {
-        for (int i = _delayedEventsCache.Count - 1; i >= 0; i--)
+        for (int i = delayedEventsCache.Count - 1; i >= 0; i--)
         {
-            var waiting = _delayedEventsCache[i];
+            var waiting = delayedEventsCache[i];
             waiting.CurrentTime += GameTime.RealDelta;
             if (waiting.CurrentTime < waiting.TotalTime)
                 continue;
 
-            _delayedEventsCache.RemoveAt(i);
+            delayedEventsCache.RemoveAt(i);
             Report(waiting);
         }
     }

@@ -12,10 +12,10 @@ public sealed class OrlimoUserProperties : UserProperties
 {
     private const string EventNumPreference = "event_num";
 
-    [Inject] private readonly GameProgressData? _gameProgressData = null;
+    [Inject] private readonly GameProgressData? gameProgressData = null;
 
-    private AbTestLocalData? _abTestLocalData;
-    private int _eventNum;
+    private AbTestLocalData? abTestLocalData;
+    private int eventNum;
 
     public string UserIdKey { get; init; } = "user_id";
     public string DeviceIdKey { get; init; } = "device_id_vendor";
@@ -35,8 +35,8 @@ public sealed class OrlimoUserProperties : UserProperties
 
     public override void Initialize()
     {
-        _eventNum = Engine.Current.Preferences.GetInt(EventNumPreference);
-        Profile.TryGetData(out _abTestLocalData);
+        eventNum = Engine.Current.Preferences.GetInt(EventNumPreference);
+        Profile.TryGetData(out abTestLocalData);
     }
 
     public override Dictionary<string, string> GetInitialProperties()
@@ -61,13 +61,13 @@ public sealed class OrlimoUserProperties : UserProperties
             [LevelNumNormalKey] = Text(profile?.LevelNumNormal),
             [LevelNumHardKey] = Text(profile?.LevelNumHard),
             [UserPlaceKey] = CurrentUserPlace.GetCurrentScene().ToString(),
-            [UserLevelKey] = IndexText(_gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.StandartMode)),
-            [UserSubLevelKey] = IndexText(_gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
-            [UserLevelHardKey] = IndexText(_gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
-            [UserSubLevelHardKey] = IndexText(_gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
+            [UserLevelKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.StandartMode)),
+            [UserSubLevelKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
+            [UserLevelHardKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
+            [UserSubLevelHardKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
             [OnlineKey] = Engine.Current.Device.IsOnline.ToString(),
-            [AbTestIdKey] = OrEmptyWord(_abTestLocalData?.GroupId),
-            [AbTestGroupKey] = OrEmptyWord(_abTestLocalData?.GroupLabel),
+            [AbTestIdKey] = OrEmptyWord(abTestLocalData?.GroupId),
+            [AbTestGroupKey] = OrEmptyWord(abTestLocalData?.GroupLabel),
             [EventNumKey] = Text(TakeEventNum()),
             [LocalTimestamp] = GetTimeStamp(),
         };
@@ -81,7 +81,7 @@ public sealed class OrlimoUserProperties : UserProperties
 
     private int TakeEventNum()
     {
-        Engine.Current.Preferences.SetInt(EventNumPreference, _eventNum + 1);
-        return _eventNum++;
+        Engine.Current.Preferences.SetInt(EventNumPreference, eventNum + 1);
+        return eventNum++;
     }
 }

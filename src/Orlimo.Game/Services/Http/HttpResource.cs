@@ -12,8 +12,8 @@ public partial class HttpResource
 
     private static readonly RunLocal<bool> IsDebugging = new();
 
-    private readonly Dictionary<string, string> _defaultHeaders = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, string> _cookies = [];
+    private readonly Dictionary<string, string> defaultHeaders = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, string> cookies = [];
 
     /// <summary>Raised with the error text. Like the other two, it comes after the request's task has failed.</summary>
     public event Action<APIRequest, string>? OnNetworkError;
@@ -31,8 +31,8 @@ public partial class HttpResource
     }
 
     public string? Url { get; set; }
-    public string? AppKey { set => _defaultHeaders[Headers.APPKEY_HEADER] = value ?? ""; }
-    public string? ProfileKey { set => _defaultHeaders[Headers.PROFILE_HEADER] = value ?? ""; }
+    public string? AppKey { set => defaultHeaders[Headers.APPKEY_HEADER] = value ?? ""; }
+    public string? ProfileKey { set => defaultHeaders[Headers.PROFILE_HEADER] = value ?? ""; }
 
     /// <summary>Entries whose value is null are left out. Nothing is escaped.</summary>
     public static string GetQueryParamsString(IReadOnlyDictionary<string, string?>? queryParams) =>
@@ -94,11 +94,11 @@ public partial class HttpResource
 
     private Dictionary<string, string> MergeHeaders(Dictionary<string, string>? own)
     {
-        var merged = new Dictionary<string, string>(_defaultHeaders, StringComparer.OrdinalIgnoreCase);
+        var merged = new Dictionary<string, string>(defaultHeaders, StringComparer.OrdinalIgnoreCase);
         foreach (var (name, value) in own?.Where(IsFilled) ?? [])
             merged[name] = value;
 
-        string cookies = string.Join(';', _cookies.Where(IsFilled).Select(cookie => $"{cookie.Key}={cookie.Value}"));
+        string cookies = string.Join(';', this.cookies.Where(IsFilled).Select(cookie => $"{cookie.Key}={cookie.Value}"));
         if (cookies != "")
             merged["Cookie"] = cookies;
         return merged;
@@ -161,7 +161,7 @@ public partial class HttpResource
         foreach (string header in reply.HeaderValues("Set-Cookie"))
         {
             if (header.Split(';').FirstOrDefault(part => part.Contains('='))?.Trim().Split('=', 2) is [var name, var value])
-                _cookies[name] = value;
+                cookies[name] = value;
         }
     }
 }

@@ -7,8 +7,8 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports how each sub-level ended, and what became of everyone in it.</summary>
 public sealed class LevelFinishEventReporter : LevelEventReporter
 {
-    private bool _levelHasEnded;
-    private GatchaKeyStatus _gatchaKeyStatus;
+    private bool levelHasEnded;
+    private GatchaKeyStatus gatchaKeyStatus;
 
     protected override void SubscribeEvents()
     {
@@ -38,17 +38,17 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
         return digits.TrimStart('0').PadLeft(1, '0');
     }
 
-    private void OnLevelStart(LevelStartEvent start) => _levelHasEnded = false;
+    private void OnLevelStart(LevelStartEvent start) => levelHasEnded = false;
 
-    private void OnKeySpawned(SpawnKeyMessage spawn) => _gatchaKeyStatus = GatchaKeyStatus.Spawned;
+    private void OnKeySpawned(SpawnKeyMessage spawn) => gatchaKeyStatus = GatchaKeyStatus.Spawned;
 
     private void OnLevelEnd(LevelEndEvent end)
     {
         var info = end.Info ?? new LevelResultInfo();
-        if (_levelHasEnded && info.Kind != LevelResultInfo.Result.Skip)
+        if (levelHasEnded && info.Kind != LevelResultInfo.Result.Skip)
             return;
 
-        _levelHasEnded = true;
+        levelHasEnded = true;
         Report(DescribeSubLevel(StatusOf(info, end.Success))
             .SetValue("bodyguard_status", Convert.ToString((int)(info.PlayerStatus & BodyStatus.Died), toBase: 2))
             .SetValue("shot_status", VipDigits(info, BodyStatus.Hit))
@@ -56,7 +56,7 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
             .SetValue("abyss_status", VipDigits(info, BodyStatus.Fell))
             .SetValue("spike_status", VipDigits(info, BodyStatus.Spiked))
             .SetValue("keys", KeysWon(info, end.Success)));
-        _gatchaKeyStatus = GatchaKeyStatus.None;
+        gatchaKeyStatus = GatchaKeyStatus.None;
     }
 
     /// <summary>-1 for a sub-level without a key.</summary>
@@ -65,6 +65,6 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
         if (info.GatchaKeyStatus == GatchaKeyStatus.Dropped)
             return success ? 1 : 0;
 
-        return _gatchaKeyStatus == GatchaKeyStatus.Spawned ? 0 : -1;
+        return gatchaKeyStatus == GatchaKeyStatus.Spawned ? 0 : -1;
     }
 }

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the device at start-up, and again whenever the player comes back to the game.</summary>
 public sealed class LoginEventReporter : InjectableStatEventReporter
 {
-    private string? _deviceAdvertisingIdentifier;
+    private string? deviceAdvertisingIdentifier;
 
     protected override void OnResolve() => LogInAsync().Forget();
 
@@ -16,7 +16,7 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
     private async Task LogInAsync()
     {
-        _deviceAdvertisingIdentifier = await GetAdvertisingIdAsync();
+        deviceAdvertisingIdentifier = await GetAdvertisingIdAsync();
         ReportLogin();
     }
 
@@ -36,7 +36,7 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
     private void OnFocusChanged(AppFocusEvent focus)
     {
-        if (focus.HasFocus && _deviceAdvertisingIdentifier is not null)
+        if (focus.HasFocus && deviceAdvertisingIdentifier is not null)
             ReportLogin();
     }
 
@@ -45,5 +45,5 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
         .SetValue("os_version", Engine.Device.OperatingSystem)
         .SetValue("referral", AttributionTracker.Sdk.Source?.Network)
         .SetValue("adid", AttributionTracker.Sdk.DeviceId)
-        .SetValue("device_id_ad", _deviceAdvertisingIdentifier));
+        .SetValue("device_id_ad", deviceAdvertisingIdentifier));
 }
