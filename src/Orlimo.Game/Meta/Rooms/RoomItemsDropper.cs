@@ -9,7 +9,7 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes.</summary>
 public sealed class RoomItemsDropper : Component
 {
-    private RoomSharedData _shared = null!;
+    private RoomSharedData roomSharedData = null!;
 
     public required AdRewardReceiverButton HammersAdRewardReceiverButton { get; init; }
     public int AdHammersCount { get; init; } = 3;
@@ -32,39 +32,39 @@ public sealed class RoomItemsDropper : Component
 
     public void SetRoomSharedData(RoomSharedData data)
     {
-        _shared = data;
+        roomSharedData = data;
         data.OnAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
         UpdateAllTimers();
     }
 
     public void UpdateAllTimers()
     {
-        AdHammerTimeredButton.SetUnlockTime(_shared.RoomLocalData.LastHummerTime.AddMinutes(HammersCooldownTime));
-        AdKeysTimeredButton.SetUnlockTime(_shared.RoomLocalData.LastKeyTime.AddMinutes(KeysCooldownTime));
-        FinalRewardTimeredButton.SetUnlockTime(_shared.RepairData.FinalRewardTime.AddMinutes(RewardCooldownTime));
+        AdHammerTimeredButton.SetUnlockTime(roomSharedData.RoomLocalData.LastHummerTime.AddMinutes(HammersCooldownTime));
+        AdKeysTimeredButton.SetUnlockTime(roomSharedData.RoomLocalData.LastKeyTime.AddMinutes(KeysCooldownTime));
+        FinalRewardTimeredButton.SetUnlockTime(roomSharedData.RepairData.FinalRewardTime.AddMinutes(RewardCooldownTime));
     }
 
     public void OnRewardResultHammers(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Hammer, AdHammersCount, () => _shared.RoomLocalData.UpdateLastHummerTime());
+        GrantForAd(isEarned, ItemType.Hammer, AdHammersCount, () => roomSharedData.RoomLocalData.UpdateLastHummerTime());
 
     public void OnRewardResultKeys(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Key, AdKeysCount, () => _shared.RoomLocalData.UpdateLastKeyTime());
+        GrantForAd(isEarned, ItemType.Key, AdKeysCount, () => roomSharedData.RoomLocalData.UpdateLastKeyTime());
 
     public void OnClickBuyHammers()
     {
-        if (_shared.Wallet.GetCurrencyValueByType(BuyHammersPrice.CurrencyType) < BuyHammersPrice.Amount)
+        if (roomSharedData.Wallet.GetCurrencyValueByType(BuyHammersPrice.CurrencyType) < BuyHammersPrice.Amount)
             return;
 
-        _shared.Wallet.RemoveCurrencyByType(BuyHammersPrice.CurrencyType, BuyHammersPrice.Amount, TransactionSource.room);
+        roomSharedData.Wallet.RemoveCurrencyByType(BuyHammersPrice.CurrencyType, BuyHammersPrice.Amount, TransactionSource.room);
         Grant(ItemType.Hammer, BuyHammersCount, spentType: ItemType.Soft);
     }
 
     public void GetFinalReward()
     {
         Grant(RewardValue.CurrencyType, RewardValue.Amount, spentType: ItemType.None);
-        _shared.RepairData.UpdateFinalRewardTime();
-        _shared.UpdateAllTimers();
-        _shared.RoomLocalData.Save();
+        roomSharedData.RepairData.UpdateFinalRewardTime();
+        roomSharedData.UpdateAllTimers();
+        roomSharedData.RoomLocalData.Save();
     }
 
     protected override void OnCreate()
@@ -87,12 +87,12 @@ public sealed class RoomItemsDropper : Component
 
         Grant(type, amount, spentType: ItemType.Ad);
         startCooldown();
-        _shared.UpdateAllTimers();
+        roomSharedData.UpdateAllTimers();
     }
 
     private void Grant(ItemType type, int amount, ItemType spentType)
     {
-        _shared.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
-        _shared.RewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
+        roomSharedData.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
+        roomSharedData.RewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GameplayUIBehaviour
 
     public void OnContinueButtonClick()
     {
-        if (_windows.Close<ModeUnlockWindow>())
+        if (concreteWindowManager.Close<ModeUnlockWindow>())
             ShowLevelDone();
         else if (CanShowGatchaWindow())
             sceneSwitcher.StartRoutine(ShowGachaWindow());
@@ -44,7 +44,7 @@ public sealed partial class GameplayUIBehaviour
     private void ShowWardrobe(GameHelper.SceneType loaded)
     {
         sceneSwitcher.OnSceneLoaded -= ShowWardrobe;
-        _windows.Show<WardrobeWindow>(WindowStage.MainStage);
+        concreteWindowManager.Show<WardrobeWindow>(WindowStage.MainStage);
     }
 
     private bool CanShowGatchaWindow() =>
@@ -56,18 +56,18 @@ public sealed partial class GameplayUIBehaviour
     // The HUD, where this component lives, stays open but unseen, to hear how the player leaves the crates.
     private IEnumerable<Wait> ShowGachaWindow()
     {
-        if (_windows.TryGet(out GameplayHud? hud))
+        if (concreteWindowManager.TryGet(out GameplayHud? hud))
             hud.SetAlpha(0);
 
-        _windows.Close<LevelDoneWindow>();
+        concreteWindowManager.Close<LevelDoneWindow>();
         yield return Wait.For(sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
         CurrentUserPlace.SetCurrentPlace(UserPlace.Gacha);
-        _windows.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
+        concreteWindowManager.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
     }
 
     private void OnExitGatcha(ExitGatchaMessage exit)
     {
-        _windows.Close<GatchaWindow>();
+        concreteWindowManager.Close<GatchaWindow>();
         if (exit.IsSkinReceived)
             LeaveForWardrobe();
         else
