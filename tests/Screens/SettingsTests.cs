@@ -49,7 +49,7 @@ public sealed class SettingsTests
     {
         using var game = TestGame.AtMainMenu();
         List<AgreementActionInfo> actions = [];
-        AgreementActionReporter.OnReportAction += actions.Add;
+        AgreementActionReporter.onReportAction += actions.Add;
         var announced = Published<UserPreferenceChangeEvent>();
 
         game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Tap("PrivacyPolicy").Tap("Terms");

@@ -52,8 +52,8 @@ public static class RouletteTemplate
         Array.ForEach([free, paid, ad.Button], button => button.GreysWithItsWindow());
 
         // An ad that arrived during another spin would pay nothing.
-        ad.OnStartLoadingAd += () => Array.ForEach([free, paid], ad.DisableOppositeButton);
-        ad.OnEndLoadingAd += ad.RestoreStates;
+        ad.onStartLoadingAd += () => Array.ForEach([free, paid], ad.DisableOppositeButton);
+        ad.onEndLoadingAd += ad.RestoreStates;
         free.OnClick += dropper.FreeSpin;
         paid.OnClick += dropper.PaidSpin;
 

@@ -38,9 +38,9 @@ public static class StartUpScenes
             },
         });
 
-        terms.OnWindowShow += () => reporter.ReportAction("show");
-        terms.OnFirstOptionEvent += () => Answer("accept", isAccepted: true);
-        terms.OnSecondOptionEvent += () => Answer("decline", isAccepted: false);
+        terms.onWindowShow += () => reporter.ReportAction("show");
+        terms.onFirstOptionEvent += () => Answer("accept", isAccepted: true);
+        terms.onSecondOptionEvent += () => Answer("decline", isAccepted: false);
         return [Frames.Canvas(LoadingTemplates.Splash(logoHeight: 270)), consent.With(new Bureaucrat { Agreements = [terms] })];
 
         void Answer(string action, bool isAccepted)

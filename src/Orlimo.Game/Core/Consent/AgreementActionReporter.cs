@@ -14,7 +14,7 @@ public sealed class AgreementActionReporter : Component
 {
     private static readonly RunLocal<Action<AgreementActionInfo>?> Listeners = new();
 
-    public static event Action<AgreementActionInfo>? OnReportAction
+    public static event Action<AgreementActionInfo>? onReportAction
     {
         add => Listeners.Value += value;
         remove => Listeners.Value -= value;

@@ -9,10 +9,10 @@ public sealed class AgreementSigner : Component
 {
     private bool userChoosed;
 
-    public event Action? OnWindowShow;
-    public event Action? OnFirstOptionEvent;
-    public event Action? OnSecondOptionEvent;
-    public event Action? OnThirdOptionEvent;
+    public event Action? onWindowShow;
+    public event Action? onFirstOptionEvent;
+    public event Action? onSecondOptionEvent;
+    public event Action? onThirdOptionEvent;
 
     public required AgreementType Type { get; init; }
     public required NativePopupWindowCaller NativePopupWindowCaller { get; init; }
@@ -22,7 +22,7 @@ public sealed class AgreementSigner : Component
         if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(Type).GetSign)
             return MessageState.Ok;
 
-        OnWindowShow?.Invoke();
+        onWindowShow?.Invoke();
         MessageState result;
         do
         {
@@ -43,9 +43,9 @@ public sealed class AgreementSigner : Component
 
     private Action? HandlersOf(MessageState result) => result switch
     {
-        MessageState.Ok or MessageState.Yes or MessageState.Rate => OnFirstOptionEvent,
-        MessageState.No or MessageState.Declined or MessageState.Closed => OnSecondOptionEvent,
-        MessageState.Remind => OnThirdOptionEvent,
+        MessageState.Ok or MessageState.Yes or MessageState.Rate => onFirstOptionEvent,
+        MessageState.No or MessageState.Declined or MessageState.Closed => onSecondOptionEvent,
+        MessageState.Remind => onThirdOptionEvent,
         _ => null,
     };
 }

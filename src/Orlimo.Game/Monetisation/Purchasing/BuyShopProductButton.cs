@@ -13,8 +13,8 @@ public sealed class BuyShopProductButton : IapButton
             return;
 
         Button?.Interactable = false;
-        store.OnPurchaseCompletedEvent += OnPurchaseCompleted;
-        store.OnPurchaseFailedEvent += OnPurchaseFailed;
+        store.onPurchaseCompletedEvent += OnPurchaseCompleted;
+        store.onPurchaseFailedEvent += OnPurchaseFailed;
         store.BuyProduct(ShopProduct);
     }
 
@@ -27,7 +27,7 @@ public sealed class BuyShopProductButton : IapButton
     private void Release()
     {
         Button?.Interactable = true;
-        IapStoreListener.Instance?.OnPurchaseCompletedEvent -= OnPurchaseCompleted;
-        IapStoreListener.Instance?.OnPurchaseFailedEvent -= OnPurchaseFailed;
+        IapStoreListener.Instance?.onPurchaseCompletedEvent -= OnPurchaseCompleted;
+        IapStoreListener.Instance?.onPurchaseFailedEvent -= OnPurchaseFailed;
     }
 }

@@ -10,16 +10,16 @@ public sealed class IapStoreListener : Component, IStoreListener
     private IStoreCounter? storeController;
     private RestorePurchasesHandler? restorePurchasesHandler;
 
-    public event Action<ShopProduct>? OnBuyProductClickEvent;
-    public event Action<StoreProduct>? OnPurchasePaidEvent;
+    public event Action<ShopProduct>? onBuyProductClickEvent;
+    public event Action<StoreProduct>? onPurchasePaidEvent;
 
     /// <summary>Raised a frame after the payment, once the purchase has been confirmed to the store.</summary>
-    public event Action<StoreProduct>? OnPurchaseCompletedEvent;
+    public event Action<StoreProduct>? onPurchaseCompletedEvent;
 
     /// <summary>Carries the product, when there is one, and the reason.</summary>
-    public event Action<StoreProduct?, string>? OnPurchaseFailedEvent;
+    public event Action<StoreProduct?, string>? onPurchaseFailedEvent;
 
-    public event Action<bool>? OnPurchaseRestoredEvent;
+    public event Action<bool>? onPurchaseRestoredEvent;
 
     public static IapStoreListener? Instance => OfThisRun.Value;
 
@@ -44,11 +44,11 @@ public sealed class IapStoreListener : Component, IStoreListener
     {
         if (shopProduct is null)
         {
-            OnPurchaseFailedEvent?.Invoke(null, "Shop Product is NULL!");
+            onPurchaseFailedEvent?.Invoke(null, "Shop Product is NULL!");
             return;
         }
 
-        OnBuyProductClickEvent?.Invoke(shopProduct);
+        onBuyProductClickEvent?.Invoke(shopProduct);
         BuyProductID(shopProduct.ProductId);
     }
 
@@ -56,7 +56,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     {
         if (storeController is null)
         {
-            OnPurchaseFailedEvent?.Invoke(null, "Purchasing Unavailable");
+            onPurchaseFailedEvent?.Invoke(null, "Purchasing Unavailable");
             return;
         }
 
@@ -64,7 +64,7 @@ public sealed class IapStoreListener : Component, IStoreListener
         if (product is not { IsForSale: true })
         {
             Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
-            OnPurchaseFailedEvent?.Invoke(product, "Product Unavailable");
+            onPurchaseFailedEvent?.Invoke(product, "Product Unavailable");
             return;
         }
 
@@ -75,7 +75,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     /// <summary>No answer comes before the store has opened, nor from a store that gives none.</summary>
     public void RestorePurchases(Action<bool>? callback) => restorePurchasesHandler?.Restore(result =>
     {
-        OnPurchaseRestoredEvent?.Invoke(result);
+        onPurchaseRestoredEvent?.Invoke(result);
         callback?.Invoke(result);
     });
 
@@ -92,11 +92,11 @@ public sealed class IapStoreListener : Component, IStoreListener
     {
         if (!Config.TryGetProduct(product.Id, out _))
         {
-            OnPurchaseFailedEvent?.Invoke(product, $"Couldn't find product with ID: {product.Id} in catalog");
+            onPurchaseFailedEvent?.Invoke(product, $"Couldn't find product with ID: {product.Id} in catalog");
             return PurchaseHandling.Complete;
         }
 
-        OnPurchasePaidEvent?.Invoke(product);
+        onPurchasePaidEvent?.Invoke(product);
         StartRoutine(CompleteNextFrame(product));
         return PurchaseHandling.Pending;
     }
@@ -104,7 +104,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason)
     {
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
-        OnPurchaseFailedEvent?.Invoke(product, failureReason.ToString());
+        onPurchaseFailedEvent?.Invoke(product, failureReason.ToString());
     }
 
     protected override void OnCreate()
@@ -126,6 +126,6 @@ public sealed class IapStoreListener : Component, IStoreListener
     {
         yield return Wait.Frame;
         storeController?.ConfirmPurchase(product);
-        OnPurchaseCompletedEvent?.Invoke(product);
+        onPurchaseCompletedEvent?.Invoke(product);
     }
 }

@@ -71,7 +71,7 @@ public sealed class RewardQueue : Component, IInjectable
         bool isInLevel = CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay;
         var popup = isInLevel ? null : concreteWindowManager.Show<RewardWindow>(WindowStage.AdditionalStage);
         isCurrentlyShowing = popup is not null;
-        popup?.OnClose += TryShowNextReward;
+        popup?.onClose += TryShowNextReward;
         return popup;
     }
 }

@@ -10,7 +10,7 @@ public sealed class RewardWindow : WindowBase
 {
     private Routine? _effectSwitcher;
 
-    public event Action? OnClose;
+    public event Action? onClose;
 
     public required Button Button { get; init; }
     public required Label HeaderText { get; init; }
@@ -67,7 +67,7 @@ public sealed class RewardWindow : WindowBase
             return;
 
         base.Close();
-        OnClose?.Invoke();
+        onClose?.Invoke();
     }
 
     protected override void OnCreate() => Button.OnClick += Close;

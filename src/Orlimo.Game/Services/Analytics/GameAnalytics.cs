@@ -9,7 +9,7 @@ public sealed class GameAnalytics : Component
     private readonly Dictionary<string, string> _userProperties = [];
 
     /// <summary>Raised in every frame for each started adapter whose session has expired.</summary>
-    public event Action<ApiAdapter>? OnSessionExpired;
+    public event Action<ApiAdapter>? onSessionExpired;
 
     public static long UnixTime => Clock.UnixSeconds;
     public static string UnixTimeText => UnixTime.ToString(CultureInfo.InvariantCulture);
@@ -137,7 +137,7 @@ public sealed class GameAnalytics : Component
                 continue;
 
             if (adapter.IsSessionExpired())
-                OnSessionExpired?.Invoke(adapter);
+                onSessionExpired?.Invoke(adapter);
 
             adapter.UpdateTimer();
             if (flushNow || adapter.CurrentTime >= Configuration.Timeout || adapter.CheckCacheOverflow())

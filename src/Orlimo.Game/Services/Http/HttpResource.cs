@@ -16,12 +16,12 @@ public partial class HttpResource
     private readonly Dictionary<string, string> cookies = [];
 
     /// <summary>Raised with the error text. Like the other two, it comes after the request's task has failed.</summary>
-    public event Action<APIRequest, string>? OnNetworkError;
+    public event Action<APIRequest, string>? onNetworkError;
 
     /// <summary>Raised with the status code and the answer's text.</summary>
-    public event Action<APIRequest, int, string>? OnHttpError;
+    public event Action<APIRequest, int, string>? onHttpError;
 
-    public event Action<APIRequest, Exception>? OnJsonError;
+    public event Action<APIRequest, Exception>? onJsonError;
 
     /// <summary>Logs every request and answer.</summary>
     public static bool DebugMode
@@ -138,9 +138,9 @@ public partial class HttpResource
         result.SetException(
             new HttpException(request.ToString(), reply.StatusCode, reply.IsNetworkError, reply.IsHttpError, message));
         if (reply.IsNetworkError)
-            OnNetworkError?.Invoke(request, message);
+            onNetworkError?.Invoke(request, message);
         else
-            OnHttpError?.Invoke(request, reply.StatusCode, message);
+            onHttpError?.Invoke(request, reply.StatusCode, message);
     }
 
     private void Resolve<T>(APIRequest request, string text, TaskCompletionSource<T?> result)
@@ -152,7 +152,7 @@ public partial class HttpResource
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
             result.SetException(exception);
-            OnJsonError?.Invoke(request, exception);
+            onJsonError?.Invoke(request, exception);
         }
     }
 

@@ -137,11 +137,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
         var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}");
         resource.Configure(new ServiceConfig { Url = Url.TrimEnd('/'), AppKey = AppKey });
-        resource.OnNetworkError += (request, message) =>
+        resource.onNetworkError += (request, message) =>
             LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\"");
-        resource.OnHttpError += (request, code, message) =>
+        resource.onHttpError += (request, code, message) =>
             LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\"");
-        resource.OnJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
+        resource.onJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
         return resource;
     }
 

@@ -43,9 +43,9 @@ public sealed class TosEventReporter : StatEventReporter
             UpdateFile();
     }
 
-    protected override void SubscribeEvents() => AgreementActionReporter.OnReportAction += OnAction;
+    protected override void SubscribeEvents() => AgreementActionReporter.onReportAction += OnAction;
 
-    protected override void UnSubscribeEvents() => AgreementActionReporter.OnReportAction -= OnAction;
+    protected override void UnSubscribeEvents() => AgreementActionReporter.onReportAction -= OnAction;
 
     private void OnSceneLoaded(Scene scene)
     {

@@ -13,13 +13,13 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
     protected override void SubscribeEvents()
     {
         EventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.OnPurchaseRestoredEvent += OnPurchasesRestored;
+        _storeListener?.onPurchaseRestoredEvent += OnPurchasesRestored;
     }
 
     protected override void UnSubscribeEvents()
     {
         EventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.OnPurchaseRestoredEvent -= OnPurchasesRestored;
+        _storeListener?.onPurchaseRestoredEvent -= OnPurchasesRestored;
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
