@@ -72,7 +72,7 @@ public sealed class RouletteDropper : Component
             TrySpin(ItemType.Ad, onEnd: null);
     }
 
-    public void DropItem(RouletteDrop drop, Action? onEnd = null) => StartRoutine(DroppingSequence(drop, onEnd));
+    public void DropItem(RouletteDrop drop, Action? onEnd = null) => StartRoutine(StartDroppingSequence(drop, onEnd));
 
     protected override void OnCreate()
     {
@@ -115,7 +115,7 @@ public sealed class RouletteDropper : Component
     }
 
     // The prize and its price change hands in one frame, so quitting in the middle of a spin loses nothing.
-    private IEnumerable<Wait> DroppingSequence(RouletteDrop drop, Action? onEnd)
+    private IEnumerable<Wait> StartDroppingSequence(RouletteDrop drop, Action? onEnd)
     {
         SetLock(true);
         yield return Wait.For(Spinner.SpinToAngle(drop.Angle));

@@ -34,7 +34,7 @@ public sealed class ShopItemViewUI : Component
                 return;
 
             field = value;
-            RefreshBought();
+            UpdateItemViewByPurchaseStatus();
         }
     }
 
@@ -78,7 +78,7 @@ public sealed class ShopItemViewUI : Component
         counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 
-    private void RefreshBought()
+    private void UpdateItemViewByPurchaseStatus()
     {
         CheckMark.SetActive(IsBought);
         if (!IsBought)
