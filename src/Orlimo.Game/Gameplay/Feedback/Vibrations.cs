@@ -18,13 +18,13 @@ public sealed class Vibrations : MonoGameplayController
 
         Listen<BulletCollisionEvent>(OnBulletCollision);
         Listen<LevelEndEvent>(OnLevelEnd);
-        foreach (var explosive in Level.Explosives)
+        foreach (var explosive in _level.Explosives)
             explosive.OnExplosion += OnExplosion;
     }
 
     private void OnBulletCollision(BulletCollisionEvent hit)
     {
-        if (Settings.PlayerLayer.Contains(hit.CollisionMask))
+        if (_settings.PlayerLayer.Contains(hit.CollisionMask))
             Engine.Sdks.Haptics.Play(HapticPulse.RigidImpact);
     }
 
