@@ -52,11 +52,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override void Load()
     {
         _session = new TallioSession(SessionTimeout);
-        statStorage = new StatStorage(Extensions.Path.GetPath(Configuration.Folder));
+        statStorage = new StatStorage(Extensions.Path.GetPath(configuration.Folder));
         _sender = new BatchSender(CreateResource(), statStorage.Cache, _queueInvoker)
         {
             CachedAttempt = CachedAttempt,
-            FakesSends = Configuration.DebugMode,
+            FakesSends = configuration.DebugMode,
         };
         isLoaded = true;
         new RestartLoader(statStorage).Start(onLoaded: () => _queueInvoker.ExecuteInUpdate(FlushRestored));
@@ -66,7 +66,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override bool Report(AnalyticsEvent analyticsEvent)
     {
         if (!isLoaded
-            || !AnalyticsData.AnalyticsApiMap.TryGetValue(Api, out var apiMap)
+            || !analyticsData.AnalyticsApiMap.TryGetValue(Api, out var apiMap)
             || !apiMap.TryGetValue(analyticsEvent.Type, out var statMap))
         {
             return false;
@@ -154,7 +154,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
                 copy.Data[key] = value;
         }
 
-        GameAnalytics.ApplyUserPropertiesTo(copy);
+        gameAnalytics.ApplyUserPropertiesTo(copy);
         copy.Data["session_id"] = _session.Id.ToString(CultureInfo.InvariantCulture);
         return copy;
     }

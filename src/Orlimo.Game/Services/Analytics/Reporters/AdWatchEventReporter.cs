@@ -21,7 +21,7 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        if (MobileAds?.Events is not { } events)
+        if (mobileAds?.Events is not { } events)
             return;
 
         events.onSendRequest += OnSendRequest;
@@ -36,7 +36,7 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
 
     protected override void UnSubscribeEvents()
     {
-        if (MobileAds?.Events is not { } events)
+        if (mobileAds?.Events is not { } events)
             return;
 
         events.onSendRequest -= OnSendRequest;
@@ -94,5 +94,5 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
         .SetValue("cooldown", (int)Math.Max(interstitialAdBehavior.Cooldown, 0));
 
     private string UnitIdOf(string placement) =>
-        MobileAds?.CurrentConfig is { } config && config.TryGetUnitAdData(placement, out var adData) ? adData.AdUnitId : "";
+        mobileAds?.CurrentConfig is { } config && config.TryGetUnitAdData(placement, out var adData) ? adData.AdUnitId : "";
 }

@@ -12,16 +12,16 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
 
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-        EventBus.Subscribe<SpawnKeyMessage>(OnKeySpawned);
-        EventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
+        eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        eventBus.Subscribe<SpawnKeyMessage>(OnKeySpawned);
+        eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
     }
 
     protected override void UnSubscribeEvents()
     {
-        EventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
-        EventBus.Unsubscribe<SpawnKeyMessage>(OnKeySpawned);
-        EventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+        eventBus.Unsubscribe<SpawnKeyMessage>(OnKeySpawned);
+        eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
     }
 
     private static string StatusOf(LevelResultInfo info, bool success) => info.Kind switch

@@ -10,9 +10,9 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
     protected override void OnResolve() => LogInAsync().Forget();
 
-    protected override void SubscribeEvents() => EventBus.Subscribe<AppFocusEvent>(OnFocusChanged);
+    protected override void SubscribeEvents() => eventBus.Subscribe<AppFocusEvent>(OnFocusChanged);
 
-    protected override void UnSubscribeEvents() => EventBus.Unsubscribe<AppFocusEvent>(OnFocusChanged);
+    protected override void UnSubscribeEvents() => eventBus.Unsubscribe<AppFocusEvent>(OnFocusChanged);
 
     private async Task LogInAsync()
     {
@@ -30,7 +30,7 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
         var answer = await request();
         if (!string.IsNullOrEmpty(answer.Error))
-            Logger?.LogWarning(EventName, answer.Error);
+            logger?.LogWarning(EventName, answer.Error);
         return answer.Id;
     }
 

@@ -77,7 +77,7 @@ public sealed class TosEventReporter : StatEventReporter
 
     private bool TryFlush()
     {
-        if (_isReading || GameAnalytics is not { IsInitialize: true })
+        if (_isReading || gameAnalytics is not { IsInitialize: true })
             return false;
 
         if (_flush is not { IsRunning: true })
@@ -97,7 +97,7 @@ public sealed class TosEventReporter : StatEventReporter
 
         // The hub's files are written before ours is deleted, so that the actions are on disk at every moment.
         if (_hasFile)
-            GameAnalytics!.FlushAdapters();
+            gameAnalytics!.FlushAdapters();
         UpdateFile();
     }
 

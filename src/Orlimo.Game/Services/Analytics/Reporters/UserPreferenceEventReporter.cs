@@ -12,13 +12,13 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
+        eventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
         _storeListener?.onPurchaseRestoredEvent += OnPurchasesRestored;
     }
 
     protected override void UnSubscribeEvents()
     {
-        EventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
+        eventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
         _storeListener?.onPurchaseRestoredEvent -= OnPurchasesRestored;
     }
 
