@@ -72,7 +72,7 @@ public sealed class GatchaWindow : WindowBase
         AddUnlockedCrate();
         _inventory.AddItem(message.ItemData, TransactionSource.gacha, ItemType.None);
         if (message.ItemData.ItemType == ItemType.Skin)
-            WindowManager.Show<RewardWindow>(WindowStage.AdditionalStage)?.ShowReward(message.ItemData);
+            windowManager.Show<RewardWindow>(WindowStage.AdditionalStage)?.ShowReward(message.ItemData);
     }
 
     private void OnGetKeysRewardResult(bool isEarned)

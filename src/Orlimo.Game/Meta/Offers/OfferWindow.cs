@@ -72,7 +72,7 @@ public sealed class OfferWindow : WindowBase
             return;
 
         _isGranted = true;
-        CanvasGroup.Interactable = false;
+        canvasGroup.Interactable = false;
         rewardQueue.EnqueueReward(new RewardComplect(skinItemData, hatItemData));
         inventory.AddItem(hatItemData, TransactionSource.one_time_offer, ItemType.None);
         inventory.AddItem(skinItemData, TransactionSource.one_time_offer, ItemType.None);

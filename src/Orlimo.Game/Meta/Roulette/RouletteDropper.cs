@@ -32,7 +32,7 @@ public sealed class RouletteDropper : Component
         Profile.Require<InventoryLocalData>().TryGetValue(Config.PriceForSpin.CurrencyType, out int balance)
         && balance >= Config.PriceForSpin.Amount;
 
-    private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
+    private RouletteWindow rouletteWindow => Object.Require<RouletteWindow>();
 
     /// <summary>Rolls again for a prize that the player has. False for a roll beyond the chances, or with none left.</summary>
     public static bool TryGetRandomItemFromPool(RouletteContent content, [NotNullWhen(true)] out RouletteDrop? drop)
@@ -129,7 +129,7 @@ public sealed class RouletteDropper : Component
     private void SetLock(bool isLocked)
     {
         IsLocked = isLocked;
-        RouletteWindow.Lock(isLocked);
+        rouletteWindow.Lock(isLocked);
     }
 
     private void DropItemToPlayer(RouletteDrop drop)
@@ -147,7 +147,7 @@ public sealed class RouletteDropper : Component
             inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, nextDroppedItemCost);
         }
 
-        RouletteWindow.ShowReward(item);
+        rouletteWindow.ShowReward(item);
     }
 
     private void PayForPaidSpin() => inventory.CurrencyValues

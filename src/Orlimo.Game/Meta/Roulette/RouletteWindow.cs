@@ -28,9 +28,9 @@ public sealed class RouletteWindow : MenuWindow
     public void Lock(bool value)
     {
         // Looked up each time: in the roulette's own scene the header opens after this window.
-        if (WindowManager.TryGet(out MenuHeader? header))
+        if (windowManager.TryGet(out MenuHeader? header))
             header.SetInteractable(!value);
-        CanvasGroup.Interactable = !value;
+        canvasGroup.Interactable = !value;
     }
 
     public void ShowReward(ItemData item) => rewardQueue.EnqueueReward(item);

@@ -12,7 +12,7 @@ public sealed class BuyShopProductButton : IapButton
         if (IapStoreListener.Instance is not { } store)
             return;
 
-        Button?.Interactable = false;
+        button?.Interactable = false;
         store.onPurchaseCompletedEvent += OnPurchaseCompleted;
         store.onPurchaseFailedEvent += OnPurchaseFailed;
         store.BuyProduct(ShopProduct);
@@ -26,7 +26,7 @@ public sealed class BuyShopProductButton : IapButton
 
     private void Release()
     {
-        Button?.Interactable = true;
+        button?.Interactable = true;
         IapStoreListener.Instance?.onPurchaseCompletedEvent -= OnPurchaseCompleted;
         IapStoreListener.Instance?.onPurchaseFailedEvent -= OnPurchaseFailed;
     }

@@ -15,7 +15,7 @@ public abstract class BasicTweenAnimator : Component
 
     public float Duration { get; set; }
 
-    protected Action? Callback { get; private set; }
+    protected Action? callback { get; private set; }
 
     public void Toggle(bool on) => Tween.Sequence(this)
         .Append(Tween.To(this, () => valueCurrent, on ? 1 : 0, Duration, ForceAnimate).Eased(Ease))
@@ -25,7 +25,7 @@ public abstract class BasicTweenAnimator : Component
 
     public void ToggleWithCallback(bool on, Action? callback)
     {
-        Callback = callback;
+        this.callback = callback;
         Toggle(on);
     }
 

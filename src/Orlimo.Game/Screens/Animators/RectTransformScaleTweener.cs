@@ -14,10 +14,10 @@ public sealed class RectTransformScaleTweener : BasicTweenAnimator
     protected override void Animate(float t)
     {
         TargetRectTransform.LocalScale = Mix(ScaleFrom, ScaleTo, t);
-        if (t <= CallbackThreshold || hasCallbackInvoked || Callback is null)
+        if (t <= CallbackThreshold || hasCallbackInvoked || callback is null)
             return;
 
         hasCallbackInvoked = true;
-        Callback();
+        callback();
     }
 }

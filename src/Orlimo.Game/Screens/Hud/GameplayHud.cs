@@ -21,7 +21,7 @@ public sealed class GameplayHud : WindowBase
     /// <summary>Holds everything of the HUD that a gameplay scene searches for.</summary>
     public required SceneObject Content { get; init; }
 
-    public void OnPauseButtonClick() => WindowManager.Show<PauseWindow>(WindowStage.MainStage);
+    public void OnPauseButtonClick() => windowManager.Show<PauseWindow>(WindowStage.MainStage);
 
     public void OnRestartButtonClick()
     {
@@ -39,7 +39,7 @@ public sealed class GameplayHud : WindowBase
         _interstitialAdBehavior.ShowInterstitial(InterstitialAdIdManualReset, _ => Restart());
     }
 
-    public void SetAlpha(float alpha) => CanvasGroup.Alpha = alpha;
+    public void SetAlpha(float alpha) => canvasGroup.Alpha = alpha;
 
     public override void Focus()
     {

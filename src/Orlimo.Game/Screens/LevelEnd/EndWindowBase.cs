@@ -9,15 +9,15 @@ public abstract class EndWindowBase : WindowBase
 {
     private bool isInited;
 
-    protected GameplayUIBehaviour UiBehaviour { get; private set; } = null!;
-    protected EventBus EventBus { get; private set; } = null!;
+    protected GameplayUIBehaviour uiBehaviour { get; private set; } = null!;
+    protected EventBus eventBus { get; private set; } = null!;
 
     public void Init(GameplayUIBehaviour uiBehaviour, EventBus eventBus)
     {
         if (isInited)
             return;
 
-        (UiBehaviour, EventBus) = (uiBehaviour, eventBus);
+        (this.uiBehaviour, this.eventBus) = (uiBehaviour, eventBus);
         OnInit();
         isInited = true;
     }

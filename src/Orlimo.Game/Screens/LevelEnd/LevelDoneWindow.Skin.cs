@@ -45,7 +45,7 @@ public sealed partial class LevelDoneWindow
         }
 
         Dependings.BackgroundActivator.SetActiveDependings(true);
-        int before = PercentPerLevel * UiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
+        int before = PercentPerLevel * uiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
         if (after >= 100)
             ProgressAnimation.OnAnimationFinished += OnSkinProgressFull;
         else
@@ -117,6 +117,6 @@ public sealed partial class LevelDoneWindow
         _inventory.AddItem(skin.NameKey, TransactionSource.level_reward, ItemType.Ad);
         _inventory.SaveEquippedItem(skin);
         _rewardData.SetNextTargetSkinReward();
-        UiBehaviour.LeaveForWardrobe();
+        uiBehaviour.LeaveForWardrobe();
     }
 }

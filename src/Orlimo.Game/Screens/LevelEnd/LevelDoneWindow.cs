@@ -45,7 +45,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         }
 
         _injector = new Injector(starter.Injector);
-        bool isLastLevel = UiBehaviour.GameProgressData.IsLastLevelNow();
+        bool isLastLevel = uiBehaviour.GameProgressData.IsLastLevelNow();
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);
         OfferMultiplier(!isLastLevel);
@@ -158,7 +158,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             return;
 
         EarnLevelReward();
-        UiBehaviour.OnContinueButtonClick();
+        uiBehaviour.OnContinueButtonClick();
     }
 
     private static IEnumerable<Wait> ShowAfter(Button button, float seconds)

@@ -46,7 +46,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
     public void OnContinueButtonClicked()
     {
         if (TryLeave())
-            UiBehaviour.OnContinueButtonClick();
+            uiBehaviour.OnContinueButtonClick();
     }
 
     public override void Close()

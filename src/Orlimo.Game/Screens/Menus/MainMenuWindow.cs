@@ -52,7 +52,7 @@ public sealed class MainMenuWindow : MenuWindow
 
     public void ShowWardrobeWindow() => Open<WardrobeWindow>();
 
-    public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
+    public void SetInteractable(bool isInteractable) => canvasGroup.Interactable = isInteractable;
 
     protected override void OnCreate()
     {

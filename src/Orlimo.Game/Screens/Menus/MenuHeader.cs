@@ -23,7 +23,7 @@ public sealed class MenuHeader : WindowBase
 
     public void ShowSettings() => concreteWindowManager.Show<SettingsWindow>(WindowStage.MainStage);
 
-    public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
+    public void SetInteractable(bool isInteractable) => canvasGroup.Interactable = isInteractable;
 }
 
 /// <summary>The parts of the header that a <see cref="MenuHeaderState"/> arranges.</summary>

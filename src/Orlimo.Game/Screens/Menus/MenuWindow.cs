@@ -13,7 +13,7 @@ public abstract class MenuWindow : WindowBase
     public override void Focus()
     {
         base.Focus();
-        if (WindowManager.TryGet(out MenuHeader? header))
+        if (windowManager.TryGet(out MenuHeader? header))
             header.SetState(menuHeaderState);
     }
 

@@ -42,10 +42,10 @@ public sealed class PauseWindow : TimeStoppingWindow
     // A countdown or a tutorial that was interrupted goes on holding the level.
     protected override void RestoreTime()
     {
-        if (WindowManager.TryGet(out TimerWindow? countdown) && countdown.IsStoppingTime)
+        if (windowManager.TryGet(out TimerWindow? countdown) && countdown.IsStoppingTime)
             return;
 
         base.RestoreTime();
-        GameStarterBehaviour.IsGamePaused = WindowManager.Contains<TutorialWindow>();
+        GameStarterBehaviour.IsGamePaused = windowManager.Contains<TutorialWindow>();
     }
 }

@@ -44,7 +44,7 @@ public sealed class TimerWindow : TimeStoppingWindow
             number.Object.SetActive(true);
             number.Animate(step);
             yield return Wait.RealSeconds(step);
-            while (WindowManager.Contains<PauseWindow>())
+            while (windowManager.Contains<PauseWindow>())
                 yield return Wait.Frame;
             number.Object.SetActive(false);
         }

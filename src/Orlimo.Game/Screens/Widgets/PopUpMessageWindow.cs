@@ -15,13 +15,13 @@ public sealed class PopUpMessageWindow : WindowBase
     public override void Show()
     {
         base.Show();
-        CanvasGroup.Alpha = 0;
+        canvasGroup.Alpha = 0;
     }
 
     public void SetMessage(string message)
     {
         _hasMessage = true;
-        CanvasGroup.Alpha = 1;
+        canvasGroup.Alpha = 1;
         MessageText.Text = message;
         AnimationActivator.Toggle(true);
         CloseLaterAsync().Forget();
@@ -31,7 +31,7 @@ public sealed class PopUpMessageWindow : WindowBase
     protected override void OnLateFrame()
     {
         if (!_hasMessage)
-            CanvasGroup.Alpha = 0;
+            canvasGroup.Alpha = 0;
     }
 
     private async Task CloseLaterAsync()

@@ -13,13 +13,13 @@ public sealed class CrossPromoView : CrossPromoTarget
 
     protected override void UpdateState()
     {
-        if (CrossPromoData is null)
+        if (crossPromoData is null)
             return;
 
-        ShowItem(HatIcon, CrossPromoData.RewardHatId);
-        ShowItem(SkinIcon, CrossPromoData.RewardSkinId);
-        HardCurrencyIcon.Enabled = HardCountText.Enabled = CrossPromoData.RewardGems > 0;
-        HardCountText.Text = $"+{CrossPromoData.RewardGems}";
+        ShowItem(HatIcon, crossPromoData.RewardHatId);
+        ShowItem(SkinIcon, crossPromoData.RewardSkinId);
+        HardCurrencyIcon.Enabled = HardCountText.Enabled = crossPromoData.RewardGems > 0;
+        HardCountText.Text = $"+{crossPromoData.RewardGems}";
     }
 
     private void ShowItem(Image image, string? key)
