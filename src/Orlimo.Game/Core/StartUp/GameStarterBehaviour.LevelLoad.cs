@@ -40,7 +40,7 @@ public sealed partial class GameStarterBehaviour
             return;
         }
 
-        _levelStartInfo.Source = source;
+        _levelStartInfo.source = source;
         _levelLoadCoroutine = StartRoutine(
             LoadLevel(Engine.Scenes.Load(levelName, LoadSceneMode.Single, allowActivation: false)));
         LastLoadedSubLevelName = levelName;

@@ -56,7 +56,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public void StartCurrentGameLevel(LevelStartEvent.Source source)
     {
-        _levelStartInfo.Source = source;
+        _levelStartInfo.source = source;
         LoadCurrentSubLevel(source);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     private void OnSubLevelReload(SubLevelReloadEvent reload)
     {
         _isRestartDelayArmed = true;
-        StartCurrentGameLevel(reload.Source);
+        StartCurrentGameLevel(reload.source);
     }
 
     private void OnSubLevelIncreased(SubLevelIncreasedEvent increased) => LoadCurrentSubLevel(LevelStartEvent.Source.Standard);

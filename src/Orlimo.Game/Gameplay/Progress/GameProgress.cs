@@ -114,7 +114,7 @@ public sealed class GameProgress : IInjectable
         if (!end.HasEndedWithGameplay)
             return;
 
-        _currentLevelScore = (end.VipDied ? 0 : 2) + (end.PlayerDied ? 0 : 1);
+        _currentLevelScore = (end.vipDied ? 0 : 2) + (end.playerDied ? 0 : 1);
         Score += _currentLevelScore.Value;
         HandleGatcha(end);
         TrackEvent();
@@ -122,7 +122,7 @@ public sealed class GameProgress : IInjectable
 
     private static void HandleGatcha(LevelEndEvent end)
     {
-        if (end is { Success: true, Info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
+        if (end is { success: true, info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
         {
             GameContext.Injector.GetInstance<Inventory>().CurrencyValues
                 .AddCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None);

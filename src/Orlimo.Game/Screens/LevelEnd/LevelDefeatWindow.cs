@@ -29,7 +29,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
             return;
 
         var referee = uiBehaviour.Gameplay;
-        referee.LevelResultInfo.Kind = LevelEndEvent.LevelResultInfo.Result.Skip;
+        referee.LevelResultInfo.result = LevelEndEvent.LevelResultInfo.Result.Skip;
         eventBus.Publish(new LevelEndEvent(referee.LevelResult, true, referee.LevelResultInfo));
     }
 
@@ -68,7 +68,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
         AdRewardReceiverButton.Preload();
 
         bool isHardMode = uiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
-        (isHardMode && EndEvent is { PlayerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
+        (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         AdRewardReceiverButton.AddListener(SkipLevel);
         RegameSubLevelBtn.OnClick += RestartLevel;
         SoundPlayer.Instance?.MuteMusic(0);

@@ -68,7 +68,7 @@ public sealed partial class GameplayUIBehaviour
     private void OnExitGatcha(ExitGatchaMessage exit)
     {
         concreteWindowManager.Close<GatchaWindow>();
-        if (exit.IsSkinReceived)
+        if (exit.isSkinReceived)
             LeaveForWardrobe();
         else
             LoadNextStep();

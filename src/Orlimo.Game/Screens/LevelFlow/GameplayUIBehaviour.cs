@@ -75,7 +75,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void CheckTimerActivation(LevelStartEvent start)
     {
         var timer = startLevelConfig.TimerConfig;
-        if (timer.EnableTimer && timer.EnabledInMode(start.Info.Source))
+        if (timer.EnableTimer && timer.EnabledInMode(start.info.source))
             concreteWindowManager.Show<TimerWindow>(WindowStage.MainStage);
     }
 
@@ -110,9 +110,9 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
             return;
         }
 
-        if (end.Success)
+        if (end.success)
             HandleWin(isLastSubLevel: GameProgressData.CurrentSublevelIndex >= level.SubLevelsCount - 1);
-        else if (end.Info?.Kind != LevelEndEvent.LevelResultInfo.Result.Skip)
+        else if (end.info?.result != LevelEndEvent.LevelResultInfo.Result.Skip)
             HandleDefeat(end);
         StopPausingWithTheApp();
     }

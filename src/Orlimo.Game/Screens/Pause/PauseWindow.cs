@@ -22,7 +22,7 @@ public sealed class PauseWindow : TimeStoppingWindow
             return;
 
         PausedTimeScale = 1;
-        var info = new LevelEndEvent.LevelResultInfo { Kind = LevelEndEvent.LevelResultInfo.Result.Leave };
+        var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
         eventBus.Publish(new LevelEndEvent(0, false, info));
         GameStarterBehaviour.Instance?.LoadBackScene();
     }

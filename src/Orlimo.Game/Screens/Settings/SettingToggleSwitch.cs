@@ -47,7 +47,7 @@ public sealed class SettingToggleSwitch : Setting
 
     private void FollowOtherControl(UserPreferenceChangeEvent change)
     {
-        if (change.GameSettingType == GameSettingType && change.Value != currentValue)
+        if (change.gameSettingType == GameSettingType && change.value != currentValue)
             InitializeVisuals();
     }
 }

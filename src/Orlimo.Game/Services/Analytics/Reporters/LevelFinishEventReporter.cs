@@ -24,7 +24,7 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
         eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
     }
 
-    private static string StatusOf(LevelResultInfo info, bool success) => info.Kind switch
+    private static string StatusOf(LevelResultInfo info, bool success) => info.result switch
     {
         LevelResultInfo.Result.Skip => "skip",
         LevelResultInfo.Result.Leave => "leave",
@@ -34,7 +34,7 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
     /// <summary>A digit for each VIP, the first in the units place: 1 for those who met this fate.</summary>
     private static string VipDigits(LevelResultInfo info, BodyStatus fate)
     {
-        string digits = string.Concat(info.Vips.Values.Reverse().Select(status => status.HasFlag(fate) ? '1' : '0'));
+        string digits = string.Concat(info.vips.Values.Reverse().Select(status => status.HasFlag(fate) ? '1' : '0'));
         return digits.TrimStart('0').PadLeft(1, '0');
     }
 
@@ -44,18 +44,18 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
 
     private void OnLevelEnd(LevelEndEvent end)
     {
-        var info = end.Info ?? new LevelResultInfo();
-        if (levelHasEnded && info.Kind != LevelResultInfo.Result.Skip)
+        var info = end.info ?? new LevelResultInfo();
+        if (levelHasEnded && info.result != LevelResultInfo.Result.Skip)
             return;
 
         levelHasEnded = true;
-        Report(DescribeSubLevel(StatusOf(info, end.Success))
-            .SetValue("bodyguard_status", Convert.ToString((int)(info.PlayerStatus & BodyStatus.Died), toBase: 2))
+        Report(DescribeSubLevel(StatusOf(info, end.success))
+            .SetValue("bodyguard_status", Convert.ToString((int)(info.playerStatus & BodyStatus.Died), toBase: 2))
             .SetValue("shot_status", VipDigits(info, BodyStatus.Hit))
             .SetValue("explosion_status", VipDigits(info, BodyStatus.Exploded))
             .SetValue("abyss_status", VipDigits(info, BodyStatus.Fell))
             .SetValue("spike_status", VipDigits(info, BodyStatus.Spiked))
-            .SetValue("keys", KeysWon(info, end.Success)));
+            .SetValue("keys", KeysWon(info, end.success)));
         gatchaKeyStatus = GatchaKeyStatus.None;
     }
 

@@ -17,7 +17,7 @@ public sealed class LevelStartEventReporter : LevelEventReporter
 
     private void OnLevelStart(LevelStartEvent start)
     {
-        var source = start.Info.Source;
+        var source = start.info.source;
         if (source == LevelStartEvent.Source.Debug)
             return;
 

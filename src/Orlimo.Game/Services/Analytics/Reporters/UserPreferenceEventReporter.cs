@@ -34,7 +34,7 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
     };
 
     private void OnPreferenceChanged(UserPreferenceChangeEvent change) =>
-        ReportChange(NameOf(change.GameSettingType), change.Value);
+        ReportChange(NameOf(change.gameSettingType), change.value);
 
     private void OnPurchasesRestored(bool success) => ReportChange("restore_purchases", success);
 
