@@ -32,7 +32,7 @@ public sealed class GameContent(bool isDebug)
 
     public ItemTypesSprites ItemTypesSprites => field ??= new ItemTypesSprites
     {
-        ItemTypeSpritePairs =
+        itemTypeSpritePairs =
         [
             .. SpriteHolder.SpriteDataCollection
                 .Select(data => new ItemTypesSprites.ItemTypeSpritePair(Enum.Parse<ItemType>(data.KeyName), data.Sprite)),

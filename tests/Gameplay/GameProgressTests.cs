@@ -120,7 +120,7 @@ public sealed class GameProgressTests : IDisposable
     public void ADroppedKeyIsPaidOnlyForAWin()
     {
         var inventory = _game.Add(new SceneObject("Inventory"))
-            .Add(new Inventory { ItemHolder = new() { ItemDataCollection = [] } });
+            .Add(new Inventory { ItemHolder = new() { itemDataCollection = [] } });
         _game.Step();
         GameContext.Injector.Bind(inventory);
         LoadAt(0, 0, 0);

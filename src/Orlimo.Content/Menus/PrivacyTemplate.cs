@@ -16,7 +16,7 @@ public static class PrivacyTemplate
     public static PrivacyPolicySettingsWindow Build(GameContent content)
     {
         var links = content.Config<Links>("links");
-        var reporter = new AgreementActionReporter { WindowType = WindowType.Settings };
+        var reporter = new AgreementActionReporter { windowType = WindowType.Settings };
         return Frames.Window(new PrivacyPolicySettingsWindow(),
                 Frames.Backdrop(),
                 Frames.TitledCard(470, 500, Frames.Ribbon("settings_privacy"),
@@ -42,9 +42,9 @@ public static class PrivacyTemplate
 
         var consent = new AgreementToggleReporter
         {
-            Reporter = reporter,
-            ToggleOnAction = "targeted_ads_on",
-            ToggleOffAction = "targeted_ads_off",
+            reporter = reporter,
+            toggleOnAction = "targeted_ads_on",
+            toggleOffAction = "targeted_ads_off",
         };
         toggle.OnValueChanged += consent.Toggle;
         return toggle.With(consent, new ToggleSound { SoundKey = "toggle" }, new SettingItemUI
@@ -58,7 +58,7 @@ public static class PrivacyTemplate
 
     private static Button Link(string name, string textKey, string address, AgreementActionReporter reporter, string action)
     {
-        var opener = new LinkOpener { Link = address };
+        var opener = new LinkOpener { link = address };
         return WideButton(name, "ui/link", textKey)
             .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
     }

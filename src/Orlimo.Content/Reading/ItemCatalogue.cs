@@ -13,7 +13,7 @@ internal static class ItemCatalogue
         if (items.CountBy(item => item.NameKey).FirstOrDefault(group => group.Value > 1).Key is { } doubled)
             throw new ContentException($"{FileName}: \"{doubled}\" is defined twice");
 
-        return new ItemHolder { ItemDataCollection = items };
+        return new ItemHolder { itemDataCollection = items };
     }
 
     private static ItemData ToItem(Entry entry)

@@ -16,8 +16,8 @@ public static class StartUpScenes
         var boot = new SceneObject("Bootstrap").With(new TargetFPS());
         boot.Add(new Bootstrap
         {
-            ProfileInitializer = boot.Add(new ProfileInitializer()),
-            GdprChecker = boot.Add(new GDPRChecker()),
+            profileInitializer = boot.Add(new ProfileInitializer()),
+            gdprChecker = boot.Add(new GDPRChecker()),
         });
         return [Frames.Canvas(LoadingTemplates.Splash()), AnalyticsTemplate.ConsentReporter(content), boot];
     }
@@ -25,11 +25,11 @@ public static class StartUpScenes
     public static ISceneNode[] Consent()
     {
         var consent = new SceneObject("Consent").With(new LocalizationInitializer());
-        var reporter = consent.Add(new AgreementActionReporter { WindowType = WindowType.Register });
+        var reporter = consent.Add(new AgreementActionReporter { windowType = WindowType.Register });
         var terms = consent.Add(new AgreementSigner
         {
-            Type = AgreementType.PPTOS,
-            NativePopupWindowCaller = new NativeDialogCaller
+            type = AgreementType.PPTOS,
+            nativePopupWindowCaller = new NativeDialogCaller
             {
                 LocalizedTitleKey = "consent_title",
                 LocalizedMessageKey = "consent_message",
@@ -41,7 +41,7 @@ public static class StartUpScenes
         terms.onWindowShow += () => reporter.ReportAction("show");
         terms.onFirstOptionEvent += () => Answer("accept", isAccepted: true);
         terms.onSecondOptionEvent += () => Answer("decline", isAccepted: false);
-        return [Frames.Canvas(LoadingTemplates.Splash(logoHeight: 270)), consent.With(new Bureaucrat { Agreements = [terms] })];
+        return [Frames.Canvas(LoadingTemplates.Splash(logoHeight: 270)), consent.With(new Bureaucrat { agreements = [terms] })];
 
         void Answer(string action, bool isAccepted)
         {

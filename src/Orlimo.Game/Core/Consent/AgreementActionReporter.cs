@@ -20,7 +20,7 @@ public sealed class AgreementActionReporter : Component
         remove => Listeners.Value -= value;
     }
 
-    public required WindowType WindowType { get; init; }
+    public required WindowType windowType { get; init; }
 
-    public void ReportAction(string action) => Listeners.Value?.Invoke(new AgreementActionInfo(WindowType, action));
+    public void ReportAction(string action) => Listeners.Value?.Invoke(new AgreementActionInfo(windowType, action));
 }

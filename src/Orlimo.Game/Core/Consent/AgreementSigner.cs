@@ -14,19 +14,19 @@ public sealed class AgreementSigner : Component
     public event Action? onSecondOptionEvent;
     public event Action? onThirdOptionEvent;
 
-    public required AgreementType Type { get; init; }
-    public required NativePopupWindowCaller NativePopupWindowCaller { get; init; }
+    public required AgreementType type { get; init; }
+    public required NativePopupWindowCaller nativePopupWindowCaller { get; init; }
 
     public async Task<MessageState> Show()
     {
-        if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(Type).GetSign)
+        if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(type).GetSign)
             return MessageState.Ok;
 
         onWindowShow?.Invoke();
         MessageState result;
         do
         {
-            result = await NativePopupWindowCaller.Show();
+            result = await nativePopupWindowCaller.Show();
             HandlersOf(result)?.Invoke();
         }
         while (!userChoosed);
@@ -37,7 +37,7 @@ public sealed class AgreementSigner : Component
     public void SignAgreement(bool result)
     {
         if (Profile.TryGetData(out AgreementLocalData? record))
-            record.SignAgreement(Type, result);
+            record.SignAgreement(type, result);
         userChoosed = true;
     }
 

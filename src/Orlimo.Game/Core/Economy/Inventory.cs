@@ -98,7 +98,7 @@ public sealed class Inventory : Component, IInjectable
             return;
 
         inventoryLocalData = record;
-        currentPlayerItems.UnionWith(ItemHolder.ItemDataCollection.Where(item => !item.IsMultipleValue && record.HasItem(item.NameKey)));
+        currentPlayerItems.UnionWith(ItemHolder.itemDataCollection.Where(item => !item.IsMultipleValue && record.HasItem(item.NameKey)));
         CurrencyValues.Initialize(record);
         OnInventoryInitialized?.Invoke();
     }

@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Core.Util;
 /// <summary>Opens a web address for a button.</summary>
 public sealed class LinkOpener : Component
 {
-    public required string Link { get; init; }
+    public required string link { get; init; }
 
-    public void Open() => Engine.Device.OpenUrl(Link);
+    public void Open() => Engine.Device.OpenUrl(link);
 }
