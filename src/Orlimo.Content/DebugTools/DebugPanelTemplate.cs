@@ -23,7 +23,7 @@ internal static class DebugPanelTemplate
         var (panel, done) = (Layer("DebugPanel"), DoneScreen());
         var overlay = Patch(Theme.Ink.WithAlpha(0.6f), 12).Named("DebugLabels").Sized(520, 80)
             .At(Anchor.Bottom, 0, Theme.BannerHeight + 44).Containing(Labels());
-        var activator = root.Add(new CheatActivator { CheatsHolder = panel });
+        var activator = root.Add(new CheatActivator { cheatsHolder = panel });
         var labels = root.Add(new CheatToggleGameplayHud { Objects = [overlay.Object] });
         var hud = root.Add(new CheatToggleMainPanel());
         root.Add(new NoLevelsDebugController

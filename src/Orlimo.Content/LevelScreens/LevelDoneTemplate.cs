@@ -48,7 +48,7 @@ public static class LevelDoneTemplate
             {
                 BackgroundActivator = Activator(sunburst),
                 SkinRewardActivators = [Activator(spotlight)],
-                SkinChanger = character.SkinChanger,
+                SkinChanger = character.skinChanger,
                 RewardSkinRagdoll = character.With(new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.GET_SKIN }).Object,
             }),
         };

@@ -98,7 +98,7 @@ public static class GameplayScene
             Background = ring.Object,
             Knob = knob.Object,
             JoystickVisuals = visuals.Add(new CanvasGroup { Alpha = 0 }),
-            JoystickReleaseFlyEvent = released,
+            joystickReleaseFlyEvent = released,
         });
     }
 }

@@ -11,13 +11,13 @@ public sealed class TutorialPause : Component
     private bool isJoystickReleased;
     private bool isTutorialDone;
 
-    public required FlyEvent JoystickReleaseEvent { get; init; }
+    public required FlyEvent joystickReleaseEvent { get; init; }
 
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
         GamePause.IsGamePaused = true;
-        JoystickReleaseEvent.AddListener(OnJoystickRelease);
+        joystickReleaseEvent.AddListener(OnJoystickRelease);
     }
 
     protected override void OnFrame()
@@ -33,7 +33,7 @@ public sealed class TutorialPause : Component
     protected override void OnDisable()
     {
         GamePause.IsGamePaused = GameStarterBehaviour.Instance is { IsLoadingLevel: true };
-        JoystickReleaseEvent.RemoveListener(OnJoystickRelease);
+        joystickReleaseEvent.RemoveListener(OnJoystickRelease);
     }
 
     private void OnJoystickRelease() => isJoystickReleased = true;

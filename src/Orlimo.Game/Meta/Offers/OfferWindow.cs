@@ -61,9 +61,9 @@ public sealed class OfferWindow : WindowBase
 
     private void UpdateSkin(ItemData skin, ItemData hat)
     {
-        RagdollReference.SkinChanger.ChangeSkin(skin);
-        RagdollReference.HatChanger.ChangeHat(hat);
-        RagdollReference.Animator?.Play(PuppetAnimator.Cheer);
+        RagdollReference.skinChanger.ChangeSkin(skin);
+        RagdollReference.hatChanger.ChangeHat(hat);
+        RagdollReference.animator?.Play(PuppetAnimator.Cheer);
     }
 
     private void OnRewardResult(bool result)

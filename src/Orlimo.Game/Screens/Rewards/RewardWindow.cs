@@ -94,7 +94,7 @@ public sealed class RewardWindow : WindowBase
     {
         SkinContent.SetActive(true);
         Equip(ItemType.Skin, skin);
-        RagdollReference.Animator?.Play(PuppetAnimator.Cheer);
+        RagdollReference.animator?.Play(PuppetAnimator.Cheer);
         RagdollReference.MoveTo(RagdollReference.Object.LocalPosition with { X = 0 }, AnimationTime);
 
         _effectSwitcher?.Stop();
