@@ -85,10 +85,10 @@ public static class CompositionScene
         var regional = content.Config<RegionalAds>("ads-regions");
         return new MobileAdsInjectable
         {
-            AdsConfig = config,
-            AlternativeAdsConfig = regional.Adapt(config),
-            Regions = regional.Countries,
-            MediationAdapter = mediation,
+            adsConfig = config,
+            alternativeAdsConfig = regional.Adapt(config),
+            regions = regional.Countries,
+            mediationAdapter = mediation,
         };
     }
 

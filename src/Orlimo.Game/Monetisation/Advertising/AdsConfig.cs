@@ -10,14 +10,14 @@ public sealed class AdsConfig
     private Dictionary<string, AdData> adDatasDictionary = [];
 
     public required string Name { get; init; }
-    public required IReadOnlyList<AdData> AdDatas { get; init; }
+    public required IReadOnlyList<AdData> adDatas { get; init; }
     public IReadOnlyList<string> TestDevices { get; init; } = [];
 
     /// <summary>Of two entries with one id, the later counts.</summary>
     public void Load()
     {
         adDatasDictionary = [];
-        foreach (var adData in AdDatas)
+        foreach (var adData in adDatas)
             adDatasDictionary[adData.Id] = adData;
     }
 

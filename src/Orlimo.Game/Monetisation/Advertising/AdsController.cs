@@ -11,7 +11,7 @@ public sealed class AdsController(MobileAds ads) : Component
 
     public AdsEventsInvoker EventsInvoker { get; } = new(ads.Sdk);
 
-    public bool IsAdOnScreen => adUnits.Values.Any(unit => unit.IsWatching);
+    public bool IsAdOnScreen => adUnits.Values.Any(unit => unit.isWatching);
 
     /// <summary>Called once the configuration has been chosen. Until then there are no units.</summary>
     public void Initialize()

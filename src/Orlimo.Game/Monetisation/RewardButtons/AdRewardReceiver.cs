@@ -26,13 +26,13 @@ public class AdRewardReceiver : RewardReceiver
     public string PlacementId { get; private set; } = "";
 
     /// <summary>The usual look, hidden while an ad is waited for.</summary>
-    public SceneObject? MainVisuals { get; set; }
+    public SceneObject? mainVisuals { get; set; }
 
     /// <summary>The look while an ad is waited for.</summary>
-    public SceneObject? TimerVisuals { get; set; }
+    public SceneObject? timerVisuals { get; set; }
 
     public Label? TimerText { get; set; }
-    public bool IsLoading { get; private set; }
+    public bool isLoading { get; private set; }
 
     /// <summary>The player has moved on since the press: an ad would interrupt whatever came next, and pay nothing.</summary>
     private bool IsAbandoned => IsDestroyed || Object.GetInParents<WindowBase>() is { IsLeft: true };
@@ -59,9 +59,9 @@ public class AdRewardReceiver : RewardReceiver
             LogMissingBehaviour();
         else if (!Engine.Device.IsOnline)
             InvokeNoAdsEvent();
-        else if (!IsLoading && behaviour.AdIsReady(PlacementId))
+        else if (!isLoading && behaviour.AdIsReady(PlacementId))
             behaviour.ShowRewarded(PlacementId, OnRewardResult);
-        else if (!IsLoading)
+        else if (!isLoading)
             LoadRewardedAd();
     }
 
@@ -75,12 +75,12 @@ public class AdRewardReceiver : RewardReceiver
 
     /// <summary>For a receiver that serves several cells in turn.</summary>
     public void SetVisuals(SceneObject? main, SceneObject? timer, Label? timerText) =>
-        (MainVisuals, TimerVisuals, TimerText) = (main, timer, timerText);
+        (mainVisuals, timerVisuals, TimerText) = (main, timer, timerText);
 
     public void ToggleVisuals(bool isWaiting)
     {
-        MainVisuals?.SetActive(!isWaiting);
-        TimerVisuals?.SetActive(isWaiting);
+        mainVisuals?.SetActive(!isWaiting);
+        timerVisuals?.SetActive(isWaiting);
     }
 
     public void Stop() => OnEndLoading();
@@ -92,7 +92,7 @@ public class AdRewardReceiver : RewardReceiver
 
     protected virtual void StartLoading()
     {
-        IsLoading = true;
+        isLoading = true;
         CountDownAsync(++_countdownsStarted).Forget();
         ToggleVisuals(true);
     }
@@ -101,7 +101,7 @@ public class AdRewardReceiver : RewardReceiver
     {
         TimerText?.Text = "";
         ToggleVisuals(false);
-        IsLoading = false;
+        isLoading = false;
     }
 
     protected override void OnAppFocus(bool hasFocus) => OnEndLoading();
