@@ -94,7 +94,7 @@ public sealed class ReporterTests
         using var watched = new WatchedGame();
         var game = watched.Game.ReturnToMainMenu();
         var bus = new EventBus();
-        var reporter = game.Add(new SceneObject("Reporter").Add(new LevelFinishEventReporter { EventName = "level_finish" }));
+        var reporter = game.Add(new SceneObject("Reporter").Add(new LevelFinishEventReporter { eventName = "level_finish" }));
         GameContext.Injector.Inject(reporter);
         reporter.Resolve(bus, game.Find<GameAnalytics>(), mobileAds: null);
         var info = new LevelResultInfo

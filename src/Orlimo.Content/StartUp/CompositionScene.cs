@@ -101,6 +101,6 @@ public static class CompositionScene
         hardModeBalanceConfig = content.Config<HardModeBalanceConfig>("hard-mode"),
         startLevelConfig = content.Config<StartLevelConfig>("level-start"),
         adsIntervalConfig = content.Config<AdsIntervalConfig>("ads-interval"),
-        abTestBinder = new AbTestBinder { AbTestRepository = AbTestGroup.Repository(content) },
+        abTestBinder = new AbTestBinder { abTestRepository = AbTestGroup.Repository(content) },
     };
 }

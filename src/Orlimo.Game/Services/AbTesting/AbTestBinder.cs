@@ -17,7 +17,7 @@ public sealed class AbTestBinder : IInjectable
     /// <summary>Null while the player is in no group.</summary>
     public static AbTestData? AppliedAbTestData => Applied.Value;
 
-    public required AbTestRepository AbTestRepository { get; init; }
+    public required AbTestRepository abTestRepository { get; init; }
 
     /// <summary>Always ends. Without a usable answer from the server, the group of the last run is used.</summary>
     public IEnumerable<Wait> BindAbTestConfig(Injector rootInjector)
@@ -27,7 +27,7 @@ public sealed class AbTestBinder : IInjectable
             yield break;
 
         abTestLocalData = record;
-        AbTestRepository.Initialize();
+        abTestRepository.Initialize();
         yield return Wait.For(new GeoRequester().RequestGeoData());
         yield return Wait.For(AbTest.RequestGroup(OnAnswer, BuildUserData()));
     }
@@ -66,7 +66,7 @@ public sealed class AbTestBinder : IInjectable
     private void Apply(AbTestData assignment)
     {
         Applied.Value = assignment;
-        if (assignment.GroupLabel is not { } label || !AbTestRepository.TryGetValue(label, out var container))
+        if (assignment.GroupLabel is not { } label || !abTestRepository.TryGetValue(label, out var container))
             return;
 
         Log.Info($"Binding Ab Test Group: {label}");

@@ -4,7 +4,7 @@ namespace Pelk.Orlimo.Services.Analytics;
 public abstract class ApiAdapter : Component
 {
     /// <summary>The back end's name, which selects its <see cref="AnalyticsApiMap"/>.</summary>
-    public required string Api { get; init; }
+    public required string api { get; init; }
 
     /// <summary>Real seconds since the last flush.</summary>
     public float CurrentTime { get; private set; }
@@ -44,7 +44,7 @@ public abstract class ApiAdapter : Component
 
     public void ResetTimeout() => CurrentTime = 0;
 
-    public void Log(string msg) => logger?.Log(Api, msg);
+    public void Log(string msg) => logger?.Log(api, msg);
 
-    public void LogTitle(string title, string msg) => logger?.LogTitle(Api, title, msg);
+    public void LogTitle(string title, string msg) => logger?.LogTitle(api, title, msg);
 }

@@ -15,7 +15,7 @@ public sealed class GameAnalytics : Component
     public static string UnixTimeText => UnixTime.ToString(CultureInfo.InvariantCulture);
 
     public required AnalyticsConfiguration Configuration { get; init; }
-    public required ApiAdapter[] Adapters { get; init; }
+    public required ApiAdapter[] adapters { get; init; }
     public AnalyticsLogger Logger { get; } = new();
     public IReadOnlyDictionary<string, string> UserProperties => _userProperties;
     public bool IsInitialize { get; private set; }
@@ -24,9 +24,9 @@ public sealed class GameAnalytics : Component
     {
         Configuration.Initialize();
         InitializeUserProperties();
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
         {
-            adapter.Provide(this, Configuration, Configuration.MainData);
+            adapter.Provide(this, Configuration, Configuration.mainData);
             adapter.Load();
         }
 
@@ -35,10 +35,10 @@ public sealed class GameAnalytics : Component
 
     public void Report(AnalyticsEvent analyticsEvent)
     {
-        foreach (var (key, value) in Configuration.UserProperties?.GetCurrentProperties() ?? [])
+        foreach (var (key, value) in Configuration.userProperties?.GetCurrentProperties() ?? [])
             _userProperties[key] = value;
 
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
             adapter.Report(analyticsEvent);
     }
 
@@ -61,7 +61,7 @@ public sealed class GameAnalytics : Component
 
     public void FlushAdapters()
     {
-        foreach (var adapter in Adapters.Where(adapter => adapter.IsStarted()))
+        foreach (var adapter in adapters.Where(adapter => adapter.IsStarted()))
             Flush(adapter, CacheType.Json);
     }
 
@@ -81,7 +81,7 @@ public sealed class GameAnalytics : Component
 
     protected override void OnDestroy()
     {
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
             Flush(adapter, CacheType.Memory);
     }
 
@@ -93,11 +93,11 @@ public sealed class GameAnalytics : Component
 
     private void InitializeUserProperties()
     {
-        if (Configuration.UserProperties is not { } source)
+        if (Configuration.userProperties is not { } source)
             return;
 
         source.Initialize();
-        foreach (string key in Configuration.MainData.DefaultUserProperties)
+        foreach (string key in Configuration.mainData.DefaultUserProperties)
             _userProperties.Add(key, "");
 
         foreach (var (key, value) in source.GetInitialProperties())
@@ -131,7 +131,7 @@ public sealed class GameAnalytics : Component
 
     private void UpdateAdapters(bool flushNow)
     {
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
         {
             if (!adapter.IsStarted())
                 continue;
@@ -140,7 +140,7 @@ public sealed class GameAnalytics : Component
                 onSessionExpired?.Invoke(adapter);
 
             adapter.UpdateTimer();
-            if (flushNow || adapter.CurrentTime >= Configuration.Timeout || adapter.CheckCacheOverflow())
+            if (flushNow || adapter.CurrentTime >= Configuration.timeout || adapter.CheckCacheOverflow())
                 Flush(adapter, CacheType.Json);
         }
     }

@@ -4,7 +4,7 @@ namespace Pelk.Orlimo.Services.Analytics;
 public abstract class StatEventReporter : Component
 {
     /// <summary>The type of the events it reports.</summary>
-    public required string EventName { get; init; }
+    public required string eventName { get; init; }
 
     protected GameAnalytics? gameAnalytics { get; private set; }
     protected AnalyticsLogger? logger { get; private set; }
@@ -20,7 +20,7 @@ public abstract class StatEventReporter : Component
         if (gameAnalytics is null)
             Platform.Log.Warning("<color=red>Game Analytics</color> has not been provided!");
         else
-            gameAnalytics.Report(info.GenerateProp(EventName));
+            gameAnalytics.Report(info.GenerateProp(eventName));
     }
 
     protected virtual void SubscribeEvents() { }
@@ -31,7 +31,7 @@ public abstract class StatEventReporter : Component
 
     protected override void OnDestroy() => UnSubscribeEvents();
 
-    protected void Log(string msg) => logger?.Log(EventName, msg);
+    protected void Log(string msg) => logger?.Log(eventName, msg);
 
-    protected void LogTitle(string title, string msg) => logger?.LogTitle(EventName, title, msg);
+    protected void LogTitle(string title, string msg) => logger?.LogTitle(eventName, title, msg);
 }

@@ -52,11 +52,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override void Load()
     {
         _session = new TallioSession(SessionTimeout);
-        statStorage = new StatStorage(Extensions.Path.GetPath(configuration.Folder));
-        _sender = new BatchSender(CreateResource(), statStorage.Cache, _queueInvoker)
+        statStorage = new StatStorage(Extensions.Path.GetPath(configuration.folder));
+        _sender = new BatchSender(CreateResource(), statStorage.cache, _queueInvoker)
         {
             CachedAttempt = CachedAttempt,
-            FakesSends = configuration.DebugMode,
+            FakesSends = configuration.debugMode,
         };
         isLoaded = true;
         new RestartLoader(statStorage).Start(onLoaded: () => _queueInvoker.ExecuteInUpdate(FlushRestored));
@@ -66,7 +66,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override bool Report(AnalyticsEvent analyticsEvent)
     {
         if (!isLoaded
-            || !analyticsData.AnalyticsApiMap.TryGetValue(Api, out var apiMap)
+            || !analyticsData.AnalyticsApiMap.TryGetValue(api, out var apiMap)
             || !apiMap.TryGetValue(analyticsEvent.Type, out var statMap))
         {
             return false;
@@ -74,7 +74,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
         var kept = CopyForCollector(analyticsEvent, statMap);
         if (kept.CacheType == CacheType.Memory)
-            statStorage.Memory.AddMemoryEvent(kept);
+            statStorage.memory.AddMemoryEvent(kept);
         else
             statStorage.Current.AddEvent(kept);
         return true;
@@ -85,13 +85,13 @@ public sealed class TalliosApiAdapter : ApiAdapter
         if (!isLoaded)
             return;
 
-        if (cacheType == CacheType.Memory && statStorage.Memory.HasAny())
+        if (cacheType == CacheType.Memory && statStorage.memory.HasAny())
         {
             FlushMemory();
             return;
         }
 
-        foreach (var batch in statStorage.Cache.GetBatches())
+        foreach (var batch in statStorage.cache.GetBatches())
             _sender.Send(batch);
 
         if (statStorage.Current.HasAny())
@@ -111,7 +111,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
     protected override void OnAppPause(bool isPaused)
     {
         if (isPaused && isLoaded)
-            statStorage.DefaultWriterAsync.ForceUpdate();
+            statStorage.defaultWriterAsync.ForceUpdate();
     }
 
     protected override void OnDestroy()
@@ -119,9 +119,9 @@ public sealed class TalliosApiAdapter : ApiAdapter
         if (!isLoaded)
             return;
 
-        statStorage.DefaultWriterAsync.Dispose();
+        statStorage.defaultWriterAsync.Dispose();
         _sender.Close();
-        statStorage.Cache.ForceUpdate();
+        statStorage.cache.ForceUpdate();
     }
 
     private static void LogError(string message) => Platform.Log.Error(message);
@@ -163,12 +163,12 @@ public sealed class TalliosApiAdapter : ApiAdapter
     {
         _nextStorageTurn = GameTime.RealElapsed + StorageTurnSeconds;
         statStorage.Update();
-        statStorage.Cache.UpdateAsync();
+        statStorage.cache.UpdateAsync();
     }
 
     private void FlushRestored()
     {
-        if (statStorage.Cache.Count > 0)
+        if (statStorage.cache.Count > 0)
             FlushInternal(CacheType.Json);
     }
 
@@ -184,7 +184,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
     {
         var batch = statStorage.TakeMemory();
         batch.Id = Batch.GenerateID();
-        statStorage.Cache.TryAdd(batch);
+        statStorage.cache.TryAdd(batch);
         _sender.Send(batch);
     }
 }

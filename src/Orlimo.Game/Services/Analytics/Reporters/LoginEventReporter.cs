@@ -30,7 +30,7 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
         var answer = await request();
         if (!string.IsNullOrEmpty(answer.Error))
-            logger?.LogWarning(EventName, answer.Error);
+            logger?.LogWarning(eventName, answer.Error);
         return answer.Id;
     }
 
