@@ -82,7 +82,7 @@ internal static class DebugPanelTemplate
         .With(new GridLayout { Columns = 6, CellSize = new Vector2(74, 46), Spacing = 6 });
 
     private static Button SceneButton(GameHelper.SceneType scene, Action close) =>
-        Tool($"Debug{scene}", $"{scene}", close, width: 150).With(new SceneSwitchBtn { SceneTypeToGo = scene });
+        Tool($"Debug{scene}", $"{scene}", close, width: 150).With(new SceneSwitchBtn { sceneTypeToGo = scene });
 
     private static Button Tool(string name, string caption, Action onClick, Color? color = null, float width = 230) =>
         RaisedButton(name, color ?? Theme.Blue, width, 56, Literal(caption, 22).Stretched(6, 2, 6, 2)).Clicking(onClick);

@@ -19,7 +19,7 @@ public static class HudTemplate
     public static GameplayHud Build()
     {
         var flow = new GameplayUIBehaviour { TransitionAfterLevelInMenusId = "level_transition" };
-        var hud = new GameplayHud { InterstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
+        var hud = new GameplayHud { interstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
         var strip = Strip(flow);
         var controls = Layer("Controls",
             InCorner(IconButton("Pause", "ui/pause", hud.OnPauseButtonClick), side: -1),

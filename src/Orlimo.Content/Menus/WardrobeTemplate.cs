@@ -65,7 +65,7 @@ public static class WardrobeTemplate
         return cell.With(new CustomNewContentMaker
         {
             MarkerType = MarkerType.CustomSkin,
-            InnerImage = badge,
+            innerImage = badge,
             CustomizationItem = cell,
             SelectSkinButton = button,
         });

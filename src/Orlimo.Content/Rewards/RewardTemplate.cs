@@ -21,12 +21,12 @@ public static class RewardTemplate
             Button = PrimaryButton("Collect", "reward_collect"),
             HeaderText = Text("reward_header", 28).Inactive(),
             ItemTypesSprites = content.ItemTypesSprites,
-            CurrencyContent = Content("Currency", "coins", currency, amount),
+            currencyContent = Content("Currency", "coins", currency, amount),
             CurrencyImage = currency,
             CurrencyText = amount,
-            HatContent = Content("Hat", GameHelper.SoundNames.GET_SKIN, hat),
+            hatContent = Content("Hat", GameHelper.SoundNames.GET_SKIN, hat),
             HatImage = hat,
-            SkinContent = Content("Skin", GameHelper.SoundNames.GET_SKIN, character),
+            skinContent = Content("Skin", GameHelper.SoundNames.GET_SKIN, character),
             RagdollReference = character,
             Confetti = Flourishes.Confetti().Inactive().Object,
         };
@@ -39,9 +39,9 @@ public static class RewardTemplate
             Flourishes.Rays(720, Theme.Yellow.WithAlpha(0.4f)).At(0, 30),
             Frames.Ribbon("reward_title").At(0, 330).PoppingIn(),
             window.HeaderText.At(0, 262),
-            window.CurrencyContent,
-            window.HatContent,
-            window.SkinContent,
+            window.currencyContent,
+            window.hatContent,
+            window.skinContent,
             window.Confetti,
             window.Button.At(0, -270));
     }

@@ -126,6 +126,6 @@ internal static class RoomTemplate
     {
         var timer = Timer(currency, out var time);
         return Node("Timed", button, timer)
-            .Add(new TimeredButton { Button = button, ButtonHolder = button.Object, TimerHolder = timer, TimerText = time });
+            .Add(new TimeredButton { button = button, buttonHolder = button.Object, timerHolder = timer, TimerText = time });
     }
 }

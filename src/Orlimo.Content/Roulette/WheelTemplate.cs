@@ -24,7 +24,7 @@ public static class WheelTemplate
         var wedges = Icon("roulette/wedges", Size);
         Image[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];
         var question = Icon("roulette/question", 60).Colored(Unlit);
-        var blink = new MultipleGraphicColorTweener { TargetGraphics = bulbs, ColorFrom = Unlit, ColorTo = Lit, Duration = 0.2f };
+        var blink = new MultipleGraphicColorTweener { targetGraphics = bulbs, colorFrom = Unlit, colorTo = Lit, duration = 0.2f };
         var lights = new RouletteLights
         {
             IdleDuration = 0.9f,

@@ -31,10 +31,10 @@ public static class StartUpScenes
             type = AgreementType.PPTOS,
             nativePopupWindowCaller = new NativeDialogCaller
             {
-                LocalizedTitleKey = "consent_title",
-                LocalizedMessageKey = "consent_message",
-                LocalizedFirstOptionKey = "consent_accept",
-                LocalizedSecondOptionKey = "consent_decline",
+                localizedTitleKey = "consent_title",
+                localizedMessageKey = "consent_message",
+                localizedFirstOptionKey = "consent_accept",
+                localizedSecondOptionKey = "consent_decline",
             },
         });
 

@@ -5,23 +5,23 @@ public abstract class BasicTweenAnimator : Component
 {
     private float valueCurrent;
 
-    public Ease Ease { get; init; }
-    public int Loops { get; init; } = 1;
-    public LoopType LoopType { get; init; } = LoopType.Incremental;
-    public float Delay { get; init; }
+    public Ease ease { get; init; }
+    public int loops { get; init; } = 1;
+    public LoopType loopType { get; init; } = LoopType.Incremental;
+    public float delay { get; init; }
 
     /// <summary>A pause at the end of each loop.</summary>
-    public float Interval { get; init; }
+    public float interval { get; init; }
 
-    public float Duration { get; set; }
+    public float duration { get; set; }
 
     protected Action? callback { get; private set; }
 
     public void Toggle(bool on) => Tween.Sequence(this)
-        .Append(Tween.To(this, () => valueCurrent, on ? 1 : 0, Duration, ForceAnimate).Eased(Ease))
-        .AppendInterval(Interval)
-        .Delayed(Delay)
-        .Looped(Loops, LoopType);
+        .Append(Tween.To(this, () => valueCurrent, on ? 1 : 0, duration, ForceAnimate).Eased(ease))
+        .AppendInterval(interval)
+        .Delayed(delay)
+        .Looped(loops, loopType);
 
     public void ToggleWithCallback(bool on, Action? callback)
     {
@@ -35,7 +35,7 @@ public abstract class BasicTweenAnimator : Component
         Animate(t);
     }
 
-    public void SetDuration(float duration) => Duration = duration;
+    public void SetDuration(float duration) => this.duration = duration;
 
     protected static Vector2 Mix(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Math.Clamp(t, 0, 1));
 

@@ -7,13 +7,13 @@ public sealed class RectTransformScaleTweener : BasicTweenAnimator
 
     private bool hasCallbackInvoked;
 
-    public required SceneObject TargetRectTransform { get; init; }
-    public required Vector2 ScaleFrom { get; init; }
-    public required Vector2 ScaleTo { get; init; }
+    public required SceneObject targetRectTransform { get; init; }
+    public required Vector2 scaleFrom { get; init; }
+    public required Vector2 scaleTo { get; init; }
 
     protected override void Animate(float t)
     {
-        TargetRectTransform.LocalScale = Mix(ScaleFrom, ScaleTo, t);
+        targetRectTransform.LocalScale = Mix(scaleFrom, scaleTo, t);
         if (t <= CallbackThreshold || hasCallbackInvoked || callback is null)
             return;
 

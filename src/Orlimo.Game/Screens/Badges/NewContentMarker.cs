@@ -9,8 +9,8 @@ public abstract class NewContentMarker : Component
     /// <summary>With <see cref="MarkerType.None"/> the badge stays as its template has it.</summary>
     public required MarkerType MarkerType { get; init; }
 
-    public required SceneObject InnerImage { get; init; }
-    public SceneObject? OuterImage { get; init; }
+    public required SceneObject innerImage { get; init; }
+    public SceneObject? outerImage { get; init; }
 
     protected NewContentObserver? _observer { get; private set; }
 
@@ -18,8 +18,8 @@ public abstract class NewContentMarker : Component
 
     public void SetState(bool isLit)
     {
-        InnerImage.SetActive(isLit);
-        OuterImage?.SetActive(isLit);
+        innerImage.SetActive(isLit);
+        outerImage?.SetActive(isLit);
     }
 
     protected override void OnEnable()

@@ -16,7 +16,7 @@ public sealed class GameplayHud : WindowBase
     [Inject] private readonly InterstitialAdBehavior? _interstitialAdBehavior = null;
     [Inject] private readonly EventBus eventBus = null!;
 
-    public required string InterstitialAdIdManualReset { get; init; }
+    public required string interstitialAdIdManualReset { get; init; }
 
     /// <summary>Holds everything of the HUD that a gameplay scene searches for.</summary>
     public required SceneObject Content { get; init; }
@@ -36,7 +36,7 @@ public sealed class GameplayHud : WindowBase
         }
 
         Log.Info("_interstitialAdBehavior != null. Calling ShowInterstitial(interstitialAdIdManualReset, Restart)");
-        _interstitialAdBehavior.ShowInterstitial(InterstitialAdIdManualReset, _ => Restart());
+        _interstitialAdBehavior.ShowInterstitial(interstitialAdIdManualReset, _ => Restart());
     }
 
     public void SetAlpha(float alpha) => canvasGroup.Alpha = alpha;

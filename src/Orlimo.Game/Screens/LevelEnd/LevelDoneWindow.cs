@@ -23,8 +23,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
     private CurrencyValue[] _currentRewards = [];
     private bool _isRewardPaid;
 
-    public required Button ContinueButton { get; init; }
-    public required Button NoThanksButton { get; init; }
+    public required Button continueButton { get; init; }
+    public required Button noThanksButton { get; init; }
     public required AdRewardReceiverButton IncreaseRewardReceiverButton { get; init; }
     public required BonusScale IncreaseRewardBonusScale { get; init; }
     public required SceneObject RewardsRoot { get; init; }
@@ -77,8 +77,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     private void ListenToButtons()
     {
-        ContinueButton.OnClick += OnContinueButtonClick;
-        NoThanksButton.OnClick += OnContinueButtonClick;
+        continueButton.OnClick += OnContinueButtonClick;
+        noThanksButton.OnClick += OnContinueButtonClick;
         IncreaseRewardReceiverButton.AddListener(OnIncreaseRewardClicked);
         GetSkinRewardReceiverButton.AddListener(OnGetRewardSkinClicked);
     }
@@ -126,7 +126,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             OfferMultiplier(false);
         }
 
-        StartRoutine(ShowAfter(ContinueButton, ContinueDelayAfterAd));
+        StartRoutine(ShowAfter(continueButton, ContinueDelayAfterAd));
     }
 
     private void Multiply(IReadOnlyList<ItemType> types, int multiplier)

@@ -31,7 +31,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
     public required Label ContinueText { get; init; }
     public required Button ContinueButton { get; init; }
     public required Button ContinueArea { get; init; }
-    public required Label HardModeUnlockMultiplierText { get; init; }
+    public required Label hardModeUnlockMultiplierText { get; init; }
 
     /// <summary>Raised when the bar is seen to be full.</summary>
     public Action? OnUnlocked { get; init; }
@@ -71,7 +71,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ProgressFill.FillAmount = 0;
         ContinueButton.OnClick += OnContinueButtonClicked;
         ContinueArea.OnClick += OnContinueButtonClicked;
-        HardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
+        hardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
 
         IncreaseHardModeUnlockValue();
         PlayAnimation();

@@ -15,7 +15,7 @@ public sealed class VipSavedWindow : WindowBase
     /// <summary>Raised at the click, since the restart itself may have to wait for an ad.</summary>
     public event Action? OnRestartChosen;
 
-    public required string InterstitialAdIdManualReset { get; init; }
+    public required string interstitialAdIdManualReset { get; init; }
 
     public void OnRestartButtonClick()
     {
@@ -24,6 +24,6 @@ public sealed class VipSavedWindow : WindowBase
 
         OnRestartChosen?.Invoke();
         interstitialAdBehavior.ShowInterstitial(
-            InterstitialAdIdManualReset, _ => eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart));
+            interstitialAdIdManualReset, _ => eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart));
     }
 }

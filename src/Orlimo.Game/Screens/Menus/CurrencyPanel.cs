@@ -9,10 +9,10 @@ public sealed class CurrencyPanel : Component
     private InventoryLocalData? inventoryLocalData;
 
     public required ItemType ItemType { get; init; }
-    public required Label AmountText { get; init; }
-    public required Image Icon { get; init; }
+    public required Label amountText { get; init; }
+    public required Image icon { get; init; }
 
-    public void SetValue(int value) => AmountText.Text = value switch
+    public void SetValue(int value) => amountText.Text = value switch
     {
         >= 1_000_000_000 => $"{value / 1_000_000_000}b",
         >= 1_000_000 => $"{value / 1_000_000}m",

@@ -19,10 +19,10 @@ public sealed class MainMenuWindow : MenuWindow
 
     private MainMenuState? currentMenuState;
 
-    public required PagedScroller PageScroller { get; init; }
+    public required PagedScroller pageScroller { get; init; }
 
     /// <summary>One per page, in the order of the game modes.</summary>
-    public required IReadOnlyList<MainMenuState> States { get; init; }
+    public required IReadOnlyList<MainMenuState> states { get; init; }
 
     public required MainMenuState.SharedData SharedData { get; init; }
 
@@ -35,10 +35,10 @@ public sealed class MainMenuWindow : MenuWindow
     public void ChangeState(int index)
     {
         currentMenuState?.SetState(false, SharedData);
-        if (index >= States.Count)
+        if (index >= states.Count)
             return;
 
-        currentMenuState = States[index];
+        currentMenuState = states[index];
         currentMenuState.SetState(true, SharedData);
     }
 
@@ -64,15 +64,15 @@ public sealed class MainMenuWindow : MenuWindow
         }
 
         // A save that names no mode with a page is played in the first mode.
-        int page = Math.Max(0, States.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
-        PageScroller.StartingPage = page;
-        PageScroller.OnPageChanged += ChangeState;
+        int page = Math.Max(0, states.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
+        pageScroller.StartingPage = page;
+        pageScroller.OnPageChanged += ChangeState;
         ChangeState(page);
     }
 
     protected override void OnStart()
     {
-        foreach (var state in States)
+        foreach (var state in states)
             state.Initialize(gameProgressData);
     }
 

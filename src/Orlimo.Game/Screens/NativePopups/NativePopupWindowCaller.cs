@@ -12,16 +12,16 @@ public abstract class NativePopupWindowCaller
     private bool gotAnswer;
     private StringTable? stringTable;
 
-    public string Title { get; init; } = "";
-    public string FirstOption { get; init; } = "";
-    public string SecondOption { get; init; } = "";
-    public string ThirdOption { get; init; } = "";
-    public string Message { get; init; } = "";
-    public string LocalizedTitleKey { get; init; } = "";
-    public string LocalizedFirstOptionKey { get; init; } = "";
-    public string LocalizedSecondOptionKey { get; init; } = "";
-    public string LocalizedThirdOptionKey { get; init; } = "";
-    public string LocalizedMessageKey { get; init; } = "";
+    public string title { get; init; } = "";
+    public string firstOption { get; init; } = "";
+    public string secondOption { get; init; } = "";
+    public string thirdOption { get; init; } = "";
+    public string message { get; init; } = "";
+    public string localizedTitleKey { get; init; } = "";
+    public string localizedFirstOptionKey { get; init; } = "";
+    public string localizedSecondOptionKey { get; init; } = "";
+    public string localizedThirdOptionKey { get; init; } = "";
+    public string localizedMessageKey { get; init; } = "";
 
     /// <summary>Completes with the button that the player pressed, however long that takes.</summary>
     public async Task<MessageState> Show()

@@ -15,7 +15,7 @@ public sealed class TimerWindow : TimeStoppingWindow
     private IToggle? playerInput;
 
     /// <summary>In the order they are shown.</summary>
-    public required IReadOnlyList<TimerNumbersVisual> Numbers { get; init; }
+    public required IReadOnlyList<TimerNumbersVisual> numbers { get; init; }
 
     protected override void OnStart()
     {
@@ -38,8 +38,8 @@ public sealed class TimerWindow : TimeStoppingWindow
         if (config.EnavleVipHelpText)
             eventBus.Publish(new StartLevelTimerEvent());
 
-        float step = config.TimerLength / Numbers.Count;
-        foreach (var number in Numbers)
+        float step = config.TimerLength / numbers.Count;
+        foreach (var number in numbers)
         {
             number.Object.SetActive(true);
             number.Animate(step);

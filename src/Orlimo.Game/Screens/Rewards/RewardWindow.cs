@@ -16,14 +16,14 @@ public sealed class RewardWindow : WindowBase
     public required Label HeaderText { get; init; }
     public required ItemTypesSprites ItemTypesSprites { get; init; }
 
-    public required SceneObject CurrencyContent { get; init; }
+    public required SceneObject currencyContent { get; init; }
     public required Image CurrencyImage { get; init; }
     public required Label CurrencyText { get; init; }
 
-    public required SceneObject HatContent { get; init; }
+    public required SceneObject hatContent { get; init; }
     public required Image HatImage { get; init; }
 
-    public required SceneObject SkinContent { get; init; }
+    public required SceneObject skinContent { get; init; }
 
     /// <summary>The popup's own character, placed to one side of where he ends up.</summary>
     public required RagdollReference RagdollReference { get; init; }
@@ -77,14 +77,14 @@ public sealed class RewardWindow : WindowBase
 
     private void ShowCurrency(Sprite? icon, int amount)
     {
-        CurrencyContent.SetActive(true);
+        currencyContent.SetActive(true);
         (CurrencyImage.Sprite, CurrencyText.Text) = (icon, $"+{amount}");
         Tween.Sequence(this).Append(Grow(CurrencyImage)).Append(Grow(CurrencyText));
     }
 
     private void ShowHat(ItemData hat)
     {
-        HatContent.SetActive(true);
+        hatContent.SetActive(true);
         Equip(ItemType.Cap, hat);
         HatImage.Sprite = hat.SpriteIcon;
         Grow(HatImage);
@@ -92,7 +92,7 @@ public sealed class RewardWindow : WindowBase
 
     private void ShowSkin(ItemData skin)
     {
-        SkinContent.SetActive(true);
+        skinContent.SetActive(true);
         Equip(ItemType.Skin, skin);
         RagdollReference.animator?.Play(PuppetAnimator.Cheer);
         RagdollReference.MoveTo(RagdollReference.Object.LocalPosition with { X = 0 }, AnimationTime);

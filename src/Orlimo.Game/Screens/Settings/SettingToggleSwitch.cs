@@ -13,17 +13,17 @@ public sealed class SettingToggleSwitch : Setting
     private EventBus? eventBus;
     private bool currentValue;
 
-    public required Button Button { get; init; }
+    public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>
-    public required AnimationActivator Activator { get; init; }
+    public required AnimationActivator activator { get; init; }
 
     public void Toggle()
     {
         currentValue = !currentValue;
         settingsLocalData?.SetValue(GameSettingType, currentValue);
         SettingEffects.Apply(GameSettingType, currentValue, eventBus);
-        Activator.Toggle(currentValue);
+        activator.Toggle(currentValue);
     }
 
     protected override void InitializeSetting()
@@ -32,7 +32,7 @@ public sealed class SettingToggleSwitch : Setting
         if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
             return;
 
-        Button.OnClick += Toggle;
+        button.OnClick += Toggle;
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
         eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
     }
@@ -42,7 +42,7 @@ public sealed class SettingToggleSwitch : Setting
         if (settingsLocalData is null)
             Log.Error("settings_local_data is null!");
         else if (settingsLocalData.TryGetValue(GameSettingType, out currentValue))
-            Activator.ForceAnimate(currentValue ? 1 : 0);
+            activator.ForceAnimate(currentValue ? 1 : 0);
     }
 
     private void FollowOtherControl(UserPreferenceChangeEvent change)

@@ -8,9 +8,9 @@ public sealed class PopUpMessageWindow : WindowBase
 {
     private bool _hasMessage;
 
-    public required Label MessageText { get; init; }
-    public required int DurationInMilliseconds { get; init; }
-    public required AnimationActivator AnimationActivator { get; init; }
+    public required Label messageText { get; init; }
+    public required int durationInMilliseconds { get; init; }
+    public required AnimationActivator animationActivator { get; init; }
 
     public override void Show()
     {
@@ -22,8 +22,8 @@ public sealed class PopUpMessageWindow : WindowBase
     {
         _hasMessage = true;
         canvasGroup.Alpha = 1;
-        MessageText.Text = message;
-        AnimationActivator.Toggle(true);
+        messageText.Text = message;
+        animationActivator.Toggle(true);
         CloseLaterAsync().Forget();
     }
 
@@ -36,7 +36,7 @@ public sealed class PopUpMessageWindow : WindowBase
 
     private async Task CloseLaterAsync()
     {
-        await After(Wait.RealSeconds(DurationInMilliseconds / 1000f));
+        await After(Wait.RealSeconds(durationInMilliseconds / 1000f));
         Close();
     }
 }

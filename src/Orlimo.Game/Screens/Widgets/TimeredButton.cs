@@ -6,9 +6,9 @@ public sealed class TimeredButton : Component
     private DateTime unlockDateTime;
     private Routine? _countdown;
 
-    public required Button Button { get; init; }
-    public required SceneObject ButtonHolder { get; init; }
-    public required SceneObject TimerHolder { get; init; }
+    public required Button button { get; init; }
+    public required SceneObject buttonHolder { get; init; }
+    public required SceneObject timerHolder { get; init; }
     public required Label TimerText { get; init; }
 
     public void SetUnlockTime(DateTime unlockTimeUtc)
@@ -20,9 +20,9 @@ public sealed class TimeredButton : Component
     public void UpdateState()
     {
         bool isUnlocked = IsUnlocked();
-        ButtonHolder.SetActive(isUnlocked);
-        TimerHolder.SetActive(!isUnlocked);
-        Button.Interactable = isUnlocked;
+        buttonHolder.SetActive(isUnlocked);
+        timerHolder.SetActive(!isUnlocked);
+        button.Interactable = isUnlocked;
         _countdown?.Stop();
         if (!isUnlocked && IsActiveAndEnabled)
             _countdown = StartRoutine(CountDown());
