@@ -33,9 +33,9 @@ internal sealed class WardrobeTab
             .With(new RectMask(), new ScrollView { Content = cells });
         Loader = new CustomizationItemsLoader
         {
-            Content = cells,
-            ItemType = type,
-            ItemHolder = content.ItemHolder,
+            content = cells,
+            itemType = type,
+            itemHolder = content.ItemHolder,
             CounterText = counter,
         };
         Dropper = FreeItem(type, out var freeItem);
@@ -84,7 +84,7 @@ internal sealed class WardrobeTab
             Well(208, 64).At(0, -28),
             countdown,
             ad.At(0, -26).Containing(Badges.For(marker)));
-        var timer = new GetItemTimer { Visuals = [ad.Object], TimerText = countdown };
+        var timer = new GetItemTimer { visuals = [ad.Object], TimerText = countdown };
         return new WardrobeItemDropper { Instance = new WardrobeItemDropper.InstanceData(type, timer, ad, marker) };
     }
 

@@ -7,22 +7,22 @@ public sealed class DefaultState : Component, IGatchaState
     private int _spentKeys;
     private GatchaWindow _window = null!;
 
-    public required SceneObject Holder { get; init; }
-    public required SceneObject Label { get; init; }
+    public required SceneObject holder { get; init; }
+    public required SceneObject label { get; init; }
     public required SceneObject ExitButtonObject { get; init; }
-    public bool IsSkinReceived { get; set; }
+    public bool isSkinReceived { get; set; }
     public bool HasKeys => _spentKeys < gatchaKeys.Count;
 
     public void Initialize(GatchaWindow window)
     {
         _window = window;
         SetExitButtonState(false);
-        IsSkinReceived = false;
+        isSkinReceived = false;
     }
 
     public void SetState(bool isOn)
     {
-        Label.SetActive(isOn);
+        label.SetActive(isOn);
         gatchaKeys.ForEach(key => key.Object.Destroy());
         gatchaKeys.Clear();
         _spentKeys = 0;
@@ -36,19 +36,19 @@ public sealed class DefaultState : Component, IGatchaState
             gatchaKeys[_spentKeys++].SetState(false);
     }
 
-    public void ExitButton() => _window.EventBus.Publish(new ExitGatchaMessage(IsSkinReceived));
+    public void ExitButton() => _window.EventBus.Publish(new ExitGatchaMessage(isSkinReceived));
 
     /// <summary>The button takes the place of the call to open a crate.</summary>
     public void SetExitButtonState(bool isShown)
     {
         ExitButtonObject.SetActive(isShown);
-        Label.SetActive(!isShown);
+        label.SetActive(!isShown);
     }
 
     private void CreateKeys(GatchaConfig config)
     {
-        var (start, size, spacing) = config.GatchaKeysParameters;
+        var (start, size, spacing) = config.gatchaKeysParameters;
         for (int i = 0; i < GatchaWindow.KeysPerGroup; i++)
-            gatchaKeys.Add(config.GatchaKeyUI.Instantiate(Holder).At(start.X + (size.X + spacing.X) * i, start.Y));
+            gatchaKeys.Add(config.gatchaKeyUI.Instantiate(holder).At(start.X + (size.X + spacing.X) * i, start.Y));
     }
 }

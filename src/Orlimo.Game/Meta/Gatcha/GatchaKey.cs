@@ -10,7 +10,7 @@ public sealed class GatchaKey : Component, ITriggerHandler
     private bool isDropped;
 
     /// <summary>The layers of the bodies that may collect it.</summary>
-    public required LayerMask LayerMask { get; init; }
+    public required LayerMask layerMask { get; init; }
 
     public Action? OnCollected { get; init; }
 
@@ -18,7 +18,7 @@ public sealed class GatchaKey : Component, ITriggerHandler
 
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {
-        if (isDropped || !LayerMask.Has(other.Object.Layer))
+        if (isDropped || !layerMask.Has(other.Object.Layer))
             return;
 
         isDropped = true;

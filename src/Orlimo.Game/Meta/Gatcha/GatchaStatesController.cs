@@ -32,7 +32,7 @@ public sealed class GatchaStatesController : Component
     private void OnCrateItemUnlock(CrateItemUnlockMessage message)
     {
         if (message.ItemData.ItemType == ItemType.Skin)
-            states.ForEach(state => state.IsSkinReceived = true);
+            states.ForEach(state => state.isSkinReceived = true);
         if (currentState is not DefaultState opening)
             return;
 

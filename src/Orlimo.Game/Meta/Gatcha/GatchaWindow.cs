@@ -20,10 +20,10 @@ public sealed class GatchaWindow : WindowBase
     private IItemDataFactory? itemDataFactory;
 
     public required GatchaConfig Config { get; init; }
-    public required CratesGroup CratesGroup { get; init; }
-    public required GatchaStatesController StatesController { get; init; }
-    public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
-    public required Image SkinImage { get; init; }
+    public required CratesGroup cratesGroup { get; init; }
+    public required GatchaStatesController statesController { get; init; }
+    public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
+    public required Image skinImage { get; init; }
 
     public Inventory Inventory => _inventory;
     public ItemHolder ItemHolder => itemHolder;
@@ -40,16 +40,16 @@ public sealed class GatchaWindow : WindowBase
 
         GatchaLocalData = Profile.Require<GatchaLocalData>();
         InventoryLocalData = Profile.Require<InventoryLocalData>();
-        injector.Inject(AdRewardReceiverButton);
+        injector.Inject(adRewardReceiverButton);
 
         itemDataFactory = Object.Require<IItemDataFactory>();
         itemDataFactory.Initialize(this);
-        SkinImage.Sprite = itemDataFactory.GetBestPrize().SpriteIcon;
+        skinImage.Sprite = itemDataFactory.GetBestPrize().SpriteIcon;
 
-        CratesGroup.Initialize(this);
-        StatesController.Initialize(this);
-        StatesController.SetCurrentState(GatchaStateType.Default);
-        AdRewardReceiverButton.AddListener(OnGetKeysRewardResult);
+        cratesGroup.Initialize(this);
+        statesController.Initialize(this);
+        statesController.SetCurrentState(GatchaStateType.Default);
+        adRewardReceiverButton.AddListener(OnGetKeysRewardResult);
 
         // After the controller's own subscription: the newest is called first, and the controller needs the new count.
         _eventBus.Subscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
@@ -82,6 +82,6 @@ public sealed class GatchaWindow : WindowBase
 
         _inventory.CurrencyValues.AddCurrencyByType(ItemType.GatchaKey, KeysPerGroup, TransactionSource.gacha, ItemType.Ad);
         if (!CratesIsUnlocked())
-            StatesController.SetCurrentState(GatchaStateType.Default);
+            statesController.SetCurrentState(GatchaStateType.Default);
     }
 }

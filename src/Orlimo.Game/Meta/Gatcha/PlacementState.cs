@@ -7,17 +7,17 @@ public sealed class PlacementState : Component, IGatchaState
 {
     private EventBus eventBus = null!;
 
-    public required SceneObject GetKeysAdButton { get; init; }
+    public required SceneObject getKeysAdButton { get; init; }
     public required SceneObject ExitButtonObject { get; init; }
-    public bool IsSkinReceived { get; set; }
+    public bool isSkinReceived { get; set; }
 
     public void Initialize(GatchaWindow window) => eventBus = window.EventBus;
 
     public void SetState(bool isOn)
     {
-        GetKeysAdButton.SetActive(isOn);
+        getKeysAdButton.SetActive(isOn);
         ExitButtonObject.SetActive(isOn);
     }
 
-    public void ExitButton() => eventBus.Publish(new ExitGatchaMessage(IsSkinReceived));
+    public void ExitButton() => eventBus.Publish(new ExitGatchaMessage(isSkinReceived));
 }

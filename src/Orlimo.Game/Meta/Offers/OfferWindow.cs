@@ -25,7 +25,7 @@ public sealed class OfferWindow : WindowBase
     public event Action? OnClose;
 
     public required RagdollReference RagdollReference { get; init; }
-    public required AdRewardReceiver AdRewardReceiver { get; init; }
+    public required AdRewardReceiver adRewardReceiver { get; init; }
 
     public void Initialize(OfferData.Set targetOfferDataSet)
     {
@@ -49,8 +49,8 @@ public sealed class OfferWindow : WindowBase
 
     protected override void OnCreate()
     {
-        AdRewardReceiver.AddListener(OnRewardResult);
-        GameContext.Injector.Inject(AdRewardReceiver);
+        adRewardReceiver.AddListener(OnRewardResult);
+        GameContext.Injector.Inject(adRewardReceiver);
     }
 
     protected override void OnStart()

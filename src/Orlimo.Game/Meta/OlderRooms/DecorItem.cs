@@ -29,7 +29,7 @@ public sealed class DecorItem : Component
 
     private void UpdateLock()
     {
-        if (!HummerLock.IsLocked)
+        if (!HummerLock.isLocked)
             Unlock();
     }
 

@@ -18,7 +18,7 @@ public sealed class HummerLock : Component
     public required Graphic Foreground { get; init; }
     public required Label Label { get; init; }
 
-    public bool IsLocked => _currentLocksAmount < _totalLocksAmount;
+    public bool isLocked => _currentLocksAmount < _totalLocksAmount;
 
     public void Initialize(RoomItem roomItem, DecorData entry, Action lockTask)
     {

@@ -9,11 +9,11 @@ public sealed class Decor : Component
     private RoomSharedData sharedData = null!;
 
     public required DecorType Type { get; init; }
-    public required SceneObject CompleteContainer { get; init; }
-    public required SceneObject RepairContainer { get; init; }
-    public required Button RepairButton { get; init; }
-    public required Label RemainsText { get; init; }
-    public required ProgressBarUI ProgressBarUI { get; init; }
+    public required SceneObject completeContainer { get; init; }
+    public required SceneObject repairContainer { get; init; }
+    public required Button repairButton { get; init; }
+    public required Label remainsText { get; init; }
+    public required ProgressBarUI progressBarUI { get; init; }
 
     public Room.RepairHandler? OnRepair { get; set; }
     public int CurrentCount { get; private set; }
@@ -25,7 +25,7 @@ public sealed class Decor : Component
         this.sharedData = sharedData;
         CurrentCount = sharedData.RepairData.TryGetHammersCount(Type, out int applied) ? applied : 0;
         MaxCount = decorData.HammersRemainsCount;
-        RepairButton.OnClick += Repair;
+        repairButton.OnClick += Repair;
         UpdateState();
     }
 
@@ -38,19 +38,19 @@ public sealed class Decor : Component
 
         CurrentCount++;
         sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
-        sharedData.RoomLocalData.Save();
+        sharedData.roomLocalData.Save();
         sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
         UpdateState();
     }
 
     private void UpdateState()
     {
-        CompleteContainer.SetActive(IsRepaired);
-        RepairContainer.SetActive(!IsRepaired);
+        completeContainer.SetActive(IsRepaired);
+        repairContainer.SetActive(!IsRepaired);
         if (!IsRepaired)
         {
-            RemainsText.Text = $"{CurrentCount} / {MaxCount}";
-            ProgressBarUI.SetValue((float)CurrentCount / MaxCount);
+            remainsText.Text = $"{CurrentCount} / {MaxCount}";
+            progressBarUI.SetValue((float)CurrentCount / MaxCount);
         }
 
         OnRepair?.Invoke(this);

@@ -10,15 +10,15 @@ public sealed class RoomDecorations : Component
     /// <summary>Raised for every hammer that is applied.</summary>
     public event Room.RepairHandler? OnRepairEventHandler;
 
-    public required IReadOnlyList<Decor> Decors { get; init; }
+    public required IReadOnlyList<Decor> decors { get; init; }
 
     public bool IsRepaired => remainsDecorations.Count == 0;
 
     public void Initialize(RoomSharedData sharedData)
     {
         this.sharedData = sharedData;
-        var entries = sharedData.RoomData.DecorDatas.ToDictionary(entry => entry.Type);
-        foreach (var decor in Decors)
+        var entries = sharedData.roomData.DecorDatas.ToDictionary(entry => entry.Type);
+        foreach (var decor in decors)
         {
             if (!entries.TryGetValue(decor.Type, out var entry))
                 continue;
@@ -31,7 +31,7 @@ public sealed class RoomDecorations : Component
         }
     }
 
-    public float GetProgress() => Decors.Sum(decor => decor.CurrentCount) / maxCount;
+    public float GetProgress() => decors.Sum(decor => decor.CurrentCount) / maxCount;
 
     private void OnRepair(Decor decor)
     {
@@ -39,8 +39,8 @@ public sealed class RoomDecorations : Component
         {
             decor.OnRepair = null;
             remainsDecorations.Remove(decor);
-            sharedData.EventBus.Publish(
-                new UnlockDecorEvent((int)sharedData.RoomData.Type, (int)decor.Type, isComplete: false));
+            sharedData.eventBus.Publish(
+                new UnlockDecorEvent((int)sharedData.roomData.Type, (int)decor.Type, isComplete: false));
         }
 
         OnRepairEventHandler?.Invoke(decor);

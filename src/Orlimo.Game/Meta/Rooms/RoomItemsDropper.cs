@@ -11,72 +11,72 @@ public sealed class RoomItemsDropper : Component
 {
     private RoomSharedData roomSharedData = null!;
 
-    public required AdRewardReceiverButton HammersAdRewardReceiverButton { get; init; }
-    public int AdHammersCount { get; init; } = 3;
-    public required float HammersCooldownTime { get; init; }
-    public required TimeredButton AdHammerTimeredButton { get; init; }
+    public required AdRewardReceiverButton hammersAdRewardReceiverButton { get; init; }
+    public int adHammersCount { get; init; } = 3;
+    public required float hammersCooldownTime { get; init; }
+    public required TimeredButton adHammerTimeredButton { get; init; }
 
-    public required Button BuyHammersButton { get; init; }
-    public required CurrencyValue BuyHammersPrice { get; init; }
-    public int BuyHammersCount { get; init; } = 3;
+    public required Button buyHammersButton { get; init; }
+    public required CurrencyValue buyHammersPrice { get; init; }
+    public int buyHammersCount { get; init; } = 3;
 
-    public required AdRewardReceiverButton KeysAdRewardReceiverButton { get; init; }
-    public int AdKeysCount { get; init; } = 3;
-    public required float KeysCooldownTime { get; init; }
-    public required TimeredButton AdKeysTimeredButton { get; init; }
+    public required AdRewardReceiverButton keysAdRewardReceiverButton { get; init; }
+    public int adKeysCount { get; init; } = 3;
+    public required float keysCooldownTime { get; init; }
+    public required TimeredButton adKeysTimeredButton { get; init; }
 
-    public required Button GetRewardButton { get; init; }
-    public required CurrencyValue RewardValue { get; init; }
-    public required float RewardCooldownTime { get; init; }
-    public required TimeredButton FinalRewardTimeredButton { get; init; }
+    public required Button getRewardButton { get; init; }
+    public required CurrencyValue rewardValue { get; init; }
+    public required float rewardCooldownTime { get; init; }
+    public required TimeredButton finalRewardTimeredButton { get; init; }
 
     public void SetRoomSharedData(RoomSharedData data)
     {
         roomSharedData = data;
-        data.OnAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
+        data.onAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
         UpdateAllTimers();
     }
 
     public void UpdateAllTimers()
     {
-        AdHammerTimeredButton.SetUnlockTime(roomSharedData.RoomLocalData.LastHummerTime.AddMinutes(HammersCooldownTime));
-        AdKeysTimeredButton.SetUnlockTime(roomSharedData.RoomLocalData.LastKeyTime.AddMinutes(KeysCooldownTime));
-        FinalRewardTimeredButton.SetUnlockTime(roomSharedData.RepairData.FinalRewardTime.AddMinutes(RewardCooldownTime));
+        adHammerTimeredButton.SetUnlockTime(roomSharedData.roomLocalData.LastHummerTime.AddMinutes(hammersCooldownTime));
+        adKeysTimeredButton.SetUnlockTime(roomSharedData.roomLocalData.LastKeyTime.AddMinutes(keysCooldownTime));
+        finalRewardTimeredButton.SetUnlockTime(roomSharedData.RepairData.FinalRewardTime.AddMinutes(rewardCooldownTime));
     }
 
     public void OnRewardResultHammers(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Hammer, AdHammersCount, () => roomSharedData.RoomLocalData.UpdateLastHummerTime());
+        GrantForAd(isEarned, ItemType.Hammer, adHammersCount, () => roomSharedData.roomLocalData.UpdateLastHummerTime());
 
     public void OnRewardResultKeys(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Key, AdKeysCount, () => roomSharedData.RoomLocalData.UpdateLastKeyTime());
+        GrantForAd(isEarned, ItemType.Key, adKeysCount, () => roomSharedData.roomLocalData.UpdateLastKeyTime());
 
     public void OnClickBuyHammers()
     {
-        if (roomSharedData.Wallet.GetCurrencyValueByType(BuyHammersPrice.CurrencyType) < BuyHammersPrice.Amount)
+        if (roomSharedData.Wallet.GetCurrencyValueByType(buyHammersPrice.CurrencyType) < buyHammersPrice.Amount)
             return;
 
-        roomSharedData.Wallet.RemoveCurrencyByType(BuyHammersPrice.CurrencyType, BuyHammersPrice.Amount, TransactionSource.room);
-        Grant(ItemType.Hammer, BuyHammersCount, spentType: ItemType.Soft);
+        roomSharedData.Wallet.RemoveCurrencyByType(buyHammersPrice.CurrencyType, buyHammersPrice.Amount, TransactionSource.room);
+        Grant(ItemType.Hammer, buyHammersCount, spentType: ItemType.Soft);
     }
 
     public void GetFinalReward()
     {
-        Grant(RewardValue.CurrencyType, RewardValue.Amount, spentType: ItemType.None);
+        Grant(rewardValue.CurrencyType, rewardValue.Amount, spentType: ItemType.None);
         roomSharedData.RepairData.UpdateFinalRewardTime();
         roomSharedData.UpdateAllTimers();
-        roomSharedData.RoomLocalData.Save();
+        roomSharedData.roomLocalData.Save();
     }
 
     protected override void OnCreate()
     {
-        HammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
-        KeysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
-        BuyHammersButton.OnClick += OnClickBuyHammers;
-        GetRewardButton.OnClick += GetFinalReward;
+        hammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
+        keysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
+        buyHammersButton.OnClick += OnClickBuyHammers;
+        getRewardButton.OnClick += GetFinalReward;
 
         var injector = GameStarterBehaviour.Instance!.Injector;
-        injector.Inject(HammersAdRewardReceiverButton);
-        injector.Inject(KeysAdRewardReceiverButton);
+        injector.Inject(hammersAdRewardReceiverButton);
+        injector.Inject(keysAdRewardReceiverButton);
     }
 
     /// <param name="startCooldown">Stamps the time from which the button cools down.</param>
@@ -93,6 +93,6 @@ public sealed class RoomItemsDropper : Component
     private void Grant(ItemType type, int amount, ItemType spentType)
     {
         roomSharedData.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
-        roomSharedData.RewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
+        roomSharedData.rewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
     }
 }

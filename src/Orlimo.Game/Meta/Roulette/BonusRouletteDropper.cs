@@ -43,8 +43,8 @@ public sealed class BonusRouletteDropper : ShopContentBase
     public required RouletteSpinner Spinner { get; init; }
     public required SceneObject FreeSpinButtonGroup { get; init; }
     public required SceneObject PaidSpinButtonGroup { get; init; }
-    public required SceneObject ContinueButtonGroup { get; init; }
-    public required SceneObject SpinningVfx { get; init; }
+    public required SceneObject continueButtonGroup { get; init; }
+    public required SceneObject spinningVfx { get; init; }
 
     /// <summary>The wheel has prizes of its own.</summary>
     public override void InitItems(ShopContentData shopItemData) { }
@@ -81,7 +81,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
         _rouletteContent = BuildContent();
         AdRewardReceiver.AddListener(OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
-        SpinningVfx.SetActive(false);
+        spinningVfx.SetActive(false);
     }
 
     protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
@@ -130,10 +130,10 @@ public sealed class BonusRouletteDropper : ShopContentBase
     {
         OnLockStateChange?.Invoke(false);
         OnSpinStart?.Invoke();
-        SpinningVfx.SetActive(true);
+        spinningVfx.SetActive(true);
         Spinner.Enabled = false;
         yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
-        SpinningVfx.SetActive(false);
+        spinningVfx.SetActive(false);
         drop.RouletteItem?.Animate(Config);
         Grant(drop.Data, kind == SpinKind.Ad ? ItemType.Ad : ItemType.None);
         ShowReward(drop.Data);
@@ -149,7 +149,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
         {
             _rouletteData.AddUsedItems([item.NameKey]);
             Inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
-            IsCustomizationItemReceived = true;
+            isCustomizationItemReceived = true;
         }
         else
         {
@@ -162,7 +162,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
     {
         OnLockStateChange?.Invoke(true);
         OnSpinEnd?.Invoke();
-        ContinueButtonGroup.SetActive(true);
+        continueButtonGroup.SetActive(true);
         if (freeSpinsCount > 1)
         {
             FreeSpinButtonGroup.SetActive(false);

@@ -15,10 +15,10 @@ public sealed class RouletteContentLoader : Component
     public required Template<RouletteItem> ItemPrefab { get; init; }
 
     /// <summary>The turning part of the wheel.</summary>
-    public required SceneObject Content { get; init; }
+    public required SceneObject content { get; init; }
 
-    public required RouletteDropper Dropper { get; init; }
-    public RouletteContent? RouletteContent { get; private set; }
+    public required RouletteDropper dropper { get; init; }
+    public RouletteContent? rouletteContent { get; private set; }
 
     /// <summary>A prize won in this period stays, greyed, so that the wheel does not change under the player's eyes.</summary>
     /// <remarks>The reserve is shuffled whenever the pool holds an owned prize, whether or not one is replaced.</remarks>
@@ -42,22 +42,22 @@ public sealed class RouletteContentLoader : Component
     public void Prepare()
     {
         rouletteLocalData = Profile.Require<RouletteLocalData>();
-        merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, Content);
+        merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, content);
         UpdateContents();
     }
 
     public void UpdateContents()
     {
-        RouletteContent = BuildContent();
-        Dropper.SetCurrentContent(RouletteContent);
+        rouletteContent = BuildContent();
+        dropper.SetCurrentContent(rouletteContent);
     }
 
     private RouletteContent BuildContent()
     {
         if (Config.Pools.ElementAtOrDefault(rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
-            return new RouletteContent(Config.ReservedPool.DropSet, []);
+            return new RouletteContent(Config.reservedPool.DropSet, []);
 
-        var drops = ReplaceOwned(pool, Config.ReservedPool);
+        var drops = ReplaceOwned(pool, Config.reservedPool);
         return new RouletteContent(drops, merchandiser.PlaceDrops(drops));
     }
 }

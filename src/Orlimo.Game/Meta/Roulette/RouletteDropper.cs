@@ -20,17 +20,17 @@ public sealed class RouletteDropper : Component
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
 
-    public required RouletteSpinner Spinner { get; init; }
-    public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
+    public required RouletteSpinner spinner { get; init; }
+    public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
     public required RouletteConfig Config { get; init; }
-    public required Label HardSpinPriceText { get; init; }
+    public required Label hardSpinPriceText { get; init; }
 
     /// <summary>A spin is running.</summary>
     public bool IsLocked { get; private set; }
 
     public bool CanBuyPaidSpin =>
-        Profile.Require<InventoryLocalData>().TryGetValue(Config.PriceForSpin.CurrencyType, out int balance)
-        && balance >= Config.PriceForSpin.Amount;
+        Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
+        && balance >= Config.priceForSpin.Amount;
 
     private RouletteWindow rouletteWindow => Object.Require<RouletteWindow>();
 
@@ -76,14 +76,14 @@ public sealed class RouletteDropper : Component
 
     protected override void OnCreate()
     {
-        AdRewardReceiverButton.AddListener(OnUserEarnedReward);
+        adRewardReceiverButton.AddListener(OnUserEarnedReward);
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
         {
-            injector.Inject(AdRewardReceiverButton);
+            injector.Inject(adRewardReceiverButton);
             inventory = injector.GetInstance<Inventory>();
         }
 
-        HardSpinPriceText.Text = $"{Config.PriceForSpin.Amount}";
+        hardSpinPriceText.Text = $"{Config.priceForSpin.Amount}";
     }
 
     private static bool HasPrizeWithinReach(IReadOnlyList<RouletteDrop> drops)
@@ -118,7 +118,7 @@ public sealed class RouletteDropper : Component
     private IEnumerable<Wait> StartDroppingSequence(RouletteDrop drop, Action? onEnd)
     {
         SetLock(true);
-        yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
+        yield return Wait.For(spinner.SpinToAngle(drop.Angle));
         DropItemToPlayer(drop);
         drop.RouletteItem?.Animate(Config);
         SetLock(false);
@@ -151,5 +151,5 @@ public sealed class RouletteDropper : Component
     }
 
     private void PayForPaidSpin() => inventory.CurrencyValues
-        .RemoveCurrencyByType(Config.PriceForSpin.CurrencyType, Config.PriceForSpin.Amount, TransactionSource.roulette);
+        .RemoveCurrencyByType(Config.priceForSpin.CurrencyType, Config.priceForSpin.Amount, TransactionSource.roulette);
 }

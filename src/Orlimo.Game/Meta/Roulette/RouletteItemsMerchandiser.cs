@@ -30,7 +30,7 @@ public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<Ro
 
     private void CreateItems(IEnumerable<RouletteDrop> drops)
     {
-        float angle = config.AngleOffset;
+        float angle = config.angleOffset;
         foreach (var drop in drops)
         {
             var item = itemPrefab.Instantiate(content);

@@ -9,21 +9,21 @@ public sealed class RouletteStateUpdater : Component
 {
     private RouletteLocalData? rouletteLocalData;
 
-    public required SceneObject DefaultSpinState { get; init; }
-    public required SceneObject AvailableFreeSpinState { get; init; }
+    public required SceneObject defaultSpinState { get; init; }
+    public required SceneObject availableFreeSpinState { get; init; }
     public required RouletteTimer RouletteTimer { get; init; }
     public required RouletteConfig Config { get; init; }
-    public required RouletteContentLoader ContentLoader { get; init; }
+    public required RouletteContentLoader contentLoader { get; init; }
 
     public void UpdateState()
     {
         // A new pool must not replace the prize that the wheel is turning to. The end of the spin asks again.
-        if (rouletteLocalData is not { } record || ContentLoader.Dropper.IsLocked)
+        if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
             return;
 
         bool isAvailable = record.FreeSpinAvailability;
-        AvailableFreeSpinState.SetActive(isAvailable);
-        DefaultSpinState.SetActive(!isAvailable);
+        availableFreeSpinState.SetActive(isAvailable);
+        defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
         {
             record.SetNew(false);
@@ -44,7 +44,7 @@ public sealed class RouletteStateUpdater : Component
         }
 
         RouletteTimer.OnElapsed += UpdateState;
-        ContentLoader.Dropper.OnSpinEnded += UpdateState;
+        contentLoader.dropper.OnSpinEnded += UpdateState;
         UpdateState();
     }
 
@@ -52,7 +52,7 @@ public sealed class RouletteStateUpdater : Component
     {
         record.ResetSessionUsedItems();
         record.SetLastRoulettePoolIndex(DrawOtherPoolIndex(record.LastRoulettePoolIndex));
-        ContentLoader.UpdateContents();
+        contentLoader.UpdateContents();
         record.SetNew(true);
     }
 

@@ -11,7 +11,7 @@ public sealed class RouletteWindow : MenuWindow
 {
     [Inject] private readonly RewardQueue rewardQueue = null!;
 
-    public required RouletteContentLoader ContentLoader { get; init; }
+    public required RouletteContentLoader contentLoader { get; init; }
 
     public override void Show()
     {
@@ -38,7 +38,7 @@ public sealed class RouletteWindow : MenuWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        ContentLoader.Prepare();
+        contentLoader.Prepare();
     }
 
     protected override MenuHeaderState GetHeaderState() => new RouletteWindowHeaderState(this);

@@ -80,7 +80,7 @@ public sealed class GameShopShower : Component, IInjectable
             NextShopPrefabIndex();
             if (IsAvailable(container))
             {
-                ContentPrefab = container.Prefab;
+                ContentPrefab = container.prefab;
                 ShowShop();
                 return true;
             }
@@ -98,12 +98,12 @@ public sealed class GameShopShower : Component, IInjectable
         if (Record.FreqIndex + 1 != levelNumberPerShow || containers is [])
             return;
 
-        ContentPrefab = containers[ShopIndex].Prefab;
+        ContentPrefab = containers[ShopIndex].prefab;
         foreach (string placement in PlacementsByPage.GetValueOrDefault(ContentPrefab.RootType, []))
             rewardedAdBehaviour.PreloadAd(placement);
     }
 
-    public Template<ShopContentBase>? GetRandomShopContentPrefab() => containers is [] ? null : containers.Random().Prefab;
+    public Template<ShopContentBase>? GetRandomShopContentPrefab() => containers is [] ? null : containers.Random().prefab;
 
     /// <summary>Goes to the shop without counting a level.</summary>
     public void ShowShop() => StartRoutine(LoadShopScene());
@@ -111,7 +111,7 @@ public sealed class GameShopShower : Component, IInjectable
     /// <summary>Chooses the page whose turn it is, available or not.</summary>
     public void SwitchShopPrefab()
     {
-        ContentPrefab = containers.ElementAtOrDefault(ShopIndex)?.Prefab;
+        ContentPrefab = containers.ElementAtOrDefault(ShopIndex)?.prefab;
         NextShopPrefabIndex();
     }
 

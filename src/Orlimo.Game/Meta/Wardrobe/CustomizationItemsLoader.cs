@@ -16,9 +16,9 @@ public sealed class CustomizationItemsLoader : Component
     /// <summary>Raised for a cell that the player touched, and for one whose item was equipped from elsewhere.</summary>
     public event Action<CustomizationItem>? OnItemSelected;
 
-    public required SceneObject Content { get; init; }
-    public required ItemType ItemType { get; init; }
-    public required ItemHolder ItemHolder { get; init; }
+    public required SceneObject content { get; init; }
+    public required ItemType itemType { get; init; }
+    public required ItemHolder itemHolder { get; init; }
     public required Label CounterText { get; init; }
 
     public void Initialize(Template<CustomizationItem> cellTemplate)
@@ -27,7 +27,7 @@ public sealed class CustomizationItemsLoader : Component
             return;
 
         BuildCells(cellTemplate, _record);
-        if (EquippedItem(ItemType) is { } equipped)
+        if (EquippedItem(itemType) is { } equipped)
             TrySelectItem(equipped.NameKey);
         WriteCounter();
         _record.OnEquippedItemChanged += OnEquippedItemChanged;
@@ -47,10 +47,10 @@ public sealed class CustomizationItemsLoader : Component
 
     private void BuildCells(Template<CustomizationItem> cellTemplate, InventoryLocalData record)
     {
-        var owned = record.CustomizationItems.Select(ItemHolder.GetItemDataByKey).OfType<ItemData>();
-        foreach (var item in owned.Where(item => item.ItemType == ItemType).Union(ItemHolder.GetItemsByType(ItemType)))
+        var owned = record.CustomizationItems.Select(itemHolder.GetItemDataByKey).OfType<ItemData>();
+        foreach (var item in owned.Where(item => item.ItemType == itemType).Union(itemHolder.GetItemsByType(itemType)))
         {
-            var cell = cellTemplate.Instantiate(Content);
+            var cell = cellTemplate.Instantiate(content);
             cell.SetItem(item);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
             cell.OnCustomizationItemSelected += OnCellSelected;
@@ -71,7 +71,7 @@ public sealed class CustomizationItemsLoader : Component
     }
 
     private ItemData? EquippedItem(ItemType type) =>
-        _record is not null && _record.TryGetEquippedItemName(type, out string? key) ? ItemHolder.GetItemDataByKey(key) : null;
+        _record is not null && _record.TryGetEquippedItemName(type, out string? key) ? itemHolder.GetItemDataByKey(key) : null;
 
     private void Dress(ItemData? item)
     {
@@ -83,7 +83,7 @@ public sealed class CustomizationItemsLoader : Component
 
     private void OnEquippedItemChanged(ItemType type, string key)
     {
-        if (type == ItemType)
+        if (type == itemType)
             TrySelectItem(key);
     }
 
@@ -104,10 +104,10 @@ public sealed class CustomizationItemsLoader : Component
         }
 
         cell.SetLockedStatus(false);
-        cell.Object.SetParent(Content);
+        cell.Object.SetParent(content);
         // Sending the locked cells to the end in their order leaves this one just before them.
-        foreach (var locked in Content.GetAllInChildren<CustomizationItem>().Where(other => other.IsLocked))
-            locked.Object.SetParent(Content);
+        foreach (var locked in content.GetAllInChildren<CustomizationItem>().Where(other => other.IsLocked))
+            locked.Object.SetParent(content);
         WriteCounter();
     }
 

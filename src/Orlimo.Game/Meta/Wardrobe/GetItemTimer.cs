@@ -13,7 +13,7 @@ public sealed class GetItemTimer : Component
     private Routine? _countdown;
 
     /// <summary>Shown while no countdown runs.</summary>
-    public required IReadOnlyList<SceneObject> Visuals { get; init; }
+    public required IReadOnlyList<SceneObject> visuals { get; init; }
 
     public required Label TimerText { get; init; }
 
@@ -24,7 +24,7 @@ public sealed class GetItemTimer : Component
     public void UpdateState()
     {
         bool isLocked = !wardrobeLocalData.IsAvailable(itemType);
-        foreach (var visual in Visuals)
+        foreach (var visual in visuals)
             visual.SetActive(!isLocked);
         TimerText.Object.SetActive(isLocked);
         _countdown?.Stop();
