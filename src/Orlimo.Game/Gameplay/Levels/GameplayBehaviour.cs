@@ -47,7 +47,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
         foreach (var vip in _level.GetCharactersForType(RagdollType.VIP))
         {
             vip.WakeUp();
-            LevelResultInfo.Vips.AddStatus(vip.Id, BodyStatus.None);
+            LevelResultInfo.vips.AddStatus(vip.Id, BodyStatus.None);
         }
     }
 
@@ -101,13 +101,13 @@ public sealed class GameplayBehaviour : Component, IInjectable
     private LevelResult HurtVip(RagdollBehaviour? vip, BodyStatus status, LevelResult flag)
     {
         if (vip is not null)
-            LevelResultInfo.Vips.AddStatus(vip.Id, status);
+            LevelResultInfo.vips.AddStatus(vip.Id, status);
         return flag;
     }
 
     private LevelResult HurtPlayer(BodyStatus status, LevelResult flag)
     {
-        LevelResultInfo.PlayerStatus |= status;
+        LevelResultInfo.playerStatus |= status;
         return flag;
     }
 

@@ -9,15 +9,15 @@ public abstract class MonoGameplayController : Component
     private BusSubscriptions? _subscriptions;
     private LevelRun? _run;
 
-    protected LevelContext Level { get; private set; } = null!;
-    protected IGameplaySettings Settings { get; private set; } = null!;
-    protected EventBus EventBus { get; private set; } = null!;
+    protected LevelContext _level { get; private set; } = null!;
+    protected IGameplaySettings _settings { get; private set; } = null!;
+    protected EventBus _eventBus { get; private set; } = null!;
 
     /// <summary>Whom this controller asks for time: its sub-level, or the clock where the scene has none.</summary>
     protected ITimeKeeper Time => _run ?? (ITimeKeeper)GamePause.Clock;
 
     public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
-        (Level, Settings, EventBus) = (level, settings, eventBus);
+        (_level, _settings, _eventBus) = (level, settings, eventBus);
 
     public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus, LevelRun? run)
     {
@@ -27,7 +27,7 @@ public abstract class MonoGameplayController : Component
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
     protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase =>
-        (_subscriptions ??= new BusSubscriptions(EventBus)).Listen(handler);
+        (_subscriptions ??= new BusSubscriptions(_eventBus)).Listen(handler);
 
     protected override void OnDestroy() => _subscriptions?.EndAll();
 }

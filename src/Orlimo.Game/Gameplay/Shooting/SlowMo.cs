@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Gameplay.Shooting;
 /// <summary>Slows the game from the first shot until a while after the bodyguard has moved.</summary>
 public sealed class SlowMo : MonoGameplayController
 {
-    public void Enable() => Switch(isOn: true, Settings.SlowMoTimeScale);
+    public void Enable() => Switch(isOn: true, _settings.SlowMoTimeScale);
 
     public void Disable() => Switch(isOn: false, 1);
 
@@ -17,8 +17,8 @@ public sealed class SlowMo : MonoGameplayController
     private IEnumerable<Wait> Run()
     {
         Enable();
-        yield return Wait.While(() => Level.PlayerRagdoll.IsKinematic);
-        yield return LevelWait.RealSeconds(Level.ShooterSettings.SlowmoDuration);
+        yield return Wait.While(() => _level.PlayerRagdoll.IsKinematic);
+        yield return LevelWait.RealSeconds(_level.ShooterSettings.SlowmoDuration);
         Disable();
     }
 
@@ -26,6 +26,6 @@ public sealed class SlowMo : MonoGameplayController
     private void Switch(bool isOn, float timeScale)
     {
         Time.SetSlowMotion(timeScale);
-        EventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
+        _eventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
     }
 }

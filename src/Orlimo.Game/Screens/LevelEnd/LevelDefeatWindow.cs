@@ -27,23 +27,23 @@ public sealed class LevelDefeatWindow : EndWindowBase
         if (!isEarned || !TryLeave())
             return;
 
-        Run.Info.Kind = LevelEndEvent.LevelResultInfo.Result.Skip;
-        EventBus.Publish(new LevelEndEvent(Run.Result, true, Run.Info));
+        Run.Info.result = LevelEndEvent.LevelResultInfo.Result.Skip;
+        eventBus.Publish(new LevelEndEvent(Run.Result, true, Run.Info));
     }
 
     public void RestartLevel()
     {
         if (TryLeave())
         {
-            UiBehaviour.InterstitialAdBehavior.ShowInterstitial(
-                ResetLevelAfterResultId, _ => EventBus.PublishRestart(LevelStartEvent.Source.RestartAfterResult));
+            uiBehaviour.InterstitialAdBehavior.ShowInterstitial(
+                ResetLevelAfterResultId, _ => eventBus.PublishRestart(LevelStartEvent.Source.RestartAfterResult));
         }
     }
 
     public void GoToMenu()
     {
         if (TryLeave())
-            UiBehaviour.OnBackFromLevelBtnClick();
+            uiBehaviour.OnBackFromLevelBtnClick();
     }
 
     // Not left until after the fade, when it would undo the ducking of the window that follows a skip.
@@ -59,8 +59,8 @@ public sealed class LevelDefeatWindow : EndWindowBase
         Run.Services.Inject(AdRewardReceiverButton);
         AdRewardReceiverButton.Preload();
 
-        bool isHardMode = UiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
-        (isHardMode && EndEvent is { PlayerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
+        bool isHardMode = uiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
+        (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         AdRewardReceiverButton.AddListener(SkipLevel);
         RegameSubLevelBtn.OnClick += RestartLevel;
         SoundPlayer.Instance?.MuteMusic(0);
