@@ -35,6 +35,19 @@ public sealed class RouletteTests
         Assert.Equal(pool.DropSet.Select(drop => drop.Data), Slots(game.Step()).Select(slot => slot.ItemData));
     }
 
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(-3, 0)]
+    public void AStoredPoolOutsideThePoolsIsWrappedOntoThem(int stored, int shown)
+    {
+        using var game = TestGame.AtMainMenu(() => Wheels.SetLastRoulettePoolIndex(stored));
+
+        game.Tap("Spin").WaitForControl("FreeSpin");
+
+        Assert.Equal(Config.Pools[shown].DropSet.Select(drop => drop.Data), Slots(game).Select(slot => slot.ItemData));
+        FinishSpin(game.Tap("FreeSpin"), roulette, ItemType.None);
+    }
+
     [Fact]
     public void ACountdownThatIsStartedAgainElapsesOnce()
     {

@@ -52,11 +52,15 @@ public sealed class RouletteContentLoader : Component
         Dropper.SetCurrentContent(RouletteContent);
     }
 
+    /// <summary>The pool that a stored index names. The record may come from a version with more pools, or be damaged.</summary>
+    public static int WrapPoolIndex(int storedIndex, int poolsCount) => Math.Max(storedIndex, 0) % poolsCount;
+
     private RouletteContent BuildContent()
     {
-        if (Config.Pools.ElementAtOrDefault(_rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
+        if (Config.Pools.Count == 0)
             return new RouletteContent(Config.ReservedPool.DropSet, []);
 
+        var pool = Config.Pools[WrapPoolIndex(_rouletteLocalData.LastRoulettePoolIndex, Config.Pools.Count)];
         var drops = ReplaceOwned(pool, Config.ReservedPool);
         return new RouletteContent(drops, _merchandiser.PlaceDrops(drops));
     }
