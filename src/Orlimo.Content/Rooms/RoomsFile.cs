@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Content.Rooms;
@@ -25,8 +26,18 @@ public sealed record RoomsFile(
                 throw new ContentException($"config/rooms.json: {room.Type} needs hammers for {string.Join(", ", drawn)}");
         }
 
+        var sets = RewardKeys(file).Order().ToList();
+        if (!content.ItemHolder.GetRoomRewardKeys().Order().SequenceEqual(sets))
+            throw new ContentException($"config/items.json: \"roomReward\" marks the rooms' sets and nothing else: {string.Join(", ", sets)}");
+
         return file;
     }
+
+    /// <summary>What the room window and the older room scene give for a repair.</summary>
+    public static IEnumerable<string> RewardKeys(RoomsFile file) =>
+        file.Rooms.SelectMany(room => new[] { room.Skin.NameKey, room.Cap.NameKey })
+            .Concat(Enum.GetValues<RoomType>().Select(RoomSkinController.SetKeysOf).SelectMany(set => new[] { set.Skin, set.Cap }))
+            .Distinct();
 }
 
 /// <param name="Type">The room.</param>

@@ -18,6 +18,9 @@ public sealed class ItemHolder : IInjectable
 
     public IEnumerable<ItemData> GetItemsByType(ItemType itemType) => ItemDataCollection.Where(item => item.ItemType == itemType);
 
+    public IEnumerable<string> GetRoomRewardKeys() =>
+        ItemDataCollection.Where(item => item.IsRoomReward).Select(item => item.NameKey);
+
     /// <summary>Independent draws, so an item may come more than once.</summary>
     public IEnumerable<ItemData> GetRandomItemsWithCount(int itemsCount) => ItemDataCollection.RandomValues().Take(itemsCount);
 }

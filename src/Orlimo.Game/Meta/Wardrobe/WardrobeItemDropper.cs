@@ -65,9 +65,9 @@ public sealed class WardrobeItemDropper : Component
 
     private List<ItemData> ItemsOfType() => [.. _sharedData.ItemHolder.GetItemsByType(Instance.ItemType)];
 
-    // The one test for both the button and the draw, so that a watched ad always pays.
+    // The one test for both the button and the draw, so that a watched ad always pays. A room's reward is left to its room.
     private bool CanBeGiven(ItemData item) =>
-        item.RareType != RareType.Epic
+        item is { RareType: not RareType.Epic, IsRoomReward: false }
         && !_sharedData.InventoryLocalData.HasItem(item.NameKey)
         && !_sharedData.RouletteLocalData.IsUsedItem(item.NameKey);
 
