@@ -132,10 +132,11 @@ public sealed class OpenedRoom : Component
         OnRepaired?.Invoke();
     }
 
+    // The cool-down is saved before the reward, so that quitting in between cannot leave the button open after a payment.
     private void CollectFinalReward()
     {
-        Controller.Wallet.AddCurrencyByType(ItemType.Hard, Data.RewardHardValue, TransactionSource.room, ItemType.None);
         Controller.PlayerData.SaveFinalRewardRoomTime(Data.RoomType);
+        Controller.Wallet.AddCurrencyByType(ItemType.Hard, Data.RewardHardValue, TransactionSource.room, ItemType.None);
         UpdateFinalRewardButton();
     }
 

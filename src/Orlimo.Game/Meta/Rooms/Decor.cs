@@ -36,10 +36,10 @@ public sealed class Decor : Component
         if (IsRepaired || !CanRepair())
             return;
 
-        CurrentCount++;
-        _sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
-        _sharedData.RoomLocalData.Save();
-        _sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
+        if (!_sharedData.PlayerData.TryApplyHammer(_sharedData.RoomType, Type, MaxCount, out int applied))
+            return;
+
+        CurrentCount = applied;
         UpdateState();
     }
 

@@ -29,8 +29,10 @@ public sealed class Padlock : Component
         if (!CanUnlock())
             return;
 
+        if (!_room!.SharedData.PlayerData.TryOpenPadlock(_room.Type, out _))
+            return;
+
         _isPaidFor = true;
-        _room!.SharedData.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
         OnUnlocked?.Invoke();
         _room.Unlock(this);
     }

@@ -28,6 +28,7 @@ public sealed class Room : Component
             return;
 
         Parameters.RepairData = sharedData.RepairData = repairData;
+        sharedData.RoomType = Type;
         await StateUpdater.InitializeAsync(Parameters);
 
         RoomDecorations.Initialize(sharedData);
@@ -43,15 +44,11 @@ public sealed class Room : Component
         Initialized = true;
     }
 
-    /// <summary>Takes off a padlock that has been paid for.</summary>
+    /// <summary>Takes off a padlock that has been paid for, and whose removal has been saved.</summary>
     public void Unlock(Padlock padlock)
     {
         padlock.Object.Destroy();
         Parameters.Padlocks.Remove(padlock);
-        Parameters.RepairData.SetPadlocksCount(Parameters.RepairData.PadlocksCount - 1);
-
-        // Saved before any wait, so that quitting cannot take the key and leave the padlock.
-        SharedData.RoomLocalData.Save();
         OpenIfUnlockedAsync().Forget();
     }
 
@@ -68,9 +65,10 @@ public sealed class Room : Component
         if (!IsRepaired)
             return;
 
+        // The set before the flag: a room whose decor is all repaired enters its reward state when it opens again anyway.
         RoomDecorations.OnRepairEventHandler -= OnRepair;
-        EnterRewardState();
         GrantRewardSet(SharedData.RoomData.RewardComplect);
+        EnterRewardState();
         SharedData.EventBus.Publish(new UnlockDecorEvent((int)SharedData.RoomData.Type, (int)decor.Type, isComplete: true));
     }
 

@@ -114,15 +114,16 @@ public sealed class RouletteDropper : Component
         DropItem(drop, onEnd);
     }
 
-    // The prize and its price change hands in one frame, so quitting in the middle of a spin loses nothing.
+    // The spin is paid for, or the next free spin put off, when the wheel stops and just before the prize is given: quitting
+    // during the spin loses nothing, and quitting between the two writes costs the spin and never gives it away.
     private IEnumerable<Wait> DroppingSequence(RouletteDrop drop, Action? onEnd)
     {
         SetLock(true);
         yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
+        onEnd?.Invoke();
         DropItemToPlayer(drop);
         drop.RouletteItem?.Animate(Config);
         SetLock(false);
-        onEnd?.Invoke();
         OnSpinEnded?.Invoke();
     }
 

@@ -54,10 +54,11 @@ public sealed class WardrobeItemDropper : Component
             Log.Error("Couldn't get any free item!");
     }
 
+    // The cool-down is saved before the item, so that quitting in between cannot leave the button open after a gift.
     private void Give(ItemData item)
     {
-        _sharedData.Inventory.AddItem(item.NameKey, TransactionSource.ad, ItemType.Ad);
         _sharedData.WardrobeLocalData.SetValue(Instance.ItemType, Clock.UtcNow.AddSeconds(Instance.SecondsToWait));
+        _sharedData.Inventory.AddItem(item.NameKey, TransactionSource.ad, ItemType.Ad);
         Instance.GetItemTimer.UpdateState();
         _rewardQueue.EnqueueReward(item);
         _newContentObserver?.RemoveCommonContent(Instance.MarkerType);
