@@ -41,7 +41,7 @@ public sealed record RoomsFile(
 }
 
 /// <param name="Type">The room.</param>
-/// <param name="Padlocks">Counts only in the older room scene, for a room that the save file lacks.</param>
+/// <param name="Padlocks">What a room starts with, and the most that a saved room can hold.</param>
 /// <param name="Hammers">What each piece of decor needs.</param>
 /// <param name="Skin">What its repair gives.</param>
 /// <param name="Cap">What comes with the skin.</param>

@@ -42,6 +42,32 @@ public sealed class RoomLocalData : LocalProfileData
         Save();
     }
 
+    /// <summary>
+    /// Brings a room's stored padlocks into 0 to <paramref name="mostPadlocks"/>, and the hammers applied to each piece into 0
+    /// to what it needs, since the screens make objects and progress of them. A count outside is logged and read as the
+    /// nearest valid one, which the file takes with the record's next save.
+    /// </summary>
+    public void BoundRoom(RoomType roomType, int mostPadlocks, IEnumerable<(DecorType Decor, int Needed)> decor)
+    {
+        if (!TryGetRepairData(roomType, out var room))
+            return;
+
+        room.PadlocksCount = Bound(room.PadlocksCount, mostPadlocks, $"{roomType} padlocks");
+        foreach (var (type, needed) in decor)
+        {
+            if (room.TryGetHammersCount(type, out int applied))
+                room.SetCurrentHammersCount(type, Bound(applied, needed, $"{roomType} {type} hammers"));
+        }
+    }
+
+    private static int Bound(int stored, int most, string what)
+    {
+        int bounded = Math.Clamp(stored, 0, Math.Max(most, 0));
+        if (bounded != stored)
+            Log.Warning($"room_local_data: {what} {stored} are outside 0 to {most}, and read as {bounded}.");
+        return bounded;
+    }
+
     private static Dictionary<RoomType, RepairData> NewRepairDatas() => new()
     {
         [RoomType.Police] = new() { PadlocksCount = 1 },

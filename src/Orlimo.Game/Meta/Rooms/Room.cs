@@ -27,6 +27,9 @@ public sealed class Room : Component
         if (!sharedData.RoomLocalData.TryGetRepairData(Type, out var repairData))
             return;
 
+        var entry = sharedData.RoomData;
+        sharedData.RoomLocalData.BoundRoom(
+            Type, entry.InitialPadlocksCount, entry.DecorDatas.Select(decor => (decor.Type, decor.HammersRemainsCount)));
         Parameters.RepairData = sharedData.RepairData = repairData;
         sharedData.RoomType = Type;
         await StateUpdater.InitializeAsync(Parameters);
