@@ -16,28 +16,39 @@ public sealed class RoomLocalData : LocalProfileData
     [JsonInclude, JsonPropertyOrder(-1)]
     private Dictionary<RoomType, RepairData> RepairDatas { get; set; } = NewRepairDatas();
 
-    [JsonInclude] public DateTime LastHummerTime { get; private set; }
-    [JsonInclude] public DateTime LastKeyTime { get; private set; }
+    [JsonInclude, JsonPropertyName(nameof(LastHummerTime))]
+    private DateTime StoredHammerTime { get; set; }
+
+    [JsonInclude, JsonPropertyName(nameof(LastKeyTime))]
+    private DateTime StoredKeyTime { get; set; }
+
+    /// <summary>When the free hammers were last taken; a time after now, left by a clock set forward and back, counts as now.</summary>
+    [JsonIgnore]
+    public DateTime LastHummerTime => NotAfterNow(StoredHammerTime, time => StoredHammerTime = time, "the free hammers");
+
+    /// <summary>When the free keys were last taken; a time after now counts as now.</summary>
+    [JsonIgnore]
+    public DateTime LastKeyTime => NotAfterNow(StoredKeyTime, time => StoredKeyTime = time, "the free keys");
 
     [JsonIgnore] public bool HammerAvailability => Clock.UtcNow - LastHummerTime > ResourceInterval;
     [JsonIgnore] public bool KeyAvailability => Clock.UtcNow - LastKeyTime > ResourceInterval;
 
     public override void OnGenerate() =>
-        (RepairDatas, LastHummerTime, LastKeyTime) = (NewRepairDatas(), DateTime.MinValue, DateTime.MinValue);
+        (RepairDatas, StoredHammerTime, StoredKeyTime) = (NewRepairDatas(), DateTime.MinValue, DateTime.MinValue);
 
     public bool TryGetRepairData(RoomType roomType, [NotNullWhen(true)] out RepairData? repairData) =>
         RepairDatas.TryGetValue(roomType, out repairData);
 
     public void UpdateLastHummerTime()
     {
-        LastHummerTime = Clock.UtcNow;
+        StoredHammerTime = Clock.UtcNow;
         OnUpdateLastHammer?.Invoke();
         Save();
     }
 
     public void UpdateLastKeyTime()
     {
-        LastKeyTime = Clock.UtcNow;
+        StoredKeyTime = Clock.UtcNow;
         OnUpdateLastKey?.Invoke();
         Save();
     }
@@ -58,6 +69,18 @@ public sealed class RoomLocalData : LocalProfileData
             if (room.TryGetHammersCount(type, out int applied))
                 room.SetCurrentHammersCount(type, Bound(applied, needed, $"{roomType} {type} hammers"));
         }
+    }
+
+    private DateTime NotAfterNow(DateTime stored, Action<DateTime> store, string what)
+    {
+        var now = Clock.UtcNow;
+        if (stored <= now)
+            return stored;
+
+        Log.Warning($"room_local_data: {what} were taken at {stored:o}, after now, and count from now.");
+        store(now);
+        Save();
+        return now;
     }
 
     private static int Bound(int stored, int most, string what)
@@ -83,7 +106,25 @@ public sealed class RoomLocalData : LocalProfileData
         /// <summary>The padlocks still closed.</summary>
         [JsonInclude] public int PadlocksCount { get; internal set; }
 
-        [JsonInclude] public DateTime FinalRewardTime { get; private set; }
+        /// <summary>When the recurring reward was last collected; a time after now counts as now.</summary>
+        /// <remarks>Like the other changes of a room, the correction reaches the file with the record's next save.</remarks>
+        [JsonIgnore]
+        public DateTime FinalRewardTime
+        {
+            get
+            {
+                if (StoredRewardTime > Clock.UtcNow)
+                {
+                    Log.Warning($"room_local_data: a room's reward was collected at {StoredRewardTime:o}, after now, and counts from now.");
+                    StoredRewardTime = Clock.UtcNow;
+                }
+
+                return StoredRewardTime;
+            }
+        }
+
+        [JsonInclude, JsonPropertyName(nameof(FinalRewardTime))]
+        private DateTime StoredRewardTime { get; set; }
 
         /// <summary>Despite its name in the file, the hammers applied so far.</summary>
         [JsonInclude] private Dictionary<DecorType, int> HummersRemains { get; set; } = [];
@@ -101,7 +142,7 @@ public sealed class RoomLocalData : LocalProfileData
 
         public void UpdateFinalRewardTime()
         {
-            FinalRewardTime = Clock.UtcNow;
+            StoredRewardTime = Clock.UtcNow;
             OnUpdateFinalRewardTime?.Invoke();
         }
     }

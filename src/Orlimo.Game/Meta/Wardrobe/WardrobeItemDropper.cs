@@ -23,6 +23,7 @@ public sealed class WardrobeItemDropper : Component
         _rewardQueue = injector.GetInstance<RewardQueue>();
         _newContentObserver = injector.GetInstance<NewContentObserver>();
         _sharedData = sharedData;
+        sharedData.WardrobeLocalData.BoundTime(Instance.ItemType, TimeSpan.FromSeconds(Instance.SecondsToWait));
         Instance.GetItemTimer.Resolve(this, Instance, sharedData);
         Instance.AdRewardReceiverButton.AddListener(OnRewardResult);
         Instance.GetItemTimer.UpdateState();
