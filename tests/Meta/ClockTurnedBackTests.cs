@@ -24,13 +24,14 @@ public sealed class ClockTurnedBackTests
                 () => Rooms.LastKeyTime.AddHours(1), TimeSpan.FromHours(1)),
             ["a room's daily reward"] = (() => Saved(RoomType.Police).UpdateFinalRewardTime(), game => game.OpenRoomWindow(),
                 () => Saved(RoomType.Police).FinalRewardTime.AddDays(1), TimeSpan.FromDays(1)),
-            ["the wardrobe's free skin"] = (() => Profile.Require<WardrobeLocalData>().SetValue(ItemType.Skin, FarAhead.AddHours(4)),
-                game => game.Tap("Skins"), () => Profile.Require<WardrobeLocalData>().Timers[ItemType.Skin], TimeSpan.FromHours(4)),
+            ["the wardrobe's free skin"] = (() => Wardrobe.SetValue(ItemType.Skin, FarAhead.AddHours(4)),
+                game => game.Tap("Skins"), () => Wardrobe.Timers[ItemType.Skin], TimeSpan.FromHours(4)),
         };
 
     public static TheoryData<string> Waits => [.. Cases.Keys];
 
     private static RoomLocalData Rooms => Profile.Require<RoomLocalData>();
+    private static WardrobeLocalData Wardrobe => Profile.Require<WardrobeLocalData>();
 
     [Theory]
     [MemberData(nameof(Waits))]

@@ -15,8 +15,8 @@ public sealed class PaymentOrderTests
 {
     private const string Inventory = "inventory", Room = "room", Roulette = "roulette", Wardrobe = "wardrobe";
 
-    private static readonly Dictionary<string, (Action Prepare, Func<TestGame, HeadlessGame> Act, string Paid, string Got)> Cases =
-        new()
+    private static readonly Dictionary<string, (Action Prepare, Func<TestGame, HeadlessGame> Act, string Paid, string Got)>
+        Cases = new()
         {
             ["a padlock of the room window"] = (() => { }, game => game.OpenRoomWindow().Tap("Police/Padlock"), Inventory, Room),
             ["a padlock of the older scene"] =

@@ -28,7 +28,10 @@ public sealed record RoomsFile(
 
         var sets = RewardKeys(file).Order().ToList();
         if (!content.ItemHolder.GetRoomRewardKeys().Order().SequenceEqual(sets))
-            throw new ContentException($"config/items.json: \"roomReward\" marks the rooms' sets and nothing else: {string.Join(", ", sets)}");
+        {
+            throw new ContentException(
+                $"config/items.json: \"roomReward\" marks the rooms' sets and nothing else: {string.Join(", ", sets)}");
+        }
 
         return file;
     }
@@ -36,7 +39,9 @@ public sealed record RoomsFile(
     /// <summary>What the room window and the older room scene give for a repair.</summary>
     public static IEnumerable<string> RewardKeys(RoomsFile file) =>
         file.Rooms.SelectMany(room => new[] { room.Skin.NameKey, room.Cap.NameKey })
-            .Concat(Enum.GetValues<RoomType>().Select(RoomSkinController.SetKeysOf).SelectMany(set => new[] { set.Skin, set.Cap }))
+            .Concat(Enum.GetValues<RoomType>()
+                .Select(RoomSkinController.SetKeysOf)
+                .SelectMany(set => new[] { set.Skin, set.Cap }))
             .Distinct();
 }
 

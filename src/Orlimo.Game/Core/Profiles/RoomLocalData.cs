@@ -22,7 +22,9 @@ public sealed class RoomLocalData : LocalProfileData
     [JsonInclude, JsonPropertyName(nameof(LastKeyTime))]
     private DateTime StoredKeyTime { get; set; }
 
-    /// <summary>When the free hammers were last taken; a time after now, left by a clock set forward and back, counts as now.</summary>
+    /// <summary>
+    /// When the free hammers were last taken. A time after now, left by a clock that was set forward and back, counts as now.
+    /// </summary>
     [JsonIgnore]
     public DateTime LastHummerTime => NotAfterNow(StoredHammerTime, time => StoredHammerTime = time, "the free hammers");
 
@@ -115,7 +117,8 @@ public sealed class RoomLocalData : LocalProfileData
             {
                 if (StoredRewardTime > Clock.UtcNow)
                 {
-                    Log.Warning($"room_local_data: a room's reward was collected at {StoredRewardTime:o}, after now, and counts from now.");
+                    Log.Warning(
+                        $"room_local_data: a room's reward was taken at {StoredRewardTime:o}, after now, and counts from now.");
                     StoredRewardTime = Clock.UtcNow;
                 }
 

@@ -73,7 +73,8 @@ public sealed class RouletteLocalData : LocalProfileData
             if (StoredUnlockTime <= latest)
                 return StoredUnlockTime;
 
-            Log.Warning($"roulette_local_data: the free spin unlocked only at {StoredUnlockTime:o}, and now unlocks at {latest:o}.");
+            Log.Warning(
+                $"roulette_local_data: the free spin unlocked only at {StoredUnlockTime:o}, and now unlocks at {latest:o}.");
             StoredUnlockTime = latest;
             Save();
             return latest;
