@@ -54,7 +54,7 @@ internal static class WindowBench
         {
             string name = subjects[i].Name, where = i == 1 ? "published game" : busiestScreen;
             var memory = new Figure($"{name}: memory beyond a bare window", null, AddedMegabytes, "MB");
-            var processor = new Figure($"{name}: processor time over a bare window", null, ProcessorRatio, "x");
+            var processor = new Figure($"{name}: processor over a bare window", null, ProcessorRatio, "x");
             if (failure is not null)
             {
                 yield return memory with { Note = failure };
