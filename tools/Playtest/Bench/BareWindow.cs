@@ -77,7 +77,7 @@ internal static unsafe class BareWindow
         {
             _pictures = [.. Enumerable.Range(0, Pictures).Select(Picture)];
             _typeface = SKTypeface.FromFile(fontFile) ?? throw new PlayException($"{fontFile} is not a font");
-            using var font = new SKFont(_typeface, 22);
+            using var font = new SKFont(_typeface, 18);
             _labels = [.. Enumerable.Range(0, Texts).Select(i => SKTextBlob.Create($"Label {i}: 1234", font)!)];
         }
 
@@ -101,7 +101,8 @@ internal static unsafe class BareWindow
 
             for (int i = 0; i < Texts; i++)
             {
-                float x = 24 + (i % 2) * 260, y = 40 + (i / 2) * 46 + 4 * MathF.Sin(seconds + i);
+                // Two lines in each panel of the outer columns.
+                float x = 30 + (i % 4 / 2) * 340, y = 50 + (i / 4) * 92 + (i % 2) * 30 + 2 * MathF.Sin(seconds + i);
                 _stroke.Color = SKColors.Black;
                 canvas.DrawText(_labels[i], x, y, _stroke);
                 _fill.Color = SKColors.White;
