@@ -10,6 +10,7 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 /// <summary>Shows the banner after every scene load, and pauses a level when the banner is clicked.</summary>
 public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
 {
+    [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
     [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
 
@@ -30,7 +31,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return false;
         }
 
-        return !_mobileAds.IsInFirstLaunchGrace(_profileLocalData) && Engine.Current.Device.IsOnline;
+        return !_mobileAds.IsInFirstLaunchGrace(_profileLocalData) && _engine.Device.IsOnline;
     }
 
     public void Show()

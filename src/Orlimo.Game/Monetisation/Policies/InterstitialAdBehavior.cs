@@ -9,6 +9,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
 {
     private const float RewardedPressGrace = 30;
 
+    [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
     [Inject] private readonly AdsIntervalConfig _adsIntervalConfig = null!;
 
@@ -65,7 +66,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         if (_mobileAds.IsInFirstLaunchGrace(_profileLocalData))
             return false;
 
-        return Engine.Current.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
+        return _engine.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
     public void Dispose()

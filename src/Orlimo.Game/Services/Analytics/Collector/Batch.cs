@@ -13,7 +13,7 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
     public const string DefaultName = "main_cache";
     public const string CachedName = "cached_batches_ids";
 
-    private readonly BackgroundQueue _queue = Engine.Current.Background;
+    private readonly BackgroundQueue _queue = cache.Queue;
     private readonly List<AnalyticsEvent> _events = [];
     private readonly List<string> _mainCacheLines = [];
     private string _content = "";

@@ -52,8 +52,8 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override void Load()
     {
         _session = new TallioSession(SessionTimeout);
-        _statStorage = new StatStorage(Extensions.Path.GetPath(Configuration.Folder));
-        _sender = new BatchSender(CreateResource(), _statStorage.Cache, _queueInvoker)
+        _statStorage = new StatStorage(Extensions.Path.GetPath(Configuration.Folder), Engine.Background);
+        _sender = new BatchSender(Engine, CreateResource(), _statStorage.Cache, _queueInvoker)
         {
             CachedAttempt = CachedAttempt,
             FakesSends = Configuration.DebugMode,
