@@ -13,13 +13,14 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
     [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
     private UserProfileLocalData? _profileLocalData;
     private bool _isShowing;
 
     public void Initialize()
     {
-        SceneSwitcher.Instance!.OnSceneLoaded += OnSceneLoaded;
+        _sceneSwitcher!.OnSceneLoaded += OnSceneLoaded;
         _profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -59,8 +60,8 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 
     public void Dispose()
     {
-        if (SceneSwitcher.Instance.Exists())
-            SceneSwitcher.Instance.OnSceneLoaded -= OnSceneLoaded;
+        if (_sceneSwitcher.Exists())
+            _sceneSwitcher.OnSceneLoaded -= OnSceneLoaded;
     }
 
     private void OnSceneLoaded(GameHelper.SceneType sceneType)
@@ -72,7 +73,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     private void OnBannerClicked()
     {
         // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
-        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && SceneSwitcher.Instance is not { IsSwitching: true })
+        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && _sceneSwitcher is not { IsSwitching: true })
             _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }
