@@ -40,13 +40,18 @@ public sealed class RunTests
         var made = new SceneObject("Made").With(recorder);
         home.Add(made);
         recorder.StartRoutine(EveryFrame());
+        float shown = 0;
+        _ = other.Engine;
+        Tween.Value(made, 0, 1, 1, value => shown = value).Eased(Ease.Linear);
         other.Step(3);
         Assert.DoesNotContain("made.frame", calls);
+        Assert.Equal(0, shown);
 
         home.Step(2);
         Assert.Same(home.Engine, made.Engine);
         Assert.Equal(2, calls.Count(call => call == "made.frame"));
         Assert.Equal([0, 1, 2], routineFrames);
+        Assert.InRange(shown, 0.01f, 0.1f);
         made.Destroy();
         home.Step();
         Assert.Contains("made.destroy", calls);
