@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
@@ -44,6 +45,20 @@ public sealed class LevelEndTests
 
         Assert.Equal((0, 0, 0), Saved);
         Assert.False(IsOpen<VipSavedWindow>());
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void SkippingALevelsLastSubLevelFinishesTheLevel(int level, bool isUnlockLevel)
+    {
+        using var rig = new LevelFlowRig(level, subLevel: 2);
+
+        rig.Lose().Tap("Skip").WatchAd().Run(1);
+
+        Assert.Equal((isUnlockLevel, !isUnlockLevel), (IsOpen<ModeUnlockWindow>(), IsOpen<LevelDoneWindow>()));
+        Assert.False(IsOpen<LevelDefeatWindow>());
+        Assert.Equal((0, level + 1, 0), Saved);
     }
 
     [Fact]
@@ -153,6 +168,40 @@ public sealed class LevelEndTests
         Assert.Equal(before + reward, Coins);
     }
 
+    [Fact]
+    public void WithNoSkinLeftToWinTheWayOnIsOpenAtOnce()
+    {
+        using var rig = new LevelFlowRig(level: 2, subLevel: 2);
+        foreach (var skin in GameContent.Current.ItemHolder.GetItemsByType(ItemType.Skin))
+            Service<Inventory>().AddItem(skin.NameKey, TransactionSource.cheat, ItemType.None);
+
+        var onward = rig.Win().WaitForControl("Continue", seconds: 1);
+        var window = rig.Game.Find<LevelDoneWindow>();
+        Assert.Equal((true, false), (window.NoSkinLeft.IsActive, window.ProgressBar.IsActive));
+
+        rig.Game.TapAt(onward).WaitForLevel();
+        Assert.Equal((0, 3, 0), Saved);
+    }
+
+    [Theory]
+    [InlineData(8, "level-rewards")]
+    [InlineData(9, "boss-rewards")]
+    public void APacksLastLevelPaysFromTheBossTable(int level, string table)
+    {
+        ItemType[] currencies = [ItemType.Soft, ItemType.Hard, ItemType.Key, ItemType.Hammer];
+        using var rig = new LevelFlowRig(level, subLevel: 2);
+        var rewards = GameContent.Current.Config<LevelsRewardsSettings>(table).DefaultRewards;
+        Progress.SetHardmodeUnlock(100);
+        int[] before = [.. currencies.Select(Amount)];
+
+        int shown = ShownCoins(rig.Win());
+
+        var paid = currencies.Select((type, i) => new CurrencyValue(type, Amount(type) - before[i]))
+            .Where(change => change.Amount != 0);
+        Assert.Contains(rewards, reward => reward.CurrencyValues.ToHashSet().SetEquals(paid));
+        Assert.Equal(Coins - before[0], shown);
+    }
+
     [Theory]
     [InlineData(0, false, 25)]
     [InlineData(0, true, 50)]
@@ -169,7 +218,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());
-        Assert.Equal((0, 1, 2), Saved);
+        Assert.Equal((0, 2, 0), Saved);
     }
 
     [Fact]

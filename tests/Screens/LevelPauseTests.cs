@@ -4,6 +4,7 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
@@ -59,6 +60,19 @@ public sealed class LevelPauseTests
         for (; GameStarterBehaviour.Instance!.IsLoadingLevel; game.Step())
             Assert.Equal((0, true), Time);
         Assert.Equal(1, game.Engine.Audio.ListenerVolume);
+    }
+
+    [Fact]
+    public void TheTimerSwitchLastsFromTheStartUntilTheKillersFire()
+    {
+        using var rig = new LevelFlowRig();
+        var game = rig.Game.WaitForLevel();
+        var flow = game.Find<GameplayUIBehaviour>();
+        game.Find<ThrowLesson>().Object.SetActive(false);
+        Assert.True(flow.IsTimerActive);
+
+        game.WaitUntil(() => GameTime.Scale < 1);
+        Assert.False(flow.IsTimerActive);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Cheats;
@@ -16,9 +17,13 @@ public static class HudTemplate
     private const float CornerX = 47;
     private const float CornerY = -50;
 
-    public static GameplayHud Build()
+    public static GameplayHud Build(GameContent content)
     {
-        var flow = new GameplayUIBehaviour { TransitionAfterLevelInMenusId = "level_transition" };
+        var flow = new GameplayUIBehaviour
+        {
+            TransitionAfterLevelInMenusId = "level_transition",
+            BossLevelRewardsSettings = content.Config<LevelsRewardsSettings>("boss-rewards"),
+        };
         var hud = new GameplayHud { InterstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
         var strip = Strip(flow);
         var controls = Layer("Controls",

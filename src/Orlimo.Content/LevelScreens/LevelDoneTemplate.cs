@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Content.Characters;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;
@@ -34,7 +33,6 @@ public static class LevelDoneTemplate
             IncreaseRewardBonusScale = scale,
             RewardsRoot = Row(6).Inactive(),
             ValueItemPrefab = new(Reward),
-            BossLevelRewardsSettings = content.Config<LevelsRewardsSettings>("boss-rewards"),
             MessageBackground = background.Rect,
             GrownHeight = 600,
             ProgressBar = progress.Object,

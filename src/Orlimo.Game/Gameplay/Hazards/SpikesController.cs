@@ -28,6 +28,16 @@ public sealed class SpikesController : MonoGameplayController
         }
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var spikes in Level?.Spikes ?? [])
+        {
+            spikes.OnCollisionEnter -= OnContactBegin;
+            spikes.OnCollisionExit -= OnContactEnd;
+        }
+    }
+
     private RagdollBehaviour? CountedRagdoll(Collision collision) =>
         collision.OtherObject.Root.Get<RagdollBehaviour>() is { } ragdoll && IsActiveAndEnabled
             && _ragdollContacts.ContainsKey(ragdoll.Id) && !_contactCooldown.Contains(ragdoll.Id)

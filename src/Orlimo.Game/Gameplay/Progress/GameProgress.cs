@@ -118,6 +118,23 @@ public sealed class GameProgress : IInjectable
         Score += _currentLevelScore.Value;
         HandleGatcha(end);
         TrackEvent();
+        if (end.Success)
+            SaveWonLevel();
+    }
+
+    /// <summary>
+    /// Stores the place after a level the moment its last sub-level is won, so that the win outlasts the game ending on any of
+    /// the windows that follow. The cursor stays on the won level, which those windows read; moving on stores the same place.
+    /// </summary>
+    private void SaveWonLevel()
+    {
+        if (GameProgressData.CurrentGameLevelData is not { } level || Position.SubLevel + 1 < level.SubLevelsCount)
+            return;
+
+        if (GameProgressData.GetNextGameLevelIndex() is { } next)
+            _record.SetPosition(Mode, new LevelPosition(Position.Pack, next, 0));
+        else if (GameProgressData.CurrentGameModeData?.GetGameLevelsDefinitionDataByIndex(Position.Pack + 1) is not null)
+            _record.SetPosition(Mode, new LevelPosition(Position.Pack + 1, 0, 0));
     }
 
     private static void HandleGatcha(LevelEndEvent end)

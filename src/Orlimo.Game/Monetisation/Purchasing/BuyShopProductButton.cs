@@ -2,7 +2,10 @@ using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
-/// <summary>Buys a product, and stays locked until the store has answered.</summary>
+/// <summary>
+/// Buys a product, and stays locked until the store has answered: with the purchase, a failure, or a purchase the player
+/// already owned.
+/// </summary>
 public sealed class BuyShopProductButton : IapButton
 {
     public required ShopProduct ShopProduct { get; init; }
@@ -15,6 +18,7 @@ public sealed class BuyShopProductButton : IapButton
         Button?.Interactable = false;
         store.OnPurchaseCompletedEvent += OnPurchaseCompleted;
         store.OnPurchaseFailedEvent += OnPurchaseFailed;
+        store.OnOwnedPurchaseRestoredEvent += OnPurchaseCompleted;
         store.BuyProduct(ShopProduct);
     }
 
@@ -29,5 +33,6 @@ public sealed class BuyShopProductButton : IapButton
         Button?.Interactable = true;
         IapStoreListener.Instance?.OnPurchaseCompletedEvent -= OnPurchaseCompleted;
         IapStoreListener.Instance?.OnPurchaseFailedEvent -= OnPurchaseFailed;
+        IapStoreListener.Instance?.OnOwnedPurchaseRestoredEvent -= OnPurchaseCompleted;
     }
 }

@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Sounds;
@@ -10,7 +9,7 @@ using Pelk.Orlimo.Screens.Items;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
-/// <summary>Follows a level's last sub-level. It pays the level's reward, once, which an ad can multiply first.</summary>
+/// <summary>Follows a level's last sub-level. It shows the level's reward, paid at the win, which an ad can multiply.</summary>
 public sealed partial class LevelDoneWindow : EndWindowBase
 {
     private const float ContinueDelay = 2;
@@ -19,9 +18,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
     private readonly List<PlayerValueItemUI> _rewardViews = [];
     private Injector _injector = null!;
     private Inventory _inventory = null!;
-    private LevelRewardData? _levelRewardData;
-    private CurrencyValue[] _currentRewards = [];
-    private bool _isRewardPaid;
+    private LevelReward? _levelReward;
 
     public required Button ContinueButton { get; init; }
     public required Button NoThanksButton { get; init; }
@@ -29,9 +26,6 @@ public sealed partial class LevelDoneWindow : EndWindowBase
     public required BonusScale IncreaseRewardBonusScale { get; init; }
     public required SceneObject RewardsRoot { get; init; }
     public required Template<PlayerValueItemUI> ValueItemPrefab { get; init; }
-
-    /// <summary>What a pack's last level pays instead of the usual.</summary>
-    public LevelsRewardsSettings? BossLevelRewardsSettings { get; init; }
 
     // Being offline answers a press with a window rather than a result, so closing that must unlock the button.
     public override void Focus() => IncreaseRewardBonusScale.Restart();
@@ -52,11 +46,10 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         SoundPlayer.Instance?.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
         ListenToButtons();
 
-        if (!TryResolve(out _inventory, "Inventory is missing!")
-            || !TryResolve(out LevelsRewardsSettings rewards, "LevelsRewardsSettings is missing!"))
+        if (!TryResolve(out _inventory, "Inventory is missing!"))
             return;
 
-        ShowLevelRewards(isLastLevel ? BossLevelRewardsSettings ?? rewards : rewards);
+        ShowLevelRewards(UiBehaviour.LevelReward);
         if (TryResolve(out _rewardData, "RewardData is null"))
             ShowSkinProgress();
     }
@@ -91,16 +84,15 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             IncreaseRewardReceiverButton.Preload();
     }
 
-    private void ShowLevelRewards(LevelsRewardsSettings settings)
+    private void ShowLevelRewards(LevelReward? levelReward)
     {
-        if (settings.DefaultRewards.Count == 0)
+        if (levelReward is null)
             return;
 
-        _levelRewardData = settings.DefaultRewards[Rng.Range(0, settings.DefaultRewards.Count)];
-        _currentRewards = [.. _levelRewardData.CurrencyValues];
+        _levelReward = levelReward;
         RewardsRoot.SetActive(true);
         var sprites = _injector.GetInstance<SpriteHolder?>();
-        foreach (var reward in _currentRewards)
+        foreach (var reward in levelReward.Amounts)
         {
             var view = ValueItemPrefab.Instantiate(RewardsRoot);
             view.UpdateValueItem(sprites?.GetCurrencySprite(reward.CurrencyType), reward);
@@ -114,51 +106,33 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         {
             IncreaseRewardBonusScale.Restart();
         }
-        else if (_levelRewardData is null)
+        else if (_levelReward is null)
         {
             Log.Error("_levelRewardData is missing!");
             return;
         }
-        else if (!_isRewardPaid)
+        else if (_levelReward.Multiply(IncreaseRewardBonusScale.BonusMultiplier))
         {
-            Multiply(_levelRewardData.CurrenciesAffectedByBonus, IncreaseRewardBonusScale.BonusMultiplier);
-            EarnLevelReward();
+            ShowMultipliedAmounts(_levelReward);
             OfferMultiplier(false);
         }
 
         StartRoutine(ShowAfter(ContinueButton, ContinueDelayAfterAd));
     }
 
-    private void Multiply(IReadOnlyList<ItemType> types, int multiplier)
+    private void ShowMultipliedAmounts(LevelReward reward)
     {
-        for (int i = 0; i < _currentRewards.Length; i++)
+        for (int i = 0; i < reward.Amounts.Count; i++)
         {
-            var reward = _currentRewards[i];
-            if (!types.Contains(reward.CurrencyType))
-                continue;
-
-            _currentRewards[i] = new CurrencyValue(reward.CurrencyType, reward.Amount * multiplier);
-            _rewardViews[i].UpdateValueItemAfterIncreaseReward(_currentRewards[i].Amount);
+            if (reward.Data.CurrenciesAffectedByBonus.Contains(reward.Amounts[i].CurrencyType))
+                _rewardViews[i].UpdateValueItemAfterIncreaseReward(reward.Amounts[i].Amount);
         }
-    }
-
-    private void EarnLevelReward()
-    {
-        if (_isRewardPaid)
-            return;
-
-        _isRewardPaid = true;
-        foreach (var (type, amount) in _currentRewards)
-            _inventory.CurrencyValues.AddCurrencyByType(type, amount, TransactionSource.level_reward, ItemType.None);
     }
 
     private void OnContinueButtonClick()
     {
-        if (!TryLeave())
-            return;
-
-        EarnLevelReward();
-        UiBehaviour.OnContinueButtonClick();
+        if (TryLeave())
+            UiBehaviour.OnContinueButtonClick();
     }
 
     private static IEnumerable<Wait> ShowAfter(Button button, float seconds)

@@ -6,7 +6,10 @@ using Pelk.Orlimo.Monetisation.RewardButtons;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
-/// <summary>Fills the bar that unlocks hard mode, faster for an ad. Closing it stores the result.</summary>
+/// <summary>
+/// Fills the bar that unlocks hard mode, faster for an ad. Each gain is stored as soon as it is made, for the level it comes
+/// from is already saved as won and will not be played again; closing stores the result once more.
+/// </summary>
 public sealed class ModeUnlockWindow : EndWindowBase
 {
     private const int Full = 100;
@@ -52,13 +55,15 @@ public sealed class ModeUnlockWindow : EndWindowBase
     public override void Close()
     {
         base.Close();
-        _record?.SetHardmodeUnlock(_unlockValue);
+        StoreUnlockValue();
     }
 
     protected override void OnInit()
     {
         Profile.TryGetData(out _record);
         _unlockValue = _record?.HardModeUnlock ?? 0;
+        IncreaseHardModeUnlockValue();
+        StoreUnlockValue();
         BoostRewardAdCaller.AddListener(OnBoostRewardResult);
         _injector.Inject(BoostRewardAdCaller);
         BoostRewardAdCaller.Preload();
@@ -72,8 +77,6 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ContinueButton.OnClick += OnContinueButtonClicked;
         ContinueArea.OnClick += OnContinueButtonClicked;
         HardModeUnlockMultiplierText.Text = $"x{_balance.HardModeAdMultiplier}";
-
-        IncreaseHardModeUnlockValue();
         PlayAnimation();
     }
 
@@ -90,8 +93,11 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
         _haveShownAd = true;
         SetHardModeUnlockProgress(_unlockValue + Gain * Math.Max(0, _balance.HardModeAdMultiplier - 1));
+        StoreUnlockValue();
         PlayAnimation();
     }
+
+    private void StoreUnlockValue() => _record?.SetHardmodeUnlock(_unlockValue);
 
     private void PlayAnimation()
     {

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
@@ -30,9 +31,12 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly GameplayUIView _view = null!;
     [Inject] private readonly HardModeBalanceConfig _hardModeBalance = null!;
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
+    [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
+    [Inject] private readonly Inventory _inventory = null!;
     private Routine? _winDelay;
     private bool _isSubscribed;
     private bool _isLevelFinished;
+    private bool _timerActive;
 
     /// <summary>Raised each time a sub-level is won.</summary>
     public event Action? OnLevelDone;
@@ -40,14 +44,24 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     /// <summary>The interstitial placement between two levels.</summary>
     public string TransitionAfterLevelInMenusId { get; init; } = "";
 
+    /// <summary>What a pack's last level pays instead of the usual.</summary>
+    public LevelsRewardsSettings? BossLevelRewardsSettings { get; init; }
+
+    /// <summary>The reward of the level just finished, paid already; null before the level's last sub-level is won.</summary>
+    public LevelReward? LevelReward { get; private set; }
+
     public GameProgressData GameProgressData => _gameProgress.GameProgressData;
     public GameplayBehaviour Gameplay => _gameplay;
     public Injector Injector => _injector;
     public InterstitialAdBehavior InterstitialAdBehavior => _interstitialAdBehavior;
 
+    /// <summary>Whether the countdown was switched on when the sub-level started and its killers have not yet fired.</summary>
+    public bool IsTimerActive => _timerActive;
+
     public void Initialize()
     {
         _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Subscribe<InitialTimerElapsedEvent>(OnShooterFire);
         _eventBus.Subscribe<AppFocusEvent>(OnAppFocusChanged);
         _eventBus.Subscribe<AppPauseEvent>(OnAppPauseChanged);
         _eventBus.Subscribe<ExitGatchaMessage>(OnExitGatcha);
@@ -66,6 +80,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
             return;
 
         _eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        _eventBus.Unsubscribe<InitialTimerElapsedEvent>(OnShooterFire);
         _eventBus.Unsubscribe<ExitGatchaMessage>(OnExitGatcha);
         _eventBus.Unsubscribe<LevelStartEvent>(CheckTimerActivation);
         _eventBus.Unsubscribe<LevelReloadEvent>(OnLevelReload);
@@ -75,9 +90,12 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void CheckTimerActivation(LevelStartEvent start)
     {
         var timer = _startLevelConfig.TimerConfig;
-        if (timer.EnableTimer && timer.EnabledInMode(start.Info.Source))
+        _timerActive = timer.EnableTimer;
+        if (_timerActive && timer.EnabledInMode(start.Info.Source))
             _windows.Show<TimerWindow>(WindowStage.MainStage);
     }
+
+    private void OnShooterFire(InitialTimerElapsedEvent elapsed) => _timerActive = false;
 
     private void OnAppFocusChanged(AppFocusEvent focus)
     {
@@ -123,6 +141,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         OnLevelDone?.Invoke();
         if (isLastSubLevel)
         {
+            PayLevelReward();
             HideControls();
             ShowEndWindow();
         }
@@ -157,6 +176,13 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void CancelMoveOn() => _winDelay?.Stop();
 
     private void OnLevelReload(LevelReloadEvent reload) => CancelMoveOn();
+
+    // Paid before any window shows it, in the frame in which the progress store saves the level as won.
+    private void PayLevelReward()
+    {
+        var boss = GameProgressData.IsLastLevelNow() ? BossLevelRewardsSettings : null;
+        LevelReward = LevelReward.Pay(boss ?? _levelsRewardsSettings, _inventory);
+    }
 
     private void ShowEndWindow()
     {
