@@ -7,10 +7,13 @@ public sealed class ItemData
     public required string NameKey { get; init; }
 
     public required ItemType ItemType { get; init; }
-    public RareType RareType { get; init; }
+    public RareType rareType { get; init; }
 
     /// <summary>How much one grant gives.</summary>
     public int Amount { get; init; } = 1;
+
+    /// <summary>The reward of a room's repair, which no other pool may hand out first.</summary>
+    public bool IsRoomReward { get; init; }
 
     /// <summary>Retired, and left out of the catalogue.</summary>
     public bool IsLegacy { get; init; }

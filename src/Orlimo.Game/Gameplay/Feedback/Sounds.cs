@@ -48,11 +48,11 @@ public sealed class Sounds : MonoGameplayController, IInjectable
         Listen<RagdollExplodeEvent>(OnRagdollExplode);
         Listen<SlowmoStateChangeEvent>(OnSlowmoStateChange);
         Listen<LevelLoadNextEvent>(_ => _audioSources.UI.PlayOneShot(Restart));
-        foreach (var explosive in Level.Explosives)
+        foreach (var explosive in _level.Explosives)
             explosive.OnExplosion += OnExplosion;
-        foreach (var spikes in Level.Spikes)
+        foreach (var spikes in _level.Spikes)
             spikes.OnCollisionEnter += OnSpikesContact;
-        foreach (var trampoline in Level.Trampolines)
+        foreach (var trampoline in _level.Trampolines)
             trampoline.OnTriggerEnter += OnTrampolineContact;
     }
 
@@ -61,21 +61,21 @@ public sealed class Sounds : MonoGameplayController, IInjectable
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        foreach (var spikes in Level?.Spikes ?? [])
+        foreach (var spikes in _level?.Spikes ?? [])
             spikes.OnCollisionEnter -= OnSpikesContact;
-        foreach (var trampoline in Level?.Trampolines ?? [])
+        foreach (var trampoline in _level?.Trampolines ?? [])
             trampoline.OnTriggerEnter -= OnTrampolineContact;
     }
 
     private void OnBulletCollision(BulletCollisionEvent hit)
     {
-        if (Settings.CharacterLayers.Contains(hit.CollisionMask))
+        if (_settings.CharacterLayers.Contains(hit.CollisionMask))
         {
             GeneralAudioSource.PlayAnyOf(HitSounds);
             StartBleeding();
         }
 
-        if (Settings.BulletRicochetOnCollisionLayers.Contains(hit.CollisionMask))
+        if (_settings.BulletRicochetOnCollisionLayers.Contains(hit.CollisionMask))
             GeneralAudioSource.PlayAnyOf(RicochetSounds);
     }
 
@@ -94,9 +94,9 @@ public sealed class Sounds : MonoGameplayController, IInjectable
 
     private void OnSlowmoStateChange(SlowmoStateChangeEvent change)
     {
-        float pitch = change.Enabled ? Settings.SlowMoTimeScale : 1;
+        float pitch = change.Enabled ? _settings.SlowMoTimeScale : 1;
         GeneralAudioSource.Pitch = BleedingSoundSource.Pitch = pitch;
-        foreach (var source in Level.AudioSources)
+        foreach (var source in _level.AudioSources)
             source.Pitch = pitch;
     }
 

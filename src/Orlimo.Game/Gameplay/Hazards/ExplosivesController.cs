@@ -10,11 +10,11 @@ public sealed class ExplosivesController : MonoGameplayController
     /// <summary>Drawn for a blast one unit across.</summary>
     public required Template<SceneObject> ExplosionEffect { get; init; }
 
-    protected override void OnStart() => Level.Explosives.ForEach(explosive => explosive.OnExplosion += OnExplosion);
+    protected override void OnStart() => _level.Explosives.ForEach(explosive => explosive.OnExplosion += OnExplosion);
 
     private void OnExplosion(ExplosiveBehaviour explosive)
     {
-        Level.Explosives.Remove(explosive);
+        _level.Explosives.Remove(explosive);
         explosive.OnExplosion -= OnExplosion;
         var center = explosive.Object.Position;
         foreach (var neighbour in Engine.Physics.OverlapCircle(center, explosive.Radius, LayerMask.Of(explosive.Object.Layer)))
@@ -33,7 +33,7 @@ public sealed class ExplosivesController : MonoGameplayController
             ragdoll.SetKinematic(true, keepActivator: false, keepMotor: false);
         }
 
-        EventBus.Publish(new RagdollExplodeEvent(caught));
+        _eventBus.Publish(new RagdollExplodeEvent(caught));
         ExplosionEffect.Instantiate(center).Scaled(2 * explosive.Radius);
     }
 }

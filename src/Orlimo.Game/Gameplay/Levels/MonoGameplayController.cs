@@ -7,16 +7,16 @@ public abstract class MonoGameplayController : Component
 {
     private BusSubscriptions? _subscriptions;
 
-    protected LevelContext Level { get; private set; } = null!;
-    protected IGameplaySettings Settings { get; private set; } = null!;
-    protected EventBus EventBus { get; private set; } = null!;
+    protected LevelContext _level { get; private set; } = null!;
+    protected IGameplaySettings _settings { get; private set; } = null!;
+    protected EventBus _eventBus { get; private set; } = null!;
 
     public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
-        (Level, Settings, EventBus) = (level, settings, eventBus);
+        (_level, _settings, _eventBus) = (level, settings, eventBus);
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
     protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase =>
-        (_subscriptions ??= new BusSubscriptions(EventBus)).Listen(handler);
+        (_subscriptions ??= new BusSubscriptions(_eventBus)).Listen(handler);
 
     protected override void OnDestroy() => _subscriptions?.EndAll();
 }

@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
@@ -8,7 +7,7 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 public sealed class HummerLock : Component
 {
     private RoomItem _roomItem = null!;
-    private Action _lockTask = null!;
+    private Action lockTask = null!;
     private DecorType _decorType;
     private int _totalLocksAmount;
     private int _currentLocksAmount;
@@ -18,28 +17,26 @@ public sealed class HummerLock : Component
     public required Graphic Foreground { get; init; }
     public required Label Label { get; init; }
 
-    public bool IsLocked => _currentLocksAmount < _totalLocksAmount;
+    public bool isLocked => _currentLocksAmount < _totalLocksAmount;
 
     public void Initialize(RoomItem roomItem, DecorData entry, Action lockTask)
     {
-        (_roomItem, _lockTask, _decorType) = (roomItem, lockTask, entry.DecorType);
+        (_roomItem, this.lockTask, _decorType) = (roomItem, lockTask, entry.DecorType);
         (_currentLocksAmount, _totalLocksAmount) = (entry.CurrentLocksAmount, entry.TotalLocksAmount);
         ShowProgress();
     }
 
     public void Tap()
     {
-        var controller = _roomItem.RoomsController;
-        if (controller.Wallet.GetCurrencyValueByType(ItemType.Hammer) <= 0)
+        var playerData = _roomItem.RoomsController.PlayerData;
+        if (!playerData.TryApplyHammer(_roomItem.RoomType, _decorType, _totalLocksAmount, out int applied))
             return;
 
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
-        _currentLocksAmount++;
-        controller.PlayerData.SaveRoomDecorHammersRemains(_roomItem.RoomType, _decorType, _currentLocksAmount);
-        _lockTask();
+        _currentLocksAmount = applied;
+        lockTask();
         ShowProgress();
         _roomItem.OpenedRoom.UpdateProgress();
-        controller.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
         OnHammered?.Invoke();
     }
 

@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
@@ -18,7 +17,7 @@ public sealed class RoomItem : Component
 
     public RoomsController RoomsController { get; set; } = null!;
     public RoomData Data { get; private set; } = null!;
-    public bool IsLocked => _currentLocksAmount > 0;
+    public bool isLocked => _currentLocksAmount > 0;
 
     public void Initialize(RoomData data)
     {
@@ -26,7 +25,7 @@ public sealed class RoomItem : Component
         _currentLocksAmount = data.CurrentLocksAmount;
         ProgressBar.SetRoom(RoomType);
         ProgressBar.SetProgress(0);
-        if (IsLocked)
+        if (isLocked)
             ShowClosedPart();
         else
             ShowOpenedPart();
@@ -48,16 +47,14 @@ public sealed class RoomItem : Component
 
     private void RemoveLockAndUpdateState(SceneObject padlock)
     {
-        if (RoomsController.Wallet.GetCurrencyValueByType(ItemType.Key) <= 0)
+        if (!RoomsController.PlayerData.TryOpenPadlock(RoomType, out int padlocksLeft))
             return;
 
         padlock.SetActive(false);
-        RoomsController.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
-        _currentLocksAmount = Math.Max(0, _currentLocksAmount - 1);
-        RoomsController.PlayerData.SaveRoomPadlocksRemains(RoomType, _currentLocksAmount);
+        _currentLocksAmount = padlocksLeft;
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
         OnPadlockRemoved?.Invoke(padlock);
-        if (!IsLocked)
+        if (!isLocked)
             ShowOpenedPart();
     }
 }

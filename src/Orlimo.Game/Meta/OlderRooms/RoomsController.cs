@@ -30,7 +30,7 @@ public sealed class RoomsController : Component, IInjectable
     public void Initialize()
     {
         _rooms = Object.GetAllInChildren<RoomItem>();
-        foreach (var entry in _roomSettings.Rooms)
+        foreach (var entry in _roomSettings.rooms)
         {
             var room = _rooms.First(view => view.RoomType == entry.RoomType);
             room.RoomsController = this;
@@ -75,6 +75,8 @@ public sealed class RoomsController : Component, IInjectable
 
     private RoomData WithSavedProgress(RoomData data)
     {
+        Profile.Require<RoomLocalData>().BoundRoom(
+            data.RoomType, data.CurrentLocksAmount, data.DecorDatas.Select(decor => (decor.DecorType, decor.TotalLocksAmount)));
         if (_playerData.GetRoomPadlocksRemains(data.RoomType) is >= 0 and var padlocks)
             data.CurrentLocksAmount = padlocks;
         foreach (var decor in data.DecorDatas)

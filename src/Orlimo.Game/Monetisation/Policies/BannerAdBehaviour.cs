@@ -11,51 +11,51 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
 {
     [Inject] private readonly Engine _engine = null!;
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
-    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
     [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
-    private UserProfileLocalData? _profileLocalData;
-    private bool _isShowing;
+    private UserProfileLocalData? profileLocalData;
+    private bool isShowing;
 
     public void Initialize()
     {
         _sceneSwitcher!.OnSceneLoaded += OnSceneLoaded;
-        _profileLocalData = Profile.Require<UserProfileLocalData>();
+        profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
     public bool CanShow()
     {
-        if (_mobileAds.NoAds)
+        if (mobileAds.NoAds)
         {
             Log.Info("Banner wasn't shown. NoAds!");
             return false;
         }
 
-        return !_mobileAds.IsInFirstLaunchGrace(_profileLocalData) && _engine.Device.IsOnline;
+        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && _engine.Device.IsOnline;
     }
 
     public void Show()
     {
-        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
+        if (!mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
             return;
 
-        if (!_isShowing)
-            _mobileAds.Sdk.Banner.Clicked += OnBannerClicked;
-        _isShowing = true;
+        if (!isShowing)
+            mobileAds.Sdk.Banner.Clicked += OnBannerClicked;
+        isShowing = true;
         unit.TryToShowAd();
     }
 
-    public bool CanHide() => _isShowing;
+    public bool CanHide() => isShowing;
 
     /// <summary>Stops reacting to clicks. The banner itself stays on screen.</summary>
     public void Hide()
     {
-        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
+        if (!mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
             return;
 
-        _isShowing = false;
-        _mobileAds.Sdk.Banner.Clicked -= OnBannerClicked;
+        isShowing = false;
+        mobileAds.Sdk.Banner.Clicked -= OnBannerClicked;
     }
 
     public void Dispose()
@@ -74,6 +74,6 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     {
         // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
         if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && _sceneSwitcher is not { IsSwitching: true })
-            _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
+            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }

@@ -9,11 +9,11 @@ public sealed class InactivityChecker : Component, IInjectable
 {
     private static readonly RunLocal<double> LastActivity = new();
 
-    [Inject] private readonly InterstitialAdBehavior _interstitialAd = null!;
-    [Inject] private readonly AppSettings _appSettings = null!;
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly InterstitialAdBehavior interstitialAd = null!;
+    [Inject] private readonly AppSettings appSettings = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
 
-    private float _afkTimeRate = 30;
+    private float afkTimeRate = 30;
 
     /// <summary>When the player last showed a sign of life, in real seconds of the run.</summary>
     public static double LastTime => LastActivity.Value;
@@ -27,24 +27,24 @@ public sealed class InactivityChecker : Component, IInjectable
 
     public void Initialize()
     {
-        _afkTimeRate = _appSettings.AfkTimeBetweenInterstitial;
+        afkTimeRate = appSettings.AfkTimeBetweenInterstitial;
         StartRoutine(CheckEverySecond());
         RefreshTimer();
-        _mobileAds.Events.onAdClosed += OnAdActivity;
-        _mobileAds.Events.onAdOpening += OnAdActivity;
+        mobileAds.Events.onAdClosed += OnAdActivity;
+        mobileAds.Events.onAdOpening += OnAdActivity;
 
         // So that the first request of the run, from whichever placement, finds an ad.
-        _mobileAds.Sdk.Interstitial.Load();
+        mobileAds.Sdk.Interstitial.Load();
     }
 
     public void TryToShowAdOnInactivity()
     {
-        if (GetTime() - LastTime <= _afkTimeRate)
+        if (GetTime() - LastTime <= afkTimeRate)
             return;
 
         RefreshTimer();
-        if (!_mobileAds.AdsController.IsAdOnScreen)
-            _interstitialAd.ShowInterstitial(AfkInGameId);
+        if (!mobileAds.AdsController.IsAdOnScreen)
+            interstitialAd.ShowInterstitial(AfkInGameId);
     }
 
     protected override void OnFrame()
@@ -57,11 +57,11 @@ public sealed class InactivityChecker : Component, IInjectable
 
     protected override void OnDestroy()
     {
-        if (_mobileAds?.AdsController is null)
+        if (mobileAds?.AdsController is null)
             return;
 
-        _mobileAds.Events.onAdClosed -= OnAdActivity;
-        _mobileAds.Events.onAdOpening -= OnAdActivity;
+        mobileAds.Events.onAdClosed -= OnAdActivity;
+        mobileAds.Events.onAdOpening -= OnAdActivity;
     }
 
     private static void OnAdActivity(AdUnit unit, EventArgs args) => RefreshTimer();

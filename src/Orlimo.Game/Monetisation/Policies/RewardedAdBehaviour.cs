@@ -10,9 +10,9 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 {
     private static readonly RunLocal<bool> InProcess = new();
 
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
 
-    private Action<bool>? _userRewardedCallback;
+    private Action<bool>? userRewardedCallback;
 
     /// <summary>A <see cref="LoadReward"/> is waiting for its ad, or that ad is being shown.</summary>
     public static bool IsAdInProcess
@@ -23,7 +23,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 
     public void Initialize()
     {
-        var events = _mobileAds.Events;
+        var events = mobileAds.Events;
         events.onUserEarnedReward += OnUserEarnedReward;
         events.onAdClosed += OnEndedUnpaid;
         events.onAdFailedToShow += OnEndedUnpaid;
@@ -49,7 +49,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
             loadCallback(isReady);
 
             // Unless the caller has put the ad on screen, no event will come to clear the flag.
-            if (isReady && _userRewardedCallback is null)
+            if (isReady && userRewardedCallback is null)
                 IsAdInProcess = false;
         });
     }
@@ -57,24 +57,24 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     /// <summary>The callback learns whether the reward was earned.</summary>
     public void ShowRewarded(string id, Action<bool>? callback)
     {
-        _userRewardedCallback = callback;
+        userRewardedCallback = callback;
         if (UnitOf(id)?.TryToShowAd() != true)
             InvokeCallback(false);
     }
 
     public void Dispose()
     {
-        if (_mobileAds?.AdsController is null)
+        if (mobileAds?.AdsController is null)
             return;
 
-        var events = _mobileAds.Events;
+        var events = mobileAds.Events;
         events.onUserEarnedReward -= OnUserEarnedReward;
         events.onAdClosed -= OnEndedUnpaid;
         events.onAdFailedToShow -= OnEndedUnpaid;
     }
 
     private RewardedAdUnit? UnitOf(string id) =>
-        _mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
+        mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
 
     private void OnUserEarnedReward(AdUnit unit, AdReward reward)
     {
@@ -98,8 +98,8 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     // Cleared first, because the callback may make the next request.
     private void InvokeCallback(bool value)
     {
-        var callback = _userRewardedCallback;
-        _userRewardedCallback = null;
+        var callback = userRewardedCallback;
+        userRewardedCallback = null;
         callback?.Invoke(value);
     }
 }

@@ -15,9 +15,9 @@ public sealed class BuyShopProductButton : IapButton
         if (IapStoreListener.Instance is not { } store)
             return;
 
-        Button?.Interactable = false;
-        store.OnPurchaseCompletedEvent += OnPurchaseCompleted;
-        store.OnPurchaseFailedEvent += OnPurchaseFailed;
+        button?.Interactable = false;
+        store.onPurchaseCompletedEvent += OnPurchaseCompleted;
+        store.onPurchaseFailedEvent += OnPurchaseFailed;
         store.OnOwnedPurchaseRestoredEvent += OnPurchaseCompleted;
         store.BuyProduct(ShopProduct);
     }
@@ -30,9 +30,9 @@ public sealed class BuyShopProductButton : IapButton
 
     private void Release()
     {
-        Button?.Interactable = true;
-        IapStoreListener.Instance?.OnPurchaseCompletedEvent -= OnPurchaseCompleted;
-        IapStoreListener.Instance?.OnPurchaseFailedEvent -= OnPurchaseFailed;
+        button?.Interactable = true;
+        IapStoreListener.Instance?.onPurchaseCompletedEvent -= OnPurchaseCompleted;
+        IapStoreListener.Instance?.onPurchaseFailedEvent -= OnPurchaseFailed;
         IapStoreListener.Instance?.OnOwnedPurchaseRestoredEvent -= OnPurchaseCompleted;
     }
 }

@@ -5,9 +5,9 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 /// <summary>Hides something once no-ads is owned.</summary>
 public sealed class NoAdsStateUpdater : Component
 {
-    public required SceneObject Target { get; init; }
+    public required SceneObject target { get; init; }
 
-    protected override void OnCreate() => Target.SetActive(!NoAdsFlag.IsSet);
+    protected override void OnCreate() => target.SetActive(!NoAdsFlag.IsSet);
 
     protected override void OnEnable() => MobileAdsInjectable.OnNoAdsUpdated += OnNoAdsUpdated;
 
@@ -22,6 +22,6 @@ public sealed class NoAdsStateUpdater : Component
     private async Task HideAsync()
     {
         await After(Wait.Frame);
-        Target.SetActive(false);
+        target.SetActive(false);
     }
 }

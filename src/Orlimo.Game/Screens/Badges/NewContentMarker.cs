@@ -9,40 +9,40 @@ public abstract class NewContentMarker : Component
     /// <summary>With <see cref="MarkerType.None"/> the badge stays as its template has it.</summary>
     public required MarkerType MarkerType { get; init; }
 
-    public required SceneObject InnerImage { get; init; }
-    public SceneObject? OuterImage { get; init; }
+    public required SceneObject innerImage { get; init; }
+    public SceneObject? outerImage { get; init; }
 
-    protected NewContentObserver? Observer { get; private set; }
+    protected NewContentObserver? _observer { get; private set; }
 
     public abstract void RemoveMarker();
 
     public void SetState(bool isLit)
     {
-        InnerImage.SetActive(isLit);
-        OuterImage?.SetActive(isLit);
+        innerImage.SetActive(isLit);
+        outerImage?.SetActive(isLit);
     }
 
     protected override void OnEnable()
     {
         if (MarkerType != MarkerType.None)
-            Observer = GameStarterBehaviour.Instance?.Injector.GetInstance<NewContentObserver>();
-        if (Observer is null)
+            _observer = GameStarterBehaviour.Instance?.Injector.GetInstance<NewContentObserver>();
+        if (_observer is null)
             return;
 
-        Subscribe(Observer);
+        Subscribe(_observer);
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        if (Observer is not null)
-            Unsubscribe(Observer);
+        if (_observer is not null)
+            Unsubscribe(_observer);
     }
 
     /// <summary>For any of the change events: markers other than the changed one may keep the badge lit.</summary>
     protected void OnChanged<T>(T subject, bool wasAdded) => Refresh();
 
-    protected void Refresh() => SetState(Observer is not null && IsLit(Observer));
+    protected void Refresh() => SetState(_observer is not null && IsLit(_observer));
 
     protected abstract bool IsLit(NewContentObserver observer);
 

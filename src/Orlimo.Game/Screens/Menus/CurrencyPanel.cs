@@ -6,13 +6,13 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>A counter that follows one currency while it is shown.</summary>
 public sealed class CurrencyPanel : Component
 {
-    private InventoryLocalData? _inventoryLocalData;
+    private InventoryLocalData? inventoryLocalData;
 
     public required ItemType ItemType { get; init; }
-    public required Label AmountText { get; init; }
-    public required Image Icon { get; init; }
+    public required Label amountText { get; init; }
+    public required Image icon { get; init; }
 
-    public void SetValue(int value) => AmountText.Text = value switch
+    public void SetValue(int value) => amountText.Text = value switch
     {
         >= 1_000_000_000 => $"{value / 1_000_000_000}b",
         >= 1_000_000 => $"{value / 1_000_000}m",
@@ -20,15 +20,15 @@ public sealed class CurrencyPanel : Component
         _ => $"{value}",
     };
 
-    protected override void OnCreate() => Profile.TryGetData(out _inventoryLocalData);
+    protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
 
     protected override void OnEnable()
     {
-        SetValue(_inventoryLocalData is not null && _inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
-        _inventoryLocalData?.OnItemValueChanged += OnItemValueChanged;
+        SetValue(inventoryLocalData is not null && inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
+        inventoryLocalData?.OnItemValueChanged += OnItemValueChanged;
     }
 
-    protected override void OnDisable() => _inventoryLocalData?.OnItemValueChanged -= OnItemValueChanged;
+    protected override void OnDisable() => inventoryLocalData?.OnItemValueChanged -= OnItemValueChanged;
 
     private void OnItemValueChanged(ItemType changedType, int value)
     {

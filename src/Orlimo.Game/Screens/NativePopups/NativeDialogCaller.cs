@@ -9,10 +9,10 @@ public sealed class NativeDialogCaller : NativePopupWindowCaller
     {
         NativeDialog.Completed += OnDialogPopupComplete;
         new NativeDialog(
-            GetLocalizedString(LocalizedTitleKey, Title),
-            GetLocalizedString(LocalizedMessageKey, Message),
-            GetLocalizedString(LocalizedFirstOptionKey, FirstOption),
-            GetLocalizedString(LocalizedSecondOptionKey, SecondOption)).Show();
+            GetLocalizedString(localizedTitleKey, title),
+            GetLocalizedString(localizedMessageKey, message),
+            GetLocalizedString(localizedFirstOptionKey, firstOption),
+            GetLocalizedString(localizedSecondOptionKey, secondOption)).Show();
     }
 
     protected override void StopListening() => NativeDialog.Completed -= OnDialogPopupComplete;

@@ -9,11 +9,11 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
     {
         NativeRateUs.Completed += OnDialogPopupComplete;
         new NativeRateUs(
-            GetLocalizedString(LocalizedTitleKey, Title),
-            GetLocalizedString(LocalizedMessageKey, Message),
-            GetLocalizedString(LocalizedFirstOptionKey, FirstOption),
-            GetLocalizedString(LocalizedSecondOptionKey, SecondOption),
-            GetLocalizedString(LocalizedThirdOptionKey, ThirdOption)).Show();
+            GetLocalizedString(localizedTitleKey, title),
+            GetLocalizedString(localizedMessageKey, message),
+            GetLocalizedString(localizedFirstOptionKey, firstOption),
+            GetLocalizedString(localizedSecondOptionKey, secondOption),
+            GetLocalizedString(localizedThirdOptionKey, thirdOption)).Show();
     }
 
     protected override void StopListening() => NativeRateUs.Completed -= OnDialogPopupComplete;

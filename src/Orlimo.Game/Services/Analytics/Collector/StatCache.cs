@@ -8,7 +8,7 @@ public sealed class StatCache(string path, BackgroundQueue queue)
 {
     private readonly ConcurrentDictionary<string, (Batch Batch, long Arrival)> _batches = new();
     private long _arrivals;
-    private volatile bool _doUpdateFile;
+    private volatile bool DoUpdateFile;
 
     public int Count => _batches.Count;
 
@@ -29,10 +29,10 @@ public sealed class StatCache(string path, BackgroundQueue queue)
     /// <summary>Has the id file rewritten if it is out of date.</summary>
     public void UpdateAsync()
     {
-        if (!_doUpdateFile)
+        if (!DoUpdateFile)
             return;
 
-        _doUpdateFile = false;
+        DoUpdateFile = false;
         ForceUpdate();
     }
 
@@ -44,7 +44,7 @@ public sealed class StatCache(string path, BackgroundQueue queue)
     private bool MarkIf(bool hasChanged)
     {
         if (hasChanged)
-            _doUpdateFile = true;
+            DoUpdateFile = true;
         return hasChanged;
     }
 
@@ -61,7 +61,7 @@ public sealed class StatCache(string path, BackgroundQueue queue)
         }
         catch
         {
-            _doUpdateFile = true;
+            DoUpdateFile = true;
             throw;
         }
     }

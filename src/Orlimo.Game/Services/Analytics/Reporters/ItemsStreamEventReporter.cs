@@ -6,20 +6,20 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports every currency, skin and cap that the player gains or loses.</summary>
 public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly Inventory inventory = null!;
 
     protected override void SubscribeEvents()
     {
-        _inventory.CurrencyValues.OnCurrencyTransaction += OnCurrencyTransaction;
-        _inventory.OnItemAdded += OnItemAdded;
-        _inventory.OnItemRemoved += OnItemRemoved;
+        inventory.CurrencyValues.OnCurrencyTransaction += OnCurrencyTransaction;
+        inventory.OnItemAdded += OnItemAdded;
+        inventory.OnItemRemoved += OnItemRemoved;
     }
 
     protected override void UnSubscribeEvents()
     {
-        _inventory.CurrencyValues.OnCurrencyTransaction -= OnCurrencyTransaction;
-        _inventory.OnItemAdded -= OnItemAdded;
-        _inventory.OnItemRemoved -= OnItemRemoved;
+        inventory.CurrencyValues.OnCurrencyTransaction -= OnCurrencyTransaction;
+        inventory.OnItemAdded -= OnItemAdded;
+        inventory.OnItemRemoved -= OnItemRemoved;
     }
 
     private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch

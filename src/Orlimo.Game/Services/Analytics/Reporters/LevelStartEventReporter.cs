@@ -11,13 +11,13 @@ public sealed class LevelStartEventReporter : LevelEventReporter
 
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
 
-    protected override void SubscribeEvents() => EventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+    protected override void SubscribeEvents() => eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
 
-    protected override void UnSubscribeEvents() => EventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+    protected override void UnSubscribeEvents() => eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
 
     private void OnLevelStart(LevelStartEvent start)
     {
-        var source = start.Info.Source;
+        var source = start.info.source;
         if (source == LevelStartEvent.Source.Debug)
             return;
 

@@ -8,17 +8,17 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports each showing of the one-time offer, and each cross promotion the first time this device sees it.</summary>
 public sealed class OfferEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly OfferShower _offerShower = null!;
+    [Inject] private readonly OfferShower offerShower = null!;
 
     protected override void SubscribeEvents()
     {
-        _offerShower.OnShowOffer += OnOfferShown;
+        offerShower.OnShowOffer += OnOfferShown;
         CrossPromoAvailableData.OnCrossPromoDataAdded += OnCrossPromoAvailable;
     }
 
     protected override void UnSubscribeEvents()
     {
-        _offerShower.OnShowOffer -= OnOfferShown;
+        offerShower.OnShowOffer -= OnOfferShown;
         CrossPromoAvailableData.OnCrossPromoDataAdded -= OnCrossPromoAvailable;
     }
 

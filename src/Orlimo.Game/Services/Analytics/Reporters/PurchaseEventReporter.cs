@@ -15,9 +15,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
         if (_storeListener is null)
             return;
 
-        _storeListener.OnPurchasePaidEvent += OnPaid;
-        _storeListener.OnPurchaseCompletedEvent += OnCompleted;
-        _storeListener.OnPurchaseFailedEvent += OnFailed;
+        _storeListener.onPurchasePaidEvent += OnPaid;
+        _storeListener.onPurchaseCompletedEvent += OnCompleted;
+        _storeListener.onPurchaseFailedEvent += OnFailed;
     }
 
     protected override void UnSubscribeEvents()
@@ -25,9 +25,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
         if (_storeListener is null)
             return;
 
-        _storeListener.OnPurchasePaidEvent -= OnPaid;
-        _storeListener.OnPurchaseCompletedEvent -= OnCompleted;
-        _storeListener.OnPurchaseFailedEvent -= OnFailed;
+        _storeListener.onPurchasePaidEvent -= OnPaid;
+        _storeListener.onPurchaseCompletedEvent -= OnCompleted;
+        _storeListener.onPurchaseFailedEvent -= OnFailed;
     }
 
     private void OnPaid(StoreProduct product) => ReportStatus(product, "paid");

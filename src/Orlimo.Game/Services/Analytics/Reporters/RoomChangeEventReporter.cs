@@ -7,14 +7,14 @@ public sealed class RoomChangeEventReporter : InjectableStatEventReporter
 {
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<RoomUnlockEvent>(OnRoomUnlocked);
-        EventBus.Subscribe<UnlockDecorEvent>(OnDecorUnlocked);
+        eventBus.Subscribe<RoomUnlockEvent>(OnRoomUnlocked);
+        eventBus.Subscribe<UnlockDecorEvent>(OnDecorUnlocked);
     }
 
     protected override void UnSubscribeEvents()
     {
-        EventBus.Unsubscribe<RoomUnlockEvent>(OnRoomUnlocked);
-        EventBus.Unsubscribe<UnlockDecorEvent>(OnDecorUnlocked);
+        eventBus.Unsubscribe<RoomUnlockEvent>(OnRoomUnlocked);
+        eventBus.Unsubscribe<UnlockDecorEvent>(OnDecorUnlocked);
     }
 
     private void OnRoomUnlocked(RoomUnlockEvent room) => ReportStatus(room.RoomId, "open");

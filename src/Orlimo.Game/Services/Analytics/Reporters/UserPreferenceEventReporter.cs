@@ -12,14 +12,14 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.OnPurchaseRestoredEvent += OnPurchasesRestored;
+        eventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
+        _storeListener?.onPurchaseRestoredEvent += OnPurchasesRestored;
     }
 
     protected override void UnSubscribeEvents()
     {
-        EventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.OnPurchaseRestoredEvent -= OnPurchasesRestored;
+        eventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
+        _storeListener?.onPurchaseRestoredEvent -= OnPurchasesRestored;
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
@@ -34,7 +34,7 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
     };
 
     private void OnPreferenceChanged(UserPreferenceChangeEvent change) =>
-        ReportChange(NameOf(change.GameSettingType), change.Value);
+        ReportChange(NameOf(change.gameSettingType), change.value);
 
     private void OnPurchasesRestored(bool success) => ReportChange("restore_purchases", success);
 
