@@ -10,15 +10,17 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 /// <summary>Shows the banner after every scene load, and pauses a level when the banner is clicked.</summary>
 public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
 {
+    [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
     private UserProfileLocalData? profileLocalData;
     private bool isShowing;
 
     public void Initialize()
     {
-        SceneSwitcher.Instance!.OnSceneLoaded += OnSceneLoaded;
+        _sceneSwitcher!.OnSceneLoaded += OnSceneLoaded;
         profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -30,7 +32,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return false;
         }
 
-        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && Engine.Current.Device.IsOnline;
+        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && _engine.Device.IsOnline;
     }
 
     public void Show()
@@ -58,8 +60,8 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 
     public void Dispose()
     {
-        if (SceneSwitcher.Instance.Exists())
-            SceneSwitcher.Instance.OnSceneLoaded -= OnSceneLoaded;
+        if (_sceneSwitcher.Exists())
+            _sceneSwitcher.OnSceneLoaded -= OnSceneLoaded;
     }
 
     private void OnSceneLoaded(GameHelper.SceneType sceneType)
@@ -71,7 +73,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     private void OnBannerClicked()
     {
         // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
-        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && SceneSwitcher.Instance is not { IsSwitching: true })
+        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && _sceneSwitcher is not { IsSwitching: true })
             concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }
