@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Gameplay.Levels;
@@ -6,13 +7,23 @@ namespace Pelk.Orlimo.Gameplay.Levels;
 public abstract class MonoGameplayController : Component
 {
     private BusSubscriptions? _subscriptions;
+    private LevelRun? _run;
 
     protected LevelContext _level { get; private set; } = null!;
     protected IGameplaySettings _settings { get; private set; } = null!;
     protected EventBus _eventBus { get; private set; } = null!;
 
+    /// <summary>Whom this controller asks for time: its sub-level, or the clock where the scene has none.</summary>
+    protected ITimeKeeper Time => _run ?? (ITimeKeeper)GamePause.Clock;
+
     public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
         (_level, _settings, _eventBus) = (level, settings, eventBus);
+
+    public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus, LevelRun? run)
+    {
+        Resolve(level, settings, eventBus);
+        _run = run;
+    }
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
     protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase =>
