@@ -23,8 +23,8 @@ public sealed class SpikesController : MonoGameplayController
 
         foreach (var spikes in Level.Spikes)
         {
-            spikes.OnCollisionEnter += OnContactBegin;
-            spikes.OnCollisionExit += OnContactEnd;
+            Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnContactBegin);
+            Hooks.On(spikes, nameof(Spikes.OnCollisionExit), OnContactEnd);
         }
     }
 

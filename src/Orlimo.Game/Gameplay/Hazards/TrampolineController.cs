@@ -10,9 +10,11 @@ public sealed class TrampolineController : MonoGameplayController
         foreach (var trampoline in Level.Trampolines)
         {
             trampoline.GetCurrentContacts()?.ForEach(contact => Push(trampoline, contact.Collider));
-            trampoline.OnTriggerEnter += static (touched, collision) => Push(touched, collision.Other);
+            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnContact);
         }
     }
+
+    private static void OnContact(Trampoline trampoline, Collision collision) => Push(trampoline, collision.Other);
 
     private static void Push(Trampoline trampoline, Collider collider)
     {

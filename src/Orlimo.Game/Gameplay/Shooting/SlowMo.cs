@@ -36,7 +36,6 @@ public sealed class SlowMo : MonoGameplayController
     // Slow motion belongs to its sub-level, and ends with it.
     protected override void OnDestroy()
     {
-        base.OnDestroy();
         if (_isOn)
             GamePause.Clock.SetSlowMotion(1);
     }
