@@ -95,7 +95,7 @@ public sealed class HooksTests
         hooks.Listen<Ping>(_bus, _listener.OnPing);
         hooks.On(_source, nameof(Source.Plain), _listener.OnPlain);
         hooks.On(_source, nameof(Source.OwnDelegate), _listener.OnOwnDelegate);
-        hooks.On<Source>(nameof(Source.Static), _listener.OnStatic);
+        hooks.OnStatic(typeof(Source), nameof(Source.Static), _listener.OnStatic);
     }
 
     private void RaiseAll()

@@ -28,9 +28,9 @@ public sealed class Hooks
     public Hook On(object? source, string eventName, Delegate handler) =>
         source is null ? new Hook(null) : Hook(FindEvent(source.GetType(), eventName, BindingFlags.Instance), source, handler);
 
-    /// <summary>Hooks the handler onto a static event of <typeparamref name="TSource"/>.</summary>
-    public Hook On<TSource>(string eventName, Delegate handler) =>
-        Hook(FindEvent(typeof(TSource), eventName, BindingFlags.Static), null, handler);
+    /// <summary>Hooks the handler onto a static event of the type.</summary>
+    public Hook OnStatic(Type source, string eventName, Delegate handler) =>
+        Hook(FindEvent(source, eventName, BindingFlags.Static), null, handler);
 
     /// <summary>Takes off every handler still hooked. Hooks made afterwards last until the next end.</summary>
     public void End()
@@ -43,13 +43,20 @@ public sealed class Hooks
 
     private static EventInfo FindEvent(Type type, string eventName, BindingFlags kind)
     {
-        for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
+        // An event that a class implements for an interface may be reachable only through the interface.
+        foreach (var declaring in Lineage(type).Concat(type.GetInterfaces()))
         {
             if (declaring.GetEvent(eventName, AnyVisibility | kind) is { } found)
                 return found;
         }
 
         throw new ArgumentException($"{type.Name} has no event {eventName}.", nameof(eventName));
+    }
+
+    private static IEnumerable<Type> Lineage(Type type)
+    {
+        for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
+            yield return declaring;
     }
 
     // A method group or lambda comes as a plain action or function; the event may want a delegate type of its own.

@@ -27,8 +27,6 @@ public sealed class GatchaStatesController : Component
         _currentState.SetState(true);
     }
 
-    protected override void OnDestroy() => _window?.EventBus.Unsubscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
-
     private void OnCrateItemUnlock(CrateItemUnlockMessage message)
     {
         if (message.ItemData.ItemType == ItemType.Skin)

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Screens.Widgets;
@@ -7,6 +8,8 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>One room: locked at first, then open for repairs, and in the end a source of rewards.</summary>
 public sealed class Room : Component
 {
+    private Hook? _repairs;
+
     public delegate void RepairHandler(Decor decor);
 
     public required RoomType Type { get; init; }
@@ -34,7 +37,7 @@ public sealed class Room : Component
         if (IsRepaired)
             EnterRewardState();
         else
-            RoomDecorations.OnRepairEventHandler += OnRepair;
+            _repairs = new Hooks(this).On(RoomDecorations, nameof(RoomDecorations.OnRepairEventHandler), OnRepair);
 
         RoomItemsDropper.SetRoomSharedData(sharedData);
         foreach (var padlock in Parameters.Padlocks)
@@ -68,7 +71,7 @@ public sealed class Room : Component
         if (!IsRepaired)
             return;
 
-        RoomDecorations.OnRepairEventHandler -= OnRepair;
+        _repairs?.End();
         EnterRewardState();
         GrantRewardSet(SharedData.RoomData.RewardComplect);
         SharedData.EventBus.Publish(new UnlockDecorEvent((int)SharedData.RoomData.Type, (int)decor.Type, isComplete: true));

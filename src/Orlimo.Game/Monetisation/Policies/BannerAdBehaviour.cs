@@ -13,12 +13,14 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
     [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
 
+    private readonly Hooks _hooks = new();
     private UserProfileLocalData? _profileLocalData;
+    private Hook? _clicks;
     private bool _isShowing;
 
     public void Initialize()
     {
-        SceneSwitcher.Instance!.OnSceneLoaded += OnSceneLoaded;
+        _hooks.On(SceneSwitcher.Instance!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
         _profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -39,7 +41,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return;
 
         if (!_isShowing)
-            _mobileAds.Sdk.Banner.Clicked += OnBannerClicked;
+            _clicks = _hooks.On(_mobileAds.Sdk.Banner, nameof(_mobileAds.Sdk.Banner.Clicked), OnBannerClicked);
         _isShowing = true;
         unit.TryToShowAd();
     }
@@ -53,14 +55,10 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return;
 
         _isShowing = false;
-        _mobileAds.Sdk.Banner.Clicked -= OnBannerClicked;
+        _clicks?.End();
     }
 
-    public void Dispose()
-    {
-        if (SceneSwitcher.Instance.Exists())
-            SceneSwitcher.Instance.OnSceneLoaded -= OnSceneLoaded;
-    }
+    public void Dispose() => _hooks.End();
 
     private void OnSceneLoaded(GameHelper.SceneType sceneType)
     {

@@ -30,8 +30,9 @@ public sealed class InactivityChecker : Component, IInjectable
         _afkTimeRate = _appSettings.AfkTimeBetweenInterstitial;
         StartRoutine(CheckEverySecond());
         RefreshTimer();
-        _mobileAds.Events.onAdClosed += OnAdActivity;
-        _mobileAds.Events.onAdOpening += OnAdActivity;
+        var hooks = new Hooks(this);
+        hooks.On(_mobileAds.Events, nameof(_mobileAds.Events.onAdClosed), OnAdActivity);
+        hooks.On(_mobileAds.Events, nameof(_mobileAds.Events.onAdOpening), OnAdActivity);
 
         // So that the first request of the run, from whichever placement, finds an ad.
         _mobileAds.Sdk.Interstitial.Load();
@@ -54,15 +55,6 @@ public sealed class InactivityChecker : Component, IInjectable
     }
 
     protected override void OnAppFocus(bool hasFocus) => RefreshTimer();
-
-    protected override void OnDestroy()
-    {
-        if (_mobileAds?.AdsController is null)
-            return;
-
-        _mobileAds.Events.onAdClosed -= OnAdActivity;
-        _mobileAds.Events.onAdOpening -= OnAdActivity;
-    }
 
     private static void OnAdActivity(AdUnit unit, EventArgs args) => RefreshTimer();
 

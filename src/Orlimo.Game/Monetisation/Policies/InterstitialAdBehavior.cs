@@ -12,6 +12,8 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
     [Inject] private readonly AdsIntervalConfig _adsIntervalConfig = null!;
 
+    private readonly Hooks _hooks = new();
+
     private Action<bool>? _userOpenedAdCallback;
     private UserProfileLocalData? _profileLocalData;
     private double _lastTimeImpression;
@@ -23,11 +25,11 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     public void Initialize()
     {
         var events = _mobileAds.Events;
-        events.onAdOpening += OnAdOpening;
-        events.onAdClosed += OnAdClosed;
-        events.onAdFailedToLoad += OnAdFailed;
-        events.onAdFailedToShow += OnAdFailed;
-        events.onAdButtonClicked += OnAdButtonClicked;
+        _hooks.On(events, nameof(events.onAdOpening), OnAdOpening);
+        _hooks.On(events, nameof(events.onAdClosed), OnAdClosed);
+        _hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailed);
+        _hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailed);
+        _hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
         _profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -68,18 +70,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         return Engine.Current.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
-    public void Dispose()
-    {
-        if (_mobileAds?.AdsController is null)
-            return;
-
-        var events = _mobileAds.Events;
-        events.onAdOpening -= OnAdOpening;
-        events.onAdClosed -= OnAdClosed;
-        events.onAdFailedToLoad -= OnAdFailed;
-        events.onAdFailedToShow -= OnAdFailed;
-        events.onAdButtonClicked -= OnAdButtonClicked;
-    }
+    public void Dispose() => _hooks.End();
 
     private void OnAdOpening(AdUnit unit, EventArgs args) => _nextShowSuppressed |= unit is RewardedAdUnit;
 

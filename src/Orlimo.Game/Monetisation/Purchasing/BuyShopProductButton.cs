@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
@@ -7,14 +8,16 @@ public sealed class BuyShopProductButton : IapButton
 {
     public required ShopProduct ShopProduct { get; init; }
 
+    private Hooks Purchase => field ??= new(this);
+
     protected override void OnButtonClick()
     {
         if (IapStoreListener.Instance is not { } store)
             return;
 
         Button?.Interactable = false;
-        store.OnPurchaseCompletedEvent += OnPurchaseCompleted;
-        store.OnPurchaseFailedEvent += OnPurchaseFailed;
+        Purchase.On(store, nameof(IapStoreListener.OnPurchaseCompletedEvent), OnPurchaseCompleted);
+        Purchase.On(store, nameof(IapStoreListener.OnPurchaseFailedEvent), OnPurchaseFailed);
         store.BuyProduct(ShopProduct);
     }
 
@@ -27,7 +30,6 @@ public sealed class BuyShopProductButton : IapButton
     private void Release()
     {
         Button?.Interactable = true;
-        IapStoreListener.Instance?.OnPurchaseCompletedEvent -= OnPurchaseCompleted;
-        IapStoreListener.Instance?.OnPurchaseFailedEvent -= OnPurchaseFailed;
+        Purchase.End();
     }
 }

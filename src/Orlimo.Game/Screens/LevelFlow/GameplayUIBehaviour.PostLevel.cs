@@ -38,12 +38,13 @@ public sealed partial class GameplayUIBehaviour
         _gameProgress.IncreaseSubLevel();
         _gameShopShower.IncreaseShowFreq();
         GameStarterBehaviour.Instance?.LoadBackScene();
-        _sceneSwitcher.OnSceneLoaded += ShowWardrobe;
+        // Not one of the level's hooks: the HUD is put away before the menu arrives.
+        _wardrobeOnArrival = new Hooks().On(_sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
     }
 
     private void ShowWardrobe(GameHelper.SceneType loaded)
     {
-        _sceneSwitcher.OnSceneLoaded -= ShowWardrobe;
+        _wardrobeOnArrival?.End();
         _windows.Show<WardrobeWindow>(WindowStage.MainStage);
     }
 

@@ -7,13 +7,11 @@ public sealed class NativeDialogCaller : NativePopupWindowCaller
 {
     protected override void Open()
     {
-        NativeDialog.Completed += OnDialogPopupComplete;
+        Listening.OnStatic(typeof(NativeDialog), nameof(NativeDialog.Completed), OnDialogPopupComplete);
         new NativeDialog(
             GetLocalizedString(LocalizedTitleKey, Title),
             GetLocalizedString(LocalizedMessageKey, Message),
             GetLocalizedString(LocalizedFirstOptionKey, FirstOption),
             GetLocalizedString(LocalizedSecondOptionKey, SecondOption)).Show();
     }
-
-    protected override void StopListening() => NativeDialog.Completed -= OnDialogPopupComplete;
 }

@@ -7,7 +7,7 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
 {
     protected override void Open()
     {
-        NativeRateUs.Completed += OnDialogPopupComplete;
+        Listening.OnStatic(typeof(NativeRateUs), nameof(NativeRateUs.Completed), OnDialogPopupComplete);
         new NativeRateUs(
             GetLocalizedString(LocalizedTitleKey, Title),
             GetLocalizedString(LocalizedMessageKey, Message),
@@ -15,6 +15,4 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
             GetLocalizedString(LocalizedSecondOptionKey, SecondOption),
             GetLocalizedString(LocalizedThirdOptionKey, ThirdOption)).Show();
     }
-
-    protected override void StopListening() => NativeRateUs.Completed -= OnDialogPopupComplete;
 }

@@ -11,9 +11,8 @@ public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 
     protected override void OnResolve() => Profile.TryGetData(out _crossPromoLocalData);
 
-    protected override void SubscribeEvents() => _crossPromoLocalData?.OnReceiveReward += OnRewardReceived;
-
-    protected override void UnSubscribeEvents() => _crossPromoLocalData?.OnReceiveReward -= OnRewardReceived;
+    protected override void SubscribeEvents() =>
+        Hooks.On(_crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

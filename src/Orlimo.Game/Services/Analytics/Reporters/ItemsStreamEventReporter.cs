@@ -10,16 +10,9 @@ public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        _inventory.CurrencyValues.OnCurrencyTransaction += OnCurrencyTransaction;
-        _inventory.OnItemAdded += OnItemAdded;
-        _inventory.OnItemRemoved += OnItemRemoved;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        _inventory.CurrencyValues.OnCurrencyTransaction -= OnCurrencyTransaction;
-        _inventory.OnItemAdded -= OnItemAdded;
-        _inventory.OnItemRemoved -= OnItemRemoved;
+        Hooks.On(_inventory.CurrencyValues, nameof(_inventory.CurrencyValues.OnCurrencyTransaction), OnCurrencyTransaction);
+        Hooks.On(_inventory, nameof(_inventory.OnItemAdded), OnItemAdded);
+        Hooks.On(_inventory, nameof(_inventory.OnItemRemoved), OnItemRemoved);
     }
 
     private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch

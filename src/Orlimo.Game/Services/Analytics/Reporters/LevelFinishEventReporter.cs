@@ -12,16 +12,9 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
 
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-        EventBus.Subscribe<SpawnKeyMessage>(OnKeySpawned);
-        EventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        EventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
-        EventBus.Unsubscribe<SpawnKeyMessage>(OnKeySpawned);
-        EventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        Hooks.Listen<LevelStartEvent>(EventBus, OnLevelStart);
+        Hooks.Listen<SpawnKeyMessage>(EventBus, OnKeySpawned);
+        Hooks.Listen<LevelEndEvent>(EventBus, OnLevelEnd);
     }
 
     private static string StatusOf(LevelResultInfo info, bool success) => info.Kind switch

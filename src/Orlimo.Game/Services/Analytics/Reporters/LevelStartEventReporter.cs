@@ -11,9 +11,7 @@ public sealed class LevelStartEventReporter : LevelEventReporter
 
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
 
-    protected override void SubscribeEvents() => EventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-
-    protected override void UnSubscribeEvents() => EventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+    protected override void SubscribeEvents() => Hooks.Listen<LevelStartEvent>(EventBus, OnLevelStart);
 
     private void OnLevelStart(LevelStartEvent start)
     {

@@ -10,9 +10,7 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
     protected override void OnResolve() => LogInAsync().Forget();
 
-    protected override void SubscribeEvents() => EventBus.Subscribe<AppFocusEvent>(OnFocusChanged);
-
-    protected override void UnSubscribeEvents() => EventBus.Unsubscribe<AppFocusEvent>(OnFocusChanged);
+    protected override void SubscribeEvents() => Hooks.Listen<AppFocusEvent>(EventBus, OnFocusChanged);
 
     private async Task LogInAsync()
     {

@@ -15,19 +15,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
         if (_storeListener is null)
             return;
 
-        _storeListener.OnPurchasePaidEvent += OnPaid;
-        _storeListener.OnPurchaseCompletedEvent += OnCompleted;
-        _storeListener.OnPurchaseFailedEvent += OnFailed;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        if (_storeListener is null)
-            return;
-
-        _storeListener.OnPurchasePaidEvent -= OnPaid;
-        _storeListener.OnPurchaseCompletedEvent -= OnCompleted;
-        _storeListener.OnPurchaseFailedEvent -= OnFailed;
+        Hooks.On(_storeListener, nameof(_storeListener.OnPurchasePaidEvent), OnPaid);
+        Hooks.On(_storeListener, nameof(_storeListener.OnPurchaseCompletedEvent), OnCompleted);
+        Hooks.On(_storeListener, nameof(_storeListener.OnPurchaseFailedEvent), OnFailed);
     }
 
     private void OnPaid(StoreProduct product) => ReportStatus(product, "paid");

@@ -7,14 +7,8 @@ public sealed class RoomChangeEventReporter : InjectableStatEventReporter
 {
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<RoomUnlockEvent>(OnRoomUnlocked);
-        EventBus.Subscribe<UnlockDecorEvent>(OnDecorUnlocked);
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        EventBus.Unsubscribe<RoomUnlockEvent>(OnRoomUnlocked);
-        EventBus.Unsubscribe<UnlockDecorEvent>(OnDecorUnlocked);
+        Hooks.Listen<RoomUnlockEvent>(EventBus, OnRoomUnlocked);
+        Hooks.Listen<UnlockDecorEvent>(EventBus, OnDecorUnlocked);
     }
 
     private void OnRoomUnlocked(RoomUnlockEvent room) => ReportStatus(room.RoomId, "open");

@@ -16,14 +16,8 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
         if (!Profile.TryGetData(out _inventoryLocalData))
             return;
 
-        _inventoryLocalData.OnCustomizationItemAdded += OnItemAdded;
-        _inventoryLocalData.OnEquippedItemChanged += OnItemEquipped;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        _inventoryLocalData?.OnCustomizationItemAdded -= OnItemAdded;
-        _inventoryLocalData?.OnEquippedItemChanged -= OnItemEquipped;
+        Hooks.On(_inventoryLocalData, nameof(_inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
+        Hooks.On(_inventoryLocalData, nameof(_inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)

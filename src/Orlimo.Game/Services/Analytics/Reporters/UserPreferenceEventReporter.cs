@@ -12,14 +12,8 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        EventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.OnPurchaseRestoredEvent += OnPurchasesRestored;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        EventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.OnPurchaseRestoredEvent -= OnPurchasesRestored;
+        Hooks.Listen<UserPreferenceChangeEvent>(EventBus, OnPreferenceChanged);
+        Hooks.On(_storeListener, nameof(_storeListener.OnPurchaseRestoredEvent), OnPurchasesRestored);
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
