@@ -30,14 +30,7 @@ public sealed class GameContent(bool isDebug)
     public GameModeSettings GameModeSettings => field ??= Config<LevelCatalogue>("modes").ToSettings();
     public LevelsDefContentDataSettings LevelsDefContentData => field ??= Config<LevelCatalogue>("modes").ToDisplayData();
 
-    public ItemTypesSprites ItemTypesSprites => field ??= new ItemTypesSprites
-    {
-        ItemTypeSpritePairs =
-        [
-            .. SpriteHolder.SpriteDataCollection
-                .Select(data => new ItemTypesSprites.ItemTypeSpritePair(Enum.Parse<ItemType>(data.KeyName), data.Sprite)),
-        ],
-    };
+    public ItemTypesSprites ItemTypesSprites => field ??= CurrencySprites.From(SpriteHolder);
 
     /// <summary>Reads config/NAME.json. Sprites, clips and items stand in it as their keys, colours as "#rrggbb".</summary>
     public T Config<T>(string name) where T : class

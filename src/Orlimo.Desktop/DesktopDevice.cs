@@ -26,9 +26,12 @@ internal static class DesktopDevice
         return language;
     }
 
-    private static void Open(Uri address)
+    private static bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 }

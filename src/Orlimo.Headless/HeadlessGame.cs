@@ -53,7 +53,7 @@ public partial class HeadlessGame : IDisposable
     public IEnumerable<string> Errors => Messages(LogLevel.Error);
     public IEnumerable<string> Warnings => Messages(LogLevel.Warning);
 
-    /// <summary>What the game has asked the system's browser to open.</summary>
+    /// <summary>What the system's browser has opened for the game.</summary>
     public List<Uri> OpenedUrls { get; } = [];
 
     public HeadlessGame Step(int frames = 1)
@@ -174,7 +174,7 @@ public partial class HeadlessGame : IDisposable
                 Assets = GameLauncher.Assets,
                 Scenes = GameLauncher.Scenes,
                 TextMeasurer = _font,
-                Device = new DeviceInfo { SystemLanguage = Options.Language, UrlOpener = OpenedUrls.Add },
+                Device = new DeviceInfo { SystemLanguage = Options.Language, UrlOpener = OpenLink },
                 Clock = Clock,
 
                 // A second launch must not draw the numbers of the first again.
@@ -186,6 +186,13 @@ public partial class HeadlessGame : IDisposable
             StartsEmpty = Options.StartsEmpty,
         });
         return this;
+    }
+
+    private bool OpenLink(Uri address)
+    {
+        if (Options.CanOpenLinks)
+            OpenedUrls.Add(address);
+        return Options.CanOpenLinks;
     }
 
     // Writes already handed over are let through, or they would race with the next run.

@@ -16,6 +16,9 @@ public sealed record HeadlessOptions
     public ServiceSettings Settings { get; init; } = new();
     public bool Debug { get; init; }
 
+    /// <summary>Whether the system has a browser to open links in.</summary>
+    public bool CanOpenLinks { get; init; } = true;
+
     /// <summary>
     /// How long a frame waits for real servers. By default the game slows to real time until they have answered.
     /// </summary>

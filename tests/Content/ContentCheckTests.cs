@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Reading;
+using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Platform.Localisation;
@@ -89,6 +91,30 @@ public sealed partial class ContentCheckTests
     }
 
     [Fact]
+    public void EveryTextOfTheConsentDialogIsInEveryLanguage()
+    {
+        using var game = TestGame.Empty();
+        var dialogs = StartUpScenes.Consent()
+            .SelectMany(node => node.Object.GetAllInChildren<AgreementSigner>(includeInactive: true))
+            .Select(signer => signer.NativePopupWindowCaller)
+            .ToList();
+        var keys = dialogs.SelectMany(dialog => new[]
+        {
+            dialog.LocalizedTitleKey, dialog.LocalizedMessageKey, dialog.LocalizedFirstOptionKey,
+            dialog.LocalizedSecondOptionKey,
+        }).ToList();
+        var tables = GameLauncher.Assets.StringTables;
+
+        Assert.NotEmpty(dialogs);
+        Assert.Equal(["en", "es"], tables.Select(table => table.Locale).Order());
+        Assert.All(
+            tables.SelectMany(table => keys.Select(key => (table, key))),
+            pair => Assert.True(
+                pair.table.TryGet(pair.key, out string? text) && !string.IsNullOrWhiteSpace(text),
+                $"strings/{pair.table.Locale} has no text for \"{pair.key}\""));
+    }
+
+    [Fact]
     public void EverySkinReplacesEveryPartAndEveryCapHasAPicture()
     {
         using var game = TestGame.Empty();
@@ -119,6 +145,23 @@ public sealed partial class ContentCheckTests
 
         Assert.Contains("sample.json", failure.Message);
         Assert.Contains(named, failure.Message);
+    }
+
+    [Theory]
+    [InlineData("Sooft")]
+    [InlineData("soft")]
+    [InlineData("9")]
+    [InlineData("Soft")]
+    public void ASpriteKeyThatNamesNoItemTypeOrIsDoubledIsAContentErrorNamingTheFileAndTheKey(string key)
+    {
+        using var game = TestGame.Empty();
+        var coin = Assets.Sprite("ui/coin");
+        SpriteHolder table = new() { SpriteDataCollection = [new("Soft", coin), new(key, coin)] };
+
+        var failure = Assert.Throws<ContentException>(() => CurrencySprites.From(table));
+
+        Assert.Contains("config/sprites.json", failure.Message);
+        Assert.Contains($"\"{key}\"", failure.Message);
     }
 
     [GeneratedRegex(@"\{[^}]*\}")]

@@ -26,6 +26,16 @@ public sealed class InjectorTests
     }
 
     [Fact]
+    public void FindAnswersNullWhereNoScopeBindsTheType()
+    {
+        var child = new Injector(new Injector());
+
+        Assert.Null(child.Find<Service>());
+        Assert.Throws<InjectorException>(() => child.GetInstance<Service>());
+        Assert.Same(child, child.Find<Injector>());
+    }
+
+    [Fact]
     public void InjectionStopsAtAFieldWhoseExactTypeIsNotBound()
     {
         var injector = new Injector();

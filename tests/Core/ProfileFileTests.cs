@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
@@ -73,6 +74,52 @@ public sealed class ProfileFileTests
         Assert.True(Owned.HasItem(InventoryLocalData.DefaultSkinKey));
         Assert.True(Profile.Require<RoomLocalData>().TryGetRepairData(RoomType.Police, out _));
         Assert.True(Service<GameSettingsController>().GetIsActiveSetting(GameSettingType.Music));
+    }
+
+    public static TheoryData<string, string> EmptiedContainers => new()
+    {
+        { "level_progress_local_data.json", "gameModeProgresses" },
+        { "room_local_data.json", "RepairDatas" },
+        { "new_content_markers_local_data.json", "CustomizationMarkers.content" },
+        { "new_content_markers_local_data.json", "RoomMarkers.content" },
+        { "settings_local_data.json", "settings" },
+        { "inventory_local_data.json", "customizationItems" },
+        { "inventory_local_data.json", "equippedItems" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EmptiedContainers))]
+    public void AnEmptiedContainerIsFilledFromTheDefaultsWithOneWarning(string record, string container)
+    {
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        var root = JsonNode.Parse(NewProfile[record])!.AsObject();
+        string[] path = container.Split('.');
+        var parent = path[..^1].Aggregate(root, (node, key) => node[key]!.AsObject());
+        parent[path[^1]] = parent[path[^1]] is JsonArray ? new JsonArray() : new JsonObject();
+        Store(game, record, root.ToJsonString());
+
+        Relaunch(game).Quit();
+        Assert.Equal(Encoding.UTF8.GetString(NewProfile[record]), Stored(game, record));
+        Assert.Single(game.Warnings, line => line.Contains(record) && line.Contains(path[0]));
+
+        Relaunch(game).Quit();
+        Assert.Single(game.Warnings, line => line.Contains(record));
+    }
+
+    [Fact]
+    public void ProgressIsStoredAgainOnceItsMissingModeIsFilled()
+    {
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        Store(game, "level_progress_local_data.json", """{ "gameModeProgresses": { "HardMode": { "CurrentLevel": 4 } } }""");
+
+        Relaunch(game);
+        Progress.SetCurrentLevel(GameMode.StandartMode, 3);
+        Relaunch(game);
+
+        Assert.True(Progress.IsGameLevelComplete(GameMode.StandartMode, 2));
+        Assert.True(Progress.IsGameLevelComplete(GameMode.HardMode, 3));
     }
 
     [Fact]

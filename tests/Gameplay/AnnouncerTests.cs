@@ -1,7 +1,11 @@
+using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Announcer;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.Shooting;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
@@ -62,6 +66,83 @@ public sealed class AnnouncerTests
         }
 
         Assert.Equal(types.Length, view.Object.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    public void EachBulletIntoTheBodyguardsHeadIsCommentedNearItAndRises(float apart)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_quiet").Run(2.1f);
+        var view = game.Find<GameEventAnnouncerView>();
+        var head = game.Engine.Scenes.FindByTag("Player")!.Children.First(child => child.Name == "head");
+        var contact = new ContactPoint(head.Position, Vector2.UnitX, head.Require<Collider>());
+        var spot = Camera.Main!.WorldToScreen(head.Position + view.TextOffset);
+        Dictionary<Label, Vector2> shownAt = [];
+
+        for (int shot = 0; shot < 3; shot++)
+        {
+            head.SendUpwards<IBulletContactHandler>(handler => handler.OnBulletContact(contact));
+            foreach (var label in Comments(game).Where(label => !shownAt.ContainsKey(label)))
+                shownAt[label] = label.Object.Position;
+            game.Run(apart);
+        }
+
+        Assert.Equal(["Ouch!", "Ouch!", "Ouch!"], shownAt.Keys.Select(label => label.Text));
+        // Texts on one spot stand apart by a line at most each, and rise at the pace of a text alone.
+        Assert.All(shownAt.Values, at => Assert.InRange(Vector2.Distance(at, spot), 0, 100));
+        game.Run(1);
+        Assert.All(shownAt, shown => Assert.InRange(shown.Key.Object.Position.Y - shown.Value.Y, 95, 200));
+        AssertReadable(game);
+    }
+
+    [Theory]
+    [InlineData("the bodyguard knocks a killer over before the first shot", "Flash!", false)]
+    [InlineData("the bodyguard knocks a killer over after the first shot", "Knockdown!", false)]
+    [InlineData("a crate knocks a VIP over", "I'm fine!", false)]
+    [InlineData("a VIP falls out of a won sub-level", "..but not for long", true)]
+    [InlineData("the bodyguard lands on spikes", "Spiked!", true)]
+    [InlineData("a killer lands on spikes", "Spiked!", false)]
+    public void AMomentIsCommentedInItsStyle(string moment, string comment, bool isNegative)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_crate");
+        var level = game.Find<LevelContext>();
+        var (killer, vip) = (level.ShooterRagdoll!, level.VipRagdoll!);
+        var crate = game.Engine.Scenes.FindAll<Collider>().First(collider => collider.Object.Name == "crate");
+        if (moment.Contains("after the first shot", StringComparison.Ordinal))
+            game.WaitUntil(() => game.Engine.Scenes.FindAll<Bullet>().Count > 0);
+        if (moment.Contains("won", StringComparison.Ordinal))
+            Assert.True(game.PlaySubLevel([])!.Success);
+
+        switch (moment)
+        {
+            case var _ when moment.Contains("knocks a killer", StringComparison.Ordinal):
+                Knock(killer, level.PlayerRootRigidbody.Colliders[0]);
+                break;
+            case var _ when moment.Contains("knocks a VIP", StringComparison.Ordinal):
+                Knock(vip, crate);
+                break;
+            case var _ when moment.Contains("falls", StringComparison.Ordinal):
+                Bus.Publish(new RagdollFallEvent(vip));
+                break;
+            default:
+                Bus.Publish(new RagdollSpikeEvent(moment.Contains("bodyguard", StringComparison.Ordinal)
+                    ? level.PlayerRagdoll
+                    : killer));
+                break;
+        }
+
+        var shown = Assert.Single(Comments(game), label => label.Text == comment);
+        Assert.Equal(isNegative ? Theme.Red.Tint(0.25f) : Theme.Yellow, shown.Color);
+    }
+
+    /// <summary>A blow to a standing character's torso, hard enough to knock him over.</summary>
+    private static void Knock(RagdollBehaviour ragdoll, Collider by)
+    {
+        var torso = ragdoll.Rigidbodies.First(body => body.Object.Name == "torso");
+        var blow = new Collision(torso.Colliders[0], by, new Vector2(8, 0), []);
+        ((IContactHandler)torso.Object.Require<RagdollRigidbodyPart>()).OnContactBegin(blow);
     }
 
     private static List<Label> Comments(HeadlessGame game) =>

@@ -105,5 +105,41 @@ public sealed class DebugToolsTests
             error => Assert.EndsWith("have incorrect layer!\n Expected: 4, actual: 5", error));
     }
 
+    [Theory]
+    [InlineData("Rooms")]
+    [InlineData("Spin")]
+    [InlineData("Skins")]
+    [InlineData("Settings")]
+    public void InTheMenuTheTabShowsOnlyOnTheMainPage(string menu)
+    {
+        using var game = InDebug();
+        game.WaitForControl("Debug");
+        Assert.Empty(game.CheckTexts());
+
+        game.Tap(menu).Run(1);
+        Assert.False(game.CanTap("Debug"));
+        Assert.Empty(game.CheckTexts());
+
+        game.Tap("Back").WaitForControl("Debug");
+    }
+
+    /// <summary>The tab's old place, under the pause button, was where this level's killer stands.</summary>
+    [Fact]
+    public void InALevelTheTabSitsInTheBarClearOfTheCharacters()
+    {
+        using var game = InDebug();
+        var level = game.StartLevel("coast_1_1").Find<LevelContext>();
+        var (camera, tab) = (Camera.Main!, game.Object("Debug").Rect.ScreenBounds);
+
+        Assert.True(game.CanTap("Debug") && game.CanTap("Pause"));
+        Assert.Empty(game.CheckTexts());
+        var parts = new[] { RagdollType.Player, RagdollType.VIP, RagdollType.Shooter }
+            .SelectMany(level.GetCharactersForType)
+            .SelectMany(character => character.Object.GetAllInChildren<SpriteRenderer>());
+        Assert.All(parts, part => Assert.False(
+            tab.Overlaps(Rect.Between(camera.WorldToScreen(part.WorldBounds.Min), camera.WorldToScreen(part.WorldBounds.Max))),
+            $"The tab covers {part.Object}"));
+    }
+
     private static TestGame InDebug() => TestGame.AtMainMenu(options: new HeadlessOptions { Debug = true });
 }

@@ -39,6 +39,25 @@ public sealed class FeedbackTests
         Assert.Same((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, Assert.Single(Blood(game)).Object.Root);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    public void ACharacterCriesOutAtTheFirstOfThreeBulletsOnly(float apart)
+    {
+        using var game = InLab("quiet");
+        var torso = game.Find<LevelContext>().PlayerRagdoll.Rigidbodies.First(body => body.Object.Name == "torso").Object;
+        var contact = new ContactPoint(torso.Position, Vector2.UnitX, torso.Require<Collider>());
+
+        for (int shot = 0; shot < 3; shot++)
+        {
+            torso.SendUpwards<IBulletContactHandler>(handler => handler.OnBulletContact(contact));
+            game.Run(apart);
+        }
+
+        game.Step();
+        Assert.Equal(1, Times("grunt"));
+    }
+
     [Fact]
     public void AKillerWhoseHandIsOffShootsPastHisOwnBlood()
     {

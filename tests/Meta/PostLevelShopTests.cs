@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Roulette;
@@ -38,6 +39,22 @@ public sealed class PostLevelShopTests
         }
 
         Assert.Equal(0, Profile.Require<ShopLocalData>().ShopIndex);
+    }
+
+    [Fact]
+    public void AShopThatCannotBeSwitchedToAnswersFalseAndKeepsThePageItsTurn()
+    {
+        using var game = TestGame.AtMainMenu(() => Profile.Require<ShopLocalData>().SetFreqIndex(2));
+        var shower = game.Find<GameShopShower>();
+        GameHelper.SceneSwitcher!.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
+
+        Assert.False(shower.TryToShowShop());
+        Assert.Equal(0, Profile.Require<ShopLocalData>().ShopIndex);
+        Assert.Equal("Roulette", game.Run(1).Engine.Scenes.Active.Name);
+
+        Assert.Equal((false, false, true), (shower.TryToShowShop(), shower.TryToShowShop(), shower.TryToShowShop()));
+        Assert.IsType<StandartShopContent>(game.Run(1).Find<ShopContentBase>());
+        Assert.Equal(1, Profile.Require<ShopLocalData>().ShopIndex);
     }
 
     [Fact]
@@ -126,6 +143,25 @@ public sealed class PostLevelShopTests
         Tap(game, chests[0]).WatchAd().CollectReward().Tap("Continue").WaitForLevel();
         Assert.Equivalent(
             new[] { ItemType.Skin, ItemType.Hard, ItemType.Soft }, grants.Select(grant => grant.Type), strict: true);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void ACardNamesItsItemOnceThePlayerMaySeeIt(string language)
+    {
+        using var game = TestGame.AtMainMenu(options: new() { Language = language });
+        var lots = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>());
+        game.Run(1);
+        Assert.All(lots, lot => Assert.Contains(lot.ItemData!.PrettyName, game.VisibleTexts));
+        Assert.Empty(game.CheckTexts());
+
+        var chests = Cells<GachaShopItemUI>(game.OpenShopPage<GachaShopContent>());
+        var names = chests.Select(chest => chest.ItemData!.PrettyName).ToList();
+        Assert.Empty(names.Intersect(game.VisibleTexts));
+        Tap(game, chests[0]).CollectReward().Run(1);
+        Assert.Equal([names[0]], names.Intersect(game.VisibleTexts));
+        Assert.Empty(game.CheckTexts());
     }
 
     private static List<T> Cells<T>(HeadlessGame game) where T : Component =>

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
+using Pelk.Orlimo.Tests.Services;
 using Pelk.Platform.Device;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -46,6 +47,20 @@ public sealed class NoAdsTests
 
         Assert.True(NoAdsFlag.IsSet);
         Assert.False(game.CanTap("Banner"));
+    }
+
+    [Fact]
+    public void RestoringWhatThisProfileBoughtSellsNothingAgain()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu(TestGame.UnlockShop);
+        game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet);
+
+        game.Tap("Back").Tap("Settings").Tap("RestorePurchases").Tap("RestoreDone").Run(0.5f);
+
+        Assert.Single(game.Log, line => line.Message.Contains("event bought: 2.99 USD"));
+        Assert.Equal(["paid", "start", "received"], watched.Collect("purchase", "status"));
+        Assert.True(NoAdsFlag.IsSet);
     }
 
     [Fact]

@@ -62,6 +62,25 @@ public sealed class RewardButtonTests
     }
 
     [Fact]
+    public void AFocusChangeDuringTheWaitStartsNoSecondWait()
+    {
+        using var game = TestGame.AtMainMenu();
+        AddButton(game, AdsMode.NoFill);
+        game.Tap("Watch").Run(2).SetFocus(false).SetFocus(true);
+
+        game.Tap("Watch").Run(1);
+        AdSdk.Mode = AdsMode.Fill;
+        game.WatchAd();
+        Assert.Equal([true], _answers);
+        Assert.Null(AdSdk.Card);
+
+        game.Run(35);
+        Assert.Equal([true], _answers);
+        Assert.Null(AdSdk.Card);
+        Assert.False(game.Has<NoAdsWindow>());
+    }
+
+    [Fact]
     public void AnAdThatComesAfterItsButtonHasGoneBlocksNoOtherButton()
     {
         using var game = TestGame.AtMainMenu();

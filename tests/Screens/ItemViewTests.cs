@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Screens.Items;
 using static Pelk.Orlimo.Content.Kit.Elements;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
@@ -31,6 +32,22 @@ public sealed class ItemViewTests
 
         cell.IsBought = true;
         Assert.Equal((false, false, true), (soft.Object.IsActive, hard.Object.IsActive, cell.CheckMark.IsActive));
+    }
+
+    [Theory]
+    [InlineData("soft_500", "500")]
+    [InlineData("key_1", "1")]
+    [InlineData("skin_ninja", "")]
+    [InlineData("cap_crown", "")]
+    public void AnOpenedCrateCountsOnlyAmounts(string itemKey, string shown)
+    {
+        using var game = TestGame.Empty();
+        var view = new CurrencyItemDataView { Icon = Icon((Sprite?)null, 10), Text = Literal("") };
+        game.Show(Node("Prize").Add(view));
+
+        view.Set(GameContent.Current.Item(itemKey));
+
+        Assert.Equal(shown, view.Text.Text);
     }
 
     [Fact]

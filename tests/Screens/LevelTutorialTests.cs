@@ -1,7 +1,15 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Tutorials;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Screens;
 
@@ -51,4 +59,33 @@ public sealed class LevelTutorialTests
 
         Assert.Equal([false, true, true, false], shown);
     }
+
+    /// <summary>Every sub-level whose scene carries the hint: the first two of the first level, and hard mode's first.</summary>
+    [Theory]
+    [InlineData(GameMode.StandartMode, 0)]
+    [InlineData(GameMode.StandartMode, 1)]
+    [InlineData(GameMode.HardMode, 0)]
+    public void TheHintHidesNoCharacter(GameMode mode, int subLevel)
+    {
+        using var game = TestGame.AtMainMenu(
+            () => Profile.Require<LevelProgressLocalData>().SetPosition(mode, new LevelPosition(0, 0, subLevel)));
+        Service<GameProgress>().SetCurrentGameModeNameIndex(mode);
+        GameStarterBehaviour.LoadCurrentGameLevel();
+        game.WaitForControl("CloseTutorial");
+        var card = game.Run(1).Object("Card");
+
+        var covered = Enclosing(card.GetAllInChildren<Graphic>().Select(graphic => graphic.Rect.ScreenBounds));
+        var (camera, level) = (Camera.Main!, game.Find<LevelContext>());
+        var characters = level.GetCharactersForType(RagdollType.VIP)
+            .Concat(level.GetCharactersForType(RagdollType.Shooter))
+            .Append(level.PlayerRagdoll)
+            .ToList();
+        Assert.Equal(3, characters.Count);
+        Assert.All(characters, character => Assert.False(covered.Overlaps(Enclosing(
+            character.Object.GetAllInChildren<SpriteRenderer>().Select(part =>
+                Rect.Between(camera.WorldToScreen(part.WorldBounds.Min), camera.WorldToScreen(part.WorldBounds.Max))))),
+            $"The hint covers {character.Object.Name}"));
+    }
+
+    private static Rect Enclosing(IEnumerable<Rect> parts) => parts.Aggregate((all, part) => all.Union(part));
 }

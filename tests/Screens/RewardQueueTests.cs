@@ -67,5 +67,27 @@ public sealed class RewardQueueTests
         game.WaitForText("+7");
     }
 
+    [Theory]
+    [InlineData("en", "Officer + Police cap", "Crown", "Hammers")]
+    [InlineData("es", "Policía + Gorra de policía", "Corona", "Martillos")]
+    public void APopupNamesTheItemItShows(string language, string set, string cap, string hammers)
+    {
+        using var game = TestGame.AtMainMenu(options: new() { Language = language });
+        Queue.EnqueueReward(new RewardComplect(Item("skin_police"), Item("cap_police")));
+        Queue.EnqueueReward(Item("cap_crown"));
+        Queue.EnqueueReward(Item("hammer_5"));
+        Queue.EnqueueReward(new CustomRewardItem(3, ItemType.Hammer));
+
+        foreach (string name in new[] { set, cap, hammers })
+        {
+            game.WaitForText(name).Run(1);
+            Assert.Empty(game.CheckTexts());
+            game.CollectReward();
+        }
+
+        game.WaitForText("+3");
+        Assert.DoesNotContain(hammers, game.VisibleTexts);
+    }
+
     private static ItemData Item(string key) => GameContent.Current.Item(key);
 }

@@ -57,10 +57,27 @@ public sealed class SettingsTests
         Assert.Equal(["targeted_ads_off", "privacy_policy", "terms_of_service"], actions.Select(info => info.Action));
         Assert.All(actions, info => Assert.Equal(WindowType.Settings, info.WindowType));
         Assert.Equal(2, game.OpenedUrls.Distinct().Count());
+        Assert.False(game.Shows("orlimo.example"));
 
         game.Tap("Back").Tap("TargetAd");
         Assert.True(AllowsTargetedAds);
         Assert.Equal([false, true], announced.Select(change => change.Value));
         Assert.False(game.Has<PrivacyPolicySettingsWindow>());
+    }
+
+    [Theory]
+    [InlineData("en", "Couldn't open the page")]
+    [InlineData("es", "No se pudo abrir la página")]
+    public void ALinkThatCannotBeOpenedSaysSoWithItsAddress(string language, string failure)
+    {
+        using var game = TestGame.AtMainMenu(options: new() { Language = language, CanOpenLinks = false });
+
+        game.Tap("Settings").Tap("Privacy").Tap("PrivacyPolicy").Run(0.5f);
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith(failure) && text.EndsWith("orlimo.example/privacy"));
+        Assert.Empty(game.CheckTexts());
+
+        game.Tap("Terms");
+        Assert.True(game.Shows("orlimo.example/terms"));
+        Assert.False(game.Shows("orlimo.example/privacy"));
     }
 }

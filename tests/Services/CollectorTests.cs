@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Services.Analytics;
+using Pelk.Orlimo.Tests.Support;
 
 namespace Pelk.Orlimo.Tests.Services;
 
@@ -69,10 +70,10 @@ public sealed class CollectorTests
         string[] unflushed = [.. Enumerable.Range(10, 25).Select(number => $"{number}")];
         rig.Game.AllowError("OnHttpError");
         rig.CollectorAnswers(503);
-        rig.Start().Report("00").Flush().Report(unflushed).RunUntil(() => rig.Game.Errors.Count() >= 5).Run(1.1f);
+        rig.Start().Report("00").Flush().Report(unflushed).RunUntil(() => Posts(rig) >= 5).Run(1.1f);
 
         rig.Game.Kill();
-        rig.Start().RunUntil(() => rig.Game.Errors.Count() >= 15);
+        rig.Start().RunUntil(() => Posts(rig) >= 15);
         rig.Game.Kill();
         rig.CollectorAnswers(200);
         rig.Start().RunUntilAllIsDelivered();
@@ -88,11 +89,53 @@ public sealed class CollectorTests
         rig.Game.AllowError("OnHttpError");
         rig.CollectorAnswers(500);
 
-        rig.Start().Report("a").Flush().RunUntil(() => rig.Game.Errors.Count() == 5).Run(1);
-        Assert.Equal(5, rig.Server.Requests().Length);
+        rig.Start().Report("a").Flush().RunUntil(() => Posts(rig) == 5).Run(1);
+        Assert.Equal(5, Posts(rig));
 
-        rig.Flush().RunUntil(() => rig.Game.Errors.Count() == 6).Run(1);
-        Assert.Equal(6, rig.Server.Requests().Length);
+        rig.Flush().RunUntil(() => Posts(rig) == 6).Run(1);
+        Assert.Equal(6, Posts(rig));
+    }
+
+    [Fact]
+    public void AnAnswerOverItsLimitFailsThePostAndTheBatchWaitsForTheNext()
+    {
+        using var rig = new CollectorRig();
+        rig.Game.AllowError("Network error");
+        rig.Server.On("/collect", new Answer(new string('x', 17 * 1024)));
+
+        rig.Start().Report("a").Flush().RunUntil(() => rig.Game.Errors.Any()).Run(1);
+        Assert.Contains(rig.Game.Errors, line => line.Contains("larger than its limit"));
+        Assert.Single(rig.EventFiles);
+
+        rig.CollectorAnswers(200);
+        rig.Flush().RunUntilAllIsDelivered();
+        Assert.Equal(["a"], rig.DeliveredStatuses);
+    }
+
+    [Fact]
+    public void AnOutageIsLoggedOnceAMinuteHoweverManyBatchesWait()
+    {
+        using var rig = new CollectorRig();
+        rig.Game.AllowError("OnHttpError");
+        rig.CollectorAnswers(503);
+        rig.Start();
+        string[] statuses = [.. Enumerable.Range(100, 30).Select(number => $"{number}")];
+        foreach (string status in statuses)
+            rig.Report(status).Flush();
+
+        rig.Run(45);
+        Assert.True(Posts(rig) >= (30 * 5) + (30 * 3), $"{Posts(rig)} posts");
+        Assert.Single(rig.Game.Errors);
+
+        rig.Run(20);
+        Assert.Equal(2, rig.Game.Errors.Count());
+        Assert.Matches(@"^\d+ more posts to the collector failed in 6\d s; the last: OnHttpError: ", rig.Game.Errors.Last());
+
+        rig.CollectorAnswers(200);
+        rig.Flush().RunUntil(() => rig.DeliveredStatuses.Count() == statuses.Length).Run(1);
+        Assert.Equal(statuses, rig.DeliveredStatuses);
+        Assert.Equal(2, rig.Game.Errors.Count());
+        Assert.Single(rig.Game.Log, line => line.Message.StartsWith("The collector accepts posts again", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -127,6 +170,8 @@ public sealed class CollectorTests
         Assert.Equal($$"""{ "id":"{{rebuilt[8..44]}}", "events": [{{Line("a")}},{{Line("b")}}]}""", rebuilt);
         Assert.True(File.Exists(outside));
         Assert.True(File.Exists(BatchFile(rig, BrokenId) + ".corrupt"));
+        Assert.Equal([Line("cut off")[..30]], File.ReadAllLines(rig.MainCache + ".corrupt"));
+        Assert.Single(rig.Game.Warnings, line => line.Contains("main_cache.json") && line.Contains("set aside"));
     }
 
     [Fact]
@@ -212,4 +257,6 @@ public sealed class CollectorTests
 
     private static void SetTime(CollectorRig rig, long unixSeconds) =>
         rig.Game.Clock.UtcNow = DateTime.UnixEpoch.AddSeconds(unixSeconds);
+
+    private static int Posts(CollectorRig rig) => rig.Server.Requests("/collect").Length;
 }

@@ -81,6 +81,42 @@ public sealed class StartUpRequestTests : IDisposable
     }
 
     [Fact]
+    public void AnswersOverTheirLimitFailLikeAnyFailureEachWithOneLine()
+    {
+        _server
+            .On("/geo/v1", Padded("""{ "alpha2": "ES" }""", kib: 17))
+            .On(Assignment, Padded("""{ "abTestId": "pace", "groupLabel": "no_countdown", "active": true }""", kib: 17))
+            .On("/game/events/v1", Padded(
+                """[{ "content": { "payload": { "type": "adsConfigurableData", "startupDelay": 7 } } }]""", kib: 257));
+        using var game = new TestGame(Using(_server.Url)).AllowError("error request [");
+        game.ReturnToMainMenu();
+
+        Assert.Equal((true, null), (HasCountdown, AbTestBinder.AppliedAbTestData));
+        Assert.NotEqual(7, game.Find<MobileAdsInjectable>().FirstLaunchDelay);
+        string data = Assert.Single(_server.Requests(Assignment)).Target.Split("&data=")[1];
+        Assert.DoesNotContain("alpha2", Encoding.UTF8.GetString(Convert.FromBase64String(data)));
+
+        // One line for each request, be it the geo lookup of the start-up or of the ads.
+        var lines = game.Log.Select(entry => entry.Message).Where(line => line.Contains("larger than its limit")).ToList();
+        Assert.Equal(_server.Requests().Length, lines.Count);
+        Assert.Equal(
+            [_server.Requests().Length - 2, 1, 1],
+            [lines.Count(line => line.Contains("/geo/v1")), lines.Count(line => line.Contains("A/B")),
+                lines.Count(line => line.Contains("remote events"))]);
+    }
+
+    [Fact]
+    public void AnAnswerThatNeverEndsIsDroppedAtItsLimitNotWaitedFor()
+    {
+        _server.On("/geo/v1", new Answer(new string(' ', 4096)) { IsEndless = true });
+        using var game = new TestGame(Using(_server.Url)).AllowError("error request [");
+        game.ReturnToMainMenu();
+
+        Assert.Contains(game.Errors, line => line.Contains("/geo/v1") && line.Contains("larger than its limit"));
+        Assert.DoesNotContain(game.Errors, line => line.Contains("timed out"));
+    }
+
+    [Fact]
     public void TheBundledBackendHasNoGroupAndAnOfferOfItemsThatExist()
     {
         using var game = TestGame.AtMainMenu();
@@ -95,6 +131,8 @@ public sealed class StartUpRequestTests : IDisposable
 
     private static HeadlessOptions Using(string url) =>
         new() { Settings = new() { GameServerUrl = $"{url}/game", GeoUrl = $"{url}/geo/v1" } };
+
+    private static string Padded(string json, int kib) => json + new string(' ', kib * 1024);
 
     private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 }

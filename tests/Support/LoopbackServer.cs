@@ -16,6 +16,9 @@ public sealed record Answer(string Body, int Status = 200, string? Header = null
 {
     /// <summary>Keeps the connection open and never answers.</summary>
     public static readonly Answer Hang = new("", Status: 0);
+
+    /// <summary>Sends the body again and again, without a length, until the client lets go (or 64 MiB or 30 s have gone).</summary>
+    public bool IsEndless { get; init; }
 }
 
 /// <summary>A real HTTP server on a free loopback port. It keeps every request, and answers 404 where it has no route.</summary>
@@ -80,6 +83,13 @@ public sealed class LoopbackServer : IDisposable
                 await Task.Delay(Timeout.Infinite, _stop.Token);
 
             string extra = answer.Header is null ? "" : answer.Header + "\r\n";
+            if (answer.IsEndless)
+            {
+                await WriteAsync(stream, $"HTTP/1.1 {answer.Status} Answer\r\nConnection: close\r\n{extra}\r\n");
+                await WriteEndlessly(stream, Encoding.UTF8.GetBytes(answer.Body));
+                return;
+            }
+
             await WriteAsync(stream, $"HTTP/1.1 {answer.Status} Answer\r\nConnection: close\r\n{extra}" +
                 $"Content-Length: {Encoding.UTF8.GetByteCount(answer.Body)}\r\n\r\n{answer.Body}");
         }
@@ -102,6 +112,22 @@ public sealed class LoopbackServer : IDisposable
             throw new EndOfStreamException();
 
         return new ReceivedRequest(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+    }
+
+    private async Task WriteEndlessly(NetworkStream stream, byte[] chunk)
+    {
+        const long MostBytes = 64L << 20;
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
+        patience.CancelAfter(TimeSpan.FromSeconds(30));
+        try
+        {
+            for (long sent = 0; sent < MostBytes; sent += chunk.Length)
+                await stream.WriteAsync(chunk, patience.Token);
+        }
+        catch (Exception exception) when (exception is IOException or OperationCanceledException)
+        {
+            // The client has let go, which is what it should do.
+        }
     }
 
     private ValueTask WriteAsync(NetworkStream stream, string text) =>

@@ -18,7 +18,7 @@ internal static class DebugAdditions
         bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);
         bool isLevel = LevelFile.Exists(sceneName);
         if (isMenu || isLevel)
-            yield return DebugPanelTemplate.Build(content, starter);
+            yield return DebugPanelTemplate.Build(content, starter, isLevel);
         if (isLevel)
             yield return SelfChecks(LevelFile.Read(sceneName, content), content.Config<GameplaySettings>("gameplay"));
 

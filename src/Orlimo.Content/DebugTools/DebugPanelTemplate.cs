@@ -17,7 +17,11 @@ internal static class DebugPanelTemplate
 {
     private const int CanvasOrder = 500;
 
-    public static SceneObject Build(GameContent content, GameStarterBehaviour starter)
+    /// <param name="isLevel">
+    /// In a level the tab sits in the bar between pause and the level's number, which levels and their windows leave clear. In the
+    /// menu it sits under the settings button, where only the main page has nothing, so it shows only there.
+    /// </param>
+    public static SceneObject Build(GameContent content, GameStarterBehaviour starter, bool isLevel)
     {
         var root = new SceneObject("DebugTools").With(new Canvas { Order = CanvasOrder });
         var (panel, done) = (Layer("DebugPanel"), DoneScreen());
@@ -52,7 +56,10 @@ internal static class DebugPanelTemplate
                 .At(0, -274),
             Literal("Keys: E opens the crates, R adds a crate key", 18, 480).Colored(Theme.Pale).At(0, -338)).At(0, 10));
 
-        var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64).At(Anchor.TopLeft, 47, -122);
+        var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64)
+            .At(Anchor.TopLeft, isLevel ? 124 : 47, isLevel ? -50 : -122);
+        if (!isLevel)
+            root.Add(new DebugTabVisibility { Tab = tab.Object });
         return root.Containing(overlay, tab, panel, done);
     }
 

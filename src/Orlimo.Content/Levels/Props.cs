@@ -10,7 +10,7 @@ internal static class Props
 {
     public const float BlastRadius = 2.2f;
 
-    // A trampoline gives a prop the whole of the speed that a ragdoll's limbs have to share.
+    // The most that a blast or a trampoline can give a prop.
     private const float MaxSpeed = 13;
 
     public static SceneObject Crate(Vector2 at) =>

@@ -3,7 +3,6 @@ namespace Pelk.Orlimo.Content.Levels;
 /// <summary>The eleven jointed bodies of a character, 1.8 units tall, with its feet at the root's origin.</summary>
 internal sealed class Rig
 {
-    public const float Mass = 11;
     public const float RootMass = 2;
 
     private const float UpperArmLength = 0.25f;

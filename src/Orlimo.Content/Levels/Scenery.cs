@@ -81,7 +81,7 @@ internal static class Scenery
         }
             .With(new BoxCollider { Size = new(1.9f, 0.36f), Offset = new(0, 0.18f) })
             .Containing(picture)
-            .Add(new Trampoline { AngleDegrees = bouncer.Angle, Force = bouncer.Speed * Rig.Mass / Rig.RootMass });
+            .Add(new Trampoline { AngleDegrees = bouncer.Angle, Force = bouncer.Speed });
         trampoline.OnTriggerEnter += (_, _) =>
             Tween.Value(picture, 0.5f, 1, 0.3f, height => picture.LocalScale = new Vector2(1, height)).Eased(Ease.OutBack);
         return trampoline.Object;

@@ -17,6 +17,8 @@ public static class PrivacyTemplate
     {
         var links = content.Config<Links>("links");
         var reporter = new AgreementActionReporter { WindowType = WindowType.Settings };
+        var failure = Literal("", 20).Colored(Theme.Yellow).Named("LinkFailed").Sized(480, 64).At(0, -389).PoppingIn().Inactive();
+        failure.Wraps = true;
         return Frames.Window(new PrivacyPolicySettingsWindow(),
                 Frames.Backdrop(),
                 Frames.TitledCard(470, 500, Frames.Ribbon("settings_privacy"),
@@ -25,8 +27,9 @@ public static class PrivacyTemplate
                         TargetedAds(reporter).At(0, -172))
                     .At(0, 80).With(new SettingsControlUI()),
                 Column(14,
-                    Link("PrivacyPolicy", "privacy_policy", links.PrivacyPolicy, reporter, "privacy_policy"),
-                    Link("Terms", "privacy_terms", links.TermsOfService, reporter, "terms_of_service")).At(0, -276))
+                    Link("PrivacyPolicy", "privacy_policy", links.PrivacyPolicy, reporter, "privacy_policy", failure),
+                    Link("Terms", "privacy_terms", links.TermsOfService, reporter, "terms_of_service", failure)).At(0, -276),
+                failure)
             .With(reporter, new MenuSubPage());
     }
 
@@ -56,9 +59,10 @@ public static class PrivacyTemplate
         });
     }
 
-    private static Button Link(string name, string textKey, string address, AgreementActionReporter reporter, string action)
+    private static Button Link(
+        string name, string textKey, string address, AgreementActionReporter reporter, string action, Label failure)
     {
-        var opener = new LinkOpener { Link = address };
+        var opener = new LinkOpener { Link = address, FailureText = failure, FailureTextKey = "privacy_link_failed" };
         return WideButton(name, "ui/link", textKey)
             .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
     }

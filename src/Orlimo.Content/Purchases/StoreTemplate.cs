@@ -19,6 +19,7 @@ public static class StoreTemplate
         store.OnPurchasePaidEvent += noAds.ProcessPurchase;
         store.OnPurchaseCompletedEvent += noAds.OnPurchaseComplete;
         store.OnPurchaseFailedEvent += noAds.OnPurchaseFailed;
+        store.OnOwnedPurchaseRestoredEvent += noAds.OnPurchaseRestored;
         return store;
     }
 

@@ -15,11 +15,13 @@ public static class RewardTemplate
     {
         var (currency, amount) = (Icon((Sprite?)null, 230).At(0, 60), Literal("", 76).At(0, -120));
         var hat = Icon((Sprite?)null, 300).At(0, 30);
+        var name = Literal("", 40, 460).Colored(Theme.Yellow).At(0, -186);
         var character = MenuCharacterTemplate.Build(content, 330).At(-400, -170);
         var window = new RewardWindow
         {
             Button = PrimaryButton("Collect", "reward_collect"),
             HeaderText = Text("reward_header", 28).Inactive(),
+            NameText = name,
             ItemTypesSprites = content.ItemTypesSprites,
             CurrencyContent = Content("Currency", "coins", currency, amount),
             CurrencyImage = currency,
@@ -43,6 +45,7 @@ public static class RewardTemplate
             window.HatContent,
             window.SkinContent,
             window.Confetti,
+            name,
             window.Button.At(0, -270));
     }
 

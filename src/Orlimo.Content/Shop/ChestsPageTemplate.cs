@@ -42,11 +42,12 @@ public static class ChestsPageTemplate
     private static GachaShopItemUI Chest(SceneObject freeHint)
     {
         var closed = Icon("ui/chest_closed", 128).At(0, 36).Pulsing(1.05f);
-        var prize = Icon((Sprite?)null, 124).At(0, 48).PoppingIn().Inactive();
+        var prize = Icon((Sprite?)null, 112).At(0, 40).PoppingIn().Inactive();
+        var name = ItemName();
         var amount = Literal("", 30, 140).At(0, -34).Inactive();
         var (free, ad) = (Tag(Theme.Green, Text("shop_free", 25, 120)), AdTag("shop_open"));
         var check = Icon("ui/check", 60).At(0, TagY).Inactive();
-        var button = Cell("Chest", closed, prize, amount, free, ad.Tag, check).PoppingIn(0.15f);
+        var button = Cell("Chest", name, closed, prize, amount, free, ad.Tag, check).PoppingIn(0.15f);
         return button.Object.Add(new GachaShopItemUI
         {
             StatusContainersCollection =
@@ -59,6 +60,7 @@ public static class ChestsPageTemplate
             IconImage = prize,
             BuyButton = button,
             AmountText = amount,
+            ItemNameText = name,
             Main = ad.Offer,
             Timer = ad.Waiting,
             TimerText = ad.Seconds,

@@ -46,10 +46,11 @@ public static class ItemsPageTemplate
 
     private static ShopItemViewUI Lot()
     {
-        var (icon, amount) = (Icon((Sprite?)null, 124).At(0, 48), Literal("", 30, 140).At(0, -34));
+        var (icon, amount) = (Icon((Sprite?)null, 112).At(0, 40), Literal("", 30, 140).At(0, -34));
         var (soft, hard, ad) = (PriceTag(Theme.Green), PriceTag(Theme.Blue), AdTag("shop_free"));
         var check = Icon("ui/check", 60).At(0, TagY).PoppingIn().Inactive();
-        var button = Cell("Lot", icon, amount, soft, hard, ad.Tag, check).PoppingIn(0.15f);
+        var name = ItemName();
+        var button = Cell("Lot", name, icon, amount, soft, hard, ad.Tag, check).PoppingIn(0.15f);
         var cell = button.Object.Add(new ShopItemViewUI
         {
             Button = button,
@@ -57,6 +58,7 @@ public static class ItemsPageTemplate
             CheckMark = check.Object,
             IconImageUI = icon,
             ItemAmountText = amount,
+            ItemNameText = name,
             Main = ad.Offer,
             Timer = ad.Waiting,
             TimerText = ad.Seconds,

@@ -27,6 +27,9 @@ internal static class ShopPieces
         TapArea(name, Card(CellWidth, CellHeight, Theme.Navy), Flourishes.Glow(170, Color.White.WithAlpha(0.7f)).At(0, 44))
             .Sized(CellWidth, CellHeight).Containing(content);
 
+    /// <summary>The head of a cell, over the picture, where the cell's view writes the item's name.</summary>
+    public static Label ItemName() => Literal("", 21, CellWidth - 22).At(0, CellHeight / 2 - 21);
+
     /// <summary>The foot of a cell, which says what it takes.</summary>
     public static SceneObject Tag(Color color, params IEnumerable<ISceneNode> content) =>
         Card(CellWidth - 20, 58, color).At(0, TagY).Containing(Node("Face", content).At(0, 3));

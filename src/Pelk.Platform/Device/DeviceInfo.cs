@@ -21,14 +21,17 @@ public sealed class DeviceInfo
     /// <summary>Asks for the id that advertisers know the device by. Null on a device that has none, as a desktop.</summary>
     public Func<Task<AdvertisingId>>? RequestAdvertisingId { get; set; }
 
-    /// <summary>Hands an address to the system's opener.</summary>
-    public Action<Uri>? UrlOpener { get; init; }
+    /// <summary>Hands an address to the system's opener, which answers whether it could open it.</summary>
+    public Func<Uri, bool>? UrlOpener { get; init; }
 
     public bool KeepScreenAwake { get; set; }
     public bool IsVerticalSyncOn { get; set; } = true;
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Opens a web address. Anything else is refused, since the system's opener would also run programs.</summary>
+    /// <summary>
+    /// Opens a web address; false when it was refused or nothing could open it. Anything but a web address is refused, since
+    /// the system's opener would also run programs.
+    /// </summary>
     public bool OpenUrl(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -37,7 +40,6 @@ public sealed class DeviceInfo
             return false;
         }
 
-        UrlOpener?.Invoke(uri);
-        return true;
+        return UrlOpener?.Invoke(uri) ?? false;
     }
 }

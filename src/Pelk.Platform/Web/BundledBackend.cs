@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pelk.Platform.Web;
 
 /// <summary>
@@ -11,10 +13,11 @@ public sealed class BundledBackend(string contentFolder)
     private readonly Dictionary<string, WebReply> _answers = [];
     private readonly string _folder = Path.GetFullPath(Path.Join(contentFolder, "backend")) + Path.DirectorySeparatorChar;
 
-    internal WebReply Answer(Uri address)
+    internal WebReply Answer(Uri address, int maxReplyBytes)
     {
         string route = address.Host + address.AbsolutePath;
-        return _answers.TryGetValue(route, out var known) ? known : _answers[route] = Find(route);
+        var answer = _answers.TryGetValue(route, out var known) ? known : _answers[route] = Find(route);
+        return Encoding.UTF8.GetByteCount(answer.Text) > maxReplyBytes ? WebReply.OverLimit(maxReplyBytes) : answer;
     }
 
     private WebReply Find(string route)

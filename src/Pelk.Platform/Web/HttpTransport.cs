@@ -19,8 +19,11 @@ internal sealed class HttpTransport : IDisposable
         try
         {
             using var request = BuildRequest(call, address);
-            using var response = await _client.SendAsync(request, cancellation);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(cancellation);
+            using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            if (response.Content.Headers.ContentLength > call.MaxReplyBytes
+                || await ReadUpTo(response.Content, call.MaxReplyBytes, cancellation) is not { } body)
+                return WebReply.OverLimit(call.MaxReplyBytes);
+
             return new WebReply((int)response.StatusCode, Encoding.UTF8.GetString(body).TrimStart('\uFEFF'))
             {
                 Headers = [.. Flatten(response.Headers), .. Flatten(response.Content.Headers)],
@@ -33,6 +36,23 @@ internal sealed class HttpTransport : IDisposable
     }, CancellationToken.None);
 
     public void Dispose() => _client.Dispose();
+
+    /// <summary>The body, or null as soon as it goes past the limit: a reply that never ends is not kept whole.</summary>
+    private static async Task<byte[]?> ReadUpTo(HttpContent content, int limit, CancellationToken cancellation)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancellation);
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancellation)) > 0)
+        {
+            if (body.Length + read > limit)
+                return null;
+            body.Write(chunk, 0, read);
+        }
+
+        return body.ToArray();
+    }
 
     private static HttpRequestMessage BuildRequest(WebCall call, Uri address)
     {

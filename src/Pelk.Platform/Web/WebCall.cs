@@ -22,6 +22,14 @@ public sealed class WebCall(string url)
 
     public bool ExpectContinue { get; init; }
 
+    /// <summary>
+    /// The most bytes of body that the reply may have. A larger one is not read on: the call ends as a network error that
+    /// says so.
+    /// </summary>
+    public int MaxReplyBytes { get; init; } = DefaultMaxReplyBytes;
+
+    public const int DefaultMaxReplyBytes = 1 << 20;
+
     /// <summary>The names of the headers that will be left out.</summary>
     public IEnumerable<string> RefusedHeaders()
     {

@@ -67,7 +67,7 @@ public sealed class WebGateway
         return address?.Scheme switch
         {
             "http" or "https" => (_transport ??= new HttpTransport()).Send(call, address, cancellation),
-            BundledBackend.Scheme => Task.FromResult(_bundled.Answer(address)),
+            BundledBackend.Scheme => Task.FromResult(_bundled.Answer(address, call.MaxReplyBytes)),
             _ => Task.FromResult(WebReply.NetworkError("Not a web address")),
         };
     }

@@ -18,6 +18,9 @@ public sealed record WebReply(int StatusCode, string Text)
 
     public static WebReply NetworkError(string error) => new(0, "") { Error = error };
 
+    /// <summary>The body went past the call's <see cref="WebCall.MaxReplyBytes"/>, and was dropped unread.</summary>
+    internal static WebReply OverLimit(int limit) => NetworkError($"The reply is larger than its limit of {limit} bytes");
+
     public IEnumerable<string> HeaderValues(string name) =>
         Headers.Where(header => header.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Select(header => header.Value);
 }

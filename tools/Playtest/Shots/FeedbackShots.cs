@@ -24,6 +24,11 @@ internal sealed class FeedbackShots : IShotSet
         }),
         Debug("debug-panel", game => game.Tap("Debug").Run(0.3f)),
         Debug("debug-labels", game => game.Tap("Debug").Tap("DebugToggleLabels").Tap($"Run_{Level}").WaitForLevel()),
+        Debug("debug-menu", game => game.Run(0.5f)),
+        Debug("debug-rooms", game => game.Tap("Rooms").Run(1)),
+        Debug("debug-level", game => game.Tap("Debug").Tap("Pack_coast").Tap("Run_coast_1_1").WaitForLevel()),
+        Debug("debug-pause", game => game.StartLevel(Level).Tap("Pause").Run(0.5f)),
+        Debug("debug-defeat", game => game.StartLevel(Level).LoseSubLevel()),
     ];
 
     private static Shot Debug(string name, Action<HeadlessGame> arrange) =>

@@ -21,6 +21,8 @@ internal sealed class MenuShots : IShotSet
         Menu("settings", () => { }, game => game.Tap("Settings").Tap("Blood")),
         Menu("privacy", () => { }, game => game.Tap("Settings").Tap("Privacy")),
         Menu("privacy-declined", () => { }, game => game.Tap("Settings").Tap("Privacy").Tap("TargetedAds")),
+        Menu("privacy-link-failed", () => { }, game => game.Tap("Settings").Tap("Privacy").Tap("Terms"))
+            with { Options = new HeadlessOptions { CanOpenLinks = false } },
         Menu("wardrobe-skins", Reach(level: 6), game => Win(game, "skin_cowboy", "skin_chef").Tap("Skins").Tap("skin_cowboy")),
         Menu("wardrobe-caps-preview", () => { }, game => game.Tap("Skins").Tap("CapTab").Tap("cap_cowboy")),
         Menu("wardrobe-cooling-down", StartCoolDown, game => game.Tap("Skins").Tap("skin_firefighter")),

@@ -10,6 +10,7 @@ internal sealed class RewardShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         Reward("reward-amount", queue => queue.EnqueueReward(new CustomRewardItem(250, ItemType.Soft))),
+        Reward("reward-item", queue => queue.EnqueueReward(Item("hammer_5"))),
         Reward("reward-cap", queue =>
         {
             Item("cap_crown").SetHeaderOn();

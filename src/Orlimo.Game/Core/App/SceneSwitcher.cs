@@ -32,6 +32,9 @@ public sealed class SceneSwitcher : Component, IInjectable
 
     public void SwitchScene(SceneType sceneType, LoadSceneMode loadSceneMode) => TryStartSwitch(sceneType, loadSceneMode);
 
+    /// <summary>The switch under way, or none when it was refused because another one runs.</summary>
+    public Routine? TrySwitchScene(SceneType sceneType, LoadSceneMode loadSceneMode) => TryStartSwitch(sceneType, loadSceneMode);
+
     /// <summary>Ends when the switch has; at once when it is refused.</summary>
     public IEnumerable<Wait> SwitchSceneCoroutine(SceneType sceneType, LoadSceneMode loadSceneMode)
     {

@@ -21,14 +21,13 @@ public sealed class Injector : IInjectable
     /// <summary>Null only where null was bound.</summary>
     public T GetInstance<T>() => (T)Get(typeof(T))!;
 
+    /// <summary>Null where null was bound, and also where no scope binds the type.</summary>
+    public T? Find<T>() where T : class => (T?)Lookup(typeof(T), out _);
+
     public object? Get(Type type)
     {
-        if (_objects.TryGetValue(type, out object? bound))
-            return bound;
-
-        return _parentInjector is null
-            ? throw new InjectorException($"Could not get {type.FullName} from injector")
-            : _parentInjector.Get(type);
+        object? bound = Lookup(type, out bool isBound);
+        return isBound ? bound : throw new InjectorException($"Could not get {type.FullName} from injector");
     }
 
     /// <summary>Fills the object's marked fields. What is put into them is not injected in its turn.</summary>
@@ -46,6 +45,21 @@ public sealed class Injector : IInjectable
             if (bound is not null)
                 Inject(bound);
         }
+    }
+
+    private object? Lookup(Type type, out bool isBound)
+    {
+        for (var scope = this; scope is not null; scope = scope._parentInjector)
+        {
+            if (scope._objects.TryGetValue(type, out object? bound))
+            {
+                isBound = true;
+                return bound;
+            }
+        }
+
+        isBound = false;
+        return null;
     }
 
     public static class Reflector

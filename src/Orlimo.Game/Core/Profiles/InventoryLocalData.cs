@@ -37,6 +37,17 @@ public sealed class InventoryLocalData : LocalProfileData
         (Owned, Equipped, Amounts) = (fresh.Owned, fresh.Equipped, fresh.Amounts);
     }
 
+    /// <summary>
+    /// The default skin and cap are owned and a skin and a cap are worn in every profile: nothing takes them away. The amounts
+    /// are left as they are, since a missing amount reads as none, and filling it would be a gift.
+    /// </summary>
+    public override IReadOnlyList<string> FillMissingDefaults()
+    {
+        var fresh = new InventoryLocalData();
+        bool owned = fresh.Owned.Count(Owned.Add) > 0;
+        return RecordDefaults.Named(("customizationItems", owned), ("equippedItems", Equipped.FillFrom(fresh.Equipped)));
+    }
+
     public bool TryGetValue(ItemType itemType, out int value) => Amounts.TryGetValue(itemType, out value);
 
     /// <summary>A negative amount is stored as 0.</summary>

@@ -26,6 +26,10 @@ public sealed class LevelProgressLocalData : LocalProfileData
         (Score, Level, HardModeUnlock, CurrentGameMode) = (0, 0, 0, GameMode.StandartMode);
     }
 
+    /// <summary>Without its mode's entry, no move of the player would be stored.</summary>
+    public override IReadOnlyList<string> FillMissingDefaults() =>
+        RecordDefaults.Named(("gameModeProgresses", Progresses.FillFrom(NewProgresses())));
+
     public void SetScore(int value)
     {
         Score = value;

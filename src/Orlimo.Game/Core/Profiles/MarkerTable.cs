@@ -10,7 +10,8 @@ public abstract class MarkerTable<TItem, TList> where TList : MarkerList<TItem>,
     [JsonInclude, JsonPropertyName("content")]
     private Dictionary<MarkerType, TList> Content { get; set; } = [];
 
-    public void AddHashSet(MarkerType markerType) => Content.TryAdd(markerType, new TList());
+    /// <summary>Gives the kind an empty list, unless it has one. True when it made one.</summary>
+    public bool AddHashSet(MarkerType markerType) => Content.TryAdd(markerType, new TList());
 
     public bool TryGetValue(MarkerType markerType, [NotNullWhen(true)] out TList? item) =>
         Content.TryGetValue(markerType, out item);

@@ -19,6 +19,11 @@ public sealed class NewContentLocalData : LocalProfileData
         IsHardmodeDiscovered = false;
     }
 
+    /// <summary>Without their lists, new skins and rooms could never be marked.</summary>
+    public override IReadOnlyList<string> FillMissingDefaults() => RecordDefaults.Named(
+        ("CustomizationMarkers", CustomizationMarkers.AddHashSet(MarkerType.CustomSkin)),
+        ("RoomMarkers", RoomMarkers.AddHashSet(MarkerType.RoomCrystal)));
+
     public IReadOnlySet<MarkerType> GetMarkers() => CommonMarkers;
 
     public bool ContainsCommonContent(MarkerType type) => CommonMarkers.Contains(type);

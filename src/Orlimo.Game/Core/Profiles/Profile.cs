@@ -9,7 +9,8 @@ public static class Profile
     private static readonly RunLocal<Dictionary<Type, ProfileData>> DataDictionary = new(() => []);
 
     /// <summary>
-    /// Reads a record and registers it. A missing one is generated; so is a damaged one, whose file is kept aside.
+    /// Reads a record and registers it. A missing one is generated; so is a damaged one, whose file is kept aside. One that
+    /// lacks entries the game needs gets them from the defaults, with a warning, and is written at once.
     /// </summary>
     public static async Task InitLocalData<T>(string name) where T : ProfileData, new()
     {
@@ -18,8 +19,11 @@ public static class Profile
         record.SetFilename(name);
         if (stored is null)
             record.OnGenerate();
+        IReadOnlyList<string> filled = stored is null ? [] : record.FillMissingDefaults();
         record.OnLoaded();
-        if (stored is null)
+        if (filled.Count > 0)
+            Log.Warning($"{name}.json lacked entries of {string.Join(", ", filled)}; they start anew from a new profile's.");
+        if (stored is null || filled.Count > 0)
             await WriteNew(record, name);
         DataDictionary.Value[record.GetType()] = record;
     }

@@ -18,4 +18,10 @@ public abstract class ProfileData
 
     /// <summary>Fills the record with what a new profile holds.</summary>
     public abstract void OnGenerate();
+
+    /// <summary>
+    /// Puts back, from a new profile's defaults, the entries that a record read from its file lacks and the game cannot do
+    /// without, such as the progress of a game mode. Answers the keys it filled, none for a sound record.
+    /// </summary>
+    public virtual IReadOnlyList<string> FillMissingDefaults() => [];
 }

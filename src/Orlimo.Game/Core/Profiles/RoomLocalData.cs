@@ -25,6 +25,10 @@ public sealed class RoomLocalData : LocalProfileData
     public override void OnGenerate() =>
         (RepairDatas, LastHummerTime, LastKeyTime) = (NewRepairDatas(), DateTime.MinValue, DateTime.MinValue);
 
+    /// <summary>A room without its entry could be neither opened nor repaired.</summary>
+    public override IReadOnlyList<string> FillMissingDefaults() =>
+        RecordDefaults.Named(("RepairDatas", RepairDatas.FillFrom(NewRepairDatas())));
+
     public bool TryGetRepairData(RoomType roomType, [NotNullWhen(true)] out RepairData? repairData) =>
         RepairDatas.TryGetValue(roomType, out repairData);
 

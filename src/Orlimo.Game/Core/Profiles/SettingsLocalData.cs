@@ -11,6 +11,10 @@ public sealed class SettingsLocalData : LocalProfileData
 
     public override void OnGenerate() => Settings = AllOn();
 
+    /// <summary>A switch without its entry could not be turned.</summary>
+    public override IReadOnlyList<string> FillMissingDefaults() =>
+        RecordDefaults.Named(("settings", Settings.FillFrom(AllOn())));
+
     public bool TryGetValue(GameSettingType key, out bool value) => Settings.TryGetValue(key, out value);
 
     public void SetValue(GameSettingType key, bool value)

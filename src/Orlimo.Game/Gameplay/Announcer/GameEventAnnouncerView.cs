@@ -30,16 +30,13 @@ public sealed class GameEventAnnouncerView : Component
             return;
 
         var spot = Object.ToLocal(point);
-        if (_floaters.Exists(other => other.IsEchoedBy(type, spot)))
-            return;
-
         var label = IsNegativeEvent(type)
             ? Take(_negativeTextPool, NegativeTextPrefab)
             : Take(_positiveTextPool, PositiveTextPrefab);
         if (LocaleAnnouncerTexts.TryGetValue(type, out string? text))
             label.Text = text;
 
-        var floater = new Floater(label, type, spot);
+        var floater = new Floater(label);
         label.Object.LocalPosition = FindRoom(label, Inside(label, spot));
         _floaters.Add(floater);
         Animate(floater);
@@ -117,14 +114,8 @@ public sealed class GameEventAnnouncerView : Component
             label.Object.LocalPosition = next;
     }
 
-    private sealed record Floater(Label Label, AnnouncerEventType Type, Vector2 Spot)
+    private sealed record Floater(Label Label)
     {
-        private const float EchoDistance = 50;
-
         public float Risen { get; set; }
-
-        /// <summary>The same thing again, so soon and so near, is still the same moment.</summary>
-        public bool IsEchoedBy(AnnouncerEventType type, Vector2 spot) =>
-            type == Type && Risen < EchoDistance && Vector2.Distance(spot, Spot) < EchoDistance;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Trampoline : Component, IContactHandler
     /// <summary>In degrees, counter-clockwise from the x axis.</summary>
     public required float AngleDegrees { get; init; }
 
-    /// <summary>The speed given to the body. A ragdoll's root has to share it with the limbs.</summary>
+    /// <summary>The speed at which a body leaves it.</summary>
     public required float Force { get; init; }
 
     public Vector2 Angle => Platform.Angle.ToDirection(AngleDegrees);

@@ -3,6 +3,7 @@ using Pelk.Orlimo.Gameplay.Ragdolls;
 
 namespace Pelk.Orlimo.Gameplay.Hazards;
 
+/// <summary>Throws whatever lands on a trampoline at the trampoline's speed.</summary>
 public sealed class TrampolineController : MonoGameplayController
 {
     protected override void OnStart()
@@ -10,11 +11,11 @@ public sealed class TrampolineController : MonoGameplayController
         foreach (var trampoline in Level.Trampolines)
         {
             trampoline.GetCurrentContacts()?.ForEach(contact => Push(trampoline, contact.Collider));
-            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnContact);
+            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTouched);
         }
     }
 
-    private static void OnContact(Trampoline trampoline, Collision collision) => Push(trampoline, collision.Other);
+    private static void OnTouched(Trampoline trampoline, Collision collision) => Push(trampoline, collision.Other);
 
     private static void Push(Trampoline trampoline, Collider collider)
     {
@@ -22,8 +23,12 @@ public sealed class TrampolineController : MonoGameplayController
         if ((ragdoll?.RootRigidbody ?? collider.Body) is not { } root)
             return;
 
-        foreach (var body in ragdoll?.Rigidbodies ?? [root])
+        var bodies = ragdoll?.Rigidbodies ?? [root];
+        foreach (var body in bodies)
             (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
-        root.Velocity = trampoline.Angle * trampoline.Force;
+
+        // Only a ragdoll's root is thrown. It takes the momentum of the whole ragdoll, which so leaves at the speed.
+        float share = ragdoll is null || root.Mass <= 0 ? 1 : bodies.Sum(body => body.Mass) / root.Mass;
+        root.Velocity = trampoline.Angle * (trampoline.Force * share);
     }
 }

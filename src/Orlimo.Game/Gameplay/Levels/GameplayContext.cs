@@ -48,13 +48,13 @@ public sealed class GameplayContext : Component
         foreach (var controller in Controllers)
             controller.Resolve(level, GameplaySettings, eventBus);
 
-        if (Context.GetInstance<GameProgressData?>() is not { } cursor)
+        if (Context.Find<GameProgressData>() is not { } cursor)
         {
             Log.Error("GameProgressData is missing!");
             return;
         }
 
-        if (Context.GetInstance<GameProgress?>() is { } progress)
+        if (Context.Find<GameProgress>() is { } progress)
             RandomizeBackground(level, progress);
         if (cursor.CurrentGameModeData is not { } mode)
         {

@@ -17,6 +17,8 @@ public sealed class CurrencyItemDataView : ItemDataView
     public override void Set(ItemData itemData)
     {
         base.Set(itemData);
-        Text.Text = itemData.Amount.ToString();
+
+        // A skin or a cap is one of a kind: a number under it would read as a count.
+        Text.Text = itemData.IsCustomization ? "" : itemData.Amount.ToString();
     }
 }

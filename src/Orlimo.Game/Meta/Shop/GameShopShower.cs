@@ -67,7 +67,10 @@ public sealed class GameShopShower : Component, IInjectable
             NextShopPrefabIndex();
     }
 
-    /// <summary>Counts a completed level. True when the shop takes over, and will start the next level itself.</summary>
+    /// <summary>
+    /// Counts a completed level. True when the shop takes over, and will start the next level itself. A switch that is
+    /// refused, because another one runs, answers false and leaves the page its turn, so that the caller goes on.
+    /// </summary>
     public bool TryToShowShop()
     {
         IncreaseShowFreq();
@@ -77,13 +80,17 @@ public sealed class GameShopShower : Component, IInjectable
         for (int tried = 0; tried < _containers.Count; tried++)
         {
             var container = _containers[ShopIndex];
-            NextShopPrefabIndex();
             if (IsAvailable(container))
             {
                 ContentPrefab = container.Prefab;
-                ShowShop();
+                if (!TryStartShopSwitch())
+                    return false;
+
+                NextShopPrefabIndex();
                 return true;
             }
+
+            NextShopPrefabIndex();
         }
 
         return false;
@@ -106,7 +113,7 @@ public sealed class GameShopShower : Component, IInjectable
     public Template<ShopContentBase>? GetRandomShopContentPrefab() => _containers is [] ? null : _containers.Random().Prefab;
 
     /// <summary>Goes to the shop without counting a level.</summary>
-    public void ShowShop() => StartRoutine(LoadShopScene());
+    public void ShowShop() => TryStartShopSwitch();
 
     /// <summary>Chooses the page whose turn it is, available or not.</summary>
     public void SwitchShopPrefab()
@@ -125,9 +132,18 @@ public sealed class GameShopShower : Component, IInjectable
         return container.Available && (progress?.CurrentLevel ?? 0) >= container.RequiredLevel;
     }
 
-    private IEnumerable<Wait> LoadShopScene()
+    private bool TryStartShopSwitch()
     {
-        yield return Wait.For(GameHelper.SceneSwitcher!.SwitchSceneCoroutine(ShopSceneType, LoadSceneMode.Single));
+        if (GameHelper.SceneSwitcher?.TrySwitchScene(ShopSceneType, LoadSceneMode.Single) is not { } switching)
+            return false;
+
+        StartRoutine(ActivateShopScene(switching));
+        return true;
+    }
+
+    private IEnumerable<Wait> ActivateShopScene(Routine switching)
+    {
+        yield return Wait.For(switching);
         string expected = SceneTypeMap.GetSceneName(ShopSceneType);
         if (Engine.Scenes.Get(expected) is { } shop)
             Engine.Scenes.Active = shop;

@@ -3,7 +3,10 @@ using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
-/// <summary>Buys a product, and stays locked until the store has answered.</summary>
+/// <summary>
+/// Buys a product, and stays locked until the store has answered: with the purchase, a failure, or a purchase the player
+/// already owned.
+/// </summary>
 public sealed class BuyShopProductButton : IapButton
 {
     public required ShopProduct ShopProduct { get; init; }
@@ -18,6 +21,7 @@ public sealed class BuyShopProductButton : IapButton
         Button?.Interactable = false;
         Purchase.On(store, nameof(IapStoreListener.OnPurchaseCompletedEvent), OnPurchaseCompleted);
         Purchase.On(store, nameof(IapStoreListener.OnPurchaseFailedEvent), OnPurchaseFailed);
+        Purchase.On(store, nameof(IapStoreListener.OnOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
         store.BuyProduct(ShopProduct);
     }
 

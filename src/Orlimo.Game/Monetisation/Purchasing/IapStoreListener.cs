@@ -21,6 +21,12 @@ public sealed class IapStoreListener : Component, IStoreListener
 
     public event Action<bool>? OnPurchaseRestoredEvent;
 
+    /// <summary>
+    /// Raised for a purchase that was confirmed before and that the store reports again, as a restore does. It gives the
+    /// player what they own, without the paid and completed steps of a sale.
+    /// </summary>
+    public event Action<StoreProduct>? OnOwnedPurchaseRestoredEvent;
+
     public static IapStoreListener? Instance => OfThisRun.Value;
 
     public required PurchasingConfig Config { get; init; }
@@ -93,6 +99,13 @@ public sealed class IapStoreListener : Component, IStoreListener
         if (!Config.TryGetProduct(product.Id, out _))
         {
             OnPurchaseFailedEvent?.Invoke(product, $"Couldn't find product with ID: {product.Id} in catalog");
+            return PurchaseHandling.Complete;
+        }
+
+        // A restore confirms what the player owns; nothing was sold again, so nothing is paid or reported again.
+        if (product.IsRestored)
+        {
+            OnOwnedPurchaseRestoredEvent?.Invoke(product);
             return PurchaseHandling.Complete;
         }
 

@@ -22,7 +22,21 @@ public sealed class NoAdsProcessor : ProductProcessor
         NoAdsFlag.Set();
         AttributionTracker.TrackRevenue(
             AttributionGoal.NoAdsRevenue, product.Price, product.IsoCurrencyCode, product.TransactionId);
+        SwitchAdsOff();
+    }
 
+    /// <summary>Switches the ads off again, as on a purchase, but tracks no revenue: nothing was paid now.</summary>
+    public override void OnPurchaseRestored(StoreProduct product)
+    {
+        if (product.Id != ProductId)
+            return;
+
+        NoAdsFlag.Set();
+        SwitchAdsOff();
+    }
+
+    private void SwitchAdsOff()
+    {
         // A purchase left unfinished by the last run is reported during start-up, perhaps before the injection.
         (_mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();
         HideAsync().Forget();

@@ -12,4 +12,7 @@ public abstract class ProductProcessor : Component
     public abstract void OnPurchaseComplete(StoreProduct product);
 
     public abstract void OnPurchaseFailed(StoreProduct? product, string purchaseFailureReason);
+
+    /// <summary>A purchase confirmed before and reported again by the store: the player owns it, but paid nothing now.</summary>
+    public virtual void OnPurchaseRestored(StoreProduct product) { }
 }

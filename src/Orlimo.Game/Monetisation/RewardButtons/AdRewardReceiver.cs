@@ -18,6 +18,10 @@ public class AdRewardReceiver : RewardReceiver
 
     private int _countdownsStarted;
 
+    // Unlike IsLoading, which a focus change clears with the loading look, this lasts until the policy has answered the
+    // press: a second wait would take the answer of the first ad, and could then answer false for an ad that was watched.
+    private bool _awaitsAnswer;
+
     public static bool IsAdInProcess => RewardedAdBehaviour.IsAdInProcess;
 
     /// <summary>The id that the template gave it, whatever <see cref="SetId"/> has set since.</summary>
@@ -59,16 +63,22 @@ public class AdRewardReceiver : RewardReceiver
             LogMissingBehaviour();
         else if (!Engine.Device.IsOnline)
             InvokeNoAdsEvent();
-        else if (!IsLoading && _behaviour.AdIsReady(PlacementId))
-            _behaviour.ShowRewarded(PlacementId, OnRewardResult);
-        else if (!IsLoading)
+        else if (IsLoading || _awaitsAnswer)
+            return;
+        else if (_behaviour.AdIsReady(PlacementId))
+            ShowReadyAd();
+        else
             LoadRewardedAd();
     }
 
     public void LoadRewardedAd()
     {
         StartLoading();
-        _behaviour?.LoadReward(PlacementId, OnRewardLoad);
+        if (_behaviour is null)
+            return;
+
+        _awaitsAnswer = true;
+        _behaviour.LoadReward(PlacementId, OnRewardLoad);
     }
 
     public void SetId(string newId) => PlacementId = newId;
@@ -110,14 +120,23 @@ public class AdRewardReceiver : RewardReceiver
 
     private static void LogMissingBehaviour() => Log.Error("Ad behaviour is null!");
 
+    private void ShowReadyAd()
+    {
+        _awaitsAnswer = true;
+        _behaviour?.ShowRewarded(PlacementId, OnRewardResult);
+    }
+
     private void OnRewardLoad(bool isReady)
     {
         if (IsAbandoned)
+        {
+            _awaitsAnswer = false;
             return;
+        }
 
         if (isReady)
         {
-            _behaviour?.ShowRewarded(PlacementId, OnRewardResult);
+            ShowReadyAd();
             return;
         }
 
@@ -127,6 +146,7 @@ public class AdRewardReceiver : RewardReceiver
 
     private void OnRewardResult(bool isEarned)
     {
+        _awaitsAnswer = false;
         OnEndLoading();
         OnUserRewardCallback(isEarned);
         if (!GamePause.IsGamePaused)

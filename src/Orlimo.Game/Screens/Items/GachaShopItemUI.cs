@@ -22,6 +22,9 @@ public sealed class GachaShopItemUI : Component
     public required Button BuyButton { get; init; }
     public required Label AmountText { get; init; }
 
+    /// <summary>Empty until the chest is opened.</summary>
+    public Label? ItemNameText { get; init; }
+
     /// <summary>Gives way to <see cref="Timer"/> while the page waits for an ad.</summary>
     public required SceneObject Main { get; init; }
 
@@ -63,6 +66,7 @@ public sealed class GachaShopItemUI : Component
         DefaultIconImage.Object.SetActive(false);
         IconImage.Sprite = item.SpriteIcon;
         IconImage.Object.SetActive(true);
+        ItemNameText?.Text = item.PrettyName;
         if (item.IsMultipleValue)
             AmountText.ShowAmountOf(item);
     }

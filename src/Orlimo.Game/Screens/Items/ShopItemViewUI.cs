@@ -13,6 +13,7 @@ public sealed class ShopItemViewUI : Component
     public required SceneObject CheckMark { get; init; }
     public Image? IconImageUI { get; init; }
     public Label? ItemAmountText { get; init; }
+    public Label? ItemNameText { get; init; }
 
     /// <summary>Gives way to <see cref="Timer"/> while the page waits for an ad.</summary>
     public required SceneObject Main { get; init; }
@@ -43,6 +44,7 @@ public sealed class ShopItemViewUI : Component
         ItemData = itemData;
         IconImageUI?.Sprite = itemData.SpriteIcon;
         ItemAmountText?.ShowAmountOf(itemData);
+        ItemNameText?.Text = itemData.PrettyName;
         ShowObjectsByPrice(itemData, priceData);
         IsBought = false;
         Button.OnClick -= Click;

@@ -16,6 +16,9 @@ public sealed class RewardWindow : WindowBase
     public required Label HeaderText { get; init; }
     public required ItemTypesSprites ItemTypesSprites { get; init; }
 
+    /// <summary>The name of the reward; an amount of a bare item type has none.</summary>
+    public Label? NameText { get; init; }
+
     public required SceneObject CurrencyContent { get; init; }
     public required Image CurrencyImage { get; init; }
     public required Label CurrencyText { get; init; }
@@ -37,6 +40,7 @@ public sealed class RewardWindow : WindowBase
     public void ShowReward(ItemData item)
     {
         HeaderText.Object.SetActive(item.HasHeader);
+        NameText?.Text = item.PrettyName;
         if (item.IsCurrency)
             ShowCurrency(item.SpriteIcon, item.Amount);
         else if (item.ItemType == ItemType.Cap)
@@ -57,6 +61,7 @@ public sealed class RewardWindow : WindowBase
 
     public void ShowReward(RewardComplect set)
     {
+        NameText?.Text = $"{set.SkinData.PrettyName} + {set.HatData.PrettyName}";
         Equip(ItemType.Cap, set.HatData);
         ShowSkin(set.SkinData);
     }

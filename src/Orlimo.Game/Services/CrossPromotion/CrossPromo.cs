@@ -5,6 +5,9 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 
 public static class CrossPromo
 {
+    // Ten referrals at most are asked for.
+    private const int LongestAnswer = 64 * 1024;
+
     /// <summary>Asks the game server for the player's referrals of one event. A failure brings an empty list.</summary>
     public static IEnumerable<Wait> RequestResults(string eventId, Action<bool, List<CrossPromoReferralData>> callback)
     {
@@ -16,6 +19,7 @@ public static class CrossPromo
         {
             Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
             TimeoutSeconds = 10,
+            MaxReplyBytes = LongestAnswer,
         };
         var request = Engine.Current.Web.Send(call);
         yield return Wait.For(request);

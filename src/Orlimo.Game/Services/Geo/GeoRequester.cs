@@ -10,6 +10,9 @@ public sealed class GeoRequester
     // Start-up waits for the lookup.
     private const float TimeoutSeconds = 5;
 
+    // A place is a handful of short fields.
+    private const int LongestAnswer = 16 * 1024;
+
     private static readonly RunLocal<GeoData?> Answer = new();
 
     private readonly string _url = ServiceSettings.Current.GeoUrl ?? $"{BundledBackend.Scheme}://geo/v1";
@@ -22,7 +25,7 @@ public sealed class GeoRequester
         if (CurrentGeoData is not null)
             yield break;
 
-        var request = Engine.Current.Web.Send(new WebCall(_url) { TimeoutSeconds = TimeoutSeconds });
+        var request = Engine.Current.Web.Send(new WebCall(_url) { TimeoutSeconds = TimeoutSeconds, MaxReplyBytes = LongestAnswer });
         yield return Wait.For(request);
 
         var reply = request.Result;

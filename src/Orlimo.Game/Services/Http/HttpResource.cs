@@ -31,6 +31,9 @@ public partial class HttpResource
     }
 
     public string? Url { get; set; }
+
+    /// <summary>The largest answer that the server's requests take; a larger one fails them as a network error.</summary>
+    public int MaxReplyBytes { get; init; } = WebCall.DefaultMaxReplyBytes;
     public string? AppKey { set => _defaultHeaders[Headers.APPKEY_HEADER] = value ?? ""; }
     public string? ProfileKey { set => _defaultHeaders[Headers.PROFILE_HEADER] = value ?? ""; }
 
@@ -65,14 +68,14 @@ public partial class HttpResource
         request.Headers = MergeHeaders(request.Headers);
 
         var result = new TaskCompletionSource<T?>();
-        SendAsync(request, BuildCall(request, request.Headers), result).Forget();
+        SendAsync(request, BuildCall(request, request.Headers, MaxReplyBytes), result).Forget();
         return result.Task;
     }
 
     private static bool IsFilled(KeyValuePair<string, string> entry) =>
         !string.IsNullOrEmpty(entry.Key) && !string.IsNullOrEmpty(entry.Value);
 
-    private static WebCall BuildCall(APIRequest request, Dictionary<string, string> headers)
+    private static WebCall BuildCall(APIRequest request, Dictionary<string, string> headers, int maxReplyBytes)
     {
         bool isForm = request.ContentType == ContentTypes.FORMDATA;
         if (isForm && request.Content is not IReadOnlyList<FormSection>)
@@ -89,6 +92,7 @@ public partial class HttpResource
             ContentType = request.ContentType.ToDescriptionString(),
             TimeoutSeconds = TimeoutSeconds,
             ExpectContinue = true,
+            MaxReplyBytes = maxReplyBytes,
         };
     }
 

@@ -13,6 +13,9 @@ public sealed class TimeData
 /// <summary>Asks a development game server what time it is.</summary>
 public sealed class TimeRequester : Component, IInjectable
 {
+    // The answer is one number.
+    private const int LongestAnswer = 1024;
+
     private static readonly long LatestUnixTime = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     public required string DevelopmentServerUrl { get; init; }
@@ -23,7 +26,7 @@ public sealed class TimeRequester : Component, IInjectable
     private IEnumerable<Wait> RequestTime()
     {
         string url = DevelopmentServerUrl.TrimEnd('/') + "/iap/v1/time";
-        var request = Engine.Web.Send(new WebCall(url));
+        var request = Engine.Web.Send(new WebCall(url) { MaxReplyBytes = LongestAnswer });
         yield return Wait.For(request);
 
         var reply = request.Result;

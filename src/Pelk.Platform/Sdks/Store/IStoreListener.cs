@@ -26,7 +26,10 @@ public interface IStoreListener
 {
     void OnInitializeFailed(StoreStartFailure error);
 
-    /// <summary>Called for every purchase that was paid for, be it new or restored.</summary>
+    /// <summary>
+    /// Called for every purchase that was paid for, be it new or restored. A restored one that was confirmed before is marked
+    /// <see cref="StoreProduct.IsRestored"/>.
+    /// </summary>
     PurchaseHandling ProcessPurchase(StoreProduct product);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason);

@@ -66,7 +66,7 @@ internal sealed class StandInCounter(IStoreListener listener, List<StoreProduct>
             if (FindProduct(entry.ProductId) is not { } product)
                 continue;
 
-            var bought = product with { TransactionId = entry.TransactionId };
+            var bought = product with { TransactionId = entry.TransactionId, IsRestored = entry.IsConfirmed };
             if (listener.ProcessPurchase(bought) == PurchaseHandling.Complete)
                 ConfirmPurchase(bought);
         }

@@ -23,4 +23,10 @@ public sealed record StoreProduct(string Id, ProductType Type)
 
     /// <summary>Set on a product that comes with a purchase.</summary>
     public string? TransactionId { get; init; }
+
+    /// <summary>
+    /// Set on a purchase that the app confirmed before and that the store reports again, as a restore does: it shows what
+    /// the player owns, and was not paid for again.
+    /// </summary>
+    public bool IsRestored { get; init; }
 }

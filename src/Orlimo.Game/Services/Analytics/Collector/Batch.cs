@@ -13,6 +13,9 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
     public const string DefaultName = "main_cache";
     public const string CachedName = "cached_batches_ids";
 
+    /// <summary>Added to the name of a file, or of the file of main-cache lines, that is kept aside because it does not parse.</summary>
+    public const string SetAsideExtension = ".corrupt";
+
     private readonly BackgroundQueue _queue = Engine.Current.Background;
     private readonly List<AnalyticsEvent> _events = [];
     private readonly List<string> _mainCacheLines = [];
@@ -83,7 +86,13 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
                 batch._mainCacheLines.Add(line);
         }
 
-        var whole = batch._mainCacheLines.FindAll(line => Json.DeserializeOrNull<AnalyticsEvent>(line) is not null);
+        List<string> whole = [], damaged = [];
+        foreach (string line in batch._mainCacheLines.Where(line => !string.IsNullOrWhiteSpace(line)))
+            (Json.DeserializeOrNull<AnalyticsEvent>(line) is null ? damaged : whole).Add(line);
+
+        if (damaged.Count > 0)
+            SetAside(folder, damaged);
+
         if (whole.Count == 0)
         {
             batch.LeaveMainCache();
@@ -141,6 +150,22 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
         AtomicFile.Write(FileName, HasRawContent ? _content : Json.SerializeCompact(new BatchDocument(SendTime, Id, _events)));
         IsDefault = false;
         LeaveMainCache();
+    }
+
+    // Kept, like a batch file that does not parse, for whoever wants to see what went wrong; the lines leave the main cache
+    // with the rest.
+    private static void SetAside(string folder, List<string> damaged)
+    {
+        string mainCache = GetDefaultFileName(folder), aside = mainCache + SetAsideExtension;
+        try
+        {
+            File.AppendAllLines(aside, damaged);
+            Log.Warning($"{damaged.Count} lines of {mainCache} are not events and were set aside in {aside}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{damaged.Count} lines of {mainCache} are not events, and could not be set aside: {exception.Message}");
+        }
     }
 
     private void LeaveMainCache()

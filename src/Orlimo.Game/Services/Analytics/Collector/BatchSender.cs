@@ -19,6 +19,9 @@ public sealed class BatchSender(TallioResource resource, StatCache cache, QueueI
     /// <summary>A failed post is repeated at once while its batch has been posted fewer times than this.</summary>
     public required int CachedAttempt { get; init; }
 
+    /// <summary>Hears of every accepted post, which ends an outage.</summary>
+    public CollectorFailureLog? FailureLog { get; init; }
+
     /// <summary>Posts nothing, and treats each batch as accepted after a while.</summary>
     public bool FakesSends { get; init; }
 
@@ -83,6 +86,7 @@ public sealed class BatchSender(TallioResource resource, StatCache cache, QueueI
     private void OnAccepted(Batch batch)
     {
         _openPosts--;
+        FailureLog?.Accepted();
         Accept(batch);
     }
 

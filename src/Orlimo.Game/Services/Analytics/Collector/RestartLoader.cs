@@ -5,8 +5,6 @@ namespace Pelk.Orlimo.Services.Analytics.Collector;
 /// <summary>Puts what earlier runs did not deliver back into the cache.</summary>
 public sealed class RestartLoader(StatStorage storage)
 {
-    private const string SetAsideExtension = ".corrupt";
-
     /// <summary>Call it before the first event of the run. The callback comes on the background queue.</summary>
     public void Start(Action onLoaded)
     {
@@ -57,7 +55,7 @@ public sealed class RestartLoader(StatStorage storage)
         catch (JsonException exception)
         {
             string path = Batch.GetFileName(storage.Folder, id);
-            File.Move(path, path + SetAsideExtension, overwrite: true);
+            File.Move(path, path + Batch.SetAsideExtension, overwrite: true);
             Log.Warning($"{path} is not a batch and was set aside: {exception.Message}");
         }
     }

@@ -3,8 +3,19 @@ using Pelk.Orlimo.Services.Http;
 namespace Pelk.Orlimo.Services.Analytics.Collector;
 
 /// <summary>The statistics collector's endpoint. Any answer but an error means that it has taken the batch.</summary>
-public sealed class TallioResource(string path) : HttpResource
+public sealed class TallioResource : HttpResource
 {
+    // The answer is never read; a collector that sends a long one is broken, or is not the collector.
+    private const int LongestAnswer = 16 * 1024;
+
+    private readonly string _path;
+
+    public TallioResource(string path)
+    {
+        _path = path;
+        MaxReplyBytes = LongestAnswer;
+    }
+
     public void SendRequest(string content, Action onResolved, Action<Exception> onRejected) =>
         PostAsync(content, onResolved, onRejected).Forget();
 
@@ -16,7 +27,7 @@ public sealed class TallioResource(string path) : HttpResource
             {
                 Method = HttpMethods.POST,
                 ContentType = ContentTypes.JSON,
-                Path = path,
+                Path = _path,
                 Content = content,
             });
         }

@@ -19,6 +19,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
     private const float StorageTurnSeconds = 1;
 
     private readonly QueueInvoker _queueInvoker = new();
+    private readonly CollectorFailureLog _failureLog = new();
     private TallioSession _session = null!;
     private StatStorage _statStorage = null!;
     private BatchSender _sender = null!;
@@ -55,6 +56,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
         _statStorage = new StatStorage(Extensions.Path.GetPath(Configuration.Folder));
         _sender = new BatchSender(CreateResource(), _statStorage.Cache, _queueInvoker)
         {
+            FailureLog = _failureLog,
             CachedAttempt = CachedAttempt,
             FakesSends = Configuration.DebugMode,
         };
@@ -124,7 +126,8 @@ public sealed class TalliosApiAdapter : ApiAdapter
         _statStorage.Cache.ForceUpdate();
     }
 
-    private static void LogError(string message) => Platform.Log.Error(message);
+    // An outage fails every waiting batch at every flush, so the lines are summarised.
+    private void LogError(string message) => _failureLog.Failed(message);
 
     private TallioResource CreateResource()
     {

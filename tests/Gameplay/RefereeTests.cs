@@ -1,0 +1,80 @@
+using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Tests.Support.CurrentRun;
+
+namespace Pelk.Orlimo.Tests.Gameplay;
+
+/// <summary>When the referee judges a sub-level, and how often it says so.</summary>
+public sealed class RefereeTests
+{
+    // A hop that ends slow motion and keeps the bodyguard out of every line of fire.
+    private static readonly Throw[] Hop = [new(0.1f, 90, 0.2f)];
+
+    public static TheoryData<string, Throw[]?, int, bool> EveryKiller => new()
+    {
+        // The burst comes long after the first shot has gone.
+        { "city_lab_burst", Hop, 4, true },
+
+        // The first killer is dealt with, and the second one's shot is still to come.
+        { "coast_9_2", null, 2, false },
+        { "coast_9_3", null, 2, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryKiller))]
+    public void TheSubLevelIsJudgedOnlyWhenTheBulletsOfEveryKillerAreGone(
+        string level, Throw[]? throws, int bullets, bool isWon)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel(level);
+        var gone = Published<BulletDestroyEvent>();
+        int goneAtTheEnd = -1;
+        Bus.Subscribe<LevelEndEvent>(_ => goneAtTheEnd = gone.Count);
+
+        var end = game.PlaySubLevel(throws ?? game.CurrentLevel.Throws[..1])!;
+
+        Assert.Equal((bullets, isWon), (goneAtTheEnd, end.Success));
+    }
+
+    [Theory]
+    [InlineData("city_lab_walls", 1.5f)]
+    [InlineData("city_lab_block", 2)]
+    [InlineData("city_lab_crate", 2)]
+    public void TheSafetyTimeAfterTheLastBulletDependsOnWhetherWhatItHitMayMove(string level, float seconds)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel(level);
+        double lastGone = 0;
+        Bus.Subscribe<BulletDestroyEvent>(_ => lastGone = GameTime.RealElapsed);
+
+        Assert.NotNull(game.PlaySubLevel([]));
+        Assert.InRange(GameTime.RealElapsed - lastGone, seconds - 0.05, seconds + 0.05);
+    }
+
+    [Theory]
+    [InlineData(0, 0.8f)]
+    [InlineData(0.5f, 1.3f)]
+    [InlineData(2, 2.1f)]
+    public void ALateDecisionEndsTheSubLevelOnceAfterTheEndDelayThatAPauseStops(float pause, float seconds)
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_walls");
+        var (gone, ends, subLevelEnds) =
+            (Published<BulletDestroyEvent>(), Published<LevelEndEvent>(), Published<SubLevelEndEvent>());
+        game.WaitUntil(() => gone.Count == 2);
+        double fell = GameTime.RealElapsed;
+
+        Bus.Publish(new RagdollFallEvent(game.Find<LevelContext>().VipRagdoll!));
+        game.Run(0.1f);
+        GamePause.IsGamePaused = pause > 0;
+        game.Run(pause);
+        Assert.Empty(ends);
+        GamePause.IsGamePaused = false;
+        game.WaitUntil(() => ends.Count > 0);
+        double ended = GameTime.RealElapsed;
+        game.Run(2);
+
+        Assert.InRange(ended - fell, seconds - 0.05, seconds + 0.05);
+        Assert.Equal((1, 1, false), (ends.Count, subLevelEnds.Count, ends[0].Success));
+        Assert.Equal(LevelResult.VipFell | LevelResult.ShooterAmmoOut, ends[0].Result);
+    }
+}
