@@ -26,6 +26,7 @@ public sealed class TosEventReporter : StatEventReporter
     {
         _path = $"{AppDataPath.GetPersistentPath()}/tos/tos_cache.json";
         Object.KeepAcrossLoads();
+        // An owner of its own: the reporter's hooks end whenever it is disabled, and this one must wait for the scene.
         _gameLoadingWatch = new Hooks(this).On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnSceneLoaded);
         _hasFile = _isReading = File.Exists(_path);
         if (_isReading)
