@@ -51,12 +51,12 @@ public partial class HeadlessGame
     {
         var level = WaitForLevel().CurrentLevel;
         var end = PlaySubLevel(withKey && level.Key is not null ? level.KeyThrows : level.Throws);
-        return end is { Success: true } ? end : throw Failure($"The stored throws did not win: {end?.Result}.");
+        return end is { success: true } ? end : throw Failure($"The stored throws did not win: {end?.result}.");
     }
 
     /// <summary>Lets the coming sub-level run without a throw.</summary>
     public LevelEndEvent LoseSubLevel() =>
-        WaitForLevel().PlaySubLevel([]) is { Success: false } end ? end : throw Failure("Doing nothing did not lose.");
+        WaitForLevel().PlaySubLevel([]) is { success: false } end ? end : throw Failure("Doing nothing did not lose.");
 
     /// <summary>Plays a sub-level that has just begun up to its end; null when it does not end.</summary>
     /// <param name="throws">In the order of their times.</param>

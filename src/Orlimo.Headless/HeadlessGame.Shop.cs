@@ -18,7 +18,7 @@ public partial class HeadlessGame
     public HeadlessGame OpenSuppliesPage() =>
         OpenShopPage<StandartShopContent>(ShopPages.FindLastIndex(IsPageOf<StandartShopContent>));
 
-    private static bool IsPageOf<T>(TransitionContainer page) => page.Prefab.RootType == typeof(T);
+    private static bool IsPageOf<T>(TransitionContainer page) => page.prefab.RootType == typeof(T);
 
     private HeadlessGame OpenShopPage<T>(int index) where T : ShopContentBase
     {

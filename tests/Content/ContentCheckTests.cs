@@ -96,12 +96,12 @@ public sealed partial class ContentCheckTests
         using var game = TestGame.Empty();
         var dialogs = StartUpScenes.Consent()
             .SelectMany(node => node.Object.GetAllInChildren<AgreementSigner>(includeInactive: true))
-            .Select(signer => signer.NativePopupWindowCaller)
+            .Select(signer => signer.nativePopupWindowCaller)
             .ToList();
         var keys = dialogs.SelectMany(dialog => new[]
         {
-            dialog.LocalizedTitleKey, dialog.LocalizedMessageKey, dialog.LocalizedFirstOptionKey,
-            dialog.LocalizedSecondOptionKey,
+            dialog.localizedTitleKey, dialog.localizedMessageKey, dialog.localizedFirstOptionKey,
+            dialog.localizedSecondOptionKey,
         }).ToList();
         var tables = GameLauncher.Assets.StringTables;
 

@@ -68,7 +68,7 @@ public sealed class InventoryTests
         var injector = new Injector();
         injector.Bind(inventory);
         injector.Bind(inventory.ItemHolder);
-        var skins = inventory.ItemHolder.GetItemsByType(ItemType.Skin).Where(skin => skin.RareType != RareType.Epic).ToHashSet();
+        var skins = inventory.ItemHolder.GetItemsByType(ItemType.Skin).Where(skin => skin.rareType != RareType.Epic).ToHashSet();
         var reward = new PlayerRewardProgressData();
 
         reward.Init(injector);

@@ -113,7 +113,7 @@ public sealed class AnnouncerTests
         if (moment.Contains("after the first shot", StringComparison.Ordinal))
             game.WaitUntil(() => game.Engine.Scenes.FindAll<Bullet>().Count > 0);
         if (moment.Contains("won", StringComparison.Ordinal))
-            Assert.True(game.PlaySubLevel([])!.Success);
+            Assert.True(game.PlaySubLevel([])!.success);
 
         switch (moment)
         {

@@ -46,7 +46,7 @@ public sealed class CapTests : IDisposable
         Assert.Equal(hasEmptyAnchors, _game.Errors.Contains("Anchor is missing!"));
     }
 
-    private static ItemHolder Holder() => new() { ItemDataCollection = [] };
+    private static ItemHolder Holder() => new() { itemDataCollection = [] };
 
     private (GameCharacterHatChanger Changer, Hat Hat, CustomizationAnchor Anchor) LevelCharacter(
         bool withAnchors, bool hasEmptyAnchors = false)

@@ -40,7 +40,7 @@ public sealed class CatalogueTests
         {
             game.StartLevel(name).LoseSubLevel();
             var won = game.StartLevel(name).WinSubLevel();
-            Assert.False(mode == GameMode.HardMode && won.PlayerDied);
+            Assert.False(mode == GameMode.HardMode && won.playerDied);
         });
     }
 }

@@ -84,7 +84,7 @@ public sealed class DebugToolsTests
         Assert.Equal(3, game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
         Assert.Equal(3, game.PressKey('e').WaitFor<GatchaWindow>().GatchaKeys);
 
-        Bus.Publish(new ExitGatchaMessage(isSkinReceived: false));
+        Bus.Publish(new ExitGatchaMessage(skinReceived: false));
         game.WaitUntil(() => !game.Has<GatchaWindow>()).WaitForControl("Rooms");
     }
 

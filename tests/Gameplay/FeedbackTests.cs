@@ -80,7 +80,7 @@ public sealed class FeedbackTests
         using var game = InLab("quiet");
 
         Bus.Publish(
-            new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { Kind = kind }));
+            new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { result = kind }));
 
         Assert.Equal(pulses, _felt);
     }

@@ -96,7 +96,7 @@ public sealed class GameProgressTests : IDisposable
 
         _bus.Publish(new LevelReloadEvent());
         _bus.Publish(new LevelReloadEvent());
-        _bus.Publish(new LevelEndEvent(result, false, new() { Kind = LevelResultInfo.Result.Leave }));
+        _bus.Publish(new LevelEndEvent(result, false, new() { result = LevelResultInfo.Result.Leave }));
         Assert.Equal(0, progress.Score);
     }
 
@@ -108,10 +108,10 @@ public sealed class GameProgressTests : IDisposable
     {
         LoadAt(0, level, 1);
 
-        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, new() { Kind = LevelResultInfo.Result.Normal }));
-        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, new() { Kind = LevelResultInfo.Result.Skip }));
+        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, new() { result = LevelResultInfo.Result.Normal }));
+        _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, new() { result = LevelResultInfo.Result.Skip }));
         _bus.Publish(new LevelEndEvent(0, true, null));
-        _bus.Publish(new LevelEndEvent(0, false, new() { Kind = LevelResultInfo.Result.Leave }));
+        _bus.Publish(new LevelEndEvent(0, false, new() { result = LevelResultInfo.Result.Leave }));
 
         Assert.Equal(reports, _game.Log.Count(line => line.Message == "[Attribution] event fifths"));
     }
@@ -120,7 +120,7 @@ public sealed class GameProgressTests : IDisposable
     public void ADroppedKeyIsPaidOnlyForAWin()
     {
         var inventory = _game.Add(new SceneObject("Inventory"))
-            .Add(new Inventory { ItemHolder = new() { ItemDataCollection = [] } });
+            .Add(new Inventory { ItemHolder = new() { itemDataCollection = [] } });
         _game.Step();
         GameContext.Injector.Bind(inventory);
         LoadAt(0, 0, 0);

@@ -34,7 +34,7 @@ public sealed class RefereeTests
 
         var end = game.PlaySubLevel(throws ?? game.CurrentLevel.Throws[..1])!;
 
-        Assert.Equal((bullets, isWon), (goneAtTheEnd, end.Success));
+        Assert.Equal((bullets, isWon), (goneAtTheEnd, end.success));
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class RefereeTests
         game.Run(2);
 
         Assert.InRange(ended - fell, seconds - 0.05, seconds + 0.05);
-        Assert.Equal((1, 1, false), (ends.Count, subLevelEnds.Count, ends[0].Success));
-        Assert.Equal(LevelResult.VipFell | LevelResult.ShooterAmmoOut, ends[0].Result);
+        Assert.Equal((1, 1, false), (ends.Count, subLevelEnds.Count, ends[0].success));
+        Assert.Equal(LevelResult.VipFell | LevelResult.ShooterAmmoOut, ends[0].result);
     }
 }

@@ -45,7 +45,7 @@ public sealed class SubLevelTests
 
         var end = game.PlaySubLevel(LabThrows.Of(drag))!;
 
-        Assert.Equal((isWon, flags), (end.Success, end.Result));
+        Assert.Equal((isWon, flags), (end.success, end.result));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class SubLevelTests
 
         var end = game.PlaySubLevel(game.CurrentLevel.Throws)!;
 
-        Assert.Equal((false, true, false), (end.Success, end.PlayerDied, end.VipDied));
+        Assert.Equal((false, true, false), (end.success, end.playerDied, end.vipDied));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class SubLevelTests
 
         var end = game.PlaySubLevel([new Throw(1, 20, 0.7f)])!;
 
-        Assert.True(end.Result.HasFlag(LevelResult.VipFell));
+        Assert.True(end.result.HasFlag(LevelResult.VipFell));
     }
 
     [Fact]

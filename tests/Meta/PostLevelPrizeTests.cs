@@ -30,7 +30,7 @@ public sealed class PostLevelPrizeTests
             .PlaySubLevel([game.CurrentLevel.KeyThrows[0] with { Time = isWon ? 3 : 0.3f }])!;
 
         Assert.Equal(
-            (isWon, GatchaKeyStatus.Dropped, keys), (end.Success, end.Info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
+            (isWon, GatchaKeyStatus.Dropped, keys), (end.success, end.info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ internal static class PrizeRig
         var grants = WatchGrants();
         game.WaitForControl("Collect");
         var pointer = game.Object("pointer").Position;
-        var prize = Slots(game).MinBy(slot => Vector2.Distance(slot.RectTransform.Position, pointer))!.ItemData!;
+        var prize = Slots(game).MinBy(slot => Vector2.Distance(slot.rectTransform.Position, pointer))!.ItemData!;
 
         Assert.Equal([new Grant(prize.ItemType, prize.Amount, source, spent)], grants);
         Assert.Equal(prize.IsCustomization, Owned.HasItem(prize.NameKey));

@@ -97,16 +97,16 @@ public sealed class RouletteTests
     public void EveryPoolAddsUpToAHundredWhateverIsReplaced()
     {
         using var game = TestGame.WithProfile();
-        List<IReadOnlyList<RouletteDrop>> wheels = [Config.ReservedPool.DropSet, .. Config.Pools.Select(pool => pool.DropSet)];
+        List<IReadOnlyList<RouletteDrop>> wheels = [Config.reservedPool.DropSet, .. Config.Pools.Select(pool => pool.DropSet)];
         foreach (var type in new[] { ItemType.Cap, ItemType.Skin })
         {
             OwnEvery(type);
-            wheels.AddRange(Config.Pools.Select(pool => RouletteContentLoader.ReplaceOwned(pool, Config.ReservedPool)));
+            wheels.AddRange(Config.Pools.Select(pool => RouletteContentLoader.ReplaceOwned(pool, Config.reservedPool)));
             Assert.DoesNotContain(wheels[^1], drop => drop.Type == type);
         }
 
-        Assert.All(wheels, drops => Assert.Equal((Config.ItemsCount, 100), (drops.Count, drops.Sum(drop => drop.Chance))));
-        Assert.Single(Config.ReservedPool.DropSet.DistinctBy(drop => drop.Chance));
+        Assert.All(wheels, drops => Assert.Equal((Config.itemsCount, 100), (drops.Count, drops.Sum(drop => drop.Chance))));
+        Assert.Single(Config.reservedPool.DropSet.DistinctBy(drop => drop.Chance));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class NoAdsTests
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         var store = IapStoreListener.Instance!;
         var answers = new List<string>();
-        store.OnPurchaseFailedEvent += (_, reason) => answers.Add(reason);
+        store.onPurchaseFailedEvent += (_, reason) => answers.Add(reason);
         game.Engine.Device.Platform = DevicePlatform.Other;
 
         store.BuyProductID("not_for_sale");

@@ -61,7 +61,7 @@ public sealed class MainMenuTests
         {
             Owned.SetValue(ItemType.Hammer, amount);
             Assert.Equal(
-                ["2k", "0", text, "1"], game.Find<MenuHeader>().Data.CurrencyPanels.Select(panel => panel.AmountText.Text));
+                ["2k", "0", text, "1"], game.Find<MenuHeader>().Data.CurrencyPanels.Select(panel => panel.amountText.Text));
         }
     }
 }

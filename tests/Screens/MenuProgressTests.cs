@@ -44,9 +44,9 @@ public sealed class MenuProgressTests
 
         Color[] colors =
         [
-            .. Enumerable.Repeat(bar.PassedLevelColor, level),
-            bar.CurrentLevelColor,
-            .. Enumerable.Repeat(bar.LockedLevelColor, 9 - level),
+            .. Enumerable.Repeat(bar.passedLevelColor, level),
+            bar.currentLevelColor,
+            .. Enumerable.Repeat(bar.lockedLevelColor, 9 - level),
         ];
         Assert.Equal(colors, bar.Root.Children.Select(item => item.Require<Graphic>().Color));
         Assert.Equal(

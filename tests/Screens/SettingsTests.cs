@@ -18,7 +18,7 @@ public sealed class SettingsTests
         using var game = TestGame.AtMainMenu();
         var settings = Enum.GetValues<GameSettingType>()[1..];
         List<(GameSettingType, bool)> changes = [];
-        Bus.Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.GameSettingType, change.Value)));
+        Bus.Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.gameSettingType, change.value)));
 
         game.Tap("Settings");
         Array.ForEach(settings, setting => game.Tap($"{setting}"));
@@ -49,7 +49,7 @@ public sealed class SettingsTests
     {
         using var game = TestGame.AtMainMenu();
         List<AgreementActionInfo> actions = [];
-        AgreementActionReporter.OnReportAction += actions.Add;
+        AgreementActionReporter.onReportAction += actions.Add;
         var announced = Published<UserPreferenceChangeEvent>();
 
         game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Tap("PrivacyPolicy").Tap("Terms");
@@ -61,7 +61,7 @@ public sealed class SettingsTests
 
         game.Tap("Back").Tap("TargetAd");
         Assert.True(AllowsTargetedAds);
-        Assert.Equal([false, true], announced.Select(change => change.Value));
+        Assert.Equal([false, true], announced.Select(change => change.value));
         Assert.False(game.Has<PrivacyPolicySettingsWindow>());
     }
 

@@ -16,7 +16,7 @@ public sealed class WidgetTests
         var button = ShowTimedButton(game);
 
         button.SetUnlockTime(game.Clock.UtcNow.AddSeconds(secondsLeft));
-        Assert.Equal((first, false, true), (button.TimerText.Text, button.Button.Interactable, button.TimerHolder.IsActive));
+        Assert.Equal((first, false, true), (button.TimerText.Text, button.button.Interactable, button.timerHolder.IsActive));
         game.Run(0.9f);
         Assert.Equal(first, button.TimerText.Text);
         game.Run(0.2f);
@@ -35,7 +35,7 @@ public sealed class WidgetTests
 
         button.SetUnlockTime(game.Clock.UtcNow.AddSeconds(2));
         game.Run(3.1f);
-        Assert.Equal((true, true, false), (button.Button.Interactable, button.ButtonHolder.IsActive, button.TimerHolder.IsActive));
+        Assert.Equal((true, true, false), (button.button.Interactable, button.buttonHolder.IsActive, button.timerHolder.IsActive));
     }
 
     [Theory]
@@ -84,14 +84,14 @@ public sealed class WidgetTests
     {
         using var game = TestGame.Empty();
         var (first, second) = (Fader(), Fader());
-        game.Show(Node("Faders", first.TargetGraphic.Object, second.TargetGraphic.Object));
+        game.Show(Node("Faders", first.targetGraphic.Object, second.targetGraphic.Object));
 
         new AnimationActivator(first, second).ToggleWithDurationSet(true, 2);
-        Assert.Equal((2, 2), (first.Duration, second.Duration));
+        Assert.Equal((2, 2), (first.duration, second.duration));
         game.Run(1);
-        Assert.InRange(first.TargetGraphic.Color.R, 0.4f, 0.6f);
+        Assert.InRange(first.targetGraphic.Color.R, 0.4f, 0.6f);
         game.Run(1.1f);
-        Assert.Equal((1, 1), (first.TargetGraphic.Color.R, second.TargetGraphic.Color.R));
+        Assert.Equal((1, 1), (first.targetGraphic.Color.R, second.targetGraphic.Color.R));
     }
 
     private static GraphicColorTweener Fader()
@@ -99,10 +99,10 @@ public sealed class WidgetTests
         var graphic = Patch(Color.Black);
         return graphic.Object.Add(new GraphicColorTweener
         {
-            TargetGraphic = graphic,
-            ColorFrom = Color.Black,
-            ColorTo = Color.White,
-            Duration = 0.1f,
+            targetGraphic = graphic,
+            colorFrom = Color.Black,
+            colorTo = Color.White,
+            duration = 0.1f,
         });
     }
 
@@ -111,12 +111,12 @@ public sealed class WidgetTests
         var (button, timer) = (new Button(), Literal(""));
         var timed = new TimeredButton
         {
-            Button = button,
-            ButtonHolder = Node("Holder").Add(button).Object,
-            TimerHolder = Node("Timer", timer),
+            button = button,
+            buttonHolder = Node("Holder").Add(button).Object,
+            timerHolder = Node("Timer", timer),
             TimerText = timer,
         };
-        game.Show(Node("Timed", timed.ButtonHolder, timed.TimerHolder).With(timed));
+        game.Show(Node("Timed", timed.buttonHolder, timed.timerHolder).With(timed));
         return timed;
     }
 }

@@ -61,21 +61,21 @@ public sealed class CollectorRig : IDisposable
         Game.Engine.MakeCurrent();
         var adapter = new TalliosApiAdapter
         {
-            Api = "collector",
+            api = "collector",
             Url = $"{Server.Url}/collect",
             ProjectName = "orlimo",
             AppKey = AppKey,
             MaxCacheSize = maxCacheSize,
         };
-        var events = new AnalyticsApiMap { Api = "collector", StatMaps = [new(EventType, ["status"]), new("tos", ["action"])] };
+        var events = new AnalyticsApiMap { api = "collector", statMaps = [new(EventType, ["status"]), new("tos", ["action"])] };
         Hub = new GameAnalytics
         {
-            Adapters = [adapter],
+            adapters = [adapter],
             Configuration = new()
             {
-                Folder = "analytics",
-                DebugMode = debugMode,
-                MainData = new() { AnalyticsApiMaps = [events] },
+                folder = "analytics",
+                debugMode = debugMode,
+                mainData = new() { analyticsApiMaps = [events] },
             },
         };
         Game.Add(new SceneObject("Analytics").With(Hub, adapter));

@@ -68,9 +68,9 @@ public sealed class HttpResourceTests : IDisposable
         DebugMode = true;
         var request = _resource.HttpRequest<int[]>(new APIRequest { Host = status == 0 ? LoopbackServer.RefusingUrl : null });
         var callbacks = new List<(string, bool)>();
-        _resource.OnNetworkError += (_, _) => callbacks.Add(("network", request.IsFaulted));
-        _resource.OnHttpError += (_, code, text) => callbacks.Add(($"http {code} {text}", request.IsFaulted));
-        _resource.OnJsonError += (_, _) => callbacks.Add(("json", request.IsFaulted));
+        _resource.onNetworkError += (_, _) => callbacks.Add(("network", request.IsFaulted));
+        _resource.onHttpError += (_, code, text) => callbacks.Add(($"http {code} {text}", request.IsFaulted));
+        _resource.onJsonError += (_, _) => callbacks.Add(("json", request.IsFaulted));
 
         game.WaitUntil(() => request.IsCompleted, seconds: 11);
 

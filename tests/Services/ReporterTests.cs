@@ -94,22 +94,22 @@ public sealed class ReporterTests
         using var watched = new WatchedGame();
         var game = watched.Game.ReturnToMainMenu();
         var bus = new EventBus();
-        var reporter = game.Add(new SceneObject("Reporter").Add(new LevelFinishEventReporter { EventName = "level_finish" }));
+        var reporter = game.Add(new SceneObject("Reporter").Add(new LevelFinishEventReporter { eventName = "level_finish" }));
         GameContext.Injector.Inject(reporter);
         reporter.Resolve(bus, game.Find<GameAnalytics>(), mobileAds: null);
         var info = new LevelResultInfo
         {
-            PlayerStatus = BodyStatus.Hit | BodyStatus.Fell,
-            Vips = { [7] = BodyStatus.Hit | BodyStatus.Spiked, [3] = BodyStatus.None, [5] = BodyStatus.Hit },
+            playerStatus = BodyStatus.Hit | BodyStatus.Fell,
+            vips = { [7] = BodyStatus.Hit | BodyStatus.Spiked, [3] = BodyStatus.None, [5] = BodyStatus.Hit },
         };
 
         bus.Publish(new SpawnKeyMessage());
-        bus.Publish(new LevelEndEvent(default, success: false, info));
-        bus.Publish(new LevelEndEvent(default, success: false, info));
-        (info.Kind, info.GatchaKeyStatus) = (LevelResultInfo.Result.Skip, GatchaKeyStatus.Dropped);
-        bus.Publish(new LevelEndEvent(default, success: true, info));
+        bus.Publish(new LevelEndEvent(default, isSuccess: false, info));
+        bus.Publish(new LevelEndEvent(default, isSuccess: false, info));
+        (info.result, info.GatchaKeyStatus) = (LevelResultInfo.Result.Skip, GatchaKeyStatus.Dropped);
+        bus.Publish(new LevelEndEvent(default, isSuccess: true, info));
         bus.Publish(new LevelStartEvent(new()));
-        bus.Publish(new LevelEndEvent(default, success: true, new()));
+        bus.Publish(new LevelEndEvent(default, isSuccess: true, new()));
 
         Assert.Equal(
             ["lose 101 101 1 0 0 normal", "skip 101 101 1 0 1 normal", "win 0 0 0 0 -1 normal"],

@@ -122,7 +122,7 @@ public sealed class StartUpRequestTests : IDisposable
         using var game = TestGame.AtMainMenu();
         var offer = Assert.Single(EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer));
         var content = GameContent.Current;
-        var placements = game.Find<MobileAdsInjectable>().CurrentConfig!.AdDatas.Select(placement => placement.Id);
+        var placements = game.Find<MobileAdsInjectable>().CurrentConfig!.adDatas.Select(placement => placement.Id);
 
         Assert.Null(AbTestBinder.AppliedAbTestData);
         Assert.All(offer.RewardSetsPool!, set => Assert.NotSame(content.Item(set.SkinId), content.Item(set.HatId)));

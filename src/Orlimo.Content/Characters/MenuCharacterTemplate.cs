@@ -27,10 +27,10 @@ public static class MenuCharacterTemplate
         root.Add(new UIRagdollAnimator { Animator = animator, ClipCount = MenuCharacterClips.IdleCount });
         return root.Add(new RagdollReference
         {
-            Animator = animator,
-            SkinChanger = root.Add(new AnimatedMenuCharacterSkinChanger { ItemHolder = content.ItemHolder }),
-            HatChanger = root.Add(new AnimatedCharacterHatChanger { ItemHolder = content.ItemHolder, Renderer = cap }),
-            EffectAnchor = effectAnchor,
+            animator = animator,
+            skinChanger = root.Add(new AnimatedMenuCharacterSkinChanger { ItemHolder = content.ItemHolder }),
+            hatChanger = root.Add(new AnimatedCharacterHatChanger { ItemHolder = content.ItemHolder, Renderer = cap }),
+            effectAnchor = effectAnchor,
         });
     }
 

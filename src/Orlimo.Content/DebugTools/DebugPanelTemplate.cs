@@ -27,7 +27,7 @@ internal static class DebugPanelTemplate
         var (panel, done) = (Layer("DebugPanel"), DoneScreen());
         var overlay = Patch(Theme.Ink.WithAlpha(0.6f), 12).Named("DebugLabels").Sized(520, 80)
             .At(Anchor.Bottom, 0, Theme.BannerHeight + 44).Containing(Labels());
-        var activator = root.Add(new CheatActivator { CheatsHolder = panel });
+        var activator = root.Add(new CheatActivator { cheatsHolder = panel });
         var labels = root.Add(new CheatToggleGameplayHud { Objects = [overlay.Object] });
         var hud = root.Add(new CheatToggleMainPanel());
         root.Add(new NoLevelsDebugController
@@ -89,7 +89,7 @@ internal static class DebugPanelTemplate
         .With(new GridLayout { Columns = 6, CellSize = new Vector2(74, 46), Spacing = 6 });
 
     private static Button SceneButton(GameHelper.SceneType scene, Action close) =>
-        Tool($"Debug{scene}", $"{scene}", close, width: 150).With(new SceneSwitchBtn { SceneTypeToGo = scene });
+        Tool($"Debug{scene}", $"{scene}", close, width: 150).With(new SceneSwitchBtn { sceneTypeToGo = scene });
 
     private static Button Tool(string name, string caption, Action onClick, Color? color = null, float width = 230) =>
         RaisedButton(name, color ?? Theme.Blue, width, 56, Literal(caption, 22).Stretched(6, 2, 6, 2)).Clicking(onClick);

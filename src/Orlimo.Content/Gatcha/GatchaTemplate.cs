@@ -24,7 +24,7 @@ public static class GatchaTemplate
             .With(new GridLayout
             {
                 Columns = CratesGroup.Side,
-                CellSize = config.CratesConfig.Parameters.Size,
+                CellSize = config.cratesConfig.Parameters.Size,
                 Spacing = CellSpacing,
             })
             .Add(new CratesGroup());
@@ -33,10 +33,10 @@ public static class GatchaTemplate
         var window = new GatchaWindow
         {
             Config = config,
-            CratesGroup = crates,
-            StatesController = states,
-            AdRewardReceiverButton = getKeys,
-            SkinImage = bestPrize,
+            cratesGroup = crates,
+            statesController = states,
+            adRewardReceiverButton = getKeys,
+            skinImage = bestPrize,
         };
 
         return Frames.Window(window,
@@ -51,10 +51,10 @@ public static class GatchaTemplate
     private static GatchaConfig Config(Prizes prizes) => new()
     {
         Pools = prizes.Pools,
-        DefaultDrop = prizes.DefaultDrop,
-        CratesConfig = new CratesConfig(new(Crate), new(Vector2.Zero, new(CellSize), new(CellSpacing))),
-        GatchaKeyUI = new(Key),
-        GatchaKeysParameters = new(new(-KeySize - 16, 0), new(KeySize), new(16)),
+        defaultDrop = prizes.DefaultDrop,
+        cratesConfig = new CratesConfig(new(Crate), new(Vector2.Zero, new(CellSize), new(CellSpacing))),
+        gatchaKeyUI = new(Key),
+        gatchaKeysParameters = new(new(-KeySize - 16, 0), new(KeySize), new(16)),
     };
 
     private static DefaultState Opening()
@@ -63,7 +63,7 @@ public static class GatchaTemplate
         var hint = Text("gatcha_open", 28).At(0, -365).Pulsing();
         var exit = PrimaryButton("Continue", "gatcha_continue").At(0, -375).PoppingIn();
         var state = Layer("Opening", keys, hint, exit)
-            .Add(new DefaultState { Holder = keys, Label = hint.Object, ExitButtonObject = exit.Object });
+            .Add(new DefaultState { holder = keys, label = hint.Object, ExitButtonObject = exit.Object });
         exit.OnClick += state.ExitButton;
         return state;
     }
@@ -72,7 +72,7 @@ public static class GatchaTemplate
     {
         var exit = TextButton("NoThanks", "gatcha_leave").At(0, -385);
         var state = Layer("Offering", getKeys, exit)
-            .Add(new PlacementState { GetKeysAdButton = getKeys.Object, ExitButtonObject = exit.Object });
+            .Add(new PlacementState { getKeysAdButton = getKeys.Object, ExitButtonObject = exit.Object });
         exit.OnClick += state.ExitButton;
         return state;
     }
@@ -94,7 +94,7 @@ public static class GatchaTemplate
         var on = Icon("ui/gacha_key", KeySize);
         var off = Icon("ui/gacha_key", KeySize).Colored(Theme.Ink.WithAlpha(0.45f)).Inactive();
         return Node("Key", Flourishes.Glow(KeySize * 1.5f, Color.White.WithAlpha(0.5f)), on, off)
-            .Add(new GatchaKeyUI { KeyOn = on.Object, KeyOff = off.Object });
+            .Add(new GatchaKeyUI { keyOn = on.Object, keyOff = off.Object });
     }
 
     /// <summary>config/gatcha.json. A pool has a drop for each crate, one of them a skin, and its chances add up to 1.</summary>

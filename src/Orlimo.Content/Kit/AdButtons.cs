@@ -26,7 +26,7 @@ public static class AdButtons
             button => new AdRewardReceiverButtonWithDelay { InitialId = placement, Button = button, DelayTime = Glance });
 
     /// <summary>What turns while an ad is on its way.</summary>
-    public static Image Spinner(float size) => Icon("ui/spinner", size).With(new Spinner { Speed = -300, UsesRealTime = true });
+    public static Image Spinner(float size) => Icon("ui/spinner", size).With(new Spinner { speed = -300, UsesRealTime = true });
 
     private static AdRewardReceiverButton Dress(
         string name, ISceneNode offer, float width, float height, Func<Button, AdRewardReceiverButton> makeReceiver)

@@ -13,11 +13,11 @@ public static class Badges
 
     /// <summary>Follows one common marker, or with <paramref name="any"/> all of them.</summary>
     public static SceneObject For(MarkerType marker, bool any = false) =>
-        Following(mark => new CommonNewContentMarker { MarkerType = marker, Any = any, InnerImage = mark });
+        Following(mark => new CommonNewContentMarker { MarkerType = marker, Any = any, innerImage = mark });
 
     /// <summary>Follows a marker of one room.</summary>
     public static SceneObject For(MarkerType marker, RoomType room) =>
-        Following(mark => new RoomNewContentMarker { MarkerType = marker, RoomType = room, InnerImage = mark });
+        Following(mark => new RoomNewContentMarker { MarkerType = marker, RoomType = room, innerImage = mark });
 
     private static SceneObject Following(Func<SceneObject, Component> marker)
     {

@@ -12,12 +12,12 @@ public static class Flourishes
         var rays = Icon("ui/rays", size).Colored(color);
         return rays.Launching(new TransformRotationTweener
         {
-            TargetRectTransform = rays.Object,
-            RotateFrom = 0,
-            RotateTo = -360,
-            Duration = 60,
-            Loops = Tween.Forever,
-            LoopType = LoopType.Restart,
+            targetRectTransform = rays.Object,
+            rotateFrom = 0,
+            rotateTo = -360,
+            duration = 60,
+            loops = Tween.Forever,
+            loopType = LoopType.Restart,
         });
     }
 
@@ -45,33 +45,33 @@ public static class Flourishes
     public static T Pulsing<T>(this T node, float scale = 1.06f, float seconds = 0.6f) where T : ISceneNode =>
         node.Launching(new RectTransformScaleTweener
         {
-            TargetRectTransform = node.Object,
-            ScaleFrom = Vector2.One,
-            ScaleTo = new Vector2(scale),
-            Duration = seconds,
-            Ease = Ease.InOutSine,
-            Loops = Tween.Forever,
-            LoopType = LoopType.Yoyo,
+            targetRectTransform = node.Object,
+            scaleFrom = Vector2.One,
+            scaleTo = new Vector2(scale),
+            duration = seconds,
+            ease = Ease.InOutSine,
+            loops = Tween.Forever,
+            loopType = LoopType.Yoyo,
         });
 
     /// <summary>Floats up and down for ever, from where it has been placed.</summary>
     public static T Bobbing<T>(this T node, float height = 10, float seconds = 0.9f) where T : ISceneNode =>
         node.Launching(new PositionTweener
         {
-            Target = node.Object.Rect,
-            PositionFrom = node.Object.Rect.AnchoredPosition,
-            PositionTo = node.Object.Rect.AnchoredPosition + new Vector2(0, height),
-            Duration = seconds,
-            Ease = Ease.InOutSine,
-            Loops = Tween.Forever,
-            LoopType = LoopType.Yoyo,
+            target = node.Object.Rect,
+            positionFrom = node.Object.Rect.AnchoredPosition,
+            positionTo = node.Object.Rect.AnchoredPosition + new Vector2(0, height),
+            duration = seconds,
+            ease = Ease.InOutSine,
+            loops = Tween.Forever,
+            loopType = LoopType.Yoyo,
         });
 
     /// <summary>Springs up from nothing each time it is activated. It owns the node's scale.</summary>
     public static T PoppingIn<T>(this T node, float delay = 0) where T : ISceneNode => node.With(new PopIn(delay));
 
     private static T Launching<T>(this T node, BasicTweenAnimator animator) where T : ISceneNode =>
-        node.With(animator, new TweenLauncher { TweenAnimators = [animator] });
+        node.With(animator, new TweenLauncher { tweenAnimators = [animator] });
 
     private sealed class PopIn(float delay) : Component
     {

@@ -14,18 +14,18 @@ public static class MessageTemplate
         var card = Card(460, 96, Theme.Navy).At(Anchor.Top, 0, 0).Containing(message);
         var slide = card.Add(new PositionTweener
         {
-            Target = card.Rect,
-            PositionFrom = Vector2.Zero,
-            PositionTo = new Vector2(0, -Theme.HeaderHeight - 70),
-            Duration = 0.3f,
-            Ease = Ease.OutCubic,
+            target = card.Rect,
+            positionFrom = Vector2.Zero,
+            positionTo = new Vector2(0, -Theme.HeaderHeight - 70),
+            duration = 0.3f,
+            ease = Ease.OutCubic,
         });
 
         var window = new PopUpMessageWindow
         {
-            MessageText = message,
-            DurationInMilliseconds = 2000,
-            AnimationActivator = new(slide),
+            messageText = message,
+            durationInMilliseconds = 2000,
+            animationActivator = new(slide),
         };
         return Frames.Window(window, card);
     }

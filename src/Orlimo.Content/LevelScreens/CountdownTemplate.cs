@@ -12,7 +12,7 @@ public static class CountdownTemplate
     public static TimerWindow Build()
     {
         TimerNumbersVisual[] digits = [Digit("3", Color.White), Digit("2", Theme.Yellow), Digit("1", Theme.Red)];
-        return Frames.Window(new TimerWindow { Numbers = digits }, digits);
+        return Frames.Window(new TimerWindow { numbers = digits }, digits);
     }
 
     private static TimerNumbersVisual Digit(string text, Color color)
@@ -20,10 +20,10 @@ public static class CountdownTemplate
         var digit = Literal(text, 96, 140).Colored(color).At(0, -86).Object;
         var landing = digit.Add(new RectTransformScaleTweener
         {
-            TargetRectTransform = digit,
-            ScaleFrom = new Vector2(1.35f),
-            ScaleTo = new Vector2(0.9f),
-            Ease = Ease.OutCubic,
+            targetRectTransform = digit,
+            scaleFrom = new Vector2(1.35f),
+            scaleTo = new Vector2(0.9f),
+            ease = Ease.OutCubic,
         });
         return Node("Count", Text("countdown_ready", 28), digit).At(Anchor.Top, 0, -118)
             .With(new AwakeSoundPlay { SoundKey = "countdownTick" }).Inactive()

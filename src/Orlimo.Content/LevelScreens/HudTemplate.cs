@@ -24,7 +24,7 @@ public static class HudTemplate
             TransitionAfterLevelInMenusId = "level_transition",
             BossLevelRewardsSettings = content.Config<LevelsRewardsSettings>("boss-rewards"),
         };
-        var hud = new GameplayHud { InterstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
+        var hud = new GameplayHud { interstitialAdIdManualReset = "manual_reset", Content = Layer("Content").With(flow) };
         var strip = Strip(flow);
         var controls = Layer("Controls",
             InCorner(IconButton("Pause", "ui/pause", hud.OnPauseButtonClick), side: -1),

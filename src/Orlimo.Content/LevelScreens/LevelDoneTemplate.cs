@@ -27,8 +27,8 @@ public static class LevelDoneTemplate
         var (scale, multiply) = BonusScaleTemplate.Build(content);
         var window = new LevelDoneWindow
         {
-            ContinueButton = PrimaryButton("Continue", "done_continue", width: 330).DeafToDoubleClicks().PoppingIn().Inactive(),
-            NoThanksButton = TextButton("NoThanks", "done_no_thanks").PoppingIn().Inactive(),
+            continueButton = PrimaryButton("Continue", "done_continue", width: 330).DeafToDoubleClicks().PoppingIn().Inactive(),
+            noThanksButton = TextButton("NoThanks", "done_no_thanks").PoppingIn().Inactive(),
             IncreaseRewardReceiverButton = multiply,
             IncreaseRewardBonusScale = scale,
             RewardsRoot = Row(6).Inactive(),
@@ -44,10 +44,10 @@ public static class LevelDoneTemplate
             VerticalConfettiRender = new(() => Flourishes.Confetti().At(0, -60)),
             Dependings = new SceneObject("Scenery").Add(new LevelDoneWindowDependings
             {
-                BackgroundActivator = Activator(sunburst),
-                SkinRewardActivators = [Activator(spotlight)],
-                SkinChanger = character.SkinChanger,
-                RewardSkinRagdoll = character.With(new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.GET_SKIN }).Object,
+                backgroundActivator = Activator(sunburst),
+                skinRewardActivators = [Activator(spotlight)],
+                skinChanger = character.skinChanger,
+                rewardSkinRagdoll = character.With(new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.GET_SKIN }).Object,
             }),
         };
         multiply.Button!.DeafToDoubleClicks();
@@ -68,9 +68,9 @@ public static class LevelDoneTemplate
             window.Dependings,
             scale.At(0, -85),
             multiply.At(0, -180),
-            window.ContinueButton.At(0, -280),
+            window.continueButton.At(0, -280),
             window.GetSkinRewardReceiverButton.At(0, -325),
-            window.NoThanksButton.At(0, -396));
+            window.noThanksButton.At(0, -396));
     }
 
     private static ObjectActivatorController Activator(SceneObject shown) =>
@@ -94,13 +94,13 @@ public static class LevelDoneTemplate
         var cell = Node("Reward", icon, amount).Sized(96, 110).PoppingIn(0.15f);
         var bump = cell.Add(new RectTransformScaleTweener
         {
-            TargetRectTransform = amount.Object,
-            ScaleFrom = Vector2.One,
-            ScaleTo = new Vector2(1.6f),
-            Duration = 0.3f,
-            Ease = Ease.OutCubic,
-            Loops = 2,
-            LoopType = LoopType.Yoyo,
+            targetRectTransform = amount.Object,
+            scaleFrom = Vector2.One,
+            scaleTo = new Vector2(1.6f),
+            duration = 0.3f,
+            ease = Ease.OutCubic,
+            loops = 2,
+            loopType = LoopType.Yoyo,
         });
         return cell.Add(new PlayerValueItemUI { ImgIcon = icon, AmountText = amount, AnimationOnValuesUpdate = new(bump) });
     }

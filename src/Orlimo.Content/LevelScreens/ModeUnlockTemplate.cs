@@ -24,7 +24,7 @@ public static class ModeUnlockTemplate
             ProgressText = percent,
             ProgressTextFormat = "{0}%",
             BoostRewardAdCaller = AdButtons.AdButton("Boost", "mode_unlock_boost", boost, width: 330),
-            HardModeUnlockMultiplierText = multiplier,
+            hardModeUnlockMultiplierText = multiplier,
             ModeUnlockedText = Title("unlock_done", 46).Object.Add(new CanvasGroup { Alpha = 0 }),
             ContinueText = tapToContinue,
             ContinueButton = PrimaryButton("Continue", "done_continue"),

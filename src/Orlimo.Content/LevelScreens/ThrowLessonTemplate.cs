@@ -19,7 +19,7 @@ public static class ThrowLessonTemplate
         var drag = Angle.ToDirection(winning.Angle) * winning.Power * GameplayScene.JoystickRadius;
         var caption = Card(440, 84).Containing(Title("tutorial_drag", 36).OnCard(20));
         var overlay = Layer("Lesson", caption.At(0, 300).PoppingIn())
-            .With(new TutorialPause { JoystickReleaseEvent = content.JoystickReleased })
+            .With(new TutorialPause { joystickReleaseEvent = content.JoystickReleased })
             .Inactive();
         return Frames.Canvas(overlay).Add(new ThrowLesson
         {

@@ -11,7 +11,7 @@ public static class VipSavedTemplate
 {
     public static VipSavedWindow Build()
     {
-        var window = new VipSavedWindow { InterstitialAdIdManualReset = "manual_reset" };
+        var window = new VipSavedWindow { interstitialAdIdManualReset = "manual_reset" };
         return Frames.Window(window,
             Frames.Dim(0.15f),
             Flourishes.Confetti().At(0, 130),

@@ -55,9 +55,9 @@ public static class GameplayScene
             })));
         parts.Add(new AdsPreloader
         {
-            Ids = ["skip_level", "reward_multiplier"],
-            LastLevelIds = ["level_skin"],
-            ModeUnlockIds = ["mode_unlock_boost"],
+            ids = ["skip_level", "reward_multiplier"],
+            lastLevelIds = ["level_skin"],
+            modeUnlockIds = ["mode_unlock_boost"],
         });
         return [root, parts, Frames.Canvas(comments, Joystick(content.JoystickReleased))];
     }
@@ -98,7 +98,7 @@ public static class GameplayScene
             Background = ring.Object,
             Knob = knob.Object,
             JoystickVisuals = visuals.Add(new CanvasGroup { Alpha = 0 }),
-            JoystickReleaseFlyEvent = released,
+            joystickReleaseFlyEvent = released,
         });
     }
 }

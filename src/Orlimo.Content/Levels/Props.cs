@@ -55,7 +55,7 @@ internal static class Props
             .With(new CircleCollider { Radius = 0.4f, IsTrigger = true })
             .With(new GatchaKey
             {
-                LayerMask = LayerSets.Of(Layers.Player, Layers.Vip),
+                layerMask = LayerSets.Of(Layers.Player, Layers.Vip),
                 OnCollected = () => LevelEffects.KeyCollected(at),
             })
             .Containing(glow, new SceneObject("Size").Scaled(0.8f).Containing(picture));

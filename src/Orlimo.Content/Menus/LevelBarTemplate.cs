@@ -30,9 +30,9 @@ public static class LevelBarTemplate
             VipTextMask = "VIP {0}",
             LevelsDefContentData = content.LevelsDefContentData,
             GameModeSwitcher = switcher,
-            PassedLevelColor = Theme.Green,
-            CurrentLevelColor = Theme.Yellow,
-            LockedLevelColor = Theme.Pale,
+            passedLevelColor = Theme.Green,
+            currentLevelColor = Theme.Yellow,
+            lockedLevelColor = Theme.Pale,
         });
     }
 }

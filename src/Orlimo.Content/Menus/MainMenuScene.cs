@@ -14,7 +14,7 @@ public static class MainMenuScene
         Frames.Canvas(Elements.Patch(Theme.Royal).Stretched()).With(
             new CurrentSceneBackNameSetter(),
             new CrossPromoLoader(),
-            new AdsPreloader { Ids = ["roulette", "room_key", "room_hammer", "wardrobe_item"] },
+            new AdsPreloader { ids = ["roulette", "room_key", "room_hammer", "wardrobe_item"] },
             new AwakeSoundPlay { SoundKey = GameHelper.SoundNames.MAIN_MENU_TRANSITION }),
     ];
 }

@@ -28,8 +28,8 @@ public static class MainMenuTemplate
         dock.BlocksPointer = true;
         var window = new MainMenuWindow
         {
-            PageScroller = scroller,
-            States = states,
+            pageScroller = scroller,
+            states = states,
             SharedData = new MainMenuState.SharedData(sky, titlePill, dock) { ModeTitle = states[0].Instance.TitleText },
         };
         foreach (var state in states)

@@ -39,6 +39,6 @@ public static class MenuHeaderTemplate
     {
         var (amount, icon) = (Literal("0"), Icon(Gauges.CurrencyIcon(currency), 0));
         return Node($"{currency}Counter", Gauges.CurrencyPill(94, icon, amount).At(7, 0)).Sized(108, 44)
-            .Add(new CurrencyPanel { ItemType = currency, AmountText = amount, Icon = icon });
+            .Add(new CurrencyPanel { ItemType = currency, amountText = amount, icon = icon });
     }
 }

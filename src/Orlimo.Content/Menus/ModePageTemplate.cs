@@ -43,7 +43,7 @@ public static class ModePageTemplate
             Gauges.FilledBar(170, 26, Theme.Yellow, out var gauge).At(0, -62)).Inactive();
 
         var buttons = Buttons(GameMode.HardMode, out var playText, out var bossText);
-        var playLock = new HardModeButton { Button = buttons.PlayButton, HardModeText = playText };
+        var playLock = new HardModeButton { button = buttons.PlayButton, hardModeText = playText };
         playLock.OnLocked += progress =>
         {
             gauge.FillAmount = progress;
@@ -53,7 +53,7 @@ public static class ModePageTemplate
             buttons.BossButton.Painted(Theme.Grey);
         };
         return Page("HardMode", HardColors, "menu_mode_hard", Circle(challenge, padlock), tab, buttons)
-            .With(playLock, new HardModeButton { Button = buttons.BossButton, HardModeText = bossText });
+            .With(playLock, new HardModeButton { button = buttons.BossButton, hardModeText = bossText });
     }
 
     private static MainMenuState Page(
@@ -102,6 +102,6 @@ public static class ModePageTemplate
     {
         var bubble = Box(Color.White, 14).Sized(112, 36).Rotated(10).Containing(Text("menu_new_look", 16, 100).Plain()).Pulsing();
         return Node("NewLook", bubble.Inactive())
-            .With(new CommonCustomNewContentMaker { MarkerType = MarkerType.CustomSkin, InnerImage = bubble.Object });
+            .With(new CommonCustomNewContentMaker { MarkerType = MarkerType.CustomSkin, innerImage = bubble.Object });
     }
 }

@@ -16,7 +16,7 @@ public static class PrivacyTemplate
     public static PrivacyPolicySettingsWindow Build(GameContent content)
     {
         var links = content.Config<Links>("links");
-        var reporter = new AgreementActionReporter { WindowType = WindowType.Settings };
+        var reporter = new AgreementActionReporter { windowType = WindowType.Settings };
         var failure = Literal("", 20).Colored(Theme.Yellow).Named("LinkFailed").Sized(480, 64).At(0, -389).PoppingIn().Inactive();
         failure.Wraps = true;
         return Frames.Window(new PrivacyPolicySettingsWindow(),
@@ -45,9 +45,9 @@ public static class PrivacyTemplate
 
         var consent = new AgreementToggleReporter
         {
-            Reporter = reporter,
-            ToggleOnAction = "targeted_ads_on",
-            ToggleOffAction = "targeted_ads_off",
+            reporter = reporter,
+            toggleOnAction = "targeted_ads_on",
+            toggleOffAction = "targeted_ads_off",
         };
         toggle.OnValueChanged += consent.Toggle;
         return toggle.With(consent, new ToggleSound { SoundKey = "toggle" }, new SettingItemUI
@@ -62,7 +62,7 @@ public static class PrivacyTemplate
     private static Button Link(
         string name, string textKey, string address, AgreementActionReporter reporter, string action, Label failure)
     {
-        var opener = new LinkOpener { Link = address, FailureText = failure, FailureTextKey = "privacy_link_failed" };
+        var opener = new LinkOpener { link = address, FailureText = failure, FailureTextKey = "privacy_link_failed" };
         return WideButton(name, "ui/link", textKey)
             .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
     }

@@ -63,6 +63,6 @@ public static class ProgressMenuScene
         var button = PictureButton("SwitchMode", Theme.Blue, Icon("ui/skull", 0), caption);
         return button.With(
             new SwitchGameModeButton { ModeA = isHard ? hard : normal, ModeB = isHard ? normal : hard },
-            new HardModeButton { Button = button, HardModeText = caption });
+            new HardModeButton { button = button, hardModeText = caption });
     }
 }

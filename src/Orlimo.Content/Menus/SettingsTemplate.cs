@@ -40,18 +40,18 @@ public static class SettingsTemplate
         var track = Box(Theme.Grey, 23).Sized(88, 46).At(Anchor.Right, -60, 0).Containing(knob);
         var slide = knob.Object.Add(new PositionTweener
         {
-            Target = knob.Rect,
-            PositionFrom = new Vector2(-21, 0),
-            PositionTo = new Vector2(21, 0),
-            Duration = SlideSeconds,
-            Ease = Ease.OutQuad,
+            target = knob.Rect,
+            positionFrom = new Vector2(-21, 0),
+            positionTo = new Vector2(21, 0),
+            duration = SlideSeconds,
+            ease = Ease.OutQuad,
         });
         var light = track.Object.Add(new GraphicColorTweener
         {
-            TargetGraphic = track,
-            ColorFrom = Theme.Grey,
-            ColorTo = Theme.Green,
-            Duration = SlideSeconds,
+            targetGraphic = track,
+            colorFrom = Theme.Grey,
+            colorTo = Theme.Green,
+            duration = SlideSeconds,
         });
 
         var row = Node($"{setting}",
@@ -62,7 +62,7 @@ public static class SettingsTemplate
 
         // The sound comes after the switch, so that turning the sound on is already heard.
         return row.With(
-            new SettingToggleSwitch { GameSettingType = setting, Button = row, Activator = new(slide, light) },
+            new SettingToggleSwitch { GameSettingType = setting, button = row, activator = new(slide, light) },
             new ButtonSound { SoundKey = "toggle" });
     }
 }

@@ -33,9 +33,9 @@ internal sealed class WardrobeTab
             .With(new RectMask(), new ScrollView { Content = cells });
         Loader = new CustomizationItemsLoader
         {
-            Content = cells,
-            ItemType = type,
-            ItemHolder = content.ItemHolder,
+            content = cells,
+            itemType = type,
+            itemHolder = content.ItemHolder,
             CounterText = counter,
         };
         Dropper = FreeItem(type, out var freeItem);
@@ -65,7 +65,7 @@ internal sealed class WardrobeTab
         {
             name.Text = cell.ItemData.PrettyName;
             state.Key = !cell.IsLocked ? "wardrobe_equipped"
-                : cell.ItemData.RareType == RareType.Epic ? "wardrobe_epic" : "wardrobe_locked";
+                : cell.ItemData.rareType == RareType.Epic ? "wardrobe_epic" : "wardrobe_locked";
             state.Color = cell.IsLocked ? Theme.Pale : Theme.Green;
         };
         return Card(240, 116, Theme.Navy).Containing(name, state);
@@ -84,7 +84,7 @@ internal sealed class WardrobeTab
             Well(208, 64).At(0, -28),
             countdown,
             ad.At(0, -26).Containing(Badges.For(marker)));
-        var timer = new GetItemTimer { Visuals = [ad.Object], TimerText = countdown };
+        var timer = new GetItemTimer { visuals = [ad.Object], TimerText = countdown };
         return new WardrobeItemDropper { Instance = new WardrobeItemDropper.InstanceData(type, timer, ad, marker) };
     }
 

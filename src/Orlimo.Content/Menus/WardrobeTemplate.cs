@@ -56,16 +56,16 @@ public static class WardrobeTemplate
         var button = TapArea("Cell", Box(Theme.Blue.Tint(0.35f), 16).Stretched(), epic, icon, locked, frame, badge);
         var cell = button.Object.Add(new CustomizationItem
         {
-            IconImage = icon,
+            iconImage = icon,
             EpicMark = epic.Object,
             LockedForeground = locked.Object,
-            SelectedFrames = [frame.Object],
+            selectedFrames = [frame.Object],
         });
         button.Clicking(cell.Select).Clicking(() => GameHelper.SoundPlayer?.PlaySoundByKey(SoundOf(cell.ItemData)));
         return cell.With(new CustomNewContentMaker
         {
             MarkerType = MarkerType.CustomSkin,
-            InnerImage = badge,
+            innerImage = badge,
             CustomizationItem = cell,
             SelectSkinButton = button,
         });

@@ -15,7 +15,7 @@ public static class OfferTemplate
         var character = MenuCharacterTemplate.Build(content, height: 360).At(0, -200);
         var take = AdButtons.AdButton("TakeOffer", "one_time_offer", "offer_take", width: 330, height: 84)
             .At(0, -295).Pulsing(1.04f);
-        var window = new OfferWindow { RagdollReference = character, AdRewardReceiver = take };
+        var window = new OfferWindow { RagdollReference = character, adRewardReceiver = take };
         return Frames.Window(window,
             Frames.Dim(opacity: 0),
             Flourishes.Rays(760, Theme.Yellow.WithAlpha(0.7f)).At(0, 30),

@@ -25,20 +25,20 @@ public static class CrossPromoTemplate
         var view = new CrossPromoView
         {
             ItemHolder = content.ItemHolder,
-            SkinIcon = Icon((Sprite?)null, 66).At(-104, 0),
-            HatIcon = Icon((Sprite?)null, 56).At(-34, 0),
-            HardCurrencyIcon = Icon("ui/gem", 42).At(30, 0),
-            HardCountText = Literal("", 26, 84).Aligned(TextAlign.Left).At(98, 0),
+            skinIcon = Icon((Sprite?)null, 66).At(-104, 0),
+            hatIcon = Icon((Sprite?)null, 56).At(-34, 0),
+            hardCurrencyIcon = Icon("ui/gem", 42).At(30, 0),
+            hardCountText = Literal("", 26, 84).Aligned(TextAlign.Left).At(98, 0),
         };
         var button = PrimaryButton("CrossPromo", "cross_promo_get", width: 136, height: 70).At(152, -14);
         var linker = button.Object.Add(new CrossPromoLinker { Button = button });
         var activator = new CrossPromoActivator();
 
         string eventId = content.Config<Slot>("cross-promo").EventId;
-        observer = new CrossPromoDataObserver { Targets = [new(eventId, [activator, view, linker])] };
+        observer = new CrossPromoDataObserver { targets = [new(eventId, [activator, view, linker])] };
         return Card(470, 140, Theme.Purple).With(activator, view).Containing(
             Text("cross_promo_pitch", 22, 430).At(0, 44),
-            Well(292, 72).At(-74, -14).Containing(view.SkinIcon, view.HatIcon, view.HardCurrencyIcon, view.HardCountText),
+            Well(292, 72).At(-74, -14).Containing(view.skinIcon, view.hatIcon, view.hardCurrencyIcon, view.hardCountText),
             button);
     }
 

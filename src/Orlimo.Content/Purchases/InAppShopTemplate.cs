@@ -21,7 +21,7 @@ public static class InAppShopTemplate
     {
         var thanks = Node("Owned", Icon("ui/check", 64).At(0, 30), Text("no_ads_owned", 24, 360).At(0, -28)).At(0, -166);
         var offer = BuyButton(product).At(0, -166);
-        return Card(470, 520).With(new NoAdsStateUpdater { Target = offer.Object }).Containing(
+        return Card(470, 520).With(new NoAdsStateUpdater { target = offer.Object }).Containing(
             Flourishes.Glow(300, Theme.Yellow.WithAlpha(0.7f)).At(0, 116),
             Icon("ui/no_ads", 190).At(0, 116).Bobbing(8),
             Frames.Ribbon("no_ads_title", Theme.Red).At(Anchor.Top, 0, 4),
@@ -33,7 +33,7 @@ public static class InAppShopTemplate
     private static Button BuyButton(ShopProduct product)
     {
         var price = Literal("", 26, 340).At(0, -22);
-        price.With(new ShopProductPriceView { ProductId = product.ProductId, PriceText = price });
+        price.With(new ShopProductPriceView { ProductId = product.ProductId, priceText = price });
         return RaisedButton("BuyNoAds", Theme.Green, 380, 124, Text("no_ads_buy", 38, 340).At(0, 18), price)
             .NeverGrey()
             .With(new BuyShopProductButton { ShopProduct = product });

@@ -21,7 +21,7 @@ public static class RestoreTemplate
     {
         var restore = new RestorePurchasesButton();
         var shower = new RestorePurchasesWindowShower();
-        restore.OnRestoreResult += shower.OnRestorePurchases;
+        restore.onRestoreResult += shower.OnRestorePurchases;
         return WideButton("RestorePurchases", "ui/restart", "restore_purchases")
             .With(restore, shower);
     }

@@ -16,9 +16,9 @@ public static class StoreTemplate
     {
         var noAds = new SceneObject("NoAdsProcessor").Add(new NoAdsProcessor { ProductId = NoAds(content).ProductId });
         var store = new SceneObject("Store").Containing(noAds).Add(new IapStoreListener { Config = Config(content) });
-        store.OnPurchasePaidEvent += noAds.ProcessPurchase;
-        store.OnPurchaseCompletedEvent += noAds.OnPurchaseComplete;
-        store.OnPurchaseFailedEvent += noAds.OnPurchaseFailed;
+        store.onPurchasePaidEvent += noAds.ProcessPurchase;
+        store.onPurchaseCompletedEvent += noAds.OnPurchaseComplete;
+        store.onPurchaseFailedEvent += noAds.OnPurchaseFailed;
         store.OnOwnedPurchaseRestoredEvent += noAds.OnPurchaseRestored;
         return store;
     }

@@ -18,7 +18,7 @@ public static class CurrencySprites
 
         return new ItemTypesSprites
         {
-            ItemTypeSpritePairs =
+            itemTypeSpritePairs =
             [
                 .. table.SpriteDataCollection
                     .Select(data => new ItemTypesSprites.ItemTypeSpritePair(TypeOf(data.KeyName), data.Sprite)),

@@ -13,7 +13,7 @@ internal static class ItemCatalogue
         if (items.CountBy(item => item.NameKey).FirstOrDefault(group => group.Value > 1).Key is { } doubled)
             throw new ContentException($"{FileName}: \"{doubled}\" is defined twice");
 
-        return new ItemHolder { ItemDataCollection = items };
+        return new ItemHolder { itemDataCollection = items };
     }
 
     private static ItemData ToItem(Entry entry)
@@ -31,7 +31,7 @@ internal static class ItemCatalogue
         {
             NameKey = entry.Key,
             ItemType = entry.Type,
-            RareType = entry.Rarity,
+            rareType = entry.Rarity,
             Amount = entry.Amount,
             PrettyNameKey = nameKey,
             SpriteIcon = entry.Icon,

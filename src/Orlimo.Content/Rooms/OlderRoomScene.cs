@@ -39,8 +39,8 @@ public static class OlderRoomScene
 
     private static RoomSettings Settings(RoomsFile file) => new()
     {
-        MinSwipeDeltaThreshold = file.MinSwipe,
-        Rooms =
+        minSwipeDeltaThreshold = file.MinSwipe,
+        rooms =
         [
             .. file.Rooms.Select(entry => new RoomData
             {

@@ -82,7 +82,7 @@ internal static class OlderRoomTemplate
         var repaired = Furniture(drawing.Repaired).PoppingIn();
         var spot = Spot(drawing, repaired, broken);
         broken.OnClick += hummerLock.Tap;
-        hummerLock.OnHammered += () => RoomEffects.Hammer(spot, isRepaired: !hummerLock.IsLocked);
+        hummerLock.OnHammered += () => RoomEffects.Hammer(spot, isRepaired: !hummerLock.isLocked);
         return spot.Add(new DecorItem { DecorType = drawing.Type, Image = repaired, HummerLock = hummerLock });
     }
 

@@ -16,17 +16,17 @@ internal static class RoomTemplate
     {
         var dropper = Dropper(file, entry);
         Decor[] decors = [.. DecorDrawing.Of(entry.Type).Select(DecorPiece)];
-        var decorations = new RoomDecorations { Decors = decors };
+        var decorations = new RoomDecorations { decors = decors };
         decorations.OnRepairEventHandler += OnHammered;
 
-        var closed = State(Gate(entry.Type), Hint("rooms_hint_closed"), dropper.AdKeysTimeredButton.At(0, ActionsY));
+        var closed = State(Gate(entry.Type), Hint("rooms_hint_closed"), dropper.adKeysTimeredButton.At(0, ActionsY));
         var open = State(
             Floor(decors),
             Picture("rooms/grime"),
             Hint("rooms_hint_open"),
-            dropper.AdHammerTimeredButton.At(-PairOffset, ActionsY),
-            dropper.BuyHammersButton.At(PairOffset, ActionsY));
-        var reward = State(Node("Nothing"), Hint("rooms_hint_reward"), dropper.FinalRewardTimeredButton.At(0, ActionsY));
+            dropper.adHammerTimeredButton.At(-PairOffset, ActionsY),
+            dropper.buyHammersButton.At(PairOffset, ActionsY));
+        var reward = State(Node("Nothing"), Hint("rooms_hint_reward"), dropper.finalRewardTimeredButton.At(0, ActionsY));
         var padlocks = Row(0).Named("Padlocks").At(0, PictureY - 20);
         var bar = Gauges.MaskedBar(338, 26, Theme.Green);
 
@@ -37,19 +37,19 @@ internal static class RoomTemplate
         return page.With(dropper).Add(new Room
         {
             Type = entry.Type,
-            Parameters = new RoomParams
+            parameters = new RoomParams
             {
-                CloseState = closed,
-                OpenState = open,
-                RewardState = reward,
-                PadlocksContainer = padlocks,
+                closeState = closed,
+                openState = open,
+                rewardState = reward,
+                padlocksContainer = padlocks,
                 PadlockTemplate = new Template<Padlock>(() => PadlockOn(page)),
-                PadlocksLayoutGroup = padlocks.Require<StackLayout>(),
+                padlocksLayoutGroup = padlocks.Require<StackLayout>(),
             },
-            StateUpdater = page.Add(new RoomStateUpdater()),
+            stateUpdater = page.Add(new RoomStateUpdater()),
             RoomDecorations = page.Add(decorations),
-            RoomItemsDropper = dropper,
-            ProgressBar = bar,
+            roomItemsDropper = dropper,
+            progressBar = bar,
         });
     }
 
@@ -81,11 +81,11 @@ internal static class RoomTemplate
         return Spot(drawing, repaired, broken).Add(new Decor
         {
             Type = drawing.Type,
-            CompleteContainer = repaired.Object,
-            RepairContainer = broken.Object,
-            RepairButton = broken,
-            RemainsText = count,
-            ProgressBarUI = bar,
+            completeContainer = repaired.Object,
+            repairContainer = broken.Object,
+            repairButton = broken,
+            remainsText = count,
+            progressBarUI = bar,
         });
     }
 
@@ -104,21 +104,21 @@ internal static class RoomTemplate
         var reward = RewardButton(Literal(rewardText)).Containing(Badges.For(MarkerType.RoomCrystal, entry.Type)).Pulsing(1.03f);
         return new RoomItemsDropper
         {
-            HammersAdRewardReceiverButton = hammersAd,
-            AdHammersCount = file.HammersPerAd,
-            HammersCooldownTime = file.HammersCooldownMinutes,
-            AdHammerTimeredButton = Timed(hammersAd.Button, ItemType.Hammer),
-            BuyHammersButton = BuyButton(file.HammersPerPurchase, file.PurchasePrice),
-            BuyHammersPrice = file.PurchasePrice,
-            BuyHammersCount = file.HammersPerPurchase,
-            KeysAdRewardReceiverButton = keysAd,
-            AdKeysCount = file.KeysPerAd,
-            KeysCooldownTime = file.KeysCooldownMinutes,
-            AdKeysTimeredButton = Timed(keysAd.Button, ItemType.Key),
-            GetRewardButton = reward,
-            RewardValue = new CurrencyValue(ItemType.Hard, entry.DailyHard),
-            RewardCooldownTime = file.RewardCooldownMinutes,
-            FinalRewardTimeredButton = Timed(reward, ItemType.Hard),
+            hammersAdRewardReceiverButton = hammersAd,
+            adHammersCount = file.HammersPerAd,
+            hammersCooldownTime = file.HammersCooldownMinutes,
+            adHammerTimeredButton = Timed(hammersAd.Button, ItemType.Hammer),
+            buyHammersButton = BuyButton(file.HammersPerPurchase, file.PurchasePrice),
+            buyHammersPrice = file.PurchasePrice,
+            buyHammersCount = file.HammersPerPurchase,
+            keysAdRewardReceiverButton = keysAd,
+            adKeysCount = file.KeysPerAd,
+            keysCooldownTime = file.KeysCooldownMinutes,
+            adKeysTimeredButton = Timed(keysAd.Button, ItemType.Key),
+            getRewardButton = reward,
+            rewardValue = new CurrencyValue(ItemType.Hard, entry.DailyHard),
+            rewardCooldownTime = file.RewardCooldownMinutes,
+            finalRewardTimeredButton = Timed(reward, ItemType.Hard),
         };
     }
 
@@ -126,6 +126,6 @@ internal static class RoomTemplate
     {
         var timer = Timer(currency, out var time);
         return Node("Timed", button, timer)
-            .Add(new TimeredButton { Button = button, ButtonHolder = button.Object, TimerHolder = timer, TimerText = time });
+            .Add(new TimeredButton { button = button, buttonHolder = button.Object, timerHolder = timer, TimerText = time });
     }
 }

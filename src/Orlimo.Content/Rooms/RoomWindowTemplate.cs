@@ -20,7 +20,7 @@ public static class RoomWindowTemplate
 
         var window = new RoomWindow
         {
-            RoomsCreator = viewport.Add(new RoomsCreator { RoomsConfig = new([.. file.Rooms.Select(Data)]), Content = pages }),
+            RoomsCreator = viewport.Add(new RoomsCreator { roomsConfig = new([.. file.Rooms.Select(Data)]), content = pages }),
             RoomsScroller = viewport.Add(new RoomsScroller { Scroller = scroller }),
         };
         return Frames.Window(window, RoomPieces.Backdrop(), viewport);

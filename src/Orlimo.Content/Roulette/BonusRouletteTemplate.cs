@@ -21,14 +21,14 @@ public static class BonusRouletteTemplate
             Config = config,
             ItemHolder = content.ItemHolder,
             ItemPrefab = WheelTemplate.Slot,
-            ViewContent = wheel.RouletteWheel,
+            ViewContent = wheel.rouletteWheel,
             Spinner = wheel,
             BackButton = onward,
             AdRewardReceiver = ad,
             FreeSpinButtonGroup = free.Object,
             PaidSpinButtonGroup = ad.Object,
-            ContinueButtonGroup = onward.Object,
-            SpinningVfx = Sparks().At(0, 50).Object,
+            continueButtonGroup = onward.Object,
+            spinningVfx = Sparks().At(0, 50).Object,
         };
 
         var buttons = Layer("Buttons", free, ad, onward).Add(new CanvasGroup());
@@ -38,7 +38,7 @@ public static class BonusRouletteTemplate
 
         return Layer("BonusRoulette",
                 Frames.Backdrop(Color.Hex(0xff9d6b), Color.Hex(0xb8407f)),
-                page.SpinningVfx,
+                page.spinningVfx,
                 wheel,
                 Frames.Ribbon("bonus_roulette_title").At(0, 385).PoppingIn(),
                 buttons)

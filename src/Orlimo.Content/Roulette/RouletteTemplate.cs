@@ -17,7 +17,7 @@ public static class RouletteTemplate
         var config = content.Config<RouletteConfig>("roulette");
         var wheel = WheelTemplate.Build(config).At(0, 40);
         var price = Literal("");
-        var priceIcon = Icon(content.SpriteHolder.GetSpriteByKey($"{config.PriceForSpin.CurrencyType}"), 0);
+        var priceIcon = Icon(content.SpriteHolder.GetSpriteByKey($"{config.priceForSpin.CurrencyType}"), 0);
         var paid = PictureButton("PaidSpin", Theme.Blue, priceIcon, price, 220, 72);
         var ad = AdButtons.AdButton("AdSpin", "roulette", "roulette_spin", 220, 72);
         var free = PrimaryButton("FreeSpin", "roulette_free_spin", width: 320);
@@ -27,42 +27,42 @@ public static class RouletteTemplate
 
         var dropper = new RouletteDropper
         {
-            Spinner = wheel,
-            AdRewardReceiverButton = ad,
+            spinner = wheel,
+            adRewardReceiverButton = ad,
             Config = config,
-            HardSpinPriceText = price,
+            hardSpinPriceText = price,
         };
         var loader = new RouletteContentLoader
         {
             Config = config,
             ItemPrefab = WheelTemplate.Slot,
-            Content = wheel.RouletteWheel,
-            Dropper = dropper,
+            content = wheel.rouletteWheel,
+            dropper = dropper,
         };
         var state = new RouletteStateUpdater
         {
-            DefaultSpinState = wait.Object.Inactive(),
-            AvailableFreeSpinState = Node("Free", free.Pulsing(1.04f)).At(0, FreeSpinY).Inactive(),
+            defaultSpinState = wait.Object.Inactive(),
+            availableFreeSpinState = Node("Free", free.Pulsing(1.04f)).At(0, FreeSpinY).Inactive(),
             RouletteTimer = new RouletteTimer { TimerText = time },
             Config = config,
-            ContentLoader = loader,
+            contentLoader = loader,
         };
 
         // The window locks them through a spin.
         Array.ForEach([free, paid, ad.Button], button => button.GreysWithItsWindow());
 
         // An ad that arrived during another spin would pay nothing.
-        ad.OnStartLoadingAd += () => Array.ForEach([free, paid], ad.DisableOppositeButton);
-        ad.OnEndLoadingAd += ad.RestoreStates;
+        ad.onStartLoadingAd += () => Array.ForEach([free, paid], ad.DisableOppositeButton);
+        ad.onEndLoadingAd += ad.RestoreStates;
         free.OnClick += dropper.FreeSpin;
         paid.OnClick += dropper.PaidSpin;
 
-        return Frames.Window(new RouletteWindow { ContentLoader = loader },
+        return Frames.Window(new RouletteWindow { contentLoader = loader },
                 Backdrop(),
                 wheel,
                 Frames.Ribbon("roulette_title", Theme.Red).At(0, 346),
-                state.DefaultSpinState,
-                state.AvailableFreeSpinState,
+                state.defaultSpinState,
+                state.availableFreeSpinState,
                 Row(20, paid, ad).At(0, -372))
             .With(dropper, loader, state.RouletteTimer, state);
     }

@@ -24,19 +24,19 @@ public static class WheelTemplate
         var wedges = Icon("roulette/wedges", Size);
         Image[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];
         var question = Icon("roulette/question", 60).Colored(Unlit);
-        var blink = new MultipleGraphicColorTweener { TargetGraphics = bulbs, ColorFrom = Unlit, ColorTo = Lit, Duration = 0.2f };
+        var blink = new MultipleGraphicColorTweener { targetGraphics = bulbs, colorFrom = Unlit, colorTo = Lit, duration = 0.2f };
         var lights = new RouletteLights
         {
-            IdleDuration = 0.9f,
-            IdleInterval = 0.4f,
-            IdleAnimationActivator = new AnimationActivator(blink),
-            Interval = 80,
-            HighlightDuration = 0.25f,
-            HighlightedScale = 1.25f,
-            HighlightedColor = Lit,
-            DefaultColor = Unlit,
-            QuestionMarkLight = question,
-            LightBulbLights = bulbs,
+            idleDuration = 0.9f,
+            idleInterval = 0.4f,
+            idleAnimationActivator = new AnimationActivator(blink),
+            interval = 80,
+            highlightDuration = 0.25f,
+            highlightedScale = 1.25f,
+            highlightedColor = Lit,
+            defaultColor = Unlit,
+            questionMarkLight = question,
+            lightBulbLights = bulbs,
         };
 
         return Node("Wheel",
@@ -47,7 +47,7 @@ public static class WheelTemplate
                 Icon("roulette/hub", 104).Containing(question),
                 Icon("roulette/pointer", 78).At(0, 222))
             .With(blink, lights)
-            .Add(new RouletteSpinner { RouletteWheel = wedges.Object, RouletteConfig = config, RouletteLights = lights });
+            .Add(new RouletteSpinner { rouletteWheel = wedges.Object, rouletteConfig = config, RouletteLights = lights });
     }
 
     // Against the clock, as the wheel turns.
@@ -70,7 +70,7 @@ public static class WheelTemplate
 
         var prize = Node("Prize", skinView, currencyView).At(0, 138);
         return Node("Slot", prize)
-            .Add(new RouletteItem { SkinView = skinView, CurrencyView = currencyView, RectTransform = prize });
+            .Add(new RouletteItem { skinView = skinView, currencyView = currencyView, rectTransform = prize });
     }
 
     private static CanvasGroup WonMark() => Node("Won", Icon("ui/check", 44)).At(0, 18).Add(new CanvasGroup { Alpha = 0 });

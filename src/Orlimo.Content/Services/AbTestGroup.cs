@@ -16,7 +16,7 @@ public sealed record AbTestGroup(
     AdsIntervalConfig? AdsInterval = null)
 {
     public static AbTestRepository Repository(GameContent content) =>
-        new() { AbTestContainers = [.. content.Config<AbTestGroup[]>("ab-tests").Select(group => group.ToContainer())] };
+        new() { abTestContainers = [.. content.Config<AbTestGroup[]>("ab-tests").Select(group => group.ToContainer())] };
 
     private AbTestContainer ToContainer() => new(TestGroup, new VorqAbTestConfig
     {

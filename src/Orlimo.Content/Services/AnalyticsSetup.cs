@@ -26,8 +26,8 @@ public sealed record AnalyticsSetup(
     // The adapter silently drops an event that has no map, so a misspelt name must not get that far.
     void IJsonOnDeserialized.OnDeserialized()
     {
-        var maps = MainData.AnalyticsApiMaps.LastOrDefault(map => map.Api == Api) ?? throw Wrong($"api \"{Api}\" has no maps");
-        if (EventNames.Values.Except(maps.StatMaps.Select(map => map.Id)).FirstOrDefault() is { } unmapped)
+        var maps = MainData.analyticsApiMaps.LastOrDefault(map => map.api == Api) ?? throw Wrong($"api \"{Api}\" has no maps");
+        if (EventNames.Values.Except(maps.statMaps.Select(map => map.Id)).FirstOrDefault() is { } unmapped)
             throw Wrong($"the event \"{unmapped}\" is not in statMaps");
     }
 

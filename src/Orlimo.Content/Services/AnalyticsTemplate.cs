@@ -13,30 +13,30 @@ public static class AnalyticsTemplate
     {
         var setup = AnalyticsSetup.Of(content);
         var adapter = Collector(setup, ServiceSettings.Current);
-        var hub = new GameAnalytics { Configuration = Configuration(setup), Adapters = [adapter] };
+        var hub = new GameAnalytics { Configuration = Configuration(setup), adapters = [adapter] };
         var reporters = Reporters(setup);
 
         return new SceneObject("Analytics")
             .With([hub, adapter, .. reporters])
-            .Add(new AnalyticsResolver { GameAnalytics = hub, AnalyticsComponents = reporters });
+            .Add(new AnalyticsResolver { gameAnalytics = hub, analyticsComponents = reporters });
     }
 
     /// <summary>For the first scene, since the consent screen comes before the hub.</summary>
     public static SceneObject ConsentReporter(GameContent content) =>
-        new SceneObject("ConsentReporter").With(new TosEventReporter { EventName = AnalyticsSetup.Of(content).EventName("tos") });
+        new SceneObject("ConsentReporter").With(new TosEventReporter { eventName = AnalyticsSetup.Of(content).EventName("tos") });
 
     private static AnalyticsConfiguration Configuration(AnalyticsSetup setup) => new()
     {
-        DebugMode = setup.DebugMode,
-        MainData = setup.MainData,
-        Folder = setup.Folder,
-        Timeout = setup.Timeout,
-        UserProperties = new OrlimoUserProperties(),
+        debugMode = setup.DebugMode,
+        mainData = setup.MainData,
+        folder = setup.Folder,
+        timeout = setup.Timeout,
+        userProperties = new OrlimoUserProperties(),
     };
 
     private static TalliosApiAdapter Collector(AnalyticsSetup setup, ServiceSettings settings) => new()
     {
-        Api = setup.Api,
+        api = setup.Api,
         Url = settings.CollectorUrl ?? $"{BundledBackend.Scheme}://collector/collect",
         ProjectName = settings.ProjectName,
         AppKey = settings.AppKey,
@@ -47,19 +47,19 @@ public static class AnalyticsTemplate
 
     private static InjectableStatEventReporter[] Reporters(AnalyticsSetup setup) =>
     [
-        new LoginEventReporter { EventName = setup.EventName("login") },
-        new AbTestEventReporter { EventName = setup.EventName("abTest") },
-        new LevelStartEventReporter { EventName = setup.EventName("levelStart") },
-        new LevelFinishEventReporter { EventName = setup.EventName("levelFinish") },
-        new TutorialEventReporter { EventName = setup.EventName("tutorial") },
-        new JumpDirectionEventReporter { EventName = setup.EventName("jumpDirection") },
-        new ItemsStreamEventReporter { EventName = setup.EventName("itemsStream") },
-        new SkinChangeEventReporter { EventName = setup.EventName("skinChange") },
-        new RoomChangeEventReporter { EventName = setup.EventName("roomChange") },
-        new AdWatchEventReporter { EventName = setup.EventName("adWatch") },
-        new CrossPromoEventReporter { EventName = setup.EventName("crossPromo") },
-        new OfferEventReporter { EventName = setup.EventName("offer") },
-        new PurchaseEventReporter { EventName = setup.EventName("purchase") },
-        new UserPreferenceEventReporter { EventName = setup.EventName("userPreference") },
+        new LoginEventReporter { eventName = setup.EventName("login") },
+        new AbTestEventReporter { eventName = setup.EventName("abTest") },
+        new LevelStartEventReporter { eventName = setup.EventName("levelStart") },
+        new LevelFinishEventReporter { eventName = setup.EventName("levelFinish") },
+        new TutorialEventReporter { eventName = setup.EventName("tutorial") },
+        new JumpDirectionEventReporter { eventName = setup.EventName("jumpDirection") },
+        new ItemsStreamEventReporter { eventName = setup.EventName("itemsStream") },
+        new SkinChangeEventReporter { eventName = setup.EventName("skinChange") },
+        new RoomChangeEventReporter { eventName = setup.EventName("roomChange") },
+        new AdWatchEventReporter { eventName = setup.EventName("adWatch") },
+        new CrossPromoEventReporter { eventName = setup.EventName("crossPromo") },
+        new OfferEventReporter { eventName = setup.EventName("offer") },
+        new PurchaseEventReporter { eventName = setup.EventName("purchase") },
+        new UserPreferenceEventReporter { eventName = setup.EventName("userPreference") },
     ];
 }

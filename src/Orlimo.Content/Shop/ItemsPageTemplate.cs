@@ -23,7 +23,7 @@ public static class ItemsPageTemplate
         var page = new StandartShopContent
         {
             MainItemType = mainItemType,
-            ShopItemViewPrefab = new Template<ShopItemViewUI>(Lot),
+            shopItemViewPrefab = new Template<ShopItemViewUI>(Lot),
             ItemsRoot = Row(10).At(0, -30),
             PriceListData = content.Config<PriceListData>("shop-prices"),
             ShopItemData = content.Config<ShopContentData>($"shop-{name}"),

@@ -85,22 +85,22 @@ public static class CompositionScene
         var regional = content.Config<RegionalAds>("ads-regions");
         return new MobileAdsInjectable
         {
-            AdsConfig = config,
-            AlternativeAdsConfig = regional.Adapt(config),
-            Regions = regional.Countries,
-            MediationAdapter = mediation,
+            adsConfig = config,
+            alternativeAdsConfig = regional.Adapt(config),
+            regions = regional.Countries,
+            mediationAdapter = mediation,
         };
     }
 
     private static ConfigsBinder Configs(GameContent content) => new()
     {
-        AppSettings = content.Config<AppSettings>("app"),
-        LevelsRewardsSettings = content.Config<LevelsRewardsSettings>("level-rewards"),
-        GameModeSettings = content.GameModeSettings,
-        LevelTransitionSettings = content.Config<LevelTransitionSettings>("level-transition"),
-        HardModeBalanceConfig = content.Config<HardModeBalanceConfig>("hard-mode"),
-        StartLevelConfig = content.Config<StartLevelConfig>("level-start"),
-        AdsIntervalConfig = content.Config<AdsIntervalConfig>("ads-interval"),
-        AbTestBinder = new AbTestBinder { AbTestRepository = AbTestGroup.Repository(content) },
+        appSettings = content.Config<AppSettings>("app"),
+        levelsRewardsSettings = content.Config<LevelsRewardsSettings>("level-rewards"),
+        gameModeSettings = content.GameModeSettings,
+        levelTransitionSettings = content.Config<LevelTransitionSettings>("level-transition"),
+        hardModeBalanceConfig = content.Config<HardModeBalanceConfig>("hard-mode"),
+        startLevelConfig = content.Config<StartLevelConfig>("level-start"),
+        adsIntervalConfig = content.Config<AdsIntervalConfig>("ads-interval"),
+        abTestBinder = new AbTestBinder { abTestRepository = AbTestGroup.Repository(content) },
     };
 }

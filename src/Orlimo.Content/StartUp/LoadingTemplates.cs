@@ -20,5 +20,5 @@ public static class LoadingTemplates
         Icon("ui/shield", 150).At(0, logoHeight + 110),
         Literal("ORLIMO", 92, 500).Colored(Theme.Yellow).At(0, logoHeight - 30));
 
-    private static Image Wheel() => Icon("ui/spinner", 64).At(0, -130).With(new LoadingAnimator { Speed = -360 });
+    private static Image Wheel() => Icon("ui/spinner", 64).At(0, -130).With(new LoadingAnimator { speed = -360 });
 }

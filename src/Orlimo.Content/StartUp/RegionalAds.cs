@@ -16,6 +16,6 @@ public sealed class RegionalAds
     public AdsConfig Adapt(AdsConfig config) => new()
     {
         Name = Name,
-        AdDatas = [.. config.AdDatas.Select(ad => new AdData(ad.Id, new AdPlacement(ad.AdType, ad.AdUnitId + UnitSuffix)))],
+        adDatas = [.. config.adDatas.Select(ad => new AdData(ad.Id, new AdPlacement(ad.AdType, ad.AdUnitId + UnitSuffix)))],
     };
 }

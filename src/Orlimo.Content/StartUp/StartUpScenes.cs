@@ -16,8 +16,8 @@ public static class StartUpScenes
         var boot = new SceneObject("Bootstrap").With(new TargetFPS());
         boot.Add(new Bootstrap
         {
-            ProfileInitializer = boot.Add(new ProfileInitializer()),
-            GdprChecker = boot.Add(new GDPRChecker()),
+            profileInitializer = boot.Add(new ProfileInitializer()),
+            gdprChecker = boot.Add(new GDPRChecker()),
         });
         return [Frames.Canvas(LoadingTemplates.Splash()), AnalyticsTemplate.ConsentReporter(content), boot];
     }
@@ -25,23 +25,23 @@ public static class StartUpScenes
     public static ISceneNode[] Consent()
     {
         var consent = new SceneObject("Consent").With(new LocalizationInitializer());
-        var reporter = consent.Add(new AgreementActionReporter { WindowType = WindowType.Register });
+        var reporter = consent.Add(new AgreementActionReporter { windowType = WindowType.Register });
         var terms = consent.Add(new AgreementSigner
         {
-            Type = AgreementType.PPTOS,
-            NativePopupWindowCaller = new NativeDialogCaller
+            type = AgreementType.PPTOS,
+            nativePopupWindowCaller = new NativeDialogCaller
             {
-                LocalizedTitleKey = "consent_title",
-                LocalizedMessageKey = "consent_message",
-                LocalizedFirstOptionKey = "consent_accept",
-                LocalizedSecondOptionKey = "consent_decline",
+                localizedTitleKey = "consent_title",
+                localizedMessageKey = "consent_message",
+                localizedFirstOptionKey = "consent_accept",
+                localizedSecondOptionKey = "consent_decline",
             },
         });
 
-        terms.OnWindowShow += () => reporter.ReportAction("show");
-        terms.OnFirstOptionEvent += () => Answer("accept", isAccepted: true);
-        terms.OnSecondOptionEvent += () => Answer("decline", isAccepted: false);
-        return [Frames.Canvas(LoadingTemplates.Splash(logoHeight: 270)), consent.With(new Bureaucrat { Agreements = [terms] })];
+        terms.onWindowShow += () => reporter.ReportAction("show");
+        terms.onFirstOptionEvent += () => Answer("accept", isAccepted: true);
+        terms.onSecondOptionEvent += () => Answer("decline", isAccepted: false);
+        return [Frames.Canvas(LoadingTemplates.Splash(logoHeight: 270)), consent.With(new Bureaucrat { agreements = [terms] })];
 
         void Answer(string action, bool isAccepted)
         {

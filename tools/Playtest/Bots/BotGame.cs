@@ -83,7 +83,7 @@ internal sealed class BotGame(HeadlessOptions options) : HeadlessGame(options)
     private void OnLevelEnd(LevelEndEvent end)
     {
         _isLevelOn = false;
-        if (end.Success && end.Info?.Kind != LevelEndEvent.LevelResultInfo.Result.Skip)
+        if (end.success && end.info?.result != LevelEndEvent.LevelResultInfo.Result.Skip)
             Wins++;
     }
 

@@ -42,17 +42,17 @@ internal sealed class Playthrough(BotGame game, List<ListedLevel> levels)
             throw game.Failure($"It was the turn of {level.Name}, but the game went to {loaded}.");
 
         var end = _pilot.Play(withKey: true);
-        if (!end.Success)
-            throw game.Failure($"The stored throws of {level.Name} did not win: {end.Result}.");
+        if (!end.success)
+            throw game.Failure($"The stored throws of {level.Name} did not win: {end.result}.");
 
         Wins++;
-        if (end.Info?.GatchaKeyStatus == GatchaKeyStatus.Dropped)
+        if (end.info?.GatchaKeyStatus == GatchaKeyStatus.Dropped)
             Keys++;
     }
 
     private void LoseOnce()
     {
-        if (game.PlaySubLevel([]) is not { Success: false })
+        if (game.PlaySubLevel([]) is not { success: false })
             throw game.Failure("Doing nothing did not lose.");
         GoToLevel();
     }

@@ -11,8 +11,8 @@ namespace Pelk.Orlimo.Playtest.Levels;
 /// <summary>How a sub-level ended; <paramref name="End"/> is null when it did not.</summary>
 internal readonly record struct Outcome(LevelEndEvent? End)
 {
-    public bool IsWon => End is { Success: true };
-    public bool HasKey => IsWon && End!.Info!.GatchaKeyStatus == GatchaKeyStatus.Dropped;
+    public bool IsWon => End is { success: true };
+    public bool HasKey => IsWon && End!.info!.GatchaKeyStatus == GatchaKeyStatus.Dropped;
 }
 
 /// <summary>A game in which one sub-level is played again and again.</summary>

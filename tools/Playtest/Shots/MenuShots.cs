@@ -44,7 +44,7 @@ internal sealed class MenuShots : IShotSet
         {
             var character = MenuCharacterTemplate.Build(GameContent.Current).At(clip % 2 * 260 - 130, 180 - clip / 2 * 310);
             stage.Containing(character);
-            character.Animator!.Play($"Idle{clip + 1}");
+            character.animator!.Play($"Idle{clip + 1}");
         }
 
         game.Run(0.45f);

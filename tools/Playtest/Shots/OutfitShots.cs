@@ -19,8 +19,8 @@ internal sealed class OutfitShots : IShotSet
         foreach (var (index, (skin, cap)) in items.GetItemsByType(ItemType.Skin).Zip(items.GetItemsByType(ItemType.Cap)).Index())
         {
             var character = MenuCharacterTemplate.Build(GameContent.Current, height: 130);
-            character.SkinChanger.ChangeSkin(skin);
-            character.HatChanger.ChangeHat(cap);
+            character.skinChanger.ChangeSkin(skin);
+            character.hatChanger.ChangeHat(cap);
             var icons = Elements.Row(0, Elements.Icon(skin.SpriteIcon, 50), Elements.Icon(cap.SpriteIcon, 50)).At(0, -30);
             sheet.Containing(Elements.Node(skin.NameKey, character, icons)
                 .At(Anchor.TopLeft, 56 + index % Columns * 107, -175 - index / Columns * 238));

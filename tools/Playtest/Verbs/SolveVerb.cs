@@ -57,7 +57,7 @@ internal sealed class SolveVerb
         using (var ground = new ProvingGround(level))
         {
             file = ground.File;
-            Console.WriteLine($"{level.Name}: doing nothing ends with {ground.Play([]).End?.Result}");
+            Console.WriteLine($"{level.Name}: doing nothing ends with {ground.Play([]).End?.result}");
         }
 
         float shot = file.Killers.Min(killer => killer.Time);

@@ -18,9 +18,9 @@ public enum UserPlace
 /// <summary>The screen that the player is on. Screens set it when they open or gain focus.</summary>
 public static class CurrentUserPlace
 {
-    private static readonly RunLocal<UserPlace> Place = new(() => UserPlace.MainMenu);
+    private static readonly RunLocal<UserPlace> currentPlace = new(() => UserPlace.MainMenu);
 
-    public static void SetCurrentPlace(UserPlace userPlace) => Place.Value = userPlace;
+    public static void SetCurrentPlace(UserPlace userPlace) => currentPlace.Value = userPlace;
 
-    public static UserPlace GetCurrentScene() => Place.Value;
+    public static UserPlace GetCurrentScene() => currentPlace.Value;
 }

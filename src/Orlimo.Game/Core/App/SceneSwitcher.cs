@@ -13,10 +13,10 @@ public sealed class SceneSwitcher : Component, IInjectable
 {
     private static readonly RunLocal<SceneSwitcher?> Registered = new();
 
-    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
 
     private Routine? _sceneSwitchCoroutine;
-    private Wait _waitForFade;
+    private Wait waitForSecondsRealtime;
 
     public delegate void SceneLoadAction(SceneType sceneType);
 
@@ -28,7 +28,7 @@ public sealed class SceneSwitcher : Component, IInjectable
 
     public bool IsSwitching => _sceneSwitchCoroutine is { IsRunning: true };
 
-    public void Initialize() => _waitForFade = Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration);
+    public void Initialize() => waitForSecondsRealtime = Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration);
 
     public void SwitchScene(SceneType sceneType, LoadSceneMode loadSceneMode) => TryStartSwitch(sceneType, loadSceneMode);
 
@@ -62,17 +62,17 @@ public sealed class SceneSwitcher : Component, IInjectable
             case SceneType.None or SceneType.Shop or SceneType.GameLoading or SceneType.GDPR:
                 return;
             case SceneType.MainMenu:
-                _concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
-                _concreteWindowManager.Show<MainMenuWindow>(WindowStage.MainStage);
+                concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
+                concreteWindowManager.Show<MainMenuWindow>(WindowStage.MainStage);
                 break;
             case SceneType.Gameplay:
-                _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+                concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
                 break;
             case SceneType.Roulette:
-                _concreteWindowManager.Show<RouletteWindow>(WindowStage.MainStage);
+                concreteWindowManager.Show<RouletteWindow>(WindowStage.MainStage);
                 break;
             case SceneType.Room:
-                _concreteWindowManager.Show<RoomWindow>(WindowStage.MainStage);
+                concreteWindowManager.Show<RoomWindow>(WindowStage.MainStage);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, null);
@@ -101,12 +101,12 @@ public sealed class SceneSwitcher : Component, IInjectable
         bool hasArrived = false;
         try
         {
-            var loading = _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
-            yield return _waitForFade;
-            _concreteWindowManager.CloseAllExcept(loading);
-            yield return _waitForFade;
+            var loading = concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+            yield return waitForSecondsRealtime;
+            concreteWindowManager.CloseAllExcept(loading);
+            yield return waitForSecondsRealtime;
             ShowSceneMainWindow(sceneType);
-            yield return _waitForFade;
+            yield return waitForSecondsRealtime;
             yield return Wait.For(LoadSceneAsync(sceneType, loadSceneMode));
             hasArrived = true;
         }
@@ -121,7 +121,7 @@ public sealed class SceneSwitcher : Component, IInjectable
     // A switch that failed has closed every window, so the menu is the only place left to go on from.
     private void EndSwitch(bool fallBackToMenu)
     {
-        _concreteWindowManager.Close<LoadingWindow>();
+        concreteWindowManager.Close<LoadingWindow>();
         SetTimeScale(1);
         if (fallBackToMenu)
             SwitchScene(SceneType.MainMenu, LoadSceneMode.Single);

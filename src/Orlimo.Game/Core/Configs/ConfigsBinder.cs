@@ -9,26 +9,26 @@ namespace Pelk.Orlimo.Core.Configs;
 /// <summary>Binds the configuration assets, of which the player's A/B group may then replace some.</summary>
 public sealed class ConfigsBinder
 {
-    public required AppSettings AppSettings { get; init; }
-    public required LevelsRewardsSettings LevelsRewardsSettings { get; init; }
-    public required GameModeSettings GameModeSettings { get; init; }
-    public required LevelTransitionSettings LevelTransitionSettings { get; init; }
-    public required HardModeBalanceConfig HardModeBalanceConfig { get; init; }
-    public required StartLevelConfig StartLevelConfig { get; init; }
-    public OneTimeOfferConfig OneTimeOfferConfig { get; init; } = new();
-    public required AdsIntervalConfig AdsIntervalConfig { get; init; }
-    public required AbTestBinder AbTestBinder { get; init; }
+    public required AppSettings appSettings { get; init; }
+    public required LevelsRewardsSettings levelsRewardsSettings { get; init; }
+    public required GameModeSettings gameModeSettings { get; init; }
+    public required LevelTransitionSettings levelTransitionSettings { get; init; }
+    public required HardModeBalanceConfig hardModeBalanceConfig { get; init; }
+    public required StartLevelConfig startLevelConfig { get; init; }
+    public OneTimeOfferConfig oneTimeOfferConfig { get; init; } = new();
+    public required AdsIntervalConfig adsIntervalConfig { get; init; }
+    public required AbTestBinder abTestBinder { get; init; }
 
     public IEnumerable<Wait> BindConfigs(Injector rootInjector)
     {
-        rootInjector.Bind(AppSettings);
-        rootInjector.Bind(LevelsRewardsSettings);
-        rootInjector.Bind(GameModeSettings);
-        rootInjector.Bind(LevelTransitionSettings);
-        rootInjector.Bind(HardModeBalanceConfig);
-        rootInjector.Bind(StartLevelConfig);
-        rootInjector.Bind(OneTimeOfferConfig);
-        rootInjector.Bind(AdsIntervalConfig);
-        yield return Wait.For(AbTestBinder.BindAbTestConfig(rootInjector));
+        rootInjector.Bind(appSettings);
+        rootInjector.Bind(levelsRewardsSettings);
+        rootInjector.Bind(gameModeSettings);
+        rootInjector.Bind(levelTransitionSettings);
+        rootInjector.Bind(hardModeBalanceConfig);
+        rootInjector.Bind(startLevelConfig);
+        rootInjector.Bind(oneTimeOfferConfig);
+        rootInjector.Bind(adsIntervalConfig);
+        yield return Wait.For(abTestBinder.BindAbTestConfig(rootInjector));
     }
 }

@@ -14,13 +14,13 @@ public sealed class AgreementActionReporter : Component
 {
     private static readonly RunLocal<Action<AgreementActionInfo>?> Listeners = new();
 
-    public static event Action<AgreementActionInfo>? OnReportAction
+    public static event Action<AgreementActionInfo>? onReportAction
     {
         add => Listeners.Value += value;
         remove => Listeners.Value -= value;
     }
 
-    public required WindowType WindowType { get; init; }
+    public required WindowType windowType { get; init; }
 
-    public void ReportAction(string action) => Listeners.Value?.Invoke(new AgreementActionInfo(WindowType, action));
+    public void ReportAction(string action) => Listeners.Value?.Invoke(new AgreementActionInfo(windowType, action));
 }

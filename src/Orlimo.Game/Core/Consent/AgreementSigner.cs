@@ -7,29 +7,29 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Asks for one agreement, again and again until a handler of the player's choice signs it.</summary>
 public sealed class AgreementSigner : Component
 {
-    private bool _userChoosed;
+    private bool userChoosed;
 
-    public event Action? OnWindowShow;
-    public event Action? OnFirstOptionEvent;
-    public event Action? OnSecondOptionEvent;
-    public event Action? OnThirdOptionEvent;
+    public event Action? onWindowShow;
+    public event Action? onFirstOptionEvent;
+    public event Action? onSecondOptionEvent;
+    public event Action? onThirdOptionEvent;
 
-    public required AgreementType Type { get; init; }
-    public required NativePopupWindowCaller NativePopupWindowCaller { get; init; }
+    public required AgreementType type { get; init; }
+    public required NativePopupWindowCaller nativePopupWindowCaller { get; init; }
 
     public async Task<MessageState> Show()
     {
-        if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(Type).GetSign)
+        if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(type).GetSign)
             return MessageState.Ok;
 
-        OnWindowShow?.Invoke();
+        onWindowShow?.Invoke();
         MessageState result;
         do
         {
-            result = await NativePopupWindowCaller.Show();
+            result = await nativePopupWindowCaller.Show();
             HandlersOf(result)?.Invoke();
         }
-        while (!_userChoosed);
+        while (!userChoosed);
 
         return result;
     }
@@ -37,15 +37,15 @@ public sealed class AgreementSigner : Component
     public void SignAgreement(bool result)
     {
         if (Profile.TryGetData(out AgreementLocalData? record))
-            record.SignAgreement(Type, result);
-        _userChoosed = true;
+            record.SignAgreement(type, result);
+        userChoosed = true;
     }
 
     private Action? HandlersOf(MessageState result) => result switch
     {
-        MessageState.Ok or MessageState.Yes or MessageState.Rate => OnFirstOptionEvent,
-        MessageState.No or MessageState.Declined or MessageState.Closed => OnSecondOptionEvent,
-        MessageState.Remind => OnThirdOptionEvent,
+        MessageState.Ok or MessageState.Yes or MessageState.Rate => onFirstOptionEvent,
+        MessageState.No or MessageState.Declined or MessageState.Closed => onSecondOptionEvent,
+        MessageState.Remind => onThirdOptionEvent,
         _ => null,
     };
 }

@@ -6,13 +6,13 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Asks for each agreement in turn, then loads the game.</summary>
 public sealed class Bureaucrat : Component
 {
-    public required IReadOnlyList<AgreementSigner> Agreements { get; init; }
+    public required IReadOnlyList<AgreementSigner> agreements { get; init; }
 
     protected override void OnStart() => RunAsync().Forget();
 
     private async Task RunAsync()
     {
-        foreach (var signer in Agreements)
+        foreach (var signer in agreements)
             await signer.Show();
 
         // A player who said no to targeted advertising keeps that answer.

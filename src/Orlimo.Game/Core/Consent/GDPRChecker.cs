@@ -6,14 +6,14 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Leads to the consent scene for as long as the terms are unanswered.</summary>
 public sealed class GDPRChecker : Component
 {
-    public SceneType NextSceneType { get; set; } = SceneType.GameLoading;
+    public SceneType nextSceneType { get; set; } = SceneType.GameLoading;
 
     public void Check()
     {
         if (Profile.TryGetData(out AgreementLocalData? record) && !record.GetAgreement(AgreementType.PPTOS).HasUserAnswered)
-            NextSceneType = SceneType.GDPR;
+            nextSceneType = SceneType.GDPR;
 
-        Log.Info($"LoadScene: {NextSceneType}");
-        Engine.Scenes.Load(SceneTypeMap.GetSceneName(NextSceneType));
+        Log.Info($"LoadScene: {nextSceneType}");
+        Engine.Scenes.Load(SceneTypeMap.GetSceneName(nextSceneType));
     }
 }

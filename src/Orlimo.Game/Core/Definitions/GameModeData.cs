@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Core.Definitions;
 /// <summary>A game mode and its level packs, in play order.</summary>
 public sealed class GameModeData
 {
-    private List<GameLevelsDefinitionData> _packs = [];
+    private List<GameLevelsDefinitionData> _gameLevelsDefenitions = [];
 
     /// <summary>The names and the values are both stored in saves.</summary>
     public enum GameMode
@@ -17,19 +17,19 @@ public sealed class GameModeData
 
     public required IReadOnlyList<GameLevelsDefinitionData> GameLevelsDefinitionsCollection
     {
-        get => _packs;
-        init => _packs = [.. value];
+        get => _gameLevelsDefenitions;
+        init => _gameLevelsDefenitions = [.. value];
     }
 
-    public GameLevelsDefinitionData? GetGameLevelsDefinitionDataByIndex(int index) => _packs.ElementAtOrDefault(index);
+    public GameLevelsDefinitionData? GetGameLevelsDefinitionDataByIndex(int index) => _gameLevelsDefenitions.ElementAtOrDefault(index);
 
-    public void AddGameDefs(IEnumerable<GameLevelsDefinitionData> levelsDef) => _packs.AddRange(levelsDef);
+    public void AddGameDefs(IEnumerable<GameLevelsDefinitionData> levelsDef) => _gameLevelsDefenitions.AddRange(levelsDef);
 
     /// <summary>The position itself when the mode has it, and otherwise the closest one that it has.</summary>
     public LevelPosition Nearest(LevelPosition position)
     {
-        int pack = Clamp(position.Pack, _packs.Count);
-        var levels = _packs.ElementAtOrDefault(pack)?.GameLevelDataCollection ?? [];
+        int pack = Clamp(position.Pack, _gameLevelsDefenitions.Count);
+        var levels = _gameLevelsDefenitions.ElementAtOrDefault(pack)?.GameLevelDataCollection ?? [];
         int wantedLevel = position.Pack == pack ? position.Level : position.Pack > pack ? int.MaxValue : 0;
         int level = Clamp(wantedLevel, levels.Count);
         return new LevelPosition(pack, level, Clamp(position.SubLevel, levels.ElementAtOrDefault(level)?.SubLevelsCount ?? 0));

@@ -12,7 +12,7 @@ public sealed class EventBus : IEventBus, IInjectable
     private readonly Dictionary<Type, Entry[]> _subscriptions = [];
 
     // Every handler ever subscribed, held weakly by its receiver.
-    private readonly ConditionalWeakTable<object, Dictionary<MethodInfo, Type>> _knownHandlers = [];
+    private readonly ConditionalWeakTable<object, Dictionary<MethodInfo, Type>> typeMap = [];
 
     public void Subscribe<TEventBase>(Action<TEventBase> action) where TEventBase : EventBase
     {
@@ -70,7 +70,7 @@ public sealed class EventBus : IEventBus, IInjectable
     private Entry[] EntriesOf(Type eventType) => _subscriptions.GetValueOrDefault(eventType, []);
 
     private Dictionary<MethodInfo, Type> HandlersOfReceiver(Delegate handler) =>
-        _knownHandlers.GetOrCreateValue(handler.Target ?? this);
+        typeMap.GetOrCreateValue(handler.Target ?? this);
 
     private void DropEndedEntries()
     {

@@ -66,10 +66,10 @@ public sealed class Injector : IInjectable
     {
         private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-        private static readonly ConcurrentDictionary<Type, FieldInfo[]> Cache = new();
+        private static readonly ConcurrentDictionary<Type, FieldInfo[]> cachedFieldInfos = new();
 
         /// <summary>The marked fields of a class: its own, then those it inherits.</summary>
-        public static FieldInfo[] Reflect(Type type) => Cache.GetOrAdd(
+        public static FieldInfo[] Reflect(Type type) => cachedFieldInfos.GetOrAdd(
             type, static type => [.. type.GetFields(InstanceFields).Where(field => field.IsDefined(typeof(InjectAttribute)))]);
     }
 }

@@ -7,8 +7,8 @@ namespace Pelk.Orlimo.Core.Economy;
 /// <summary>What the player owns: the skins and caps, and the wallet. It is ready once it has started.</summary>
 public sealed class Inventory : Component, IInjectable
 {
-    private readonly HashSet<ItemData> _owned = [];
-    private InventoryLocalData _record = null!;
+    private readonly HashSet<ItemData> currentPlayerItems = [];
+    private InventoryLocalData inventoryLocalData = null!;
 
     /// <summary>Carries the item, its source and what was paid for it.</summary>
     public event Action<ItemData, TransactionSource, ItemType>? OnItemAdded;
@@ -18,8 +18,8 @@ public sealed class Inventory : Component, IInjectable
 
     public required ItemHolder ItemHolder { get; init; }
     public PlayerCurrencyValues CurrencyValues { get; } = new();
-    public IReadOnlySet<ItemData> AllPlayerItems => _owned;
-    public int AllItemsCount => _owned.Count;
+    public IReadOnlySet<ItemData> AllPlayerItems => currentPlayerItems;
+    public int AllItemsCount => currentPlayerItems.Count;
 
     /// <summary>Whether the wallet keeps the type as an amount.</summary>
     public static bool IsCurrency(ItemType itemType) => itemType is not (ItemType.None or ItemType.Skin or ItemType.Cap);
@@ -38,7 +38,7 @@ public sealed class Inventory : Component, IInjectable
         }
         else
         {
-            _owned.Add(itemData);
+            currentPlayerItems.Add(itemData);
             StoreItemInData(itemData.NameKey);
         }
 
@@ -50,29 +50,29 @@ public sealed class Inventory : Component, IInjectable
         if (FindDefinition(itemNameKey) is not { } item)
             return;
 
-        _owned.Remove(item);
+        currentPlayerItems.Remove(item);
         RemoveItemFromData(itemNameKey);
         OnItemRemoved?.Invoke(item, transactionSource);
     }
 
     /// <summary>Asks the items in memory.</summary>
-    public bool IsItemExists(string itemName) => _owned.Any(item => item.NameKey == itemName);
+    public bool IsItemExists(string itemName) => currentPlayerItems.Any(item => item.NameKey == itemName);
 
     /// <summary>Asks the save record.</summary>
-    public bool IsPlayerHasItem(string itemKey) => _record.HasItem(itemKey);
+    public bool IsPlayerHasItem(string itemKey) => inventoryLocalData.HasItem(itemKey);
 
-    public void SaveEquippedItem(ItemData itemData) => _record.SetEquippedItemName(itemData.ItemType, itemData.NameKey);
+    public void SaveEquippedItem(ItemData itemData) => inventoryLocalData.SetEquippedItemName(itemData.ItemType, itemData.NameKey);
 
     /// <summary>Changes the save record only; the items in memory follow in the next run.</summary>
-    public void StoreItemInData(string itemKey) => _record.AddItem(itemKey);
+    public void StoreItemInData(string itemKey) => inventoryLocalData.AddItem(itemKey);
 
     /// <inheritdoc cref="StoreItemInData"/>
-    public void RemoveItemFromData(string itemKey) => _record.RemoveItem(itemKey);
+    public void RemoveItemFromData(string itemKey) => inventoryLocalData.RemoveItem(itemKey);
 
     /// <summary>Does nothing: the game ships without this cheat.</summary>
     public void CheatAddItems(IEnumerable<ItemData> itemsDatas) { }
 
-    public IEnumerable<ItemData> GetPlayerItemsByType(ItemType itemType) => _owned.Where(item => item.ItemType == itemType);
+    public IEnumerable<ItemData> GetPlayerItemsByType(ItemType itemType) => currentPlayerItems.Where(item => item.ItemType == itemType);
 
     /// <summary>At most <paramref name="amount"/> items, drawn anew each time the sequence is walked.</summary>
     public IEnumerable<ItemData> GetItemsByTypeThatNotInInventory(
@@ -84,7 +84,7 @@ public sealed class Inventory : Component, IInjectable
         ItemType itemType, int amount, IEnumerable<string> excludeKeys, IEnumerable<RareType> excludeRareTypes)
     {
         var candidates = ItemHolder.GetItemsByType(itemType)
-            .Where(item => !excludeRareTypes.Contains(item.RareType))
+            .Where(item => !excludeRareTypes.Contains(item.rareType))
             .Where(item => !IsPlayerHasItem(item.NameKey) && !excludeKeys.Contains(item.NameKey))
             .ToList();
         ArrayUtilities.Shuffle(candidates);
@@ -97,8 +97,8 @@ public sealed class Inventory : Component, IInjectable
         if (!Profile.TryGetData(out InventoryLocalData? record))
             return;
 
-        _record = record;
-        _owned.UnionWith(ItemHolder.ItemDataCollection.Where(item => !item.IsMultipleValue && record.HasItem(item.NameKey)));
+        inventoryLocalData = record;
+        currentPlayerItems.UnionWith(ItemHolder.itemDataCollection.Where(item => !item.IsMultipleValue && record.HasItem(item.NameKey)));
         CurrencyValues.Initialize(record);
         OnInventoryInitialized?.Invoke();
     }

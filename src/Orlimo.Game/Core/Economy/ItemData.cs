@@ -7,7 +7,7 @@ public sealed class ItemData
     public required string NameKey { get; init; }
 
     public required ItemType ItemType { get; init; }
-    public RareType RareType { get; init; }
+    public RareType rareType { get; init; }
 
     /// <summary>How much one grant gives.</summary>
     public int Amount { get; init; } = 1;

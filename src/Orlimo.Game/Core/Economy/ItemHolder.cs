@@ -7,17 +7,17 @@ namespace Pelk.Orlimo.Core.Economy;
 /// <summary>The catalogue of all items.</summary>
 public sealed class ItemHolder : IInjectable
 {
-    public required IReadOnlyList<ItemData> ItemDataCollection { get; init; }
+    public required IReadOnlyList<ItemData> itemDataCollection { get; init; }
 
-    public IReadOnlyDictionary<string, ItemData> ItemDataDict => field ??= ItemDataCollection.ToDictionary(item => item.NameKey);
+    public IReadOnlyDictionary<string, ItemData> ItemDataDict => field ??= itemDataCollection.ToDictionary(item => item.NameKey);
 
     public ItemData? GetItemDataByKey(string itemDataKey) => ItemDataDict.GetValueOrDefault(itemDataKey);
 
     public bool TryGetItemDataByKey(string itemDataKey, [NotNullWhen(true)] out ItemData? itemData) =>
         ItemDataDict.TryGetValue(itemDataKey, out itemData);
 
-    public IEnumerable<ItemData> GetItemsByType(ItemType itemType) => ItemDataCollection.Where(item => item.ItemType == itemType);
+    public IEnumerable<ItemData> GetItemsByType(ItemType itemType) => itemDataCollection.Where(item => item.ItemType == itemType);
 
     /// <summary>Independent draws, so an item may come more than once.</summary>
-    public IEnumerable<ItemData> GetRandomItemsWithCount(int itemsCount) => ItemDataCollection.RandomValues().Take(itemsCount);
+    public IEnumerable<ItemData> GetRandomItemsWithCount(int itemsCount) => itemDataCollection.RandomValues().Take(itemsCount);
 }

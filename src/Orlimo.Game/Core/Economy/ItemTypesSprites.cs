@@ -5,12 +5,12 @@ namespace Pelk.Orlimo.Core.Economy;
 /// <summary>The picture of a reward that is a bare amount of an item type.</summary>
 public sealed class ItemTypesSprites
 {
-    public required IReadOnlyList<ItemTypeSpritePair> ItemTypeSpritePairs { get; init; }
+    public required IReadOnlyList<ItemTypeSpritePair> itemTypeSpritePairs { get; init; }
 
     /// <summary>Of several pairs for a type, the last counts.</summary>
     public bool TryGetSprite(ItemType itemType, [NotNullWhen(true)] out Sprite? sprite)
     {
-        sprite = ItemTypeSpritePairs.LastOrDefault(pair => pair.ItemType == itemType)?.Sprite;
+        sprite = itemTypeSpritePairs.LastOrDefault(pair => pair.ItemType == itemType)?.Sprite;
         return sprite is not null;
     }
 

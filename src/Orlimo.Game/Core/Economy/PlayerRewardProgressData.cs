@@ -36,6 +36,6 @@ public sealed class PlayerRewardProgressData : IInjectable
 
         var skins = _itemHolder.GetItemsByType(ItemType.Skin).ToList();
         ArrayUtilities.Shuffle(skins);
-        TargetReward = skins.Find(skin => skin.RareType != RareType.Epic && !inventory.IsItemExists(skin.NameKey));
+        TargetReward = skins.Find(skin => skin.rareType != RareType.Epic && !inventory.IsItemExists(skin.NameKey));
     }
 }

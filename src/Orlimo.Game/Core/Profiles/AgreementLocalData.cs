@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 /// <summary>The player's consent answers.</summary>
 public sealed class AgreementLocalData : LocalProfileData
 {
-    public event Action<AgreementType, Agreement>? OnAgreementSignChanged;
+    public event Action<AgreementType, Agreement>? onAgreementSignChanged;
 
     [JsonInclude, JsonPropertyName("agreements")]
     private Dictionary<AgreementType, Agreement> Agreements { get; set; } = [];
@@ -24,6 +24,6 @@ public sealed class AgreementLocalData : LocalProfileData
         Agreements.TryAdd(type, new Agreement());
         Agreements[type].Sign(value);
         Save();
-        OnAgreementSignChanged?.Invoke(type, Agreements[type]);
+        onAgreementSignChanged?.Invoke(type, Agreements[type]);
     }
 }

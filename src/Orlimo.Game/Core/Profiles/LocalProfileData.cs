@@ -9,7 +9,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class LocalProfileData : ProfileData
 {
     /// <summary>Has the whole file rewritten in the background. A failure is logged.</summary>
-    public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(Name), FileText());
+    public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(name), FileText());
 
     /// <summary>Writes the file before it returns, so that the frames of a start-up do not depend on the disk's speed.</summary>
     public override Task SaveAsync()
@@ -17,7 +17,7 @@ public abstract class LocalProfileData : ProfileData
         try
         {
             Engine.Current.Files.Flush(Timeout.InfiniteTimeSpan);
-            AtomicFile.Write(ProfilePath.FileOf(Name), FileText());
+            AtomicFile.Write(ProfilePath.FileOf(name), FileText());
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

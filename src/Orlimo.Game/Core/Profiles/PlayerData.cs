@@ -6,8 +6,8 @@ namespace Pelk.Orlimo.Core.Profiles;
 /// <summary>An injectable front for the room and roulette records. Every change is saved.</summary>
 public sealed class PlayerData : Component, IInjectable
 {
-    private RouletteLocalData _roulette = null!;
-    private RoomLocalData _rooms = null!;
+    private RouletteLocalData rouletteLocalData = null!;
+    private RoomLocalData roomLocalData = null!;
 
     /// <summary>-1 for a room that the record does not know.</summary>
     public int GetRoomPadlocksRemains(RoomType roomType) => FindRoom(roomType)?.PadlocksCount ?? -1;
@@ -22,57 +22,57 @@ public sealed class PlayerData : Component, IInjectable
     public void SaveRoomDecorHammersRemains(RoomType roomType, DecorType decorType, int count) =>
         ChangeRoom(roomType, room => room.SetCurrentHammersCount(decorType, count));
 
-    public DateTime GetLastKeyRoomTime() => _rooms.LastKeyTime;
+    public DateTime GetLastKeyRoomTime() => roomLocalData.LastKeyTime;
 
-    public DateTime GetLastHummerRoomTime() => _rooms.LastHummerTime;
+    public DateTime GetLastHummerRoomTime() => roomLocalData.LastHummerTime;
 
-    public void SaveLastKeyRoomTime() => _rooms.UpdateLastKeyTime();
+    public void SaveLastKeyRoomTime() => roomLocalData.UpdateLastKeyTime();
 
-    public void SaveLastHummerRoomTime() => _rooms.UpdateLastHummerTime();
+    public void SaveLastHummerRoomTime() => roomLocalData.UpdateLastHummerTime();
 
     public DateTime? GetFinalRewardRoomTime(RoomType roomType) => FindRoom(roomType)?.FinalRewardTime;
 
     public void SaveFinalRewardRoomTime(RoomType roomType) => ChangeRoom(roomType, room => room.UpdateFinalRewardTime());
 
-    public bool IsFreeSpinAvailable() => _roulette.FreeSpinAvailability;
+    public bool IsFreeSpinAvailable() => rouletteLocalData.FreeSpinAvailability;
 
-    public int GetLastRoulettePoolIndex() => _roulette.LastRoulettePoolIndex;
+    public int GetLastRoulettePoolIndex() => rouletteLocalData.LastRoulettePoolIndex;
 
-    public void SaveLastRoulettePoolIndex(int index) => _roulette.SetLastRoulettePoolIndex(index);
+    public void SaveLastRoulettePoolIndex(int index) => rouletteLocalData.SetLastRoulettePoolIndex(index);
 
-    public void SaveLastTime() => _roulette.UpdateLastRouletteSessionTime();
+    public void SaveLastTime() => rouletteLocalData.UpdateLastRouletteSessionTime();
 
-    public int? GetRoundSkinIndexInRoulette(string key) => _roulette.TryGetItemIndex(key, out int index) ? index : null;
+    public int? GetRoundSkinIndexInRoulette(string key) => rouletteLocalData.TryGetItemIndex(key, out int index) ? index : null;
 
     public int? GetRoundCapIndexInRoulette(string key) => GetRoundSkinIndexInRoulette(key);
 
-    public void SaveRoundSkinIndexInRoulette(string key, int index) => _roulette.SetItemIndex(key, index);
+    public void SaveRoundSkinIndexInRoulette(string key, int index) => rouletteLocalData.SetItemIndex(key, index);
 
-    public void SaveRoundCapIndexInRoulette(string key, int index) => _roulette.SetItemIndex(key, index);
+    public void SaveRoundCapIndexInRoulette(string key, int index) => rouletteLocalData.SetItemIndex(key, index);
 
-    public void ClearRoundSkinIndexesInRoulette(IEnumerable<string> keys) => _roulette.ClearItemsIndexes(keys);
+    public void ClearRoundSkinIndexesInRoulette(IEnumerable<string> keys) => rouletteLocalData.ClearItemsIndexes(keys);
 
-    public void ClearRoundCapIndexesInRoulette(IEnumerable<string> keys) => _roulette.ClearItemsIndexes(keys);
+    public void ClearRoundCapIndexesInRoulette(IEnumerable<string> keys) => rouletteLocalData.ClearItemsIndexes(keys);
 
     /// <summary>Those of the keys that have been won.</summary>
-    public string[] GetRoundSkins(IEnumerable<string> keys) => [.. keys.Where(_roulette.IsUsedItem)];
+    public string[] GetRoundSkins(IEnumerable<string> keys) => [.. keys.Where(rouletteLocalData.IsUsedItem)];
 
     /// <inheritdoc cref="GetRoundSkins"/>
     public string[] GetRoundCaps(IEnumerable<string> keys) => GetRoundSkins(keys);
 
-    public void SaveRoundSkins(IEnumerable<string> keys) => _roulette.AddUsedItems(keys);
+    public void SaveRoundSkins(IEnumerable<string> keys) => rouletteLocalData.AddUsedItems(keys);
 
-    public void SaveRoundCaps(IEnumerable<string> keys) => _roulette.AddUsedItems(keys);
+    public void SaveRoundCaps(IEnumerable<string> keys) => rouletteLocalData.AddUsedItems(keys);
 
-    public void ClearRoundSkins(IEnumerable<string> keys) => _roulette.RemoveUsedItems(keys);
+    public void ClearRoundSkins(IEnumerable<string> keys) => rouletteLocalData.RemoveUsedItems(keys);
 
-    public void ClearRoundCaps(IEnumerable<string> keys) => _roulette.RemoveUsedItems(keys);
+    public void ClearRoundCaps(IEnumerable<string> keys) => rouletteLocalData.RemoveUsedItems(keys);
 
     protected override void OnCreate() =>
-        (_roulette, _rooms) = (Profile.Require<RouletteLocalData>(), Profile.Require<RoomLocalData>());
+        (rouletteLocalData, roomLocalData) = (Profile.Require<RouletteLocalData>(), Profile.Require<RoomLocalData>());
 
     private RoomLocalData.RepairData? FindRoom(RoomType roomType) =>
-        _rooms.TryGetRepairData(roomType, out var room) ? room : null;
+        roomLocalData.TryGetRepairData(roomType, out var room) ? room : null;
 
     private void ChangeRoom(RoomType roomType, Action<RoomLocalData.RepairData> change)
     {
@@ -80,6 +80,6 @@ public sealed class PlayerData : Component, IInjectable
             return;
 
         change(room);
-        _rooms.Save();
+        roomLocalData.Save();
     }
 }

@@ -4,9 +4,9 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class ProfileData
 {
     /// <summary>The record's file name, without its extension.</summary>
-    protected string Name { get; private set; } = "";
+    protected string name { get; private set; } = "";
 
-    public void SetFilename(string generatedName) => Name = generatedName;
+    public void SetFilename(string generatedName) => name = generatedName;
 
     public virtual Task SaveAsync() => Engine.Current.Routines.After(Wait.Frame);
 

@@ -2,8 +2,8 @@ using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Core.Settings;
 
-public sealed class UserPreferenceChangeEvent(GameSettingType gameSettingType, bool value) : EventBase
+public sealed class UserPreferenceChangeEvent(GameSettingType settingType, bool isOn) : EventBase
 {
-    public GameSettingType GameSettingType => gameSettingType;
-    public bool Value => value;
+    public GameSettingType gameSettingType => settingType;
+    public bool value => isOn;
 }

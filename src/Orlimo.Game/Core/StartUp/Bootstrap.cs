@@ -8,20 +8,20 @@ public sealed class Bootstrap : Component
 {
     private const float LocalisationPoll = 0.1f;
 
-    public required ProfileInitializer ProfileInitializer { get; init; }
-    public required GDPRChecker GdprChecker { get; init; }
+    public required ProfileInitializer profileInitializer { get; init; }
+    public required GDPRChecker gdprChecker { get; init; }
 
     protected override void OnCreate() => BootAsync().Forget();
 
     private async Task BootAsync()
     {
-        await ProfileInitializer.InitializeAsync();
+        await profileInitializer.InitializeAsync();
         var localizer = Engine.Localizer;
         while (!localizer.IsInitialized)
             await After(Wait.RealSeconds(LocalisationPoll));
 
         if (Engine.Device.SystemLanguage is { } language && localizer.HasLocale(language))
             localizer.SelectedLocale = language;
-        GdprChecker.Check();
+        gdprChecker.Check();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class GameStarterBehaviour
     public string? LastLoadedSubLevelName { get; private set; }
     public bool IsLoadingLevel => _levelLoadCoroutine is { IsRunning: true };
 
-    private Wait WaitForFade => Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
+    private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
     public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
     {
@@ -42,7 +42,7 @@ public sealed partial class GameStarterBehaviour
             return;
         }
 
-        _levelStartInfo.Source = source;
+        _levelStartInfo.source = source;
         _levelLoadCoroutine = StartRoutine(
             LoadLevel(Engine.Scenes.Load(levelName, LoadSceneMode.Single, allowActivation: false)));
         LastLoadedSubLevelName = levelName;
@@ -63,13 +63,13 @@ public sealed partial class GameStarterBehaviour
         }
 
         yield return Wait.Frame;
-        _concreteWindowManager.Close<LevelLoadingWindow>();
-        yield return WaitForFade;
+        concreteWindowManager.Close<LevelLoadingWindow>();
+        yield return waitForFade;
         if (_isRestartDelayArmed)
             yield return Wait.RealSeconds(RestartDelay);
 
         _isRestartDelayArmed = false;
-        _concreteWindowManager.Close<PauseWindow>();
+        concreteWindowManager.Close<PauseWindow>();
         SetTimeScale(1);
         ReleaseLoadHolds();
         _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
@@ -78,12 +78,12 @@ public sealed partial class GameStarterBehaviour
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
         _loadTimersHold = GamePause.Clock.HoldTimers("level load");
-        var loading = _concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
-        yield return WaitForFade;
+        var loading = concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
+        yield return waitForFade;
 
         // Taken before the windows go, so that a pause or a countdown that closes now cannot start the old level again.
         _loadTimeHold = GamePause.Clock.Freeze("level load");
-        _concreteWindowManager.CloseAllExcept(loading);
+        concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
         level.AllowActivation = true;
@@ -95,7 +95,7 @@ public sealed partial class GameStarterBehaviour
         if (level.HasFailed)
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
-        _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+        concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
         yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }

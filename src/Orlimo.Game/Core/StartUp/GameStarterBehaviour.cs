@@ -26,7 +26,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     private readonly LevelStartEvent.LevelStartInfo _levelStartInfo = new();
     private EventBus _eventBus = null!;
     private GameProgressData _gameProgressData = null!;
-    private ConcreteWindowManager _concreteWindowManager = null!;
+    private ConcreteWindowManager concreteWindowManager = null!;
     private Hook? _wardrobeOnArrival;
 
     /// <summary>There is no sub-level left to start.</summary>
@@ -59,7 +59,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public void StartCurrentGameLevel(LevelStartEvent.Source source)
     {
-        _levelStartInfo.Source = source;
+        _levelStartInfo.source = source;
         LoadCurrentSubLevel(source);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     {
         _eventBus = Injector.GetInstance<EventBus>();
         _gameProgressData = Injector.GetInstance<GameProgressData>();
-        _concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
+        concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
         Injector.GetInstance<GameProgress>().Load();
         var ads = Injector.GetInstance<MobileAdsInjectable>();
         yield return Wait.Until(() => ads.CurrentConfig is not null);
@@ -91,7 +91,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
         _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
         _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
-        _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+        concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
         {
             GameHelper.SceneSwitcher!.SwitchScene(NextSceneType, LoadSceneMode.Single);
@@ -115,7 +115,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
             return;
 
         _wardrobeOnArrival?.End();
-        if (_concreteWindowManager.TryGet(out MainMenuWindow? menu))
+        if (concreteWindowManager.TryGet(out MainMenuWindow? menu))
             menu.ShowWardrobeWindow();
         else
             Log.Error("Can't find MainMenuWindow!");
@@ -124,7 +124,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     private void OnSubLevelReload(SubLevelReloadEvent reload)
     {
         _isRestartDelayArmed = true;
-        StartCurrentGameLevel(reload.Source);
+        StartCurrentGameLevel(reload.source);
     }
 
     private void OnSubLevelIncreased(SubLevelIncreasedEvent increased) => LoadCurrentSubLevel(LevelStartEvent.Source.Standard);

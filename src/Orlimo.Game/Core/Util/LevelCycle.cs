@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Core.Util;
 /// </summary>
 public sealed class LevelCycle
 {
-    private const int SkipLevels = 3;
+    private const int SKIP_LEVELS = 3;
     private const string QueueKey = "test.game.level-queue";
 
     private readonly IReadOnlyList<string> _levels;
@@ -31,7 +31,7 @@ public sealed class LevelCycle
         int taken = _queue.Dequeue();
         if (_queue.Count == 0)
         {
-            int[] others = [.. Enumerable.Range(0, _levels.Count).Skip(SkipLevels).Where(index => index != taken)];
+            int[] others = [.. Enumerable.Range(0, _levels.Count).Skip(SKIP_LEVELS).Where(index => index != taken)];
             _queue = new Queue<int>([.. others.Shuffled(), taken]);
         }
 

@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Core.Util;
 /// <summary>Opens a web address for a button, and says so on screen when it cannot.</summary>
 public sealed class LinkOpener : Component
 {
-    public required string Link { get; init; }
+    public required string link { get; init; }
 
     /// <summary>Shown when the link cannot be opened, with the address, so that the player can still go there.</summary>
     public Label? FailureText { get; init; }
@@ -13,12 +13,12 @@ public sealed class LinkOpener : Component
 
     public void Open()
     {
-        bool isOpened = Engine.Device.OpenUrl(Link);
+        bool isOpened = Engine.Device.OpenUrl(link);
         if (FailureText is null)
             return;
 
         if (!isOpened && FailureTextKey is not null)
-            FailureText.Text = string.Format(Engine.Localizer.Get(FailureTextKey), Link);
+            FailureText.Text = string.Format(Engine.Localizer.Get(FailureTextKey), link);
         FailureText.Object.SetActive(!isOpened);
     }
 }

@@ -11,14 +11,14 @@ public interface IPooled : ISceneNode
 public sealed class Pool<T> where T : ISceneNode
 {
     private readonly Template<T> _template;
-    private readonly SceneObject? _host;
+    private readonly SceneObject? host;
     private readonly Queue<T> _pool = new();
-    private int _nextId;
+    private int nextId;
 
     public Pool(Template<T> template, SceneObject? host, int initialCount)
     {
         _template = template;
-        _host = host;
+        this.host = host;
         for (int i = 0; i < initialCount; i++)
             _pool.Enqueue(Create());
     }
@@ -33,7 +33,7 @@ public sealed class Pool<T> where T : ISceneNode
         {
             pooled.Reset();
             Count++;
-            pooled.Id = _nextId++;
+            pooled.Id = nextId++;
             pooled.Object.SetActive(true);
         }
 
@@ -50,10 +50,10 @@ public sealed class Pool<T> where T : ISceneNode
 
         pooled.Reset();
         Count--;
-        pooled.Object.SetParent(_host);
+        pooled.Object.SetParent(host);
         pooled.Object.SetActive(false);
         _pool.Enqueue(item);
     }
 
-    private T Create() => _template.Instantiate(_host).Inactive();
+    private T Create() => _template.Instantiate(host).Inactive();
 }

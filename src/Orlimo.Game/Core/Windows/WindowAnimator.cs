@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Core.Windows;
 /// <summary>The fade and scale of one window.</summary>
 public sealed class WindowAnimator(CanvasGroup canvasGroup, UserInterfaceConfig config)
 {
-    private Tween? _fadeTween;
+    private Tween? fadeTween;
 
     public float CurrentValue { get; private set; }
 
@@ -11,13 +11,13 @@ public sealed class WindowAnimator(CanvasGroup canvasGroup, UserInterfaceConfig 
 
     public void Hide(Action onComplete) => DoFade((1, 0), (1, config.TargetHideScale), onComplete);
 
-    public void FinishAnimation() => _fadeTween?.Complete();
+    public void FinishAnimation() => fadeTween?.Complete();
 
     private void DoFade((float From, float To) alpha, (float From, float To) scale, Action onComplete)
     {
-        _fadeTween?.Kill();
+        fadeTween?.Kill();
         Apply(0);
-        _fadeTween = Tween.Value(canvasGroup, 0, 1, config.FadeDuration, Apply).Eased(config.FadeEase).OnComplete(onComplete);
+        fadeTween = Tween.Value(canvasGroup, 0, 1, config.FadeDuration, Apply).Eased(config.FadeEase).OnComplete(onComplete);
 
         void Apply(float value)
         {

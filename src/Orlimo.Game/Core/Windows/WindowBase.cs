@@ -6,24 +6,24 @@ namespace Pelk.Orlimo.Core.Windows;
 /// </summary>
 public abstract class WindowBase : Component
 {
-    private WindowAnimator _windowAnimator = null!;
+    private WindowAnimator windowAnimator = null!;
 
-    public WindowState CurrentState { get; private set; }
+    private WindowState currentState;
 
     /// <summary>True from the first <see cref="Close"/> on. An override of it tests this to do its own work only once.</summary>
-    public bool IsClosing => CurrentState is WindowState.Closing or WindowState.Closed;
+    public bool IsClosing => currentState is WindowState.Closing or WindowState.Closed;
 
     /// <summary>True from a choice that leaves the window on, though it may stay up until the next screen is ready.</summary>
     public bool IsLeft { get; private set; }
 
-    protected WindowManager WindowManager { get; private set; } = null!;
-    protected CanvasGroup CanvasGroup => Object.Require<CanvasGroup>();
+    protected WindowManager windowManager { get; private set; } = null!;
+    protected CanvasGroup canvasGroup => Object.Require<CanvasGroup>();
 
     public void Bind(WindowManager windowManager, UserInterfaceConfig config)
     {
         Object.LocalScale = Vector2.Zero;
-        WindowManager = windowManager;
-        _windowAnimator = new WindowAnimator(CanvasGroup, config);
+        this.windowManager = windowManager;
+        windowAnimator = new WindowAnimator(canvasGroup, config);
     }
 
     public virtual void Focus() { }
@@ -32,8 +32,8 @@ public abstract class WindowBase : Component
 
     public virtual void Show()
     {
-        CurrentState = WindowState.Opening;
-        _windowAnimator.Show(() => CurrentState = WindowState.Opened);
+        currentState = WindowState.Opening;
+        windowAnimator.Show(() => currentState = WindowState.Opened);
     }
 
     /// <summary>Leaves the manager's registry at once, fades out, and is destroyed a frame later.</summary>
@@ -42,27 +42,27 @@ public abstract class WindowBase : Component
         if (IsClosing)
             return;
 
-        _windowAnimator.FinishAnimation();
-        CanvasGroup.Interactable = false;
-        CurrentState = WindowState.Closing;
-        _windowAnimator.Hide(() => EndCloseAsync().Forget());
-        WindowManager.Remove(this);
+        windowAnimator.FinishAnimation();
+        canvasGroup.Interactable = false;
+        currentState = WindowState.Closing;
+        windowAnimator.Hide(() => EndCloseAsync().Forget());
+        windowManager.Remove(this);
     }
 
     /// <summary>Locks the window for a choice that leaves it. Only the first call answers true, so it acts once.</summary>
     protected bool TryLeave()
     {
-        if (!CanvasGroup.Interactable)
+        if (!canvasGroup.Interactable)
             return false;
 
-        (CanvasGroup.Interactable, IsLeft) = (false, true);
+        (canvasGroup.Interactable, IsLeft) = (false, true);
         return true;
     }
 
     private async Task EndCloseAsync()
     {
-        CurrentState = WindowState.Closed;
+        currentState = WindowState.Closed;
         await After(Wait.Frame);
-        WindowManager.Close(this);
+        windowManager.Close(this);
     }
 }

@@ -10,9 +10,9 @@ public abstract class WindowManager : Component
     [Inject] protected readonly IResourcesProvider<WindowBase> WindowsPrefabsProvider = null!;
 
     private readonly Dictionary<WindowStage, SceneObject> _stages = [];
-    private readonly OrderedDictionary<Type, WindowBase> _windowsDictionary = [];
-    private readonly List<WindowBase> _openedWindows = [];
-    private WindowBase? _currentFocusedWindow;
+    private readonly OrderedDictionary<Type, WindowBase> windowsDictionary = [];
+    private readonly List<WindowBase> openedWindows = [];
+    private WindowBase? currentFocusedWindow;
 
     public required UserInterfaceConfig UserInterfaceConfig { get; init; }
     public IReadOnlyDictionary<WindowStage, SceneObject> Stages => _stages;
@@ -34,11 +34,11 @@ public abstract class WindowManager : Component
         var window = (T)template.Instantiate(_stages[stage]);
         window.Bind(this, UserInterfaceConfig);
         window.Object.Rect.StretchToParent();
-        _windowsDictionary[typeof(T)] = window;
+        windowsDictionary[typeof(T)] = window;
         window.Show();
         if (stage != WindowStage.AdditionalStage)
         {
-            _openedWindows.Add(window);
+            openedWindows.Add(window);
             FocusLast();
         }
 
@@ -51,11 +51,11 @@ public abstract class WindowManager : Component
 
     public bool TryGet<T>([NotNullWhen(true)] out T? window) where T : WindowBase
     {
-        window = (T?)_windowsDictionary.GetValueOrDefault(typeof(T));
+        window = (T?)windowsDictionary.GetValueOrDefault(typeof(T));
         return window is not null;
     }
 
-    public bool Contains<T>() where T : WindowBase => _windowsDictionary.ContainsKey(typeof(T));
+    public bool Contains<T>() where T : WindowBase => windowsDictionary.ContainsKey(typeof(T));
 
     public bool Close<T>() where T : WindowBase
     {
@@ -68,22 +68,22 @@ public abstract class WindowManager : Component
 
     public void CloseAllExcept(params WindowBase?[] kept)
     {
-        foreach (var window in _windowsDictionary.Values.Except(kept).ToArray())
+        foreach (var window in windowsDictionary.Values.Except(kept).ToArray())
             window!.Close();
     }
 
     public void CloseAll()
     {
         CloseAllExcept();
-        _windowsDictionary.Clear();
+        windowsDictionary.Clear();
     }
 
     public void Remove(WindowBase window)
     {
         // A window that is fading out may already have a successor under its class.
-        if (_windowsDictionary.GetValueOrDefault(window.GetType()) == window)
-            _windowsDictionary.Remove(window.GetType());
-        _openedWindows.Remove(window);
+        if (windowsDictionary.GetValueOrDefault(window.GetType()) == window)
+            windowsDictionary.Remove(window.GetType());
+        openedWindows.Remove(window);
     }
 
     /// <summary>The end of a window's hide.</summary>
@@ -95,12 +95,12 @@ public abstract class WindowManager : Component
 
     public void FocusLast()
     {
-        if (_currentFocusedWindow.Exists())
-            _currentFocusedWindow.Defocus();
-        if (_openedWindows is not [.., var last])
+        if (currentFocusedWindow.Exists())
+            currentFocusedWindow.Defocus();
+        if (openedWindows is not [.., var last])
             return;
 
-        _currentFocusedWindow = last;
+        currentFocusedWindow = last;
         last.Focus();
     }
 

@@ -22,9 +22,9 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
     {
         RagdollBehaviour[] watched =
         [
-            Level.PlayerRagdoll,
-            .. Level.GetCharactersForType(RagdollType.Shooter),
-            .. Level.GetCharactersForType(RagdollType.VIP),
+            _level.PlayerRagdoll,
+            .. _level.GetCharactersForType(RagdollType.Shooter),
+            .. _level.GetCharactersForType(RagdollType.VIP),
         ];
         foreach (var ragdoll in watched)
         {
@@ -38,7 +38,7 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
         Listen<SubLevelEndEvent>(OnSubLevelEnd);
         Listen<KillerShotStartEvent>(_ => _shootingStarted = true);
         Listen<RagdollSpikeEvent>(spike => Raise(IsGoodGuy(spike.Ragdoll) ? GoodGuySpiked : BadGuySpiked, spike.Ragdoll));
-        Listen<StartLevelTimerEvent>(_ => Raise(VipAsksForHelp, Level.VipRagdoll));
+        Listen<StartLevelTimerEvent>(_ => Raise(VipAsksForHelp, _level.VipRagdoll));
     }
 
     private static bool IsGoodGuy(RagdollBehaviour ragdoll) => ragdoll.Type is RagdollType.Player or RagdollType.VIP;
@@ -57,10 +57,10 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
         if (struckBy is not { } layer)
             return;
 
-        bool isByPlayer = LayerMask.Of(layer) == Settings.PlayerLayer;
+        bool isByPlayer = LayerMask.Of(layer) == _settings.PlayerLayer;
         if (ragdoll.Type == RagdollType.Shooter && isByPlayer)
             Raise(_shootingStarted ? KillerTakenDown : KillerTakenDownBeforeShoot, ragdoll);
-        else if (ragdoll.Type == RagdollType.VIP && (isByPlayer || Settings.ObjectsLayer.Contains(layer)))
+        else if (ragdoll.Type == RagdollType.VIP && (isByPlayer || _settings.ObjectsLayer.Contains(layer)))
             Raise(isByPlayer ? PlayerTakeDownVip : VipTakenDownByObjects, ragdoll);
     }
 
@@ -88,7 +88,7 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
     {
         _vipSurvived = !end.VipDied;
         if (!end.PlayerDied)
-            Raise(PlayerSurvive, Level.PlayerRagdoll);
+            Raise(PlayerSurvive, _level.PlayerRagdoll);
     }
 
     private void Raise(AnnouncerEventType type, RagdollBehaviour? ragdoll)

@@ -3,9 +3,9 @@ namespace Pelk.Orlimo.Gameplay.Cheats;
 /// <summary>Opens and closes the cheat panel, which starts closed.</summary>
 public sealed class CheatActivator : Component
 {
-    public required SceneObject CheatsHolder { get; init; }
+    public required SceneObject cheatsHolder { get; init; }
 
-    public void ToggleCheats(bool value) => CheatsHolder.SetActive(value);
+    public void ToggleCheats(bool value) => cheatsHolder.SetActive(value);
 
     /// <summary>Does nothing: the panel follows <see cref="ToggleCheats"/> alone.</summary>
     public void OnToggleButtonClick() { }

@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Gameplay.Cheats;
 /// <summary>Shows or hides the debug labels over the game, and remembers the choice until the app ends.</summary>
 public sealed class CheatToggleGameplayHud : Component
 {
-    private UserProfileLocalData _profile = null!;
+    private UserProfileLocalData userProfileLocalData = null!;
 
     public required IReadOnlyList<SceneObject> Objects { get; init; }
 
@@ -16,12 +16,12 @@ public sealed class CheatToggleGameplayHud : Component
 
         bool isShown = !first.IsActive;
         Show(isShown);
-        _profile.SetPlayerHudCheats(isShown);
+        userProfileLocalData.SetPlayerHudCheats(isShown);
     }
 
-    protected override void OnCreate() => _profile = Profile.Require<UserProfileLocalData>();
+    protected override void OnCreate() => userProfileLocalData = Profile.Require<UserProfileLocalData>();
 
-    protected override void OnStart() => Show(_profile.HasPlayerHudCheats);
+    protected override void OnStart() => Show(userProfileLocalData.HasPlayerHudCheats);
 
     private void Show(bool isShown)
     {

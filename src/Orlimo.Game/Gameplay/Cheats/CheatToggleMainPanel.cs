@@ -11,7 +11,7 @@ public sealed class CheatToggleMainPanel : Component
 {
     public const string MainPanelTag = "MainPanel";
 
-    private SceneObject? _mainPanel;
+    private SceneObject? mainPanel;
 
     private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
     private static WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
@@ -19,9 +19,9 @@ public sealed class CheatToggleMainPanel : Component
     public void Toggle()
     {
         // The HUD is a window, and may open after this has started.
-        if (!_mainPanel.Exists())
-            _mainPanel = Engine.Scenes.FindByTag(MainPanelTag);
-        _mainPanel?.SetActive(!_mainPanel.IsActive);
+        if (!mainPanel.Exists())
+            mainPanel = Engine.Scenes.FindByTag(MainPanelTag);
+        mainPanel?.SetActive(!mainPanel.IsActive);
     }
 
     // In the menu nobody else answers the crates' way out.

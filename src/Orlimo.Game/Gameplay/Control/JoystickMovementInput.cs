@@ -25,7 +25,7 @@ public sealed class JoystickMovementInput : Component, IToggle, IVectorInput, IP
     /// <summary>The base stays where it was placed.</summary>
     public bool Fixed { get; init; }
 
-    public required FlyEvent JoystickReleaseFlyEvent { get; init; }
+    public required FlyEvent joystickReleaseFlyEvent { get; init; }
     public Vector2 Value { get; private set; }
     public bool Pressed { get; private set; }
 
@@ -48,7 +48,7 @@ public sealed class JoystickMovementInput : Component, IToggle, IVectorInput, IP
     void IPressHandler.OnPointerUp(Vector2 position, bool isClick)
     {
         (Pressed, Value, JoystickVisuals.Alpha) = (false, Vector2.Zero, 0);
-        JoystickReleaseFlyEvent.Invoke();
+        joystickReleaseFlyEvent.Invoke();
     }
 
     protected override void OnStart() => (_radius, JoystickVisuals.Alpha) = (Background.Rect.ScreenBounds.Width / 2, 0);

@@ -74,7 +74,7 @@ public sealed class PlayerPathVisualizer : Component, IInjectable
         for (int i = 0; i < _pointPositions.Count; i++)
         {
             var dot = _poolManager.Spawn(_pointPositions[i], rotation: 0);
-            dot.Renderer.Alpha = FirstAlpha - (float)i / _pointPositions.Count;
+            dot.renderer.Alpha = FirstAlpha - (float)i / _pointPositions.Count;
             _pooledPoints.Add(dot);
         }
     }

@@ -2,7 +2,7 @@ namespace Pelk.Orlimo.Gameplay.Control;
 
 public interface IPooledPoints : ISceneNode
 {
-    SpriteRenderer Renderer { get; }
+    SpriteRenderer renderer { get; }
     int Id { get; set; }
 
     void Reset();
@@ -13,11 +13,11 @@ public interface IPooledPoints : ISceneNode
 /// <summary>A dot of the launch preview.</summary>
 public sealed class PooledPoint : Component, IPooledPoints
 {
-    public SpriteRenderer Renderer { get; private set; } = null!;
+    public SpriteRenderer renderer { get; private set; } = null!;
 
     int IPooledPoints.Id { get; set; }
 
     public void Reset() { }
 
-    public void Initialize() => Renderer = Object.Require<SpriteRenderer>();
+    public void Initialize() => renderer = Object.Require<SpriteRenderer>();
 }

@@ -7,32 +7,32 @@ namespace Pelk.Orlimo.Gameplay.Control;
 /// <summary>Holds the killers' timers, but not the physics, for as long as the player has not let go of a drag.</summary>
 public sealed class TutorialPause : Component
 {
-    private bool _isJoystickReleased;
-    private bool _isTutorialDone;
+    private bool isJoystickReleased;
+    private bool isTutorialDone;
     private TimeHold? _hold;
 
-    public required FlyEvent JoystickReleaseEvent { get; init; }
+    public required FlyEvent joystickReleaseEvent { get; init; }
 
     protected override void OnEnable()
     {
-        (_isJoystickReleased, _isTutorialDone) = (false, false);
+        (isJoystickReleased, isTutorialDone) = (false, false);
         _hold = GamePause.Clock.HoldTimers(nameof(TutorialPause));
-        JoystickReleaseEvent.AddListener(OnJoystickRelease);
+        joystickReleaseEvent.AddListener(OnJoystickRelease);
     }
 
     protected override void OnFrame()
     {
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
-        if (_isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
+        if (isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
             Object.SetActive(false);
-        _isTutorialDone = _isJoystickReleased;
+        isTutorialDone = isJoystickReleased;
     }
 
     protected override void OnDisable()
     {
         _hold?.Release();
-        JoystickReleaseEvent.RemoveListener(OnJoystickRelease);
+        joystickReleaseEvent.RemoveListener(OnJoystickRelease);
     }
 
-    private void OnJoystickRelease() => _isJoystickReleased = true;
+    private void OnJoystickRelease() => isJoystickReleased = true;
 }

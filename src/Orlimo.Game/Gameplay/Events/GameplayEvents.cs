@@ -47,9 +47,9 @@ public sealed class RagdollSpikeEvent(RagdollBehaviour ragdoll) : EventBase
 }
 
 /// <summary>The bodyguard was thrown. One object serves every throw of a sub-level.</summary>
-public sealed class PlayerJumpEvent(Vector2 direction) : EventBase
+public sealed class PlayerJumpEvent(Vector2 _direction) : EventBase
 {
-    public Vector2 GetDirection() => direction;
+    public Vector2 GetDirection() => _direction;
 
-    public void SetDirection(Vector2 value) => direction = value;
+    public void SetDirection(Vector2 value) => _direction = value;
 }

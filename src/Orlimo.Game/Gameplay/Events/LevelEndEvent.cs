@@ -3,14 +3,14 @@ using Pelk.Orlimo.Core.Di;
 namespace Pelk.Orlimo.Gameplay.Events;
 
 /// <summary>A sub-level was decided, skipped or left. A skip is a second, successful end of a lost sub-level.</summary>
-public sealed class LevelEndEvent(LevelResult result, bool success, LevelEndEvent.LevelResultInfo? info) : EventBase
+public sealed class LevelEndEvent(LevelResult levelResult, bool isSuccess, LevelEndEvent.LevelResultInfo? resultInfo) : EventBase
 {
-    public LevelResult Result => result;
-    public bool PlayerDied => (result & LevelResult.PlayerDied) != 0;
-    public bool VipDied => (result & LevelResult.VipDied) != 0;
-    public bool Success => success;
-    public LevelResultInfo? Info => info;
-    public bool HasEndedWithGameplay => info?.Kind != LevelResultInfo.Result.Leave;
+    public LevelResult result => levelResult;
+    public bool playerDied => (levelResult & LevelResult.PlayerDied) != 0;
+    public bool vipDied => (levelResult & LevelResult.VipDied) != 0;
+    public bool success => isSuccess;
+    public LevelResultInfo? info => resultInfo;
+    public bool HasEndedWithGameplay => resultInfo?.result != LevelResultInfo.Result.Leave;
 
     public sealed class LevelResultInfo
     {
@@ -21,15 +21,15 @@ public sealed class LevelEndEvent(LevelResult result, bool success, LevelEndEven
             Leave = 2,
         }
 
-        public Result Kind { get; set; }
-        public BodyStatus PlayerStatus { get; set; }
+        public Result result { get; set; }
+        public BodyStatus playerStatus { get; set; }
 
         /// <summary>By the id of each VIP's ragdoll.</summary>
-        public BodyStatusDictionary Vips { get; } = [];
+        public BodyStatusDictionary vips { get; } = [];
 
         public GatchaKeyStatus GatchaKeyStatus { get; set; }
 
-        public bool AnyVipIsDead() => Vips.Values.Any(status => (status & BodyStatus.Died) != 0);
+        public bool AnyVipIsDead() => vips.Values.Any(status => (status & BodyStatus.Died) != 0);
     }
 
     public sealed class BodyStatusDictionary : Dictionary<int, BodyStatus>

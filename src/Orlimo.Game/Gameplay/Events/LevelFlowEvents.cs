@@ -9,9 +9,9 @@ public sealed class GameplayEndEvent : EventBase;
 /// <summary>The sub-level is about to be played again.</summary>
 public sealed class LevelReloadEvent : EventBase;
 
-public sealed class SubLevelReloadEvent(LevelStartEvent.Source source) : EventBase
+public sealed class SubLevelReloadEvent(LevelStartEvent.Source reloadSource) : EventBase
 {
-    public LevelStartEvent.Source Source => source;
+    public LevelStartEvent.Source source => reloadSource;
 }
 
 /// <summary>The player moves on from a won sub-level.</summary>
@@ -44,9 +44,9 @@ public sealed class GameLevelCompleteEvent(string gameLevelName, int levelIndex)
 }
 
 /// <summary>The progress store has moved past the completed level.</summary>
-public sealed class GameLevelCompleteDataUpdatedEvent(GameLevelCompleteEvent completedLevelEvent) : EventBase
+public sealed class GameLevelCompleteDataUpdatedEvent(GameLevelCompleteEvent _completedLevelEvent) : EventBase
 {
-    public GameLevelCompleteEvent CompletedLevelEvent => completedLevelEvent;
+    public GameLevelCompleteEvent CompletedLevelEvent => _completedLevelEvent;
 }
 
 public sealed class GameLevelsDefinitionCompleteEvent : EventBase;

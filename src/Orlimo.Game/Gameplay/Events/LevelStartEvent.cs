@@ -3,7 +3,7 @@ using Pelk.Orlimo.Core.Di;
 namespace Pelk.Orlimo.Gameplay.Events;
 
 /// <summary>A sub-level has loaded, and its time runs.</summary>
-public sealed class LevelStartEvent(LevelStartEvent.LevelStartInfo info) : EventBase
+public sealed class LevelStartEvent(LevelStartEvent.LevelStartInfo startInfo) : EventBase
 {
     public enum Source
     {
@@ -13,10 +13,10 @@ public sealed class LevelStartEvent(LevelStartEvent.LevelStartInfo info) : Event
         ManualRestart = 3,
     }
 
-    public LevelStartInfo Info => info;
+    public LevelStartInfo info => startInfo;
 
     public sealed class LevelStartInfo
     {
-        public Source Source { get; set; }
+        public Source source { get; set; }
     }
 }

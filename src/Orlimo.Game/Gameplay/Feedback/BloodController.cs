@@ -39,7 +39,7 @@ public sealed class BloodController : MonoGameplayController, IInjectable
         }
 
         Listen<BulletCollisionEvent>(OnBulletCollision);
-        foreach (var spikes in Level.Spikes)
+        foreach (var spikes in _level.Spikes)
             spikes.OnCollisionEnter += OnSpikesContact;
     }
 
@@ -54,14 +54,14 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
     private void OnBulletCollision(BulletCollisionEvent hit)
     {
-        if (Settings.CharacterLayers.Contains(hit.CollisionMask))
+        if (_settings.CharacterLayers.Contains(hit.CollisionMask))
             Wound(hit.Collision.OtherObject, hit.WorldPoint, hit.ContactPoint.Normal);
     }
 
     private void OnSpikesContact(Collision collision)
     {
         bool isBrush = collision.RelativeVelocity.LengthSquared() < LeastSpikeSpeedSquared;
-        if (isBrush || !Settings.CharacterLayers.Contains(collision.OtherObject.Layer))
+        if (isBrush || !_settings.CharacterLayers.Contains(collision.OtherObject.Layer))
             return;
 
         foreach (var contact in collision.Contacts)

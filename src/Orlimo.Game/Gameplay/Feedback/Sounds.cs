@@ -48,11 +48,11 @@ public sealed class Sounds : MonoGameplayController, IInjectable
         Listen<RagdollExplodeEvent>(OnRagdollExplode);
         Listen<SlowmoStateChangeEvent>(OnSlowmoStateChange);
         Listen<LevelLoadNextEvent>(_ => _audioSources.UI.PlayOneShot(Restart));
-        foreach (var explosive in Level.Explosives)
+        foreach (var explosive in _level.Explosives)
             Hooks.On(explosive, nameof(ExplosiveBehaviour.OnExplosion), OnExplosion);
-        foreach (var spikes in Level.Spikes)
+        foreach (var spikes in _level.Spikes)
             Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnSpikesContact);
-        foreach (var trampoline in Level.Trampolines)
+        foreach (var trampoline in _level.Trampolines)
             Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTrampolineContact);
     }
 
@@ -60,13 +60,13 @@ public sealed class Sounds : MonoGameplayController, IInjectable
 
     private void OnBulletCollision(BulletCollisionEvent hit)
     {
-        if (Settings.CharacterLayers.Contains(hit.CollisionMask))
+        if (_settings.CharacterLayers.Contains(hit.CollisionMask))
         {
             GeneralAudioSource.PlayAnyOf(HitSounds);
             StartBleeding();
         }
 
-        if (Settings.BulletRicochetOnCollisionLayers.Contains(hit.CollisionMask))
+        if (_settings.BulletRicochetOnCollisionLayers.Contains(hit.CollisionMask))
             GeneralAudioSource.PlayAnyOf(RicochetSounds);
     }
 
@@ -85,9 +85,9 @@ public sealed class Sounds : MonoGameplayController, IInjectable
 
     private void OnSlowmoStateChange(SlowmoStateChangeEvent change)
     {
-        float pitch = change.Enabled ? Settings.SlowMoTimeScale : 1;
+        float pitch = change.Enabled ? _settings.SlowMoTimeScale : 1;
         GeneralAudioSource.Pitch = BleedingSoundSource.Pitch = pitch;
-        foreach (var source in Level.AudioSources)
+        foreach (var source in _level.AudioSources)
             source.Pitch = pitch;
     }
 

@@ -18,13 +18,13 @@ public sealed class Vibrations : MonoGameplayController
 
         Listen<BulletCollisionEvent>(OnBulletCollision);
         Listen<LevelEndEvent>(OnLevelEnd);
-        foreach (var explosive in Level.Explosives)
+        foreach (var explosive in _level.Explosives)
             explosive.OnExplosion += OnExplosion;
     }
 
     private void OnBulletCollision(BulletCollisionEvent hit)
     {
-        if (Settings.PlayerLayer.Contains(hit.CollisionMask))
+        if (_settings.PlayerLayer.Contains(hit.CollisionMask))
             Engine.Sdks.Haptics.Play(HapticPulse.RigidImpact);
     }
 
@@ -40,7 +40,7 @@ public sealed class Vibrations : MonoGameplayController
             return;
 
         // A skip counts as a success, but only a lost sub-level can be skipped.
-        bool isLost = end.VipDied || !end.Success || end.Info?.Kind == LevelEndEvent.LevelResultInfo.Result.Skip;
+        bool isLost = end.vipDied || !end.success || end.info?.result == LevelEndEvent.LevelResultInfo.Result.Skip;
         Engine.Sdks.Haptics.Play(isLost ? HapticPulse.Failure : HapticPulse.Success);
     }
 }

@@ -3,11 +3,11 @@ namespace Pelk.Orlimo.Gameplay.Framing;
 /// <summary>Gives a second camera the main camera's framing.</summary>
 public sealed class CameraAdjust : Component
 {
-    public required Camera SelfReference { get; init; }
+    public required Camera selfReference { get; init; }
 
     protected override void OnEnable()
     {
         if (Camera.Main is { } main)
-            (Object.Position, SelfReference.OrthographicSize) = (main.Object.Position, main.OrthographicSize);
+            (Object.Position, selfReference.OrthographicSize) = (main.Object.Position, main.OrthographicSize);
     }
 }

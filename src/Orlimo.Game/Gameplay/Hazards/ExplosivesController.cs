@@ -15,13 +15,13 @@ public sealed class ExplosivesController : MonoGameplayController
 
     protected override void OnStart()
     {
-        foreach (var explosive in Level.Explosives)
+        foreach (var explosive in _level.Explosives)
             _armed[explosive] = Hooks.On(explosive, nameof(ExplosiveBehaviour.OnExplosion), OnExplosion);
     }
 
     private void OnExplosion(ExplosiveBehaviour explosive)
     {
-        Level.Explosives.Remove(explosive);
+        _level.Explosives.Remove(explosive);
         _armed[explosive].End();
         var center = explosive.Object.Position;
         foreach (var neighbour in Engine.Physics.OverlapCircle(center, explosive.Radius, LayerMask.Of(explosive.Object.Layer)))
@@ -40,7 +40,7 @@ public sealed class ExplosivesController : MonoGameplayController
             ragdoll.SetKinematic(true, keepActivator: false, keepMotor: false);
         }
 
-        EventBus.Publish(new RagdollExplodeEvent(caught));
+        _eventBus.Publish(new RagdollExplodeEvent(caught));
         ExplosionEffect.Instantiate(center).Scaled(2 * explosive.Radius);
     }
 }

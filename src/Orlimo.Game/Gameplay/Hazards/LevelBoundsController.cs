@@ -37,8 +37,8 @@ public sealed class LevelBoundsController : MonoGameplayController
 
     protected override void OnFrame()
     {
-        _vipFell = _vipFell || TryReportFall(Settings.VipLayer, RagdollType.VIP);
-        _playerFell = _playerFell || TryReportFall(Settings.PlayerLayer, RagdollType.Player);
+        _vipFell = _vipFell || TryReportFall(_settings.VipLayer, RagdollType.VIP);
+        _playerFell = _playerFell || TryReportFall(_settings.PlayerLayer, RagdollType.Player);
     }
 
     private Collider Edge(string name, int layer, EdgeCollider collider) =>
@@ -55,7 +55,7 @@ public sealed class LevelBoundsController : MonoGameplayController
         {
             if (contact.Collider.Object.Root.Get<RagdollBehaviour>() is { } ragdoll && ragdoll.Type == type)
             {
-                EventBus.Publish(new RagdollFallEvent(ragdoll));
+                _eventBus.Publish(new RagdollFallEvent(ragdoll));
                 return true;
             }
         }

@@ -15,13 +15,13 @@ public sealed class SpikesController : MonoGameplayController
     protected override void OnStart()
     {
         // The bodyguard whatever his type, the others by the types that they have now.
-        var ragdolls = Level.GetCharactersForType(RagdollType.VIP)
-            .Concat(Level.GetCharactersForType(RagdollType.Shooter))
-            .Prepend(Level.PlayerRagdoll);
+        var ragdolls = _level.GetCharactersForType(RagdollType.VIP)
+            .Concat(_level.GetCharactersForType(RagdollType.Shooter))
+            .Prepend(_level.PlayerRagdoll);
         foreach (var ragdoll in ragdolls)
             _ragdollContacts[ragdoll.Id] = 0;
 
-        foreach (var spikes in Level.Spikes)
+        foreach (var spikes in _level.Spikes)
         {
             Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnContactBegin);
             Hooks.On(spikes, nameof(Spikes.OnCollisionExit), OnContactEnd);
@@ -37,7 +37,7 @@ public sealed class SpikesController : MonoGameplayController
     private void OnContactBegin(Collision collision)
     {
         if (CountedRagdoll(collision) is { } ragdoll && _ragdollContacts[ragdoll.Id]++ == 0)
-            EventBus.Publish(new RagdollSpikeEvent(ragdoll));
+            _eventBus.Publish(new RagdollSpikeEvent(ragdoll));
     }
 
     // A contact that began during a cooldown was never counted, so its end finds the count at 0.

@@ -8,7 +8,7 @@ public sealed class TrampolineController : MonoGameplayController
 {
     protected override void OnStart()
     {
-        foreach (var trampoline in Level.Trampolines)
+        foreach (var trampoline in _level.Trampolines)
         {
             trampoline.GetCurrentContacts()?.ForEach(contact => Push(trampoline, contact.Collider));
             Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTouched);

@@ -13,7 +13,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
     [Inject] private readonly LevelContext _level = null!;
 
     private int _bulletsRemaining;
-    private bool _isEnded;
+    private bool isEnded;
 
     /// <summary>Answers null while the sub-level is undecided, and then whether it is won.</summary>
     public Func<LevelResult, bool?>? LevelWinCondition { get; set; }
@@ -45,7 +45,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
         foreach (var vip in _level.GetCharactersForType(RagdollType.VIP))
         {
             vip.WakeUp();
-            LevelResultInfo.Vips.AddStatus(vip.Id, BodyStatus.None);
+            LevelResultInfo.vips.AddStatus(vip.Id, BodyStatus.None);
         }
     }
 
@@ -99,13 +99,13 @@ public sealed class GameplayBehaviour : Component, IInjectable
     private LevelResult HurtVip(RagdollBehaviour? vip, BodyStatus status, LevelResult flag)
     {
         if (vip is not null)
-            LevelResultInfo.Vips.AddStatus(vip.Id, status);
+            LevelResultInfo.vips.AddStatus(vip.Id, status);
         return flag;
     }
 
     private LevelResult HurtPlayer(BodyStatus status, LevelResult flag)
     {
-        LevelResultInfo.PlayerStatus |= status;
+        LevelResultInfo.playerStatus |= status;
         return flag;
     }
 
@@ -130,10 +130,10 @@ public sealed class GameplayBehaviour : Component, IInjectable
     {
         yield return LevelWait.RealSeconds(delay);
         yield return LevelWait.WhilePaused();
-        if (_isEnded)
+        if (isEnded)
             yield break;
 
-        _isEnded = true;
+        isEnded = true;
         _eventBus.Publish(new LevelEndEvent(LevelResult, isWon, LevelResultInfo));
         _eventBus.Publish(new SubLevelEndEvent(LevelResult));
     }

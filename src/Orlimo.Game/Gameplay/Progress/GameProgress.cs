@@ -114,11 +114,11 @@ public sealed class GameProgress : IInjectable
         if (!end.HasEndedWithGameplay)
             return;
 
-        _currentLevelScore = (end.VipDied ? 0 : 2) + (end.PlayerDied ? 0 : 1);
+        _currentLevelScore = (end.vipDied ? 0 : 2) + (end.playerDied ? 0 : 1);
         Score += _currentLevelScore.Value;
         HandleGatcha(end);
         TrackEvent();
-        if (end.Success)
+        if (end.success)
             SaveWonLevel();
     }
 
@@ -139,7 +139,7 @@ public sealed class GameProgress : IInjectable
 
     private static void HandleGatcha(LevelEndEvent end)
     {
-        if (end is { Success: true, Info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
+        if (end is { success: true, info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
         {
             GameContext.Injector.GetInstance<Inventory>().CurrencyValues
                 .AddCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None);

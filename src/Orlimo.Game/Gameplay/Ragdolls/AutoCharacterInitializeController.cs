@@ -27,7 +27,7 @@ public sealed class AutoCharacterInitializeController : MonoGameplayController
     {
         ragdoll.Object.Name = $"{data.NameKey}_{data.RagdollType}";
         ragdoll.InitRagdollCharacter(data);
-        if (GameHelper.GetLayerNameByRagdollType(Settings, data.RagdollType) is not { } mask)
+        if (GameHelper.GetLayerNameByRagdollType(_settings, data.RagdollType) is not { } mask)
             return;
 
         foreach (var part in ragdoll.Object.SelfAndDescendants())

@@ -15,7 +15,7 @@ public sealed class LevelRagdollsStandUpController : MonoGameplayController
     {
         Listen<RagdollExplodeEvent>(OnExplode);
         Listen<RagdollSpikeEvent>(OnSpike);
-        foreach (var ragdoll in Level.GetCharactersForType(RagdollType.VIP).Prepend(Level.PlayerRagdoll))
+        foreach (var ragdoll in _level.GetCharactersForType(RagdollType.VIP).Prepend(_level.PlayerRagdoll))
         {
             _activeRagdolls[ragdoll] = (StartRoutine(KeepStandingUp(ragdoll)),
                 Hooks.On(ragdoll, nameof(RagdollBehaviour.OnBulletContact), OnShot));
@@ -28,7 +28,7 @@ public sealed class LevelRagdollsStandUpController : MonoGameplayController
         yield return Wait.While(() => ragdoll.IsStandingUp);
         while (true)
         {
-            yield return Wait.Seconds(Settings.RagdollStandUpTimer);
+            yield return Wait.Seconds(_settings.RagdollStandUpTimer);
             yield return untilAtRest;
             ragdoll.SetStandUp(true, force: false);
         }

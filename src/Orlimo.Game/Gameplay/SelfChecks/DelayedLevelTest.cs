@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Gameplay.SelfChecks;
 /// <summary>A check of the loaded sub-level.</summary>
 public abstract class DelayedLevelTest : DelayedTest
 {
-    protected LevelContext? LevelContext { get; private set; }
+    protected LevelContext? _levelContext { get; private set; }
 
-    protected override void OnCreate() => LevelContext = Engine.Scenes.Find<LevelContext>();
+    protected override void OnCreate() => _levelContext = Engine.Scenes.Find<LevelContext>();
 }

@@ -19,7 +19,7 @@ public sealed class Test_IsAllCharactersHaveCorrectLayer : DelayedLevelTest
 
     private void Check(RagdollType type, int expected)
     {
-        if (LevelContext?.GetCharactersForType(type).FirstOrDefault(ragdoll => ragdoll.Object.Layer != expected) is { } stray)
+        if (_levelContext?.GetCharactersForType(type).FirstOrDefault(ragdoll => ragdoll.Object.Layer != expected) is { } stray)
             TestFailed($"{stray.Object.Name} have incorrect layer!\n Expected: {expected}, actual: {stray.Object.Layer}");
     }
 }

@@ -16,7 +16,7 @@ public sealed class Test_IsCorrectCharactersCountInScene : DelayedLevelTest
 
     private void Check(string who, RagdollType type, int expected)
     {
-        if (LevelContext?.GetCharactersForType(type).Count() is { } actual && actual != expected)
+        if (_levelContext?.GetCharactersForType(type).Count() is { } actual && actual != expected)
             TestFailed($"{who} Expected count: {expected}, actual: {actual}");
     }
 }

@@ -17,7 +17,7 @@ public sealed class BulletVisualTrajectoryController : MonoGameplayController
     protected override void OnStart()
     {
         _renderers = Object.GetAllInChildren<LineRenderer>();
-        _killers = [.. Level.GetKillerShooters()];
+        _killers = [.. _level.GetKillerShooters()];
         _prediction = new Vector2[RaycastCount];
     }
 
@@ -29,7 +29,7 @@ public sealed class BulletVisualTrajectoryController : MonoGameplayController
 
     private ReadOnlySpan<Vector2> Predict(SceneObject muzzle)
     {
-        var layers = Settings.BulletRicochetOnCollisionLayers | Settings.BulletDestroyOnCollisionLayers;
+        var layers = _settings.BulletRicochetOnCollisionLayers | _settings.BulletDestroyOnCollisionLayers;
         var direction = muzzle.Right;
         _prediction[0] = muzzle.Position;
         int count = 1;
@@ -37,7 +37,7 @@ public sealed class BulletVisualTrajectoryController : MonoGameplayController
             && Engine.Physics.Raycast(_prediction[count - 1], direction, RayLength, layers) is { } hit)
         {
             _prediction[count++] = hit.Point;
-            if (Settings.BulletDestroyOnCollisionLayers.Contains(hit.Collider.Object.Layer))
+            if (_settings.BulletDestroyOnCollisionLayers.Contains(hit.Collider.Object.Layer))
                 break;
 
             direction = Vector2.Normalize(Vector2.Reflect(direction, hit.Normal));

@@ -30,21 +30,21 @@ public sealed class Bullets : MonoGameplayController
     {
         var muzzle = shot.KillerShooter.BulletStartTransform;
         var bullet = BulletPrefab.Instantiate(muzzle.Position);
-        var sprite = Level.ShooterSettings.UseDarkBulletSprite ? SpriteDark : SpriteLight;
-        bullet.Initialize(Settings.BulletSpeed, Settings.BulletHealth, sprite, OnBulletCollision);
+        var sprite = _level.ShooterSettings.UseDarkBulletSprite ? SpriteDark : SpriteLight;
+        bullet.Initialize(_settings.BulletSpeed, _settings.BulletHealth, sprite, OnBulletCollision);
         bullet.Rigidbody.Rotation = muzzle.Rotation;
         IgnoreOwnHand(bullet, shot.KillerShooter.ShootingHand);
     }
 
     private int OnBulletCollision(Collision collision, int health)
     {
-        EventBus.Publish(new BulletCollisionEvent(collision));
+        _eventBus.Publish(new BulletCollisionEvent(collision));
         collision.OtherObject.SendUpwards<IBulletContactHandler>(handler => handler.OnBulletContact(collision.FirstContact));
-        health = Settings.BulletDestroyOnCollisionLayers.Contains(collision.OtherObject.Layer) ? 0 : health - 1;
+        health = _settings.BulletDestroyOnCollisionLayers.Contains(collision.OtherObject.Layer) ? 0 : health - 1;
         if (health == 0)
-            EventBus.Publish(new BulletDestroyEvent(collision));
+            _eventBus.Publish(new BulletDestroyEvent(collision));
 
-        collision.Other.Body?.AddImpulse(collision.Own.Object.Right * Settings.BulletPushForce);
+        collision.Other.Body?.AddImpulse(collision.Own.Object.Right * _settings.BulletPushForce);
         return health;
     }
 }

@@ -12,7 +12,7 @@ public sealed class KillersShotStartController : MonoGameplayController
 
     protected override void OnStart()
     {
-        var killers = Level.GetKillerShooters().ToList();
+        var killers = _level.GetKillerShooters().ToList();
         killers.ForEach(killer => StartRoutine(FireWhenDue(killer)));
         var initialKiller = killers.Find(killer => killer.IsInitialKiller);
         if (initialKiller is null)
@@ -27,7 +27,7 @@ public sealed class KillersShotStartController : MonoGameplayController
     private IEnumerable<Wait> FireWhenDue(CharacterKillerShooter killer)
     {
         yield return LevelWait.Seconds(killer.StartShootTime);
-        EventBus.Publish(new KillerShotStartEvent(killer));
+        _eventBus.Publish(new KillerShotStartEvent(killer));
     }
 
     private IEnumerable<Wait> CountDown(float seconds)
@@ -42,6 +42,6 @@ public sealed class KillersShotStartController : MonoGameplayController
         }
 
         ShooterTimer = 0;
-        EventBus.Publish(new InitialTimerElapsedEvent());
+        _eventBus.Publish(new InitialTimerElapsedEvent());
     }
 }

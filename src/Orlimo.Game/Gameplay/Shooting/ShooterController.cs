@@ -8,7 +8,7 @@ public sealed class ShooterController : MonoGameplayController
 {
     protected override void OnStart()
     {
-        foreach (var killer in Level.GetKillerShooters())
+        foreach (var killer in _level.GetKillerShooters())
             Arm(killer);
         Listen<KillerShotStartEvent>(OnKillerShotStart);
     }
@@ -31,7 +31,7 @@ public sealed class ShooterController : MonoGameplayController
     private IEnumerable<Wait> Shoot(CharacterKillerShooter killer, float delay)
     {
         yield return LevelWait.Seconds(delay);
-        EventBus.Publish(new ShooterShootEvent(killer));
+        _eventBus.Publish(new ShooterShootEvent(killer));
         killer.Object.Send<IShooterShootHandler>(static handler => handler.OnShooterShoot());
     }
 }

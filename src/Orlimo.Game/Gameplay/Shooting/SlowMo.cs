@@ -9,7 +9,7 @@ public sealed class SlowMo : MonoGameplayController
 {
     private bool _isOn;
 
-    public void Enable() => Switch(isOn: true, Settings.SlowMoTimeScale);
+    public void Enable() => Switch(isOn: true, _settings.SlowMoTimeScale);
 
     public void Disable() => Switch(isOn: false, 1);
 
@@ -20,8 +20,8 @@ public sealed class SlowMo : MonoGameplayController
     private IEnumerable<Wait> Run()
     {
         Enable();
-        yield return Wait.While(() => Level.PlayerRagdoll.IsKinematic);
-        yield return LevelWait.RealSeconds(Level.ShooterSettings.SlowmoDuration);
+        yield return Wait.While(() => _level.PlayerRagdoll.IsKinematic);
+        yield return LevelWait.RealSeconds(_level.ShooterSettings.SlowmoDuration);
         Disable();
     }
 
@@ -30,7 +30,7 @@ public sealed class SlowMo : MonoGameplayController
     {
         _isOn = isOn;
         GamePause.Clock.SetSlowMotion(timeScale);
-        EventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
+        _eventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
     }
 
     // Slow motion belongs to its sub-level, and ends with it.

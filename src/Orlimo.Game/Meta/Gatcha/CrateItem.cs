@@ -5,26 +5,26 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// <summary>One crate. What it holds is drawn when it is opened.</summary>
 public sealed class CrateItem : Component
 {
-    private GatchaWindow _gatchaWindow = null!;
+    private GatchaWindow gatchaWindow = null!;
 
     public required Button Button { get; init; }
     public required CurrencyItemDataView CurrencyItemDataView { get; init; }
 
-    public void Initiialize(GatchaWindow window) => _gatchaWindow = window;
+    public void Initiialize(GatchaWindow window) => gatchaWindow = window;
 
     public void TryToUnlock()
     {
-        if (_gatchaWindow.GatchaKeys > 0)
+        if (gatchaWindow.GatchaKeys > 0)
             Unlock();
     }
 
     public void Unlock()
     {
-        _gatchaWindow.Inventory.CurrencyValues.RemoveCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.gacha);
+        gatchaWindow.Inventory.CurrencyValues.RemoveCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.gacha);
         CurrencyItemDataView.Object.SetActive(true);
         Button.Object.SetActive(false);
-        var item = _gatchaWindow.GetItemData();
+        var item = gatchaWindow.GetItemData();
         CurrencyItemDataView.Set(item);
-        _gatchaWindow.EventBus.Publish(new CrateItemUnlockMessage(item));
+        gatchaWindow.EventBus.Publish(new CrateItemUnlockMessage(item));
     }
 }

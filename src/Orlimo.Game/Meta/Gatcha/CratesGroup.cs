@@ -10,6 +10,6 @@ public sealed class CratesGroup : Component
     {
         Object.Require<GridLayout>().Enabled = true;
         for (int i = 0; i < CrateCount; i++)
-            window.Config.CratesConfig.CrateItem.Instantiate(Object).Initiialize(window);
+            window.Config.cratesConfig.CrateItem.Instantiate(Object).Initiialize(window);
     }
 }

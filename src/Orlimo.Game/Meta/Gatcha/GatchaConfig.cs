@@ -5,13 +5,13 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// <summary>The prizes of the crate window, and the pieces it is made of.</summary>
 public sealed class GatchaConfig
 {
-    public required CratesConfig CratesConfig { get; init; }
-    public required GatchaParameters GatchaKeysParameters { get; init; }
-    public required Template<GatchaKeyUI> GatchaKeyUI { get; init; }
+    public required CratesConfig cratesConfig { get; init; }
+    public required GatchaParameters gatchaKeysParameters { get; init; }
+    public required Template<GatchaKeyUI> gatchaKeyUI { get; init; }
     public required IReadOnlyList<GatchaPool> Pools { get; init; }
 
     /// <summary>Given in place of a skin when none is left, and whenever a draw finds nothing.</summary>
-    public required ItemData DefaultDrop { get; init; }
+    public required ItemData defaultDrop { get; init; }
 }
 
 public sealed record CratesConfig(Template<CrateItem> CrateItem, GatchaParameters Parameters);

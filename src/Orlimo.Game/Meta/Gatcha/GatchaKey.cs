@@ -7,10 +7,10 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// <summary>The key that floats in some levels. It counts only if the sub-level is then won.</summary>
 public sealed class GatchaKey : Component, ITriggerHandler
 {
-    private bool _isDropped;
+    private bool isDropped;
 
     /// <summary>The layers of the bodies that may collect it.</summary>
-    public required LayerMask LayerMask { get; init; }
+    public required LayerMask layerMask { get; init; }
 
     public Action? OnCollected { get; init; }
 
@@ -18,10 +18,10 @@ public sealed class GatchaKey : Component, ITriggerHandler
 
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {
-        if (_isDropped || !LayerMask.Has(other.Object.Layer))
+        if (isDropped || !layerMask.Has(other.Object.Layer))
             return;
 
-        _isDropped = true;
+        isDropped = true;
         int keys = Injector.GetInstance<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey);
         Injector.GetInstance<EventBus>().Publish(new DropKeyMessage(keys + 1));
         OnCollected?.Invoke();

@@ -19,7 +19,7 @@ public sealed class CrateItemUnlockMessage(ItemData itemData) : EventBase
     public ItemData ItemData => itemData;
 }
 
-public sealed class ExitGatchaMessage(bool isSkinReceived) : EventBase
+public sealed class ExitGatchaMessage(bool skinReceived) : EventBase
 {
-    public bool IsSkinReceived { get; set; } = isSkinReceived;
+    public bool isSkinReceived { get; set; } = skinReceived;
 }

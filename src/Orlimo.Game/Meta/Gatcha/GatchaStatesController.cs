@@ -7,35 +7,35 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// </summary>
 public sealed class GatchaStatesController : Component
 {
-    private List<IGatchaState> _states = [];
-    private IGatchaState? _currentState;
-    private GatchaWindow? _window;
+    private List<IGatchaState> states = [];
+    private IGatchaState? currentState;
+    private GatchaWindow? window;
 
     public void Initialize(GatchaWindow window)
     {
-        _window = window;
+        this.window = window;
         window.EventBus.Subscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
-        _states = Object.GetAllInChildren<IGatchaState>();
-        _states.ForEach(state => state.Initialize(window));
-        _currentState = _states[(int)GatchaStateType.Placement];
+        states = Object.GetAllInChildren<IGatchaState>();
+        states.ForEach(state => state.Initialize(window));
+        currentState = states[(int)GatchaStateType.Placement];
     }
 
     public void SetCurrentState(GatchaStateType type)
     {
-        _currentState?.SetState(false);
-        _currentState = _states[(int)type];
-        _currentState.SetState(true);
+        currentState?.SetState(false);
+        currentState = states[(int)type];
+        currentState.SetState(true);
     }
 
     private void OnCrateItemUnlock(CrateItemUnlockMessage message)
     {
         if (message.ItemData.ItemType == ItemType.Skin)
-            _states.ForEach(state => state.IsSkinReceived = true);
-        if (_currentState is not DefaultState opening)
+            states.ForEach(state => state.isSkinReceived = true);
+        if (currentState is not DefaultState opening)
             return;
 
         opening.SpendKey();
-        if (_window!.CratesIsUnlocked())
+        if (window!.CratesIsUnlocked())
             opening.SetExitButtonState(true);
         else if (!opening.HasKeys)
             SetCurrentState(GatchaStateType.Placement);

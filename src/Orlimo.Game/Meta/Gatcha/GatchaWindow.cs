@@ -13,20 +13,20 @@ public sealed class GatchaWindow : WindowBase
     public const int KeysPerGroup = 3;
 
     [Inject] private readonly Inventory _inventory = null!;
-    [Inject] private readonly ItemHolder _itemHolder = null!;
+    [Inject] private readonly ItemHolder itemHolder = null!;
     [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly Injector _injector = null!;
+    [Inject] private readonly Injector injector = null!;
 
-    private IItemDataFactory? _itemDataFactory;
+    private IItemDataFactory? itemDataFactory;
 
     public required GatchaConfig Config { get; init; }
-    public required CratesGroup CratesGroup { get; init; }
-    public required GatchaStatesController StatesController { get; init; }
-    public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
-    public required Image SkinImage { get; init; }
+    public required CratesGroup cratesGroup { get; init; }
+    public required GatchaStatesController statesController { get; init; }
+    public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
+    public required Image skinImage { get; init; }
 
     public Inventory Inventory => _inventory;
-    public ItemHolder ItemHolder => _itemHolder;
+    public ItemHolder ItemHolder => itemHolder;
     public EventBus EventBus => _eventBus;
     public GatchaLocalData GatchaLocalData { get; private set; } = null!;
     public InventoryLocalData InventoryLocalData { get; private set; } = null!;
@@ -35,27 +35,27 @@ public sealed class GatchaWindow : WindowBase
 
     public void Initialize()
     {
-        if (_itemDataFactory is not null)
+        if (itemDataFactory is not null)
             return;
 
         GatchaLocalData = Profile.Require<GatchaLocalData>();
         InventoryLocalData = Profile.Require<InventoryLocalData>();
-        _injector.Inject(AdRewardReceiverButton);
+        injector.Inject(adRewardReceiverButton);
 
-        _itemDataFactory = Object.Require<IItemDataFactory>();
-        _itemDataFactory.Initialize(this);
-        SkinImage.Sprite = _itemDataFactory.GetBestPrize().SpriteIcon;
+        itemDataFactory = Object.Require<IItemDataFactory>();
+        itemDataFactory.Initialize(this);
+        skinImage.Sprite = itemDataFactory.GetBestPrize().SpriteIcon;
 
-        CratesGroup.Initialize(this);
-        StatesController.Initialize(this);
-        StatesController.SetCurrentState(GatchaStateType.Default);
-        AdRewardReceiverButton.AddListener(OnGetKeysRewardResult);
+        cratesGroup.Initialize(this);
+        statesController.Initialize(this);
+        statesController.SetCurrentState(GatchaStateType.Default);
+        adRewardReceiverButton.AddListener(OnGetKeysRewardResult);
 
         // After the controller's own subscription: the newest is called first, and the controller needs the new count.
         _eventBus.Subscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
     }
 
-    public ItemData GetItemData() => _itemDataFactory!.GetItemData();
+    public ItemData GetItemData() => itemDataFactory!.GetItemData();
 
     public bool CratesIsUnlocked() => UnlockedCratesCount >= CratesGroup.CrateCount;
 
@@ -66,7 +66,7 @@ public sealed class GatchaWindow : WindowBase
         AddUnlockedCrate();
         _inventory.AddItem(message.ItemData, TransactionSource.gacha, ItemType.None);
         if (message.ItemData.ItemType == ItemType.Skin)
-            WindowManager.Show<RewardWindow>(WindowStage.AdditionalStage)?.ShowReward(message.ItemData);
+            windowManager.Show<RewardWindow>(WindowStage.AdditionalStage)?.ShowReward(message.ItemData);
     }
 
     private void OnGetKeysRewardResult(bool isEarned)
@@ -76,6 +76,6 @@ public sealed class GatchaWindow : WindowBase
 
         _inventory.CurrencyValues.AddCurrencyByType(ItemType.GatchaKey, KeysPerGroup, TransactionSource.gacha, ItemType.Ad);
         if (!CratesIsUnlocked())
-            StatesController.SetCurrentState(GatchaStateType.Default);
+            statesController.SetCurrentState(GatchaStateType.Default);
     }
 }

@@ -11,7 +11,7 @@ public enum GatchaStateType
 
 public interface IGatchaState
 {
-    bool IsSkinReceived { get; set; }
+    bool isSkinReceived { get; set; }
 
     void Initialize(GatchaWindow window);
 

@@ -5,19 +5,19 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// <summary>Offers more keys for an ad, or leaving.</summary>
 public sealed class PlacementState : Component, IGatchaState
 {
-    private EventBus _eventBus = null!;
+    private EventBus eventBus = null!;
 
-    public required SceneObject GetKeysAdButton { get; init; }
+    public required SceneObject getKeysAdButton { get; init; }
     public required SceneObject ExitButtonObject { get; init; }
-    public bool IsSkinReceived { get; set; }
+    public bool isSkinReceived { get; set; }
 
-    public void Initialize(GatchaWindow window) => _eventBus = window.EventBus;
+    public void Initialize(GatchaWindow window) => eventBus = window.EventBus;
 
     public void SetState(bool isOn)
     {
-        GetKeysAdButton.SetActive(isOn);
+        getKeysAdButton.SetActive(isOn);
         ExitButtonObject.SetActive(isOn);
     }
 
-    public void ExitButton() => _eventBus.Publish(new ExitGatchaMessage(IsSkinReceived));
+    public void ExitButton() => eventBus.Publish(new ExitGatchaMessage(isSkinReceived));
 }

@@ -18,7 +18,7 @@ public abstract class PoolItemDataFactory : Component, IItemDataFactory
         int currentIndex = Math.Max(window.GatchaLocalData.LastPoolIndex, 0) % pools.Count;
         CurrentDropSet =
             [.. pools[currentIndex].DropSet.Select(drop => new GatchaDrop { Data = drop.Data, Chance = drop.Chance })];
-        DefaultDrop = window.Config.DefaultDrop;
+        DefaultDrop = window.Config.defaultDrop;
         window.GatchaLocalData.SetLastPoolIndex((currentIndex + 1) % pools.Count);
     }
 

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Meta.Gatcha;
 /// <summary>Never repeats a prize, and puts a skin that the player lacks in the place of one they own.</summary>
 public sealed class SimpleItemDataFactory : PoolItemDataFactory
 {
-    private decimal _accumulatedChance;
+    private decimal accumulatedChance;
     private bool _isAnySkinAvailable;
 
     public override void Initialize(GatchaWindow window)
@@ -14,7 +14,7 @@ public sealed class SimpleItemDataFactory : PoolItemDataFactory
         base.Initialize(window);
         var record = window.InventoryLocalData;
         var availableSkins = window.ItemHolder.GetItemsByType(ItemType.Skin)
-            .Where(skin => skin.RareType == RareType.Common && !record.HasItem(skin.NameKey))
+            .Where(skin => skin.rareType == RareType.Common && !record.HasItem(skin.NameKey))
             .ToList();
 
         _isAnySkinAvailable = availableSkins.Count > 0;
@@ -26,10 +26,10 @@ public sealed class SimpleItemDataFactory : PoolItemDataFactory
 
     public override ItemData GetItemData()
     {
-        if (Draw(1 - _accumulatedChance) is not { } drop)
+        if (Draw(1 - accumulatedChance) is not { } drop)
             return DefaultDrop;
 
-        _accumulatedChance += drop.Chance;
+        accumulatedChance += drop.Chance;
         if (drop.Type == ItemType.Skin && !_isAnySkinAvailable)
             return DefaultDrop;
 

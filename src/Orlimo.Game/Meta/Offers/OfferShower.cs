@@ -16,16 +16,16 @@ namespace Pelk.Orlimo.Meta.Offers;
 /// </summary>
 public sealed class OfferShower : IInjectable
 {
-    [Inject] private readonly MobileAdsInjectable _mobileAdsInjectable = null!;
-    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
-    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
-    [Inject] private readonly GameProgressData _gameProgressData = null!;
-    [Inject] private readonly ItemHolder _itemHolder = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAdsInjectable = null!;
+    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly SceneSwitcher sceneSwitcher = null!;
+    [Inject] private readonly GameProgressData gameProgressData = null!;
+    [Inject] private readonly ItemHolder itemHolder = null!;
 
-    private readonly Dictionary<string, int> _watchedPlacements = [];
-    private OneTimeOfferData? _offerData;
-    private OfferData.Set? _offerDataSet;
-    private int _currentShowCount;
+    private readonly Dictionary<string, int> watchedPlacements = [];
+    private OneTimeOfferData? offerData;
+    private OfferData.Set? offerDataSet;
+    private int currentShowCount;
 
     public event Action? OnShowOffer;
 
@@ -33,73 +33,73 @@ public sealed class OfferShower : IInjectable
 
     /// <summary>Also chooses the set that <see cref="ShowOffer"/> will offer.</summary>
     public bool CanShowOffer() =>
-        _offerData is { } offer
+        offerData is { } offer
         && IsTriggerLevel(offer)
         && TryChooseSet(offer)
         && HasShowsLeft(offer)
-        && offer.RequiredPlacements?.Exists(placement => !_watchedPlacements.ContainsKey(placement)) == true
+        && offer.RequiredPlacements?.Exists(placement => !watchedPlacements.ContainsKey(placement)) == true
         && IsBelowOptionalCount(offer);
 
     public void ShowOffer(Action onOfferClose)
     {
-        _currentShowCount++;
-        if (_concreteWindowManager.TryGet(out GameplayHud? hud))
+        currentShowCount++;
+        if (concreteWindowManager.TryGet(out GameplayHud? hud))
             hud.SetAlpha(0);
 
         // On the switcher, which outlives the level's scenes.
-        _sceneSwitcher.StartRoutine(OpenWindow(onOfferClose));
+        sceneSwitcher.StartRoutine(OpenWindow(onOfferClose));
     }
 
     private IEnumerable<Wait> OpenWindow(Action onOfferClose)
     {
-        _concreteWindowManager.Close<LevelDoneWindow>();
-        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
+        concreteWindowManager.Close<LevelDoneWindow>();
+        yield return Wait.For(sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
         CurrentUserPlace.SetCurrentPlace(UserPlace.Offer);
-        var window = _concreteWindowManager.Show<OfferWindow>(WindowStage.MainStage)!;
+        var window = concreteWindowManager.Show<OfferWindow>(WindowStage.MainStage)!;
         window.OnClose += onOfferClose;
-        window.Initialize(_offerDataSet!);
+        window.Initialize(offerDataSet!);
         OnShowOffer?.Invoke();
     }
 
     private void OnGetEvents()
     {
-        _offerData = EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer).FirstOrDefault();
-        if (_offerData is not null)
-            _mobileAdsInjectable.Events.onAdOpening += OnAdOpening;
+        offerData = EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer).FirstOrDefault();
+        if (offerData is not null)
+            mobileAdsInjectable.Events.onAdOpening += OnAdOpening;
     }
 
     private void OnAdOpening(AdUnit unit, EventArgs args) =>
-        _watchedPlacements[unit.Id] = _watchedPlacements.GetValueOrDefault(unit.Id) + 1;
+        watchedPlacements[unit.Id] = watchedPlacements.GetValueOrDefault(unit.Id) + 1;
 
     private bool IsTriggerLevel(OneTimeOfferData offer)
     {
-        long level = (long)_gameProgressData.GetAbsoluteGameLevelNumber() + offer.TriggerOffset;
+        long level = (long)gameProgressData.GetAbsoluteGameLevelNumber() + offer.TriggerOffset;
         Log.Info($"{level} % {offer.TriggerInterval} == 0");
         return (offer.TriggerInterval == 0 ? level : level % offer.TriggerInterval) == 0;
     }
 
     private bool TryChooseSet(OneTimeOfferData offer)
     {
-        _offerDataSet = offer.RewardSetsPool
+        offerDataSet = offer.RewardSetsPool
             ?.Find(set => CanBeWon(set.SkinId, ItemType.Skin) && CanBeWon(set.HatId, ItemType.Cap));
-        return _offerDataSet is not null;
+        return offerDataSet is not null;
     }
 
     // The server may name items that this version of the game does not have.
     private bool CanBeWon(string key, ItemType type) =>
-        _itemHolder.GetItemDataByKey(key)?.ItemType == type
+        itemHolder.GetItemDataByKey(key)?.ItemType == type
         && Profile.TryGetData(out InventoryLocalData? owned)
         && !owned.HasItem(key);
 
     private bool HasShowsLeft(OneTimeOfferData offer)
     {
-        Log.Info($"{_currentShowCount} < {offer.ShowCount}");
-        return _currentShowCount < offer.ShowCount;
+        Log.Info($"{currentShowCount} < {offer.ShowCount}");
+        return currentShowCount < offer.ShowCount;
     }
 
     private bool IsBelowOptionalCount(OneTimeOfferData offer)
     {
-        int opened = offer.OptionalPlacements?.Distinct().Sum(placement => _watchedPlacements.GetValueOrDefault(placement)) ?? 0;
+        int opened = offer.OptionalPlacements?.Distinct().Sum(placement => watchedPlacements.GetValueOrDefault(placement)) ?? 0;
         Log.Info($"Optional: {opened} >= {offer.OptionalPlacementsCount}");
         return opened < offer.OptionalPlacementsCount;
     }

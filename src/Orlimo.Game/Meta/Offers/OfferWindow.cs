@@ -12,27 +12,27 @@ namespace Pelk.Orlimo.Meta.Offers;
 /// <summary>Shows the bodyguard in the offered skin and cap, and grants both for one watched ad.</summary>
 public sealed class OfferWindow : WindowBase
 {
-    [Inject] private readonly ItemHolder _itemHolder = null!;
-    [Inject] private readonly RewardQueue _rewardQueue = null!;
-    [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly ItemHolder itemHolder = null!;
+    [Inject] private readonly RewardQueue rewardQueue = null!;
+    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly Inventory inventory = null!;
 
-    private ItemData? _skinItemData;
-    private ItemData? _hatItemData;
+    private ItemData? skinItemData;
+    private ItemData? hatItemData;
     private Hook? _allRewardsAccepted;
     private bool _isGranted;
 
     public event Action? OnClose;
 
     public required RagdollReference RagdollReference { get; init; }
-    public required AdRewardReceiver AdRewardReceiver { get; init; }
+    public required AdRewardReceiver adRewardReceiver { get; init; }
 
     public void Initialize(OfferData.Set targetOfferDataSet)
     {
-        if (_itemHolder.TryGetItemDataByKey(targetOfferDataSet.SkinId, out _skinItemData)
-            && _itemHolder.TryGetItemDataByKey(targetOfferDataSet.HatId, out _hatItemData))
+        if (itemHolder.TryGetItemDataByKey(targetOfferDataSet.SkinId, out skinItemData)
+            && itemHolder.TryGetItemDataByKey(targetOfferDataSet.HatId, out hatItemData))
         {
-            UpdateSkin(_skinItemData, _hatItemData);
+            UpdateSkin(skinItemData, hatItemData);
         }
     }
 
@@ -48,30 +48,30 @@ public sealed class OfferWindow : WindowBase
 
     protected override void OnCreate()
     {
-        AdRewardReceiver.AddListener(OnRewardResult);
-        GameContext.Injector.Inject(AdRewardReceiver);
+        adRewardReceiver.AddListener(OnRewardResult);
+        GameContext.Injector.Inject(adRewardReceiver);
     }
 
     protected override void OnStart() =>
-        _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(_eventBus, OnAllRewardsAccept);
+        _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(eventBus, OnAllRewardsAccept);
 
     private void UpdateSkin(ItemData skin, ItemData hat)
     {
-        RagdollReference.SkinChanger.ChangeSkin(skin);
-        RagdollReference.HatChanger.ChangeHat(hat);
-        RagdollReference.Animator?.Play(PuppetAnimator.Cheer);
+        RagdollReference.skinChanger.ChangeSkin(skin);
+        RagdollReference.hatChanger.ChangeHat(hat);
+        RagdollReference.animator?.Play(PuppetAnimator.Cheer);
     }
 
     private void OnRewardResult(bool result)
     {
-        if (!result || _isGranted || _skinItemData is null || _hatItemData is null)
+        if (!result || _isGranted || skinItemData is null || hatItemData is null)
             return;
 
         _isGranted = true;
-        CanvasGroup.Interactable = false;
-        _rewardQueue.EnqueueReward(new RewardComplect(_skinItemData, _hatItemData));
-        _inventory.AddItem(_hatItemData, TransactionSource.one_time_offer, ItemType.None);
-        _inventory.AddItem(_skinItemData, TransactionSource.one_time_offer, ItemType.None);
+        canvasGroup.Interactable = false;
+        rewardQueue.EnqueueReward(new RewardComplect(skinItemData, hatItemData));
+        inventory.AddItem(hatItemData, TransactionSource.one_time_offer, ItemType.None);
+        inventory.AddItem(skinItemData, TransactionSource.one_time_offer, ItemType.None);
     }
 
     // Some other reward, a cross-promotion's for one, must not take the offer away.

@@ -8,7 +8,7 @@ public sealed class ClosedRoom : Component
 {
     public const int KeysPerAd = 1;
 
-    private RoomsController _controller = null!;
+    private RoomsController controller = null!;
 
     public required AdRewardReceiverButton KeyRewardAdCaller { get; init; }
     public required TimeCounter TimeCounter { get; init; }
@@ -19,11 +19,11 @@ public sealed class ClosedRoom : Component
     public void Initialize(RoomItem roomItem, Action<SceneObject> padlockTask)
     {
         IsActive = true;
-        _controller = roomItem.RoomsController;
+        controller = roomItem.RoomsController;
         KeyRewardAdCaller.AddListener(OnKeyRewardResult);
-        _controller.Injector.Inject(KeyRewardAdCaller);
+        controller.Injector.Inject(KeyRewardAdCaller);
         TimeCounter.Initialize(
-            new KeyLastTimeReceiver(_controller.PlayerData), roomItem.Data.KeysCooldownTime, UpdateCurrencyState);
+            new KeyLastTimeReceiver(controller.PlayerData), roomItem.Data.KeysCooldownTime, UpdateCurrencyState);
 
         foreach (var (index, padlock) in Padlocks.Index())
         {
@@ -47,8 +47,8 @@ public sealed class ClosedRoom : Component
         if (!isEarned)
             return;
 
-        _controller.PlayerData.SaveLastKeyRoomTime();
-        _controller.UpdateClosedRoomButtons();
-        _controller.Wallet.AddCurrencyByType(ItemType.Key, KeysPerAd, TransactionSource.room, ItemType.Ad);
+        controller.PlayerData.SaveLastKeyRoomTime();
+        controller.UpdateClosedRoomButtons();
+        controller.Wallet.AddCurrencyByType(ItemType.Key, KeysPerAd, TransactionSource.room, ItemType.Ad);
     }
 }

@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 /// <summary>A piece of decor, hidden behind its hammer lock until it is repaired.</summary>
 public sealed class DecorItem : Component
 {
-    private RoomItem _roomItem = null!;
+    private RoomItem roomItem = null!;
 
     public required DecorType DecorType { get; init; }
 
@@ -16,7 +16,7 @@ public sealed class DecorItem : Component
 
     public void Initialize(RoomItem roomItem, DecorData entry)
     {
-        _roomItem = roomItem;
+        this.roomItem = roomItem;
         if (entry.CurrentLocksAmount >= entry.TotalLocksAmount)
         {
             Unlock();
@@ -29,14 +29,14 @@ public sealed class DecorItem : Component
 
     private void UpdateLock()
     {
-        if (!HummerLock.IsLocked)
+        if (!HummerLock.isLocked)
             Unlock();
     }
 
     private void Unlock()
     {
-        _roomItem.RoomsController.EventBus.Publish(
-            new UnlockDecorEvent((int)_roomItem.RoomType, (int)DecorType, isComplete: false));
+        roomItem.RoomsController.EventBus.Publish(
+            new UnlockDecorEvent((int)roomItem.RoomType, (int)DecorType, isComplete: false));
         HummerLock.Object.SetActive(false);
         Image.Object.SetActive(true);
     }

@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 public sealed class HummerLock : Component
 {
     private RoomItem _roomItem = null!;
-    private Action _lockTask = null!;
+    private Action lockTask = null!;
     private DecorType _decorType;
     private int _totalLocksAmount;
     private int _currentLocksAmount;
@@ -18,11 +18,11 @@ public sealed class HummerLock : Component
     public required Graphic Foreground { get; init; }
     public required Label Label { get; init; }
 
-    public bool IsLocked => _currentLocksAmount < _totalLocksAmount;
+    public bool isLocked => _currentLocksAmount < _totalLocksAmount;
 
     public void Initialize(RoomItem roomItem, DecorData entry, Action lockTask)
     {
-        (_roomItem, _lockTask, _decorType) = (roomItem, lockTask, entry.DecorType);
+        (_roomItem, this.lockTask, _decorType) = (roomItem, lockTask, entry.DecorType);
         (_currentLocksAmount, _totalLocksAmount) = (entry.CurrentLocksAmount, entry.TotalLocksAmount);
         ShowProgress();
     }
@@ -36,7 +36,7 @@ public sealed class HummerLock : Component
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
         _currentLocksAmount++;
         controller.PlayerData.SaveRoomDecorHammersRemains(_roomItem.RoomType, _decorType, _currentLocksAmount);
-        _lockTask();
+        lockTask();
         ShowProgress();
         _roomItem.OpenedRoom.UpdateProgress();
         controller.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);

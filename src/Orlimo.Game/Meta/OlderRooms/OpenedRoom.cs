@@ -11,7 +11,7 @@ public sealed class OpenedRoom : Component
     public const int HammersPerPurchase = 5;
     public const int PurchasePriceInHard = 35;
 
-    private RoomItem _roomItem = null!;
+    private RoomItem roomItem = null!;
     private int _currentHummerSum;
     private int _totalHummerSum;
 
@@ -28,13 +28,13 @@ public sealed class OpenedRoom : Component
     /// <summary>Open, and still in need of hammers.</summary>
     public bool IsActive { get; private set; }
 
-    private RoomsController Controller => _roomItem.RoomsController;
-    private RoomData Data => _roomItem.Data;
+    private RoomsController controller => roomItem.RoomsController;
+    private RoomData data => roomItem.Data;
 
     public void Initialize(RoomItem roomItem)
     {
         IsActive = true;
-        _roomItem = roomItem;
+        this.roomItem = roomItem;
         InitializeDecor();
         InitializeButtons();
         UpdateCurrencyState();
@@ -45,7 +45,7 @@ public sealed class OpenedRoom : Component
         UpdateFinalRewardButton();
 
         // Only the popup's button gives the set, and the player may have quit on it.
-        if (!Controller.SkinController.OwnsSetOf(Data.RoomType))
+        if (!controller.SkinController.OwnsSetOf(data.RoomType))
             OfferRewardSet();
     }
 
@@ -61,20 +61,20 @@ public sealed class OpenedRoom : Component
     {
         _currentHummerSum = Math.Min(_totalHummerSum, _currentHummerSum + 1);
         ShowProgress();
-        if (!_roomItem.ProgressBar.IsFull)
+        if (!roomItem.ProgressBar.IsFull)
             return;
 
         SetFinalRewardButtonState();
         OfferRewardSet();
-        Controller.EventBus.Publish(new UnlockDecorEvent((int)Data.RoomType, decorId: 0, isComplete: true));
+        controller.EventBus.Publish(new UnlockDecorEvent((int)data.RoomType, decorId: 0, isComplete: true));
     }
 
     private void InitializeDecor()
     {
         var decorItems = Interior.GetAllInChildren<DecorItem>();
-        foreach (var entry in Data.DecorDatas)
+        foreach (var entry in data.DecorDatas)
         {
-            decorItems.First(item => item.DecorType == entry.DecorType).Initialize(_roomItem, entry);
+            decorItems.First(item => item.DecorType == entry.DecorType).Initialize(roomItem, entry);
 
             // A save from before a piece was made cheaper can hold more hammers than it needs.
             _currentHummerSum += Math.Min(entry.CurrentLocksAmount, entry.TotalLocksAmount);
@@ -88,18 +88,18 @@ public sealed class OpenedRoom : Component
     {
         GetHummerForHardButton.OnClick += HummerForHardTask;
         HammerRewardAdCaller.AddListener(OnHammerRewardResult);
-        Controller.Injector.Inject(HammerRewardAdCaller);
-        TimeCounter.Initialize(new HummerLastTimeReceiver(Controller.PlayerData), Data.HummersCooldownTime, UpdateCurrencyState);
-        var lastReward = new FinalRewardLastTimeReceiver(Controller.PlayerData, Data.RoomType);
-        FinalCounterButton.Initialize(lastReward, Data.FinalCooldownTime, UpdateFinalRewardButton);
+        controller.Injector.Inject(HammerRewardAdCaller);
+        TimeCounter.Initialize(new HummerLastTimeReceiver(controller.PlayerData), data.HummersCooldownTime, UpdateCurrencyState);
+        var lastReward = new FinalRewardLastTimeReceiver(controller.PlayerData, data.RoomType);
+        FinalCounterButton.Initialize(lastReward, data.FinalCooldownTime, UpdateFinalRewardButton);
     }
 
-    private void ShowProgress() => _roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);
+    private void ShowProgress() => roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);
 
     private void OfferRewardSet()
     {
-        _roomItem.ProgressBar.SetIcon(Controller.SkinController.GetSkin(Data.RoomType).SpriteIcon);
-        Controller.OfferRewardSet(Data.RoomType);
+        roomItem.ProgressBar.SetIcon(controller.SkinController.GetSkin(data.RoomType).SpriteIcon);
+        controller.OfferRewardSet(data.RoomType);
     }
 
     private void OnHammerRewardResult(bool isEarned)
@@ -107,18 +107,18 @@ public sealed class OpenedRoom : Component
         if (!isEarned)
             return;
 
-        Controller.PlayerData.SaveLastHummerRoomTime();
-        Controller.UpdateOpenedRoomButtons();
-        Controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerAd, TransactionSource.room, ItemType.Ad);
+        controller.PlayerData.SaveLastHummerRoomTime();
+        controller.UpdateOpenedRoomButtons();
+        controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerAd, TransactionSource.room, ItemType.Ad);
     }
 
     private void HummerForHardTask()
     {
-        if (Controller.Wallet.GetCurrencyValueByType(ItemType.Hard) < PurchasePriceInHard)
+        if (controller.Wallet.GetCurrencyValueByType(ItemType.Hard) < PurchasePriceInHard)
             return;
 
-        Controller.Wallet.RemoveCurrencyByType(ItemType.Hard, PurchasePriceInHard, TransactionSource.room);
-        Controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerPurchase, TransactionSource.room, ItemType.Soft);
+        controller.Wallet.RemoveCurrencyByType(ItemType.Hard, PurchasePriceInHard, TransactionSource.room);
+        controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerPurchase, TransactionSource.room, ItemType.Soft);
     }
 
     private void SetFinalRewardButtonState()
@@ -128,14 +128,14 @@ public sealed class OpenedRoom : Component
         TimeCounter.Object.SetActive(false);
         GetHummerForHardButton.Object.SetActive(false);
         FinalRewardButton.Object.SetActive(true);
-        FinalRewardButton.Initialize(Data.RewardHardValue, CollectFinalReward);
+        FinalRewardButton.Initialize(data.RewardHardValue, CollectFinalReward);
         OnRepaired?.Invoke();
     }
 
     private void CollectFinalReward()
     {
-        Controller.Wallet.AddCurrencyByType(ItemType.Hard, Data.RewardHardValue, TransactionSource.room, ItemType.None);
-        Controller.PlayerData.SaveFinalRewardRoomTime(Data.RoomType);
+        controller.Wallet.AddCurrencyByType(ItemType.Hard, data.RewardHardValue, TransactionSource.room, ItemType.None);
+        controller.PlayerData.SaveFinalRewardRoomTime(data.RoomType);
         UpdateFinalRewardButton();
     }
 

@@ -18,7 +18,7 @@ public sealed class RoomItem : Component
 
     public RoomsController RoomsController { get; set; } = null!;
     public RoomData Data { get; private set; } = null!;
-    public bool IsLocked => _currentLocksAmount > 0;
+    public bool isLocked => _currentLocksAmount > 0;
 
     public void Initialize(RoomData data)
     {
@@ -26,7 +26,7 @@ public sealed class RoomItem : Component
         _currentLocksAmount = data.CurrentLocksAmount;
         ProgressBar.SetRoom(RoomType);
         ProgressBar.SetProgress(0);
-        if (IsLocked)
+        if (isLocked)
             ShowClosedPart();
         else
             ShowOpenedPart();
@@ -57,7 +57,7 @@ public sealed class RoomItem : Component
         RoomsController.PlayerData.SaveRoomPadlocksRemains(RoomType, _currentLocksAmount);
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
         OnPadlockRemoved?.Invoke(padlock);
-        if (!IsLocked)
+        if (!isLocked)
             ShowOpenedPart();
     }
 }

@@ -51,7 +51,7 @@ public sealed class RoomScroller : Component, IDragHandler, IInjectable
     void IDragHandler.OnDragEnd()
     {
         float travelled = Height - _lastHeight;
-        bool isSwipe = Math.Abs(travelled) > _roomSettings.MinSwipeDeltaThreshold;
+        bool isSwipe = Math.Abs(travelled) > _roomSettings.minSwipeDeltaThreshold;
         CurrentState = RoomScrollerState.EndDrag;
         SpringTo(isSwipe ? RoomScrollerPositionSelector.GetYPosition(travelled < 0, Height) : _desiredHeight);
     }

@@ -30,7 +30,7 @@ public sealed class RoomsController : Component, IInjectable
     public void Initialize()
     {
         _rooms = Object.GetAllInChildren<RoomItem>();
-        foreach (var entry in _roomSettings.Rooms)
+        foreach (var entry in _roomSettings.rooms)
         {
             var room = _rooms.First(view => view.RoomType == entry.RoomType);
             room.RoomsController = this;

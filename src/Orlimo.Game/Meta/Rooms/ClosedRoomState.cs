@@ -5,10 +5,10 @@ public sealed class ClosedRoomState : RoomState
 {
     public override Task Update(RoomParams parameters)
     {
-        parameters.PadlocksContainer.SetActive(true);
-        parameters.CloseState.SetActive(main: true, buttons: true);
-        parameters.OpenState.SetActive(main: false, buttons: false);
-        parameters.RewardState.SetActive(main: false, buttons: false);
+        parameters.padlocksContainer.SetActive(true);
+        parameters.closeState.SetActive(main: true, buttons: true);
+        parameters.openState.SetActive(main: false, buttons: false);
+        parameters.rewardState.SetActive(main: false, buttons: false);
         return CreatePadlocksAsync(parameters);
     }
 
@@ -16,13 +16,13 @@ public sealed class ClosedRoomState : RoomState
     private static async Task CreatePadlocksAsync(RoomParams parameters)
     {
         int count = parameters.RepairData.PadlocksCount;
-        parameters.PadlocksLayoutGroup.Enabled = false;
+        parameters.padlocksLayoutGroup.Enabled = false;
         await parameters.NextFrame();
 
         for (int i = 0; i < count; i++)
-            parameters.Padlocks.Add(parameters.PadlockTemplate.Instantiate(parameters.PadlocksContainer));
-        parameters.PadlocksLayoutGroup.Enabled = true;
+            parameters.Padlocks.Add(parameters.PadlockTemplate.Instantiate(parameters.padlocksContainer));
+        parameters.padlocksLayoutGroup.Enabled = true;
         await parameters.NextFrame();
-        parameters.PadlocksLayoutGroup.Enabled = false;
+        parameters.padlocksLayoutGroup.Enabled = false;
     }
 }

@@ -6,14 +6,14 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>A piece of furniture that is repaired a hammer at a time.</summary>
 public sealed class Decor : Component
 {
-    private RoomSharedData _sharedData = null!;
+    private RoomSharedData sharedData = null!;
 
     public required DecorType Type { get; init; }
-    public required SceneObject CompleteContainer { get; init; }
-    public required SceneObject RepairContainer { get; init; }
-    public required Button RepairButton { get; init; }
-    public required Label RemainsText { get; init; }
-    public required ProgressBarUI ProgressBarUI { get; init; }
+    public required SceneObject completeContainer { get; init; }
+    public required SceneObject repairContainer { get; init; }
+    public required Button repairButton { get; init; }
+    public required Label remainsText { get; init; }
+    public required ProgressBarUI progressBarUI { get; init; }
 
     public Room.RepairHandler? OnRepair { get; set; }
     public int CurrentCount { get; private set; }
@@ -22,14 +22,14 @@ public sealed class Decor : Component
 
     public void Initialize(DecorData decorData, RoomSharedData sharedData)
     {
-        _sharedData = sharedData;
+        this.sharedData = sharedData;
         CurrentCount = sharedData.RepairData.TryGetHammersCount(Type, out int applied) ? applied : 0;
         MaxCount = decorData.HammersRemainsCount;
-        RepairButton.OnClick += Repair;
+        repairButton.OnClick += Repair;
         UpdateState();
     }
 
-    public bool CanRepair() => _sharedData.Wallet.GetCurrencyValueByType(ItemType.Hammer) > 0;
+    public bool CanRepair() => sharedData.Wallet.GetCurrencyValueByType(ItemType.Hammer) > 0;
 
     public void Repair()
     {
@@ -37,20 +37,20 @@ public sealed class Decor : Component
             return;
 
         CurrentCount++;
-        _sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
-        _sharedData.RoomLocalData.Save();
-        _sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
+        sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
+        sharedData.roomLocalData.Save();
+        sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
         UpdateState();
     }
 
     private void UpdateState()
     {
-        CompleteContainer.SetActive(IsRepaired);
-        RepairContainer.SetActive(!IsRepaired);
+        completeContainer.SetActive(IsRepaired);
+        repairContainer.SetActive(!IsRepaired);
         if (!IsRepaired)
         {
-            RemainsText.Text = $"{CurrentCount} / {MaxCount}";
-            ProgressBarUI.SetValue((float)CurrentCount / MaxCount);
+            remainsText.Text = $"{CurrentCount} / {MaxCount}";
+            progressBarUI.SetValue((float)CurrentCount / MaxCount);
         }
 
         OnRepair?.Invoke(this);

@@ -5,10 +5,10 @@ public sealed class OpenedRoomState : RoomState
 {
     public override Task Update(RoomParams parameters)
     {
-        parameters.PadlocksContainer.SetActive(false);
-        parameters.CloseState.SetActive(main: false, buttons: false);
-        parameters.OpenState.SetActive(main: true, buttons: true);
-        parameters.RewardState.SetActive(main: false, buttons: false);
+        parameters.padlocksContainer.SetActive(false);
+        parameters.closeState.SetActive(main: false, buttons: false);
+        parameters.openState.SetActive(main: true, buttons: true);
+        parameters.rewardState.SetActive(main: false, buttons: false);
         return parameters.NextFrame();
     }
 }

@@ -6,19 +6,19 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>One lock on a closed room. It opens for a key.</summary>
 public sealed class Padlock : Component
 {
-    private Room? _room;
-    private InventoryLocalData _inventoryLocalData = null!;
+    private Room? room;
+    private InventoryLocalData inventoryLocalData = null!;
     private bool _isPaidFor;
 
     public event Action? OnUnlocked;
 
     public void Initialize(Room room, InventoryLocalData inventoryLocalData) =>
-        (_room, _inventoryLocalData) = (room, inventoryLocalData);
+        (this.room, this.inventoryLocalData) = (room, inventoryLocalData);
 
     public bool CanUnlock()
     {
-        if (_room is not null)
-            return !_isPaidFor && _inventoryLocalData.TryGetValue(ItemType.Key, out int keys) && keys > 0;
+        if (room is not null)
+            return !_isPaidFor && inventoryLocalData.TryGetValue(ItemType.Key, out int keys) && keys > 0;
 
         Log.Info("Room is NULL");
         return false;
@@ -30,9 +30,9 @@ public sealed class Padlock : Component
             return;
 
         _isPaidFor = true;
-        _room!.SharedData.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
+        room!.SharedData.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
         OnUnlocked?.Invoke();
-        _room.Unlock(this);
+        room.Unlock(this);
     }
 
     public void SetActive(bool isActive) => Object.SetActive(isActive);

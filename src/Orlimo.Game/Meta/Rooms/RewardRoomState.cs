@@ -5,10 +5,10 @@ public sealed class RewardRoomState : RoomState
 {
     public override Task Update(RoomParams parameters)
     {
-        parameters.PadlocksContainer.SetActive(false);
-        parameters.CloseState.SetActive(main: false, buttons: false);
-        parameters.OpenState.SetActive(main: true, buttons: false);
-        parameters.RewardState.SetActive(main: false, buttons: true);
+        parameters.padlocksContainer.SetActive(false);
+        parameters.closeState.SetActive(main: false, buttons: false);
+        parameters.openState.SetActive(main: true, buttons: false);
+        parameters.rewardState.SetActive(main: false, buttons: true);
         return parameters.NextFrame();
     }
 }

@@ -13,11 +13,11 @@ public sealed class Room : Component
     public delegate void RepairHandler(Decor decor);
 
     public required RoomType Type { get; init; }
-    public required RoomParams Parameters { get; init; }
-    public required RoomStateUpdater StateUpdater { get; init; }
+    public required RoomParams parameters { get; init; }
+    public required RoomStateUpdater stateUpdater { get; init; }
     public required RoomDecorations RoomDecorations { get; init; }
-    public required RoomItemsDropper RoomItemsDropper { get; init; }
-    public required ProgressBarUI ProgressBar { get; init; }
+    public required RoomItemsDropper roomItemsDropper { get; init; }
+    public required ProgressBarUI progressBar { get; init; }
 
     public RoomSharedData SharedData { get; private set; } = null!;
     public bool Initialized { get; private set; }
@@ -27,11 +27,11 @@ public sealed class Room : Component
     {
         Initialized = false;
         SharedData = sharedData;
-        if (!sharedData.RoomLocalData.TryGetRepairData(Type, out var repairData))
+        if (!sharedData.roomLocalData.TryGetRepairData(Type, out var repairData))
             return;
 
-        Parameters.RepairData = sharedData.RepairData = repairData;
-        await StateUpdater.InitializeAsync(Parameters);
+        parameters.RepairData = sharedData.RepairData = repairData;
+        await stateUpdater.InitializeAsync(parameters);
 
         RoomDecorations.Initialize(sharedData);
         if (IsRepaired)
@@ -39,10 +39,10 @@ public sealed class Room : Component
         else
             _repairs = new Hooks(this).On(RoomDecorations, nameof(RoomDecorations.OnRepairEventHandler), OnRepair);
 
-        RoomItemsDropper.SetRoomSharedData(sharedData);
-        foreach (var padlock in Parameters.Padlocks)
-            padlock.Initialize(this, sharedData.InventoryLocalData);
-        ProgressBar.SetValue(RoomDecorations.GetProgress());
+        roomItemsDropper.SetRoomSharedData(sharedData);
+        foreach (var padlock in parameters.Padlocks)
+            padlock.Initialize(this, sharedData.inventoryLocalData);
+        progressBar.SetValue(RoomDecorations.GetProgress());
         Initialized = true;
     }
 
@@ -50,48 +50,48 @@ public sealed class Room : Component
     public void Unlock(Padlock padlock)
     {
         padlock.Object.Destroy();
-        Parameters.Padlocks.Remove(padlock);
-        Parameters.RepairData.SetPadlocksCount(Parameters.RepairData.PadlocksCount - 1);
+        parameters.Padlocks.Remove(padlock);
+        parameters.RepairData.SetPadlocksCount(parameters.RepairData.PadlocksCount - 1);
 
         // Saved before any wait, so that quitting cannot take the key and leave the padlock.
-        SharedData.RoomLocalData.Save();
+        SharedData.roomLocalData.Save();
         OpenIfUnlockedAsync().Forget();
     }
 
     private async Task OpenIfUnlockedAsync()
     {
-        await StateUpdater.UpdateStateAsync();
-        if (Parameters.OpenState.IsMainActive)
-            SharedData.EventBus.Publish(new RoomUnlockEvent((int)Type));
+        await stateUpdater.UpdateStateAsync();
+        if (parameters.openState.IsMainActive)
+            SharedData.eventBus.Publish(new RoomUnlockEvent((int)Type));
     }
 
     private void OnRepair(Decor decor)
     {
-        ProgressBar.SetValue(RoomDecorations.GetProgress());
+        progressBar.SetValue(RoomDecorations.GetProgress());
         if (!IsRepaired)
             return;
 
         _repairs?.End();
         EnterRewardState();
-        GrantRewardSet(SharedData.RoomData.RewardComplect);
-        SharedData.EventBus.Publish(new UnlockDecorEvent((int)SharedData.RoomData.Type, (int)decor.Type, isComplete: true));
+        GrantRewardSet(SharedData.roomData.RewardComplect);
+        SharedData.eventBus.Publish(new UnlockDecorEvent((int)SharedData.roomData.Type, (int)decor.Type, isComplete: true));
     }
 
     // A room that was finished in the older room scene gets its flag here too: the badges go by it.
     private void EnterRewardState()
     {
-        StateUpdater.TrySetState<RewardRoomState>();
-        if (Parameters.RepairData.IsRewardState)
+        stateUpdater.TrySetState<RewardRoomState>();
+        if (parameters.RepairData.IsRewardState)
             return;
 
-        Parameters.RepairData.IsRewardState = true;
-        SharedData.RoomLocalData.Save();
+        parameters.RepairData.IsRewardState = true;
+        SharedData.roomLocalData.Save();
     }
 
     private void GrantRewardSet(RewardComplect set)
     {
-        SharedData.Inventory.AddItem(set.SkinData, TransactionSource.room, ItemType.None);
-        SharedData.Inventory.AddItem(set.HatData, TransactionSource.room, ItemType.None);
-        SharedData.RewardQueue.EnqueueReward(set);
+        SharedData.inventory.AddItem(set.SkinData, TransactionSource.room, ItemType.None);
+        SharedData.inventory.AddItem(set.HatData, TransactionSource.room, ItemType.None);
+        SharedData.rewardQueue.EnqueueReward(set);
     }
 }

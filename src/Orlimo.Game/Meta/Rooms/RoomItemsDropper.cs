@@ -9,74 +9,74 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes.</summary>
 public sealed class RoomItemsDropper : Component
 {
-    private RoomSharedData _shared = null!;
+    private RoomSharedData roomSharedData = null!;
 
-    public required AdRewardReceiverButton HammersAdRewardReceiverButton { get; init; }
-    public int AdHammersCount { get; init; } = 3;
-    public required float HammersCooldownTime { get; init; }
-    public required TimeredButton AdHammerTimeredButton { get; init; }
+    public required AdRewardReceiverButton hammersAdRewardReceiverButton { get; init; }
+    public int adHammersCount { get; init; } = 3;
+    public required float hammersCooldownTime { get; init; }
+    public required TimeredButton adHammerTimeredButton { get; init; }
 
-    public required Button BuyHammersButton { get; init; }
-    public required CurrencyValue BuyHammersPrice { get; init; }
-    public int BuyHammersCount { get; init; } = 3;
+    public required Button buyHammersButton { get; init; }
+    public required CurrencyValue buyHammersPrice { get; init; }
+    public int buyHammersCount { get; init; } = 3;
 
-    public required AdRewardReceiverButton KeysAdRewardReceiverButton { get; init; }
-    public int AdKeysCount { get; init; } = 3;
-    public required float KeysCooldownTime { get; init; }
-    public required TimeredButton AdKeysTimeredButton { get; init; }
+    public required AdRewardReceiverButton keysAdRewardReceiverButton { get; init; }
+    public int adKeysCount { get; init; } = 3;
+    public required float keysCooldownTime { get; init; }
+    public required TimeredButton adKeysTimeredButton { get; init; }
 
-    public required Button GetRewardButton { get; init; }
-    public required CurrencyValue RewardValue { get; init; }
-    public required float RewardCooldownTime { get; init; }
-    public required TimeredButton FinalRewardTimeredButton { get; init; }
+    public required Button getRewardButton { get; init; }
+    public required CurrencyValue rewardValue { get; init; }
+    public required float rewardCooldownTime { get; init; }
+    public required TimeredButton finalRewardTimeredButton { get; init; }
 
     public void SetRoomSharedData(RoomSharedData data)
     {
-        _shared = data;
-        data.OnAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
+        roomSharedData = data;
+        data.onAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
         UpdateAllTimers();
     }
 
     public void UpdateAllTimers()
     {
-        AdHammerTimeredButton.SetUnlockTime(_shared.RoomLocalData.LastHummerTime.AddMinutes(HammersCooldownTime));
-        AdKeysTimeredButton.SetUnlockTime(_shared.RoomLocalData.LastKeyTime.AddMinutes(KeysCooldownTime));
-        FinalRewardTimeredButton.SetUnlockTime(_shared.RepairData.FinalRewardTime.AddMinutes(RewardCooldownTime));
+        adHammerTimeredButton.SetUnlockTime(roomSharedData.roomLocalData.LastHummerTime.AddMinutes(hammersCooldownTime));
+        adKeysTimeredButton.SetUnlockTime(roomSharedData.roomLocalData.LastKeyTime.AddMinutes(keysCooldownTime));
+        finalRewardTimeredButton.SetUnlockTime(roomSharedData.RepairData.FinalRewardTime.AddMinutes(rewardCooldownTime));
     }
 
     public void OnRewardResultHammers(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Hammer, AdHammersCount, () => _shared.RoomLocalData.UpdateLastHummerTime());
+        GrantForAd(isEarned, ItemType.Hammer, adHammersCount, () => roomSharedData.roomLocalData.UpdateLastHummerTime());
 
     public void OnRewardResultKeys(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Key, AdKeysCount, () => _shared.RoomLocalData.UpdateLastKeyTime());
+        GrantForAd(isEarned, ItemType.Key, adKeysCount, () => roomSharedData.roomLocalData.UpdateLastKeyTime());
 
     public void OnClickBuyHammers()
     {
-        if (_shared.Wallet.GetCurrencyValueByType(BuyHammersPrice.CurrencyType) < BuyHammersPrice.Amount)
+        if (roomSharedData.Wallet.GetCurrencyValueByType(buyHammersPrice.CurrencyType) < buyHammersPrice.Amount)
             return;
 
-        _shared.Wallet.RemoveCurrencyByType(BuyHammersPrice.CurrencyType, BuyHammersPrice.Amount, TransactionSource.room);
-        Grant(ItemType.Hammer, BuyHammersCount, spentType: ItemType.Soft);
+        roomSharedData.Wallet.RemoveCurrencyByType(buyHammersPrice.CurrencyType, buyHammersPrice.Amount, TransactionSource.room);
+        Grant(ItemType.Hammer, buyHammersCount, spentType: ItemType.Soft);
     }
 
     public void GetFinalReward()
     {
-        Grant(RewardValue.CurrencyType, RewardValue.Amount, spentType: ItemType.None);
-        _shared.RepairData.UpdateFinalRewardTime();
-        _shared.UpdateAllTimers();
-        _shared.RoomLocalData.Save();
+        Grant(rewardValue.CurrencyType, rewardValue.Amount, spentType: ItemType.None);
+        roomSharedData.RepairData.UpdateFinalRewardTime();
+        roomSharedData.UpdateAllTimers();
+        roomSharedData.roomLocalData.Save();
     }
 
     protected override void OnCreate()
     {
-        HammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
-        KeysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
-        BuyHammersButton.OnClick += OnClickBuyHammers;
-        GetRewardButton.OnClick += GetFinalReward;
+        hammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
+        keysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
+        buyHammersButton.OnClick += OnClickBuyHammers;
+        getRewardButton.OnClick += GetFinalReward;
 
         var injector = GameStarterBehaviour.Instance!.Injector;
-        injector.Inject(HammersAdRewardReceiverButton);
-        injector.Inject(KeysAdRewardReceiverButton);
+        injector.Inject(hammersAdRewardReceiverButton);
+        injector.Inject(keysAdRewardReceiverButton);
     }
 
     /// <param name="startCooldown">Stamps the time from which the button cools down.</param>
@@ -87,12 +87,12 @@ public sealed class RoomItemsDropper : Component
 
         Grant(type, amount, spentType: ItemType.Ad);
         startCooldown();
-        _shared.UpdateAllTimers();
+        roomSharedData.UpdateAllTimers();
     }
 
     private void Grant(ItemType type, int amount, ItemType spentType)
     {
-        _shared.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
-        _shared.RewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
+        roomSharedData.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
+        roomSharedData.rewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
     }
 }

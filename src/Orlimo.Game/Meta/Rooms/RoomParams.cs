@@ -5,16 +5,16 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>The pieces of a room view that its states switch on and off.</summary>
 public sealed class RoomParams
 {
-    public required RoomStateParams CloseState { get; init; }
-    public required RoomStateParams OpenState { get; init; }
-    public required RoomStateParams RewardState { get; init; }
-    public required SceneObject PadlocksContainer { get; init; }
+    public required RoomStateParams closeState { get; init; }
+    public required RoomStateParams openState { get; init; }
+    public required RoomStateParams rewardState { get; init; }
+    public required SceneObject padlocksContainer { get; init; }
     public required Template<Padlock> PadlockTemplate { get; init; }
-    public required LayoutGroup PadlocksLayoutGroup { get; init; }
+    public required LayoutGroup padlocksLayoutGroup { get; init; }
 
     public RoomLocalData.RepairData RepairData { get; set; } = null!;
     public List<Padlock> Padlocks { get; } = [];
 
     /// <summary>Never ends if the view is destroyed first.</summary>
-    public Task NextFrame() => PadlocksLayoutGroup.After(Wait.Frame);
+    public Task NextFrame() => padlocksLayoutGroup.After(Wait.Frame);
 }

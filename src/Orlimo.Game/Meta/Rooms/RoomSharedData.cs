@@ -9,20 +9,20 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>What the components of one room view work with.</summary>
 public sealed class RoomSharedData
 {
-    public required RoomData RoomData { get; init; }
-    public required RoomLocalData RoomLocalData { get; init; }
-    public required InventoryLocalData InventoryLocalData { get; init; }
-    public required Inventory Inventory { get; init; }
-    public required RewardQueue RewardQueue { get; init; }
-    public required EventBus EventBus { get; init; }
+    public required RoomData roomData { get; init; }
+    public required RoomLocalData roomLocalData { get; init; }
+    public required InventoryLocalData inventoryLocalData { get; init; }
+    public required Inventory inventory { get; init; }
+    public required RewardQueue rewardQueue { get; init; }
+    public required EventBus eventBus { get; init; }
 
     /// <summary>One object for all the rooms of a window.</summary>
-    public required EventWrapper OnAnyUnlockTimeUpdate { get; init; }
+    public required EventWrapper onAnyUnlockTimeUpdate { get; init; }
 
     /// <summary>Set when the room initialises.</summary>
     public RoomLocalData.RepairData RepairData { get; set; } = null!;
 
-    public PlayerCurrencyValues Wallet => Inventory.CurrencyValues;
+    public PlayerCurrencyValues Wallet => inventory.CurrencyValues;
 
-    public void UpdateAllTimers() => OnAnyUnlockTimeUpdate.Invoke();
+    public void UpdateAllTimers() => onAnyUnlockTimeUpdate.Invoke();
 }

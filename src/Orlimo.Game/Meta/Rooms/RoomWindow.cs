@@ -9,9 +9,9 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>The menu of rooms to unlock and repair, one to a page.</summary>
 public sealed class RoomWindow : MenuWindow
 {
-    [Inject] private readonly RewardQueue _rewardQueue = null!;
-    [Inject] private readonly Inventory _inventory = null!;
-    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly RewardQueue rewardQueue = null!;
+    [Inject] private readonly Inventory inventory = null!;
+    [Inject] private readonly EventBus eventBus = null!;
 
     public required RoomsCreator RoomsCreator { get; init; }
     public required RoomsScroller RoomsScroller { get; init; }
@@ -27,5 +27,5 @@ public sealed class RoomWindow : MenuWindow
     protected override void OnStart() => BuildRoomsAsync().Forget();
 
     private async Task BuildRoomsAsync() =>
-        RoomsScroller.ScrollToOpenedRoom(await RoomsCreator.Initialize(_eventBus, _rewardQueue, _inventory));
+        RoomsScroller.ScrollToOpenedRoom(await RoomsCreator.Initialize(eventBus, rewardQueue, inventory));
 }

@@ -9,8 +9,8 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>Makes a view of every configured room.</summary>
 public sealed class RoomsCreator : Component
 {
-    public required RoomsConfig RoomsConfig { get; init; }
-    public required SceneObject Content { get; init; }
+    public required RoomsConfig roomsConfig { get; init; }
+    public required SceneObject content { get; init; }
 
     /// <returns>The rooms as they are stacked from the top: the last configured comes first.</returns>
     public async Task<List<Room>> Initialize(EventBus eventBus, RewardQueue rewardQueue, Inventory inventory)
@@ -18,20 +18,20 @@ public sealed class RoomsCreator : Component
         var roomLocalData = Profile.Require<RoomLocalData>();
         var inventoryLocalData = Profile.Require<InventoryLocalData>();
         var onAnyUnlockTimeUpdate = new EventWrapper();
-        List<RoomData> entries = [.. RoomsConfig.RoomDatas.Reverse()];
-        var rooms = entries.ConvertAll(entry => entry.Template.Instantiate(Content));
+        List<RoomData> entries = [.. roomsConfig.RoomDatas.Reverse()];
+        var rooms = entries.ConvertAll(entry => entry.Template.Instantiate(content));
 
         foreach (var (entry, room) in entries.Zip(rooms))
         {
             await room.Initialize(new RoomSharedData
             {
-                RoomData = entry,
-                RoomLocalData = roomLocalData,
-                InventoryLocalData = inventoryLocalData,
-                Inventory = inventory,
-                RewardQueue = rewardQueue,
-                EventBus = eventBus,
-                OnAnyUnlockTimeUpdate = onAnyUnlockTimeUpdate,
+                roomData = entry,
+                roomLocalData = roomLocalData,
+                inventoryLocalData = inventoryLocalData,
+                inventory = inventory,
+                rewardQueue = rewardQueue,
+                eventBus = eventBus,
+                onAnyUnlockTimeUpdate = onAnyUnlockTimeUpdate,
             });
         }
 

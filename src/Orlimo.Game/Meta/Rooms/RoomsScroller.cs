@@ -16,7 +16,7 @@ public sealed class RoomsScroller : Component
         rooms.Reverse();
         foreach (var (floor, room) in rooms.Index())
         {
-            if (!record.TryGetRepairData(room.SharedData.RoomData.Type, out var repairData))
+            if (!record.TryGetRepairData(room.SharedData.roomData.Type, out var repairData))
                 continue;
 
             Log.Info($"Room is Repaired or Locked {floor}  {repairData.PadlocksCount} > 0 || {room.IsRepaired}");

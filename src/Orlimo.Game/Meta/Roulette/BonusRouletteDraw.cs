@@ -18,8 +18,8 @@ public static class BonusRouletteDraw
     /// <summary>Gives each cap and skin slot a common one that the player lacks, or a currency when none is left.</summary>
     public static void Fill(IReadOnlyList<RouletteDrop> drops, ItemHolder catalogue, Func<string, bool> isOwned)
     {
-        var candidates = catalogue.ItemDataCollection
-            .Where(item => item is { IsCustomization: true, RareType: RareType.Common } && !isOwned(item.NameKey))
+        var candidates = catalogue.itemDataCollection
+            .Where(item => item is { IsCustomization: true, rareType: RareType.Common } && !isOwned(item.NameKey))
             .ToList();
         foreach (var (index, drop) in drops.Index().Where(slot => !slot.Item.Data.IsCurrency))
         {

@@ -19,13 +19,13 @@ public enum SpinKind
 /// <summary>The shop's page with a wheel: two free spins, then a spin per ad, until every slot is won.</summary>
 public sealed class BonusRouletteDropper : ShopContentBase
 {
-    [Inject] private readonly EventBus? _eventBus = null;
+    [Inject] private readonly EventBus? eventBus = null;
 
     private readonly HashSet<string> _usedResourceItems = [];
     private RouletteLocalData _rouletteData = null!;
     private RouletteContent _rouletteContent = null!;
-    private int _spinNumber;
-    private int _freeSpinsCount;
+    private int spinNumber;
+    private int freeSpinsCount;
 
     /// <summary>Whether the buttons may be pressed: false when a spin starts, true once its reward is accepted.</summary>
     public event Action<bool>? OnLockStateChange;
@@ -43,15 +43,15 @@ public sealed class BonusRouletteDropper : ShopContentBase
     public required RouletteSpinner Spinner { get; init; }
     public required SceneObject FreeSpinButtonGroup { get; init; }
     public required SceneObject PaidSpinButtonGroup { get; init; }
-    public required SceneObject ContinueButtonGroup { get; init; }
-    public required SceneObject SpinningVfx { get; init; }
+    public required SceneObject continueButtonGroup { get; init; }
+    public required SceneObject spinningVfx { get; init; }
 
     /// <summary>The wheel has prizes of its own.</summary>
     public override void InitItems(ShopContentData shopItemData) { }
 
     public void OnSpinButtonPressed()
     {
-        _freeSpinsCount++;
+        freeSpinsCount++;
         Spin(_rouletteData.BonusRouletteFirstFreeSpin ? BonusRouletteDraw.FirstFreeSpin : null, SpinKind.Button);
     }
 
@@ -81,12 +81,12 @@ public sealed class BonusRouletteDropper : ShopContentBase
         _rouletteContent = BuildContent();
         AdRewardReceiver.AddListener(OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
-        SpinningVfx.SetActive(false);
+        spinningVfx.SetActive(false);
     }
 
     protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
 
-    protected override void OnStart() => _eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+    protected override void OnStart() => eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
 
     protected override void OnDestroy()
     {
@@ -104,12 +104,12 @@ public sealed class BonusRouletteDropper : ShopContentBase
     private void Spin(int? spinNumberOverride, SpinKind kind)
     {
         _rouletteData.BonusRouletteFirstFreeSpin = false;
-        if (!TryGetRandomItem(spinNumberOverride ?? _spinNumber, kind, out var drop))
+        if (!TryGetRandomItem(spinNumberOverride ?? spinNumber, kind, out var drop))
             return;
 
         DropItem(drop, kind);
         if (spinNumberOverride is null)
-            _spinNumber++;
+            spinNumber++;
     }
 
     private bool TryGetRandomItem(int spinNumber, SpinKind kind, [NotNullWhen(true)] out RouletteDrop? drop)
@@ -129,10 +129,10 @@ public sealed class BonusRouletteDropper : ShopContentBase
     {
         OnLockStateChange?.Invoke(false);
         OnSpinStart?.Invoke();
-        SpinningVfx.SetActive(true);
+        spinningVfx.SetActive(true);
         Spinner.Enabled = false;
         yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
-        SpinningVfx.SetActive(false);
+        spinningVfx.SetActive(false);
         drop.RouletteItem?.Animate(Config);
         Grant(drop.Data, kind == SpinKind.Ad ? ItemType.Ad : ItemType.None);
         ShowReward(drop.Data);
@@ -148,7 +148,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
         {
             _rouletteData.AddUsedItems([item.NameKey]);
             Inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
-            IsCustomizationItemReceived = true;
+            isCustomizationItemReceived = true;
         }
         else
         {
@@ -161,8 +161,8 @@ public sealed class BonusRouletteDropper : ShopContentBase
     {
         OnLockStateChange?.Invoke(true);
         OnSpinEnd?.Invoke();
-        ContinueButtonGroup.SetActive(true);
-        if (_freeSpinsCount > 1)
+        continueButtonGroup.SetActive(true);
+        if (freeSpinsCount > 1)
         {
             FreeSpinButtonGroup.SetActive(false);
             PaidSpinButtonGroup.SetActive(true);

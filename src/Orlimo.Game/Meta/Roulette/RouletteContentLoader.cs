@@ -8,17 +8,17 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Fills the wheel from the current pool, with reserved drops in place of the prizes that the player owns.</summary>
 public sealed class RouletteContentLoader : Component
 {
-    private RouletteItemsMerchandiser _merchandiser = null!;
-    private RouletteLocalData _rouletteLocalData = null!;
+    private RouletteItemsMerchandiser merchandiser = null!;
+    private RouletteLocalData rouletteLocalData = null!;
 
     public required RouletteConfig Config { get; init; }
     public required Template<RouletteItem> ItemPrefab { get; init; }
 
     /// <summary>The turning part of the wheel.</summary>
-    public required SceneObject Content { get; init; }
+    public required SceneObject content { get; init; }
 
-    public required RouletteDropper Dropper { get; init; }
-    public RouletteContent? RouletteContent { get; private set; }
+    public required RouletteDropper dropper { get; init; }
+    public RouletteContent? rouletteContent { get; private set; }
 
     /// <summary>A prize won in this period stays, greyed, so that the wheel does not change under the player's eyes.</summary>
     /// <remarks>The reserve is shuffled whenever the pool holds an owned prize, whether or not one is replaced.</remarks>
@@ -41,23 +41,23 @@ public sealed class RouletteContentLoader : Component
 
     public void Prepare()
     {
-        _rouletteLocalData = Profile.Require<RouletteLocalData>();
-        _merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, Content);
+        rouletteLocalData = Profile.Require<RouletteLocalData>();
+        merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, content);
         UpdateContents();
     }
 
     public void UpdateContents()
     {
-        RouletteContent = BuildContent();
-        Dropper.SetCurrentContent(RouletteContent);
+        rouletteContent = BuildContent();
+        dropper.SetCurrentContent(rouletteContent);
     }
 
     private RouletteContent BuildContent()
     {
-        if (Config.Pools.ElementAtOrDefault(_rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
-            return new RouletteContent(Config.ReservedPool.DropSet, []);
+        if (Config.Pools.ElementAtOrDefault(rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
+            return new RouletteContent(Config.reservedPool.DropSet, []);
 
-        var drops = ReplaceOwned(pool, Config.ReservedPool);
-        return new RouletteContent(drops, _merchandiser.PlaceDrops(drops));
+        var drops = ReplaceOwned(pool, Config.reservedPool);
+        return new RouletteContent(drops, merchandiser.PlaceDrops(drops));
     }
 }

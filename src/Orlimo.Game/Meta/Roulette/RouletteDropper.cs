@@ -13,26 +13,26 @@ public sealed class RouletteDropper : Component
 {
     private const float Certainty = 100;
 
-    private RouletteContent? _rouletteContent;
-    private ItemType _nextDroppedItemCost;
-    private Inventory _inventory = null!;
+    private RouletteContent? rouletteContent;
+    private ItemType nextDroppedItemCost;
+    private Inventory inventory = null!;
 
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
 
-    public required RouletteSpinner Spinner { get; init; }
-    public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
+    public required RouletteSpinner spinner { get; init; }
+    public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
     public required RouletteConfig Config { get; init; }
-    public required Label HardSpinPriceText { get; init; }
+    public required Label hardSpinPriceText { get; init; }
 
     /// <summary>A spin is running.</summary>
     public bool IsLocked { get; private set; }
 
     public bool CanBuyPaidSpin =>
-        Profile.Require<InventoryLocalData>().TryGetValue(Config.PriceForSpin.CurrencyType, out int balance)
-        && balance >= Config.PriceForSpin.Amount;
+        Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
+        && balance >= Config.priceForSpin.Amount;
 
-    private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
+    private RouletteWindow rouletteWindow => Object.Require<RouletteWindow>();
 
     /// <summary>Rolls again for a prize that the player has. False for a roll beyond the chances, or with none left.</summary>
     public static bool TryGetRandomItemFromPool(RouletteContent content, [NotNullWhen(true)] out RouletteDrop? drop)
@@ -47,9 +47,9 @@ public sealed class RouletteDropper : Component
         return drop is not null;
     }
 
-    public void SetCurrentContent(RouletteContent content) => _rouletteContent = content;
+    public void SetCurrentContent(RouletteContent content) => rouletteContent = content;
 
-    public bool CanDropItem() => !IsLocked && _rouletteContent is not null;
+    public bool CanDropItem() => !IsLocked && rouletteContent is not null;
 
     public void FreeSpin()
     {
@@ -72,18 +72,18 @@ public sealed class RouletteDropper : Component
             TrySpin(ItemType.Ad, onEnd: null);
     }
 
-    public void DropItem(RouletteDrop drop, Action? onEnd = null) => StartRoutine(DroppingSequence(drop, onEnd));
+    public void DropItem(RouletteDrop drop, Action? onEnd = null) => StartRoutine(StartDroppingSequence(drop, onEnd));
 
     protected override void OnCreate()
     {
-        AdRewardReceiverButton.AddListener(OnUserEarnedReward);
+        adRewardReceiverButton.AddListener(OnUserEarnedReward);
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
         {
-            injector.Inject(AdRewardReceiverButton);
-            _inventory = injector.GetInstance<Inventory>();
+            injector.Inject(adRewardReceiverButton);
+            inventory = injector.GetInstance<Inventory>();
         }
 
-        HardSpinPriceText.Text = $"{Config.PriceForSpin.Amount}";
+        hardSpinPriceText.Text = $"{Config.priceForSpin.Amount}";
     }
 
     private static bool HasPrizeWithinReach(IReadOnlyList<RouletteDrop> drops)
@@ -107,18 +107,18 @@ public sealed class RouletteDropper : Component
 
     private void TrySpin(ItemType cost, Action? onEnd)
     {
-        if (!CanDropItem() || !TryGetRandomItemFromPool(_rouletteContent!, out var drop))
+        if (!CanDropItem() || !TryGetRandomItemFromPool(rouletteContent!, out var drop))
             return;
 
-        _nextDroppedItemCost = cost;
+        nextDroppedItemCost = cost;
         DropItem(drop, onEnd);
     }
 
     // The prize and its price change hands in one frame, so quitting in the middle of a spin loses nothing.
-    private IEnumerable<Wait> DroppingSequence(RouletteDrop drop, Action? onEnd)
+    private IEnumerable<Wait> StartDroppingSequence(RouletteDrop drop, Action? onEnd)
     {
         SetLock(true);
-        yield return Wait.For(Spinner.SpinToAngle(drop.Angle));
+        yield return Wait.For(spinner.SpinToAngle(drop.Angle));
         DropItemToPlayer(drop);
         drop.RouletteItem?.Animate(Config);
         SetLock(false);
@@ -129,7 +129,7 @@ public sealed class RouletteDropper : Component
     private void SetLock(bool isLocked)
     {
         IsLocked = isLocked;
-        RouletteWindow.Lock(isLocked);
+        rouletteWindow.Lock(isLocked);
     }
 
     private void DropItemToPlayer(RouletteDrop drop)
@@ -140,16 +140,16 @@ public sealed class RouletteDropper : Component
         {
             Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
             drop.RouletteItem?.MarkAvailability(false);
-            _inventory.AddItem(item, TransactionSource.roulette, _nextDroppedItemCost);
+            inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
         }
         else if (item.IsCurrency)
         {
-            _inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, _nextDroppedItemCost);
+            inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, nextDroppedItemCost);
         }
 
-        RouletteWindow.ShowReward(item);
+        rouletteWindow.ShowReward(item);
     }
 
-    private void PayForPaidSpin() => _inventory.CurrencyValues
-        .RemoveCurrencyByType(Config.PriceForSpin.CurrencyType, Config.PriceForSpin.Amount, TransactionSource.roulette);
+    private void PayForPaidSpin() => inventory.CurrencyValues
+        .RemoveCurrencyByType(Config.priceForSpin.CurrencyType, Config.priceForSpin.Amount, TransactionSource.roulette);
 }

@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Sets the slot views round a wheel.</summary>
 public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<RouletteItem> itemPrefab, SceneObject content)
 {
-    private readonly List<RouletteItem> _rouletteItems = [];
+    private readonly List<RouletteItem> rouletteItems = [];
 
     /// <summary>A skin or cap is won once: not when the player owns it, nor when either wheel has paid it before.</summary>
     public static bool UserHasDrop(RouletteDrop drop) =>
@@ -19,18 +19,18 @@ public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<Ro
     {
         ClearItems();
         CreateItems(drops);
-        return [.. _rouletteItems];
+        return [.. rouletteItems];
     }
 
     private void ClearItems()
     {
-        _rouletteItems.ForEach(item => item.Object.Destroy());
-        _rouletteItems.Clear();
+        rouletteItems.ForEach(item => item.Object.Destroy());
+        rouletteItems.Clear();
     }
 
     private void CreateItems(IEnumerable<RouletteDrop> drops)
     {
-        float angle = config.AngleOffset;
+        float angle = config.angleOffset;
         foreach (var drop in drops)
         {
             var item = itemPrefab.Instantiate(content);
@@ -38,7 +38,7 @@ public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<Ro
             item.SetItem(drop.Data);
             item.MarkAvailability(!UserHasDrop(drop));
             drop.SetParameters(angle, item);
-            _rouletteItems.Add(item);
+            rouletteItems.Add(item);
             angle += config.SlotAngle;
         }
     }

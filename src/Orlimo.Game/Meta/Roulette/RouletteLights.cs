@@ -10,28 +10,28 @@ public sealed class RouletteLights : Component
     private const float PulsePause = 0.5f;
 
     private Routine? _show;
-    private int _currentLightIndex;
+    private int currentLightIndex;
 
-    public required float IdleInterval { get; init; }
-    public required float IdleDuration { get; init; }
-    public required Color DefaultColor { get; init; }
+    public required float idleInterval { get; init; }
+    public required float idleDuration { get; init; }
+    public required Color defaultColor { get; init; }
 
     /// <summary>Milliseconds from one bulb of the chase to the next.</summary>
-    public required int Interval { get; init; }
+    public required int interval { get; init; }
 
-    public required float HighlightDuration { get; init; }
-    public required Color HighlightedColor { get; init; }
-    public required float HighlightedScale { get; init; }
-    public required Image QuestionMarkLight { get; init; }
+    public required float highlightDuration { get; init; }
+    public required Color highlightedColor { get; init; }
+    public required float highlightedScale { get; init; }
+    public required Image questionMarkLight { get; init; }
 
     /// <summary>In the order of the chase.</summary>
-    public required Image[] LightBulbLights { get; init; }
+    public required Image[] lightBulbLights { get; init; }
 
-    public required AnimationActivator IdleAnimationActivator { get; init; }
+    public required AnimationActivator idleAnimationActivator { get; init; }
 
     public void Run()
     {
-        IdleAnimationActivator.ForceAnimate(0);
+        idleAnimationActivator.ForceAnimate(0);
         Play(Chase());
     }
 
@@ -39,7 +39,7 @@ public sealed class RouletteLights : Component
 
     protected override void OnStart()
     {
-        Flash(QuestionMarkLight).AppendInterval(PulsePause).Looped(Tween.Forever);
+        Flash(questionMarkLight).AppendInterval(PulsePause).Looped(Tween.Forever);
         Play(Idle());
     }
 
@@ -53,10 +53,10 @@ public sealed class RouletteLights : Component
     {
         while (true)
         {
-            IdleAnimationActivator.Toggle(true);
-            yield return Wait.RealSeconds(IdleDuration);
-            IdleAnimationActivator.Toggle(false);
-            yield return Wait.RealSeconds(IdleInterval);
+            idleAnimationActivator.Toggle(true);
+            yield return Wait.RealSeconds(idleDuration);
+            idleAnimationActivator.Toggle(false);
+            yield return Wait.RealSeconds(idleInterval);
         }
     }
 
@@ -64,16 +64,16 @@ public sealed class RouletteLights : Component
     {
         while (true)
         {
-            _currentLightIndex = (_currentLightIndex + 1) % LightBulbLights.Length;
-            Flash(LightBulbLights[_currentLightIndex]);
+            currentLightIndex = (currentLightIndex + 1) % lightBulbLights.Length;
+            Flash(lightBulbLights[currentLightIndex]);
             GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_MOVING);
-            yield return Wait.RealSeconds(Interval / 1000f);
+            yield return Wait.RealSeconds(interval / 1000f);
         }
     }
 
     private Sequence Flash(Image light) => Tween.Sequence(this)
-        .Append(light.ColorTo(HighlightedColor, HighlightDuration))
-        .Join(light.ScaleTo(HighlightedScale, HighlightDuration))
-        .Append(light.ColorTo(DefaultColor, FadeSeconds))
+        .Append(light.ColorTo(highlightedColor, highlightDuration))
+        .Join(light.ScaleTo(highlightedScale, highlightDuration))
+        .Append(light.ColorTo(defaultColor, FadeSeconds))
         .Join(light.ScaleTo(1, FadeSeconds));
 }

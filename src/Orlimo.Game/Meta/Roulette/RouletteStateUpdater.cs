@@ -7,23 +7,23 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Shows the free spin or the wait for it, and brings a new pool with each new free spin.</summary>
 public sealed class RouletteStateUpdater : Component
 {
-    private RouletteLocalData? _rouletteLocalData;
+    private RouletteLocalData? rouletteLocalData;
 
-    public required SceneObject DefaultSpinState { get; init; }
-    public required SceneObject AvailableFreeSpinState { get; init; }
+    public required SceneObject defaultSpinState { get; init; }
+    public required SceneObject availableFreeSpinState { get; init; }
     public required RouletteTimer RouletteTimer { get; init; }
     public required RouletteConfig Config { get; init; }
-    public required RouletteContentLoader ContentLoader { get; init; }
+    public required RouletteContentLoader contentLoader { get; init; }
 
     public void UpdateState()
     {
         // A new pool must not replace the prize that the wheel is turning to. The end of the spin asks again.
-        if (_rouletteLocalData is not { } record || ContentLoader.Dropper.IsLocked)
+        if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
             return;
 
         bool isAvailable = record.FreeSpinAvailability;
-        AvailableFreeSpinState.SetActive(isAvailable);
-        DefaultSpinState.SetActive(!isAvailable);
+        availableFreeSpinState.SetActive(isAvailable);
+        defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
         {
             record.SetNew(false);
@@ -37,14 +37,14 @@ public sealed class RouletteStateUpdater : Component
 
     protected override void OnStart()
     {
-        if (!Profile.TryGetData(out _rouletteLocalData))
+        if (!Profile.TryGetData(out rouletteLocalData))
         {
             Log.Error("roulette_local_data is NULL!");
             return;
         }
 
         RouletteTimer.OnElapsed += UpdateState;
-        ContentLoader.Dropper.OnSpinEnded += UpdateState;
+        contentLoader.dropper.OnSpinEnded += UpdateState;
         UpdateState();
     }
 
@@ -52,7 +52,7 @@ public sealed class RouletteStateUpdater : Component
     {
         record.ResetSessionUsedItems();
         record.SetLastRoulettePoolIndex(DrawOtherPoolIndex(record.LastRoulettePoolIndex));
-        ContentLoader.UpdateContents();
+        contentLoader.UpdateContents();
         record.SetNew(true);
     }
 

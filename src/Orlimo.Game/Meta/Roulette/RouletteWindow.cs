@@ -9,9 +9,9 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>The menu with the wheel of prizes. Its <see cref="RouletteDropper"/> sits on the same object.</summary>
 public sealed class RouletteWindow : MenuWindow
 {
-    [Inject] private readonly RewardQueue _rewardQueue = null!;
+    [Inject] private readonly RewardQueue rewardQueue = null!;
 
-    public required RouletteContentLoader ContentLoader { get; init; }
+    public required RouletteContentLoader contentLoader { get; init; }
 
     public override void Show()
     {
@@ -28,17 +28,17 @@ public sealed class RouletteWindow : MenuWindow
     public void Lock(bool value)
     {
         // Looked up each time: in the roulette's own scene the header opens after this window.
-        if (WindowManager.TryGet(out MenuHeader? header))
+        if (windowManager.TryGet(out MenuHeader? header))
             header.SetInteractable(!value);
-        CanvasGroup.Interactable = !value;
+        canvasGroup.Interactable = !value;
     }
 
-    public void ShowReward(ItemData item) => _rewardQueue.EnqueueReward(item);
+    public void ShowReward(ItemData item) => rewardQueue.EnqueueReward(item);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        ContentLoader.Prepare();
+        contentLoader.Prepare();
     }
 
     protected override MenuHeaderState GetHeaderState() => new RouletteWindowHeaderState(this);

@@ -25,8 +25,8 @@ public sealed class GameShopShower : Component, IInjectable
         [typeof(BonusRouletteDropper)] = ["bonus_roulette"],
     };
 
-    private IReadOnlyList<TransitionContainer> _containers = [];
-    private int _levelNumberPerShow;
+    private IReadOnlyList<TransitionContainer> containers = [];
+    private int levelNumberPerShow;
     private GameProgressData _gameProgressData = null!;
 
     /// <summary>The page that the shop scene is to build.</summary>
@@ -46,7 +46,7 @@ public sealed class GameShopShower : Component, IInjectable
 
     private static ShopLocalData Record => Profile.Require<ShopLocalData>();
 
-    private int ShopIndex => Record.ShopIndex >= 0 && Record.ShopIndex < _containers.Count ? Record.ShopIndex : 0;
+    private int ShopIndex => Record.ShopIndex >= 0 && Record.ShopIndex < containers.Count ? Record.ShopIndex : 0;
 
     public static void TryToPreloadGatchaAds(RewardedAdBehaviour rewardedAdBehaviour, DropKeyMessage message)
     {
@@ -59,11 +59,11 @@ public sealed class GameShopShower : Component, IInjectable
         if (GameDataContext is not null)
         {
             var settings = GameContext.Injector.GetInstance<LevelTransitionSettings>();
-            (_containers, _levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
+            (containers, levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
             _gameProgressData = GameContext.Injector.GetInstance<GameProgressData>();
         }
 
-        if (Record.FreqIndex == _levelNumberPerShow)
+        if (Record.FreqIndex == levelNumberPerShow)
             NextShopPrefabIndex();
     }
 
@@ -74,15 +74,15 @@ public sealed class GameShopShower : Component, IInjectable
     public bool TryToShowShop()
     {
         IncreaseShowFreq();
-        if (Record.FreqIndex != _levelNumberPerShow)
+        if (Record.FreqIndex != levelNumberPerShow)
             return false;
 
-        for (int tried = 0; tried < _containers.Count; tried++)
+        for (int tried = 0; tried < containers.Count; tried++)
         {
-            var container = _containers[ShopIndex];
+            var container = containers[ShopIndex];
             if (IsAvailable(container))
             {
-                ContentPrefab = container.Prefab;
+                ContentPrefab = container.prefab;
                 if (!TryStartShopSwitch())
                     return false;
 
@@ -97,20 +97,20 @@ public sealed class GameShopShower : Component, IInjectable
     }
 
     /// <summary>Counts a completed level without showing the shop.</summary>
-    public void IncreaseShowFreq() => Record.SetFreqIndex(Record.FreqIndex < _levelNumberPerShow ? Record.FreqIndex + 1 : 1);
+    public void IncreaseShowFreq() => Record.SetFreqIndex(Record.FreqIndex < levelNumberPerShow ? Record.FreqIndex + 1 : 1);
 
     /// <summary>Loads the ads of the page that would follow the level now being played.</summary>
     public void TryToPreloadShopAds(RewardedAdBehaviour rewardedAdBehaviour)
     {
-        if (Record.FreqIndex + 1 != _levelNumberPerShow || _containers is [])
+        if (Record.FreqIndex + 1 != levelNumberPerShow || containers is [])
             return;
 
-        ContentPrefab = _containers[ShopIndex].Prefab;
+        ContentPrefab = containers[ShopIndex].prefab;
         foreach (string placement in PlacementsByPage.GetValueOrDefault(ContentPrefab.RootType, []))
             rewardedAdBehaviour.PreloadAd(placement);
     }
 
-    public Template<ShopContentBase>? GetRandomShopContentPrefab() => _containers is [] ? null : _containers.Random().Prefab;
+    public Template<ShopContentBase>? GetRandomShopContentPrefab() => containers is [] ? null : containers.Random().prefab;
 
     /// <summary>Goes to the shop without counting a level.</summary>
     public void ShowShop() => TryStartShopSwitch();
@@ -118,13 +118,13 @@ public sealed class GameShopShower : Component, IInjectable
     /// <summary>Chooses the page whose turn it is, available or not.</summary>
     public void SwitchShopPrefab()
     {
-        ContentPrefab = _containers.ElementAtOrDefault(ShopIndex)?.Prefab;
+        ContentPrefab = containers.ElementAtOrDefault(ShopIndex)?.prefab;
         NextShopPrefabIndex();
     }
 
     protected override void OnCreate() => SceneOfThisRun.Value = ShopScene;
 
-    private void NextShopPrefabIndex() => Record.SetShopIndex(ShopIndex + 1 < _containers.Count ? ShopIndex + 1 : 0);
+    private void NextShopPrefabIndex() => Record.SetShopIndex(ShopIndex + 1 < containers.Count ? ShopIndex + 1 : 0);
 
     private bool IsAvailable(TransitionContainer container)
     {

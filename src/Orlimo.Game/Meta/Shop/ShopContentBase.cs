@@ -20,7 +20,7 @@ public abstract class ShopContentBase : Component, IInjectable
     public required AdRewardReceiver AdRewardReceiver { get; init; }
 
     /// <summary>A skin or cap was gained here, so leaving leads to the wardrobe.</summary>
-    public bool IsCustomizationItemReceived { get; protected set; }
+    public bool isCustomizationItemReceived { get; protected set; }
 
     public abstract void InitItems(ShopContentData shopItemData);
 
@@ -33,7 +33,7 @@ public abstract class ShopContentBase : Component, IInjectable
 
         _isLeaving = true;
         Object.Get<CanvasGroup>()?.Interactable = false;
-        if (IsCustomizationItemReceived)
+        if (isCustomizationItemReceived)
             _shopInititalizer?.GoToMenu();
         else
             _shopInititalizer?.CloseShop();

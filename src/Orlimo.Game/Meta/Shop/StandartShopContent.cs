@@ -15,7 +15,7 @@ public sealed class StandartShopContent : ShopContentBase
 
     public int ItemsAmount { get; init; } = 3;
     public ItemType MainItemType { get; init; } = ItemType.Cap;
-    public required Template<ShopItemViewUI> ShopItemViewPrefab { get; init; }
+    public required Template<ShopItemViewUI> shopItemViewPrefab { get; init; }
     public required SceneObject ItemsRoot { get; init; }
     public required PriceListData? PriceListData { get; init; }
 
@@ -108,7 +108,7 @@ public sealed class StandartShopContent : ShopContentBase
 
     private void AddCell(ItemData item, PriceData price)
     {
-        var cell = ShopItemViewPrefab.Instantiate(ItemsRoot);
+        var cell = shopItemViewPrefab.Instantiate(ItemsRoot);
         cell.InitByItemData(item, price);
         _currentShopItems.Add(cell);
         if (price.PriceType == PriceType.Ads)
@@ -136,7 +136,7 @@ public sealed class StandartShopContent : ShopContentBase
     private void AddItemToPlayer(ShopItemViewUI cell, TransactionSource source, ItemType spentType)
     {
         var item = cell.ItemData!;
-        IsCustomizationItemReceived |= item.IsCustomization;
+        isCustomizationItemReceived |= item.IsCustomization;
         Inventory.AddItem(item.NameKey, source, spentType);
         CheckTargetItem(item);
         ShowReward(item);

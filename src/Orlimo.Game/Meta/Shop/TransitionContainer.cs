@@ -10,7 +10,7 @@ public enum TransitionType
 public sealed class TransitionContainer
 {
     public TransitionType Type { get; init; }
-    public required Template<ShopContentBase> Prefab { get; init; }
+    public required Template<ShopContentBase> prefab { get; init; }
     public bool Available { get; init; } = true;
 
     /// <summary>The least level index, within the pack, at which the page may be chosen.</summary>

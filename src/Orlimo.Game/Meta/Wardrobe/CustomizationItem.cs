@@ -8,9 +8,9 @@ public sealed class CustomizationItem : Component
 {
     public event Action<CustomizationItem>? OnCustomizationItemSelected;
 
-    public required Image IconImage { get; init; }
+    public required Image iconImage { get; init; }
     public required SceneObject LockedForeground { get; init; }
-    public required IReadOnlyList<SceneObject> SelectedFrames { get; init; }
+    public required IReadOnlyList<SceneObject> selectedFrames { get; init; }
 
     /// <summary>Shown on the cell of an epic item.</summary>
     public SceneObject? EpicMark { get; init; }
@@ -22,8 +22,8 @@ public sealed class CustomizationItem : Component
     {
         ItemData = itemData;
         Object.Name = itemData.NameKey;
-        IconImage.Sprite = itemData.SpriteIcon;
-        EpicMark?.SetActive(itemData.RareType == RareType.Epic);
+        iconImage.Sprite = itemData.SpriteIcon;
+        EpicMark?.SetActive(itemData.rareType == RareType.Epic);
     }
 
     /// <summary>Equips the item, or only announces it for a preview when it is locked.</summary>
@@ -40,7 +40,7 @@ public sealed class CustomizationItem : Component
 
     public void SetSelectState(bool isSelected)
     {
-        foreach (var frame in SelectedFrames)
+        foreach (var frame in selectedFrames)
             frame.SetActive(isSelected);
     }
 

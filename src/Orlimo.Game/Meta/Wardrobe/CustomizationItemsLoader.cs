@@ -8,9 +8,9 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 /// <summary>The wardrobe's grid of one item type: what the player owns first, then what is locked.</summary>
 public sealed class CustomizationItemsLoader : Component
 {
-    private readonly Dictionary<string, CustomizationItem> _customizationItems = [];
+    private readonly Dictionary<string, CustomizationItem> customizationItems = [];
     private InventoryLocalData? _record;
-    private CustomizationItem? _currentSelectedItem;
+    private CustomizationItem? currentSelectedItem;
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
 
@@ -19,9 +19,9 @@ public sealed class CustomizationItemsLoader : Component
     /// <summary>Raised for a cell that the player touched, and for one whose item was equipped from elsewhere.</summary>
     public event Action<CustomizationItem>? OnItemSelected;
 
-    public required SceneObject Content { get; init; }
-    public required ItemType ItemType { get; init; }
-    public required ItemHolder ItemHolder { get; init; }
+    public required SceneObject content { get; init; }
+    public required ItemType itemType { get; init; }
+    public required ItemHolder itemHolder { get; init; }
     public required Label CounterText { get; init; }
 
     public void Initialize(Template<CustomizationItem> cellTemplate)
@@ -30,7 +30,7 @@ public sealed class CustomizationItemsLoader : Component
             return;
 
         BuildCells(cellTemplate, _record);
-        if (EquippedItem(ItemType) is { } equipped)
+        if (EquippedItem(itemType) is { } equipped)
             TrySelectItem(equipped.NameKey);
         WriteCounter();
         Hooks.On(_record, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
@@ -46,14 +46,14 @@ public sealed class CustomizationItemsLoader : Component
 
     private void BuildCells(Template<CustomizationItem> cellTemplate, InventoryLocalData record)
     {
-        var owned = record.CustomizationItems.Select(ItemHolder.GetItemDataByKey).OfType<ItemData>();
-        foreach (var item in owned.Where(item => item.ItemType == ItemType).Union(ItemHolder.GetItemsByType(ItemType)))
+        var owned = record.CustomizationItems.Select(itemHolder.GetItemDataByKey).OfType<ItemData>();
+        foreach (var item in owned.Where(item => item.ItemType == itemType).Union(itemHolder.GetItemsByType(itemType)))
         {
-            var cell = cellTemplate.Instantiate(Content);
+            var cell = cellTemplate.Instantiate(content);
             cell.SetItem(item);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
             Hooks.On(cell, nameof(CustomizationItem.OnCustomizationItemSelected), OnCellSelected);
-            _customizationItems[item.NameKey] = cell;
+            customizationItems[item.NameKey] = cell;
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class CustomizationItemsLoader : Component
     }
 
     private ItemData? EquippedItem(ItemType type) =>
-        _record is not null && _record.TryGetEquippedItemName(type, out string? key) ? ItemHolder.GetItemDataByKey(key) : null;
+        _record is not null && _record.TryGetEquippedItemName(type, out string? key) ? itemHolder.GetItemDataByKey(key) : null;
 
     private void Dress(ItemData? item)
     {
@@ -82,7 +82,7 @@ public sealed class CustomizationItemsLoader : Component
 
     private void OnEquippedItemChanged(ItemType type, string key)
     {
-        if (type == ItemType)
+        if (type == itemType)
             TrySelectItem(key);
     }
 
@@ -94,7 +94,7 @@ public sealed class CustomizationItemsLoader : Component
 
     private void OnItemAdded(string key)
     {
-        if (!_customizationItems.TryGetValue(key, out var cell))
+        if (!customizationItems.TryGetValue(key, out var cell))
             return;
         if (!cell.Exists())
         {
@@ -103,28 +103,28 @@ public sealed class CustomizationItemsLoader : Component
         }
 
         cell.SetLockedStatus(false);
-        cell.Object.SetParent(Content);
+        cell.Object.SetParent(content);
         // Sending the locked cells to the end in their order leaves this one just before them.
-        foreach (var locked in Content.GetAllInChildren<CustomizationItem>().Where(other => other.IsLocked))
-            locked.Object.SetParent(Content);
+        foreach (var locked in content.GetAllInChildren<CustomizationItem>().Where(other => other.IsLocked))
+            locked.Object.SetParent(content);
         WriteCounter();
     }
 
     private void TrySelectItem(string key)
     {
-        if (_customizationItems.TryGetValue(key, out var cell))
+        if (customizationItems.TryGetValue(key, out var cell))
             SelectItem(cell);
     }
 
     private void SelectItem(CustomizationItem cell)
     {
-        if (_currentSelectedItem.Exists())
-            _currentSelectedItem.SetSelectState(false);
-        _currentSelectedItem = cell;
+        if (currentSelectedItem.Exists())
+            currentSelectedItem.SetSelectState(false);
+        currentSelectedItem = cell;
         cell.SetSelectState(true);
         OnItemSelected?.Invoke(cell);
     }
 
     private void WriteCounter() =>
-        CounterText.Text = $"{_customizationItems.Values.Count(cell => !cell.IsLocked)}/{_customizationItems.Count}";
+        CounterText.Text = $"{customizationItems.Values.Count(cell => !cell.IsLocked)}/{customizationItems.Count}";
 }

@@ -7,37 +7,37 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 /// <summary>The countdown of a free-item button. Its object has to stay active, also while the button is hidden.</summary>
 public sealed class GetItemTimer : Component
 {
-    private WardrobeItemDropper _wardrobeItemDropper = null!;
-    private WardrobeLocalData _wardrobeLocalData = null!;
-    private ItemType _itemType;
+    private WardrobeItemDropper wardrobeItemDropper = null!;
+    private WardrobeLocalData wardrobeLocalData = null!;
+    private ItemType itemType;
     private Routine? _countdown;
 
     /// <summary>Shown while no countdown runs.</summary>
-    public required IReadOnlyList<SceneObject> Visuals { get; init; }
+    public required IReadOnlyList<SceneObject> visuals { get; init; }
 
     public required Label TimerText { get; init; }
 
     public void Resolve(
         WardrobeItemDropper dropper, WardrobeItemDropper.InstanceData instance, WardrobeItemDropper.SharedData shared) =>
-        (_wardrobeItemDropper, _itemType, _wardrobeLocalData) = (dropper, instance.ItemType, shared.WardrobeLocalData);
+        (wardrobeItemDropper, itemType, wardrobeLocalData) = (dropper, instance.ItemType, shared.WardrobeLocalData);
 
     public void UpdateState()
     {
-        bool isLocked = !_wardrobeLocalData.IsAvailable(_itemType);
-        foreach (var visual in Visuals)
+        bool isLocked = !wardrobeLocalData.IsAvailable(itemType);
+        foreach (var visual in visuals)
             visual.SetActive(!isLocked);
         TimerText.Object.SetActive(isLocked);
         _countdown?.Stop();
         if (isLocked)
             _countdown = StartRoutine(CountDown());
-        _wardrobeItemDropper.UpdateState();
+        wardrobeItemDropper.UpdateState();
     }
 
     private IEnumerable<Wait> CountDown()
     {
-        while (!_wardrobeLocalData.IsAvailable(_itemType))
+        while (!wardrobeLocalData.IsAvailable(itemType))
         {
-            TimerText.Text = Countdown.Format(_wardrobeLocalData.Timers[_itemType] - Clock.UtcNow);
+            TimerText.Text = Countdown.Format(wardrobeLocalData.Timers[itemType] - Clock.UtcNow);
             yield return Wait.RealSeconds(Countdown.TickSeconds);
         }
 

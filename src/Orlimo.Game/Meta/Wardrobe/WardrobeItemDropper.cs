@@ -12,16 +12,16 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 public sealed class WardrobeItemDropper : Component
 {
     private SharedData _sharedData = null!;
-    private RewardQueue _rewardQueue = null!;
-    private NewContentObserver? _newContentObserver;
+    private RewardQueue rewardQueue = null!;
+    private NewContentObserver? newContentObserver;
 
     public required InstanceData Instance { get; init; }
 
     public void Initialize(Injector injector, SharedData sharedData)
     {
         injector.Inject(Instance.AdRewardReceiverButton);
-        _rewardQueue = injector.GetInstance<RewardQueue>();
-        _newContentObserver = injector.GetInstance<NewContentObserver>();
+        rewardQueue = injector.GetInstance<RewardQueue>();
+        newContentObserver = injector.GetInstance<NewContentObserver>();
         _sharedData = sharedData;
         Instance.GetItemTimer.Resolve(this, Instance, sharedData);
         Instance.AdRewardReceiverButton.AddListener(OnRewardResult);
@@ -59,15 +59,15 @@ public sealed class WardrobeItemDropper : Component
         _sharedData.Inventory.AddItem(item.NameKey, TransactionSource.ad, ItemType.Ad);
         _sharedData.WardrobeLocalData.SetValue(Instance.ItemType, Clock.UtcNow.AddSeconds(Instance.SecondsToWait));
         Instance.GetItemTimer.UpdateState();
-        _rewardQueue.EnqueueReward(item);
-        _newContentObserver?.RemoveCommonContent(Instance.MarkerType);
+        rewardQueue.EnqueueReward(item);
+        newContentObserver?.RemoveCommonContent(Instance.MarkerType);
     }
 
     private List<ItemData> ItemsOfType() => [.. _sharedData.ItemHolder.GetItemsByType(Instance.ItemType)];
 
     // The one test for both the button and the draw, so that a watched ad always pays.
     private bool CanBeGiven(ItemData item) =>
-        item.RareType != RareType.Epic
+        item.rareType != RareType.Epic
         && !_sharedData.InventoryLocalData.HasItem(item.NameKey)
         && !_sharedData.RouletteLocalData.IsUsedItem(item.NameKey);
 

@@ -10,7 +10,7 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 /// <summary>The menu in which the player tries on and equips skins and caps.</summary>
 public sealed class WardrobeWindow : MenuWindow
 {
-    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly Inventory inventory = null!;
     [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
 
     public required IReadOnlyList<CustomizationItemsLoader> ItemsLoaders { get; init; }
@@ -35,7 +35,7 @@ public sealed class WardrobeWindow : MenuWindow
     {
         var shared = new WardrobeItemDropper.SharedData(
             Profile.Require<WardrobeLocalData>(),
-            _inventory,
+            inventory,
             Profile.Require<InventoryLocalData>(),
             Profile.Require<RouletteLocalData>(),
             ItemHolder);

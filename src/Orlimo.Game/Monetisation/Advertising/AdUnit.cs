@@ -12,9 +12,9 @@ public abstract class AdUnit
     public string Id => AdData.Id;
 
     /// <summary>This unit's full-screen ad is on screen.</summary>
-    public bool IsWatching { get; private set; }
+    public bool isWatching { get; private set; }
 
-    public bool IsLoading { get; private set; }
+    public bool isLoading { get; private set; }
 
     protected IAdsSdk Sdk => Ads.Sdk;
 
@@ -30,7 +30,7 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
-        if (NoAds() || IsLoading || IsWatching || !Engine.Current.Device.IsOnline)
+        if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
             return;
 
         DisposeAd();
@@ -56,17 +56,17 @@ public abstract class AdUnit
 
     public virtual void TryToShowAdOnLoading() { }
 
-    public void OnAdClosed() => IsWatching = false;
+    public void OnAdClosed() => isWatching = false;
 
-    public void OnStartLoading() => IsLoading = true;
+    public void OnStartLoading() => isLoading = true;
 
-    public void OnEndLoading() => IsLoading = false;
+    public void OnEndLoading() => isLoading = false;
 
-    public void OnFailedToLoad() => IsLoading = false;
+    public void OnFailedToLoad() => isLoading = false;
 
     protected virtual void OnInitialize() { }
 
-    protected virtual void Show() => IsWatching = true;
+    protected virtual void Show() => isWatching = true;
 
     protected virtual void OnAdLoaded() => OnEndLoading();
 

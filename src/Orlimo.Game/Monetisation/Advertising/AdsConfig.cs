@@ -7,20 +7,20 @@ public sealed class AdsConfig
 {
     public const string AdsDisablingKey = "PELK_QOLA_NO_ADS";
 
-    private Dictionary<string, AdData> _adDatasDictionary = [];
+    private Dictionary<string, AdData> adDatasDictionary = [];
 
     public required string Name { get; init; }
-    public required IReadOnlyList<AdData> AdDatas { get; init; }
+    public required IReadOnlyList<AdData> adDatas { get; init; }
     public IReadOnlyList<string> TestDevices { get; init; } = [];
 
     /// <summary>Of two entries with one id, the later counts.</summary>
     public void Load()
     {
-        _adDatasDictionary = [];
-        foreach (var adData in AdDatas)
-            _adDatasDictionary[adData.Id] = adData;
+        adDatasDictionary = [];
+        foreach (var adData in adDatas)
+            adDatasDictionary[adData.Id] = adData;
     }
 
     public bool TryGetUnitAdData(string id, [NotNullWhen(true)] out AdData? adData) =>
-        _adDatasDictionary.TryGetValue(id, out adData);
+        adDatasDictionary.TryGetValue(id, out adData);
 }

@@ -8,9 +8,9 @@ namespace Pelk.Orlimo.Monetisation.Advertising;
 /// </summary>
 public sealed partial class AdsEventsInvoker(IAdsSdk sdk)
 {
-    private readonly List<Action> _adEventsQueue = [];
-    private readonly List<Action> _stagedAdEventsQueue = [];
-    private volatile bool _adEventsQueueEmpty = true;
+    private readonly List<Action> AdEventsQueue = [];
+    private readonly List<Action> StagedAdEventsQueue = [];
+    private volatile bool adEventsQueueEmpty = true;
 
     public AdsEvents MainThreadEvents { get; } = new();
 
@@ -20,27 +20,27 @@ public sealed partial class AdsEventsInvoker(IAdsSdk sdk)
     /// <summary>Queues an action for the next <see cref="Update"/> but one. Any thread may call it.</summary>
     public void ExecuteInUpdate(Action action)
     {
-        lock (_adEventsQueue)
+        lock (AdEventsQueue)
         {
-            _adEventsQueue.Add(action);
-            _adEventsQueueEmpty = false;
+            AdEventsQueue.Add(action);
+            adEventsQueueEmpty = false;
         }
     }
 
     /// <summary>Runs what the last call took from the queue, then takes what has come since.</summary>
     public void Update()
     {
-        foreach (var action in _stagedAdEventsQueue)
+        foreach (var action in StagedAdEventsQueue)
             Run(action);
-        _stagedAdEventsQueue.Clear();
-        if (_adEventsQueueEmpty)
+        StagedAdEventsQueue.Clear();
+        if (adEventsQueueEmpty)
             return;
 
-        lock (_adEventsQueue)
+        lock (AdEventsQueue)
         {
-            _stagedAdEventsQueue.AddRange(_adEventsQueue);
-            _adEventsQueue.Clear();
-            _adEventsQueueEmpty = true;
+            StagedAdEventsQueue.AddRange(AdEventsQueue);
+            AdEventsQueue.Clear();
+            adEventsQueueEmpty = true;
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class CustomMediationAdapter : MediationAdapter
         if (!Profile.TryGetData(out AgreementLocalData? agreements))
             return;
 
-        agreements.OnAgreementSignChanged += OnAgreementSignChanged;
+        agreements.onAgreementSignChanged += OnAgreementSignChanged;
         foreach (var type in (AgreementType[])[AgreementType.PPTOS, AgreementType.IDFA, AgreementType.AgeRestriction])
             OnAgreementSignChanged(type, agreements.GetAgreement(type));
     }

@@ -13,13 +13,13 @@ public class MobileAds : Component
     /// <summary>The digit that a rewarded button's countdown starts from.</summary>
     public const int MaxTimerTime = 10;
 
-    public required AdsConfig AdsConfig { get; init; }
-    public required AdsConfig AlternativeAdsConfig { get; init; }
+    public required AdsConfig adsConfig { get; init; }
+    public required AdsConfig alternativeAdsConfig { get; init; }
 
     /// <summary>The two-letter codes of the countries that take the alternative configuration.</summary>
-    public IReadOnlyList<string> Regions { get; init; } = [];
+    public IReadOnlyList<string> regions { get; init; } = [];
 
-    public MediationAdapter? MediationAdapter { get; init; }
+    public MediationAdapter? mediationAdapter { get; init; }
 
     /// <summary>Null until the geo lookup has ended.</summary>
     public AdsConfig? CurrentConfig { get; private set; }
@@ -40,7 +40,7 @@ public class MobileAds : Component
     protected override void OnStart()
     {
         Sdk.Initialize(ServiceSettings.Current.AdsAppKey);
-        MediationAdapter?.Initialize();
+        mediationAdapter?.Initialize();
     }
 
     private IEnumerable<Wait> ChooseConfig()
@@ -49,7 +49,7 @@ public class MobileAds : Component
 
         var geo = GeoRequester.CurrentGeoData;
         Log.Info($"[Ads] geo answer: {geo?.ToString() ?? "none"}");
-        CurrentConfig = geo?.Alpha2 is { } country && Regions.Contains(country) ? AlternativeAdsConfig : AdsConfig;
+        CurrentConfig = geo?.Alpha2 is { } country && regions.Contains(country) ? alternativeAdsConfig : adsConfig;
         CurrentConfig.Load();
         Log.Info($"[Ads] configuration: {CurrentConfig.Name}");
         AdsController.Initialize();

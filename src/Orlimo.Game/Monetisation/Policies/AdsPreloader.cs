@@ -6,13 +6,13 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 /// <summary>Asks early for the rewarded ads that its scene is about to offer.</summary>
 public sealed class AdsPreloader : Component
 {
-    public IReadOnlyList<string> Ids { get; init; } = [];
+    public IReadOnlyList<string> ids { get; init; } = [];
 
     /// <summary>Wanted only on the last level of a pack.</summary>
-    public IReadOnlyList<string> LastLevelIds { get; init; } = [];
+    public IReadOnlyList<string> lastLevelIds { get; init; } = [];
 
     /// <summary>Wanted only on the last level of a pack, while hard mode is locked.</summary>
-    public IReadOnlyList<string> ModeUnlockIds { get; init; } = [];
+    public IReadOnlyList<string> modeUnlockIds { get; init; } = [];
 
     protected override void OnStart()
     {
@@ -20,13 +20,13 @@ public sealed class AdsPreloader : Component
         if (injector?.GetInstance<RewardedAdBehaviour>() is not { } rewarded)
             return;
 
-        Preload(rewarded, Ids);
+        Preload(rewarded, ids);
         if (injector.GetInstance<GameProgress>() is not { } progress || !progress.GameProgressData.IsLastLevelNow())
             return;
 
-        Preload(rewarded, LastLevelIds);
+        Preload(rewarded, lastLevelIds);
         if (!progress.HardModeUnlocked)
-            Preload(rewarded, ModeUnlockIds);
+            Preload(rewarded, modeUnlockIds);
     }
 
     private static void Preload(RewardedAdBehaviour rewarded, IReadOnlyList<string> ids)

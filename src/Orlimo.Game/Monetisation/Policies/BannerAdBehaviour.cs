@@ -10,51 +10,51 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 /// <summary>Shows the banner after every scene load, and pauses a level when the banner is clicked.</summary>
 public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
 {
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
-    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
 
     private readonly Hooks _hooks = new();
-    private UserProfileLocalData? _profileLocalData;
+    private UserProfileLocalData? profileLocalData;
     private Hook? _clicks;
-    private bool _isShowing;
+    private bool isShowing;
 
     public void Initialize()
     {
         _hooks.On(SceneSwitcher.Instance!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
-        _profileLocalData = Profile.Require<UserProfileLocalData>();
+        profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
     public bool CanShow()
     {
-        if (_mobileAds.NoAds)
+        if (mobileAds.NoAds)
         {
             Log.Info("Banner wasn't shown. NoAds!");
             return false;
         }
 
-        return !_mobileAds.IsInFirstLaunchGrace(_profileLocalData) && Engine.Current.Device.IsOnline;
+        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && Engine.Current.Device.IsOnline;
     }
 
     public void Show()
     {
-        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
+        if (!mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
             return;
 
-        if (!_isShowing)
-            _clicks = _hooks.On(_mobileAds.Sdk.Banner, nameof(_mobileAds.Sdk.Banner.Clicked), OnBannerClicked);
-        _isShowing = true;
+        if (!isShowing)
+            _clicks = _hooks.On(mobileAds.Sdk.Banner, nameof(mobileAds.Sdk.Banner.Clicked), OnBannerClicked);
+        isShowing = true;
         unit.TryToShowAd();
     }
 
-    public bool CanHide() => _isShowing;
+    public bool CanHide() => isShowing;
 
     /// <summary>Stops reacting to clicks. The banner itself stays on screen.</summary>
     public void Hide()
     {
-        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
+        if (!mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
             return;
 
-        _isShowing = false;
+        isShowing = false;
         _clicks?.End();
     }
 
@@ -70,6 +70,6 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     {
         // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
         if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && SceneSwitcher.Instance is not { IsSwitching: true })
-            _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
+            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }

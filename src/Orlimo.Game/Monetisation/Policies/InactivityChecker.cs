@@ -9,11 +9,11 @@ public sealed class InactivityChecker : Component, IInjectable
 {
     private static readonly RunLocal<double> LastActivity = new();
 
-    [Inject] private readonly InterstitialAdBehavior _interstitialAd = null!;
-    [Inject] private readonly AppSettings _appSettings = null!;
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly InterstitialAdBehavior interstitialAd = null!;
+    [Inject] private readonly AppSettings appSettings = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
 
-    private float _afkTimeRate = 30;
+    private float afkTimeRate = 30;
 
     /// <summary>When the player last showed a sign of life, in real seconds of the run.</summary>
     public static double LastTime => LastActivity.Value;
@@ -27,25 +27,25 @@ public sealed class InactivityChecker : Component, IInjectable
 
     public void Initialize()
     {
-        _afkTimeRate = _appSettings.AfkTimeBetweenInterstitial;
+        afkTimeRate = appSettings.AfkTimeBetweenInterstitial;
         StartRoutine(CheckEverySecond());
         RefreshTimer();
         var hooks = new Hooks(this);
-        hooks.On(_mobileAds.Events, nameof(_mobileAds.Events.onAdClosed), OnAdActivity);
-        hooks.On(_mobileAds.Events, nameof(_mobileAds.Events.onAdOpening), OnAdActivity);
+        hooks.On(mobileAds.Events, nameof(mobileAds.Events.onAdClosed), OnAdActivity);
+        hooks.On(mobileAds.Events, nameof(mobileAds.Events.onAdOpening), OnAdActivity);
 
         // So that the first request of the run, from whichever placement, finds an ad.
-        _mobileAds.Sdk.Interstitial.Load();
+        mobileAds.Sdk.Interstitial.Load();
     }
 
     public void TryToShowAdOnInactivity()
     {
-        if (GetTime() - LastTime <= _afkTimeRate)
+        if (GetTime() - LastTime <= afkTimeRate)
             return;
 
         RefreshTimer();
-        if (!_mobileAds.AdsController.IsAdOnScreen)
-            _interstitialAd.ShowInterstitial(AfkInGameId);
+        if (!mobileAds.AdsController.IsAdOnScreen)
+            interstitialAd.ShowInterstitial(AfkInGameId);
     }
 
     protected override void OnFrame()

@@ -9,28 +9,28 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
 {
     private const float RewardedPressGrace = 30;
 
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
-    [Inject] private readonly AdsIntervalConfig _adsIntervalConfig = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly AdsIntervalConfig adsIntervalConfig = null!;
 
     private readonly Hooks _hooks = new();
 
-    private Action<bool>? _userOpenedAdCallback;
-    private UserProfileLocalData? _profileLocalData;
-    private double _lastTimeImpression;
-    private bool _nextShowSuppressed;
+    private Action<bool>? userOpenedAdCallback;
+    private UserProfileLocalData? profileLocalData;
+    private double lastTimeImpression;
+    private bool nextShowSuppressed;
 
     /// <summary>The seconds until the frequency cap allows the next one; negative once it does.</summary>
-    public float Cooldown => (float)(_lastTimeImpression + _adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
+    public float Cooldown => (float)(lastTimeImpression + adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
 
     public void Initialize()
     {
-        var events = _mobileAds.Events;
+        var events = mobileAds.Events;
         _hooks.On(events, nameof(events.onAdOpening), OnAdOpening);
         _hooks.On(events, nameof(events.onAdClosed), OnAdClosed);
         _hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailed);
         _hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailed);
         _hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
-        _profileLocalData = Profile.Require<UserProfileLocalData>();
+        profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
     /// <param name="id">The placement.</param>
@@ -38,7 +38,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     public void ShowInterstitial(string id, Action<bool>? callback = null)
     {
         // Whoever waits for the pending answer would otherwise wait for ever.
-        if (callback is null && _userOpenedAdCallback is not null)
+        if (callback is null && userOpenedAdCallback is not null)
             return;
 
         if (!CanShow())
@@ -47,49 +47,49 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
             return;
         }
 
-        _userOpenedAdCallback = callback;
-        if (!_mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
+        userOpenedAdCallback = callback;
+        if (!mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
             InvokeCallback(true);
     }
 
     /// <summary>Asking uses up the one refusal that follows a rewarded ad.</summary>
     public bool CanShow()
     {
-        if (_mobileAds.NoAds)
+        if (mobileAds.NoAds)
             return false;
 
-        if (_nextShowSuppressed)
+        if (nextShowSuppressed)
         {
-            _nextShowSuppressed = false;
+            nextShowSuppressed = false;
             return false;
         }
 
-        if (_mobileAds.IsInFirstLaunchGrace(_profileLocalData))
+        if (mobileAds.IsInFirstLaunchGrace(profileLocalData))
             return false;
 
-        return Engine.Current.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
+        return Engine.Current.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
     public void Dispose() => _hooks.End();
 
-    private void OnAdOpening(AdUnit unit, EventArgs args) => _nextShowSuppressed |= unit is RewardedAdUnit;
+    private void OnAdOpening(AdUnit unit, EventArgs args) => nextShowSuppressed |= unit is RewardedAdUnit;
 
     private void OnAdClosed(AdUnit unit, EventArgs args)
     {
         InvokeCallback(true);
         if (unit.AdData.AdType is AdType.Interstitial or AdType.Rewarded)
-            _lastTimeImpression = GameTime.RealElapsed;
+            lastTimeImpression = GameTime.RealElapsed;
     }
 
     private void OnAdFailed(AdUnit unit, AdErrorEventArgs error) => InvokeCallback(true);
 
-    private void OnAdButtonClicked(string placement) => _lastTimeImpression = GameTime.RealElapsed + RewardedPressGrace;
+    private void OnAdButtonClicked(string placement) => lastTimeImpression = GameTime.RealElapsed + RewardedPressGrace;
 
     // Cleared first, because the callback may make the next request.
     private void InvokeCallback(bool value)
     {
-        var callback = _userOpenedAdCallback;
-        _userOpenedAdCallback = null;
+        var callback = userOpenedAdCallback;
+        userOpenedAdCallback = null;
         callback?.Invoke(value);
     }
 }

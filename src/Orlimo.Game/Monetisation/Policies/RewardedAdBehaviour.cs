@@ -10,10 +10,10 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 {
     private static readonly RunLocal<bool> InProcess = new();
 
-    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
 
     private readonly Hooks _hooks = new();
-    private Action<bool>? _userRewardedCallback;
+    private Action<bool>? userRewardedCallback;
 
     /// <summary>A <see cref="LoadReward"/> is waiting for its ad, or that ad is being shown.</summary>
     public static bool IsAdInProcess
@@ -24,7 +24,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 
     public void Initialize()
     {
-        var events = _mobileAds.Events;
+        var events = mobileAds.Events;
         _hooks.On(events, nameof(events.onUserEarnedReward), OnUserEarnedReward);
         _hooks.On(events, nameof(events.onAdClosed), OnEndedUnpaid);
         _hooks.On(events, nameof(events.onAdFailedToShow), OnEndedUnpaid);
@@ -50,7 +50,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
             loadCallback(isReady);
 
             // Unless the caller has put the ad on screen, no event will come to clear the flag.
-            if (isReady && _userRewardedCallback is null)
+            if (isReady && userRewardedCallback is null)
                 IsAdInProcess = false;
         });
     }
@@ -58,7 +58,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     /// <summary>The callback learns whether the reward was earned.</summary>
     public void ShowRewarded(string id, Action<bool>? callback)
     {
-        _userRewardedCallback = callback;
+        userRewardedCallback = callback;
         if (UnitOf(id)?.TryToShowAd() != true)
             InvokeCallback(false);
     }
@@ -66,7 +66,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     public void Dispose() => _hooks.End();
 
     private RewardedAdUnit? UnitOf(string id) =>
-        _mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
+        mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
 
     private void OnUserEarnedReward(AdUnit unit, AdReward reward)
     {
@@ -90,8 +90,8 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     // Cleared first, because the callback may make the next request.
     private void InvokeCallback(bool value)
     {
-        var callback = _userRewardedCallback;
-        _userRewardedCallback = null;
+        var callback = userRewardedCallback;
+        userRewardedCallback = null;
         callback?.Invoke(value);
     }
 }

@@ -18,9 +18,9 @@ public sealed class BuyShopProductButton : IapButton
         if (IapStoreListener.Instance is not { } store)
             return;
 
-        Button?.Interactable = false;
-        Purchase.On(store, nameof(IapStoreListener.OnPurchaseCompletedEvent), OnPurchaseCompleted);
-        Purchase.On(store, nameof(IapStoreListener.OnPurchaseFailedEvent), OnPurchaseFailed);
+        button?.Interactable = false;
+        Purchase.On(store, nameof(IapStoreListener.onPurchaseCompletedEvent), OnPurchaseCompleted);
+        Purchase.On(store, nameof(IapStoreListener.onPurchaseFailedEvent), OnPurchaseFailed);
         Purchase.On(store, nameof(IapStoreListener.OnOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
         store.BuyProduct(ShopProduct);
     }
@@ -33,7 +33,7 @@ public sealed class BuyShopProductButton : IapButton
 
     private void Release()
     {
-        Button?.Interactable = true;
+        button?.Interactable = true;
         Purchase.End();
     }
 }

@@ -7,19 +7,19 @@ public sealed class IapStoreListener : Component, IStoreListener
 {
     private static readonly RunLocal<IapStoreListener?> OfThisRun = new();
 
-    private IStoreCounter? _storeController;
-    private RestorePurchasesHandler? _restorePurchasesHandler;
+    private IStoreCounter? storeController;
+    private RestorePurchasesHandler? restorePurchasesHandler;
 
-    public event Action<ShopProduct>? OnBuyProductClickEvent;
-    public event Action<StoreProduct>? OnPurchasePaidEvent;
+    public event Action<ShopProduct>? onBuyProductClickEvent;
+    public event Action<StoreProduct>? onPurchasePaidEvent;
 
     /// <summary>Raised a frame after the payment, once the purchase has been confirmed to the store.</summary>
-    public event Action<StoreProduct>? OnPurchaseCompletedEvent;
+    public event Action<StoreProduct>? onPurchaseCompletedEvent;
 
     /// <summary>Carries the product, when there is one, and the reason.</summary>
-    public event Action<StoreProduct?, string>? OnPurchaseFailedEvent;
+    public event Action<StoreProduct?, string>? onPurchaseFailedEvent;
 
-    public event Action<bool>? OnPurchaseRestoredEvent;
+    public event Action<bool>? onPurchaseRestoredEvent;
 
     /// <summary>
     /// Raised for a purchase that was confirmed before and that the store reports again, as a restore does. It gives the
@@ -31,7 +31,7 @@ public sealed class IapStoreListener : Component, IStoreListener
 
     public required PurchasingConfig Config { get; init; }
 
-    public bool IsInitialized() => _storeController is not null;
+    public bool IsInitialized() => storeController is not null;
 
     public void InitializePurchasing()
     {
@@ -44,51 +44,51 @@ public sealed class IapStoreListener : Component, IStoreListener
     }
 
     /// <summary>Null before the store has opened.</summary>
-    public StoreProduct? GetProduct(string id) => _storeController?.FindProduct(id);
+    public StoreProduct? GetProduct(string id) => storeController?.FindProduct(id);
 
     public void BuyProduct(ShopProduct? shopProduct)
     {
         if (shopProduct is null)
         {
-            OnPurchaseFailedEvent?.Invoke(null, "Shop Product is NULL!");
+            onPurchaseFailedEvent?.Invoke(null, "Shop Product is NULL!");
             return;
         }
 
-        OnBuyProductClickEvent?.Invoke(shopProduct);
+        onBuyProductClickEvent?.Invoke(shopProduct);
         BuyProductID(shopProduct.ProductId);
     }
 
     public void BuyProductID(string productId)
     {
-        if (_storeController is null)
+        if (storeController is null)
         {
-            OnPurchaseFailedEvent?.Invoke(null, "Purchasing Unavailable");
+            onPurchaseFailedEvent?.Invoke(null, "Purchasing Unavailable");
             return;
         }
 
-        var product = _storeController.FindProduct(productId);
+        var product = storeController.FindProduct(productId);
         if (product is not { IsForSale: true })
         {
             Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
-            OnPurchaseFailedEvent?.Invoke(product, "Product Unavailable");
+            onPurchaseFailedEvent?.Invoke(product, "Product Unavailable");
             return;
         }
 
         Log.Info($"Purchasing product asynchronously: '{product.Id}'");
-        _storeController.BeginPurchase(product);
+        storeController.BeginPurchase(product);
     }
 
     /// <summary>No answer comes before the store has opened, nor from a store that gives none.</summary>
-    public void RestorePurchases(Action<bool>? callback) => _restorePurchasesHandler?.Restore(result =>
+    public void RestorePurchases(Action<bool>? callback) => restorePurchasesHandler?.Restore(result =>
     {
-        OnPurchaseRestoredEvent?.Invoke(result);
+        onPurchaseRestoredEvent?.Invoke(result);
         callback?.Invoke(result);
     });
 
     public void OnInitialized(IStoreCounter controller, IStoreExtensions extensions)
     {
-        _storeController = controller;
-        _restorePurchasesHandler = new RestorePurchasesHandler(extensions);
+        storeController = controller;
+        restorePurchasesHandler = new RestorePurchasesHandler(extensions);
     }
 
     public void OnInitializeFailed(StoreStartFailure error) =>
@@ -98,7 +98,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     {
         if (!Config.TryGetProduct(product.Id, out _))
         {
-            OnPurchaseFailedEvent?.Invoke(product, $"Couldn't find product with ID: {product.Id} in catalog");
+            onPurchaseFailedEvent?.Invoke(product, $"Couldn't find product with ID: {product.Id} in catalog");
             return PurchaseHandling.Complete;
         }
 
@@ -109,7 +109,7 @@ public sealed class IapStoreListener : Component, IStoreListener
             return PurchaseHandling.Complete;
         }
 
-        OnPurchasePaidEvent?.Invoke(product);
+        onPurchasePaidEvent?.Invoke(product);
         StartRoutine(CompleteNextFrame(product));
         return PurchaseHandling.Pending;
     }
@@ -117,7 +117,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason)
     {
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
-        OnPurchaseFailedEvent?.Invoke(product, failureReason.ToString());
+        onPurchaseFailedEvent?.Invoke(product, failureReason.ToString());
     }
 
     protected override void OnCreate()
@@ -138,7 +138,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     private IEnumerable<Wait> CompleteNextFrame(StoreProduct product)
     {
         yield return Wait.Frame;
-        _storeController?.ConfirmPurchase(product);
-        OnPurchaseCompletedEvent?.Invoke(product);
+        storeController?.ConfirmPurchase(product);
+        onPurchaseCompletedEvent?.Invoke(product);
     }
 }

@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 /// <summary>Switches banners and interstitials off for good when their product has been bought.</summary>
 public sealed class NoAdsProcessor : ProductProcessor
 {
-    [Inject] private readonly MobileAdsInjectable? _mobileAdsInjectable = null;
+    [Inject] private readonly MobileAdsInjectable? mobileAdsInjectable = null;
 
     public override void ProcessPurchase(StoreProduct product) { }
 
@@ -38,7 +38,7 @@ public sealed class NoAdsProcessor : ProductProcessor
     private void SwitchAdsOff()
     {
         // A purchase left unfinished by the last run is reported during start-up, perhaps before the injection.
-        (_mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();
+        (mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();
         HideAsync().Forget();
     }
 

@@ -6,9 +6,9 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 /// <summary>Hides something once no-ads is owned.</summary>
 public sealed class NoAdsStateUpdater : Component
 {
-    public required SceneObject Target { get; init; }
+    public required SceneObject target { get; init; }
 
-    protected override void OnCreate() => Target.SetActive(!NoAdsFlag.IsSet);
+    protected override void OnCreate() => target.SetActive(!NoAdsFlag.IsSet);
 
     private Hooks WhileEnabled => field ??= new(this);
 
@@ -26,6 +26,6 @@ public sealed class NoAdsStateUpdater : Component
     private async Task HideAsync()
     {
         await After(Wait.Frame);
-        Target.SetActive(false);
+        target.SetActive(false);
     }
 }

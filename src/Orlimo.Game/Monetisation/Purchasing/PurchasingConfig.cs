@@ -4,11 +4,11 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 public sealed class PurchasingConfig
 {
-    public required ShopCatalog Catalog { get; init; }
-    public IReadOnlyList<ShopProduct> Products => Catalog.Products;
+    public required ShopCatalog catalog { get; init; }
+    public IReadOnlyList<ShopProduct> Products => catalog.Products;
 
-    public void Initialize() => Catalog.Initialize();
+    public void Initialize() => catalog.Initialize();
 
     public bool TryGetProduct(string id, [NotNullWhen(true)] out ShopProduct? shopProduct) =>
-        Catalog.TryGetProduct(id, out shopProduct);
+        catalog.TryGetProduct(id, out shopProduct);
 }

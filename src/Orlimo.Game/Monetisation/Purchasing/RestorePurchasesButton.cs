@@ -2,8 +2,8 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 public sealed class RestorePurchasesButton : IapButton
 {
-    public event Action<bool>? OnRestoreResult;
+    public event Action<bool>? onRestoreResult;
 
     protected override void OnButtonClick() =>
-        IapStoreListener.Instance?.RestorePurchases(result => OnRestoreResult?.Invoke(result));
+        IapStoreListener.Instance?.RestorePurchases(result => onRestoreResult?.Invoke(result));
 }

@@ -5,14 +5,14 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 public sealed class RestorePurchasesWindowShower : Component
 {
-    private ConcreteWindowManager? _concreteWindowManager;
+    private ConcreteWindowManager? concreteWindowManager;
 
     public void OnRestorePurchases(bool result)
     {
         if (result)
-            _concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
+            concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
     }
 
     protected override void OnCreate() =>
-        _concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
+        concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
 }

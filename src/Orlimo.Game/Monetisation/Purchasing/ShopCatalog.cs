@@ -8,17 +8,17 @@ public sealed record ShopProduct(string ProductId, ProductType ProductType);
 
 public sealed class ShopCatalog
 {
-    private Dictionary<string, ShopProduct> _productsDictionary = [];
+    private Dictionary<string, ShopProduct> ProductsDictionary = [];
 
     public required IReadOnlyList<ShopProduct> Products { get; init; }
 
     public void Initialize()
     {
-        _productsDictionary = [];
+        ProductsDictionary = [];
         foreach (var product in Products)
-            _productsDictionary[product.ProductId] = product;
+            ProductsDictionary[product.ProductId] = product;
     }
 
     public bool TryGetProduct(string id, [NotNullWhen(true)] out ShopProduct? shopProduct) =>
-        _productsDictionary.TryGetValue(id, out shopProduct);
+        ProductsDictionary.TryGetValue(id, out shopProduct);
 }

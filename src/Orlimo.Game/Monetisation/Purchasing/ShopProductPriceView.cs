@@ -4,12 +4,12 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 public sealed class ShopProductPriceView : Component
 {
     public required string ProductId { get; init; }
-    public required Label PriceText { get; init; }
+    public required Label priceText { get; init; }
 
     protected override void OnStart()
     {
         if (IapStoreListener.Instance?.GetProduct(ProductId) is { } product)
-            PriceText.Text = $"{product.Price} {product.IsoCurrencyCode}";
+            priceText.Text = $"{product.Price} {product.IsoCurrencyCode}";
         else
             Object.SetActive(false);
     }

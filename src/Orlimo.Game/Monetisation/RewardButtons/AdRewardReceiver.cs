@@ -12,13 +12,13 @@ public class AdRewardReceiver : RewardReceiver
     private const int CountdownSeconds = MobileAds.MaxRequestingTimeInMilliseconds / 1000;
 
     // The injector does not fill the private fields of a base class.
-    [Inject] private protected readonly RewardedAdBehaviour? _behaviour = null;
-    [Inject] private protected readonly MobileAdsInjectable? _mobileAds = null;
-    [Inject] private protected readonly ConcreteWindowManager? _concreteWindowManager = null;
+    [Inject] private protected readonly RewardedAdBehaviour? behaviour = null;
+    [Inject] private protected readonly MobileAdsInjectable? mobileAds = null;
+    [Inject] private protected readonly ConcreteWindowManager? concreteWindowManager = null;
 
     private int _countdownsStarted;
 
-    // Unlike IsLoading, which a focus change clears with the loading look, this lasts until the policy has answered the
+    // Unlike isLoading, which a focus change clears with the loading look, this lasts until the policy has answered the
     // press: a second wait would take the answer of the first ad, and could then answer false for an ad that was watched.
     private bool _awaitsAnswer;
 
@@ -30,27 +30,27 @@ public class AdRewardReceiver : RewardReceiver
     public string PlacementId { get; private set; } = "";
 
     /// <summary>The usual look, hidden while an ad is waited for.</summary>
-    public SceneObject? MainVisuals { get; set; }
+    public SceneObject? mainVisuals { get; set; }
 
     /// <summary>The look while an ad is waited for.</summary>
-    public SceneObject? TimerVisuals { get; set; }
+    public SceneObject? timerVisuals { get; set; }
 
     public Label? TimerText { get; set; }
-    public bool IsLoading { get; private set; }
+    public bool isLoading { get; private set; }
 
     /// <summary>The player has moved on since the press: an ad would interrupt whatever came next, and pay nothing.</summary>
     private bool IsAbandoned => IsDestroyed || Object.GetInParents<WindowBase>() is { IsLeft: true };
 
     public void Preload()
     {
-        if (_behaviour is null)
+        if (behaviour is null)
         {
             LogMissingBehaviour();
             InvokeNoAdsEvent();
         }
-        else if (!_behaviour.AdIsReady(PlacementId))
+        else if (!behaviour.AdIsReady(PlacementId))
         {
-            _behaviour.PreloadAd(PlacementId);
+            behaviour.PreloadAd(PlacementId);
         }
     }
 
@@ -59,13 +59,13 @@ public class AdRewardReceiver : RewardReceiver
         if (IsAbandoned)
             return;
 
-        if (_behaviour is null)
+        if (behaviour is null)
             LogMissingBehaviour();
         else if (!Engine.Device.IsOnline)
             InvokeNoAdsEvent();
-        else if (IsLoading || _awaitsAnswer)
+        else if (isLoading || _awaitsAnswer)
             return;
-        else if (_behaviour.AdIsReady(PlacementId))
+        else if (behaviour.AdIsReady(PlacementId))
             ShowReadyAd();
         else
             LoadRewardedAd();
@@ -74,35 +74,35 @@ public class AdRewardReceiver : RewardReceiver
     public void LoadRewardedAd()
     {
         StartLoading();
-        if (_behaviour is null)
+        if (behaviour is null)
             return;
 
         _awaitsAnswer = true;
-        _behaviour.LoadReward(PlacementId, OnRewardLoad);
+        behaviour.LoadReward(PlacementId, OnRewardLoad);
     }
 
     public void SetId(string newId) => PlacementId = newId;
 
     /// <summary>For a receiver that serves several cells in turn.</summary>
     public void SetVisuals(SceneObject? main, SceneObject? timer, Label? timerText) =>
-        (MainVisuals, TimerVisuals, TimerText) = (main, timer, timerText);
+        (mainVisuals, timerVisuals, TimerText) = (main, timer, timerText);
 
     public void ToggleVisuals(bool isWaiting)
     {
-        MainVisuals?.SetActive(!isWaiting);
-        TimerVisuals?.SetActive(isWaiting);
+        mainVisuals?.SetActive(!isWaiting);
+        timerVisuals?.SetActive(isWaiting);
     }
 
     public void Stop() => OnEndLoading();
 
     /// <summary>Announces the press, which also keeps interstitials away for a while.</summary>
-    public void LogAdClick() => _mobileAds?.Events.OnAdButtonClicked(PlacementId);
+    public void LogAdClick() => mobileAds?.Events.OnAdButtonClicked(PlacementId);
 
-    public void InvokeNoAdsEvent() => _concreteWindowManager?.Show<NoAdsWindow>(WindowStage.MainStage);
+    public void InvokeNoAdsEvent() => concreteWindowManager?.Show<NoAdsWindow>(WindowStage.MainStage);
 
     protected virtual void StartLoading()
     {
-        IsLoading = true;
+        isLoading = true;
         CountDownAsync(++_countdownsStarted).Forget();
         ToggleVisuals(true);
     }
@@ -111,7 +111,7 @@ public class AdRewardReceiver : RewardReceiver
     {
         TimerText?.Text = "";
         ToggleVisuals(false);
-        IsLoading = false;
+        isLoading = false;
     }
 
     protected override void OnAppFocus(bool hasFocus) => OnEndLoading();
@@ -123,7 +123,7 @@ public class AdRewardReceiver : RewardReceiver
     private void ShowReadyAd()
     {
         _awaitsAnswer = true;
-        _behaviour?.ShowRewarded(PlacementId, OnRewardResult);
+        behaviour?.ShowRewarded(PlacementId, OnRewardResult);
     }
 
     private void OnRewardLoad(bool isReady)

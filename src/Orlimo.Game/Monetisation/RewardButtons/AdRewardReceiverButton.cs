@@ -5,8 +5,8 @@ public class AdRewardReceiverButton : AdRewardReceiver
 {
     private readonly List<Button> _lockedButtons = [];
 
-    public event Action? OnStartLoadingAd;
-    public event Action? OnEndLoadingAd;
+    public event Action? onStartLoadingAd;
+    public event Action? onEndLoadingAd;
 
     public event Action? OnClick
     {
@@ -42,7 +42,7 @@ public class AdRewardReceiverButton : AdRewardReceiver
 
     protected override void OnStart() => Preload();
 
-    protected override void OnDestroy() => OnStartLoadingAd = OnEndLoadingAd = null;
+    protected override void OnDestroy() => onStartLoadingAd = onEndLoadingAd = null;
 
     protected virtual void SetupClick()
     {
@@ -53,12 +53,12 @@ public class AdRewardReceiverButton : AdRewardReceiver
     protected override void StartLoading()
     {
         base.StartLoading();
-        OnStartLoadingAd?.Invoke();
+        onStartLoadingAd?.Invoke();
     }
 
     protected override void OnEndLoading()
     {
-        OnEndLoadingAd?.Invoke();
+        onEndLoadingAd?.Invoke();
         base.OnEndLoading();
     }
 }

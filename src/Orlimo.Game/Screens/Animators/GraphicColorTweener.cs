@@ -2,9 +2,9 @@ namespace Pelk.Orlimo.Screens.Animators;
 
 public sealed class GraphicColorTweener : BasicTweenAnimator
 {
-    public required Graphic TargetGraphic { get; init; }
-    public required Color ColorFrom { get; init; }
-    public required Color ColorTo { get; init; }
+    public required Graphic targetGraphic { get; init; }
+    public required Color colorFrom { get; init; }
+    public required Color colorTo { get; init; }
 
-    protected override void Animate(float t) => TargetGraphic.Color = Color.Lerp(ColorFrom, ColorTo, t);
+    protected override void Animate(float t) => targetGraphic.Color = Color.Lerp(colorFrom, colorTo, t);
 }

@@ -2,13 +2,13 @@ namespace Pelk.Orlimo.Screens.Animators;
 
 public sealed class MultipleGraphicColorTweener : BasicTweenAnimator
 {
-    public required Graphic[] TargetGraphics { get; init; }
-    public required Color ColorFrom { get; init; }
-    public required Color ColorTo { get; init; }
+    public required Graphic[] targetGraphics { get; init; }
+    public required Color colorFrom { get; init; }
+    public required Color colorTo { get; init; }
 
     protected override void Animate(float t)
     {
-        foreach (var graphic in TargetGraphics)
-            graphic.Color = Color.Lerp(ColorFrom, ColorTo, t);
+        foreach (var graphic in targetGraphics)
+            graphic.Color = Color.Lerp(colorFrom, colorTo, t);
     }
 }

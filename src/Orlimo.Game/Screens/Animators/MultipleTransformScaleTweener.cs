@@ -2,13 +2,13 @@ namespace Pelk.Orlimo.Screens.Animators;
 
 public sealed class MultipleTransformScaleTweener : BasicTweenAnimator
 {
-    public required SceneObject[] TargetTransforms { get; init; }
-    public required Vector2 ScaleFrom { get; init; }
-    public required Vector2 ScaleTo { get; init; }
+    public required SceneObject[] targetTransforms { get; init; }
+    public required Vector2 scaleFrom { get; init; }
+    public required Vector2 scaleTo { get; init; }
 
     protected override void Animate(float t)
     {
-        foreach (var target in TargetTransforms)
-            target.LocalScale = Mix(ScaleFrom, ScaleTo, t);
+        foreach (var target in targetTransforms)
+            target.LocalScale = Mix(scaleFrom, scaleTo, t);
     }
 }

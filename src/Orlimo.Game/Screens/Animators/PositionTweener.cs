@@ -2,9 +2,9 @@ namespace Pelk.Orlimo.Screens.Animators;
 
 public sealed class PositionTweener : BasicTweenAnimator
 {
-    public required UiRect Target { get; init; }
-    public required Vector2 PositionFrom { get; init; }
-    public required Vector2 PositionTo { get; init; }
+    public required UiRect target { get; init; }
+    public required Vector2 positionFrom { get; init; }
+    public required Vector2 positionTo { get; init; }
 
-    protected override void Animate(float t) => Target.AnchoredPosition = Mix(PositionFrom, PositionTo, t);
+    protected override void Animate(float t) => target.AnchoredPosition = Mix(positionFrom, positionTo, t);
 }

@@ -5,19 +5,19 @@ public sealed class RectTransformScaleTweener : BasicTweenAnimator
 {
     private const float CallbackThreshold = 0.9f;
 
-    private bool _hasCallbackInvoked;
+    private bool hasCallbackInvoked;
 
-    public required SceneObject TargetRectTransform { get; init; }
-    public required Vector2 ScaleFrom { get; init; }
-    public required Vector2 ScaleTo { get; init; }
+    public required SceneObject targetRectTransform { get; init; }
+    public required Vector2 scaleFrom { get; init; }
+    public required Vector2 scaleTo { get; init; }
 
     protected override void Animate(float t)
     {
-        TargetRectTransform.LocalScale = Mix(ScaleFrom, ScaleTo, t);
-        if (t <= CallbackThreshold || _hasCallbackInvoked || Callback is null)
+        targetRectTransform.LocalScale = Mix(scaleFrom, scaleTo, t);
+        if (t <= CallbackThreshold || hasCallbackInvoked || callback is null)
             return;
 
-        _hasCallbackInvoked = true;
-        Callback();
+        hasCallbackInvoked = true;
+        callback();
     }
 }

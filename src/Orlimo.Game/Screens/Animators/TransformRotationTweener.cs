@@ -2,10 +2,10 @@ namespace Pelk.Orlimo.Screens.Animators;
 
 public sealed class TransformRotationTweener : BasicTweenAnimator
 {
-    public required SceneObject TargetRectTransform { get; init; }
-    public required float RotateFrom { get; init; }
-    public required float RotateTo { get; init; }
+    public required SceneObject targetRectTransform { get; init; }
+    public required float rotateFrom { get; init; }
+    public required float rotateTo { get; init; }
 
     protected override void Animate(float t) =>
-        TargetRectTransform.Rotation = float.Lerp(RotateFrom, RotateTo, Math.Clamp(t, 0, 1));
+        targetRectTransform.Rotation = float.Lerp(rotateFrom, rotateTo, Math.Clamp(t, 0, 1));
 }

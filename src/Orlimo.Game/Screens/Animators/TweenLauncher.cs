@@ -3,7 +3,7 @@ namespace Pelk.Orlimo.Screens.Animators;
 /// <summary>Switches its animators on when it starts.</summary>
 public sealed class TweenLauncher : Component
 {
-    public required BasicTweenAnimator[] TweenAnimators { get; init; }
+    public required BasicTweenAnimator[] tweenAnimators { get; init; }
 
-    protected override void OnStart() => new AnimationActivator(TweenAnimators).Toggle(true);
+    protected override void OnStart() => new AnimationActivator(tweenAnimators).Toggle(true);
 }

@@ -4,7 +4,7 @@ namespace Pelk.Orlimo.Screens.Badges;
 public sealed class CommonCustomNewContentMaker : NewContentMarker
 {
     /// <summary>The items themselves stay marked.</summary>
-    public override void RemoveMarker() => Observer?.RemoveCommonContent(MarkerType);
+    public override void RemoveMarker() => _observer?.RemoveCommonContent(MarkerType);
 
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsAnyCustomContent(MarkerType);
 

@@ -8,7 +8,7 @@ public sealed class CommonNewContentMarker : NewContentMarker
     /// <summary>Lit by every common marker, and not only by its own.</summary>
     public bool Any { get; init; }
 
-    public override void RemoveMarker() => Observer?.RemoveCommonContent(MarkerType);
+    public override void RemoveMarker() => _observer?.RemoveCommonContent(MarkerType);
 
     protected override bool IsLit(NewContentObserver observer) =>
         Any ? observer.ContainsAnyCommonContent() : observer.ContainsCommonContent(MarkerType);

@@ -10,7 +10,7 @@ public sealed class CustomNewContentMaker : NewContentMarker
     public required CustomizationItem CustomizationItem { get; init; }
     public required Button SelectSkinButton { get; init; }
 
-    public override void RemoveMarker() => Observer?.RemoveCustomContent(MarkerType, _itemId);
+    public override void RemoveMarker() => _observer?.RemoveCustomContent(MarkerType, _itemId);
 
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsCustomContent(MarkerType, _itemId);
 
@@ -21,7 +21,7 @@ public sealed class CustomNewContentMaker : NewContentMarker
     protected override void OnStart()
     {
         _itemId = CustomizationItem.ItemData.NameKey;
-        if (Observer is null || _itemId.Length == 0)
+        if (_observer is null || _itemId.Length == 0)
             return;
 
         Refresh();

@@ -10,10 +10,10 @@ public abstract class NewContentMarker : Component
     /// <summary>With <see cref="MarkerType.None"/> the badge stays as its template has it.</summary>
     public required MarkerType MarkerType { get; init; }
 
-    public required SceneObject InnerImage { get; init; }
-    public SceneObject? OuterImage { get; init; }
+    public required SceneObject innerImage { get; init; }
+    public SceneObject? outerImage { get; init; }
 
-    protected NewContentObserver? Observer { get; private set; }
+    protected NewContentObserver? _observer { get; private set; }
 
     /// <summary>What <see cref="Subscribe"/> hooks, taken off when the badge is disabled.</summary>
     protected Hooks WhileEnabled => field ??= new(this);
@@ -22,18 +22,18 @@ public abstract class NewContentMarker : Component
 
     public void SetState(bool isLit)
     {
-        InnerImage.SetActive(isLit);
-        OuterImage?.SetActive(isLit);
+        innerImage.SetActive(isLit);
+        outerImage?.SetActive(isLit);
     }
 
     protected override void OnEnable()
     {
         if (MarkerType != MarkerType.None)
-            Observer = GameStarterBehaviour.Instance?.Injector.GetInstance<NewContentObserver>();
-        if (Observer is null)
+            _observer = GameStarterBehaviour.Instance?.Injector.GetInstance<NewContentObserver>();
+        if (_observer is null)
             return;
 
-        Subscribe(Observer);
+        Subscribe(_observer);
         Refresh();
     }
 
@@ -42,7 +42,7 @@ public abstract class NewContentMarker : Component
     /// <summary>For any of the change events: markers other than the changed one may keep the badge lit.</summary>
     protected void OnChanged<T>(T subject, bool wasAdded) => Refresh();
 
-    protected void Refresh() => SetState(Observer is not null && IsLit(Observer));
+    protected void Refresh() => SetState(_observer is not null && IsLit(_observer));
 
     protected abstract bool IsLit(NewContentObserver observer);
 

@@ -19,11 +19,11 @@ public sealed partial class NewContentObserver
     [Inject] private readonly PlayerData _playerData = null!;
     [Inject] private readonly GameProgress _progress = null!;
 
-    private readonly List<RoomRewardWrapper> _rewardWrappers = [];
-    private InventoryLocalData _inventoryLocalData = null!;
-    private RouletteLocalData _rouletteLocalData = null!;
-    private RoomLocalData _roomLocalData = null!;
-    private WardrobeLocalData _wardrobeLocalData = null!;
+    private readonly List<RoomRewardWrapper> rewardWrappers = [];
+    private InventoryLocalData inventoryLocalData = null!;
+    private RouletteLocalData rouletteLocalData = null!;
+    private RoomLocalData roomLocalData = null!;
+    private WardrobeLocalData wardrobeLocalData = null!;
     private bool _hasMarkedFreeContent;
     private Hook? _levelStarts;
 
@@ -35,16 +35,16 @@ public sealed partial class NewContentObserver
     {
         Hooks.On(_inventory, nameof(Inventory.OnItemAdded), OnItemAdded);
         Hooks.On(_inventory, nameof(Inventory.OnItemRemoved), OnItemRemoved);
-        Hooks.On(_inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), ClearItem);
-        Hooks.On(_rouletteLocalData, nameof(RouletteLocalData.OnUpdateFreeSpin), OnFreeSpinUsed);
-        Hooks.On(_roomLocalData, nameof(RoomLocalData.OnUpdateLastHammer), OnHammerTaken);
-        Hooks.On(_roomLocalData, nameof(RoomLocalData.OnUpdateLastKey), OnKeyTaken);
-        _rewardWrappers.AddRange(Rooms().Select(room => new RoomRewardWrapper(room.Type, room.Repair, this)));
-        _rewardWrappers.ForEach(wrapper => wrapper.Subscribe(Hooks));
+        Hooks.On(inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), ClearItem);
+        Hooks.On(rouletteLocalData, nameof(RouletteLocalData.OnUpdateFreeSpin), OnFreeSpinUsed);
+        Hooks.On(roomLocalData, nameof(RoomLocalData.OnUpdateLastHammer), OnHammerTaken);
+        Hooks.On(roomLocalData, nameof(RoomLocalData.OnUpdateLastKey), OnKeyTaken);
+        rewardWrappers.AddRange(Rooms().Select(room => new RoomRewardWrapper(room.Type, room.Repair, this)));
+        rewardWrappers.ForEach(wrapper => wrapper.Subscribe(Hooks));
         Hooks.On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnActiveSceneChanged);
 
         _progress.Load();
-        FollowLevelStarts(!_newContentLocalData.IsHardmodeDiscovered);
+        FollowLevelStarts(!newContentLocalData.IsHardmodeDiscovered);
         MarkFreeContentOnce();
     }
 
@@ -54,18 +54,18 @@ public sealed partial class NewContentObserver
 
     protected override void OnCreate()
     {
-        _newContentLocalData = Profile.Require<NewContentLocalData>();
-        _inventoryLocalData = Profile.Require<InventoryLocalData>();
-        _rouletteLocalData = Profile.Require<RouletteLocalData>();
-        _roomLocalData = Profile.Require<RoomLocalData>();
-        _wardrobeLocalData = Profile.Require<WardrobeLocalData>();
+        newContentLocalData = Profile.Require<NewContentLocalData>();
+        inventoryLocalData = Profile.Require<InventoryLocalData>();
+        rouletteLocalData = Profile.Require<RouletteLocalData>();
+        roomLocalData = Profile.Require<RoomLocalData>();
+        wardrobeLocalData = Profile.Require<WardrobeLocalData>();
     }
 
     private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()
     {
         foreach (var room in Enum.GetValues<RoomType>())
         {
-            if (_roomLocalData.TryGetRepairData(room, out var repair))
+            if (roomLocalData.TryGetRepairData(room, out var repair))
                 yield return (room, repair);
         }
     }
@@ -76,9 +76,9 @@ public sealed partial class NewContentObserver
             return;
 
         MarkRooms();
-        if (_wardrobeLocalData.IsAvailable(ItemType.Skin))
+        if (wardrobeLocalData.IsAvailable(ItemType.Skin))
             AddCommonContent(MarkerType.FreeSkin);
-        if (_wardrobeLocalData.IsAvailable(ItemType.Cap))
+        if (wardrobeLocalData.IsAvailable(ItemType.Cap))
             AddCommonContent(MarkerType.FreeHat);
         if (_playerData.IsFreeSpinAvailable())
             AddCommonContent(MarkerType.FreeSpin);
@@ -95,9 +95,9 @@ public sealed partial class NewContentObserver
         }
 
         int padlocked = rooms.Count(room => room.Repair.PadlocksCount > 0);
-        if (padlocked < rooms.Count && rooms.Exists(room => !room.Repair.IsRewardState) && _roomLocalData.HammerAvailability)
+        if (padlocked < rooms.Count && rooms.Exists(room => !room.Repair.IsRewardState) && roomLocalData.HammerAvailability)
             MarkRoomResource(MarkerType.FreeHammer);
-        if (padlocked > 0 && _roomLocalData.KeyAvailability)
+        if (padlocked > 0 && roomLocalData.KeyAvailability)
             MarkRoomResource(MarkerType.FreeKey);
     }
 
@@ -138,7 +138,7 @@ public sealed partial class NewContentObserver
         if (scene.Name != GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu))
             return;
 
-        if (_progress.HardModeUnlocked && !_newContentLocalData.IsHardmodeDiscovered)
+        if (_progress.HardModeUnlocked && !newContentLocalData.IsHardmodeDiscovered)
             AddCommonContent(MarkerType.HardMode);
         MarkFreeContentOnce();
     }
@@ -148,7 +148,7 @@ public sealed partial class NewContentObserver
         if (CurrentMode != GameModeData.GameMode.HardMode)
             return;
 
-        _newContentLocalData.IsHardmodeDiscovered = true;
+        newContentLocalData.IsHardmodeDiscovered = true;
         RemoveCommonContent(MarkerType.HardMode);
         FollowLevelStarts(false);
     }

@@ -7,7 +7,7 @@ public sealed class RoomNewContentMarker : NewContentMarker
 {
     public required RoomType RoomType { get; init; }
 
-    public override void RemoveMarker() => Observer?.RemoveRoomContent(MarkerType, RoomType);
+    public override void RemoveMarker() => _observer?.RemoveRoomContent(MarkerType, RoomType);
 
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsRoomContent(MarkerType, RoomType);
 

@@ -12,16 +12,16 @@ namespace Pelk.Orlimo.Screens.Hud;
 /// <summary>The window that is up while a level is played.</summary>
 public sealed class GameplayHud : WindowBase
 {
-    [Inject] private readonly Injector _injector = null!;
+    [Inject] private readonly Injector injector = null!;
     [Inject] private readonly InterstitialAdBehavior? _interstitialAdBehavior = null;
-    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly EventBus eventBus = null!;
 
-    public required string InterstitialAdIdManualReset { get; init; }
+    public required string interstitialAdIdManualReset { get; init; }
 
     /// <summary>Holds everything of the HUD that a gameplay scene searches for.</summary>
     public required SceneObject Content { get; init; }
 
-    public void OnPauseButtonClick() => WindowManager.Show<PauseWindow>(WindowStage.MainStage);
+    public void OnPauseButtonClick() => windowManager.Show<PauseWindow>(WindowStage.MainStage);
 
     public void OnRestartButtonClick()
     {
@@ -36,10 +36,10 @@ public sealed class GameplayHud : WindowBase
         }
 
         Log.Info("_interstitialAdBehavior != null. Calling ShowInterstitial(interstitialAdIdManualReset, Restart)");
-        _interstitialAdBehavior.ShowInterstitial(InterstitialAdIdManualReset, _ => Restart());
+        _interstitialAdBehavior.ShowInterstitial(interstitialAdIdManualReset, _ => Restart());
     }
 
-    public void SetAlpha(float alpha) => CanvasGroup.Alpha = alpha;
+    public void SetAlpha(float alpha) => canvasGroup.Alpha = alpha;
 
     public override void Focus()
     {
@@ -54,13 +54,13 @@ public sealed class GameplayHud : WindowBase
         base.Close();
     }
 
-    protected override void OnStart() => Object.GetAllInChildren<WindowBase>(includeInactive: true).ForEach(_injector.Inject);
+    protected override void OnStart() => Object.GetAllInChildren<WindowBase>(includeInactive: true).ForEach(injector.Inject);
 
     private void Restart() => StartRoutine(RestartNextFrame());
 
     private IEnumerable<Wait> RestartNextFrame()
     {
         yield return Wait.Frame;
-        _eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart);
+        eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart);
     }
 }

@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Screens.Items;
 /// <summary>A row of counters that follow the wallet.</summary>
 public sealed class PlayerValuesUpdaterUI : Component
 {
-    private readonly Dictionary<ItemType, PlayerValueItemUI> _counters = [];
+    private readonly Dictionary<ItemType, PlayerValueItemUI> _valuesViewDict = [];
     private SpriteHolder? _spriteHolder;
     private PlayerCurrencyValues? _wallet;
 
@@ -52,10 +52,10 @@ public sealed class PlayerValuesUpdaterUI : Component
 
         foreach (var type in ValuesTypeToShow)
         {
-            if (_counters.ContainsKey(type))
+            if (_valuesViewDict.ContainsKey(type))
                 Log.Warning($"ItemValue view with type {type} already declared!");
             else
-                (_counters[type] = ValueItemPrefab.Instantiate(Object)).ValueType = type;
+                (_valuesViewDict[type] = ValueItemPrefab.Instantiate(Object)).ValueType = type;
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class PlayerValuesUpdaterUI : Component
 
     private void Refresh()
     {
-        foreach (var (type, counter) in _counters)
+        foreach (var (type, counter) in _valuesViewDict)
             counter.UpdateValueItem(_spriteHolder?.GetCurrencySprite(type), _wallet?.GetCurrencyValueByType(type) ?? 0);
     }
 }

@@ -35,7 +35,7 @@ public sealed class ShopItemViewUI : Component
                 return;
 
             field = value;
-            RefreshBought();
+            UpdateItemViewByPurchaseStatus();
         }
     }
 
@@ -80,7 +80,7 @@ public sealed class ShopItemViewUI : Component
         counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 
-    private void RefreshBought()
+    private void UpdateItemViewByPurchaseStatus()
     {
         CheckMark.SetActive(IsBought);
         if (!IsBought)

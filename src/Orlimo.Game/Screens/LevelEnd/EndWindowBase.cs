@@ -7,19 +7,19 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 /// <summary>A window at the end of a sub-level. It reaches the level's services through the flow that opened it.</summary>
 public abstract class EndWindowBase : WindowBase
 {
-    private bool _isInited;
+    private bool isInited;
 
-    protected GameplayUIBehaviour UiBehaviour { get; private set; } = null!;
-    protected EventBus EventBus { get; private set; } = null!;
+    protected GameplayUIBehaviour uiBehaviour { get; private set; } = null!;
+    protected EventBus eventBus { get; private set; } = null!;
 
     public void Init(GameplayUIBehaviour uiBehaviour, EventBus eventBus)
     {
-        if (_isInited)
+        if (isInited)
             return;
 
-        (UiBehaviour, EventBus) = (uiBehaviour, eventBus);
+        (this.uiBehaviour, this.eventBus) = (uiBehaviour, eventBus);
         OnInit();
-        _isInited = true;
+        isInited = true;
     }
 
     protected abstract void OnInit();

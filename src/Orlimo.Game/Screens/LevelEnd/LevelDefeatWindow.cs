@@ -28,24 +28,24 @@ public sealed class LevelDefeatWindow : EndWindowBase
         if (!isEarned || !TryLeave())
             return;
 
-        var referee = UiBehaviour.Gameplay;
-        referee.LevelResultInfo.Kind = LevelEndEvent.LevelResultInfo.Result.Skip;
-        EventBus.Publish(new LevelEndEvent(referee.LevelResult, true, referee.LevelResultInfo));
+        var referee = uiBehaviour.Gameplay;
+        referee.LevelResultInfo.result = LevelEndEvent.LevelResultInfo.Result.Skip;
+        eventBus.Publish(new LevelEndEvent(referee.LevelResult, true, referee.LevelResultInfo));
     }
 
     public void RestartLevel()
     {
         if (TryLeave())
         {
-            UiBehaviour.InterstitialAdBehavior.ShowInterstitial(
-                ResetLevelAfterResultId, _ => EventBus.PublishRestart(LevelStartEvent.Source.RestartAfterResult));
+            uiBehaviour.InterstitialAdBehavior.ShowInterstitial(
+                ResetLevelAfterResultId, _ => eventBus.PublishRestart(LevelStartEvent.Source.RestartAfterResult));
         }
     }
 
     public void GoToMenu()
     {
         if (TryLeave())
-            UiBehaviour.OnBackFromLevelBtnClick();
+            uiBehaviour.OnBackFromLevelBtnClick();
     }
 
     // Not left until after the fade, when it would undo the ducking of the window that follows a skip.
@@ -64,11 +64,11 @@ public sealed class LevelDefeatWindow : EndWindowBase
             return;
         }
 
-        UiBehaviour.Injector.Inject(AdRewardReceiverButton);
+        uiBehaviour.Injector.Inject(AdRewardReceiverButton);
         AdRewardReceiverButton.Preload();
 
-        bool isHardMode = UiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
-        (isHardMode && EndEvent is { PlayerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
+        bool isHardMode = uiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
+        (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         AdRewardReceiverButton.AddListener(SkipLevel);
         RegameSubLevelBtn.OnClick += RestartLevel;
         SoundPlayer.Instance?.MuteMusic(0);

@@ -43,17 +43,17 @@ public sealed partial class LevelDoneWindow
         {
             HideSkinProgress();
             NoSkinLeft.SetActive(true);
-            ContinueButton.Object.SetActive(true);
-            ContinueButton.Interactable = true;
+            continueButton.Object.SetActive(true);
+            continueButton.Interactable = true;
             return;
         }
 
-        Dependings.BackgroundActivator.SetActiveDependings(true);
-        int before = PercentPerLevel * UiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
+        Dependings.backgroundActivator.SetActiveDependings(true);
+        int before = PercentPerLevel * uiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
         if (after >= 100)
             _skinProgressFull = Hooks.On(ProgressAnimation, nameof(ProgressAnimation.OnAnimationFinished), OnSkinProgressFull);
         else
-            StartRoutine(ShowAfter(ContinueButton, ContinueDelay));
+            StartRoutine(ShowAfter(continueButton, ContinueDelay));
         ProgressAnimation.StartAnimation(before, after, RewardAnimationPartsDuration);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class LevelDoneWindow
         if (_rewardData.TargetReward is not { ItemType: ItemType.Skin } skin)
         {
             Log.Error("RewardType isn't skin. Other rewards are not implemented.");
-            StartRoutine(ShowAfter(ContinueButton, ContinueDelay));
+            StartRoutine(ShowAfter(continueButton, ContinueDelay));
             return;
         }
 
@@ -79,8 +79,8 @@ public sealed partial class LevelDoneWindow
 
     private IEnumerable<Wait> OfferSkin(ItemData skin)
     {
-        ContinueButton.Object.SetActive(false);
-        foreach (var activator in Dependings.SkinRewardActivators)
+        continueButton.Object.SetActive(false);
+        foreach (var activator in Dependings.skinRewardActivators)
             activator.SetActiveDependings(true);
         yield return Wait.Frame;
 
@@ -93,14 +93,14 @@ public sealed partial class LevelDoneWindow
         yield return Wait.RealSeconds(RewardAnimationPartsDuration);
 
         GetSkinRewardReceiverButton.Object.SetActive(true);
-        yield return Wait.For(ShowAfter(NoThanksButton, ContinueDelay));
+        yield return Wait.For(ShowAfter(noThanksButton, ContinueDelay));
     }
 
     private void RevealSkin(ItemData skin)
     {
-        var character = Dependings.RewardSkinRagdoll;
+        var character = Dependings.rewardSkinRagdoll;
         character.SetActive(true);
-        Dependings.SkinChanger.ChangeSkin(skin);
+        Dependings.skinChanger.ChangeSkin(skin);
         var fullScale = character.LocalScale;
         character.LocalScale *= StartRagdollAnimationScale;
         character.ScaleTo(fullScale, RewardAnimationPartsDuration).Eased(Ease.OutBack);
@@ -120,6 +120,6 @@ public sealed partial class LevelDoneWindow
         _inventory.AddItem(skin.NameKey, TransactionSource.level_reward, ItemType.Ad);
         _inventory.SaveEquippedItem(skin);
         _rewardData.SetNextTargetSkinReward();
-        UiBehaviour.LeaveForWardrobe();
+        uiBehaviour.LeaveForWardrobe();
     }
 }

@@ -20,8 +20,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
     private Inventory _inventory = null!;
     private LevelReward? _levelReward;
 
-    public required Button ContinueButton { get; init; }
-    public required Button NoThanksButton { get; init; }
+    public required Button continueButton { get; init; }
+    public required Button noThanksButton { get; init; }
     public required AdRewardReceiverButton IncreaseRewardReceiverButton { get; init; }
     public required BonusScale IncreaseRewardBonusScale { get; init; }
     public required SceneObject RewardsRoot { get; init; }
@@ -39,7 +39,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         }
 
         _injector = new Injector(starter.Injector);
-        bool isLastLevel = UiBehaviour.GameProgressData.IsLastLevelNow();
+        bool isLastLevel = uiBehaviour.GameProgressData.IsLastLevelNow();
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);
         OfferMultiplier(!isLastLevel);
@@ -49,7 +49,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         if (!TryResolve(out _inventory, "Inventory is missing!"))
             return;
 
-        ShowLevelRewards(UiBehaviour.LevelReward);
+        ShowLevelRewards(uiBehaviour.LevelReward);
         if (TryResolve(out _rewardData, "RewardData is null"))
             ShowSkinProgress();
     }
@@ -70,8 +70,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     private void ListenToButtons()
     {
-        ContinueButton.OnClick += OnContinueButtonClick;
-        NoThanksButton.OnClick += OnContinueButtonClick;
+        continueButton.OnClick += OnContinueButtonClick;
+        noThanksButton.OnClick += OnContinueButtonClick;
         IncreaseRewardReceiverButton.AddListener(OnIncreaseRewardClicked);
         GetSkinRewardReceiverButton.AddListener(OnGetRewardSkinClicked);
     }
@@ -117,7 +117,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             OfferMultiplier(false);
         }
 
-        StartRoutine(ShowAfter(ContinueButton, ContinueDelayAfterAd));
+        StartRoutine(ShowAfter(continueButton, ContinueDelayAfterAd));
     }
 
     private void ShowMultipliedAmounts(LevelReward reward)
@@ -132,7 +132,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
     private void OnContinueButtonClick()
     {
         if (TryLeave())
-            UiBehaviour.OnContinueButtonClick();
+            uiBehaviour.OnContinueButtonClick();
     }
 
     private static IEnumerable<Wait> ShowAfter(Button button, float seconds)

@@ -20,9 +20,9 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly GameProgress _progress = null!;
-    [Inject] private readonly HardModeBalanceConfig _balance = null!;
-    private LevelProgressLocalData? _record;
-    private int _unlockValue;
+    [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
+    private LevelProgressLocalData? levelProgressLocalData;
+    private int hardModeUnlockValue;
     private bool _haveShownAd;
 
     public required CanvasGroup ProgressFillCanvasGroup { get; init; }
@@ -34,7 +34,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
     public required Label ContinueText { get; init; }
     public required Button ContinueButton { get; init; }
     public required Button ContinueArea { get; init; }
-    public required Label HardModeUnlockMultiplierText { get; init; }
+    public required Label hardModeUnlockMultiplierText { get; init; }
 
     /// <summary>Raised when the bar is seen to be full.</summary>
     public Action? OnUnlocked { get; init; }
@@ -42,14 +42,14 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private int LevelNumber => _progress.GameProgressData.CurrentGameLevelIndex + 1;
 
     private int Gain =>
-        LevelNumber == _balance.HardModeUnlockFirstLevel ? _balance.HardModeInitialProgress : _balance.HardModeAdditionProgress;
+        LevelNumber == hardModeBalanceConfig.HardModeUnlockFirstLevel ? hardModeBalanceConfig.HardModeInitialProgress : hardModeBalanceConfig.HardModeAdditionProgress;
 
-    public void SetHardModeUnlockProgress(int value) => _unlockValue = Math.Min(value, Full);
+    public void SetHardModeUnlockProgress(int value) => hardModeUnlockValue = Math.Min(value, Full);
 
     public void OnContinueButtonClicked()
     {
         if (TryLeave())
-            UiBehaviour.OnContinueButtonClick();
+            uiBehaviour.OnContinueButtonClick();
     }
 
     public override void Close()
@@ -60,8 +60,8 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     protected override void OnInit()
     {
-        Profile.TryGetData(out _record);
-        _unlockValue = _record?.HardModeUnlock ?? 0;
+        Profile.TryGetData(out levelProgressLocalData);
+        hardModeUnlockValue = levelProgressLocalData?.HardModeUnlock ?? 0;
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();
         BoostRewardAdCaller.AddListener(OnBoostRewardResult);
@@ -76,14 +76,14 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ProgressFill.FillAmount = 0;
         ContinueButton.OnClick += OnContinueButtonClicked;
         ContinueArea.OnClick += OnContinueButtonClicked;
-        HardModeUnlockMultiplierText.Text = $"x{_balance.HardModeAdMultiplier}";
+        hardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
         PlayAnimation();
     }
 
     private void IncreaseHardModeUnlockValue()
     {
-        if (!_progress.HardModeUnlocked && _balance.IsUnlockLevel(LevelNumber))
-            SetHardModeUnlockProgress(_unlockValue + Gain);
+        if (!_progress.HardModeUnlocked && hardModeBalanceConfig.IsUnlockLevel(LevelNumber))
+            SetHardModeUnlockProgress(hardModeUnlockValue + Gain);
     }
 
     private void OnBoostRewardResult(bool isEarned)
@@ -92,12 +92,12 @@ public sealed class ModeUnlockWindow : EndWindowBase
             return;
 
         _haveShownAd = true;
-        SetHardModeUnlockProgress(_unlockValue + Gain * Math.Max(0, _balance.HardModeAdMultiplier - 1));
+        SetHardModeUnlockProgress(hardModeUnlockValue + Gain * Math.Max(0, hardModeBalanceConfig.HardModeAdMultiplier - 1));
         StoreUnlockValue();
         PlayAnimation();
     }
 
-    private void StoreUnlockValue() => _record?.SetHardmodeUnlock(_unlockValue);
+    private void StoreUnlockValue() => levelProgressLocalData?.SetHardmodeUnlock(hardModeUnlockValue);
 
     private void PlayAnimation()
     {
@@ -110,9 +110,9 @@ public sealed class ModeUnlockWindow : EndWindowBase
         var sequence = Tween.Sequence(this)
             .Append(ProgressFillCanvasGroup.ScaleTo(1, Beat).Eased(Ease.OutBack))
             .Join(ProgressText.FadeTo(1, Beat))
-            .Join(Tween.Value(this, ProgressFill.FillAmount * Full, _unlockValue, FillSeconds, ShowPercent))
+            .Join(Tween.Value(this, ProgressFill.FillAmount * Full, hardModeUnlockValue, FillSeconds, ShowPercent))
             .Append(ProgressText.ScaleTo(1.2f, 0.05f).Looped(2, LoopType.Yoyo));
-        if (_unlockValue >= Full)
+        if (hardModeUnlockValue >= Full)
             AppendUnlock(sequence);
         else
             AppendChoices(sequence);

@@ -9,13 +9,13 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 /// <summary>The overlay between a won sub-level and the next.</summary>
 public sealed class VipSavedWindow : WindowBase
 {
-    [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
+    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly InterstitialAdBehavior interstitialAdBehavior = null!;
 
     /// <summary>Raised at the click, since the restart itself may have to wait for an ad.</summary>
     public event Action? OnRestartChosen;
 
-    public required string InterstitialAdIdManualReset { get; init; }
+    public required string interstitialAdIdManualReset { get; init; }
 
     public void OnRestartButtonClick()
     {
@@ -23,7 +23,7 @@ public sealed class VipSavedWindow : WindowBase
             return;
 
         OnRestartChosen?.Invoke();
-        _interstitialAdBehavior.ShowInterstitial(
-            InterstitialAdIdManualReset, _ => _eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart));
+        interstitialAdBehavior.ShowInterstitial(
+            interstitialAdIdManualReset, _ => eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart));
     }
 }

@@ -17,17 +17,17 @@ namespace Pelk.Orlimo.Screens.LevelFlow;
 // What lies behind the continue button of a finished level: the crates, the offer, an interstitial and the next level.
 public sealed partial class GameplayUIBehaviour
 {
-    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
-    [Inject] private readonly LevelTransitionSettings _transitionSettings = null!;
-    [Inject] private readonly OfferShower _offerShower = null!;
-    [Inject] private readonly GameShopShower _gameShopShower = null!;
+    [Inject] private readonly SceneSwitcher sceneSwitcher = null!;
+    [Inject] private readonly LevelTransitionSettings transitionSettings = null!;
+    [Inject] private readonly OfferShower offerShower = null!;
+    [Inject] private readonly GameShopShower gameShopShower = null!;
 
     public void OnContinueButtonClick()
     {
-        if (_windows.Close<ModeUnlockWindow>())
+        if (concreteWindowManager.Close<ModeUnlockWindow>())
             ShowLevelDone();
         else if (CanShowGatchaWindow())
-            _sceneSwitcher.StartRoutine(ShowGachaWindow());
+            sceneSwitcher.StartRoutine(ShowGachaWindow());
         else
             LoadNextStep();
     }
@@ -36,40 +36,40 @@ public sealed partial class GameplayUIBehaviour
     public void LeaveForWardrobe()
     {
         _gameProgress.IncreaseSubLevel();
-        _gameShopShower.IncreaseShowFreq();
+        gameShopShower.IncreaseShowFreq();
         GameStarterBehaviour.Instance?.LoadBackScene();
         // Not one of the level's hooks: the HUD is put away before the menu arrives.
-        _wardrobeOnArrival = new Hooks().On(_sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
+        _wardrobeOnArrival = new Hooks().On(sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
     }
 
     private void ShowWardrobe(GameHelper.SceneType loaded)
     {
         _wardrobeOnArrival?.End();
-        _windows.Show<WardrobeWindow>(WindowStage.MainStage);
+        concreteWindowManager.Show<WardrobeWindow>(WindowStage.MainStage);
     }
 
     private bool CanShowGatchaWindow() =>
-        _transitionSettings.GatchaAvailable
+        transitionSettings.GatchaAvailable
         && Profile.TryGetData(out InventoryLocalData? inventory)
         && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
-        && keys >= _transitionSettings.RequiredGatchaKeys;
+        && keys >= transitionSettings.RequiredGatchaKeys;
 
     // The HUD, where this component lives, stays open but unseen, to hear how the player leaves the crates.
     private IEnumerable<Wait> ShowGachaWindow()
     {
-        if (_windows.TryGet(out GameplayHud? hud))
+        if (concreteWindowManager.TryGet(out GameplayHud? hud))
             hud.SetAlpha(0);
 
-        _windows.Close<LevelDoneWindow>();
-        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
+        concreteWindowManager.Close<LevelDoneWindow>();
+        yield return Wait.For(sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
         CurrentUserPlace.SetCurrentPlace(UserPlace.Gacha);
-        _windows.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
+        concreteWindowManager.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
     }
 
     private void OnExitGatcha(ExitGatchaMessage exit)
     {
-        _windows.Close<GatchaWindow>();
-        if (exit.IsSkinReceived)
+        concreteWindowManager.Close<GatchaWindow>();
+        if (exit.isSkinReceived)
             LeaveForWardrobe();
         else
             LoadNextStep();
@@ -77,8 +77,8 @@ public sealed partial class GameplayUIBehaviour
 
     private void LoadNextStep()
     {
-        if (_isLevelFinished && _offerShower.CanShowOffer())
-            _offerShower.ShowOffer(TryLoadNextSublevel);
+        if (_isLevelFinished && offerShower.CanShowOffer())
+            offerShower.ShowOffer(TryLoadNextSublevel);
         else
             TryLoadNextSublevel();
     }

@@ -20,7 +20,7 @@ namespace Pelk.Orlimo.Screens.LevelFlow;
 /// </summary>
 public sealed partial class GameplayUIBehaviour : Component, IInjectable
 {
-    [Inject] private readonly ConcreteWindowManager _windows = null!;
+    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
     [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly GameplayBehaviour _gameplay = null!;
     [Inject] private readonly GameProgress _gameProgress = null!;
@@ -29,11 +29,11 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
     [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly GameplayUIView _view = null!;
-    [Inject] private readonly HardModeBalanceConfig _hardModeBalance = null!;
-    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
+    [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
+    [Inject] private readonly StartLevelConfig startLevelConfig = null!;
     [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
     [Inject] private readonly Inventory _inventory = null!;
-    private Routine? _winDelay;
+    private Routine? _nextLevelTransitionCoroutine;
     private Hook[] _pausingWithTheApp = [];
     private Hook? _wardrobeOnArrival;
     private bool _isLevelFinished;
@@ -84,10 +84,10 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void CheckTimerActivation(LevelStartEvent start)
     {
-        var timer = _startLevelConfig.TimerConfig;
+        var timer = startLevelConfig.TimerConfig;
         _timerActive = timer.EnableTimer;
-        if (_timerActive && timer.EnabledInMode(start.Info.Source))
-            _windows.Show<TimerWindow>(WindowStage.MainStage);
+        if (_timerActive && timer.EnabledInMode(start.info.source))
+            concreteWindowManager.Show<TimerWindow>(WindowStage.MainStage);
     }
 
     private void OnShooterFire(InitialTimerElapsedEvent elapsed) => _timerActive = false;
@@ -95,13 +95,13 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void OnAppFocusChanged(AppFocusEvent focus)
     {
         if (!focus.HasFocus)
-            _windows.Show<PauseWindow>(WindowStage.MainStage);
+            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 
     private void OnAppPauseChanged(AppPauseEvent pause)
     {
         if (pause.Pause)
-            _windows.Show<PauseWindow>(WindowStage.MainStage);
+            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 
     private void StopPausingWithTheApp()
@@ -115,17 +115,17 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         if (!end.HasEndedWithGameplay)
             return;
 
-        _windows.Close<LevelDefeatWindow>();
-        _windows.Close<LevelDoneWindow>();
+        concreteWindowManager.Close<LevelDefeatWindow>();
+        concreteWindowManager.Close<LevelDoneWindow>();
         if (GameProgressData.CurrentGameLevelData is not { } level)
         {
             Log.Error("CurrentGameLevelData is missing in GameProgressData!");
             return;
         }
 
-        if (end.Success)
+        if (end.success)
             HandleWin(isLastSubLevel: GameProgressData.CurrentSublevelIndex >= level.SubLevelsCount - 1);
-        else if (end.Info?.Kind != LevelEndEvent.LevelResultInfo.Result.Skip)
+        else if (end.info?.result != LevelEndEvent.LevelResultInfo.Result.Skip)
             HandleDefeat(end);
         StopPausingWithTheApp();
     }
@@ -150,15 +150,15 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     {
         if (_appSettings is null)
             Log.Error("AppSettings is missing!");
-        else if (_winDelay is { IsRunning: true })
+        else if (_nextLevelTransitionCoroutine is { IsRunning: true })
             Log.Error("Some transition inside _nextLevelTransitionCoroutine already running.");
         else
-            _winDelay = StartRoutine(CelebrateAndMoveOn(_appSettings.DelayAfterWinInSublevel));
+            _nextLevelTransitionCoroutine = StartRoutine(CelebrateAndMoveOn(_appSettings.DelayAfterWinInSublevel));
     }
 
     private IEnumerable<Wait> CelebrateAndMoveOn(float seconds)
     {
-        var overlay = _windows.Show<VipSavedWindow>(WindowStage.ForegroundStage);
+        var overlay = concreteWindowManager.Show<VipSavedWindow>(WindowStage.ForegroundStage);
         overlay?.OnRestartChosen += CancelMoveOn;
         yield return Wait.RealSeconds(seconds);
 
@@ -168,7 +168,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     }
 
     // Moving on during a restart would save one sub-level as the current one while another is being loaded.
-    private void CancelMoveOn() => _winDelay?.Stop();
+    private void CancelMoveOn() => _nextLevelTransitionCoroutine?.Stop();
 
     private void OnLevelReload(LevelReloadEvent reload) => CancelMoveOn();
 
@@ -181,22 +181,22 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void ShowEndWindow()
     {
-        if (_hardModeBalance.IsUnlockLevel(GameProgressData.CurrentGameLevelIndex + 1) && !_gameProgress.HardModeUnlocked)
-            _windows.Show<ModeUnlockWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
+        if (hardModeBalanceConfig.IsUnlockLevel(GameProgressData.CurrentGameLevelIndex + 1) && !_gameProgress.HardModeUnlocked)
+            concreteWindowManager.Show<ModeUnlockWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
         else
             ShowLevelDone();
     }
 
     private void ShowLevelDone()
     {
-        _windows.Show<LevelDoneWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
-        _windows.Close<VipSavedWindow>();
+        concreteWindowManager.Show<LevelDoneWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
+        concreteWindowManager.Close<VipSavedWindow>();
     }
 
     private void HandleDefeat(LevelEndEvent end)
     {
         HideControls();
-        var window = _windows.Show<LevelDefeatWindow>(WindowStage.MainStage);
+        var window = concreteWindowManager.Show<LevelDefeatWindow>(WindowStage.MainStage);
         window?.EndEvent = end;
         window?.Init(this, _eventBus);
     }

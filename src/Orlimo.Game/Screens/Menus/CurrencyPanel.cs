@@ -7,13 +7,13 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>A counter that follows one currency while it is shown.</summary>
 public sealed class CurrencyPanel : Component
 {
-    private InventoryLocalData? _inventoryLocalData;
+    private InventoryLocalData? inventoryLocalData;
 
     public required ItemType ItemType { get; init; }
-    public required Label AmountText { get; init; }
-    public required Image Icon { get; init; }
+    public required Label amountText { get; init; }
+    public required Image icon { get; init; }
 
-    public void SetValue(int value) => AmountText.Text = value switch
+    public void SetValue(int value) => amountText.Text = value switch
     {
         >= 1_000_000_000 => $"{value / 1_000_000_000}b",
         >= 1_000_000 => $"{value / 1_000_000}m",
@@ -23,12 +23,12 @@ public sealed class CurrencyPanel : Component
 
     private Hooks WhileEnabled => field ??= new(this);
 
-    protected override void OnCreate() => Profile.TryGetData(out _inventoryLocalData);
+    protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
 
     protected override void OnEnable()
     {
-        SetValue(_inventoryLocalData is not null && _inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
-        WhileEnabled.On(_inventoryLocalData, nameof(InventoryLocalData.OnItemValueChanged), OnItemValueChanged);
+        SetValue(inventoryLocalData is not null && inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
+        WhileEnabled.On(inventoryLocalData, nameof(InventoryLocalData.OnItemValueChanged), OnItemValueChanged);
     }
 
     protected override void OnDisable() => WhileEnabled.End();

@@ -10,8 +10,8 @@ public sealed class HardModeButton : Component
     /// <summary>Raised at the start when the mode is still locked, with the progress from 0 to 1.</summary>
     public event Action<float>? OnLocked;
 
-    public Button? Button { get; init; }
-    public Label? HardModeText { get; init; }
+    public Button? button { get; init; }
+    public Label? hardModeText { get; init; }
 
     public static bool IsLocked => Progress < Unlocked;
 
@@ -22,8 +22,8 @@ public sealed class HardModeButton : Component
         if (!IsLocked)
             return;
 
-        HardModeText?.Text = $"{Progress}%";
-        Button?.Interactable = false;
+        hardModeText?.Text = $"{Progress}%";
+        button?.Interactable = false;
         OnLocked?.Invoke((float)Progress / Unlocked);
     }
 }

@@ -9,7 +9,7 @@ public sealed class MainMenuState : Component
     private const float ColorSeconds = 0.2f;
     private const float ScaleSeconds = 0.1f;
 
-    private Tween? _tween;
+    private Tween? tween;
 
     public required ColorData Colors { get; init; }
     public required InstanceData Instance { get; init; }
@@ -27,7 +27,7 @@ public sealed class MainMenuState : Component
 
     public void SetState(bool selected, SharedData shared)
     {
-        _tween?.Kill();
+        tween?.Kill();
         if (selected)
             TakeOver(shared);
         Instance.ModeCircle.ScaleTo(selected ? Instance.TargetScale : 1, ScaleSeconds);
@@ -48,7 +48,7 @@ public sealed class MainMenuState : Component
 
     private void TakeOver(SharedData shared)
     {
-        _tween = Tween.Sequence(this)
+        tween = Tween.Sequence(this)
             .Append(shared.MainBg.ColorTo(Colors.MainBgColor, ColorSeconds))
             .Join(shared.CenterLine.ColorTo(Colors.CenterLineColor, ColorSeconds))
             .Join(shared.BottomPanelBg.ColorTo(Colors.BottomPanelBgColor, ColorSeconds));

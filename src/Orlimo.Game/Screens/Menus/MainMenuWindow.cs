@@ -14,15 +14,15 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>The main menu: a page per game mode, and the way to every other menu.</summary>
 public sealed class MainMenuWindow : MenuWindow
 {
-    [Inject] private readonly GameProgressData _gameProgressData = null!;
-    [Inject] private readonly GameStarterBehaviour _gameStarterBehaviour = null!;
+    [Inject] private readonly GameProgressData gameProgressData = null!;
+    [Inject] private readonly GameStarterBehaviour gameStarterBehaviour = null!;
 
-    private MainMenuState? _currentMenuState;
+    private MainMenuState? currentMenuState;
 
-    public required PagedScroller PageScroller { get; init; }
+    public required PagedScroller pageScroller { get; init; }
 
     /// <summary>One per page, in the order of the game modes.</summary>
-    public required IReadOnlyList<MainMenuState> States { get; init; }
+    public required IReadOnlyList<MainMenuState> states { get; init; }
 
     public required MainMenuState.SharedData SharedData { get; init; }
 
@@ -34,15 +34,15 @@ public sealed class MainMenuWindow : MenuWindow
 
     public void ChangeState(int index)
     {
-        _currentMenuState?.SetState(false, SharedData);
-        if (index >= States.Count)
+        currentMenuState?.SetState(false, SharedData);
+        if (index >= states.Count)
             return;
 
-        _currentMenuState = States[index];
-        _currentMenuState.SetState(true, SharedData);
+        currentMenuState = states[index];
+        currentMenuState.SetState(true, SharedData);
     }
 
-    public void Play() => _gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+    public void Play() => gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void ShowShopWindow() => Open<ShopWindow>();
 
@@ -52,7 +52,7 @@ public sealed class MainMenuWindow : MenuWindow
 
     public void ShowWardrobeWindow() => Open<WardrobeWindow>();
 
-    public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
+    public void SetInteractable(bool isInteractable) => canvasGroup.Interactable = isInteractable;
 
     protected override void OnCreate()
     {
@@ -64,16 +64,16 @@ public sealed class MainMenuWindow : MenuWindow
         }
 
         // A save that names no mode with a page is played in the first mode.
-        int page = Math.Max(0, States.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
-        PageScroller.StartingPage = page;
-        PageScroller.OnPageChanged += ChangeState;
+        int page = Math.Max(0, states.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
+        pageScroller.StartingPage = page;
+        pageScroller.OnPageChanged += ChangeState;
         ChangeState(page);
     }
 
     protected override void OnStart()
     {
-        foreach (var state in States)
-            state.Initialize(_gameProgressData);
+        foreach (var state in states)
+            state.Initialize(gameProgressData);
     }
 
     protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);

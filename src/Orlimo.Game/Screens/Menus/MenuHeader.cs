@@ -7,23 +7,23 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>The bar over every menu: back, settings and the currency counters. It never takes the focus.</summary>
 public sealed class MenuHeader : WindowBase
 {
-    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
 
-    private MenuHeaderState? _currentState;
+    private MenuHeaderState? currentState;
 
     public required MenuHeaderData Data { get; init; }
 
     public void SetState(MenuHeaderState state)
     {
-        _currentState = state;
+        currentState = state;
         state.Apply(Data);
     }
 
-    public void Back() => _currentState?.Close();
+    public void Back() => currentState?.Close();
 
-    public void ShowSettings() => _concreteWindowManager.Show<SettingsWindow>(WindowStage.MainStage);
+    public void ShowSettings() => concreteWindowManager.Show<SettingsWindow>(WindowStage.MainStage);
 
-    public void SetInteractable(bool isInteractable) => CanvasGroup.Interactable = isInteractable;
+    public void SetInteractable(bool isInteractable) => canvasGroup.Interactable = isInteractable;
 }
 
 /// <summary>The parts of the header that a <see cref="MenuHeaderState"/> arranges.</summary>

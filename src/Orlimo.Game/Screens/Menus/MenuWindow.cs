@@ -8,16 +8,16 @@ public abstract class MenuWindow : WindowBase
 {
     [Inject] protected readonly ConcreteWindowManager ConcreteWindowManager = null!;
 
-    private MenuHeaderState _menuHeaderState = null!;
+    private MenuHeaderState menuHeaderState = null!;
 
     public override void Focus()
     {
         base.Focus();
-        if (WindowManager.TryGet(out MenuHeader? header))
-            header.SetState(_menuHeaderState);
+        if (windowManager.TryGet(out MenuHeader? header))
+            header.SetState(menuHeaderState);
     }
 
-    protected override void OnCreate() => _menuHeaderState = GetHeaderState();
+    protected override void OnCreate() => menuHeaderState = GetHeaderState();
 
     protected abstract MenuHeaderState GetHeaderState();
 }

@@ -9,9 +9,9 @@ public sealed class NativeDialogCaller : NativePopupWindowCaller
     {
         Listening.OnStatic(typeof(NativeDialog), nameof(NativeDialog.Completed), OnDialogPopupComplete);
         new NativeDialog(
-            GetLocalizedString(LocalizedTitleKey, Title),
-            GetLocalizedString(LocalizedMessageKey, Message),
-            GetLocalizedString(LocalizedFirstOptionKey, FirstOption),
-            GetLocalizedString(LocalizedSecondOptionKey, SecondOption)).Show();
+            GetLocalizedString(localizedTitleKey, title),
+            GetLocalizedString(localizedMessageKey, message),
+            GetLocalizedString(localizedFirstOptionKey, firstOption),
+            GetLocalizedString(localizedSecondOptionKey, secondOption)).Show();
     }
 }

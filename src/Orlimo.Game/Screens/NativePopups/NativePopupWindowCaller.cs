@@ -9,20 +9,20 @@ public abstract class NativePopupWindowCaller
 {
     private const float PollSeconds = 0.025f;
 
-    private MessageState _receivedResult;
-    private bool _gotAnswer;
-    private StringTable? _stringTable;
+    private MessageState receivedResult;
+    private bool gotAnswer;
+    private StringTable? stringTable;
 
-    public string Title { get; init; } = "";
-    public string FirstOption { get; init; } = "";
-    public string SecondOption { get; init; } = "";
-    public string ThirdOption { get; init; } = "";
-    public string Message { get; init; } = "";
-    public string LocalizedTitleKey { get; init; } = "";
-    public string LocalizedFirstOptionKey { get; init; } = "";
-    public string LocalizedSecondOptionKey { get; init; } = "";
-    public string LocalizedThirdOptionKey { get; init; } = "";
-    public string LocalizedMessageKey { get; init; } = "";
+    public string title { get; init; } = "";
+    public string firstOption { get; init; } = "";
+    public string secondOption { get; init; } = "";
+    public string thirdOption { get; init; } = "";
+    public string message { get; init; } = "";
+    public string localizedTitleKey { get; init; } = "";
+    public string localizedFirstOptionKey { get; init; } = "";
+    public string localizedSecondOptionKey { get; init; } = "";
+    public string localizedThirdOptionKey { get; init; } = "";
+    public string localizedMessageKey { get; init; } = "";
 
     /// <summary>What <see cref="Open"/> hooks for the answer, taken off once it has come.</summary>
     protected Hooks Listening { get; } = new();
@@ -30,14 +30,14 @@ public abstract class NativePopupWindowCaller
     /// <summary>Completes with the button that the player pressed, however long that takes.</summary>
     public async Task<MessageState> Show()
     {
-        _gotAnswer = false;
+        gotAnswer = false;
         await LocalizeStrings();
         Open();
         while (!GotAnswer())
             await Poll();
 
         StopListening();
-        return _receivedResult;
+        return receivedResult;
     }
 
     public async Task LocalizeStrings()
@@ -46,15 +46,15 @@ public abstract class NativePopupWindowCaller
         while (!localizer.IsInitialized)
             await Poll();
 
-        _stringTable = localizer.GetTable(Localizer.TableName) ?? _stringTable;
+        stringTable = localizer.GetTable(Localizer.TableName) ?? stringTable;
     }
 
     public string GetLocalizedString(string key, string defaultValue) =>
-        _stringTable is not null && _stringTable.TryGet(key, out string? text) && !string.IsNullOrEmpty(text)
+        stringTable is not null && stringTable.TryGet(key, out string? text) && !string.IsNullOrEmpty(text)
             ? text
             : defaultValue;
 
-    public bool GotAnswer() => _gotAnswer;
+    public bool GotAnswer() => gotAnswer;
 
     /// <summary>Shows the dialog, with <see cref="OnDialogPopupComplete"/> listening for its answer.</summary>
     protected abstract void Open();
@@ -64,8 +64,8 @@ public abstract class NativePopupWindowCaller
     protected void OnDialogPopupComplete(MessageState state)
     {
         Log.Info($"OnDialogPopupComplete {state}");
-        _receivedResult = state;
-        _gotAnswer = true;
+        receivedResult = state;
+        gotAnswer = true;
     }
 
     private static Task Poll() => Engine.Current.Routines.After(Wait.RealSeconds(PollSeconds));

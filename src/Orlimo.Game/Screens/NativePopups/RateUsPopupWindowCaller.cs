@@ -9,10 +9,10 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
     {
         Listening.OnStatic(typeof(NativeRateUs), nameof(NativeRateUs.Completed), OnDialogPopupComplete);
         new NativeRateUs(
-            GetLocalizedString(LocalizedTitleKey, Title),
-            GetLocalizedString(LocalizedMessageKey, Message),
-            GetLocalizedString(LocalizedFirstOptionKey, FirstOption),
-            GetLocalizedString(LocalizedSecondOptionKey, SecondOption),
-            GetLocalizedString(LocalizedThirdOptionKey, ThirdOption)).Show();
+            GetLocalizedString(localizedTitleKey, title),
+            GetLocalizedString(localizedMessageKey, message),
+            GetLocalizedString(localizedFirstOptionKey, firstOption),
+            GetLocalizedString(localizedSecondOptionKey, secondOption),
+            GetLocalizedString(localizedThirdOptionKey, thirdOption)).Show();
     }
 }

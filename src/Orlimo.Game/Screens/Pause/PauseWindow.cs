@@ -12,8 +12,8 @@ public sealed class PauseWindow : TimeStoppingWindow
 {
     private const float FallbackVolumeCoefficient = 0.5f;
 
-    [Inject] private readonly EventBus _eventBus = null!;
-    private float _pausedVolume;
+    [Inject] private readonly EventBus eventBus = null!;
+    private float pausedVolume;
 
     public void GoToMenu()
     {
@@ -23,8 +23,8 @@ public sealed class PauseWindow : TimeStoppingWindow
 
         // The level's slow motion ends with it, while the switch fades the level out.
         GameHelper.SetTimeScale(1);
-        var info = new LevelEndEvent.LevelResultInfo { Kind = LevelEndEvent.LevelResultInfo.Result.Leave };
-        _eventBus.Publish(new LevelEndEvent(0, false, info));
+        var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
+        eventBus.Publish(new LevelEndEvent(0, false, info));
         GameStarterBehaviour.Instance?.LoadBackScene();
     }
 
@@ -34,9 +34,9 @@ public sealed class PauseWindow : TimeStoppingWindow
 
         // This runs before the window is injected, so the settings are looked up.
         var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
-        _pausedVolume = Engine.Audio.ListenerVolume;
+        pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }
 
-    protected override void OnResume() => Engine.Audio.ListenerVolume = _pausedVolume;
+    protected override void OnResume() => Engine.Audio.ListenerVolume = pausedVolume;
 }

@@ -5,19 +5,19 @@ public sealed class TimerTmText : Component
 {
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
-    private Routine? _timer;
+    private Routine? _timerCoroutine;
 
     public required Label TextMesh { get; init; }
 
     public void ShowTimerText(TimeSpan remainingTime)
     {
         DisableTimer();
-        _timer = StartRoutine(CountDown(remainingTime));
+        _timerCoroutine = StartRoutine(CountDown(remainingTime));
     }
 
     public void SetText(string text) => TextMesh.Text = text;
 
-    public void DisableTimer() => _timer?.Stop();
+    public void DisableTimer() => _timerCoroutine?.Stop();
 
     private IEnumerable<Wait> CountDown(TimeSpan remaining)
     {

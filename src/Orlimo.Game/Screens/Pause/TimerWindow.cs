@@ -10,21 +10,21 @@ namespace Pelk.Orlimo.Screens.Pause;
 /// <summary>The countdown that holds a level still while the player takes it in.</summary>
 public sealed class TimerWindow : TimeStoppingWindow
 {
-    [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
-    private IToggle? _playerInput;
+    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly StartLevelConfig startLevelConfig = null!;
+    private IToggle? playerInput;
 
     /// <summary>In the order they are shown.</summary>
-    public required IReadOnlyList<TimerNumbersVisual> Numbers { get; init; }
+    public required IReadOnlyList<TimerNumbersVisual> numbers { get; init; }
 
     protected override void OnStart()
     {
         Object.MoveToBack();
-        _playerInput = Engine.Scenes.Find<IToggle>();
-        StartRoutine(CountDown(_startLevelConfig.TimerConfig));
+        playerInput = Engine.Scenes.Find<IToggle>();
+        StartRoutine(CountDown(startLevelConfig.TimerConfig));
     }
 
-    protected override void OnResume() => _playerInput?.Toggle(true);
+    protected override void OnResume() => playerInput?.Toggle(true);
 
     private IEnumerable<Wait> CountDown(TimerConfig config)
     {
@@ -34,17 +34,17 @@ public sealed class TimerWindow : TimeStoppingWindow
             yield break;
 
         StopTime();
-        _playerInput?.Toggle(false);
+        playerInput?.Toggle(false);
         if (config.EnavleVipHelpText)
-            _eventBus.Publish(new StartLevelTimerEvent());
+            eventBus.Publish(new StartLevelTimerEvent());
 
-        float step = config.TimerLength / Numbers.Count;
-        foreach (var number in Numbers)
+        float step = config.TimerLength / numbers.Count;
+        foreach (var number in numbers)
         {
             number.Object.SetActive(true);
             number.Animate(step);
             yield return Wait.RealSeconds(step);
-            while (WindowManager.Contains<PauseWindow>())
+            while (windowManager.Contains<PauseWindow>())
                 yield return Wait.Frame;
             number.Object.SetActive(false);
         }

@@ -31,9 +31,9 @@ public sealed class ProgressBar : Component
     /// <summary>Its first text is the format of the level's number.</summary>
     public required Label LevelText { get; init; }
 
-    public required Color PassedLevelColor { get; init; }
-    public Color LockedLevelColor { get; init; } = Color.White;
-    public required Color CurrentLevelColor { get; init; }
+    public required Color passedLevelColor { get; init; }
+    public Color lockedLevelColor { get; init; } = Color.White;
+    public required Color currentLevelColor { get; init; }
     public string VipTextMask { get; init; } = "vip {0}";
 
     private Hooks Hooks => field ??= new(this);
@@ -86,7 +86,7 @@ public sealed class ProgressBar : Component
         foreach (var (index, item) in _barItems.Index())
         {
             item.Object.SetActive(index < levelCount);
-            item.Color = index == current ? CurrentLevelColor : index < current ? PassedLevelColor : LockedLevelColor;
+            item.Color = index == current ? currentLevelColor : index < current ? passedLevelColor : lockedLevelColor;
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class RewardWindow : WindowBase
 {
     private Routine? _effectSwitcher;
 
-    public event Action? OnClose;
+    public event Action? onClose;
 
     public required Button Button { get; init; }
     public required Label HeaderText { get; init; }
@@ -19,14 +19,14 @@ public sealed class RewardWindow : WindowBase
     /// <summary>The name of the reward; an amount of a bare item type has none.</summary>
     public Label? NameText { get; init; }
 
-    public required SceneObject CurrencyContent { get; init; }
+    public required SceneObject currencyContent { get; init; }
     public required Image CurrencyImage { get; init; }
     public required Label CurrencyText { get; init; }
 
-    public required SceneObject HatContent { get; init; }
+    public required SceneObject hatContent { get; init; }
     public required Image HatImage { get; init; }
 
-    public required SceneObject SkinContent { get; init; }
+    public required SceneObject skinContent { get; init; }
 
     /// <summary>The popup's own character, placed to one side of where he ends up.</summary>
     public required RagdollReference RagdollReference { get; init; }
@@ -72,7 +72,7 @@ public sealed class RewardWindow : WindowBase
             return;
 
         base.Close();
-        OnClose?.Invoke();
+        onClose?.Invoke();
     }
 
     protected override void OnCreate() => Button.OnClick += Close;
@@ -82,14 +82,14 @@ public sealed class RewardWindow : WindowBase
 
     private void ShowCurrency(Sprite? icon, int amount)
     {
-        CurrencyContent.SetActive(true);
+        currencyContent.SetActive(true);
         (CurrencyImage.Sprite, CurrencyText.Text) = (icon, $"+{amount}");
         Tween.Sequence(this).Append(Grow(CurrencyImage)).Append(Grow(CurrencyText));
     }
 
     private void ShowHat(ItemData hat)
     {
-        HatContent.SetActive(true);
+        hatContent.SetActive(true);
         Equip(ItemType.Cap, hat);
         HatImage.Sprite = hat.SpriteIcon;
         Grow(HatImage);
@@ -97,9 +97,9 @@ public sealed class RewardWindow : WindowBase
 
     private void ShowSkin(ItemData skin)
     {
-        SkinContent.SetActive(true);
+        skinContent.SetActive(true);
         Equip(ItemType.Skin, skin);
-        RagdollReference.Animator?.Play(PuppetAnimator.Cheer);
+        RagdollReference.animator?.Play(PuppetAnimator.Cheer);
         RagdollReference.MoveTo(RagdollReference.Object.LocalPosition with { X = 0 }, AnimationTime);
 
         _effectSwitcher?.Stop();

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Screens.Settings;
 public abstract class Setting : Component
 {
     public GameSettingType GameSettingType { get; set; }
-    public bool InitializeOnAwake { get; init; } = true;
+    public bool initializeOnAwake { get; init; } = true;
 
     public void SetSettingType(GameSettingType gameSettingType)
     {
@@ -17,7 +17,7 @@ public abstract class Setting : Component
 
     protected override void OnCreate()
     {
-        if (InitializeOnAwake)
+        if (initializeOnAwake)
             SetSettingType(GameSettingType);
     }
 

@@ -9,45 +9,45 @@ namespace Pelk.Orlimo.Screens.Settings;
 /// <summary>A sliding switch that saves and applies its setting at once.</summary>
 public sealed class SettingToggleSwitch : Setting
 {
-    private SettingsLocalData? _settingsLocalData;
-    private EventBus? _eventBus;
-    private bool _currentValue;
+    private SettingsLocalData? settingsLocalData;
+    private EventBus? eventBus;
+    private bool currentValue;
 
-    public required Button Button { get; init; }
+    public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>
-    public required AnimationActivator Activator { get; init; }
+    public required AnimationActivator activator { get; init; }
 
     public void Toggle()
     {
-        _currentValue = !_currentValue;
-        _settingsLocalData?.SetValue(GameSettingType, _currentValue);
-        SettingEffects.Apply(GameSettingType, _currentValue, _eventBus);
-        Activator.Toggle(_currentValue);
+        currentValue = !currentValue;
+        settingsLocalData?.SetValue(GameSettingType, currentValue);
+        SettingEffects.Apply(GameSettingType, currentValue, eventBus);
+        activator.Toggle(currentValue);
     }
 
     protected override void InitializeSetting()
     {
         // A change of type comes through here again, and a second listener would undo every click.
-        if (_settingsLocalData is not null || !Profile.TryGetData(out _settingsLocalData))
+        if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
             return;
 
-        Button.OnClick += Toggle;
-        _eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        _eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
+        button.OnClick += Toggle;
+        eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
+        eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
     }
 
     protected override void InitializeVisuals()
     {
-        if (_settingsLocalData is null)
+        if (settingsLocalData is null)
             Log.Error("settings_local_data is null!");
-        else if (_settingsLocalData.TryGetValue(GameSettingType, out _currentValue))
-            Activator.ForceAnimate(_currentValue ? 1 : 0);
+        else if (settingsLocalData.TryGetValue(GameSettingType, out currentValue))
+            activator.ForceAnimate(currentValue ? 1 : 0);
     }
 
     private void FollowOtherControl(UserPreferenceChangeEvent change)
     {
-        if (change.GameSettingType == GameSettingType && change.Value != _currentValue)
+        if (change.gameSettingType == GameSettingType && change.value != currentValue)
             InitializeVisuals();
     }
 }

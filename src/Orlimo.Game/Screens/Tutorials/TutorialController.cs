@@ -75,8 +75,8 @@ public sealed class TutorialController : Component
         if (!IsActiveAndEnabled)
             return;
 
-        Engine.Preferences.SetInt(StateKey, end.Success ? Passed : Failed);
-        if (end.Success)
+        Engine.Preferences.SetInt(StateKey, end.success ? Passed : Failed);
+        if (end.success)
             AttributionTracker.Track(AttributionGoal.Tutorial);
     }
 

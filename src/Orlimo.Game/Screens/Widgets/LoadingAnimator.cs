@@ -4,7 +4,7 @@ namespace Pelk.Orlimo.Screens.Widgets;
 public sealed class LoadingAnimator : Component
 {
     /// <summary>In degrees per second, counter-clockwise.</summary>
-    public required float Speed { get; init; }
+    public required float speed { get; init; }
 
-    protected override void OnFrame() => Object.LocalRotation += Speed * GameTime.RealDelta;
+    protected override void OnFrame() => Object.LocalRotation += speed * GameTime.RealDelta;
 }

@@ -8,22 +8,22 @@ public sealed class PopUpMessageWindow : WindowBase
 {
     private bool _hasMessage;
 
-    public required Label MessageText { get; init; }
-    public required int DurationInMilliseconds { get; init; }
-    public required AnimationActivator AnimationActivator { get; init; }
+    public required Label messageText { get; init; }
+    public required int durationInMilliseconds { get; init; }
+    public required AnimationActivator animationActivator { get; init; }
 
     public override void Show()
     {
         base.Show();
-        CanvasGroup.Alpha = 0;
+        canvasGroup.Alpha = 0;
     }
 
     public void SetMessage(string message)
     {
         _hasMessage = true;
-        CanvasGroup.Alpha = 1;
-        MessageText.Text = message;
-        AnimationActivator.Toggle(true);
+        canvasGroup.Alpha = 1;
+        messageText.Text = message;
+        animationActivator.Toggle(true);
         CloseLaterAsync().Forget();
     }
 
@@ -31,12 +31,12 @@ public sealed class PopUpMessageWindow : WindowBase
     protected override void OnLateFrame()
     {
         if (!_hasMessage)
-            CanvasGroup.Alpha = 0;
+            canvasGroup.Alpha = 0;
     }
 
     private async Task CloseLaterAsync()
     {
-        await After(Wait.RealSeconds(DurationInMilliseconds / 1000f));
+        await After(Wait.RealSeconds(durationInMilliseconds / 1000f));
         Close();
     }
 }

@@ -4,7 +4,7 @@ namespace Pelk.Orlimo.Screens.Widgets;
 
 public sealed class SceneSwitchBtn : ButtonHandlerBase
 {
-    public required GameHelper.SceneType SceneTypeToGo { get; init; }
+    public required GameHelper.SceneType sceneTypeToGo { get; init; }
 
-    protected override void OnButtonClicked() => SceneSwitcher.Instance?.SwitchScene(SceneTypeToGo, LoadSceneMode.Single);
+    protected override void OnButtonClicked() => SceneSwitcher.Instance?.SwitchScene(sceneTypeToGo, LoadSceneMode.Single);
 }

@@ -4,12 +4,12 @@ namespace Pelk.Orlimo.Screens.Widgets;
 public sealed class Spinner : Component
 {
     /// <summary>In degrees per second.</summary>
-    public required float Speed { get; init; }
+    public required float speed { get; init; }
 
     /// <summary>Goes on turning while the game is paused.</summary>
     public bool UsesRealTime { get; init; }
 
     protected override void OnCreate() => Enabled = Object.HasRect;
 
-    protected override void OnLateFrame() => Object.LocalRotation += Speed * (UsesRealTime ? GameTime.RealDelta : GameTime.Delta);
+    protected override void OnLateFrame() => Object.LocalRotation += speed * (UsesRealTime ? GameTime.RealDelta : GameTime.Delta);
 }

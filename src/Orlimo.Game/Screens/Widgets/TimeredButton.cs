@@ -3,32 +3,32 @@ namespace Pelk.Orlimo.Screens.Widgets;
 /// <summary>A button that shows a countdown until the moment it unlocks.</summary>
 public sealed class TimeredButton : Component
 {
-    private DateTime _unlockDateTime;
+    private DateTime unlockDateTime;
     private Routine? _countdown;
 
-    public required Button Button { get; init; }
-    public required SceneObject ButtonHolder { get; init; }
-    public required SceneObject TimerHolder { get; init; }
+    public required Button button { get; init; }
+    public required SceneObject buttonHolder { get; init; }
+    public required SceneObject timerHolder { get; init; }
     public required Label TimerText { get; init; }
 
     public void SetUnlockTime(DateTime unlockTimeUtc)
     {
-        _unlockDateTime = unlockTimeUtc;
+        unlockDateTime = unlockTimeUtc;
         UpdateState();
     }
 
     public void UpdateState()
     {
         bool isUnlocked = IsUnlocked();
-        ButtonHolder.SetActive(isUnlocked);
-        TimerHolder.SetActive(!isUnlocked);
-        Button.Interactable = isUnlocked;
+        buttonHolder.SetActive(isUnlocked);
+        timerHolder.SetActive(!isUnlocked);
+        button.Interactable = isUnlocked;
         _countdown?.Stop();
         if (!isUnlocked && IsActiveAndEnabled)
             _countdown = StartRoutine(CountDown());
     }
 
-    public bool IsUnlocked() => Clock.UtcNow > _unlockDateTime;
+    public bool IsUnlocked() => Clock.UtcNow > unlockDateTime;
 
     protected override void OnEnable() => UpdateState();
 
@@ -38,7 +38,7 @@ public sealed class TimeredButton : Component
     {
         while (!IsUnlocked())
         {
-            TimerText.Text = Countdown.Format(_unlockDateTime - Clock.UtcNow);
+            TimerText.Text = Countdown.Format(unlockDateTime - Clock.UtcNow);
             yield return Wait.RealSeconds(Countdown.TickSeconds);
         }
 

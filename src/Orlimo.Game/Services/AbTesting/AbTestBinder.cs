@@ -11,23 +11,23 @@ public sealed class AbTestBinder : IInjectable
 {
     private static readonly RunLocal<AbTestData?> Applied = new();
 
-    private Injector _injector = null!;
-    private AbTestLocalData _abTestLocalData = null!;
+    private Injector injector = null!;
+    private AbTestLocalData abTestLocalData = null!;
 
     /// <summary>Null while the player is in no group.</summary>
     public static AbTestData? AppliedAbTestData => Applied.Value;
 
-    public required AbTestRepository AbTestRepository { get; init; }
+    public required AbTestRepository abTestRepository { get; init; }
 
     /// <summary>Always ends. Without a usable answer from the server, the group of the last run is used.</summary>
     public IEnumerable<Wait> BindAbTestConfig(Injector rootInjector)
     {
-        _injector = rootInjector;
+        injector = rootInjector;
         if (!Profile.TryGetData(out AbTestLocalData? record))
             yield break;
 
-        _abTestLocalData = record;
-        AbTestRepository.Initialize();
+        abTestLocalData = record;
+        abTestRepository.Initialize();
         yield return Wait.For(new GeoRequester().RequestGeoData());
         yield return Wait.For(AbTest.RequestGroup(OnAnswer, BuildUserData()));
     }
@@ -49,24 +49,24 @@ public sealed class AbTestBinder : IInjectable
         Log.Info($"A/B test request result: {success} ::: {assignment}");
         if (!success || assignment is null)
         {
-            if (_abTestLocalData.IsActive)
-                Apply(_abTestLocalData.AbTestData);
+            if (abTestLocalData.IsActive)
+                Apply(abTestLocalData.AbTestData);
         }
         else if (assignment.Active)
         {
             Apply(assignment);
-            _abTestLocalData.CacheAbTestData(assignment);
+            abTestLocalData.CacheAbTestData(assignment);
         }
         else
         {
-            _abTestLocalData.ClearAbTestData();
+            abTestLocalData.ClearAbTestData();
         }
     }
 
     private void Apply(AbTestData assignment)
     {
         Applied.Value = assignment;
-        if (assignment.GroupLabel is not { } label || !AbTestRepository.TryGetValue(label, out var container))
+        if (assignment.GroupLabel is not { } label || !abTestRepository.TryGetValue(label, out var container))
             return;
 
         Log.Info($"Binding Ab Test Group: {label}");
@@ -82,6 +82,6 @@ public sealed class AbTestBinder : IInjectable
     private void BindIfSet<T>(T? asset) where T : IInjectable
     {
         if (asset is not null)
-            _injector.Bind(asset);
+            injector.Bind(asset);
     }
 }

@@ -9,12 +9,12 @@ public sealed class AbTestRepository
 {
     private readonly Dictionary<string, AbTestContainer> _byLabel = [];
 
-    public required IReadOnlyList<AbTestContainer> AbTestContainers { get; init; }
+    public required IReadOnlyList<AbTestContainer> abTestContainers { get; init; }
 
     /// <summary>Of two containers with one label, the later counts.</summary>
     public void Initialize()
     {
-        foreach (var container in AbTestContainers)
+        foreach (var container in abTestContainers)
             _byLabel[container.TestGroup] = container;
     }
 

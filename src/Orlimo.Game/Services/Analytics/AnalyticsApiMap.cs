@@ -10,11 +10,11 @@ public sealed class AnalyticsApiMap : IInitializable
 {
     private Dictionary<string, StatMap> _byEventType = [];
 
-    public required string Api { get; init; }
-    public required IReadOnlyList<StatMap> StatMaps { get; init; }
+    public required string api { get; init; }
+    public required IReadOnlyList<StatMap> statMaps { get; init; }
 
     public void Initialize() =>
-        _byEventType = StatMaps.GroupBy(map => map.Id).ToDictionary(same => same.Key, same => same.Last());
+        _byEventType = statMaps.GroupBy(map => map.Id).ToDictionary(same => same.Key, same => same.Last());
 
     public bool TryGetValue(string eventType, [NotNullWhen(true)] out StatMap? statMap) =>
         _byEventType.TryGetValue(eventType, out statMap);

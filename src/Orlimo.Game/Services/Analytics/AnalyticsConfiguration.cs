@@ -3,17 +3,17 @@ namespace Pelk.Orlimo.Services.Analytics;
 public sealed class AnalyticsConfiguration : IInitializable
 {
     /// <summary>Makes the collector adapter pretend to post.</summary>
-    public bool DebugMode { get; init; }
+    public bool debugMode { get; init; }
 
-    public required AnalyticsData MainData { get; init; }
+    public required AnalyticsData mainData { get; init; }
 
     /// <summary>The folder, inside the data folder, in which events wait to be sent.</summary>
-    public required string Folder { get; init; }
+    public required string folder { get; init; }
 
     /// <summary>Real seconds between flushes.</summary>
-    public float Timeout { get; init; } = 10;
+    public float timeout { get; init; } = 10;
 
-    public UserProperties? UserProperties { get; init; }
+    public UserProperties? userProperties { get; init; }
 
-    public void Initialize() => MainData.Initialize();
+    public void Initialize() => mainData.Initialize();
 }

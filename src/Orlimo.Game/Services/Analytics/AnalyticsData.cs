@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Services.Analytics;
 public sealed class AnalyticsData : IInitializable
 {
     public IReadOnlyList<string> DefaultUserProperties { get; init; } = [];
-    public required IReadOnlyList<AnalyticsApiMap> AnalyticsApiMaps { get; init; }
+    public required IReadOnlyList<AnalyticsApiMap> analyticsApiMaps { get; init; }
 
     /// <summary>The maps by the name of their back end.</summary>
     [JsonIgnore]
@@ -16,10 +16,10 @@ public sealed class AnalyticsData : IInitializable
     public void Initialize()
     {
         var byApi = new Dictionary<string, AnalyticsApiMap>();
-        foreach (var map in AnalyticsApiMaps)
+        foreach (var map in analyticsApiMaps)
         {
             map.Initialize();
-            byApi[map.Api] = map;
+            byApi[map.api] = map;
         }
 
         AnalyticsApiMap = byApi;

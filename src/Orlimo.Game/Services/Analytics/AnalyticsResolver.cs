@@ -8,13 +8,13 @@ namespace Pelk.Orlimo.Services.Analytics;
 /// <summary>Starts attribution, the analytics hub and the reporters, once the game's services exist.</summary>
 public sealed class AnalyticsResolver : Component, IInjectable
 {
-    [Inject] private readonly EventBus? _eventBus = null;
-    [Inject] private readonly MobileAdsInjectable? _mobileAds = null;
+    [Inject] private readonly EventBus? eventBus = null;
+    [Inject] private readonly MobileAdsInjectable? mobileAds = null;
 
-    public required GameAnalytics GameAnalytics { get; init; }
+    public required GameAnalytics gameAnalytics { get; init; }
 
     /// <summary>The reporters, in the order in which they are set up.</summary>
-    public required IReadOnlyList<InjectableStatEventReporter> AnalyticsComponents { get; init; }
+    public required IReadOnlyList<InjectableStatEventReporter> analyticsComponents { get; init; }
 
     /// <summary>A child of the root injector, given by the composition root.</summary>
     public Injector Injector { get; set; } = null!;
@@ -26,20 +26,20 @@ public sealed class AnalyticsResolver : Component, IInjectable
         yield return Wait.Frame;
 
         AttributionTracker.Sdk.Start();
-        if (GameAnalytics.Configuration.UserProperties is { } userProperties)
+        if (gameAnalytics.Configuration.userProperties is { } userProperties)
             Injector.Inject(userProperties);
-        GameAnalytics.Initialize();
+        gameAnalytics.Initialize();
 
-        if (_eventBus is null)
+        if (eventBus is null)
         {
-            GameAnalytics.Logger.LogWarning("Resolver", "Dependencies are not injected!");
+            gameAnalytics.Logger.LogWarning("Resolver", "Dependencies are not injected!");
             yield break;
         }
 
-        foreach (var reporter in AnalyticsComponents)
+        foreach (var reporter in analyticsComponents)
         {
             Injector.Inject(reporter);
-            reporter.Resolve(_eventBus, GameAnalytics, _mobileAds);
+            reporter.Resolve(eventBus, gameAnalytics, mobileAds);
         }
     }
 }

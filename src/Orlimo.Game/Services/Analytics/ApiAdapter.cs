@@ -4,15 +4,15 @@ namespace Pelk.Orlimo.Services.Analytics;
 public abstract class ApiAdapter : Component
 {
     /// <summary>The back end's name, which selects its <see cref="AnalyticsApiMap"/>.</summary>
-    public required string Api { get; init; }
+    public required string api { get; init; }
 
     /// <summary>Real seconds since the last flush.</summary>
     public float CurrentTime { get; private set; }
 
-    protected AnalyticsConfiguration Configuration { get; private set; } = null!;
-    protected AnalyticsData AnalyticsData { get; private set; } = null!;
-    protected GameAnalytics GameAnalytics { get; private set; } = null!;
-    protected AnalyticsLogger? Logger { get; private set; }
+    protected AnalyticsConfiguration configuration { get; private set; } = null!;
+    protected AnalyticsData analyticsData { get; private set; } = null!;
+    protected GameAnalytics gameAnalytics { get; private set; } = null!;
+    protected AnalyticsLogger? logger { get; private set; }
 
     public abstract bool IsSessionExpired();
 
@@ -34,17 +34,17 @@ public abstract class ApiAdapter : Component
 
     public void Provide(GameAnalytics gameAnalytics, AnalyticsConfiguration configuration, AnalyticsData analyticsData)
     {
-        GameAnalytics = gameAnalytics;
-        Configuration = configuration;
-        AnalyticsData = analyticsData;
-        Logger = gameAnalytics.Logger;
+        this.gameAnalytics = gameAnalytics;
+        this.configuration = configuration;
+        this.analyticsData = analyticsData;
+        logger = gameAnalytics.Logger;
     }
 
     public void UpdateTimer() => CurrentTime += GameTime.RealDelta;
 
     public void ResetTimeout() => CurrentTime = 0;
 
-    public void Log(string msg) => Logger?.Log(Api, msg);
+    public void Log(string msg) => logger?.Log(api, msg);
 
-    public void LogTitle(string title, string msg) => Logger?.LogTitle(Api, title, msg);
+    public void LogTitle(string title, string msg) => logger?.LogTitle(api, title, msg);
 }

@@ -5,17 +5,17 @@ namespace Pelk.Orlimo.Services.Analytics;
 /// <summary>The hub through which every event passes on its way to the back ends, and which times their flushes.</summary>
 public sealed class GameAnalytics : Component
 {
-    private readonly List<AnalyticsEvent> _delayedEventsCache = [];
+    private readonly List<AnalyticsEvent> delayedEventsCache = [];
     private readonly Dictionary<string, string> _userProperties = [];
 
     /// <summary>Raised in every frame for each started adapter whose session has expired.</summary>
-    public event Action<ApiAdapter>? OnSessionExpired;
+    public event Action<ApiAdapter>? onSessionExpired;
 
     public static long UnixTime => Clock.UnixSeconds;
     public static string UnixTimeText => UnixTime.ToString(CultureInfo.InvariantCulture);
 
     public required AnalyticsConfiguration Configuration { get; init; }
-    public required ApiAdapter[] Adapters { get; init; }
+    public required ApiAdapter[] adapters { get; init; }
     public AnalyticsLogger Logger { get; } = new();
     public IReadOnlyDictionary<string, string> UserProperties => _userProperties;
     public bool IsInitialize { get; private set; }
@@ -24,9 +24,9 @@ public sealed class GameAnalytics : Component
     {
         Configuration.Initialize();
         InitializeUserProperties();
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
         {
-            adapter.Provide(this, Configuration, Configuration.MainData);
+            adapter.Provide(this, Configuration, Configuration.mainData);
             adapter.Load();
         }
 
@@ -35,10 +35,10 @@ public sealed class GameAnalytics : Component
 
     public void Report(AnalyticsEvent analyticsEvent)
     {
-        foreach (var (key, value) in Configuration.UserProperties?.GetCurrentProperties() ?? [])
+        foreach (var (key, value) in Configuration.userProperties?.GetCurrentProperties() ?? [])
             _userProperties[key] = value;
 
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
             adapter.Report(analyticsEvent);
     }
 
@@ -47,7 +47,7 @@ public sealed class GameAnalytics : Component
     {
         CancelReportDelayed(analyticsEvent.Type);
         analyticsEvent.TotalTime = seconds;
-        _delayedEventsCache.Add(analyticsEvent);
+        delayedEventsCache.Add(analyticsEvent);
     }
 
     public bool CancelReportDelayed(string type) => TakeDelayed(type) is not null;
@@ -61,7 +61,7 @@ public sealed class GameAnalytics : Component
 
     public void FlushAdapters()
     {
-        foreach (var adapter in Adapters.Where(adapter => adapter.IsStarted()))
+        foreach (var adapter in adapters.Where(adapter => adapter.IsStarted()))
             Flush(adapter, CacheType.Json);
     }
 
@@ -81,7 +81,7 @@ public sealed class GameAnalytics : Component
 
     protected override void OnDestroy()
     {
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
             Flush(adapter, CacheType.Memory);
     }
 
@@ -93,11 +93,11 @@ public sealed class GameAnalytics : Component
 
     private void InitializeUserProperties()
     {
-        if (Configuration.UserProperties is not { } source)
+        if (Configuration.userProperties is not { } source)
             return;
 
         source.Initialize();
-        foreach (string key in Configuration.MainData.DefaultUserProperties)
+        foreach (string key in Configuration.mainData.DefaultUserProperties)
             _userProperties.Add(key, "");
 
         foreach (var (key, value) in source.GetInitialProperties())
@@ -109,38 +109,38 @@ public sealed class GameAnalytics : Component
 
     private AnalyticsEvent? TakeDelayed(string type)
     {
-        var found = _delayedEventsCache.Find(waiting => waiting.Type == type);
+        var found = delayedEventsCache.Find(waiting => waiting.Type == type);
         if (found is not null)
-            _delayedEventsCache.Remove(found);
+            delayedEventsCache.Remove(found);
         return found;
     }
 
     private void ReportDueEvents()
     {
-        for (int i = _delayedEventsCache.Count - 1; i >= 0; i--)
+        for (int i = delayedEventsCache.Count - 1; i >= 0; i--)
         {
-            var waiting = _delayedEventsCache[i];
+            var waiting = delayedEventsCache[i];
             waiting.CurrentTime += GameTime.RealDelta;
             if (waiting.CurrentTime < waiting.TotalTime)
                 continue;
 
-            _delayedEventsCache.RemoveAt(i);
+            delayedEventsCache.RemoveAt(i);
             Report(waiting);
         }
     }
 
     private void UpdateAdapters(bool flushNow)
     {
-        foreach (var adapter in Adapters)
+        foreach (var adapter in adapters)
         {
             if (!adapter.IsStarted())
                 continue;
 
             if (adapter.IsSessionExpired())
-                OnSessionExpired?.Invoke(adapter);
+                onSessionExpired?.Invoke(adapter);
 
             adapter.UpdateTimer();
-            if (flushNow || adapter.CurrentTime >= Configuration.Timeout || adapter.CheckCacheOverflow())
+            if (flushNow || adapter.CurrentTime >= Configuration.timeout || adapter.CheckCacheOverflow())
                 Flush(adapter, CacheType.Json);
         }
     }

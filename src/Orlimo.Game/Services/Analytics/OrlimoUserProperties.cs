@@ -12,31 +12,31 @@ public sealed class OrlimoUserProperties : UserProperties
 {
     private const string EventNumPreference = "event_num";
 
-    [Inject] private readonly GameProgressData? _gameProgressData = null;
+    [Inject] private readonly GameProgressData? gameProgressData = null;
 
-    private AbTestLocalData? _abTestLocalData;
-    private int _eventNum;
+    private AbTestLocalData? abTestLocalData;
+    private int eventNum;
 
-    public string UserIdKey { get; init; } = "user_id";
-    public string DeviceIdKey { get; init; } = "device_id_vendor";
-    public string UserLevelKey { get; init; } = "user_level";
-    public string UserSubLevelKey { get; init; } = "user_sublevel";
-    public string UserLevelHardKey { get; init; } = "user_level_hard";
-    public string UserSubLevelHardKey { get; init; } = "user_sublevel_hard";
-    public string LevelNumNormalKey { get; init; } = "level_num_normal";
-    public string LevelNumHardKey { get; init; } = "level_num_hard";
-    public string ApiVersionKey { get; init; } = "api_version";
-    public string UserPlaceKey { get; init; } = "user_place";
-    public string OnlineKey { get; init; } = "online";
-    public string AbTestIdKey { get; init; } = "ab_test_id";
-    public string AbTestGroupKey { get; init; } = "ab_test_group";
-    public string EventNumKey { get; init; } = "event_num";
-    public string LocalTimestamp { get; init; } = "local_timestamp";
+    public string userIdKey { get; init; } = "user_id";
+    public string deviceIdKey { get; init; } = "device_id_vendor";
+    public string userLevelKey { get; init; } = "user_level";
+    public string userSubLevelKey { get; init; } = "user_sublevel";
+    public string userLevelHardKey { get; init; } = "user_level_hard";
+    public string userSubLevelHardKey { get; init; } = "user_sublevel_hard";
+    public string levelNumNormalKey { get; init; } = "level_num_normal";
+    public string levelNumHardKey { get; init; } = "level_num_hard";
+    public string apiVersionKey { get; init; } = "api_version";
+    public string userPlaceKey { get; init; } = "user_place";
+    public string onlineKey { get; init; } = "online";
+    public string abTestIdKey { get; init; } = "ab_test_id";
+    public string abTestGroupKey { get; init; } = "ab_test_group";
+    public string eventNumKey { get; init; } = "event_num";
+    public string localTimestamp { get; init; } = "local_timestamp";
 
     public override void Initialize()
     {
-        _eventNum = Engine.Current.Preferences.GetInt(EventNumPreference);
-        Profile.TryGetData(out _abTestLocalData);
+        eventNum = Engine.Current.Preferences.GetInt(EventNumPreference);
+        Profile.TryGetData(out abTestLocalData);
     }
 
     public override Dictionary<string, string> GetInitialProperties()
@@ -44,9 +44,9 @@ public sealed class OrlimoUserProperties : UserProperties
         var device = Engine.Current.Device;
         var properties = new Dictionary<string, string>
         {
-            [UserIdKey] = device.UniqueIdentifier,
-            [DeviceIdKey] = device.UniqueIdentifier,
-            [ApiVersionKey] = device.AppVersion,
+            [userIdKey] = device.UniqueIdentifier,
+            [deviceIdKey] = device.UniqueIdentifier,
+            [apiVersionKey] = device.AppVersion,
         };
         foreach (var (key, value) in GetCurrentProperties())
             properties[key] = value;
@@ -58,18 +58,18 @@ public sealed class OrlimoUserProperties : UserProperties
         Profile.TryGetData(out UserProfileLocalData? profile);
         return new Dictionary<string, string>
         {
-            [LevelNumNormalKey] = Text(profile?.LevelNumNormal),
-            [LevelNumHardKey] = Text(profile?.LevelNumHard),
-            [UserPlaceKey] = CurrentUserPlace.GetCurrentScene().ToString(),
-            [UserLevelKey] = IndexText(_gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.StandartMode)),
-            [UserSubLevelKey] = IndexText(_gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
-            [UserLevelHardKey] = IndexText(_gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
-            [UserSubLevelHardKey] = IndexText(_gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
-            [OnlineKey] = Engine.Current.Device.IsOnline.ToString(),
-            [AbTestIdKey] = OrEmptyWord(_abTestLocalData?.GroupId),
-            [AbTestGroupKey] = OrEmptyWord(_abTestLocalData?.GroupLabel),
-            [EventNumKey] = Text(TakeEventNum()),
-            [LocalTimestamp] = GetTimeStamp(),
+            [levelNumNormalKey] = Text(profile?.LevelNumNormal),
+            [levelNumHardKey] = Text(profile?.LevelNumHard),
+            [userPlaceKey] = CurrentUserPlace.GetCurrentScene().ToString(),
+            [userLevelKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.StandartMode)),
+            [userSubLevelKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
+            [userLevelHardKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
+            [userSubLevelHardKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
+            [onlineKey] = Engine.Current.Device.IsOnline.ToString(),
+            [abTestIdKey] = OrEmptyWord(abTestLocalData?.GroupId),
+            [abTestGroupKey] = OrEmptyWord(abTestLocalData?.GroupLabel),
+            [eventNumKey] = Text(TakeEventNum()),
+            [localTimestamp] = GetTimeStamp(),
         };
     }
 
@@ -81,7 +81,7 @@ public sealed class OrlimoUserProperties : UserProperties
 
     private int TakeEventNum()
     {
-        Engine.Current.Preferences.SetInt(EventNumPreference, _eventNum + 1);
-        return _eventNum++;
+        Engine.Current.Preferences.SetInt(EventNumPreference, eventNum + 1);
+        return eventNum++;
     }
 }

@@ -6,26 +6,26 @@ namespace Pelk.Orlimo.Services.Analytics;
 public abstract class StatEventReporter : Component
 {
     /// <summary>The type of the events it reports.</summary>
-    public required string EventName { get; init; }
+    public required string eventName { get; init; }
 
-    protected GameAnalytics? GameAnalytics { get; private set; }
-    protected AnalyticsLogger? Logger { get; private set; }
+    protected GameAnalytics? gameAnalytics { get; private set; }
+    protected AnalyticsLogger? logger { get; private set; }
 
     /// <summary>What <see cref="SubscribeEvents"/> hooks; taken off together, at the latest when this is destroyed.</summary>
     protected Hooks Hooks => field ??= new(this);
 
     public void Provide(GameAnalytics? gameAnalytics)
     {
-        GameAnalytics = gameAnalytics;
-        Logger = gameAnalytics?.Logger;
+        this.gameAnalytics = gameAnalytics;
+        logger = gameAnalytics?.Logger;
     }
 
     public void Report(ReportInfo info)
     {
-        if (GameAnalytics is null)
+        if (gameAnalytics is null)
             Platform.Log.Warning("<color=red>Game Analytics</color> has not been provided!");
         else
-            GameAnalytics.Report(info.GenerateProp(EventName));
+            gameAnalytics.Report(info.GenerateProp(eventName));
     }
 
     protected virtual void SubscribeEvents() { }
@@ -36,7 +36,7 @@ public abstract class StatEventReporter : Component
 
     protected override void OnDestroy() => UnSubscribeEvents();
 
-    protected void Log(string msg) => Logger?.Log(EventName, msg);
+    protected void Log(string msg) => logger?.Log(eventName, msg);
 
-    protected void LogTitle(string title, string msg) => Logger?.LogTitle(EventName, title, msg);
+    protected void LogTitle(string title, string msg) => logger?.LogTitle(eventName, title, msg);
 }

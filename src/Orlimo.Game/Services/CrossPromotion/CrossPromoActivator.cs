@@ -7,6 +7,6 @@ public sealed class CrossPromoActivator : CrossPromoTarget
 {
     protected override void OnStart() => UpdateState();
 
-    protected override void UpdateState() => Object.SetActive(CrossPromoData is not null
-        && !(Profile.TryGetData(out CrossPromoLocalData? record) && record.IsReceivedReward(CrossPromoData)));
+    protected override void UpdateState() => Object.SetActive(crossPromoData is not null
+        && !(Profile.TryGetData(out CrossPromoLocalData? record) && record.IsReceivedReward(crossPromoData)));
 }

@@ -8,7 +8,7 @@ public delegate void CrossPromoDataEvent(string key, CrossPromoData data);
 /// <summary>The cross promotions on offer in this run, by event id.</summary>
 public static class CrossPromoAvailableData
 {
-    private static readonly RunLocal<Dictionary<string, CrossPromoData>> Available = new(() => []);
+    private static readonly RunLocal<Dictionary<string, CrossPromoData>> AvailableCrossPromoDatas = new(() => []);
     private static readonly RunLocal<CrossPromoDataEvent?> Added = new();
     private static readonly RunLocal<CrossPromoDataEvent?> Removed = new();
 
@@ -27,23 +27,23 @@ public static class CrossPromoAvailableData
     public static void AddCrossPromoData(CrossPromoData data)
     {
         Log.Info($"Add CrossPromo: {data}");
-        if (Available.Value.TryAdd(data.Key, data))
+        if (AvailableCrossPromoDatas.Value.TryAdd(data.Key, data))
             Added.Value?.Invoke(data.Key, data);
     }
 
     public static void RemoveCrossPromoData(CrossPromoData data)
     {
-        if (!Available.Value.Remove(data.Key))
+        if (!AvailableCrossPromoDatas.Value.Remove(data.Key))
             return;
 
         Log.Info($"Remove CrossPromo: {data}");
         Removed.Value?.Invoke(data.Key, data);
     }
 
-    public static bool IsAvailableCrossPromoData(CrossPromoData data) => Available.Value.ContainsKey(data.Key);
+    public static bool IsAvailableCrossPromoData(CrossPromoData data) => AvailableCrossPromoDatas.Value.ContainsKey(data.Key);
 
     public static bool TryGetCrossPromoData(string key, [NotNullWhen(true)] out CrossPromoData? data) =>
-        Available.Value.TryGetValue(key, out data);
+        AvailableCrossPromoDatas.Value.TryGetValue(key, out data);
 
-    public static bool HasAnyCrossPromoData() => Available.Value.Count > 0;
+    public static bool HasAnyCrossPromoData() => AvailableCrossPromoDatas.Value.Count > 0;
 }

@@ -8,13 +8,13 @@ public sealed class CrossPromoDataObserver : Component
 {
     private readonly Dictionary<string, TargetData> _targetsByEvent = [];
 
-    public required IReadOnlyList<TargetData> Targets { get; init; }
+    public required IReadOnlyList<TargetData> targets { get; init; }
 
     private Hooks WhileEnabled => field ??= new(this);
 
     protected override void OnCreate()
     {
-        foreach (var entry in Targets)
+        foreach (var entry in targets)
         {
             _targetsByEvent[entry.EventId] = entry;
             foreach (var target in entry.Targets)
@@ -24,7 +24,7 @@ public sealed class CrossPromoDataObserver : Component
 
     protected override void OnStart()
     {
-        foreach (var entry in Targets)
+        foreach (var entry in targets)
         {
             if (CrossPromoAvailableData.TryGetCrossPromoData(entry.EventId, out var data))
                 entry.Give(data);

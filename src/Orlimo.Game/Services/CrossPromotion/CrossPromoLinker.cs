@@ -17,12 +17,12 @@ public sealed class CrossPromoLinker : CrossPromoTarget
     protected override void OnStart() => UpdateState();
 
     protected override void UpdateState() =>
-        Object.SetActive(CrossPromoData is not null && Record?.IsReceivedReward(CrossPromoData) == false);
+        Object.SetActive(crossPromoData is not null && Record?.IsReceivedReward(crossPromoData) == false);
 
     private void OnClick()
     {
         var windows = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
-        if (windows is not null && Record?.HasClicked(EventId) == true)
+        if (windows is not null && Record?.HasClicked(eventId) == true)
             windows.Show<CrossPromoWindow>(WindowStage.ForegroundStage)?.SetLinkAction(OpenLink);
         else
             OpenLink();
@@ -30,11 +30,11 @@ public sealed class CrossPromoLinker : CrossPromoTarget
 
     private void OpenLink()
     {
-        if (CrossPromoData is null)
+        if (crossPromoData is null)
             return;
 
-        string label = Json.SerializeBase64(new { eventId = EventId, playerId = ServerInfo.PlayerId });
-        Record?.AddPendingReward(new RequestCrossPromoData { CrossPromoData = CrossPromoData });
-        Engine.Device.OpenUrl($"{CrossPromoData.AppLinkGoogle}?label={label}");
+        string label = Json.SerializeBase64(new { eventId = eventId, playerId = ServerInfo.PlayerId });
+        Record?.AddPendingReward(new RequestCrossPromoData { CrossPromoData = crossPromoData });
+        Engine.Device.OpenUrl($"{crossPromoData.AppLinkGoogle}?label={label}");
     }
 }

@@ -12,11 +12,11 @@ public sealed class CrossPromoLoader : Component
 {
     private const int FifthLevel = 4;
 
-    private CrossPromoLocalData _crossPromoLocalData = null!;
+    private CrossPromoLocalData crossPromoLocalData = null!;
 
     protected override void OnCreate()
     {
-        _crossPromoLocalData = Profile.Require<CrossPromoLocalData>();
+        crossPromoLocalData = Profile.Require<CrossPromoLocalData>();
         if (!Profile.TryGetData(out LevelProgressLocalData? progress))
             Log.Error("Couldn't get level_progress_local_data");
         else if (!progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, FifthLevel))
@@ -56,7 +56,7 @@ public sealed class CrossPromoLoader : Component
 
         foreach (var promotion in EventsContainer.Get<CrossPromoData>(EventType.CrossPromo))
         {
-            if (promotion.IsValid && !_crossPromoLocalData.IsReceivedReward(promotion))
+            if (promotion.IsValid && !crossPromoLocalData.IsReceivedReward(promotion))
                 CrossPromoAvailableData.AddCrossPromoData(promotion);
         }
 
@@ -65,7 +65,7 @@ public sealed class CrossPromoLoader : Component
 
     private void CheckPendingRewards()
     {
-        foreach (var (key, request) in _crossPromoLocalData.PendingRewards)
+        foreach (var (key, request) in crossPromoLocalData.PendingRewards)
         {
             if (request.CrossPromoData.IsValid && CrossPromoAvailableData.IsAvailableCrossPromoData(request.CrossPromoData))
                 StartRoutine(CrossPromo.RequestResults(key, OnResults));
@@ -76,14 +76,14 @@ public sealed class CrossPromoLoader : Component
     {
         foreach (var referral in referrals)
         {
-            if (referral.EventId is not null && _crossPromoLocalData.TryGetPendingReward(referral.EventId, out var request))
+            if (referral.EventId is not null && crossPromoLocalData.TryGetPendingReward(referral.EventId, out var request))
                 GetReward(request);
         }
     }
 
     private void GetReward(RequestCrossPromoData request)
     {
-        _crossPromoLocalData.ApplyReward(request);
+        crossPromoLocalData.ApplyReward(request);
         ShowReward(request);
     }
 }

@@ -5,18 +5,18 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>A control that shows a cross promotion, once a <see cref="CrossPromoDataObserver"/> has given it one.</summary>
 public abstract class CrossPromoTarget : Component
 {
-    protected string EventId { get; private set; } = "";
-    protected CrossPromoData? CrossPromoData { get; private set; }
+    protected string eventId { get; private set; } = "";
+    protected CrossPromoData? crossPromoData { get; private set; }
 
     public void SetCrossPromoData(string eventId, CrossPromoData data)
     {
-        (EventId, CrossPromoData) = (eventId, data);
+        (this.eventId, crossPromoData) = (eventId, data);
         UpdateState();
     }
 
     public void RemoveCrossPromoData()
     {
-        (EventId, CrossPromoData) = ("", null);
+        (eventId, crossPromoData) = ("", null);
         UpdateState();
     }
 

@@ -6,20 +6,20 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 public sealed class CrossPromoView : CrossPromoTarget
 {
     public required ItemHolder ItemHolder { get; init; }
-    public required Image SkinIcon { get; init; }
-    public required Image HatIcon { get; init; }
-    public required Image HardCurrencyIcon { get; init; }
-    public required Label HardCountText { get; init; }
+    public required Image skinIcon { get; init; }
+    public required Image hatIcon { get; init; }
+    public required Image hardCurrencyIcon { get; init; }
+    public required Label hardCountText { get; init; }
 
     protected override void UpdateState()
     {
-        if (CrossPromoData is null)
+        if (crossPromoData is null)
             return;
 
-        ShowItem(HatIcon, CrossPromoData.RewardHatId);
-        ShowItem(SkinIcon, CrossPromoData.RewardSkinId);
-        HardCurrencyIcon.Enabled = HardCountText.Enabled = CrossPromoData.RewardGems > 0;
-        HardCountText.Text = $"+{CrossPromoData.RewardGems}";
+        ShowItem(hatIcon, crossPromoData.RewardHatId);
+        ShowItem(skinIcon, crossPromoData.RewardSkinId);
+        hardCurrencyIcon.Enabled = hardCountText.Enabled = crossPromoData.RewardGems > 0;
+        hardCountText.Text = $"+{crossPromoData.RewardGems}";
     }
 
     private void ShowItem(Image image, string? key)

@@ -5,17 +5,17 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>Reminds the player that the promoted app has to be opened, and leads to its store page again.</summary>
 public sealed class CrossPromoWindow : WindowBase
 {
-    private Action? _openLink;
+    private Action? openLink;
 
     public required Button Button { get; init; }
 
-    public void SetLinkAction(Action action) => _openLink = action;
+    public void SetLinkAction(Action action) => openLink = action;
 
     protected override void OnStart() => Button.OnClick += OnClick;
 
     private void OnClick()
     {
-        _openLink?.Invoke();
+        openLink?.Invoke();
         Close();
     }
 }

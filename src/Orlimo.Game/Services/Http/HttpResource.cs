@@ -12,16 +12,16 @@ public partial class HttpResource
 
     private static readonly RunLocal<bool> IsDebugging = new();
 
-    private readonly Dictionary<string, string> _defaultHeaders = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, string> _cookies = [];
+    private readonly Dictionary<string, string> defaultHeaders = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, string> cookies = [];
 
     /// <summary>Raised with the error text. Like the other two, it comes after the request's task has failed.</summary>
-    public event Action<APIRequest, string>? OnNetworkError;
+    public event Action<APIRequest, string>? onNetworkError;
 
     /// <summary>Raised with the status code and the answer's text.</summary>
-    public event Action<APIRequest, int, string>? OnHttpError;
+    public event Action<APIRequest, int, string>? onHttpError;
 
-    public event Action<APIRequest, Exception>? OnJsonError;
+    public event Action<APIRequest, Exception>? onJsonError;
 
     /// <summary>Logs every request and answer.</summary>
     public static bool DebugMode
@@ -34,8 +34,8 @@ public partial class HttpResource
 
     /// <summary>The largest answer that the server's requests take; a larger one fails them as a network error.</summary>
     public int MaxReplyBytes { get; init; } = WebCall.DefaultMaxReplyBytes;
-    public string? AppKey { set => _defaultHeaders[Headers.APPKEY_HEADER] = value ?? ""; }
-    public string? ProfileKey { set => _defaultHeaders[Headers.PROFILE_HEADER] = value ?? ""; }
+    public string? AppKey { set => defaultHeaders[Headers.APPKEY_HEADER] = value ?? ""; }
+    public string? ProfileKey { set => defaultHeaders[Headers.PROFILE_HEADER] = value ?? ""; }
 
     /// <summary>Entries whose value is null are left out. Nothing is escaped.</summary>
     public static string GetQueryParamsString(IReadOnlyDictionary<string, string?>? queryParams) =>
@@ -98,11 +98,11 @@ public partial class HttpResource
 
     private Dictionary<string, string> MergeHeaders(Dictionary<string, string>? own)
     {
-        var merged = new Dictionary<string, string>(_defaultHeaders, StringComparer.OrdinalIgnoreCase);
+        var merged = new Dictionary<string, string>(defaultHeaders, StringComparer.OrdinalIgnoreCase);
         foreach (var (name, value) in own?.Where(IsFilled) ?? [])
             merged[name] = value;
 
-        string cookies = string.Join(';', _cookies.Where(IsFilled).Select(cookie => $"{cookie.Key}={cookie.Value}"));
+        string cookies = string.Join(';', this.cookies.Where(IsFilled).Select(cookie => $"{cookie.Key}={cookie.Value}"));
         if (cookies != "")
             merged["Cookie"] = cookies;
         return merged;
@@ -142,9 +142,9 @@ public partial class HttpResource
         result.SetException(
             new HttpException(request.ToString(), reply.StatusCode, reply.IsNetworkError, reply.IsHttpError, message));
         if (reply.IsNetworkError)
-            OnNetworkError?.Invoke(request, message);
+            onNetworkError?.Invoke(request, message);
         else
-            OnHttpError?.Invoke(request, reply.StatusCode, message);
+            onHttpError?.Invoke(request, reply.StatusCode, message);
     }
 
     private void Resolve<T>(APIRequest request, string text, TaskCompletionSource<T?> result)
@@ -156,7 +156,7 @@ public partial class HttpResource
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
             result.SetException(exception);
-            OnJsonError?.Invoke(request, exception);
+            onJsonError?.Invoke(request, exception);
         }
     }
 
@@ -165,7 +165,7 @@ public partial class HttpResource
         foreach (string header in reply.HeaderValues("Set-Cookie"))
         {
             if (header.Split(';').FirstOrDefault(part => part.Contains('='))?.Trim().Split('=', 2) is [var name, var value])
-                _cookies[name] = value;
+                cookies[name] = value;
         }
     }
 }

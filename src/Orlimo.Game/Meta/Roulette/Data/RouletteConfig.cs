@@ -6,28 +6,28 @@ namespace Pelk.Orlimo.Meta.Roulette.Data;
 public sealed class RouletteConfig
 {
     /// <summary>Slots per full turn. Every pool holds this many drops.</summary>
-    public required int ItemsCount { get; init; }
+    public required int itemsCount { get; init; }
 
-    public float AngleOffset { get; init; }
-    public required float FullSpinsCount { get; init; }
-    public required float SpinTime { get; init; }
+    public float angleOffset { get; init; }
+    public required float fullSpinsCount { get; init; }
+    public required float spinTime { get; init; }
 
     /// <summary>Degrees per second between spins.</summary>
-    public float PassiveSpinningSpeed { get; init; }
+    public float passiveSpinningSpeed { get; init; }
 
-    public CurrencyValue PriceForSpin { get; init; } = new(ItemType.Hard, 20);
+    public CurrencyValue priceForSpin { get; init; } = new(ItemType.Hard, 20);
 
     /// <summary>From the share of a spin's time that has passed to the share of its way that is covered.</summary>
-    public required Curve SpinCurve { get; init; }
+    public required Curve spinCurve { get; init; }
 
-    public required Vector2 AnimationPunchScale { get; init; }
-    public required float AnimationDropDuration { get; init; }
+    public required Vector2 animationPunchScale { get; init; }
+    public required float animationDropDuration { get; init; }
     public required IReadOnlyList<RoulettePool> Pools { get; init; }
 
     /// <summary>Stands in for the prizes that the player owns already.</summary>
-    public RoulettePool ReservedPool { get; init; } = new([]);
+    public RoulettePool reservedPool { get; init; } = new([]);
 
-    public float SlotAngle => 360f / ItemsCount;
+    public float SlotAngle => 360f / itemsCount;
 }
 
 /// <summary>One filling of a wheel, in slot order.</summary>

@@ -8,13 +8,13 @@ public sealed class RouletteItem : Component
 {
     private const int PunchVibrations = 10;
 
-    private ItemDataView? _currentView;
+    private ItemDataView? currentView;
 
-    public SkinItemDataView? SkinView { get; init; }
-    public CurrencyItemDataView? CurrencyView { get; init; }
+    public SkinItemDataView? skinView { get; init; }
+    public CurrencyItemDataView? currencyView { get; init; }
 
     /// <summary>The part that jumps when the slot is won.</summary>
-    public required SceneObject RectTransform { get; init; }
+    public required SceneObject rectTransform { get; init; }
 
     public ItemData? ItemData { get; private set; }
 
@@ -22,14 +22,14 @@ public sealed class RouletteItem : Component
     {
         ItemData = item;
         item.SetHeaderOn();
-        _currentView = item.IsCurrency ? CurrencyView : SkinView;
-        _currentView?.Set(item);
+        currentView = item.IsCurrency ? currencyView : skinView;
+        currentView?.Set(item);
     }
 
-    public void MarkAvailability(bool available) => _currentView?.MarkAvailability(available);
+    public void MarkAvailability(bool available) => currentView?.MarkAvailability(available);
 
-    public void Animate(RouletteConfig config) => Tween.Value(this, 0, 1, config.AnimationDropDuration, t =>
-        RectTransform.LocalScale = Vector2.One + config.AnimationPunchScale * Wobble(t));
+    public void Animate(RouletteConfig config) => Tween.Value(this, 0, 1, config.animationDropDuration, t =>
+        rectTransform.LocalScale = Vector2.One + config.animationPunchScale * Wobble(t));
 
     private static float Wobble(float t) => MathF.Sin(t * MathF.PI * PunchVibrations) * (1 - t);
 }

@@ -62,7 +62,7 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
         if (stored?.Events is null)
             throw new JsonException("It has no events.");
 
-        var batch = new Batch(folder, storage.DefaultWriterAsync, storage.Cache) { Id = id, IsDefault = false, IsRaw = !serial };
+        var batch = new Batch(folder, storage.defaultWriterAsync, storage.cache) { Id = id, IsDefault = false, IsRaw = !serial };
         if (serial)
         {
             batch.SendTime = stored.SendTime ?? "";
@@ -79,8 +79,8 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
     /// <summary>Makes a batch of the events that an earlier run left in the main cache; null when there are none.</summary>
     public static Batch? LoadDefault(string folder, StatStorage storage)
     {
-        var batch = new Batch(folder, storage.DefaultWriterAsync, storage.Cache) { Id = GenerateID() };
-        using (var reader = storage.DefaultWriterAsync.OpenText())
+        var batch = new Batch(folder, storage.defaultWriterAsync, storage.cache) { Id = GenerateID() };
+        using (var reader = storage.defaultWriterAsync.OpenText())
         {
             while (reader.ReadLine() is { } line)
                 batch._mainCacheLines.Add(line);

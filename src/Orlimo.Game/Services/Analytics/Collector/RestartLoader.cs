@@ -15,7 +15,7 @@ public sealed class RestartLoader(StatStorage storage)
             if (Batch.LoadDefault(storage.Folder, storage) is not { } batch)
                 return;
 
-            storage.Cache.Load(batch);
+            storage.cache.Load(batch);
             batch.TrySave();
         });
         queue.Enqueue(onLoaded);
@@ -50,7 +50,7 @@ public sealed class RestartLoader(StatStorage storage)
     {
         try
         {
-            storage.Cache.Load(Batch.Load(storage.Folder, id, storage, serial: false));
+            storage.cache.Load(Batch.Load(storage.Folder, id, storage, serial: false));
         }
         catch (JsonException exception)
         {

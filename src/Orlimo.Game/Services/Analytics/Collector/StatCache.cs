@@ -9,7 +9,7 @@ public sealed class StatCache(string path)
     private readonly BackgroundQueue _queue = Engine.Current.Background;
     private readonly ConcurrentDictionary<string, (Batch Batch, long Arrival)> _batches = new();
     private long _arrivals;
-    private volatile bool _doUpdateFile;
+    private volatile bool DoUpdateFile;
 
     public int Count => _batches.Count;
 
@@ -27,10 +27,10 @@ public sealed class StatCache(string path)
     /// <summary>Has the id file rewritten if it is out of date.</summary>
     public void UpdateAsync()
     {
-        if (!_doUpdateFile)
+        if (!DoUpdateFile)
             return;
 
-        _doUpdateFile = false;
+        DoUpdateFile = false;
         ForceUpdate();
     }
 
@@ -42,7 +42,7 @@ public sealed class StatCache(string path)
     private bool MarkIf(bool hasChanged)
     {
         if (hasChanged)
-            _doUpdateFile = true;
+            DoUpdateFile = true;
         return hasChanged;
     }
 
@@ -59,7 +59,7 @@ public sealed class StatCache(string path)
         }
         catch
         {
-            _doUpdateFile = true;
+            DoUpdateFile = true;
             throw;
         }
     }

@@ -9,24 +9,24 @@ public sealed class StatStorage
     public StatStorage(string folder)
     {
         Folder = folder;
-        DefaultWriterAsync = new StreamWriterAsync<string>(Batch.GetDefaultFileName(folder), MainCacheQueueLimit);
-        Cache = new StatCache(Batch.GetCachedFileName(folder));
+        defaultWriterAsync = new StreamWriterAsync<string>(Batch.GetDefaultFileName(folder), MainCacheQueueLimit);
+        cache = new StatCache(Batch.GetCachedFileName(folder));
         Current = NewBatch();
-        Memory = NewBatch();
+        memory = NewBatch();
     }
 
     public string Folder { get; }
 
     /// <summary>The main cache: a line for each event that is in no batch file yet.</summary>
-    public StreamWriterAsync<string> DefaultWriterAsync { get; }
+    public StreamWriterAsync<string> defaultWriterAsync { get; }
 
-    public StatCache Cache { get; }
+    public StatCache cache { get; }
     public Batch Current { get; private set; }
 
     /// <summary>Collects the events that are not worth writing to disk.</summary>
-    public Batch Memory { get; private set; }
+    public Batch memory { get; private set; }
 
-    public void Update() => DefaultWriterAsync.Update();
+    public void Update() => defaultWriterAsync.Update();
 
     /// <summary>Hands over the current batch and begins a new one.</summary>
     public Batch TakeCurrent()
@@ -39,10 +39,10 @@ public sealed class StatStorage
     /// <summary>Hands over the memory batch and begins a new one.</summary>
     public Batch TakeMemory()
     {
-        var taken = Memory;
-        Memory = NewBatch();
+        var taken = memory;
+        memory = NewBatch();
         return taken;
     }
 
-    private Batch NewBatch() => new(Folder, DefaultWriterAsync, Cache);
+    private Batch NewBatch() => new(Folder, defaultWriterAsync, cache);
 }

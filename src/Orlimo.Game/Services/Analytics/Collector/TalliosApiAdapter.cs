@@ -21,9 +21,9 @@ public sealed class TalliosApiAdapter : ApiAdapter
     private readonly QueueInvoker _queueInvoker = new();
     private readonly CollectorFailureLog _failureLog = new();
     private TallioSession _session = null!;
-    private StatStorage _statStorage = null!;
+    private StatStorage statStorage = null!;
     private BatchSender _sender = null!;
-    private bool _isLoaded;
+    private bool isLoaded;
     private double _nextStorageTurn;
 
     public required string Url { get; init; }
@@ -41,11 +41,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
     public static string GetServerTypeString(ServerType type) => type == ServerType.Prod ? "prod" : "dev";
 
-    public override bool IsStarted() => _isLoaded;
+    public override bool IsStarted() => isLoaded;
 
     public override bool IsSessionExpired() => !_session.IsActive;
 
-    public override bool CheckCacheOverflow() => _statStorage.Current.Events.Count >= MaxCacheSize;
+    public override bool CheckCacheOverflow() => statStorage.Current.Events.Count >= MaxCacheSize;
 
     /// <summary>Does nothing: events leave the cache only by being delivered.</summary>
     public override void ClearCache() { }
@@ -53,22 +53,22 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override void Load()
     {
         _session = new TallioSession(SessionTimeout);
-        _statStorage = new StatStorage(Extensions.Path.GetPath(Configuration.Folder));
-        _sender = new BatchSender(CreateResource(), _statStorage.Cache, _queueInvoker)
+        statStorage = new StatStorage(Extensions.Path.GetPath(configuration.folder));
+        _sender = new BatchSender(CreateResource(), statStorage.cache, _queueInvoker)
         {
             FailureLog = _failureLog,
             CachedAttempt = CachedAttempt,
-            FakesSends = Configuration.DebugMode,
+            FakesSends = configuration.debugMode,
         };
-        _isLoaded = true;
-        new RestartLoader(_statStorage).Start(onLoaded: () => _queueInvoker.ExecuteInUpdate(FlushRestored));
+        isLoaded = true;
+        new RestartLoader(statStorage).Start(onLoaded: () => _queueInvoker.ExecuteInUpdate(FlushRestored));
         Enabled = true;
     }
 
     public override bool Report(AnalyticsEvent analyticsEvent)
     {
-        if (!_isLoaded
-            || !AnalyticsData.AnalyticsApiMap.TryGetValue(Api, out var apiMap)
+        if (!isLoaded
+            || !analyticsData.AnalyticsApiMap.TryGetValue(api, out var apiMap)
             || !apiMap.TryGetValue(analyticsEvent.Type, out var statMap))
         {
             return false;
@@ -76,31 +76,31 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
         var kept = CopyForCollector(analyticsEvent, statMap);
         if (kept.CacheType == CacheType.Memory)
-            _statStorage.Memory.AddMemoryEvent(kept);
+            statStorage.memory.AddMemoryEvent(kept);
         else
-            _statStorage.Current.AddEvent(kept);
+            statStorage.Current.AddEvent(kept);
         return true;
     }
 
     public override void FlushInternal(CacheType cacheType)
     {
-        if (!_isLoaded)
+        if (!isLoaded)
             return;
 
-        if (cacheType == CacheType.Memory && _statStorage.Memory.HasAny())
+        if (cacheType == CacheType.Memory && statStorage.memory.HasAny())
         {
             FlushMemory();
             return;
         }
 
-        foreach (var batch in _statStorage.Cache.GetBatches())
+        foreach (var batch in statStorage.cache.GetBatches())
             _sender.Send(batch);
 
-        if (_statStorage.Current.HasAny())
+        if (statStorage.Current.HasAny())
             FlushCurrent();
     }
 
-    protected override void OnCreate() => Enabled = _isLoaded;
+    protected override void OnCreate() => Enabled = isLoaded;
 
     protected override void OnFrame()
     {
@@ -112,18 +112,18 @@ public sealed class TalliosApiAdapter : ApiAdapter
     // A paused app gets no frames, and may be ended without another notice.
     protected override void OnAppPause(bool isPaused)
     {
-        if (isPaused && _isLoaded)
-            _statStorage.DefaultWriterAsync.ForceUpdate();
+        if (isPaused && isLoaded)
+            statStorage.defaultWriterAsync.ForceUpdate();
     }
 
     protected override void OnDestroy()
     {
-        if (!_isLoaded)
+        if (!isLoaded)
             return;
 
-        _statStorage.DefaultWriterAsync.Dispose();
+        statStorage.defaultWriterAsync.Dispose();
         _sender.Close();
-        _statStorage.Cache.ForceUpdate();
+        statStorage.cache.ForceUpdate();
     }
 
     // An outage fails every waiting batch at every flush, so the lines are summarised.
@@ -140,11 +140,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
         var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}");
         resource.Configure(new ServiceConfig { Url = Url.TrimEnd('/'), AppKey = AppKey });
-        resource.OnNetworkError += (request, message) =>
+        resource.onNetworkError += (request, message) =>
             LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\"");
-        resource.OnHttpError += (request, code, message) =>
+        resource.onHttpError += (request, code, message) =>
             LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\"");
-        resource.OnJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
+        resource.onJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
         return resource;
     }
 
@@ -157,7 +157,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
                 copy.Data[key] = value;
         }
 
-        GameAnalytics.ApplyUserPropertiesTo(copy);
+        gameAnalytics.ApplyUserPropertiesTo(copy);
         copy.Data["session_id"] = _session.Id.ToString(CultureInfo.InvariantCulture);
         return copy;
     }
@@ -165,19 +165,19 @@ public sealed class TalliosApiAdapter : ApiAdapter
     private void TakeStorageTurn()
     {
         _nextStorageTurn = GameTime.RealElapsed + StorageTurnSeconds;
-        _statStorage.Update();
-        _statStorage.Cache.UpdateAsync();
+        statStorage.Update();
+        statStorage.cache.UpdateAsync();
     }
 
     private void FlushRestored()
     {
-        if (_statStorage.Cache.Count > 0)
+        if (statStorage.cache.Count > 0)
             FlushInternal(CacheType.Json);
     }
 
     private void FlushCurrent()
     {
-        var batch = _statStorage.TakeCurrent();
+        var batch = statStorage.TakeCurrent();
         batch.TrySave();
         _sender.Send(batch);
     }
@@ -185,9 +185,9 @@ public sealed class TalliosApiAdapter : ApiAdapter
     // Cached without a file, so that a later flush repeats it after a failure.
     private void FlushMemory()
     {
-        var batch = _statStorage.TakeMemory();
+        var batch = statStorage.TakeMemory();
         batch.Id = Batch.GenerateID();
-        _statStorage.Cache.TryAdd(batch);
+        statStorage.cache.TryAdd(batch);
         _sender.Send(batch);
     }
 }

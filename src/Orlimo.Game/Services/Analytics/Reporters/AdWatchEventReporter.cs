@@ -11,17 +11,17 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// </summary>
 public sealed class AdWatchEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
+    [Inject] private readonly InterstitialAdBehavior interstitialAdBehavior = null!;
 
-    private readonly HashSet<string> _failedToLoadAds = [];
-    private readonly HashSet<string> _failedToShowAds = [];
-    private int _watchAdStartTime;
+    private readonly HashSet<string> failedToLoadAds = [];
+    private readonly HashSet<string> failedToShowAds = [];
+    private int watchAdStartTime;
 
     private static int SecondsSinceStartUp => (int)GameTime.RealElapsed;
 
     protected override void SubscribeEvents()
     {
-        if (MobileAds?.Events is not { } events)
+        if (mobileAds?.Events is not { } events)
             return;
 
         Hooks.On(events, nameof(events.onSendRequest), OnSendRequest);
@@ -38,30 +38,30 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
 
     private void OnAdLoaded(AdUnit unit, EventArgs args)
     {
-        _failedToLoadAds.Remove(unit.Id);
+        failedToLoadAds.Remove(unit.Id);
         Report(Describe(unit.Id, "ready"));
     }
 
-    private void OnAdFailedToLoad(AdUnit unit, AdErrorEventArgs error) => ReportOnce(_failedToLoadAds, unit, error);
+    private void OnAdFailedToLoad(AdUnit unit, AdErrorEventArgs error) => ReportOnce(failedToLoadAds, unit, error);
 
     private void OnAdOpening(AdUnit unit, EventArgs args)
     {
         if (unit is BannerAdUnit)
             return;
 
-        _failedToShowAds.Remove(unit.Id);
-        _watchAdStartTime = SecondsSinceStartUp;
+        failedToShowAds.Remove(unit.Id);
+        watchAdStartTime = SecondsSinceStartUp;
         Report(Describe(unit.Id, "start"));
     }
 
-    private void OnAdFailedToShow(AdUnit unit, AdErrorEventArgs error) => ReportOnce(_failedToShowAds, unit, error);
+    private void OnAdFailedToShow(AdUnit unit, AdErrorEventArgs error) => ReportOnce(failedToShowAds, unit, error);
 
     private void OnUserEarnedReward(AdUnit unit, AdReward reward) => Report(Describe(unit.Id, "reward"));
 
     private void OnAdClosed(AdUnit unit, EventArgs args)
     {
         AttributionTracker.Track(AttributionGoal.AdClosed);
-        Report(Describe(unit.Id, "watch").SetValue("watch_time", SecondsSinceStartUp - _watchAdStartTime));
+        Report(Describe(unit.Id, "watch").SetValue("watch_time", SecondsSinceStartUp - watchAdStartTime));
     }
 
     private void OnAdButtonClicked(string placement) => Report(Describe(placement, "click"));
@@ -76,8 +76,8 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
         .SetValue("unit_id", UnitIdOf(placement))
         .SetValue("status", status)
         .SetValue("placement", placement)
-        .SetValue("cooldown", (int)Math.Max(_interstitialAdBehavior.Cooldown, 0));
+        .SetValue("cooldown", (int)Math.Max(interstitialAdBehavior.Cooldown, 0));
 
     private string UnitIdOf(string placement) =>
-        MobileAds?.CurrentConfig is { } config && config.TryGetUnitAdData(placement, out var adData) ? adData.AdUnitId : "";
+        mobileAds?.CurrentConfig is { } config && config.TryGetUnitAdData(placement, out var adData) ? adData.AdUnitId : "";
 }

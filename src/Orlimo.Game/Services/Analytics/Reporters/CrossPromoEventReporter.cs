@@ -7,12 +7,12 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports that the player has been rewarded for installing a promoted app.</summary>
 public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 {
-    private CrossPromoLocalData? _crossPromoLocalData;
+    private CrossPromoLocalData? crossPromoLocalData;
 
-    protected override void OnResolve() => Profile.TryGetData(out _crossPromoLocalData);
+    protected override void OnResolve() => Profile.TryGetData(out crossPromoLocalData);
 
     protected override void SubscribeEvents() =>
-        Hooks.On(_crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
+        Hooks.On(crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

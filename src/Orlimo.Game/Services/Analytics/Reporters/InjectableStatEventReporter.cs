@@ -8,13 +8,13 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// </summary>
 public abstract class InjectableStatEventReporter : StatEventReporter, IInjectable
 {
-    protected EventBus EventBus { get; private set; } = null!;
-    protected MobileAdsInjectable? MobileAds { get; private set; }
+    protected EventBus eventBus { get; private set; } = null!;
+    protected MobileAdsInjectable? mobileAds { get; private set; }
 
     public void Resolve(EventBus eventBus, GameAnalytics gameAnalytics, MobileAdsInjectable? mobileAds)
     {
-        EventBus = eventBus;
-        MobileAds = mobileAds;
+        this.eventBus = eventBus;
+        this.mobileAds = mobileAds;
         Provide(gameAnalytics);
         OnResolve();
         SubscribeEvents();

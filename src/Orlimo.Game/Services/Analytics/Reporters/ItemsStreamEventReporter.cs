@@ -6,13 +6,13 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports every currency, skin and cap that the player gains or loses.</summary>
 public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly Inventory inventory = null!;
 
     protected override void SubscribeEvents()
     {
-        Hooks.On(_inventory.CurrencyValues, nameof(_inventory.CurrencyValues.OnCurrencyTransaction), OnCurrencyTransaction);
-        Hooks.On(_inventory, nameof(_inventory.OnItemAdded), OnItemAdded);
-        Hooks.On(_inventory, nameof(_inventory.OnItemRemoved), OnItemRemoved);
+        Hooks.On(inventory.CurrencyValues, nameof(inventory.CurrencyValues.OnCurrencyTransaction), OnCurrencyTransaction);
+        Hooks.On(inventory, nameof(inventory.OnItemAdded), OnItemAdded);
+        Hooks.On(inventory, nameof(inventory.OnItemRemoved), OnItemRemoved);
     }
 
     private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch

@@ -11,11 +11,11 @@ public sealed class LevelStartEventReporter : LevelEventReporter
 
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
 
-    protected override void SubscribeEvents() => Hooks.Listen<LevelStartEvent>(EventBus, OnLevelStart);
+    protected override void SubscribeEvents() => Hooks.Listen<LevelStartEvent>(eventBus, OnLevelStart);
 
     private void OnLevelStart(LevelStartEvent start)
     {
-        var source = start.Info.Source;
+        var source = start.info.source;
         if (source == LevelStartEvent.Source.Debug)
             return;
 

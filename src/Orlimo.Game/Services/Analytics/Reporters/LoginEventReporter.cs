@@ -6,15 +6,15 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the device at start-up, and again whenever the player comes back to the game.</summary>
 public sealed class LoginEventReporter : InjectableStatEventReporter
 {
-    private string? _deviceAdvertisingIdentifier;
+    private string? deviceAdvertisingIdentifier;
 
     protected override void OnResolve() => LogInAsync().Forget();
 
-    protected override void SubscribeEvents() => Hooks.Listen<AppFocusEvent>(EventBus, OnFocusChanged);
+    protected override void SubscribeEvents() => Hooks.Listen<AppFocusEvent>(eventBus, OnFocusChanged);
 
     private async Task LogInAsync()
     {
-        _deviceAdvertisingIdentifier = await GetAdvertisingIdAsync();
+        deviceAdvertisingIdentifier = await GetAdvertisingIdAsync();
         ReportLogin();
     }
 
@@ -28,13 +28,13 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
         var answer = await request();
         if (!string.IsNullOrEmpty(answer.Error))
-            Logger?.LogWarning(EventName, answer.Error);
+            logger?.LogWarning(eventName, answer.Error);
         return answer.Id;
     }
 
     private void OnFocusChanged(AppFocusEvent focus)
     {
-        if (focus.HasFocus && _deviceAdvertisingIdentifier is not null)
+        if (focus.HasFocus && deviceAdvertisingIdentifier is not null)
             ReportLogin();
     }
 
@@ -43,5 +43,5 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
         .SetValue("os_version", Engine.Device.OperatingSystem)
         .SetValue("referral", AttributionTracker.Sdk.Source?.Network)
         .SetValue("adid", AttributionTracker.Sdk.DeviceId)
-        .SetValue("device_id_ad", _deviceAdvertisingIdentifier));
+        .SetValue("device_id_ad", deviceAdvertisingIdentifier));
 }

@@ -8,11 +8,11 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports each showing of the one-time offer, and each cross promotion the first time this device sees it.</summary>
 public sealed class OfferEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly OfferShower _offerShower = null!;
+    [Inject] private readonly OfferShower offerShower = null!;
 
     protected override void SubscribeEvents()
     {
-        Hooks.On(_offerShower, nameof(_offerShower.OnShowOffer), OnOfferShown);
+        Hooks.On(offerShower, nameof(offerShower.OnShowOffer), OnOfferShown);
         var promotions = typeof(CrossPromoAvailableData);
         Hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnCrossPromoAvailable);
     }

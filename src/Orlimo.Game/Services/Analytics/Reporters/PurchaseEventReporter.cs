@@ -15,9 +15,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
         if (_storeListener is null)
             return;
 
-        Hooks.On(_storeListener, nameof(_storeListener.OnPurchasePaidEvent), OnPaid);
-        Hooks.On(_storeListener, nameof(_storeListener.OnPurchaseCompletedEvent), OnCompleted);
-        Hooks.On(_storeListener, nameof(_storeListener.OnPurchaseFailedEvent), OnFailed);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchasePaidEvent), OnPaid);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseCompletedEvent), OnCompleted);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseFailedEvent), OnFailed);
     }
 
     private void OnPaid(StoreProduct product) => ReportStatus(product, "paid");

@@ -7,8 +7,8 @@ public sealed class RoomChangeEventReporter : InjectableStatEventReporter
 {
     protected override void SubscribeEvents()
     {
-        Hooks.Listen<RoomUnlockEvent>(EventBus, OnRoomUnlocked);
-        Hooks.Listen<UnlockDecorEvent>(EventBus, OnDecorUnlocked);
+        Hooks.Listen<RoomUnlockEvent>(eventBus, OnRoomUnlocked);
+        Hooks.Listen<UnlockDecorEvent>(eventBus, OnDecorUnlocked);
     }
 
     private void OnRoomUnlocked(RoomUnlockEvent room) => ReportStatus(room.RoomId, "open");

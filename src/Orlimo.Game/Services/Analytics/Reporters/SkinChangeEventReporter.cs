@@ -7,28 +7,28 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the skins and caps that the player receives and puts on.</summary>
 public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly ItemHolder _itemHolder = null!;
+    [Inject] private readonly ItemHolder itemHolder = null!;
 
-    private InventoryLocalData? _inventoryLocalData;
+    private InventoryLocalData? inventoryLocalData;
 
     protected override void SubscribeEvents()
     {
-        if (!Profile.TryGetData(out _inventoryLocalData))
+        if (!Profile.TryGetData(out inventoryLocalData))
             return;
 
-        Hooks.On(_inventoryLocalData, nameof(_inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
-        Hooks.On(_inventoryLocalData, nameof(_inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
+        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
+        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)
     {
-        if (_itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
+        if (itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
             ReportStatus(item, "received");
     }
 
     private void OnItemEquipped(ItemType itemType, string itemKey)
     {
-        if (_itemHolder.GetItemDataByKey(itemKey) is { } item)
+        if (itemHolder.GetItemDataByKey(itemKey) is { } item)
             ReportStatus(item, "change");
     }
 

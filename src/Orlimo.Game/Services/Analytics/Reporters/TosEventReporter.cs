@@ -15,8 +15,8 @@ public sealed class TosEventReporter : StatEventReporter
 {
     private const float WatchIntervalSeconds = 1;
 
-    private readonly List<ReportInfo> _cache = [];
-    private string _path = "";
+    private readonly List<ReportInfo> cache = [];
+    private string path = "";
     private bool _hasFile;
     private bool _isReading;
     private Routine? _flush;
@@ -24,11 +24,11 @@ public sealed class TosEventReporter : StatEventReporter
 
     protected override void OnCreate()
     {
-        _path = $"{AppDataPath.GetPersistentPath()}/tos/tos_cache.json";
+        path = $"{AppDataPath.GetPersistentPath()}/tos/tos_cache.json";
         Object.KeepAcrossLoads();
         // An owner of its own: the reporter's hooks end whenever it is disabled, and this one must wait for the scene.
         _gameLoadingWatch = new Hooks(this).On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnSceneLoaded);
-        _hasFile = _isReading = File.Exists(_path);
+        _hasFile = _isReading = File.Exists(path);
         if (_isReading)
             Engine.Background.Enqueue(ReadFile);
     }
@@ -45,7 +45,7 @@ public sealed class TosEventReporter : StatEventReporter
     }
 
     protected override void SubscribeEvents() =>
-        Hooks.OnStatic(typeof(AgreementActionReporter), nameof(AgreementActionReporter.OnReportAction), OnAction);
+        Hooks.OnStatic(typeof(AgreementActionReporter), nameof(AgreementActionReporter.onReportAction), OnAction);
 
     private void OnSceneLoaded(Scene scene)
     {
@@ -68,7 +68,7 @@ public sealed class TosEventReporter : StatEventReporter
 
     private void OnAction(AgreementActionInfo info)
     {
-        _cache.Add(new ReportInfo()
+        cache.Add(new ReportInfo()
             .SetValue("window_type", info.WindowType.ToString().ToLowerInvariant())
             .SetValue("action", info.Action));
         if (!TryFlush())
@@ -77,7 +77,7 @@ public sealed class TosEventReporter : StatEventReporter
 
     private bool TryFlush()
     {
-        if (_isReading || GameAnalytics is not { IsInitialize: true })
+        if (_isReading || gameAnalytics is not { IsInitialize: true })
             return false;
 
         if (_flush is not { IsRunning: true })
@@ -87,26 +87,26 @@ public sealed class TosEventReporter : StatEventReporter
 
     private IEnumerable<Wait> Flush()
     {
-        while (_cache is [var oldest, ..])
+        while (cache is [var oldest, ..])
         {
-            _cache.RemoveAt(0);
+            cache.RemoveAt(0);
             Report(oldest);
-            if (_cache.Count > 0)
+            if (cache.Count > 0)
                 yield return Wait.Frame;
         }
 
         // The hub's files are written before ours is deleted, so that the actions are on disk at every moment.
         if (_hasFile)
-            GameAnalytics!.FlushAdapters();
+            gameAnalytics!.FlushAdapters();
         UpdateFile();
     }
 
     private void UpdateFile()
     {
-        if (_isReading || (_cache.Count == 0 && !_hasFile))
+        if (_isReading || (cache.Count == 0 && !_hasFile))
             return;
 
-        ReportInfo[] waiting = [.. _cache];
+        ReportInfo[] waiting = [.. cache];
         _hasFile = waiting.Length > 0;
         Engine.Background.Enqueue(() => WriteFile(waiting));
     }
@@ -116,13 +116,13 @@ public sealed class TosEventReporter : StatEventReporter
         try
         {
             if (waiting.Length > 0)
-                AtomicFile.Write(_path, Json.SerializeCompact(waiting));
-            else if (File.Exists(_path))
-                File.Delete(_path);
+                AtomicFile.Write(path, Json.SerializeCompact(waiting));
+            else if (File.Exists(path))
+                File.Delete(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!Directory.Exists(Path.GetDirectoryName(_path)))
+            if (!Directory.Exists(Path.GetDirectoryName(path)))
                 Platform.Log.Warning($"TOS Directory not found: {exception.Message}");
             Platform.Log.Warning("Well I can't write tos.json");
         }
@@ -133,7 +133,7 @@ public sealed class TosEventReporter : StatEventReporter
         ReportInfo?[]? stored = null;
         try
         {
-            stored = Json.DeserializeOrNull<ReportInfo?[]>(File.ReadAllText(_path));
+            stored = Json.DeserializeOrNull<ReportInfo?[]>(File.ReadAllText(path));
         }
         finally
         {
@@ -143,8 +143,8 @@ public sealed class TosEventReporter : StatEventReporter
 
     private void OnFileRead(ReportInfo?[] stored)
     {
-        bool hasNewerActions = _cache.Count > 0;
-        _cache.InsertRange(0, stored.OfType<ReportInfo>().Where(info => info.Data is { Count: > 0 }));
+        bool hasNewerActions = cache.Count > 0;
+        cache.InsertRange(0, stored.OfType<ReportInfo>().Where(info => info.Data is { Count: > 0 }));
         _isReading = false;
         if (hasNewerActions)
             UpdateFile();

@@ -12,8 +12,8 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        Hooks.Listen<UserPreferenceChangeEvent>(EventBus, OnPreferenceChanged);
-        Hooks.On(_storeListener, nameof(_storeListener.OnPurchaseRestoredEvent), OnPurchasesRestored);
+        Hooks.Listen<UserPreferenceChangeEvent>(eventBus, OnPreferenceChanged);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseRestoredEvent), OnPurchasesRestored);
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
@@ -28,7 +28,7 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
     };
 
     private void OnPreferenceChanged(UserPreferenceChangeEvent change) =>
-        ReportChange(NameOf(change.GameSettingType), change.Value);
+        ReportChange(NameOf(change.gameSettingType), change.value);
 
     private void OnPurchasesRestored(bool success) => ReportChange("restore_purchases", success);
 
