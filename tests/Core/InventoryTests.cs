@@ -61,14 +61,16 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void TheProgressRewardOffersEveryCommonSkinOnceAndThenNothing()
+    public void TheProgressRewardOffersEveryCommonSkinButTheRoomsOnceAndThenNothing()
     {
         using var game = TestGame.WithProfile();
         var inventory = Start(game);
         var injector = new Injector();
         injector.Bind(inventory);
         injector.Bind(inventory.ItemHolder);
-        var skins = inventory.ItemHolder.GetItemsByType(ItemType.Skin).Where(skin => skin.rareType != RareType.Epic).ToHashSet();
+        var skins = inventory.ItemHolder.GetItemsByType(ItemType.Skin)
+            .Where(skin => skin is { rareType: not RareType.Epic, IsRoomReward: false })
+            .ToHashSet();
         var reward = new PlayerRewardProgressData();
 
         reward.Init(injector);

@@ -35,6 +35,19 @@ public sealed class RouletteTests
         Assert.Equal(pool.DropSet.Select(drop => drop.Data), Slots(game.Step()).Select(slot => slot.ItemData));
     }
 
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(-3, 0)]
+    public void AStoredPoolOutsideThePoolsIsWrappedOntoThem(int stored, int shown)
+    {
+        using var game = TestGame.AtMainMenu(() => Wheels.SetLastRoulettePoolIndex(stored));
+
+        game.Tap("Spin").WaitForControl("FreeSpin");
+
+        Assert.Equal(Config.Pools[shown].DropSet.Select(drop => drop.Data), Slots(game).Select(slot => slot.ItemData));
+        FinishSpin(game.Tap("FreeSpin"), roulette, ItemType.None);
+    }
+
     [Fact]
     public void ACountdownThatIsStartedAgainElapsesOnce()
     {
@@ -50,25 +63,42 @@ public sealed class RouletteTests
         Assert.Equal(1, elapsed);
     }
 
+    [Fact]
+    public void WhileAFreeSpinWaitsTheWheelOffersItAlone()
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.Soft, 5000));
+        string[] spins = ["FreeSpin", "PaidSpin", "AdSpin"];
+
+        game.Tap("Spin").WaitForControl("FreeSpin");
+        Assert.Equal([true, false, false], spins.Select(game.CanTap));
+
+        FinishSpin(game.Tap("FreeSpin"), roulette, ItemType.None);
+        Assert.Equal([false, true, true], spins.Select(game.CanTap));
+    }
+
     [Theory]
     [InlineData(999, false)]
     [InlineData(1000, true)]
     public void APaidSpinTakesItsPrice(int coins, bool spins)
     {
-        using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.Soft, coins));
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Owned.SetValue(ItemType.Soft, coins);
+            Wheels.UpdateLastRouletteSessionTime();
+        });
 
         game.Tap("Spin").Tap("PaidSpin");
 
         Assert.Equal(spins, game.Find<RouletteDropper>().IsLocked);
         int left = !spins ? coins : FinishSpin(game, roulette, ItemType.Soft) is { ItemType: ItemType.Soft } won ? won.Amount : 0;
         Assert.Equal(left, Amount(ItemType.Soft));
-        Assert.True(game.CanTap("FreeSpin"));
+        Assert.True(game.CanTap("PaidSpin") && !game.CanTap("FreeSpin"));
     }
 
     [Fact]
     public void OnlyAWatchedAdSpinsAndNoOutfitIsWonTwice()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(() => Wheels.UpdateLastRouletteSessionTime());
         game.Tap("Spin").Tap("AdSpin").CloseAd();
         Assert.False(game.Find<RouletteDropper>().IsLocked);
 
@@ -176,8 +206,10 @@ public sealed class RouletteTests
     public void WithoutAnAdTheOtherSpinsAndTheWayBackRemain(bool isOnline)
     {
         using var game = AtMenuWithoutAds(isOnline);
+        Owned.SetValue(ItemType.Soft, 1000);
+        Wheels.UpdateLastRouletteSessionTime();
 
-        game.Tap("Spin").Tap("AdSpin").Tap("NoAdOk", seconds: 40).Tap("FreeSpin").CollectReward().Tap("Back");
+        game.Tap("Spin").Tap("AdSpin").Tap("NoAdOk", seconds: 40).Tap("PaidSpin").CollectReward().Tap("Back");
 
         game.WaitForControl("Settings");
     }

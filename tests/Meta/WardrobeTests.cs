@@ -59,7 +59,7 @@ public sealed class WardrobeTests
         string[] common =
         [
             .. game.Find<Inventory>().ItemHolder.GetItemsByType(ItemType.Skin)
-                .Where(skin => skin.rareType != RareType.Epic && !Owned.HasItem(skin.NameKey))
+                .Where(skin => skin is { rareType: not RareType.Epic, IsRoomReward: false } && !Owned.HasItem(skin.NameKey))
                 .Select(skin => skin.NameKey),
         ];
         Profile.Require<RouletteLocalData>().AddUsedItems(common[1..]);

@@ -32,6 +32,7 @@ internal static class ItemCatalogue
             NameKey = entry.Key,
             ItemType = entry.Type,
             rareType = entry.Rarity,
+            IsRoomReward = entry.RoomReward,
             Amount = entry.Amount,
             PrettyNameKey = nameKey,
             SpriteIcon = entry.Icon,
@@ -41,7 +42,8 @@ internal static class ItemCatalogue
     }
 
     /// <summary>
-    /// A skin names the folder of its <paramref name="Parts"/>, a cap the picture that is <paramref name="Worn"/>.
+    /// A skin names the folder of its <paramref name="Parts"/>, a cap the picture that is <paramref name="Worn"/>. A
+    /// <paramref name="RoomReward"/> is given by the repair of a room and by nothing else.
     /// </summary>
     private sealed record Entry(
         string Key,
@@ -50,5 +52,6 @@ internal static class ItemCatalogue
         RareType Rarity = RareType.None,
         int Amount = 1,
         string? Parts = null,
-        Sprite? Worn = null);
+        Sprite? Worn = null,
+        bool RoomReward = false);
 }

@@ -29,7 +29,8 @@ public static class RoomWindowTemplate
             entry.Type,
             new Template<Room>(() => RoomTemplate.Build(file, entry).Containing(RoomPieces.Stairs(floor, floors, Turn))),
             [.. entry.Hammers.Select(pair => new DecorData(pair.Key, pair.Value))],
-            new RewardComplect(entry.Skin, entry.Cap));
+            new RewardComplect(entry.Skin, entry.Cap),
+            entry.Padlocks);
 
         void Turn(bool isDownwards) => scroller.GoToPage(scroller.CurrentPage + (isDownwards ? 1 : -1));
     }

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Content.Rooms;
@@ -25,12 +26,27 @@ public sealed record RoomsFile(
                 throw new ContentException($"config/rooms.json: {room.Type} needs hammers for {string.Join(", ", drawn)}");
         }
 
+        var sets = RewardKeys(file).Order().ToList();
+        if (!content.ItemHolder.GetRoomRewardKeys().Order().SequenceEqual(sets))
+        {
+            throw new ContentException(
+                $"config/items.json: \"roomReward\" marks the rooms' sets and nothing else: {string.Join(", ", sets)}");
+        }
+
         return file;
     }
+
+    /// <summary>What the room window and the older room scene give for a repair.</summary>
+    public static IEnumerable<string> RewardKeys(RoomsFile file) =>
+        file.Rooms.SelectMany(room => new[] { room.Skin.NameKey, room.Cap.NameKey })
+            .Concat(Enum.GetValues<RoomType>()
+                .Select(RoomSkinController.SetKeysOf)
+                .SelectMany(set => new[] { set.Skin, set.Cap }))
+            .Distinct();
 }
 
 /// <param name="Type">The room.</param>
-/// <param name="Padlocks">Counts only in the older room scene, for a room that the save file lacks.</param>
+/// <param name="Padlocks">What a room starts with, and the most that a saved room can hold.</param>
 /// <param name="Hammers">What each piece of decor needs.</param>
 /// <param name="Skin">What its repair gives.</param>
 /// <param name="Cap">What comes with the skin.</param>

@@ -7,7 +7,7 @@ using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.Roulette;
 
-/// <summary>The roulette: the wheel, the free spin or the wait for it, and the paid and ad spins below.</summary>
+/// <summary>The roulette: the wheel, and either the free spin alone or the wait for it with the paid and ad spins.</summary>
 public static class RouletteTemplate
 {
     private const float FreeSpinY = -278;
@@ -41,7 +41,7 @@ public static class RouletteTemplate
         };
         var state = new RouletteStateUpdater
         {
-            defaultSpinState = wait.Object.Inactive(),
+            defaultSpinState = Node("Default", wait, Row(20, paid, ad).At(0, -372)).Inactive(),
             availableFreeSpinState = Node("Free", free.Pulsing(1.04f)).At(0, FreeSpinY).Inactive(),
             RouletteTimer = new RouletteTimer { TimerText = time },
             Config = config,
@@ -62,8 +62,7 @@ public static class RouletteTemplate
                 wheel,
                 Frames.Ribbon("roulette_title", Theme.Red).At(0, 346),
                 state.defaultSpinState,
-                state.availableFreeSpinState,
-                Row(20, paid, ad).At(0, -372))
+                state.availableFreeSpinState)
             .With(dropper, loader, state.RouletteTimer, state);
     }
 

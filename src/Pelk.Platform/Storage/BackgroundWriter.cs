@@ -1,12 +1,13 @@
 namespace Pelk.Platform.Storage;
 
 /// <summary>
-/// Replaces files off the main thread, one at a time. Of several waiting writes to one file only the last is made.
+/// Replaces files off the main thread, one at a time and in the order given, so that a crash leaves the files as they were at
+/// some moment. Of writes to one file that wait one after another, only the last is made.
 /// </summary>
 public sealed class BackgroundWriter(Engine engine)
 {
     private readonly Lock _lock = new();
-    private readonly OrderedDictionary<string, Func<string>> _waiting = [];
+    private readonly LinkedList<(string Path, Func<string> ProduceText)> _waiting = [];
     private readonly ManualResetEventSlim _idle = new(initialState: true);
 
     public void Write(string path, string text) => Write(path, () => text);
@@ -17,7 +18,11 @@ public sealed class BackgroundWriter(Engine engine)
     {
         lock (_lock)
         {
-            _waiting[path] = produceText;
+            // A write that waits behind another file's stays: the other write may rely on it being made first.
+            if (_waiting.Last is { } last && last.Value.Path == path)
+                last.Value = (path, produceText);
+            else
+                _waiting.AddLast((path, produceText));
             if (!_idle.IsSet)
                 return;
 
@@ -45,19 +50,18 @@ public sealed class BackgroundWriter(Engine engine)
         }
     }
 
-    private KeyValuePair<string, Func<string>>? TakeNext()
+    private (string Path, Func<string> ProduceText)? TakeNext()
     {
         lock (_lock)
         {
-            if (_waiting.Count == 0)
+            if (_waiting.First is not { } next)
             {
                 _idle.Set();
                 return null;
             }
 
-            var next = _waiting.GetAt(0);
-            _waiting.RemoveAt(0);
-            return next;
+            _waiting.RemoveFirst();
+            return next.Value;
         }
     }
 }

@@ -12,7 +12,7 @@ internal sealed class RouletteShots : IShotSet
         new("roulette-free", game => game.ReturnToMainMenu().Tap("Spin").Run(0.6f)),
         new("roulette-stopping", game => game.ReturnToMainMenu().Tap("Spin").Tap("FreeSpin").Run(4.2f)),
         new("roulette-waiting", game => game.ReturnToMainMenu(WinACap).Tap("Spin").Run(0.6f)),
-        new("roulette-no-ad", game => game.ReturnToMainMenu().Tap("Spin").Tap("AdSpin").Run(1.5f))
+        new("roulette-no-ad", game => game.ReturnToMainMenu(WaitForFreeSpin).Tap("Spin").Tap("AdSpin").Run(1.5f))
         {
             Options = new() { Settings = new() { Ads = AdsMode.NoFill } },
         },
@@ -25,6 +25,8 @@ internal sealed class RouletteShots : IShotSet
     private static HeadlessGame Bonus(HeadlessGame game) => game.ReturnToMainMenu().OpenShopPage<BonusRouletteDropper>();
 
     private static HeadlessGame SpinFree(HeadlessGame game) => game.Tap("FreeSpin").CollectReward().Run(0.5f);
+
+    private static void WaitForFreeSpin() => Profile.Require<RouletteLocalData>().UpdateLastRouletteSessionTime();
 
     private static void WinACap()
     {

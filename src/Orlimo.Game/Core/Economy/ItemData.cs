@@ -12,6 +12,9 @@ public sealed class ItemData
     /// <summary>How much one grant gives.</summary>
     public int Amount { get; init; } = 1;
 
+    /// <summary>The reward of a room's repair, which no other pool may hand out first.</summary>
+    public bool IsRoomReward { get; init; }
+
     /// <summary>Retired, and left out of the catalogue.</summary>
     public bool IsLegacy { get; init; }
 

@@ -18,6 +18,9 @@ public sealed class ItemHolder : IInjectable
 
     public IEnumerable<ItemData> GetItemsByType(ItemType itemType) => itemDataCollection.Where(item => item.ItemType == itemType);
 
+    public IEnumerable<string> GetRoomRewardKeys() =>
+        itemDataCollection.Where(item => item.IsRoomReward).Select(item => item.NameKey);
+
     /// <summary>Independent draws, so an item may come more than once.</summary>
     public IEnumerable<ItemData> GetRandomItemsWithCount(int itemsCount) => itemDataCollection.RandomValues().Take(itemsCount);
 }

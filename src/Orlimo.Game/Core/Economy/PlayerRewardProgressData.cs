@@ -36,6 +36,7 @@ public sealed class PlayerRewardProgressData : IInjectable
 
         var skins = _itemHolder.GetItemsByType(ItemType.Skin).ToList();
         ArrayUtilities.Shuffle(skins);
-        TargetReward = skins.Find(skin => skin.rareType != RareType.Epic && !inventory.IsItemExists(skin.NameKey));
+        TargetReward = skins.Find(skin =>
+            skin is { rareType: not RareType.Epic, IsRoomReward: false } && !inventory.IsItemExists(skin.NameKey));
     }
 }

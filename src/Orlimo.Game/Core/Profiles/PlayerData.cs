@@ -1,13 +1,49 @@
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Core.Profiles;
 
-/// <summary>An injectable front for the room and roulette records. Every change is saved.</summary>
+/// <summary>
+/// An injectable front for the room and roulette records. Every change is saved. It holds the rules of the room screens' keys
+/// and hammers, which pay before they change the room: the wallet's file is written first, so that quitting between the two
+/// writes costs the player a step and never gives one away.
+/// </summary>
 public sealed class PlayerData : Component, IInjectable
 {
+    [Inject] private readonly Inventory _inventory = null!;
+
     private RouletteLocalData rouletteLocalData = null!;
     private RoomLocalData roomLocalData = null!;
+
+    private PlayerCurrencyValues Wallet => _inventory.CurrencyValues;
+
+    /// <summary>Pays a key and takes off one of the room's padlocks. False without a key, or with no padlock left.</summary>
+    public bool TryOpenPadlock(RoomType roomType, out int padlocksLeft)
+    {
+        padlocksLeft = GetRoomPadlocksRemains(roomType);
+        if (padlocksLeft <= 0 || Wallet.GetCurrencyValueByType(ItemType.Key) <= 0)
+            return false;
+
+        Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
+        SaveRoomPadlocksRemains(roomType, --padlocksLeft);
+        return true;
+    }
+
+    /// <summary>
+    /// Pays a hammer and applies it to a piece of decor. False without a hammer, for a room that the record lacks, or once the
+    /// piece has the <paramref name="needed"/> hammers.
+    /// </summary>
+    public bool TryApplyHammer(RoomType roomType, DecorType decorType, int needed, out int applied)
+    {
+        applied = GetRoomDecorHammersRemains(roomType, decorType);
+        if (FindRoom(roomType) is null || applied >= needed || Wallet.GetCurrencyValueByType(ItemType.Hammer) <= 0)
+            return false;
+
+        Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
+        SaveRoomDecorHammersRemains(roomType, decorType, ++applied);
+        return true;
+    }
 
     /// <summary>-1 for a room that the record does not know.</summary>
     public int GetRoomPadlocksRemains(RoomType roomType) => FindRoom(roomType)?.PadlocksCount ?? -1;

@@ -16,14 +16,27 @@ public sealed class RoomLocalData : LocalProfileData
     [JsonInclude, JsonPropertyOrder(-1)]
     private Dictionary<RoomType, RepairData> RepairDatas { get; set; } = NewRepairDatas();
 
-    [JsonInclude] public DateTime LastHummerTime { get; private set; }
-    [JsonInclude] public DateTime LastKeyTime { get; private set; }
+    [JsonInclude, JsonPropertyName(nameof(LastHummerTime))]
+    private DateTime StoredHammerTime { get; set; }
+
+    [JsonInclude, JsonPropertyName(nameof(LastKeyTime))]
+    private DateTime StoredKeyTime { get; set; }
+
+    /// <summary>
+    /// When the free hammers were last taken. A time after now, left by a clock that was set forward and back, counts as now.
+    /// </summary>
+    [JsonIgnore]
+    public DateTime LastHummerTime => NotAfterNow(StoredHammerTime, time => StoredHammerTime = time, "the free hammers");
+
+    /// <summary>When the free keys were last taken; a time after now counts as now.</summary>
+    [JsonIgnore]
+    public DateTime LastKeyTime => NotAfterNow(StoredKeyTime, time => StoredKeyTime = time, "the free keys");
 
     [JsonIgnore] public bool HammerAvailability => Clock.UtcNow - LastHummerTime > ResourceInterval;
     [JsonIgnore] public bool KeyAvailability => Clock.UtcNow - LastKeyTime > ResourceInterval;
 
     public override void OnGenerate() =>
-        (RepairDatas, LastHummerTime, LastKeyTime) = (NewRepairDatas(), DateTime.MinValue, DateTime.MinValue);
+        (RepairDatas, StoredHammerTime, StoredKeyTime) = (NewRepairDatas(), DateTime.MinValue, DateTime.MinValue);
 
     /// <summary>A room without its entry could be neither opened nor repaired.</summary>
     public override IReadOnlyList<string> FillMissingDefaults() =>
@@ -34,16 +47,54 @@ public sealed class RoomLocalData : LocalProfileData
 
     public void UpdateLastHummerTime()
     {
-        LastHummerTime = Clock.UtcNow;
+        StoredHammerTime = Clock.UtcNow;
         OnUpdateLastHammer?.Invoke();
         Save();
     }
 
     public void UpdateLastKeyTime()
     {
-        LastKeyTime = Clock.UtcNow;
+        StoredKeyTime = Clock.UtcNow;
         OnUpdateLastKey?.Invoke();
         Save();
+    }
+
+    /// <summary>
+    /// Brings a room's stored padlocks into 0 to <paramref name="mostPadlocks"/>, and the hammers applied to each piece into 0
+    /// to what it needs, since the screens make objects and progress of them. A count outside is logged and read as the
+    /// nearest valid one, which the file takes with the record's next save.
+    /// </summary>
+    public void BoundRoom(RoomType roomType, int mostPadlocks, IEnumerable<(DecorType Decor, int Needed)> decor)
+    {
+        if (!TryGetRepairData(roomType, out var room))
+            return;
+
+        room.PadlocksCount = Bound(room.PadlocksCount, mostPadlocks, $"{roomType} padlocks");
+        foreach (var (type, needed) in decor)
+        {
+            if (room.TryGetHammersCount(type, out int applied))
+                room.SetCurrentHammersCount(type, Bound(applied, needed, $"{roomType} {type} hammers"));
+        }
+    }
+
+    private DateTime NotAfterNow(DateTime stored, Action<DateTime> store, string what)
+    {
+        var now = Clock.UtcNow;
+        if (stored <= now)
+            return stored;
+
+        Log.Warning($"room_local_data: {what} were taken at {stored:o}, after now, and count from now.");
+        store(now);
+        Save();
+        return now;
+    }
+
+    private static int Bound(int stored, int most, string what)
+    {
+        int bounded = Math.Clamp(stored, 0, Math.Max(most, 0));
+        if (bounded != stored)
+            Log.Warning($"room_local_data: {what} {stored} are outside 0 to {most}, and read as {bounded}.");
+        return bounded;
     }
 
     private static Dictionary<RoomType, RepairData> NewRepairDatas() => new()
@@ -61,7 +112,26 @@ public sealed class RoomLocalData : LocalProfileData
         /// <summary>The padlocks still closed.</summary>
         [JsonInclude] public int PadlocksCount { get; internal set; }
 
-        [JsonInclude] public DateTime FinalRewardTime { get; private set; }
+        /// <summary>When the recurring reward was last collected; a time after now counts as now.</summary>
+        /// <remarks>Like the other changes of a room, the correction reaches the file with the record's next save.</remarks>
+        [JsonIgnore]
+        public DateTime FinalRewardTime
+        {
+            get
+            {
+                if (StoredRewardTime > Clock.UtcNow)
+                {
+                    Log.Warning(
+                        $"room_local_data: a room's reward was taken at {StoredRewardTime:o}, after now, and counts from now.");
+                    StoredRewardTime = Clock.UtcNow;
+                }
+
+                return StoredRewardTime;
+            }
+        }
+
+        [JsonInclude, JsonPropertyName(nameof(FinalRewardTime))]
+        private DateTime StoredRewardTime { get; set; }
 
         /// <summary>Despite its name in the file, the hammers applied so far.</summary>
         [JsonInclude] private Dictionary<DecorType, int> HummersRemains { get; set; } = [];
@@ -79,7 +149,7 @@ public sealed class RoomLocalData : LocalProfileData
 
         public void UpdateFinalRewardTime()
         {
-            FinalRewardTime = Clock.UtcNow;
+            StoredRewardTime = Clock.UtcNow;
             OnUpdateFinalRewardTime?.Invoke();
         }
     }

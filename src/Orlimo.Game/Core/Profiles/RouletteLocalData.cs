@@ -55,7 +55,32 @@ public sealed class RouletteLocalData : LocalProfileData
     private bool HasFirstAdSpin { get; set; }
 
     [JsonInclude] public int LastRoulettePoolIndex { get; private set; }
-    [JsonInclude] public DateTime FreeSpinUnlockTime { get; private set; }
+
+    [JsonInclude, JsonPropertyName(nameof(FreeSpinUnlockTime))]
+    private DateTime StoredUnlockTime { get; set; }
+
+    /// <summary>
+    /// When the next free spin unlocks. A stored time further ahead than one wait, left by a clock that was set forward and
+    /// back, is brought back to a wait from now.
+    /// </summary>
+    /// <remarks>Declared after the stored time, which keeps the order of the file's keys.</remarks>
+    [JsonIgnore]
+    public DateTime FreeSpinUnlockTime
+    {
+        get
+        {
+            var latest = Clock.UtcNow + FreeSpinInterval;
+            if (StoredUnlockTime <= latest)
+                return StoredUnlockTime;
+
+            Log.Warning(
+                $"roulette_local_data: the free spin unlocked only at {StoredUnlockTime:o}, and now unlocks at {latest:o}.");
+            StoredUnlockTime = latest;
+            Save();
+            return latest;
+        }
+    }
+
     [JsonInclude] public bool IsRenewed { get; private set; }
     [JsonInclude] private Dictionary<string, int> ItemsIndexes { get; set; } = [];
     [JsonInclude] private HashSet<string> UsedItems { get; set; } = [];
@@ -64,13 +89,13 @@ public sealed class RouletteLocalData : LocalProfileData
     public override void OnGenerate()
     {
         (BonusPoolIndex, HasFirstFreeSpin, HasFirstAdSpin) = (0, true, true);
-        (LastRoulettePoolIndex, FreeSpinUnlockTime, IsRenewed) = (0, DateTime.MinValue, true);
+        (LastRoulettePoolIndex, StoredUnlockTime, IsRenewed) = (0, DateTime.MinValue, true);
         (ItemsIndexes, UsedItems, UsedItemsInThisSession) = ([], [], []);
     }
 
     public void UpdateLastRouletteSessionTime()
     {
-        FreeSpinUnlockTime = Clock.UtcNow + FreeSpinInterval;
+        StoredUnlockTime = Clock.UtcNow + FreeSpinInterval;
         Save();
     }
 

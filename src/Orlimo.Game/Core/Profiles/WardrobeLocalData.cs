@@ -21,5 +21,19 @@ public sealed class WardrobeLocalData : LocalProfileData
         Save();
     }
 
+    /// <summary>
+    /// Brings a time further ahead than one <paramref name="wait"/>, left by a clock that was set forward and back, back to a
+    /// wait from now.
+    /// </summary>
+    public void BoundTime(ItemType type, TimeSpan wait)
+    {
+        var latest = Clock.UtcNow + wait;
+        if (!TryGetTime(type, out var from) || from <= latest)
+            return;
+
+        Log.Warning($"wardrobe_local_data: the free {type} came back only at {from:o}, and now comes back at {latest:o}.");
+        SetValue(type, latest);
+    }
+
     public bool IsAvailable(ItemType itemType) => !TryGetTime(itemType, out var from) || Clock.UtcNow > from;
 }

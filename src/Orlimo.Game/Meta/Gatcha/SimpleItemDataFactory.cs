@@ -14,7 +14,7 @@ public sealed class SimpleItemDataFactory : PoolItemDataFactory
         base.Initialize(window);
         var record = window.InventoryLocalData;
         var availableSkins = window.ItemHolder.GetItemsByType(ItemType.Skin)
-            .Where(skin => skin.rareType == RareType.Common && !record.HasItem(skin.NameKey))
+            .Where(skin => skin is { rareType: RareType.Common, IsRoomReward: false } && !record.HasItem(skin.NameKey))
             .ToList();
 
         _isAnySkinAvailable = availableSkins.Count > 0;

@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
@@ -29,17 +28,15 @@ public sealed class HummerLock : Component
 
     public void Tap()
     {
-        var controller = _roomItem.RoomsController;
-        if (controller.Wallet.GetCurrencyValueByType(ItemType.Hammer) <= 0)
+        var playerData = _roomItem.RoomsController.PlayerData;
+        if (!playerData.TryApplyHammer(_roomItem.RoomType, _decorType, _totalLocksAmount, out int applied))
             return;
 
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
-        _currentLocksAmount++;
-        controller.PlayerData.SaveRoomDecorHammersRemains(_roomItem.RoomType, _decorType, _currentLocksAmount);
+        _currentLocksAmount = applied;
         lockTask();
         ShowProgress();
         _roomItem.OpenedRoom.UpdateProgress();
-        controller.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
         OnHammered?.Invoke();
     }
 

@@ -29,7 +29,7 @@ public sealed class OpenedRoom : Component
     public bool IsActive { get; private set; }
 
     private RoomsController controller => roomItem.RoomsController;
-    private RoomData data => roomItem.Data;
+    private RoomData Data => roomItem.Data;
 
     public void Initialize(RoomItem roomItem)
     {
@@ -45,7 +45,7 @@ public sealed class OpenedRoom : Component
         UpdateFinalRewardButton();
 
         // Only the popup's button gives the set, and the player may have quit on it.
-        if (!controller.SkinController.OwnsSetOf(data.RoomType))
+        if (!controller.SkinController.OwnsSetOf(Data.RoomType))
             OfferRewardSet();
     }
 
@@ -66,13 +66,13 @@ public sealed class OpenedRoom : Component
 
         SetFinalRewardButtonState();
         OfferRewardSet();
-        controller.EventBus.Publish(new UnlockDecorEvent((int)data.RoomType, decorId: 0, isComplete: true));
+        controller.EventBus.Publish(new UnlockDecorEvent((int)Data.RoomType, decorId: 0, isComplete: true));
     }
 
     private void InitializeDecor()
     {
         var decorItems = Interior.GetAllInChildren<DecorItem>();
-        foreach (var entry in data.DecorDatas)
+        foreach (var entry in Data.DecorDatas)
         {
             decorItems.First(item => item.DecorType == entry.DecorType).Initialize(roomItem, entry);
 
@@ -89,17 +89,17 @@ public sealed class OpenedRoom : Component
         GetHummerForHardButton.OnClick += HummerForHardTask;
         HammerRewardAdCaller.AddListener(OnHammerRewardResult);
         controller.Injector.Inject(HammerRewardAdCaller);
-        TimeCounter.Initialize(new HummerLastTimeReceiver(controller.PlayerData), data.HummersCooldownTime, UpdateCurrencyState);
-        var lastReward = new FinalRewardLastTimeReceiver(controller.PlayerData, data.RoomType);
-        FinalCounterButton.Initialize(lastReward, data.FinalCooldownTime, UpdateFinalRewardButton);
+        TimeCounter.Initialize(new HummerLastTimeReceiver(controller.PlayerData), Data.HummersCooldownTime, UpdateCurrencyState);
+        var lastReward = new FinalRewardLastTimeReceiver(controller.PlayerData, Data.RoomType);
+        FinalCounterButton.Initialize(lastReward, Data.FinalCooldownTime, UpdateFinalRewardButton);
     }
 
     private void ShowProgress() => roomItem.ProgressBar.SetProgress((float)_currentHummerSum / _totalHummerSum);
 
     private void OfferRewardSet()
     {
-        roomItem.ProgressBar.SetIcon(controller.SkinController.GetSkin(data.RoomType).SpriteIcon);
-        controller.OfferRewardSet(data.RoomType);
+        roomItem.ProgressBar.SetIcon(controller.SkinController.GetSkin(Data.RoomType).SpriteIcon);
+        controller.OfferRewardSet(Data.RoomType);
     }
 
     private void OnHammerRewardResult(bool isEarned)
@@ -128,14 +128,15 @@ public sealed class OpenedRoom : Component
         TimeCounter.Object.SetActive(false);
         GetHummerForHardButton.Object.SetActive(false);
         FinalRewardButton.Object.SetActive(true);
-        FinalRewardButton.Initialize(data.RewardHardValue, CollectFinalReward);
+        FinalRewardButton.Initialize(Data.RewardHardValue, CollectFinalReward);
         OnRepaired?.Invoke();
     }
 
+    // The cool-down is saved before the reward, so that quitting in between cannot leave the button open after a payment.
     private void CollectFinalReward()
     {
-        controller.Wallet.AddCurrencyByType(ItemType.Hard, data.RewardHardValue, TransactionSource.room, ItemType.None);
-        controller.PlayerData.SaveFinalRewardRoomTime(data.RoomType);
+        controller.PlayerData.SaveFinalRewardRoomTime(Data.RoomType);
+        controller.Wallet.AddCurrencyByType(ItemType.Hard, Data.RewardHardValue, TransactionSource.room, ItemType.None);
         UpdateFinalRewardButton();
     }
 

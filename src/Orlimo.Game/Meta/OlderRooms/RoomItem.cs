@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
@@ -48,13 +47,11 @@ public sealed class RoomItem : Component
 
     private void RemoveLockAndUpdateState(SceneObject padlock)
     {
-        if (RoomsController.Wallet.GetCurrencyValueByType(ItemType.Key) <= 0)
+        if (!RoomsController.PlayerData.TryOpenPadlock(RoomType, out int padlocksLeft))
             return;
 
         padlock.SetActive(false);
-        RoomsController.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
-        _currentLocksAmount = Math.Max(0, _currentLocksAmount - 1);
-        RoomsController.PlayerData.SaveRoomPadlocksRemains(RoomType, _currentLocksAmount);
+        _currentLocksAmount = padlocksLeft;
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
         OnPadlockRemoved?.Invoke(padlock);
         if (!isLocked)

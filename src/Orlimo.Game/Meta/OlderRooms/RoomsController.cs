@@ -75,6 +75,8 @@ public sealed class RoomsController : Component, IInjectable
 
     private RoomData WithSavedProgress(RoomData data)
     {
+        Profile.Require<RoomLocalData>().BoundRoom(
+            data.RoomType, data.CurrentLocksAmount, data.DecorDatas.Select(decor => (decor.DecorType, decor.TotalLocksAmount)));
         if (_playerData.GetRoomPadlocksRemains(data.RoomType) is >= 0 and var padlocks)
             data.CurrentLocksAmount = padlocks;
         foreach (var decor in data.DecorDatas)

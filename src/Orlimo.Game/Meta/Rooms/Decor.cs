@@ -36,10 +36,10 @@ public sealed class Decor : Component
         if (IsRepaired || !CanRepair())
             return;
 
-        CurrentCount++;
-        sharedData.RepairData.SetCurrentHammersCount(Type, CurrentCount);
-        sharedData.roomLocalData.Save();
-        sharedData.Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
+        if (!sharedData.PlayerData.TryApplyHammer(sharedData.RoomType, Type, MaxCount, out int applied))
+            return;
+
+        CurrentCount = applied;
         UpdateState();
     }
 

@@ -29,8 +29,10 @@ public sealed class Padlock : Component
         if (!CanUnlock())
             return;
 
+        if (!room!.SharedData.PlayerData.TryOpenPadlock(room.Type, out _))
+            return;
+
         _isPaidFor = true;
-        room!.SharedData.Wallet.RemoveCurrencyByType(ItemType.Key, 1, TransactionSource.room);
         OnUnlocked?.Invoke();
         room.Unlock(this);
     }

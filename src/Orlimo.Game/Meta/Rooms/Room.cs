@@ -30,7 +30,11 @@ public sealed class Room : Component
         if (!sharedData.roomLocalData.TryGetRepairData(Type, out var repairData))
             return;
 
+        var entry = sharedData.roomData;
+        sharedData.roomLocalData.BoundRoom(
+            Type, entry.InitialPadlocksCount, entry.DecorDatas.Select(decor => (decor.Type, decor.HammersRemainsCount)));
         parameters.RepairData = sharedData.RepairData = repairData;
+        sharedData.RoomType = Type;
         await stateUpdater.InitializeAsync(parameters);
 
         RoomDecorations.Initialize(sharedData);
@@ -46,15 +50,11 @@ public sealed class Room : Component
         Initialized = true;
     }
 
-    /// <summary>Takes off a padlock that has been paid for.</summary>
+    /// <summary>Takes off a padlock that has been paid for, and whose removal has been saved.</summary>
     public void Unlock(Padlock padlock)
     {
         padlock.Object.Destroy();
         parameters.Padlocks.Remove(padlock);
-        parameters.RepairData.SetPadlocksCount(parameters.RepairData.PadlocksCount - 1);
-
-        // Saved before any wait, so that quitting cannot take the key and leave the padlock.
-        SharedData.roomLocalData.Save();
         OpenIfUnlockedAsync().Forget();
     }
 
@@ -72,8 +72,10 @@ public sealed class Room : Component
             return;
 
         _repairs?.End();
-        EnterRewardState();
+
+        // The set before the flag: a room whose decor is all repaired enters its reward state when it opens again anyway.
         GrantRewardSet(SharedData.roomData.RewardComplect);
+        EnterRewardState();
         SharedData.eventBus.Publish(new UnlockDecorEvent((int)SharedData.roomData.Type, (int)decor.Type, isComplete: true));
     }
 

@@ -6,7 +6,10 @@ using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Meta.Rooms;
 
-/// <summary>The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes.</summary>
+/// <summary>
+/// The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes. A grant starts its
+/// cool-down, which is saved, before it pays, so that quitting in between never leaves the button open after a payment.
+/// </summary>
 public sealed class RoomItemsDropper : Component
 {
     private RoomSharedData roomSharedData = null!;
@@ -61,10 +64,10 @@ public sealed class RoomItemsDropper : Component
 
     public void GetFinalReward()
     {
-        Grant(rewardValue.CurrencyType, rewardValue.Amount, spentType: ItemType.None);
         roomSharedData.RepairData.UpdateFinalRewardTime();
-        roomSharedData.UpdateAllTimers();
         roomSharedData.roomLocalData.Save();
+        Grant(rewardValue.CurrencyType, rewardValue.Amount, spentType: ItemType.None);
+        roomSharedData.UpdateAllTimers();
     }
 
     protected override void OnCreate()
@@ -85,8 +88,8 @@ public sealed class RoomItemsDropper : Component
         if (!isEarned)
             return;
 
-        Grant(type, amount, spentType: ItemType.Ad);
         startCooldown();
+        Grant(type, amount, spentType: ItemType.Ad);
         roomSharedData.UpdateAllTimers();
     }
 

@@ -13,6 +13,10 @@ public sealed class RoomSharedData
     public required RoomLocalData roomLocalData { get; init; }
     public required InventoryLocalData inventoryLocalData { get; init; }
     public required Inventory inventory { get; init; }
+
+    /// <summary>Where a key or a hammer is spent, for both room screens.</summary>
+    public required PlayerData PlayerData { get; init; }
+
     public required RewardQueue rewardQueue { get; init; }
     public required EventBus eventBus { get; init; }
 
@@ -21,6 +25,9 @@ public sealed class RoomSharedData
 
     /// <summary>Set when the room initialises.</summary>
     public RoomLocalData.RepairData RepairData { get; set; } = null!;
+
+    /// <summary>The room whose <see cref="RepairData"/> this is.</summary>
+    public RoomType RoomType { get; set; }
 
     public PlayerCurrencyValues Wallet => inventory.CurrencyValues;
 

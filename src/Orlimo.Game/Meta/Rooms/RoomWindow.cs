@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Rewards;
 
@@ -12,6 +13,7 @@ public sealed class RoomWindow : MenuWindow
     [Inject] private readonly RewardQueue rewardQueue = null!;
     [Inject] private readonly Inventory inventory = null!;
     [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly PlayerData _playerData = null!;
 
     public required RoomsCreator RoomsCreator { get; init; }
     public required RoomsScroller RoomsScroller { get; init; }
@@ -27,5 +29,5 @@ public sealed class RoomWindow : MenuWindow
     protected override void OnStart() => BuildRoomsAsync().Forget();
 
     private async Task BuildRoomsAsync() =>
-        RoomsScroller.ScrollToOpenedRoom(await RoomsCreator.Initialize(eventBus, rewardQueue, inventory));
+        RoomsScroller.ScrollToOpenedRoom(await RoomsCreator.Initialize(eventBus, rewardQueue, inventory, _playerData));
 }

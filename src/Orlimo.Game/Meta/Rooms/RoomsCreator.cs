@@ -13,7 +13,8 @@ public sealed class RoomsCreator : Component
     public required SceneObject content { get; init; }
 
     /// <returns>The rooms as they are stacked from the top: the last configured comes first.</returns>
-    public async Task<List<Room>> Initialize(EventBus eventBus, RewardQueue rewardQueue, Inventory inventory)
+    public async Task<List<Room>> Initialize(
+        EventBus eventBus, RewardQueue rewardQueue, Inventory inventory, PlayerData playerData)
     {
         var roomLocalData = Profile.Require<RoomLocalData>();
         var inventoryLocalData = Profile.Require<InventoryLocalData>();
@@ -29,6 +30,7 @@ public sealed class RoomsCreator : Component
                 roomLocalData = roomLocalData,
                 inventoryLocalData = inventoryLocalData,
                 inventory = inventory,
+                PlayerData = playerData,
                 rewardQueue = rewardQueue,
                 eventBus = eventBus,
                 onAnyUnlockTimeUpdate = onAnyUnlockTimeUpdate,

@@ -15,11 +15,15 @@ public static class BonusRouletteDraw
 
     private static readonly string[] FillerKeys = ["money_250", "crystal_15"];
 
-    /// <summary>Gives each cap and skin slot a common one that the player lacks, or a currency when none is left.</summary>
+    /// <summary>
+    /// Gives each cap and skin slot a common one that the player lacks, or a currency when none is left. A room's reward is
+    /// left to its room.
+    /// </summary>
     public static void Fill(IReadOnlyList<RouletteDrop> drops, ItemHolder catalogue, Func<string, bool> isOwned)
     {
         var candidates = catalogue.itemDataCollection
-            .Where(item => item is { IsCustomization: true, rareType: RareType.Common } && !isOwned(item.NameKey))
+            .Where(item => item is { IsCustomization: true, rareType: RareType.Common, IsRoomReward: false })
+            .Where(item => !isOwned(item.NameKey))
             .ToList();
         foreach (var (index, drop) in drops.Index().Where(slot => !slot.Item.Data.IsCurrency))
         {

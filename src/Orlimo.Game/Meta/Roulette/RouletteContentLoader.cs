@@ -18,7 +18,7 @@ public sealed class RouletteContentLoader : Component
     public required SceneObject content { get; init; }
 
     public required RouletteDropper dropper { get; init; }
-    public RouletteContent? rouletteContent { get; private set; }
+    public RouletteContent? RouletteContent { get; private set; }
 
     /// <summary>A prize won in this period stays, greyed, so that the wheel does not change under the player's eyes.</summary>
     /// <remarks>The reserve is shuffled whenever the pool holds an owned prize, whether or not one is replaced.</remarks>
@@ -48,15 +48,19 @@ public sealed class RouletteContentLoader : Component
 
     public void UpdateContents()
     {
-        rouletteContent = BuildContent();
-        dropper.SetCurrentContent(rouletteContent);
+        RouletteContent = BuildContent();
+        dropper.SetCurrentContent(RouletteContent);
     }
+
+    /// <summary>The pool that a stored index names. The record may come from a version with more pools, or be damaged.</summary>
+    public static int WrapPoolIndex(int storedIndex, int poolsCount) => Math.Max(storedIndex, 0) % poolsCount;
 
     private RouletteContent BuildContent()
     {
-        if (Config.Pools.ElementAtOrDefault(rouletteLocalData.LastRoulettePoolIndex) is not { } pool)
+        if (Config.Pools.Count == 0)
             return new RouletteContent(Config.reservedPool.DropSet, []);
 
+        var pool = Config.Pools[WrapPoolIndex(rouletteLocalData.LastRoulettePoolIndex, Config.Pools.Count)];
         var drops = ReplaceOwned(pool, Config.reservedPool);
         return new RouletteContent(drops, merchandiser.PlaceDrops(drops));
     }

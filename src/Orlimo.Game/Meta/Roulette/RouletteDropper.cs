@@ -32,7 +32,7 @@ public sealed class RouletteDropper : Component
         Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
         && balance >= Config.priceForSpin.Amount;
 
-    private RouletteWindow rouletteWindow => Object.Require<RouletteWindow>();
+    private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
 
     /// <summary>Rolls again for a prize that the player has. False for a roll beyond the chances, or with none left.</summary>
     public static bool TryGetRandomItemFromPool(RouletteContent content, [NotNullWhen(true)] out RouletteDrop? drop)
@@ -114,22 +114,23 @@ public sealed class RouletteDropper : Component
         DropItem(drop, onEnd);
     }
 
-    // The prize and its price change hands in one frame, so quitting in the middle of a spin loses nothing.
+    // The spin is paid for, or the next free spin put off, when the wheel stops and just before the prize is given: quitting
+    // during the spin loses nothing, and quitting between the two writes costs the spin and never gives it away.
     private IEnumerable<Wait> StartDroppingSequence(RouletteDrop drop, Action? onEnd)
     {
         SetLock(true);
         yield return Wait.For(spinner.SpinToAngle(drop.Angle));
+        onEnd?.Invoke();
         DropItemToPlayer(drop);
         drop.RouletteItem?.Animate(Config);
         SetLock(false);
-        onEnd?.Invoke();
         OnSpinEnded?.Invoke();
     }
 
     private void SetLock(bool isLocked)
     {
         IsLocked = isLocked;
-        rouletteWindow.Lock(isLocked);
+        RouletteWindow.Lock(isLocked);
     }
 
     private void DropItemToPlayer(RouletteDrop drop)
@@ -147,7 +148,7 @@ public sealed class RouletteDropper : Component
             inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, nextDroppedItemCost);
         }
 
-        rouletteWindow.ShowReward(item);
+        RouletteWindow.ShowReward(item);
     }
 
     private void PayForPaidSpin() => inventory.CurrencyValues

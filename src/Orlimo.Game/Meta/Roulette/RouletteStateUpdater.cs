@@ -56,13 +56,14 @@ public sealed class RouletteStateUpdater : Component
         record.SetNew(true);
     }
 
-    /// <summary>Draws until the index differs from the last one. Without another pool, the first.</summary>
-    private int DrawOtherPoolIndex(int last)
+    /// <summary>Draws until the index differs from the pool last shown. Without another pool, the first.</summary>
+    private int DrawOtherPoolIndex(int stored)
     {
         int count = Config.Pools.Count;
-        if (count == 0 || (count == 1 && last == 0))
+        if (count <= 1)
             return 0;
 
+        int last = RouletteContentLoader.WrapPoolIndex(stored, count);
         int index;
         do
             index = Rng.Range(0, count);

@@ -80,7 +80,8 @@ public sealed class StandartShopContent : ShopContentBase
 
     private void ShowShopItems(ShopContentData stock, PriceListData priceList)
     {
-        var caps = Inventory.GetItemsByTypeThatNotInInventory(MainItemType, ItemsAmount, [RareType.Epic]).ToList();
+        var caps = Inventory.GetItemsByExcludingTypeAndNamesThatNotInInventory(
+            MainItemType, ItemsAmount, Inventory.ItemHolder.GetRoomRewardKeys(), [RareType.Epic]).ToList();
         var fillers = (caps.Count < ItemsAmount ? stock.GetRandomShopItemsButNotRepeat(ItemsAmount - caps.Count) : null) ?? [];
         List<ItemData> items = [.. fillers.Select(filler => filler.ItemData), .. caps];
         PriceData?[] drawn =

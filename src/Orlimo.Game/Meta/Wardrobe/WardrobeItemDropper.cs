@@ -23,6 +23,7 @@ public sealed class WardrobeItemDropper : Component
         rewardQueue = injector.GetInstance<RewardQueue>();
         newContentObserver = injector.GetInstance<NewContentObserver>();
         _sharedData = sharedData;
+        sharedData.WardrobeLocalData.BoundTime(Instance.ItemType, TimeSpan.FromSeconds(Instance.SecondsToWait));
         Instance.GetItemTimer.Resolve(this, Instance, sharedData);
         Instance.AdRewardReceiverButton.AddListener(OnRewardResult);
         Instance.GetItemTimer.UpdateState();
@@ -54,10 +55,11 @@ public sealed class WardrobeItemDropper : Component
             Log.Error("Couldn't get any free item!");
     }
 
+    // The cool-down is saved before the item, so that quitting in between cannot leave the button open after a gift.
     private void Give(ItemData item)
     {
-        _sharedData.Inventory.AddItem(item.NameKey, TransactionSource.ad, ItemType.Ad);
         _sharedData.WardrobeLocalData.SetValue(Instance.ItemType, Clock.UtcNow.AddSeconds(Instance.SecondsToWait));
+        _sharedData.Inventory.AddItem(item.NameKey, TransactionSource.ad, ItemType.Ad);
         Instance.GetItemTimer.UpdateState();
         rewardQueue.EnqueueReward(item);
         newContentObserver?.RemoveCommonContent(Instance.MarkerType);
@@ -65,9 +67,9 @@ public sealed class WardrobeItemDropper : Component
 
     private List<ItemData> ItemsOfType() => [.. _sharedData.ItemHolder.GetItemsByType(Instance.ItemType)];
 
-    // The one test for both the button and the draw, so that a watched ad always pays.
+    // The one test for both the button and the draw, so that a watched ad always pays. A room's reward is left to its room.
     private bool CanBeGiven(ItemData item) =>
-        item.rareType != RareType.Epic
+        item is { rareType: not RareType.Epic, IsRoomReward: false }
         && !_sharedData.InventoryLocalData.HasItem(item.NameKey)
         && !_sharedData.RouletteLocalData.IsUsedItem(item.NameKey);
 

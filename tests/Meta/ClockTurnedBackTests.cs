@@ -1,0 +1,55 @@
+using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Meta.Rooms;
+using static Pelk.Orlimo.Tests.Meta.PrizeRig;
+using static Pelk.Orlimo.Tests.Meta.RoomsRig;
+
+namespace Pelk.Orlimo.Tests.Meta;
+
+/// <summary>
+/// A wait stamped while the clock was set far ahead, and found after it was set back, lasts no longer than one wait from now.
+/// </summary>
+public sealed class ClockTurnedBackTests
+{
+    private static readonly DateTime FarAhead = new(2125, 6, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static readonly Dictionary<string, (Action Stamp, Action<HeadlessGame> Open, Func<DateTime> Unlock, TimeSpan Wait)>
+        Cases = new()
+        {
+            ["the free spin"] = (() => Wheels.UpdateLastRouletteSessionTime(), game => game.Tap("Spin"),
+                () => Wheels.FreeSpinUnlockTime, TimeSpan.FromHours(12)),
+            ["the free hammers"] = (() => Rooms.UpdateLastHummerTime(), game => game.OpenRoomWindow(),
+                () => Rooms.LastHummerTime.AddHours(1), TimeSpan.FromHours(1)),
+            ["the free keys"] = (() => Rooms.UpdateLastKeyTime(), game => game.OpenOlderRoomScene(),
+                () => Rooms.LastKeyTime.AddHours(1), TimeSpan.FromHours(1)),
+            ["a room's daily reward"] = (() => Saved(RoomType.Police).UpdateFinalRewardTime(), game => game.OpenRoomWindow(),
+                () => Saved(RoomType.Police).FinalRewardTime.AddDays(1), TimeSpan.FromDays(1)),
+            ["the wardrobe's free skin"] = (() => Wardrobe.SetValue(ItemType.Skin, FarAhead.AddHours(4)),
+                game => game.Tap("Skins"), () => Wardrobe.Timers[ItemType.Skin], TimeSpan.FromHours(4)),
+        };
+
+    public static TheoryData<string> Waits => [.. Cases.Keys];
+
+    private static RoomLocalData Rooms => Profile.Require<RoomLocalData>();
+    private static WardrobeLocalData Wardrobe => Profile.Require<WardrobeLocalData>();
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void AWaitStampedInTheFarFutureIsBroughtBackToOneWaitFromNow(string wait)
+    {
+        var (stamp, open, unlock, longest) = Cases[wait];
+        using var game = TestGame.AtMainMenu();
+        var now = game.Clock.UtcNow;
+        game.Clock.UtcNow = FarAhead;
+        stamp();
+        Rooms.Save();
+        game.Clock.UtcNow = now;
+
+        game.Restart().WaitForControl("Settings");
+        open(game);
+        game.Run(1.5f);
+
+        Assert.InRange(unlock() - game.Clock.UtcNow, longest - TimeSpan.FromSeconds(5), longest);
+        Assert.Single(game.Warnings, line => line.Contains("_local_data: "));
+    }
+}
