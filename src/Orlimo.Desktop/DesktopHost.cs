@@ -19,7 +19,14 @@ internal static class DesktopHost
         using var font = new GameFont(GameLauncher.Assets);
 
         // A drawing that cannot be parsed is reported by the frame that needs it.
-        _ = Task.Run(() => SvgDrawings.Preload(Path.Combine(GameLauncher.Assets.Folder, "art")));
+        _ = Task.Run(() =>
+        {
+            SvgDrawings.Preload(Path.Combine(GameLauncher.Assets.Folder, "art"));
+
+            // The parser's garbage triples the managed heap, and the collector would keep the memory for the rest of the run.
+            // One full collection gives back some 15 MB, in a pause of about 15 ms that falls on the loading screen.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
 
         using var window = new GameWindow("Orlimo");
         using var surface = new WindowSurface(window, font);

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Pelk.Platform.Storage;
@@ -15,5 +14,5 @@ public static class ProtectedPreferences
         preferences.SetString(key, Seal(key, value));
 
     private static string Seal(string key, bool value) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{key}={value}")));
+        Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes($"{key}={value}")));
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Desktop;
 using Pelk.Orlimo.Playtest.Bench;
 using Pelk.Orlimo.Playtest.Levels;
@@ -22,10 +23,28 @@ internal static class BenchVerb
             HelpName = "FILTER",
             Description = "Measures only the screens with this in their name, and lists each.",
         };
-        var command = new Command("bench", "Measures speed and memory. It needs a display.") { game, screens };
-        command.SetAction(given => Print(
-            given.GetValue(screens) is { } filter ? Screens(filter, listEach: true) : Everything(given.GetRequiredValue(game))));
+        var draw = new Option<string>("--draw")
+        {
+            HelpName = "SCREEN",
+            Description = "Draws one screen, or the bare window, until it is ended: the benchmark measures it from outside.",
+            Hidden = true,
+        };
+        var command = new Command("bench", "Measures speed and memory. It needs a display.") { game, screens, draw };
+        command.SetAction(given => given.GetValue(draw) is { } shown
+            ? Draw(shown)
+            : Print(given.GetValue(screens) is { } filter
+                ? Screens(filter, listEach: true).Figures
+                : Everything(given.GetRequiredValue(game))));
         return command;
+    }
+
+    private static int Draw(string name)
+    {
+        if (name == WindowBench.BareName)
+            BareWindow.Run(Directory.GetFiles(Path.Combine(GameLauncher.Assets.Folder, "fonts"), "*.ttf")[0]);
+        else
+            ShownScreen.Run(ShotsVerb.AllShots().Single(shot => shot.Name == name));
+        return 0;
     }
 
     private static int Print(IEnumerable<Figure> figures)
@@ -48,11 +67,18 @@ internal static class BenchVerb
         yield return LevelBench.HeapGrowth(levels);
         foreach (var figure in LevelBench.Frames(levels))
             yield return figure;
-        foreach (var figure in Screens(filter: "", listEach: false))
+        var (figures, busiest) = Screens(filter: "", listEach: false);
+        foreach (var figure in figures)
             yield return figure;
+        if (busiest is not null)
+        {
+            foreach (var figure in WindowBench.Compare(program, busiest))
+                yield return figure;
+        }
     }
 
-    private static Figure[] Screens(string filter, bool listEach)
+    /// <summary>With the slowest screen's name, when every screen could be shown.</summary>
+    private static (Figure[] Figures, string? Slowest) Screens(string filter, bool listEach)
     {
         var time = new Figure("Worst screen: median frame on software GL", null, 16.7, "ms");
         var bytes = new Figure("Worst screen: median frame allocates", null, 1024, "B");
@@ -71,16 +97,17 @@ internal static class BenchVerb
 
             using var process = Process.GetCurrentProcess();
             var (slowest, hungriest) = (costs.MaxBy(cost => cost.Milliseconds)!, costs.MaxBy(cost => cost.Bytes)!);
-            return
+            Figure[] figures =
             [
                 time with { Value = slowest.Milliseconds, Note = $"{slowest.Name}, of {costs.Count} screens" },
                 bytes with { Value = hungriest.Bytes, Note = $"{hungriest.Name}, drawing included" },
                 memory with { Value = process.PeakWorkingSet64 / 1e6, Note = "this whole process, with its window" },
             ];
+            return (figures, slowest.Name);
         }
         catch (Exception exception) when (exception is HostException or PlayException)
         {
-            return [time with { Note = exception.Message }, bytes, memory];
+            return ([time with { Note = exception.Message }, bytes, memory], null);
         }
     }
 }
