@@ -39,7 +39,8 @@ public sealed class Engine : IDisposable
         Web = new WebGateway(Device, Time, new BundledBackend(Assets.Folder));
         Localizer = new Localizer(Assets);
         Audio = new AudioMixer(options.AudioOutput);
-        Scenes = new SceneDirector(options.Scenes, Time);
+        Scenes = new SceneDirector(options.Scenes, this);
+        Routines = new RoutineRunner(Time);
         Input = new InputDispatcher();
     }
 
@@ -66,7 +67,7 @@ public sealed class Engine : IDisposable
     public SceneDirector Scenes { get; }
     public InputDispatcher Input { get; }
     public PhysicsWorld Physics { get; } = new();
-    public RoutineRunner Routines { get; } = new();
+    public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; } = new();
     public SdkSet Sdks { get; } = new();
 

@@ -28,6 +28,45 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void AnObjectRunsWithTheSceneItEntersNotTheRunThatWasCurrentWhenItWasMade()
+    {
+        using var home = TestGame.Empty();
+        using var other = TestGame.Empty();
+        List<string> calls = [];
+        List<long> routineFrames = [];
+
+        // The other run is this thread's while the object is made, as it is for code that resumes after a second game began.
+        var recorder = new HookRecorder("made", calls);
+        var made = new SceneObject("Made").With(recorder);
+        home.Add(made);
+        recorder.StartRoutine(EveryFrame());
+        float shown = 0;
+        _ = other.Engine;
+        Tween.Value(made, 0, 1, 1, value => shown = value).Eased(Ease.Linear);
+        other.Step(3);
+        Assert.DoesNotContain("made.frame", calls);
+        Assert.Equal(0, shown);
+
+        home.Step(2);
+        Assert.Same(home.Engine, made.Engine);
+        Assert.Equal(2, calls.Count(call => call == "made.frame"));
+        Assert.Equal([0, 1, 2], routineFrames);
+        Assert.InRange(shown, 0.01f, 0.1f);
+        made.Destroy();
+        home.Step();
+        Assert.Contains("made.destroy", calls);
+
+        IEnumerable<Wait> EveryFrame()
+        {
+            while (true)
+            {
+                routineFrames.Add(home.Engine.Time.Frame);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
     public void DamagedPreferencesStartEmptyWithAWarning()
     {
         using var game = TestGame.Empty();

@@ -77,7 +77,8 @@ internal static class LevelFeedback
 
     private static void BleedAt(HingeJoint torn)
     {
-        var (limb, blood) = (torn.Object, Engine.Current.Scenes.Find<BloodController>());
+        var limb = torn.Object;
+        var blood = limb.Engine.Scenes.Find<BloodController>();
         var point = limb.ToWorld(torn.Anchor);
         blood?.Wound(limb, point, limb.Up);
         if (torn.ConnectedBody is { } stump)

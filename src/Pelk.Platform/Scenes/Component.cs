@@ -10,12 +10,13 @@ public abstract class Component : ISceneNode
     private List<Routine>? _routines;
     private Action? _whenDestroyed;
     private bool _isCreated;
+    private int _id;
 
     public SceneObject Object =>
         _object ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
 
-    /// <summary>Unique among the objects and components of the run.</summary>
-    public int Id { get; } = Engine.Current.Lifecycle.NextId();
+    /// <summary>Unique among the components of the run; given when the component is created, or when first asked for.</summary>
+    public int Id => _id != 0 ? _id : _id = Engine.Lifecycle.NextId();
 
     public bool Enabled
     {
@@ -33,14 +34,15 @@ public abstract class Component : ISceneNode
     internal bool IsStarted { get; set; }
     internal bool IsOnActiveObject => _object is { IsActiveInScene: true };
 
-    protected Engine Engine { get; } = Engine.Current;
+    /// <summary>The run of the component's object (see <see cref="SceneObject.Engine"/>), or the making run until it has one.</summary>
+    protected Engine Engine => _object?.Engine ?? Engine.Current;
 
     /// <summary>
     /// Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.
     /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
-        var routine = new Routine(steps);
+        var routine = new Routine(steps, Engine.Time);
         if (IsDestroyed || !Object.IsActiveInScene)
         {
             Log.Warning($"A routine of {GetType().Name} was not started, because {Object.Name} is not active.");
@@ -89,6 +91,8 @@ public abstract class Component : ISceneNode
             return;
 
         _isCreated = true;
+        if (_id == 0)
+            _id = Engine.Lifecycle.NextId();
         Engine.Lifecycle.Register(this);
         Guarded.Run(this, static component => component.OnCreate());
     }

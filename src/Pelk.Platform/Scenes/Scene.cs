@@ -3,9 +3,12 @@ namespace Pelk.Platform.Scenes;
 /// <summary>A named group of objects that are loaded and destroyed together.</summary>
 public sealed class Scene
 {
-    internal Scene(string name) => Name = name;
+    internal Scene(string name, Engine engine) => (Name, Engine) = (name, engine);
 
     public string Name { get; }
+
+    /// <summary>The run the scene belongs to; every object that enters it takes its engine from here.</summary>
+    public Engine Engine { get; }
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

@@ -4,25 +4,27 @@ namespace Pelk.Platform.Scenes;
 public sealed class SceneDirector
 {
     private readonly ISceneCatalog _catalog;
-    private readonly FrameClock _clock;
+    private readonly Engine _engine;
     private readonly List<Scene> _scenes;
     private readonly List<SceneLoad> _loads = [];
 
-    internal SceneDirector(ISceneCatalog catalog, FrameClock clock)
+    internal SceneDirector(ISceneCatalog catalog, Engine engine)
     {
         _catalog = catalog;
-        _clock = clock;
-        Active = new Scene("");
+        _engine = engine;
+        Persistent = new Scene("(persistent)", engine);
+        Overlay = new Scene("(overlay)", engine);
+        Active = new Scene("", engine);
         _scenes = [Persistent, Overlay, Active];
     }
 
     public event Action<Scene>? ActiveSceneChanged;
 
     /// <summary>Holds the objects that outlive loads.</summary>
-    public Scene Persistent { get; } = new("(persistent)");
+    public Scene Persistent { get; }
 
     /// <summary>Holds what the system shows over the game. It outlives loads and runs while the game is suspended.</summary>
-    public Scene Overlay { get; } = new("(overlay)");
+    public Scene Overlay { get; }
 
     /// <summary>The scene that receives objects made without a parent.</summary>
     public Scene Active
@@ -53,7 +55,7 @@ public sealed class SceneDirector
     /// <summary>Adds an empty scene.</summary>
     public Scene Create(string name)
     {
-        var scene = new Scene(name);
+        var scene = new Scene(name, _engine);
         _scenes.Add(scene);
         return scene;
     }
@@ -124,7 +126,7 @@ public sealed class SceneDirector
         {
             _scenes.FindAll(IsLoaded).ForEach(old => old.DestroyObjects());
             _scenes.RemoveAll(IsLoaded);
-            _clock.AlignPhysicsSteps();
+            _engine.Time.AlignPhysicsSteps();
         }
 
         var scene = Create(load.SceneName);

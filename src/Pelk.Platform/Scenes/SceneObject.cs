@@ -6,8 +6,8 @@ namespace Pelk.Platform.Scenes;
 /// </summary>
 public sealed partial class SceneObject(string name) : ISceneNode
 {
-    private readonly Lifecycle _lifecycle = Engine.Current.Lifecycle;
     private readonly List<SceneObject> _children = [];
+    private Engine? _engine;
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
@@ -16,6 +16,12 @@ public sealed partial class SceneObject(string name) : ISceneNode
     public int Layer { get; set; }
 
     public Scene? Scene { get; private set; }
+
+    /// <summary>
+    /// The run of the first scene the object entered, which stays when it leaves. Until then, while a template or a test
+    /// builds it, the run that is making it.
+    /// </summary>
+    public Engine Engine => _engine ?? Engine.Current;
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => _children;
@@ -55,16 +61,16 @@ public sealed partial class SceneObject(string name) : ISceneNode
     }
 
     /// <summary>Detaches the object from its parent and lets it outlive scene loads.</summary>
-    public void KeepAcrossLoads() => Engine.Current.Scenes.Persistent.Add(this);
+    public void KeepAcrossLoads() => Engine.Scenes.Persistent.Add(this);
 
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
-    public void Destroy() => _lifecycle.DestroyLater(this);
+    public void Destroy() => Engine.Lifecycle.DestroyLater(this);
 
     /// <summary>Destroys the object after some seconds of game time.</summary>
     public void DestroyAfter(float seconds)
     {
-        double due = Engine.Current.Time.Elapsed + seconds;
-        Engine.Current.Routines.Start(Countdown(Engine.Current.Time));
+        double due = Engine.Time.Elapsed + seconds;
+        Engine.Routines.Start(Countdown(Engine.Time));
 
         IEnumerable<Wait> Countdown(FrameClock clock)
         {
@@ -147,6 +153,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
             return;
 
         Scene = scene;
+        _engine ??= scene?.Engine;
         foreach (var child in _children)
             child.EnterScene(scene);
     }
@@ -156,10 +163,11 @@ public sealed partial class SceneObject(string name) : ISceneNode
         if (IsActiveInScene == ShouldBeActive())
             return;
 
-        var changed = _lifecycle.BorrowList();
+        var lifecycle = Engine.Lifecycle;
+        var changed = lifecycle.BorrowList();
         PropagateActivity(changed);
         RunActivityHooks(changed);
-        _lifecycle.ReturnList(changed);
+        lifecycle.ReturnList(changed);
     }
 
     private bool ShouldBeActive() => IsActive && !IsDestroyed && (Parent?.IsActiveInScene ?? Scene is not null);

@@ -9,7 +9,7 @@ public sealed class Routine
     // Sums of frame times fall a hair short of round figures, which must not cost a whole frame.
     private const double Tolerance = 1e-5;
 
-    private readonly FrameClock _clock = Engine.Current.Time;
+    private readonly FrameClock _clock;
     private readonly Stack<IEnumerator<Wait>> _steps = new();
     private List<Routine>? _waiters;
     private Wait _wait;
@@ -17,7 +17,11 @@ public sealed class Routine
     private double _deadline;
     private bool _isStepping;
 
-    internal Routine(IEnumerable<Wait> steps) => _steps.Push(steps.GetEnumerator());
+    internal Routine(IEnumerable<Wait> steps, FrameClock clock)
+    {
+        _clock = clock;
+        _steps.Push(steps.GetEnumerator());
+    }
 
     public bool IsRunning { get; private set; } = true;
 

@@ -3,14 +3,14 @@ namespace Pelk.Platform.Timing;
 /// <summary>
 /// Resumes the routines of a run, oldest first. Components start theirs through <see cref="Component.StartRoutine"/>.
 /// </summary>
-public sealed class RoutineRunner
+public sealed class RoutineRunner(FrameClock clock)
 {
     private readonly List<Routine> _routines = [];
 
     /// <summary>Runs the steps up to their first wait at once. The routine has no owner, so only it or the run ends it.</summary>
     public Routine Start(IEnumerable<Wait> steps)
     {
-        var routine = new Routine(steps);
+        var routine = new Routine(steps, clock);
         Begin(routine);
         return routine;
     }

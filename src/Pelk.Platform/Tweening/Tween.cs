@@ -15,7 +15,7 @@ public abstract class Tween
     private protected Tween(ISceneNode owner)
     {
         Owner = owner;
-        Engine.Current.Tweens.Add(this);
+        owner.Object.Engine.Tweens.Add(this);
     }
 
     public bool IsPlaying { get; private set; } = true;

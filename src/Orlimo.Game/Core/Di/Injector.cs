@@ -18,6 +18,12 @@ public sealed class Injector : IInjectable
     /// <summary>Replaces an earlier binding of the type. Binding null hides the parent's.</summary>
     public void Bind<T>(T? obj) where T : IInjectable => _objects[typeof(T)] = obj;
 
+    /// <summary>
+    /// Binds the run's engine, so that services can take the clock, the files and the SDKs of their own run. The engine knows
+    /// nothing of injection, so it is bound apart from the injectables.
+    /// </summary>
+    public void BindEngine(Engine engine) => _objects[typeof(Engine)] = engine;
+
     /// <summary>Null only where null was bound.</summary>
     public T GetInstance<T>() => (T)Get(typeof(T))!;
 

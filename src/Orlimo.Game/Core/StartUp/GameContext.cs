@@ -48,6 +48,7 @@ public sealed class GameContext : Component
     {
         Engine.Device.KeepScreenAwake = true;
         Object.KeepAcrossLoads();
+        Injector.BindEngine(Engine);
         var eventBus = new EventBus();
         Injector.Bind(eventBus);
         BindWiredServices();

@@ -6,6 +6,6 @@ internal static class AudioSourceExtensions
     public static void PlayAnyOf(this AudioSource source, IReadOnlyList<AudioClip> clips)
     {
         if (clips.Count > 0)
-            source.PlayOneShot(clips[Engine.Current.EffectsRandom.Range(0, clips.Count)]);
+            source.PlayOneShot(clips[source.Object.Engine.EffectsRandom.Range(0, clips.Count)]);
     }
 }

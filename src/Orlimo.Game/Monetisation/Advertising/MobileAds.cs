@@ -26,7 +26,7 @@ public class MobileAds : Component
 
     public AdsController AdsController { get; private set; } = null!;
     public AdsEventsInvoker.AdsEvents Events => AdsController.EventsInvoker.MainThreadEvents;
-    public IAdsSdk Sdk { get; } = Engine.Current.Sdks.Ads;
+    public IAdsSdk Sdk => Engine.Sdks.Ads;
 
     /// <summary>The player owns the no-ads product.</summary>
     public bool NoAds { get; protected set; }

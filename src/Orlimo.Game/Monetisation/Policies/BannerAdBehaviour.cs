@@ -10,8 +10,10 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 /// <summary>Shows the banner after every scene load, and pauses a level when the banner is clicked.</summary>
 public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
 {
+    [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
     private readonly Hooks _hooks = new();
     private UserProfileLocalData? profileLocalData;
@@ -20,7 +22,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 
     public void Initialize()
     {
-        _hooks.On(SceneSwitcher.Instance!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
+        _hooks.On(_sceneSwitcher!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
         profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -32,7 +34,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return false;
         }
 
-        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && Engine.Current.Device.IsOnline;
+        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && _engine.Device.IsOnline;
     }
 
     public void Show()
@@ -69,7 +71,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     private void OnBannerClicked()
     {
         // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
-        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && SceneSwitcher.Instance is not { IsSwitching: true })
+        if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && _sceneSwitcher is not { IsSwitching: true })
             concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }

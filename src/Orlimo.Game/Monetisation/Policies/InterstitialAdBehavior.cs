@@ -9,6 +9,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
 {
     private const float RewardedPressGrace = 30;
 
+    [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
     [Inject] private readonly AdsIntervalConfig adsIntervalConfig = null!;
 
@@ -67,7 +68,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         if (mobileAds.IsInFirstLaunchGrace(profileLocalData))
             return false;
 
-        return Engine.Current.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);
+        return _engine.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
     public void Dispose() => _hooks.End();

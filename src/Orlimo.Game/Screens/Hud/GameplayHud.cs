@@ -15,6 +15,7 @@ public sealed class GameplayHud : WindowBase
     [Inject] private readonly Injector injector = null!;
     [Inject] private readonly InterstitialAdBehavior? _interstitialAdBehavior = null;
     [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
 
     public required string interstitialAdIdManualReset { get; init; }
 
@@ -26,7 +27,7 @@ public sealed class GameplayHud : WindowBase
     public void OnRestartButtonClick()
     {
         // The HUD shows a moment before its level begins. A restart would be refused then, and leave it locked.
-        if (GameStarterBehaviour.Instance is { IsLoadingLevel: true } || !TryLeave())
+        if (_gameStarter is { IsLoadingLevel: true } || !TryLeave())
             return;
 
         if (_interstitialAdBehavior is null)

@@ -13,6 +13,7 @@ public sealed class PauseWindow : TimeStoppingWindow
     private const float FallbackVolumeCoefficient = 0.5f;
 
     [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
     private float pausedVolume;
 
     public void GoToMenu()
@@ -25,7 +26,7 @@ public sealed class PauseWindow : TimeStoppingWindow
         GameHelper.SetTimeScale(1);
         var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
         eventBus.Publish(new LevelEndEvent(0, false, info));
-        GameStarterBehaviour.Instance?.LoadBackScene();
+        _gameStarter?.LoadBackScene();
     }
 
     protected override void OnEnable()

@@ -16,7 +16,7 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
     /// <summary>Added to the name of a file, or of the file of main-cache lines, that is kept aside because it does not parse.</summary>
     public const string SetAsideExtension = ".corrupt";
 
-    private readonly BackgroundQueue _queue = Engine.Current.Background;
+    private readonly BackgroundQueue _queue = cache.Queue;
     private readonly List<AnalyticsEvent> _events = [];
     private readonly List<string> _mainCacheLines = [];
     private string _content = "";

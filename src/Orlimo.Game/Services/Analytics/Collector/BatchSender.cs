@@ -3,14 +3,13 @@ using System.Diagnostics;
 namespace Pelk.Orlimo.Services.Analytics.Collector;
 
 /// <summary>Takes batches to the collector, and off the disk once it has accepted them. For the main thread.</summary>
-public sealed class BatchSender(TallioResource resource, StatCache cache, QueueInvoker invoker)
+public sealed class BatchSender(Engine engine, TallioResource resource, StatCache cache, QueueInvoker invoker)
 {
     private const float FakedSendSeconds = 10;
 
     // Leaves the rest of the engine's two seconds for the disk.
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1.5);
 
-    private readonly Engine _engine = Engine.Current;
     private readonly Queue<(Batch Batch, double Due)> _fakedSends = new();
     private double _onlineTime;
     private int _openPosts;
@@ -28,13 +27,13 @@ public sealed class BatchSender(TallioResource resource, StatCache cache, QueueI
     /// <summary>Does nothing offline, or when the batch is already on its way.</summary>
     public void Send(Batch batch)
     {
-        if (!_engine.Device.IsOnline || batch.CurrentStatus == Batch.Status.InProgress)
+        if (!engine.Device.IsOnline || batch.CurrentStatus == Batch.Status.InProgress)
             return;
 
         // Claimed now, not when the post begins, or a second flush in between would post it too.
         batch.CurrentStatus = Batch.Status.InProgress;
         string sendTime = GameAnalytics.UnixTimeText;
-        _engine.Background.Enqueue(() =>
+        engine.Background.Enqueue(() =>
         {
             batch.SendTime = sendTime;
             string text = batch.ToJson();
@@ -44,7 +43,7 @@ public sealed class BatchSender(TallioResource resource, StatCache cache, QueueI
 
     public void Update()
     {
-        if (!_engine.Device.IsOnline)
+        if (!engine.Device.IsOnline)
             return;
 
         _onlineTime += GameTime.RealDelta;
@@ -64,8 +63,8 @@ public sealed class BatchSender(TallioResource resource, StatCache cache, QueueI
         long began = Stopwatch.GetTimestamp();
         while (_openPosts > 0 && Stopwatch.GetElapsedTime(began) < ClosingPatience)
         {
-            _engine.Web.WaitForServers(TimeSpan.FromMilliseconds(10));
-            _engine.Web.DeliverReplies();
+            engine.Web.WaitForServers(TimeSpan.FromMilliseconds(10));
+            engine.Web.DeliverReplies();
         }
     }
 
@@ -94,7 +93,7 @@ public sealed class BatchSender(TallioResource resource, StatCache cache, QueueI
     {
         _openPosts--;
         batch.CurrentStatus = Batch.Status.Failed;
-        if (!_isClosing && _engine.Device.IsOnline && batch.AttemptCount < CachedAttempt)
+        if (!_isClosing && engine.Device.IsOnline && batch.AttemptCount < CachedAttempt)
             Post(batch, text);
     }
 

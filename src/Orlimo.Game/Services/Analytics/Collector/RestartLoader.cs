@@ -8,7 +8,7 @@ public sealed class RestartLoader(StatStorage storage)
     /// <summary>Call it before the first event of the run. The callback comes on the background queue.</summary>
     public void Start(Action onLoaded)
     {
-        var queue = Engine.Current.Background;
+        var queue = storage.Queue;
         queue.Enqueue(LoadBatchFiles);
         queue.Enqueue(() =>
         {

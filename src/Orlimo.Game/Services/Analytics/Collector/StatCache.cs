@@ -4,14 +4,16 @@ using Pelk.Platform.Storage;
 namespace Pelk.Orlimo.Services.Analytics.Collector;
 
 /// <summary>The batches that the collector has not accepted yet, and the file that lists their ids. Safe on any thread.</summary>
-public sealed class StatCache(string path)
+public sealed class StatCache(string path, BackgroundQueue queue)
 {
-    private readonly BackgroundQueue _queue = Engine.Current.Background;
     private readonly ConcurrentDictionary<string, (Batch Batch, long Arrival)> _batches = new();
     private long _arrivals;
     private volatile bool DoUpdateFile;
 
     public int Count => _batches.Count;
+
+    /// <summary>The queue on which the cache and its batches do their disk work.</summary>
+    public BackgroundQueue Queue => queue;
 
     public bool TryAdd(Batch batch) => MarkIf(!string.IsNullOrWhiteSpace(batch.Id) && _batches.TryAdd(batch.Id, Arrive(batch)));
 
@@ -35,7 +37,7 @@ public sealed class StatCache(string path)
     }
 
     /// <summary>Has the id file rewritten, after the work that is already on the background queue.</summary>
-    public void ForceUpdate() => _queue.Enqueue(WriteIds);
+    public void ForceUpdate() => queue.Enqueue(WriteIds);
 
     private (Batch, long) Arrive(Batch batch) => (batch, Interlocked.Increment(ref _arrivals));
 

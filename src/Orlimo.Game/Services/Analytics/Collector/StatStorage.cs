@@ -1,3 +1,5 @@
+using Pelk.Platform.Storage;
+
 namespace Pelk.Orlimo.Services.Analytics.Collector;
 
 /// <summary>The batches of a run, and the folder in which they wait.</summary>
@@ -6,16 +8,19 @@ public sealed class StatStorage
     private const int MainCacheQueueLimit = 10;
 
     /// <param name="folder">With a closing slash.</param>
-    public StatStorage(string folder)
+    /// <param name="queue">The run's background queue, on which every file of the storage is read and written.</param>
+    public StatStorage(string folder, BackgroundQueue queue)
     {
         Folder = folder;
-        defaultWriterAsync = new StreamWriterAsync<string>(Batch.GetDefaultFileName(folder), MainCacheQueueLimit);
-        cache = new StatCache(Batch.GetCachedFileName(folder));
+        Queue = queue;
+        defaultWriterAsync = new StreamWriterAsync<string>(Batch.GetDefaultFileName(folder), MainCacheQueueLimit, queue);
+        cache = new StatCache(Batch.GetCachedFileName(folder), queue);
         Current = NewBatch();
         memory = NewBatch();
     }
 
     public string Folder { get; }
+    public BackgroundQueue Queue { get; }
 
     /// <summary>The main cache: a line for each event that is in no batch file yet.</summary>
     public StreamWriterAsync<string> defaultWriterAsync { get; }

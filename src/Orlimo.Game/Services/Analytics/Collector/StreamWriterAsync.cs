@@ -7,9 +7,8 @@ namespace Pelk.Orlimo.Services.Analytics.Collector;
 /// A file of lines that is appended to through a small buffer. It lives on the background queue: the updates and
 /// <see cref="Dispose"/> put their work there, and everything else must be called from there.
 /// </summary>
-public sealed class StreamWriterAsync<T>(string path, int queueLimit) : IDisposable where T : notnull
+public sealed class StreamWriterAsync<T>(string path, int queueLimit, BackgroundQueue queue) : IDisposable where T : notnull
 {
-    private readonly BackgroundQueue _queue = Engine.Current.Background;
     private readonly List<string> _buffer = [];
     private volatile bool _hasBuffered;
 
@@ -25,11 +24,11 @@ public sealed class StreamWriterAsync<T>(string path, int queueLimit) : IDisposa
     public void Update()
     {
         if (_hasBuffered)
-            _queue.Enqueue(Flush);
+            queue.Enqueue(Flush);
     }
 
     /// <summary>Has the buffered lines written, and also those that are still on their way through the queue.</summary>
-    public void ForceUpdate() => _queue.Enqueue(Flush);
+    public void ForceUpdate() => queue.Enqueue(Flush);
 
     public void Dispose() => ForceUpdate();
 

@@ -53,8 +53,8 @@ public sealed class TalliosApiAdapter : ApiAdapter
     public override void Load()
     {
         _session = new TallioSession(SessionTimeout);
-        statStorage = new StatStorage(Extensions.Path.GetPath(configuration.folder));
-        _sender = new BatchSender(CreateResource(), statStorage.cache, _queueInvoker)
+        statStorage = new StatStorage(Extensions.Path.GetPath(configuration.folder), Engine.Background);
+        _sender = new BatchSender(Engine, CreateResource(), statStorage.cache, _queueInvoker)
         {
             FailureLog = _failureLog,
             CachedAttempt = CachedAttempt,
