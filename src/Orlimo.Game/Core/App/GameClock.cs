@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Core.App;
 /// factor; the pause flag is set while any hold stops the level's timers. Every holder takes and gives back its own hold,
 /// so a pause that ends can never start time again under somebody else's.
 /// </summary>
-public sealed class GameClock(FrameClock time)
+public sealed class GameClock(FrameClock time) : ITimeKeeper
 {
     /// <summary>How close two time scales must be to count as the same.</summary>
     public const float TimeScaleTolerance = 1e-6f;

@@ -25,6 +25,12 @@ public sealed partial class GameStarterBehaviour
     public string? LastLoadedSubLevelName { get; private set; }
     public bool IsLoadingLevel => _levelLoadCoroutine is { IsRunning: true };
 
+    /// <summary>The sub-level made by the last level load, from the moment its scene comes; over once its scenes have gone.</summary>
+    public LevelRun? Run { get; private set; }
+
+    /// <summary>Whom a level's own parts and windows ask for time: the sub-level while one runs, and otherwise the clock.</summary>
+    public static ITimeKeeper LevelTime => Instance?.Run is { IsOver: false } run ? run : GamePause.Clock;
+
     private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
     public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
@@ -86,6 +92,9 @@ public sealed partial class GameStarterBehaviour
         concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
+        // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
+        Run = new LevelRun(GamePause.Clock, new Injector(GameContext.Injector));
+        Run.Services.Bind(Run);
         level.AllowActivation = true;
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);
@@ -104,13 +113,14 @@ public sealed partial class GameStarterBehaviour
     {
         var root = Engine.Scenes.Find<GameplayContext>() ?? throw new InvalidOperationException("Failed to load GameplayContext");
         var level = Engine.Scenes.Find<LevelContext>() ?? throw new InvalidOperationException("Failed to load LevelContext");
-        root.Context = new Injector(GameContext.Injector);
+        root.Context = Run!.Services;
         root.Context.Bind(level);
         root.Context.PostBindings();
     }
 
     private void GiveUpLevel()
     {
+        Run?.Close();
         ReleaseLoadHolds();
         LoadBackScene();
     }

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Pause;
 
@@ -16,7 +17,7 @@ public sealed class TutorialPause : Component
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
-        _hold = GamePause.Clock.HoldTimers(nameof(TutorialPause));
+        _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
         joystickReleaseEvent.AddListener(OnJoystickRelease);
     }
 

@@ -11,15 +11,17 @@ public sealed class GameplayBehaviour : Component, IInjectable
     [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly IGameplaySettings _settings = null!;
     [Inject] private readonly LevelContext _level = null!;
+    [Inject] private readonly LevelRun _run = null!;
 
     private int _bulletsRemaining;
-    private bool isEnded;
 
     /// <summary>Answers null while the sub-level is undecided, and then whether it is won.</summary>
     public Func<LevelResult, bool?>? LevelWinCondition { get; set; }
 
-    public LevelResult LevelResult { get; private set; }
-    public LevelEndEvent.LevelResultInfo LevelResultInfo { get; } = new();
+    /// <summary>Kept by the sub-level, to which the referee writes what it has seen.</summary>
+    public LevelResult LevelResult => _run.Result;
+
+    public LevelEndEvent.LevelResultInfo LevelResultInfo => _run.Info;
 
     private Hooks Hooks => field ??= new(this);
 
@@ -64,7 +66,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
         if (--_bulletsRemaining != 0)
             return;
 
-        LevelResult |= LevelResult.ShooterAmmoOut;
+        _run.Add(LevelResult.ShooterAmmoOut);
         var struck = destroyed.Collision.Other;
         bool mayMove = _settings.CharacterLayers.Contains(struck.Object.Layer) || struck.Body is { IsDynamic: true };
         StartRoutine(WaitForSafety(mayMove
@@ -86,7 +88,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
         Raise(flags);
     }
 
-    private void OnDropKey(DropKeyMessage message) => LevelResultInfo.GatchaKeyStatus = GatchaKeyStatus.Dropped;
+    private void OnDropKey(DropKeyMessage message) => _run.DropKey();
 
     private LevelResult Hurt(RagdollBehaviour ragdoll, BodyStatus status, LevelResult ifVip, LevelResult ifPlayer) =>
         ragdoll.Type switch
@@ -111,11 +113,8 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     private void Raise(LevelResult flags)
     {
-        if (LevelResult.HasFlag(flags))
-            return;
-
-        LevelResult |= flags;
-        EndLevelIfNeeded(skipDelay: false);
+        if (_run.Add(flags))
+            EndLevelIfNeeded(skipDelay: false);
     }
 
     private IEnumerable<Wait> WaitForSafety(float seconds)
@@ -130,10 +129,9 @@ public sealed class GameplayBehaviour : Component, IInjectable
     {
         yield return LevelWait.RealSeconds(delay);
         yield return LevelWait.WhilePaused();
-        if (isEnded)
+        if (!_run.TryEnd())
             yield break;
 
-        isEnded = true;
         _eventBus.Publish(new LevelEndEvent(LevelResult, isWon, LevelResultInfo));
         _eventBus.Publish(new SubLevelEndEvent(LevelResult));
     }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
@@ -45,8 +46,9 @@ public sealed class GameplayContext : Component
         BindScene(view, flow);
         var level = Context.GetInstance<LevelContext>();
         var eventBus = Context.GetInstance<EventBus>();
+        var run = Context.GetInstance<LevelRun>();
         foreach (var controller in Controllers)
-            controller.Resolve(level, GameplaySettings, eventBus);
+            controller.Resolve(level, GameplaySettings, eventBus, run);
 
         if (Context.Find<GameProgressData>() is not { } cursor)
         {
@@ -68,13 +70,21 @@ public sealed class GameplayContext : Component
         view?.GameplayProgressUI.Initialize();
     }
 
-    protected override void OnDestroy() => Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
+    // The sub-level ends with its scene, and gives back the time its parts held.
+    protected override void OnDestroy()
+    {
+        Context?.Find<LevelRun>()?.Close();
+        Context?.GetInstance<EventBus>().Publish(new GameplayEndEvent());
+    }
 
     private static bool? Judge(LevelResult result, LevelResult fatal) =>
         result.HasFlag(LevelResult.ShooterAmmoOut) ? (result & fatal) == 0 : null;
 
     private void BindScene(GameplayUIView? view, GameplayUIBehaviour? flow)
     {
+        // The level starter makes the sub-level's run; a scene loaded otherwise gets one of its own, so that it can still end.
+        if (Context.Find<LevelRun>() is null)
+            Context.Bind(new LevelRun(GamePause.Clock, Context));
         Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
         Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);

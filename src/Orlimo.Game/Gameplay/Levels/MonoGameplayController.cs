@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Gameplay.Levels;
@@ -5,6 +6,8 @@ namespace Pelk.Orlimo.Gameplay.Levels;
 /// <summary>The base of the level controllers. The gameplay scene's root resolves each before it starts.</summary>
 public abstract class MonoGameplayController : Component
 {
+    private LevelRun? _run;
+
     protected LevelContext _level { get; private set; } = null!;
     protected IGameplaySettings _settings { get; private set; } = null!;
     protected EventBus _eventBus { get; private set; } = null!;
@@ -12,8 +15,17 @@ public abstract class MonoGameplayController : Component
     /// <summary>What this controller listens to, for as long as it exists.</summary>
     protected Hooks Hooks => field ??= new(this);
 
+    /// <summary>Whom this controller asks for time: its sub-level, or the clock where the scene has none.</summary>
+    protected ITimeKeeper Time => _run ?? (ITimeKeeper)GamePause.Clock;
+
     public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
         (_level, _settings, _eventBus) = (level, settings, eventBus);
+
+    public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus, LevelRun? run)
+    {
+        Resolve(level, settings, eventBus);
+        _run = run;
+    }
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
     protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase => Hooks.Listen(_eventBus, handler);

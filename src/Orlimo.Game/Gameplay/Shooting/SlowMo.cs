@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 
@@ -7,8 +6,6 @@ namespace Pelk.Orlimo.Gameplay.Shooting;
 /// <summary>Slows the game from the first shot until a while after the bodyguard has moved.</summary>
 public sealed class SlowMo : MonoGameplayController
 {
-    private bool _isOn;
-
     public void Enable() => Switch(isOn: true, _settings.SlowMoTimeScale);
 
     public void Disable() => Switch(isOn: false, 1);
@@ -25,18 +22,10 @@ public sealed class SlowMo : MonoGameplayController
         Disable();
     }
 
-    // A pause that holds time meanwhile lets it go at this scale.
+    // A pause that holds time meanwhile lets it go at this scale. Slow motion belongs to the sub-level, and ends with it.
     private void Switch(bool isOn, float timeScale)
     {
-        _isOn = isOn;
-        GamePause.Clock.SetSlowMotion(timeScale);
+        Time.SetSlowMotion(timeScale);
         _eventBus.Publish(new SlowmoStateChangeEvent(isOn, timeScale));
-    }
-
-    // Slow motion belongs to its sub-level, and ends with it.
-    protected override void OnDestroy()
-    {
-        if (_isOn)
-            GamePause.Clock.SetSlowMotion(1);
     }
 }

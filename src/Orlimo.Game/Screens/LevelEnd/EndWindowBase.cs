@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
@@ -11,6 +12,9 @@ public abstract class EndWindowBase : WindowBase
 
     protected GameplayUIBehaviour uiBehaviour { get; private set; } = null!;
     protected EventBus eventBus { get; private set; } = null!;
+
+    /// <summary>The sub-level that has ended.</summary>
+    protected LevelRun Run => uiBehaviour.Run;
 
     public void Init(GameplayUIBehaviour uiBehaviour, EventBus eventBus)
     {

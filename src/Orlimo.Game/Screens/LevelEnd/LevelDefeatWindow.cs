@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Sounds;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.LevelFlow;
@@ -28,9 +27,8 @@ public sealed class LevelDefeatWindow : EndWindowBase
         if (!isEarned || !TryLeave())
             return;
 
-        var referee = uiBehaviour.Gameplay;
-        referee.LevelResultInfo.result = LevelEndEvent.LevelResultInfo.Result.Skip;
-        eventBus.Publish(new LevelEndEvent(referee.LevelResult, true, referee.LevelResultInfo));
+        Run.Info.result = LevelEndEvent.LevelResultInfo.Result.Skip;
+        eventBus.Publish(new LevelEndEvent(Run.Result, true, Run.Info));
     }
 
     public void RestartLevel()
@@ -58,13 +56,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
 
     protected override void OnInit()
     {
-        if (GameStarterBehaviour.Instance is null)
-        {
-            Log.Error("GameStarterBehaviour is missing!");
-            return;
-        }
-
-        uiBehaviour.Injector.Inject(AdRewardReceiverButton);
+        Run.Services.Inject(AdRewardReceiverButton);
         AdRewardReceiverButton.Preload();
 
         bool isHardMode = uiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;

@@ -2,7 +2,6 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Sounds;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Items;
@@ -32,13 +31,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     protected override void OnInit()
     {
-        if (GameStarterBehaviour.Instance is not { } starter)
-        {
-            Log.Error("GameStarterBehaviour is missing!");
-            return;
-        }
-
-        _injector = new Injector(starter.Injector);
+        _injector = Run.Services;
         bool isLastLevel = uiBehaviour.GameProgressData.IsLastLevelNow();
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);

@@ -18,7 +18,6 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private const float ContinueDelay = 2;
     private const float QuietContinueAlpha = 0.59f;
 
-    [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly GameProgress _progress = null!;
     [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
     private LevelProgressLocalData? levelProgressLocalData;
@@ -65,7 +64,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();
         BoostRewardAdCaller.AddListener(OnBoostRewardResult);
-        _injector.Inject(BoostRewardAdCaller);
+        Run.Services.Inject(BoostRewardAdCaller);
         BoostRewardAdCaller.Preload();
     }
 

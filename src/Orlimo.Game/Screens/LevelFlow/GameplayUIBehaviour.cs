@@ -23,6 +23,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
     [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly GameplayBehaviour _gameplay = null!;
+    [Inject] private readonly LevelRun _run = null!;
     [Inject] private readonly GameProgress _gameProgress = null!;
     [Inject] private readonly AppSettings? _appSettings = null;
     [Inject] private readonly GameModeSettings _gameModeSettings = null!;
@@ -53,6 +54,9 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     public GameProgressData GameProgressData => _gameProgress.GameProgressData;
     public GameplayBehaviour Gameplay => _gameplay;
+
+    /// <summary>The sub-level that started last; the end windows read its outcome and take its services.</summary>
+    public LevelRun Run => _run;
     public Injector Injector => _injector;
     public InterstitialAdBehavior InterstitialAdBehavior => _interstitialAdBehavior;
 

@@ -11,18 +11,21 @@ namespace Pelk.Orlimo.Screens.Pause;
 public abstract class TimeStoppingWindow : WindowBase
 {
     private TimeHold? _hold;
+    private bool _hasResumed;
 
     public bool IsStoppingTime => _hold is { IsHeld: true };
 
     /// <summary>A level load cannot be called off, so whoever would leave the level waits for it.</summary>
     protected static bool IsLevelLoading => GameStarterBehaviour.Instance is { IsLoadingLevel: true };
 
-    // Resuming waits neither for the fade nor for destruction, by when somebody else may have stopped time again.
+    // Resuming waits neither for the fade nor for destruction, by when somebody else may have stopped time again. The hold
+    // may have gone back already, with the sub-level that handed it out, but what else the window stopped is undone here.
     public override void Close()
     {
-        if (IsStoppingTime)
+        if (_hold is not null && !_hasResumed)
         {
-            _hold!.Release();
+            _hasResumed = true;
+            _hold.Release();
             OnResume();
         }
 
@@ -31,7 +34,7 @@ public abstract class TimeStoppingWindow : WindowBase
 
     protected override void OnDisable() => Close();
 
-    protected void StopTime() => _hold ??= GamePause.Clock.Pause(GetType().Name);
+    protected void StopTime() => _hold ??= GameStarterBehaviour.LevelTime.Pause(GetType().Name);
 
     /// <summary>Undoes whatever else the window has stopped.</summary>
     protected abstract void OnResume();

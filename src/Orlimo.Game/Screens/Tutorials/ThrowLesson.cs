@@ -36,7 +36,7 @@ public sealed class ThrowLesson : Component
         {
             Overlay.SetActive(true);
             Hand.Instantiate(Overlay);
-            _freeze ??= GamePause.Clock.Freeze(nameof(ThrowLesson));
+            _freeze ??= GameStarterBehaviour.LevelTime.Freeze(nameof(ThrowLesson));
             while (Overlay.IsActive)
                 yield return Wait.Frame;
         }

@@ -1,0 +1,16 @@
+namespace Pelk.Orlimo.Core.App;
+
+/// <summary>Hands out holds on the game's time and sets its slow motion: the clock itself, or a sub-level on its behalf.</summary>
+public interface ITimeKeeper
+{
+    /// <summary>Stops the level's timers and time, as a pause window or a level load does.</summary>
+    TimeHold Pause(string holder);
+
+    /// <summary>Stops only the pause-aware timers; the physics goes on.</summary>
+    TimeHold HoldTimers(string holder);
+
+    /// <summary>Stops only time; the real-time timers of the level go on.</summary>
+    TimeHold Freeze(string holder);
+
+    void SetSlowMotion(float timeScale);
+}
