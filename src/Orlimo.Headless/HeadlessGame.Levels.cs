@@ -69,8 +69,7 @@ public partial class HeadlessGame
         // Throws are timed by the level's clock, which the lesson would hold.
         engine.Scenes.Find<ThrowLesson>()?.Object.SetActive(false);
         LevelEndEvent? end = null;
-        Action<LevelEndEvent> onEnd = ended => end = ended;
-        bus.Subscribe(onEnd);
+        var listening = new Hooks().Listen<LevelEndEvent>(bus, ended => end = ended);
         for (int frame = 0; end is null && frame < FramesIn(LongestSubLevel) && giveUp?.Invoke() != true; frame++)
         {
             foreach (var due in throws.Where(gesture => FramesIn(gesture.Time) == frame + 1))
@@ -79,7 +78,7 @@ public partial class HeadlessGame
             onFrame?.Invoke((frame + 1) * FrameSeconds);
         }
 
-        bus.Unsubscribe(onEnd);
+        listening.End();
         return end;
     }
 

@@ -8,6 +8,7 @@ public abstract class Component : ISceneNode
 {
     private SceneObject? _object;
     private List<Routine>? _routines;
+    private Action? _whenDestroyed;
     private bool _isCreated;
     private int _id;
 
@@ -56,6 +57,17 @@ public abstract class Component : ISceneNode
 
     /// <inheritdoc cref="RoutineRunner.After"/>
     public Task After(Wait wait) => Engine.Routines.After(wait, this);
+
+    /// <summary>
+    /// Runs the action once, when this is destroyed, just before <see cref="OnDestroy"/>; at once if it already is.
+    /// </summary>
+    public void WhenDestroyed(Action action)
+    {
+        if (IsDestroyed)
+            action();
+        else
+            _whenDestroyed += action;
+    }
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Engine.Lifecycle.DestroyLater(this);
@@ -111,6 +123,9 @@ public abstract class Component : ISceneNode
         IsDestroyed = true;
         SyncEnabled();
         StopRoutines();
+        var whenDestroyed = _whenDestroyed;
+        _whenDestroyed = null;
+        Guarded.Run(whenDestroyed);
         if (_isCreated)
             Guarded.Run(this, static component => component.OnDestroy());
     }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Core.Economy;
@@ -10,15 +11,17 @@ public sealed class PlayerFirstLaunchBasicValuesAppender : Component
     public IReadOnlyList<ItemData> BasicItems { get; init; } = [];
     public bool IsEquipBasicItemsIfPossible { get; init; } = true;
 
+    private Hook? _initialisation;
+
     protected override void OnCreate()
     {
         if (Profile.TryGetData(out UserProfileLocalData? user) && user.IsFirstLaunch)
-            Inventory.OnInventoryInitialized += Grant;
+            _initialisation = new Hooks(this).On(Inventory, nameof(Inventory.OnInventoryInitialized), Grant);
     }
 
     private void Grant()
     {
-        Inventory.OnInventoryInitialized -= Grant;
+        _initialisation?.End();
         foreach (var (type, amount) in StartValuesToAdd)
             Inventory.CurrencyValues.AddCurrencyByType(type, amount, TransactionSource.load, ItemType.None);
 

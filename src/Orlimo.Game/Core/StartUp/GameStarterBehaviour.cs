@@ -27,6 +27,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     private EventBus _eventBus = null!;
     private GameProgressData _gameProgressData = null!;
     private ConcreteWindowManager concreteWindowManager = null!;
+    private Hook? _wardrobeOnArrival;
 
     /// <summary>There is no sub-level left to start.</summary>
     public event Action? OnUnknownLevelTryingToStart;
@@ -50,6 +51,8 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public Injector Injector { get; } = new(GameContext.Injector);
 
+    private Hooks Hooks => field ??= new(this);
+
     public static void LoadCurrentGameLevel() => Instance?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void Initialize() => StartRoutine(StartUp());
@@ -66,7 +69,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     public void LoadWardrobeScene()
     {
         LoadBackScene();
-        GameHelper.SceneSwitcher!.OnWindowsLoaded += OpenWardrobe;
+        _wardrobeOnArrival = Hooks.On(GameHelper.SceneSwitcher!, nameof(Core.App.SceneSwitcher.OnWindowsLoaded), OpenWardrobe);
     }
 
     protected override void OnCreate() =>
@@ -111,7 +114,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         if (sceneType != SceneType.MainMenu)
             return;
 
-        GameHelper.SceneSwitcher!.OnWindowsLoaded -= OpenWardrobe;
+        _wardrobeOnArrival?.End();
         if (concreteWindowManager.TryGet(out MainMenuWindow? menu))
             menu.ShowWardrobeWindow();
         else

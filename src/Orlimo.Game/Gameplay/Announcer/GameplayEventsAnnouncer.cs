@@ -8,7 +8,6 @@ namespace Pelk.Orlimo.Gameplay.Announcer;
 /// <summary>Recognises the moments that deserve a comment, and says where they happened.</summary>
 public sealed class GameplayEventsAnnouncer : MonoGameplayController
 {
-    private RagdollBehaviour[] _watched = [];
     private bool _vipSurvived;
     private bool _shootingStarted;
 
@@ -21,16 +20,16 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
 
     protected override void OnStart()
     {
-        _watched =
+        RagdollBehaviour[] watched =
         [
             _level.PlayerRagdoll,
             .. _level.GetCharactersForType(RagdollType.Shooter),
             .. _level.GetCharactersForType(RagdollType.VIP),
         ];
-        foreach (var ragdoll in _watched)
+        foreach (var ragdoll in watched)
         {
-            ragdoll.OnBulletContact += OnBulletContact;
-            ragdoll.OnFall += OnKnockedDown;
+            Hooks.On(ragdoll, nameof(RagdollBehaviour.OnBulletContact), OnBulletContact);
+            Hooks.On(ragdoll, nameof(RagdollBehaviour.OnFall), OnKnockedDown);
         }
 
         Listen<BulletDestroyEvent>(OnBulletDestroy);
@@ -40,16 +39,6 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
         Listen<KillerShotStartEvent>(_ => _shootingStarted = true);
         Listen<RagdollSpikeEvent>(spike => Raise(IsGoodGuy(spike.Ragdoll) ? GoodGuySpiked : BadGuySpiked, spike.Ragdoll));
         Listen<StartLevelTimerEvent>(_ => Raise(VipAsksForHelp, _level.VipRagdoll));
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        foreach (var ragdoll in _watched)
-        {
-            ragdoll.OnBulletContact -= OnBulletContact;
-            ragdoll.OnFall -= OnKnockedDown;
-        }
     }
 
     private static bool IsGoodGuy(RagdollBehaviour ragdoll) => ragdoll.Type is RagdollType.Player or RagdollType.VIP;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Localisation;
 using static Pelk.Orlimo.Gameplay.Announcer.AnnouncerEventType;
 
@@ -36,15 +37,13 @@ public sealed class LocaleAnnouncerTexts : Component
 
     protected override void OnStart() => StartRoutine(FollowLocale());
 
-    protected override void OnDestroy() => Engine.Localizer.SelectedLocaleChanged -= Load;
-
     private IEnumerable<Wait> FollowLocale()
     {
         while (!Engine.Localizer.IsInitialized)
             yield return Wait.Frame;
 
         Load(Engine.Localizer.SelectedLocale);
-        Engine.Localizer.SelectedLocaleChanged += Load;
+        new Hooks(this).On(Engine.Localizer, nameof(Localizer.SelectedLocaleChanged), Load);
     }
 
     private void Load(string locale)

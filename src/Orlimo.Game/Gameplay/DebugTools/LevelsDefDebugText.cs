@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
 
@@ -8,10 +9,8 @@ public sealed class LevelsDefDebugText : CursorLabelDebug
     protected override void OnStart()
     {
         base.OnStart();
-        Cursor?.OnDataChanged += Refresh;
+        new Hooks(this).On(Cursor, nameof(GameProgressData.OnDataChanged), Refresh);
     }
-
-    protected override void OnDestroy() => Cursor?.OnDataChanged -= Refresh;
 
     protected override string Describe(GameProgressData cursor) => $"LevelsDef: {cursor.CurrentGameLevelsPack?.Name}";
 }

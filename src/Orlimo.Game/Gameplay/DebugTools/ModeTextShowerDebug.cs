@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
 
@@ -8,10 +9,8 @@ public sealed class ModeTextShowerDebug : CursorLabelDebug
     protected override void OnStart()
     {
         base.OnStart();
-        Cursor?.OnGameModeChanged += OnModeChanged;
+        new Hooks(this).On(Cursor, nameof(GameProgressData.OnGameModeChanged), OnModeChanged);
     }
-
-    protected override void OnDestroy() => Cursor?.OnGameModeChanged -= OnModeChanged;
 
     protected override string Describe(GameProgressData cursor) => $"CurrentMode: {cursor.CurrentGameModeType}";
 

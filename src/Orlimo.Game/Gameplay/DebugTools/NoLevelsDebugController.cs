@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
@@ -13,10 +14,8 @@ public sealed class NoLevelsDebugController : Component
     protected override void OnCreate()
     {
         DoneScreenRoot.SetActive(false);
-        GameStarter.OnUnknownLevelTryingToStart += OnNoLevels;
+        new Hooks(this).On(GameStarter, nameof(GameStarterBehaviour.OnUnknownLevelTryingToStart), OnNoLevels);
     }
-
-    protected override void OnDestroy() => GameStarter.OnUnknownLevelTryingToStart -= OnNoLevels;
 
     private void OnNoLevels()
     {

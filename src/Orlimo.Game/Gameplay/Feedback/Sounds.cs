@@ -49,23 +49,14 @@ public sealed class Sounds : MonoGameplayController, IInjectable
         Listen<SlowmoStateChangeEvent>(OnSlowmoStateChange);
         Listen<LevelLoadNextEvent>(_ => _audioSources.UI.PlayOneShot(Restart));
         foreach (var explosive in _level.Explosives)
-            explosive.OnExplosion += OnExplosion;
+            Hooks.On(explosive, nameof(ExplosiveBehaviour.OnExplosion), OnExplosion);
         foreach (var spikes in _level.Spikes)
-            spikes.OnCollisionEnter += OnSpikesContact;
+            Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnSpikesContact);
         foreach (var trampoline in _level.Trampolines)
-            trampoline.OnTriggerEnter += OnTrampolineContact;
+            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTrampolineContact);
     }
 
     protected override void OnFrame() => GeneralAudioSource.Pitch = GameTime.Scale;
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        foreach (var spikes in _level?.Spikes ?? [])
-            spikes.OnCollisionEnter -= OnSpikesContact;
-        foreach (var trampoline in _level?.Trampolines ?? [])
-            trampoline.OnTriggerEnter -= OnTrampolineContact;
-    }
 
     private void OnBulletCollision(BulletCollisionEvent hit)
     {

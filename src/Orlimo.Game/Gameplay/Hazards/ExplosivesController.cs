@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
@@ -10,12 +11,18 @@ public sealed class ExplosivesController : MonoGameplayController
     /// <summary>Drawn for a blast one unit across.</summary>
     public required Template<SceneObject> ExplosionEffect { get; init; }
 
-    protected override void OnStart() => _level.Explosives.ForEach(explosive => explosive.OnExplosion += OnExplosion);
+    private readonly Dictionary<ExplosiveBehaviour, Hook> _armed = [];
+
+    protected override void OnStart()
+    {
+        foreach (var explosive in _level.Explosives)
+            _armed[explosive] = Hooks.On(explosive, nameof(ExplosiveBehaviour.OnExplosion), OnExplosion);
+    }
 
     private void OnExplosion(ExplosiveBehaviour explosive)
     {
         _level.Explosives.Remove(explosive);
-        explosive.OnExplosion -= OnExplosion;
+        _armed[explosive].End();
         var center = explosive.Object.Position;
         foreach (var neighbour in Engine.Physics.OverlapCircle(center, explosive.Radius, LayerMask.Of(explosive.Object.Layer)))
             neighbour.Object.Get<ExplosiveBehaviour>()?.Explode();

@@ -23,18 +23,8 @@ public sealed class SpikesController : MonoGameplayController
 
         foreach (var spikes in _level.Spikes)
         {
-            spikes.OnCollisionEnter += OnContactBegin;
-            spikes.OnCollisionExit += OnContactEnd;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        foreach (var spikes in _level?.Spikes ?? [])
-        {
-            spikes.OnCollisionEnter -= OnContactBegin;
-            spikes.OnCollisionExit -= OnContactEnd;
+            Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnContactBegin);
+            Hooks.On(spikes, nameof(Spikes.OnCollisionExit), OnContactEnd);
         }
     }
 

@@ -11,15 +11,8 @@ public sealed class TrampolineController : MonoGameplayController
         foreach (var trampoline in _level.Trampolines)
         {
             trampoline.GetCurrentContacts()?.ForEach(contact => Push(trampoline, contact.Collider));
-            trampoline.OnTriggerEnter += OnTouched;
+            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTouched);
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        foreach (var trampoline in _level?.Trampolines ?? [])
-            trampoline.OnTriggerEnter -= OnTouched;
     }
 
     private static void OnTouched(Trampoline trampoline, Collision collision) => Push(trampoline, collision.Other);

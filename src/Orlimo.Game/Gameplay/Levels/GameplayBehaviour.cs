@@ -13,7 +13,6 @@ public sealed class GameplayBehaviour : Component, IInjectable
     [Inject] private readonly LevelContext _level = null!;
     [Inject] private readonly LevelRun _run = null!;
 
-    private BusSubscriptions? _subscriptions;
     private int _bulletsRemaining;
 
     /// <summary>Answers null while the sub-level is undecided, and then whether it is won.</summary>
@@ -24,25 +23,26 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     public LevelEndEvent.LevelResultInfo LevelResultInfo => _run.Info;
 
+    private Hooks Hooks => field ??= new(this);
+
     public void EndLevelIfNeeded(bool skipDelay)
     {
         if (LevelWinCondition?.Invoke(LevelResult) is not { } isWon)
             return;
 
         // The flags no longer change.
-        _subscriptions?.EndAll();
+        Hooks.End();
         StartRoutine(End(skipDelay ? 0 : _settings.VipDeathToLevelEndDelay, isWon));
     }
 
     protected override void OnStart()
     {
-        _subscriptions = new BusSubscriptions(_eventBus);
-        _subscriptions.Listen<BulletCollisionEvent>(OnBulletCollision);
-        _subscriptions.Listen<BulletDestroyEvent>(OnBulletDestroy);
-        _subscriptions.Listen<RagdollFallEvent>(OnRagdollFall);
-        _subscriptions.Listen<RagdollExplodeEvent>(OnRagdollExplode);
-        _subscriptions.Listen<RagdollSpikeEvent>(OnRagdollSpike);
-        _subscriptions.Listen<DropKeyMessage>(OnDropKey);
+        Hooks.Listen<BulletCollisionEvent>(_eventBus, OnBulletCollision);
+        Hooks.Listen<BulletDestroyEvent>(_eventBus, OnBulletDestroy);
+        Hooks.Listen<RagdollFallEvent>(_eventBus, OnRagdollFall);
+        Hooks.Listen<RagdollExplodeEvent>(_eventBus, OnRagdollExplode);
+        Hooks.Listen<RagdollSpikeEvent>(_eventBus, OnRagdollSpike);
+        Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
         _bulletsRemaining = _level.GetKillerShooters().Sum(killer => killer.Weapon.BulletAmount);
         foreach (var vip in _level.GetCharactersForType(RagdollType.VIP))
         {

@@ -6,12 +6,14 @@ namespace Pelk.Orlimo.Gameplay.Levels;
 /// <summary>The base of the level controllers. The gameplay scene's root resolves each before it starts.</summary>
 public abstract class MonoGameplayController : Component
 {
-    private BusSubscriptions? _subscriptions;
     private LevelRun? _run;
 
     protected LevelContext _level { get; private set; } = null!;
     protected IGameplaySettings _settings { get; private set; } = null!;
     protected EventBus _eventBus { get; private set; } = null!;
+
+    /// <summary>What this controller listens to, for as long as it exists.</summary>
+    protected Hooks Hooks => field ??= new(this);
 
     /// <summary>Whom this controller asks for time: its sub-level, or the clock where the scene has none.</summary>
     protected ITimeKeeper Time => _run ?? (ITimeKeeper)GamePause.Clock;
@@ -26,8 +28,5 @@ public abstract class MonoGameplayController : Component
     }
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
-    protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase =>
-        (_subscriptions ??= new BusSubscriptions(_eventBus)).Listen(handler);
-
-    protected override void OnDestroy() => _subscriptions?.EndAll();
+    protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase => Hooks.Listen(_eventBus, handler);
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 
@@ -12,15 +13,13 @@ public abstract class OutfitChanger(ItemType itemType) : Component
 
     protected override void OnCreate() => FollowEquipped();
 
-    protected override void OnDestroy() => _inventoryLocalData?.OnEquippedItemChanged -= OnEquippedItemChanged;
-
     /// <summary>Wears the equipped item now, and each item equipped later.</summary>
     protected void FollowEquipped()
     {
         if (!Profile.TryGetData(out _inventoryLocalData))
             return;
 
-        _inventoryLocalData.OnEquippedItemChanged += OnEquippedItemChanged;
+        new Hooks(this).On(_inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
         if (_inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
             OnEquippedItemChanged(itemType, key);
     }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 
@@ -8,7 +9,7 @@ public sealed class LevelRagdollsStandUpController : MonoGameplayController
 {
     private const float RestingSpeedSquared = 1e-10f;
 
-    private readonly Dictionary<RagdollBehaviour, Routine> _activeRagdolls = [];
+    private readonly Dictionary<RagdollBehaviour, (Routine Loop, Hook Shot)> _activeRagdolls = [];
 
     protected override void OnStart()
     {
@@ -16,8 +17,8 @@ public sealed class LevelRagdollsStandUpController : MonoGameplayController
         Listen<RagdollSpikeEvent>(OnSpike);
         foreach (var ragdoll in _level.GetCharactersForType(RagdollType.VIP).Prepend(_level.PlayerRagdoll))
         {
-            _activeRagdolls[ragdoll] = StartRoutine(KeepStandingUp(ragdoll));
-            ragdoll.OnBulletContact += OnShot;
+            _activeRagdolls[ragdoll] = (StartRoutine(KeepStandingUp(ragdoll)),
+                Hooks.On(ragdoll, nameof(RagdollBehaviour.OnBulletContact), OnShot));
         }
     }
 
@@ -45,9 +46,11 @@ public sealed class LevelRagdollsStandUpController : MonoGameplayController
 
     private void TurnOff(RagdollBehaviour ragdoll)
     {
-        ragdoll.OnBulletContact -= OnShot;
-        if (_activeRagdolls.Remove(ragdoll, out var loop))
-            loop.Stop();
+        if (_activeRagdolls.Remove(ragdoll, out var active))
+        {
+            active.Loop.Stop();
+            active.Shot.End();
+        }
 
         // One who was hit while he stood again would otherwise hang upright by his head for good.
         ragdoll.SetStandUp(false, force: true);

@@ -27,8 +27,6 @@ public sealed class GatchaStatesController : Component
         currentState.SetState(true);
     }
 
-    protected override void OnDestroy() => window?.EventBus.Unsubscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
-
     private void OnCrateItemUnlock(CrateItemUnlockMessage message)
     {
         if (message.ItemData.ItemType == ItemType.Skin)

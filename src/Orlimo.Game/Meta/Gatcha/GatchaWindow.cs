@@ -61,12 +61,6 @@ public sealed class GatchaWindow : WindowBase
 
     public void AddUnlockedCrate() => UnlockedCratesCount++;
 
-    protected override void OnDestroy()
-    {
-        if (itemDataFactory is not null)
-            _eventBus.Unsubscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
-    }
-
     private void OnCrateItemUnlock(CrateItemUnlockMessage message)
     {
         AddUnlockedCrate();

@@ -19,7 +19,7 @@ public sealed class OfferWindow : WindowBase
 
     private ItemData? skinItemData;
     private ItemData? hatItemData;
-    private bool _isListening;
+    private Hook? _allRewardsAccepted;
     private bool _isGranted;
 
     public event Action? OnClose;
@@ -42,8 +42,7 @@ public sealed class OfferWindow : WindowBase
             return;
 
         base.Close();
-        if (_isListening)
-            eventBus.Unsubscribe<OnAllRewardsAcceptEvent>(OnAllRewardsAccept);
+        _allRewardsAccepted?.End();
         OnClose?.Invoke();
     }
 
@@ -53,11 +52,8 @@ public sealed class OfferWindow : WindowBase
         GameContext.Injector.Inject(adRewardReceiver);
     }
 
-    protected override void OnStart()
-    {
-        eventBus.Subscribe<OnAllRewardsAcceptEvent>(OnAllRewardsAccept);
-        _isListening = true;
-    }
+    protected override void OnStart() =>
+        _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(eventBus, OnAllRewardsAccept);
 
     private void UpdateSkin(ItemData skin, ItemData hat)
     {

@@ -14,11 +14,9 @@ public sealed class CurrencyUIController : Component, IInjectable
 
     public void Initialize()
     {
-        _inventory!.CurrencyValues.OnCurrencyUpdated += OnCurrencyUpdated;
+        new Hooks(this).On(_inventory!.CurrencyValues, nameof(PlayerCurrencyValues.OnCurrencyUpdated), OnCurrencyUpdated);
         ShowAmounts();
     }
-
-    protected override void OnDestroy() => _inventory?.CurrencyValues.OnCurrencyUpdated -= OnCurrencyUpdated;
 
     private void OnCurrencyUpdated(int total) => ShowAmounts();
 

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Screens.Widgets;
@@ -7,6 +8,8 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>One room: locked at first, then open for repairs, and in the end a source of rewards.</summary>
 public sealed class Room : Component
 {
+    private Hook? _repairs;
+
     public delegate void RepairHandler(Decor decor);
 
     public required RoomType Type { get; init; }
@@ -38,7 +41,7 @@ public sealed class Room : Component
         if (IsRepaired)
             EnterRewardState();
         else
-            RoomDecorations.OnRepairEventHandler += OnRepair;
+            _repairs = new Hooks(this).On(RoomDecorations, nameof(RoomDecorations.OnRepairEventHandler), OnRepair);
 
         roomItemsDropper.SetRoomSharedData(sharedData);
         foreach (var padlock in parameters.Padlocks)
@@ -68,8 +71,9 @@ public sealed class Room : Component
         if (!IsRepaired)
             return;
 
+        _repairs?.End();
+
         // The set before the flag: a room whose decor is all repaired enters its reward state when it opens again anyway.
-        RoomDecorations.OnRepairEventHandler -= OnRepair;
         GrantRewardSet(SharedData.roomData.RewardComplect);
         EnterRewardState();
         SharedData.eventBus.Publish(new UnlockDecorEvent((int)SharedData.roomData.Type, (int)decor.Type, isComplete: true));

@@ -92,7 +92,6 @@ public sealed class BonusRouletteDropper : ShopContentBase
     {
         AdRewardReceiver.RemoveListener(OnUserEarnedRewardCallback);
         _rouletteData.LastBonusRoulettePoolIndex++;
-        eventBus?.Unsubscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
     }
 
     private RouletteContent BuildContent()

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Outfits;
@@ -12,6 +13,8 @@ public sealed class CustomizationItemsLoader : Component
     private CustomizationItem? currentSelectedItem;
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
+
+    private Hooks Hooks => field ??= new(this);
 
     /// <summary>Raised for a cell that the player touched, and for one whose item was equipped from elsewhere.</summary>
     public event Action<CustomizationItem>? OnItemSelected;
@@ -30,17 +33,13 @@ public sealed class CustomizationItemsLoader : Component
         if (EquippedItem(itemType) is { } equipped)
             TrySelectItem(equipped.NameKey);
         WriteCounter();
-        _record.OnEquippedItemChanged += OnEquippedItemChanged;
-        _record.OnCustomizationItemAdded += OnItemAdded;
+        Hooks.On(_record, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
+        Hooks.On(_record, nameof(InventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
         FindChangers();
     }
 
     protected override void OnDestroy()
     {
-        _record?.OnEquippedItemChanged -= OnEquippedItemChanged;
-        _record?.OnCustomizationItemAdded -= OnItemAdded;
-        foreach (var cell in customizationItems.Values)
-            cell.OnCustomizationItemSelected -= OnCellSelected;
         Dress(EquippedItem(ItemType.Skin));
         Dress(EquippedItem(ItemType.Cap));
     }
@@ -53,7 +52,7 @@ public sealed class CustomizationItemsLoader : Component
             var cell = cellTemplate.Instantiate(content);
             cell.SetItem(item);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
-            cell.OnCustomizationItemSelected += OnCellSelected;
+            Hooks.On(cell, nameof(CustomizationItem.OnCustomizationItemSelected), OnCellSelected);
             customizationItems[item.NameKey] = cell;
         }
     }

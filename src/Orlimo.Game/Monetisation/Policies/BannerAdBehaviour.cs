@@ -15,12 +15,14 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
     [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
+    private readonly Hooks _hooks = new();
     private UserProfileLocalData? profileLocalData;
+    private Hook? _clicks;
     private bool isShowing;
 
     public void Initialize()
     {
-        _sceneSwitcher!.OnSceneLoaded += OnSceneLoaded;
+        _hooks.On(_sceneSwitcher!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
         profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -41,7 +43,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return;
 
         if (!isShowing)
-            mobileAds.Sdk.Banner.Clicked += OnBannerClicked;
+            _clicks = _hooks.On(mobileAds.Sdk.Banner, nameof(mobileAds.Sdk.Banner.Clicked), OnBannerClicked);
         isShowing = true;
         unit.TryToShowAd();
     }
@@ -55,14 +57,10 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return;
 
         isShowing = false;
-        mobileAds.Sdk.Banner.Clicked -= OnBannerClicked;
+        _clicks?.End();
     }
 
-    public void Dispose()
-    {
-        if (_sceneSwitcher.Exists())
-            _sceneSwitcher.OnSceneLoaded -= OnSceneLoaded;
-    }
+    public void Dispose() => _hooks.End();
 
     private void OnSceneLoaded(GameHelper.SceneType sceneType)
     {

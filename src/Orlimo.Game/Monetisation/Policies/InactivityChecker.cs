@@ -30,8 +30,9 @@ public sealed class InactivityChecker : Component, IInjectable
         afkTimeRate = appSettings.AfkTimeBetweenInterstitial;
         StartRoutine(CheckEverySecond());
         RefreshTimer();
-        mobileAds.Events.onAdClosed += OnAdActivity;
-        mobileAds.Events.onAdOpening += OnAdActivity;
+        var hooks = new Hooks(this);
+        hooks.On(mobileAds.Events, nameof(mobileAds.Events.onAdClosed), OnAdActivity);
+        hooks.On(mobileAds.Events, nameof(mobileAds.Events.onAdOpening), OnAdActivity);
 
         // So that the first request of the run, from whichever placement, finds an ad.
         mobileAds.Sdk.Interstitial.Load();
@@ -54,15 +55,6 @@ public sealed class InactivityChecker : Component, IInjectable
     }
 
     protected override void OnAppFocus(bool hasFocus) => RefreshTimer();
-
-    protected override void OnDestroy()
-    {
-        if (mobileAds?.AdsController is null)
-            return;
-
-        mobileAds.Events.onAdClosed -= OnAdActivity;
-        mobileAds.Events.onAdOpening -= OnAdActivity;
-    }
 
     private static void OnAdActivity(AdUnit unit, EventArgs args) => RefreshTimer();
 

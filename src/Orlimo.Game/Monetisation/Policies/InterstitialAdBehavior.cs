@@ -13,6 +13,8 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
     [Inject] private readonly AdsIntervalConfig adsIntervalConfig = null!;
 
+    private readonly Hooks _hooks = new();
+
     private Action<bool>? userOpenedAdCallback;
     private UserProfileLocalData? profileLocalData;
     private double lastTimeImpression;
@@ -24,11 +26,11 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     public void Initialize()
     {
         var events = mobileAds.Events;
-        events.onAdOpening += OnAdOpening;
-        events.onAdClosed += OnAdClosed;
-        events.onAdFailedToLoad += OnAdFailed;
-        events.onAdFailedToShow += OnAdFailed;
-        events.onAdButtonClicked += OnAdButtonClicked;
+        _hooks.On(events, nameof(events.onAdOpening), OnAdOpening);
+        _hooks.On(events, nameof(events.onAdClosed), OnAdClosed);
+        _hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailed);
+        _hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailed);
+        _hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
         profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -69,18 +71,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         return _engine.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
-    public void Dispose()
-    {
-        if (mobileAds?.AdsController is null)
-            return;
-
-        var events = mobileAds.Events;
-        events.onAdOpening -= OnAdOpening;
-        events.onAdClosed -= OnAdClosed;
-        events.onAdFailedToLoad -= OnAdFailed;
-        events.onAdFailedToShow -= OnAdFailed;
-        events.onAdButtonClicked -= OnAdButtonClicked;
-    }
+    public void Dispose() => _hooks.End();
 
     private void OnAdOpening(AdUnit unit, EventArgs args) => nextShowSuppressed |= unit is RewardedAdUnit;
 

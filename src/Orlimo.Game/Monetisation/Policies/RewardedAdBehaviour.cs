@@ -12,6 +12,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
 
+    private readonly Hooks _hooks = new();
     private Action<bool>? userRewardedCallback;
 
     /// <summary>A <see cref="LoadReward"/> is waiting for its ad, or that ad is being shown.</summary>
@@ -24,9 +25,9 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     public void Initialize()
     {
         var events = mobileAds.Events;
-        events.onUserEarnedReward += OnUserEarnedReward;
-        events.onAdClosed += OnEndedUnpaid;
-        events.onAdFailedToShow += OnEndedUnpaid;
+        _hooks.On(events, nameof(events.onUserEarnedReward), OnUserEarnedReward);
+        _hooks.On(events, nameof(events.onAdClosed), OnEndedUnpaid);
+        _hooks.On(events, nameof(events.onAdFailedToShow), OnEndedUnpaid);
     }
 
     public void PreloadAd(string id) => UnitOf(id)?.TryToLoadAd();
@@ -62,16 +63,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
             InvokeCallback(false);
     }
 
-    public void Dispose()
-    {
-        if (mobileAds?.AdsController is null)
-            return;
-
-        var events = mobileAds.Events;
-        events.onUserEarnedReward -= OnUserEarnedReward;
-        events.onAdClosed -= OnEndedUnpaid;
-        events.onAdFailedToShow -= OnEndedUnpaid;
-    }
+    public void Dispose() => _hooks.End();
 
     private RewardedAdUnit? UnitOf(string id) =>
         mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
@@ -10,15 +11,17 @@ public sealed class BuyShopProductButton : IapButton
 {
     public required ShopProduct ShopProduct { get; init; }
 
+    private Hooks Purchase => field ??= new(this);
+
     protected override void OnButtonClick()
     {
         if (IapStoreListener.Instance is not { } store)
             return;
 
         button?.Interactable = false;
-        store.onPurchaseCompletedEvent += OnPurchaseCompleted;
-        store.onPurchaseFailedEvent += OnPurchaseFailed;
-        store.OnOwnedPurchaseRestoredEvent += OnPurchaseCompleted;
+        Purchase.On(store, nameof(IapStoreListener.onPurchaseCompletedEvent), OnPurchaseCompleted);
+        Purchase.On(store, nameof(IapStoreListener.onPurchaseFailedEvent), OnPurchaseFailed);
+        Purchase.On(store, nameof(IapStoreListener.OnOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
         store.BuyProduct(ShopProduct);
     }
 
@@ -31,8 +34,6 @@ public sealed class BuyShopProductButton : IapButton
     private void Release()
     {
         button?.Interactable = true;
-        IapStoreListener.Instance?.onPurchaseCompletedEvent -= OnPurchaseCompleted;
-        IapStoreListener.Instance?.onPurchaseFailedEvent -= OnPurchaseFailed;
-        IapStoreListener.Instance?.OnOwnedPurchaseRestoredEvent -= OnPurchaseCompleted;
+        Purchase.End();
     }
 }

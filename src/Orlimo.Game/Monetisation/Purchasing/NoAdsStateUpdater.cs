@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Monetisation.Advertising;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
@@ -9,9 +10,12 @@ public sealed class NoAdsStateUpdater : Component
 
     protected override void OnCreate() => target.SetActive(!NoAdsFlag.IsSet);
 
-    protected override void OnEnable() => MobileAdsInjectable.OnNoAdsUpdated += OnNoAdsUpdated;
+    private Hooks WhileEnabled => field ??= new(this);
 
-    protected override void OnDisable() => MobileAdsInjectable.OnNoAdsUpdated -= OnNoAdsUpdated;
+    protected override void OnEnable() =>
+        WhileEnabled.OnStatic(typeof(MobileAdsInjectable), nameof(MobileAdsInjectable.OnNoAdsUpdated), OnNoAdsUpdated);
+
+    protected override void OnDisable() => WhileEnabled.End();
 
     private void OnNoAdsUpdated(bool isOwned)
     {

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Services.CrossPromotion;
@@ -21,16 +22,11 @@ public sealed class ShowShopStateUpdater : Component
     protected override void OnCreate()
     {
         UpdateState();
-        CrossPromoAvailableData.OnCrossPromoDataAdded += OnCrossPromoAdded;
-        CrossPromoAvailableData.OnCrossPromoDataRemoved += OnCrossPromoRemoved;
-        MobileAdsInjectable.OnNoAdsUpdated += OnNoAdsUpdated;
-    }
-
-    protected override void OnDestroy()
-    {
-        CrossPromoAvailableData.OnCrossPromoDataAdded -= OnCrossPromoAdded;
-        CrossPromoAvailableData.OnCrossPromoDataRemoved -= OnCrossPromoRemoved;
-        MobileAdsInjectable.OnNoAdsUpdated -= OnNoAdsUpdated;
+        var hooks = new Hooks(this);
+        var promotions = typeof(CrossPromoAvailableData);
+        hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnCrossPromoAdded);
+        hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataRemoved), OnCrossPromoRemoved);
+        hooks.OnStatic(typeof(MobileAdsInjectable), nameof(MobileAdsInjectable.OnNoAdsUpdated), OnNoAdsUpdated);
     }
 
     private void OnCrossPromoAdded(string key, CrossPromoData data) => Object.SetActive(true);

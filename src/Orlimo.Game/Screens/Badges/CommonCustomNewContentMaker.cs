@@ -8,7 +8,6 @@ public sealed class CommonCustomNewContentMaker : NewContentMarker
 
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsAnyCustomContent(MarkerType);
 
-    protected override void Subscribe(NewContentObserver observer) => observer.OnCustomChanged += OnChanged;
-
-    protected override void Unsubscribe(NewContentObserver observer) => observer.OnCustomChanged -= OnChanged;
+    protected override void Subscribe(NewContentObserver observer) =>
+        WhileEnabled.On(observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
 }

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Profiles;
+
 namespace Pelk.Orlimo.Screens.Badges;
 
 /// <summary>Lit while one common marker is set.</summary>
@@ -11,7 +13,6 @@ public sealed class CommonNewContentMarker : NewContentMarker
     protected override bool IsLit(NewContentObserver observer) =>
         Any ? observer.ContainsAnyCommonContent() : observer.ContainsCommonContent(MarkerType);
 
-    protected override void Subscribe(NewContentObserver observer) => observer.OnCommonChanged += OnChanged;
-
-    protected override void Unsubscribe(NewContentObserver observer) => observer.OnCommonChanged -= OnChanged;
+    protected override void Subscribe(NewContentObserver observer) =>
+        WhileEnabled.On(observer, nameof(NewContentObserver.OnCommonChanged), OnChanged<MarkerType>);
 }

@@ -14,9 +14,8 @@ public sealed class CustomNewContentMaker : NewContentMarker
 
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsCustomContent(MarkerType, _itemId);
 
-    protected override void Subscribe(NewContentObserver observer) => observer.OnCustomChanged += OnChanged;
-
-    protected override void Unsubscribe(NewContentObserver observer) => observer.OnCustomChanged -= OnChanged;
+    protected override void Subscribe(NewContentObserver observer) =>
+        WhileEnabled.On(observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
 
     // A cell is given its item only after it has been enabled.
     protected override void OnStart()

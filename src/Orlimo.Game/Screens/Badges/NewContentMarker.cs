@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 
@@ -13,6 +14,9 @@ public abstract class NewContentMarker : Component
     public SceneObject? outerImage { get; init; }
 
     protected NewContentObserver? _observer { get; private set; }
+
+    /// <summary>What <see cref="Subscribe"/> hooks, taken off when the badge is disabled.</summary>
+    protected Hooks WhileEnabled => field ??= new(this);
 
     public abstract void RemoveMarker();
 
@@ -33,11 +37,7 @@ public abstract class NewContentMarker : Component
         Refresh();
     }
 
-    protected override void OnDisable()
-    {
-        if (_observer is not null)
-            Unsubscribe(_observer);
-    }
+    protected override void OnDisable() => WhileEnabled.End();
 
     /// <summary>For any of the change events: markers other than the changed one may keep the badge lit.</summary>
     protected void OnChanged<T>(T subject, bool wasAdded) => Refresh();
@@ -47,6 +47,4 @@ public abstract class NewContentMarker : Component
     protected abstract bool IsLit(NewContentObserver observer);
 
     protected abstract void Subscribe(NewContentObserver observer);
-
-    protected abstract void Unsubscribe(NewContentObserver observer);
 }

@@ -1,6 +1,8 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Screens.Badges;
 
@@ -36,17 +38,11 @@ public sealed class NewContentMarkers : Component
 
         _observer = injector.GetInstance<NewContentObserver>();
         _items = injector.GetInstance<ItemHolder>();
-        _observer.OnCommonChanged += OnChanged;
-        _observer.OnCustomChanged += OnChanged;
-        _observer.OnRoomChanged += OnChanged;
+        var hooks = new Hooks(this);
+        hooks.On(_observer, nameof(NewContentObserver.OnCommonChanged), OnChanged<MarkerType>);
+        hooks.On(_observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
+        hooks.On(_observer, nameof(NewContentObserver.OnRoomChanged), OnChanged<RoomType>);
         Refresh();
-    }
-
-    protected override void OnDestroy()
-    {
-        _observer?.OnCommonChanged -= OnChanged;
-        _observer?.OnCustomChanged -= OnChanged;
-        _observer?.OnRoomChanged -= OnChanged;
     }
 
     private void OnChanged<T>(T subject, bool wasAdded) => Refresh();

@@ -25,21 +25,23 @@ public sealed partial class NewContentObserver
     private RoomLocalData roomLocalData = null!;
     private WardrobeLocalData wardrobeLocalData = null!;
     private bool _hasMarkedFreeContent;
-    private bool _isFollowingLevelStarts;
+    private Hook? _levelStarts;
 
     private GameModeData.GameMode CurrentMode => _progress.GameProgressData.CurrentGameModeType;
 
+    private Hooks Hooks => field ??= new(this);
+
     public void Initialize()
     {
-        _inventory.OnItemAdded += OnItemAdded;
-        _inventory.OnItemRemoved += OnItemRemoved;
-        inventoryLocalData.OnEquippedItemChanged += ClearItem;
-        rouletteLocalData.OnUpdateFreeSpin += OnFreeSpinUsed;
-        roomLocalData.OnUpdateLastHammer += OnHammerTaken;
-        roomLocalData.OnUpdateLastKey += OnKeyTaken;
+        Hooks.On(_inventory, nameof(Inventory.OnItemAdded), OnItemAdded);
+        Hooks.On(_inventory, nameof(Inventory.OnItemRemoved), OnItemRemoved);
+        Hooks.On(inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), ClearItem);
+        Hooks.On(rouletteLocalData, nameof(RouletteLocalData.OnUpdateFreeSpin), OnFreeSpinUsed);
+        Hooks.On(roomLocalData, nameof(RoomLocalData.OnUpdateLastHammer), OnHammerTaken);
+        Hooks.On(roomLocalData, nameof(RoomLocalData.OnUpdateLastKey), OnKeyTaken);
         rewardWrappers.AddRange(Rooms().Select(room => new RoomRewardWrapper(room.Type, room.Repair, this)));
-        rewardWrappers.ForEach(wrapper => wrapper.Subscribe());
-        Engine.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
+        rewardWrappers.ForEach(wrapper => wrapper.Subscribe(Hooks));
+        Hooks.On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnActiveSceneChanged);
 
         _progress.Load();
         FollowLevelStarts(!newContentLocalData.IsHardmodeDiscovered);
@@ -57,23 +59,6 @@ public sealed partial class NewContentObserver
         rouletteLocalData = Profile.Require<RouletteLocalData>();
         roomLocalData = Profile.Require<RoomLocalData>();
         wardrobeLocalData = Profile.Require<WardrobeLocalData>();
-    }
-
-    protected override void OnDestroy()
-    {
-        // The game may be closed while it is still starting, before anything was injected.
-        if (_inventory is null)
-            return;
-
-        _inventory.OnItemAdded -= OnItemAdded;
-        _inventory.OnItemRemoved -= OnItemRemoved;
-        inventoryLocalData.OnEquippedItemChanged -= ClearItem;
-        rouletteLocalData.OnUpdateFreeSpin -= OnFreeSpinUsed;
-        roomLocalData.OnUpdateLastHammer -= OnHammerTaken;
-        roomLocalData.OnUpdateLastKey -= OnKeyTaken;
-        rewardWrappers.ForEach(wrapper => wrapper.Unsubscribe());
-        Engine.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
-        FollowLevelStarts(false);
     }
 
     private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()
@@ -171,13 +156,12 @@ public sealed partial class NewContentObserver
     // Only until the first level of hard mode starts.
     private void FollowLevelStarts(bool isFollowing)
     {
-        if (isFollowing == _isFollowingLevelStarts)
+        if (isFollowing == _levelStarts is { IsHooked: true })
             return;
 
-        _isFollowingLevelStarts = isFollowing;
         if (isFollowing)
-            _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+            _levelStarts = Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
         else
-            _eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+            _levelStarts?.End();
     }
 }

@@ -11,7 +11,6 @@ public sealed class RoomNewContentMarker : NewContentMarker
 
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsRoomContent(MarkerType, RoomType);
 
-    protected override void Subscribe(NewContentObserver observer) => observer.OnRoomChanged += OnChanged;
-
-    protected override void Unsubscribe(NewContentObserver observer) => observer.OnRoomChanged -= OnChanged;
+    protected override void Subscribe(NewContentObserver observer) =>
+        WhileEnabled.On(observer, nameof(NewContentObserver.OnRoomChanged), OnChanged<RoomType>);
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Rooms;
 
@@ -6,9 +7,8 @@ namespace Pelk.Orlimo.Screens.Badges;
 /// <summary>Clears one room's markers when its recurring reward is collected.</summary>
 internal sealed class RoomRewardWrapper(RoomType roomType, RoomLocalData.RepairData repairData, NewContentObserver observer)
 {
-    public void Subscribe() => repairData.OnUpdateFinalRewardTime += OnRewardCollected;
-
-    public void Unsubscribe() => repairData.OnUpdateFinalRewardTime -= OnRewardCollected;
+    public void Subscribe(Hooks hooks) =>
+        hooks.On(repairData, nameof(RoomLocalData.RepairData.OnUpdateFinalRewardTime), OnRewardCollected);
 
     private void OnRewardCollected()
     {

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Screens.Hud;
@@ -13,11 +14,13 @@ public sealed class GameplayProgressUI : Component
 
     public required GameplayUIBehaviour UiBehaviour { get; init; }
 
+    private Hooks Hooks => field ??= new(this);
+
     public void Initialize()
     {
         _currentSubLevelIndex = UiBehaviour.GameProgressData.GetCurrentSublevelIndex();
         ShowProgress();
-        UiBehaviour.OnLevelDone += OnLevelDone;
+        Hooks.On(UiBehaviour, nameof(UiBehaviour.OnLevelDone), OnLevelDone);
     }
 
     public void ShowProgress()
@@ -25,8 +28,6 @@ public sealed class GameplayProgressUI : Component
         foreach (var highlight in LevelImagesHighligths.Take(_currentSubLevelIndex))
             highlight.Object.SetActive(true);
     }
-
-    protected override void OnDestroy() => UiBehaviour.OnLevelDone -= OnLevelDone;
 
     private void OnLevelDone()
     {

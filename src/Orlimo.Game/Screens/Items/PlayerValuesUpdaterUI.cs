@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 
@@ -17,6 +18,8 @@ public sealed class PlayerValuesUpdaterUI : Component
     /// <summary>Serves when the row is shown without the game around it.</summary>
     public SpriteHolder? SpriteHolderDebug { get; init; }
 
+    private Hooks Hooks => field ??= new(this);
+
     public void ShowValueItems()
     {
         CreateCounters();
@@ -30,7 +33,7 @@ public sealed class PlayerValuesUpdaterUI : Component
         _wallet = injector?.GetInstance<Inventory?>()?.CurrencyValues;
         if (injector is not null && _wallet is null)
             Log.Error("Inventory is missing!");
-        _wallet?.OnCurrencyUpdated += OnCurrencyUpdated;
+        Hooks.On(_wallet, nameof(_wallet.OnCurrencyUpdated), OnCurrencyUpdated);
     }
 
     protected override void OnStart()
@@ -38,8 +41,6 @@ public sealed class PlayerValuesUpdaterUI : Component
         if (IsShowAtStart)
             ShowValueItems();
     }
-
-    protected override void OnDestroy() => _wallet?.OnCurrencyUpdated -= OnCurrencyUpdated;
 
     private void CreateCounters()
     {

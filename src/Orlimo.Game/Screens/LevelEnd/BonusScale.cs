@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
 /// <summary>The multiplier of a cursor that is at most <paramref name="Bound"/> from the middle of its scale.</summary>
@@ -8,6 +10,8 @@ public sealed class BonusScale : Component
 {
     private float _currentCurveValue;
     private bool _isStopped;
+
+    private Hooks WhileEnabled => field ??= new(this);
 
     /// <summary>Maps the phase of a sweep, 0 to 1, to the cursor's place, -1 to 1.</summary>
     public required Func<float, float> MovingCurve { get; init; }
@@ -43,9 +47,9 @@ public sealed class BonusScale : Component
     /// <summary>Lets the player press again, for the multiplier that the cursor stopped on.</summary>
     public void Restart() => StopButton.Interactable = true;
 
-    protected override void OnEnable() => StopButton.OnClick += Stop;
+    protected override void OnEnable() => WhileEnabled.On(StopButton, nameof(StopButton.OnClick), Stop);
 
-    protected override void OnDisable() => StopButton.OnClick -= Stop;
+    protected override void OnDisable() => WhileEnabled.End();
 
     protected override void OnFrame()
     {

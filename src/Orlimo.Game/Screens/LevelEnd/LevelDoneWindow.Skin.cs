@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Items;
@@ -10,6 +11,7 @@ public sealed partial class LevelDoneWindow
     private const int PercentPerLevel = 10;
 
     private PlayerRewardProgressData _rewardData = null!;
+    private Hook? _skinProgressFull;
 
     public required LevelDoneWindowDependings Dependings { get; init; }
 
@@ -32,6 +34,8 @@ public sealed partial class LevelDoneWindow
     public float RewardAnimationPartsDuration { get; init; } = 1;
     public float StartRagdollAnimationScale { get; init; } = 0.25f;
 
+    private Hooks Hooks => field ??= new(this);
+
     private void ShowSkinProgress()
     {
         _rewardData.SetNextTargetSkinReward();
@@ -47,7 +51,7 @@ public sealed partial class LevelDoneWindow
         Dependings.backgroundActivator.SetActiveDependings(true);
         int before = PercentPerLevel * uiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
         if (after >= 100)
-            ProgressAnimation.OnAnimationFinished += OnSkinProgressFull;
+            _skinProgressFull = Hooks.On(ProgressAnimation, nameof(ProgressAnimation.OnAnimationFinished), OnSkinProgressFull);
         else
             StartRoutine(ShowAfter(continueButton, ContinueDelay));
         ProgressAnimation.StartAnimation(before, after, RewardAnimationPartsDuration);
@@ -61,7 +65,7 @@ public sealed partial class LevelDoneWindow
 
     private void OnSkinProgressFull()
     {
-        ProgressAnimation.OnAnimationFinished -= OnSkinProgressFull;
+        _skinProgressFull?.End();
         if (_rewardData.TargetReward is not { ItemType: ItemType.Skin } skin)
         {
             Log.Error("RewardType isn't skin. Other rewards are not implemented.");

@@ -38,12 +38,13 @@ public sealed partial class GameplayUIBehaviour
         _gameProgress.IncreaseSubLevel();
         gameShopShower.IncreaseShowFreq();
         GameStarterBehaviour.Instance?.LoadBackScene();
-        sceneSwitcher.OnSceneLoaded += ShowWardrobe;
+        // Not one of the level's hooks: the HUD is put away before the menu arrives.
+        _wardrobeOnArrival = new Hooks().On(sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
     }
 
     private void ShowWardrobe(GameHelper.SceneType loaded)
     {
-        sceneSwitcher.OnSceneLoaded -= ShowWardrobe;
+        _wardrobeOnArrival?.End();
         concreteWindowManager.Show<WardrobeWindow>(WindowStage.MainStage);
     }
 

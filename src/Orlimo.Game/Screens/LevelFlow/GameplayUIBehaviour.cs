@@ -35,7 +35,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
     [Inject] private readonly Inventory _inventory = null!;
     private Routine? _nextLevelTransitionCoroutine;
-    private bool _isSubscribed;
+    private Hook[] _pausingWithTheApp = [];
+    private Hook? _wardrobeOnArrival;
     private bool _isLevelFinished;
     private bool _timerActive;
 
@@ -62,34 +63,28 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     /// <summary>Whether the countdown was switched on when the sub-level started and its killers have not yet fired.</summary>
     public bool IsTimerActive => _timerActive;
 
+    private Hooks Hooks => field ??= new(this);
+
     public void Initialize()
     {
-        _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-        _eventBus.Subscribe<InitialTimerElapsedEvent>(OnShooterFire);
-        _eventBus.Subscribe<AppFocusEvent>(OnAppFocusChanged);
-        _eventBus.Subscribe<AppPauseEvent>(OnAppPauseChanged);
-        _eventBus.Subscribe<ExitGatchaMessage>(OnExitGatcha);
-        _eventBus.Subscribe<LevelStartEvent>(CheckTimerActivation);
-        _eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
-        (_isSubscribed, _isLevelFinished) = (true, false);
+        Hooks.Listen<LevelEndEvent>(_eventBus, OnLevelEnd);
+        Hooks.Listen<InitialTimerElapsedEvent>(_eventBus, OnShooterFire);
+        _pausingWithTheApp =
+        [
+            Hooks.Listen<AppFocusEvent>(_eventBus, OnAppFocusChanged),
+            Hooks.Listen<AppPauseEvent>(_eventBus, OnAppPauseChanged),
+        ];
+        Hooks.Listen<ExitGatchaMessage>(_eventBus, OnExitGatcha);
+        Hooks.Listen<LevelStartEvent>(_eventBus, CheckTimerActivation);
+        Hooks.Listen<LevelReloadEvent>(_eventBus, OnLevelReload);
+        _isLevelFinished = false;
     }
 
     public void OnBackFromLevelBtnClick() => _eventBus.Publish(new BackFromSubLevelEvent());
 
     public void LevelLoadEvent(int number) => _eventBus.Publish(new LevelLoadEvent(number));
 
-    protected override void OnDisable()
-    {
-        if (!_isSubscribed)
-            return;
-
-        _eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
-        _eventBus.Unsubscribe<InitialTimerElapsedEvent>(OnShooterFire);
-        _eventBus.Unsubscribe<ExitGatchaMessage>(OnExitGatcha);
-        _eventBus.Unsubscribe<LevelStartEvent>(CheckTimerActivation);
-        _eventBus.Unsubscribe<LevelReloadEvent>(OnLevelReload);
-        StopPausingWithTheApp();
-    }
+    protected override void OnDisable() => Hooks.End();
 
     private void CheckTimerActivation(LevelStartEvent start)
     {
@@ -115,8 +110,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void StopPausingWithTheApp()
     {
-        _eventBus.Unsubscribe<AppFocusEvent>(OnAppFocusChanged);
-        _eventBus.Unsubscribe<AppPauseEvent>(OnAppPauseChanged);
+        foreach (var hook in _pausingWithTheApp)
+            hook.End();
     }
 
     private void OnLevelEnd(LevelEndEvent end)

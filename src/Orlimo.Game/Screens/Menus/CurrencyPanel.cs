@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 
@@ -20,15 +21,17 @@ public sealed class CurrencyPanel : Component
         _ => $"{value}",
     };
 
+    private Hooks WhileEnabled => field ??= new(this);
+
     protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
 
     protected override void OnEnable()
     {
         SetValue(inventoryLocalData is not null && inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
-        inventoryLocalData?.OnItemValueChanged += OnItemValueChanged;
+        WhileEnabled.On(inventoryLocalData, nameof(InventoryLocalData.OnItemValueChanged), OnItemValueChanged);
     }
 
-    protected override void OnDisable() => inventoryLocalData?.OnItemValueChanged -= OnItemValueChanged;
+    protected override void OnDisable() => WhileEnabled.End();
 
     private void OnItemValueChanged(ItemType changedType, int value)
     {

@@ -7,13 +7,11 @@ public sealed class NativeDialogCaller : NativePopupWindowCaller
 {
     protected override void Open()
     {
-        NativeDialog.Completed += OnDialogPopupComplete;
+        Listening.OnStatic(typeof(NativeDialog), nameof(NativeDialog.Completed), OnDialogPopupComplete);
         new NativeDialog(
             GetLocalizedString(localizedTitleKey, title),
             GetLocalizedString(localizedMessageKey, message),
             GetLocalizedString(localizedFirstOptionKey, firstOption),
             GetLocalizedString(localizedSecondOptionKey, secondOption)).Show();
     }
-
-    protected override void StopListening() => NativeDialog.Completed -= OnDialogPopupComplete;
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Localisation;
 using Pelk.Platform.Sdks.Dialogs;
 
@@ -22,6 +23,9 @@ public abstract class NativePopupWindowCaller
     public string localizedSecondOptionKey { get; init; } = "";
     public string localizedThirdOptionKey { get; init; } = "";
     public string localizedMessageKey { get; init; } = "";
+
+    /// <summary>What <see cref="Open"/> hooks for the answer, taken off once it has come.</summary>
+    protected Hooks Listening { get; } = new();
 
     /// <summary>Completes with the button that the player pressed, however long that takes.</summary>
     public async Task<MessageState> Show()
@@ -55,7 +59,7 @@ public abstract class NativePopupWindowCaller
     /// <summary>Shows the dialog, with <see cref="OnDialogPopupComplete"/> listening for its answer.</summary>
     protected abstract void Open();
 
-    protected abstract void StopListening();
+    protected void StopListening() => Listening.End();
 
     protected void OnDialogPopupComplete(MessageState state)
     {

@@ -7,7 +7,7 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
 {
     protected override void Open()
     {
-        NativeRateUs.Completed += OnDialogPopupComplete;
+        Listening.OnStatic(typeof(NativeRateUs), nameof(NativeRateUs.Completed), OnDialogPopupComplete);
         new NativeRateUs(
             GetLocalizedString(localizedTitleKey, title),
             GetLocalizedString(localizedMessageKey, message),
@@ -15,6 +15,4 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
             GetLocalizedString(localizedSecondOptionKey, secondOption),
             GetLocalizedString(localizedThirdOptionKey, thirdOption)).Show();
     }
-
-    protected override void StopListening() => NativeRateUs.Completed -= OnDialogPopupComplete;
 }

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Platform.Localisation;
@@ -35,6 +36,8 @@ public sealed class ProgressBar : Component
     public required Color currentLevelColor { get; init; }
     public string VipTextMask { get; init; } = "vip {0}";
 
+    private Hooks Hooks => field ??= new(this);
+
     public void UpdateProgressBar()
     {
         int current = _gameProgressData.CurrentGameLevelIndex;
@@ -69,25 +72,13 @@ public sealed class ProgressBar : Component
         _gameProgressData.UpdateRefsData();
         _gameProgress = injector.GetInstance<GameProgress>();
 
-        Engine.Localizer.SelectedLocaleChanged += UpdateLevelTextMask;
-        _gameProgressData.OnGameModeChanged += OnGameModeChanged;
-        _gameProgressData.OnDataChanged += UpdateProgressBar;
-        _gameProgress.OnDefinitionLevelsChanged += OnPackChanged;
-        GameModeSwitcher?.OnGameModeSwitched += OnGameModeSwitched;
+        Hooks.On(Engine.Localizer, nameof(Engine.Localizer.SelectedLocaleChanged), UpdateLevelTextMask);
+        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnGameModeChanged), OnGameModeChanged);
+        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnDataChanged), UpdateProgressBar);
+        Hooks.On(_gameProgress, nameof(_gameProgress.OnDefinitionLevelsChanged), OnPackChanged);
+        Hooks.On(GameModeSwitcher, nameof(GameModeSwitcher.OnGameModeSwitched), OnGameModeSwitched);
         UpdateProgressBar();
         UpdateVipIcons();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_gameProgress is null)
-            return;
-
-        Engine.Localizer.SelectedLocaleChanged -= UpdateLevelTextMask;
-        _gameProgressData.OnGameModeChanged -= OnGameModeChanged;
-        _gameProgressData.OnDataChanged -= UpdateProgressBar;
-        _gameProgress.OnDefinitionLevelsChanged -= OnPackChanged;
-        GameModeSwitcher?.OnGameModeSwitched -= OnGameModeSwitched;
     }
 
     private void ColorItems(int current, int levelCount)

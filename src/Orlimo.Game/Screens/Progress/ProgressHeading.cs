@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Progress;
@@ -11,14 +12,14 @@ public sealed class ProgressHeading : Component
     public required IReadOnlyList<ModeTitleDisplay> Titles { get; init; }
     public required LevelNumberSetter LevelNumber { get; init; }
 
+    private Hooks Hooks => field ??= new(this);
+
     protected override void OnStart()
     {
         _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-        _cursor?.OnDataChanged += Refresh;
+        Hooks.On(_cursor, nameof(_cursor.OnDataChanged), Refresh);
         Refresh();
     }
-
-    protected override void OnDestroy() => _cursor?.OnDataChanged -= Refresh;
 
     private void Refresh()
     {

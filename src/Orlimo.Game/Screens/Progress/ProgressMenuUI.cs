@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 
@@ -13,6 +14,8 @@ public sealed class ProgressMenuUI : Component
 
     public required SceneObject ProgressSticksRoot { get; init; }
     public required Template<ProgressPoint> ProgressPointPrefab { get; init; }
+
+    private Hooks Hooks => field ??= new(this);
 
     public void InitPointsByProgressData()
     {
@@ -47,19 +50,12 @@ public sealed class ProgressMenuUI : Component
         var injector = GameStarterBehaviour.Instance?.Injector;
         _gameProgressData = injector?.GetInstance<GameProgressData>();
         _gameProgress = injector?.GetInstance<GameProgress>();
-        _gameProgressData?.OnGameModeChanged += Rebuild;
-        _gameProgressData?.OnDataChanged += InitPointsByProgressData;
-        _gameProgress?.OnDefinitionLevelsChanged += Rebuild;
+        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnGameModeChanged), Rebuild<GameModeData.GameMode>);
+        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnDataChanged), InitPointsByProgressData);
+        Hooks.On(_gameProgress, nameof(_gameProgress.OnDefinitionLevelsChanged), Rebuild<int>);
     }
 
     protected override void OnStart() => InitPointsByProgressData();
-
-    protected override void OnDestroy()
-    {
-        _gameProgressData?.OnGameModeChanged -= Rebuild;
-        _gameProgressData?.OnDataChanged -= InitPointsByProgressData;
-        _gameProgress?.OnDefinitionLevelsChanged -= Rebuild;
-    }
 
     private void Rebuild<T>(T cause) => InitPointsByProgressData();
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Screens.Settings;
@@ -16,6 +17,8 @@ public sealed class SettingItemUI : Component
     public Color DisabledTextColor { get; init; } = Color.White;
 
     /// <summary>Shows a value without announcing it.</summary>
+    private Hooks Hooks => field ??= new(this);
+
     public void SwitchToggle(bool isOn)
     {
         Toggle?.SetWithoutNotice(isOn);
@@ -26,10 +29,8 @@ public sealed class SettingItemUI : Component
     {
         Toggle ??= Object.GetInChildren<Toggle>();
         LabelText ??= Object.GetInChildren<Label>();
-        Toggle?.OnValueChanged += OnValueChanged;
+        Hooks.On(Toggle, nameof(Toggle.OnValueChanged), OnValueChanged);
     }
-
-    protected override void OnDestroy() => Toggle?.OnValueChanged -= OnValueChanged;
 
     private void OnValueChanged(bool isOn)
     {

@@ -12,6 +12,8 @@ public sealed class SettingsControlUI : Component
 
     public List<SettingItemUI> SettingItems { get; init; } = [];
 
+    private Hooks Hooks => field ??= new(this);
+
     protected override void OnStart()
     {
         if (SettingItems.Count == 0)
@@ -24,11 +26,9 @@ public sealed class SettingsControlUI : Component
         foreach (var row in SettingItems)
         {
             row.SwitchToggle(_settingsController.GetIsActiveSetting(row.SettingKey));
-            row.OnSettingToggleChanged += OnRowChanged;
+            Hooks.On(row, nameof(row.OnSettingToggleChanged), OnRowChanged);
         }
     }
-
-    protected override void OnDestroy() => SettingItems.ForEach(row => row.OnSettingToggleChanged -= OnRowChanged);
 
     private void OnRowChanged(GameSettingType setting, bool isOn)
     {

@@ -50,9 +50,6 @@ public sealed class TutorialController : Component
 
     protected override void OnDestroy()
     {
-        _eventBus?.Unsubscribe<SubLevelReloadEvent>(OnSubLevelReload);
-        _eventBus?.Unsubscribe<LevelEndEvent>(OnLevelEnd);
-        _eventBus?.Unsubscribe<LevelStartEvent>(OnLevelStart);
         Engine.Preferences.SetInt(AttemptsKey, _attempts);
     }
 

@@ -1,3 +1,5 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Services.Analytics;
 
 /// <summary>Listens to something in the game and reports it to the hub as events of one type.</summary>
@@ -8,6 +10,9 @@ public abstract class StatEventReporter : Component
 
     protected GameAnalytics? gameAnalytics { get; private set; }
     protected AnalyticsLogger? logger { get; private set; }
+
+    /// <summary>What <see cref="SubscribeEvents"/> hooks; taken off together, at the latest when this is destroyed.</summary>
+    protected Hooks Hooks => field ??= new(this);
 
     public void Provide(GameAnalytics? gameAnalytics)
     {
@@ -25,7 +30,7 @@ public abstract class StatEventReporter : Component
 
     protected virtual void SubscribeEvents() { }
 
-    protected virtual void UnSubscribeEvents() { }
+    protected virtual void UnSubscribeEvents() => Hooks.End();
 
     protected override void OnCreate() => Provide(Engine.Scenes.Find<GameAnalytics>());
 

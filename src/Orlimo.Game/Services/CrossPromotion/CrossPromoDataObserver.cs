@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Services.RemoteEvents;
 
 namespace Pelk.Orlimo.Services.CrossPromotion;
@@ -8,6 +9,8 @@ public sealed class CrossPromoDataObserver : Component
     private readonly Dictionary<string, TargetData> _targetsByEvent = [];
 
     public required IReadOnlyList<TargetData> targets { get; init; }
+
+    private Hooks WhileEnabled => field ??= new(this);
 
     protected override void OnCreate()
     {
@@ -30,15 +33,12 @@ public sealed class CrossPromoDataObserver : Component
 
     protected override void OnEnable()
     {
-        CrossPromoAvailableData.OnCrossPromoDataAdded += OnAdded;
-        CrossPromoAvailableData.OnCrossPromoDataRemoved += OnRemoved;
+        var promotions = typeof(CrossPromoAvailableData);
+        WhileEnabled.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnAdded);
+        WhileEnabled.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataRemoved), OnRemoved);
     }
 
-    protected override void OnDisable()
-    {
-        CrossPromoAvailableData.OnCrossPromoDataAdded -= OnAdded;
-        CrossPromoAvailableData.OnCrossPromoDataRemoved -= OnRemoved;
-    }
+    protected override void OnDisable() => WhileEnabled.End();
 
     private void OnAdded(string key, CrossPromoData data) => _targetsByEvent.GetValueOrDefault(key)?.Give(data);
 

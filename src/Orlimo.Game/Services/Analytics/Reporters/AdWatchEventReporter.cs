@@ -24,29 +24,14 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
         if (mobileAds?.Events is not { } events)
             return;
 
-        events.onSendRequest += OnSendRequest;
-        events.onAdLoaded += OnAdLoaded;
-        events.onAdFailedToLoad += OnAdFailedToLoad;
-        events.onAdOpening += OnAdOpening;
-        events.onAdFailedToShow += OnAdFailedToShow;
-        events.onUserEarnedReward += OnUserEarnedReward;
-        events.onAdClosed += OnAdClosed;
-        events.onAdButtonClicked += OnAdButtonClicked;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        if (mobileAds?.Events is not { } events)
-            return;
-
-        events.onSendRequest -= OnSendRequest;
-        events.onAdLoaded -= OnAdLoaded;
-        events.onAdFailedToLoad -= OnAdFailedToLoad;
-        events.onAdOpening -= OnAdOpening;
-        events.onAdFailedToShow -= OnAdFailedToShow;
-        events.onUserEarnedReward -= OnUserEarnedReward;
-        events.onAdClosed -= OnAdClosed;
-        events.onAdButtonClicked -= OnAdButtonClicked;
+        Hooks.On(events, nameof(events.onSendRequest), OnSendRequest);
+        Hooks.On(events, nameof(events.onAdLoaded), OnAdLoaded);
+        Hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailedToLoad);
+        Hooks.On(events, nameof(events.onAdOpening), OnAdOpening);
+        Hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailedToShow);
+        Hooks.On(events, nameof(events.onUserEarnedReward), OnUserEarnedReward);
+        Hooks.On(events, nameof(events.onAdClosed), OnAdClosed);
+        Hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
     }
 
     private void OnSendRequest(AdUnit unit, EventArgs args) => Report(Describe(unit.Id, "request"));

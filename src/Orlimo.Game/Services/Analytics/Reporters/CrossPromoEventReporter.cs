@@ -11,9 +11,8 @@ public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 
     protected override void OnResolve() => Profile.TryGetData(out crossPromoLocalData);
 
-    protected override void SubscribeEvents() => crossPromoLocalData?.OnReceiveReward += OnRewardReceived;
-
-    protected override void UnSubscribeEvents() => crossPromoLocalData?.OnReceiveReward -= OnRewardReceived;
+    protected override void SubscribeEvents() =>
+        Hooks.On(crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

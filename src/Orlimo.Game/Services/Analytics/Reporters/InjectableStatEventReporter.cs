@@ -8,8 +8,6 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// </summary>
 public abstract class InjectableStatEventReporter : StatEventReporter, IInjectable
 {
-    private bool _isResolved;
-
     protected EventBus eventBus { get; private set; } = null!;
     protected MobileAdsInjectable? mobileAds { get; private set; }
 
@@ -20,14 +18,7 @@ public abstract class InjectableStatEventReporter : StatEventReporter, IInjectab
         Provide(gameAnalytics);
         OnResolve();
         SubscribeEvents();
-        _isResolved = true;
     }
 
     protected virtual void OnResolve() { }
-
-    protected override void OnDestroy()
-    {
-        if (_isResolved)
-            base.OnDestroy();
-    }
 }

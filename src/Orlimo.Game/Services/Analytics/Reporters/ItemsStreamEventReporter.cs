@@ -10,16 +10,9 @@ public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        inventory.CurrencyValues.OnCurrencyTransaction += OnCurrencyTransaction;
-        inventory.OnItemAdded += OnItemAdded;
-        inventory.OnItemRemoved += OnItemRemoved;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        inventory.CurrencyValues.OnCurrencyTransaction -= OnCurrencyTransaction;
-        inventory.OnItemAdded -= OnItemAdded;
-        inventory.OnItemRemoved -= OnItemRemoved;
+        Hooks.On(inventory.CurrencyValues, nameof(inventory.CurrencyValues.OnCurrencyTransaction), OnCurrencyTransaction);
+        Hooks.On(inventory, nameof(inventory.OnItemAdded), OnItemAdded);
+        Hooks.On(inventory, nameof(inventory.OnItemRemoved), OnItemRemoved);
     }
 
     private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch

@@ -12,16 +12,9 @@ public sealed class LevelFinishEventReporter : LevelEventReporter
 
     protected override void SubscribeEvents()
     {
-        eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-        eventBus.Subscribe<SpawnKeyMessage>(OnKeySpawned);
-        eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
-        eventBus.Unsubscribe<SpawnKeyMessage>(OnKeySpawned);
-        eventBus.Unsubscribe<LevelEndEvent>(OnLevelEnd);
+        Hooks.Listen<LevelStartEvent>(eventBus, OnLevelStart);
+        Hooks.Listen<SpawnKeyMessage>(eventBus, OnKeySpawned);
+        Hooks.Listen<LevelEndEvent>(eventBus, OnLevelEnd);
     }
 
     private static string StatusOf(LevelResultInfo info, bool success) => info.result switch

@@ -11,9 +11,7 @@ public sealed class LevelStartEventReporter : LevelEventReporter
 
     [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
 
-    protected override void SubscribeEvents() => eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-
-    protected override void UnSubscribeEvents() => eventBus.Unsubscribe<LevelStartEvent>(OnLevelStart);
+    protected override void SubscribeEvents() => Hooks.Listen<LevelStartEvent>(eventBus, OnLevelStart);
 
     private void OnLevelStart(LevelStartEvent start)
     {

@@ -10,9 +10,7 @@ public sealed class LoginEventReporter : InjectableStatEventReporter
 
     protected override void OnResolve() => LogInAsync().Forget();
 
-    protected override void SubscribeEvents() => eventBus.Subscribe<AppFocusEvent>(OnFocusChanged);
-
-    protected override void UnSubscribeEvents() => eventBus.Unsubscribe<AppFocusEvent>(OnFocusChanged);
+    protected override void SubscribeEvents() => Hooks.Listen<AppFocusEvent>(eventBus, OnFocusChanged);
 
     private async Task LogInAsync()
     {

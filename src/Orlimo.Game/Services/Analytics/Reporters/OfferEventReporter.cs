@@ -12,14 +12,9 @@ public sealed class OfferEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        offerShower.OnShowOffer += OnOfferShown;
-        CrossPromoAvailableData.OnCrossPromoDataAdded += OnCrossPromoAvailable;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        offerShower.OnShowOffer -= OnOfferShown;
-        CrossPromoAvailableData.OnCrossPromoDataAdded -= OnCrossPromoAvailable;
+        Hooks.On(offerShower, nameof(offerShower.OnShowOffer), OnOfferShown);
+        var promotions = typeof(CrossPromoAvailableData);
+        Hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnCrossPromoAvailable);
     }
 
     private void OnOfferShown() => ReportOffer(id: "3", type: "OTO", content: "");

@@ -15,19 +15,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
         if (_storeListener is null)
             return;
 
-        _storeListener.onPurchasePaidEvent += OnPaid;
-        _storeListener.onPurchaseCompletedEvent += OnCompleted;
-        _storeListener.onPurchaseFailedEvent += OnFailed;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        if (_storeListener is null)
-            return;
-
-        _storeListener.onPurchasePaidEvent -= OnPaid;
-        _storeListener.onPurchaseCompletedEvent -= OnCompleted;
-        _storeListener.onPurchaseFailedEvent -= OnFailed;
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchasePaidEvent), OnPaid);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseCompletedEvent), OnCompleted);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseFailedEvent), OnFailed);
     }
 
     private void OnPaid(StoreProduct product) => ReportStatus(product, "paid");

@@ -7,14 +7,8 @@ public sealed class RoomChangeEventReporter : InjectableStatEventReporter
 {
     protected override void SubscribeEvents()
     {
-        eventBus.Subscribe<RoomUnlockEvent>(OnRoomUnlocked);
-        eventBus.Subscribe<UnlockDecorEvent>(OnDecorUnlocked);
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        eventBus.Unsubscribe<RoomUnlockEvent>(OnRoomUnlocked);
-        eventBus.Unsubscribe<UnlockDecorEvent>(OnDecorUnlocked);
+        Hooks.Listen<RoomUnlockEvent>(eventBus, OnRoomUnlocked);
+        Hooks.Listen<UnlockDecorEvent>(eventBus, OnDecorUnlocked);
     }
 
     private void OnRoomUnlocked(RoomUnlockEvent room) => ReportStatus(room.RoomId, "open");

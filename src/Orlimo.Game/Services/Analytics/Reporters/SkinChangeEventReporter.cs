@@ -16,14 +16,8 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
         if (!Profile.TryGetData(out inventoryLocalData))
             return;
 
-        inventoryLocalData.OnCustomizationItemAdded += OnItemAdded;
-        inventoryLocalData.OnEquippedItemChanged += OnItemEquipped;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        inventoryLocalData?.OnCustomizationItemAdded -= OnItemAdded;
-        inventoryLocalData?.OnEquippedItemChanged -= OnItemEquipped;
+        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
+        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Services.Http;
 using Pelk.Platform.Storage;
@@ -19,12 +20,14 @@ public sealed class TosEventReporter : StatEventReporter
     private bool _hasFile;
     private bool _isReading;
     private Routine? _flush;
+    private Hook? _gameLoadingWatch;
 
     protected override void OnCreate()
     {
         path = $"{AppDataPath.GetPersistentPath()}/tos/tos_cache.json";
         Object.KeepAcrossLoads();
-        Engine.Scenes.ActiveSceneChanged += OnSceneLoaded;
+        // An owner of its own: the reporter's hooks end whenever it is disabled, and this one must wait for the scene.
+        _gameLoadingWatch = new Hooks(this).On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnSceneLoaded);
         _hasFile = _isReading = File.Exists(path);
         if (_isReading)
             Engine.Background.Enqueue(ReadFile);
@@ -36,23 +39,20 @@ public sealed class TosEventReporter : StatEventReporter
 
     protected override void OnDestroy()
     {
-        Engine.Scenes.ActiveSceneChanged -= OnSceneLoaded;
-
         // A quit in the middle of a flush: the next run must not report the first actions again.
         if (_flush is not null)
             UpdateFile();
     }
 
-    protected override void SubscribeEvents() => AgreementActionReporter.onReportAction += OnAction;
-
-    protected override void UnSubscribeEvents() => AgreementActionReporter.onReportAction -= OnAction;
+    protected override void SubscribeEvents() =>
+        Hooks.OnStatic(typeof(AgreementActionReporter), nameof(AgreementActionReporter.onReportAction), OnAction);
 
     private void OnSceneLoaded(Scene scene)
     {
         if (scene.Name != GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.GameLoading))
             return;
 
-        Engine.Scenes.ActiveSceneChanged -= OnSceneLoaded;
+        _gameLoadingWatch?.End();
         StartRoutine(WatchForHub());
     }
 

@@ -12,14 +12,8 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        eventBus.Subscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.onPurchaseRestoredEvent += OnPurchasesRestored;
-    }
-
-    protected override void UnSubscribeEvents()
-    {
-        eventBus.Unsubscribe<UserPreferenceChangeEvent>(OnPreferenceChanged);
-        _storeListener?.onPurchaseRestoredEvent -= OnPurchasesRestored;
+        Hooks.Listen<UserPreferenceChangeEvent>(eventBus, OnPreferenceChanged);
+        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseRestoredEvent), OnPurchasesRestored);
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
