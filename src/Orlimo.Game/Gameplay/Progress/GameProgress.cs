@@ -51,8 +51,8 @@ public sealed class GameProgress : IInjectable
         }
     }
 
-    // The points of the last ended attempt are the ended sub-level's own, and a restart can take them back only while that
-    // sub-level is still there: one left for the menu or the wardrobe leaves its points to the next.
+    // The points of the last ended attempt are kept by the sub-level that scored them, and a restart takes them back only while
+    // that sub-level is still there: the next one's restart must not take those of one that was left for the menu or the wardrobe.
     private int? _currentLevelScore
     {
         get => _endedRun is { IsOver: false } run ? run.Score : null;
