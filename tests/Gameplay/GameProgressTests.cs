@@ -1,8 +1,10 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
@@ -90,14 +92,34 @@ public sealed class GameProgressTests : IDisposable
     public void AnAttemptScoresItsSurvivorsAndARestartTakesThatBack(LevelResult result, int points)
     {
         var progress = LoadAt(0, 0, 0);
+        var run = NewRun();
 
-        _bus.Publish(new LevelEndEvent(result, true, null));
-        Assert.Equal(points, progress.Score);
+        _bus.Publish(new LevelEndEvent(result, true, null, run));
+        Assert.Equal((points, points), (progress.Score, run.Score));
 
         _bus.Publish(new LevelReloadEvent());
         _bus.Publish(new LevelReloadEvent());
-        _bus.Publish(new LevelEndEvent(result, false, new() { result = LevelResultInfo.Result.Leave }));
-        Assert.Equal(0, progress.Score);
+        _bus.Publish(new LevelEndEvent(result, false, new() { result = LevelResultInfo.Result.Leave }, run));
+        Assert.Equal((0, null), (progress.Score, run.Score));
+    }
+
+    [Fact]
+    public void OnlyARestartOfTheSubLevelThatScoredTakesItsPointsBack()
+    {
+        var progress = LoadAt(0, 0, 0);
+        var movedOn = NewRun();
+        var left = NewRun();
+
+        _bus.Publish(new LevelEndEvent(0, true, null, movedOn));
+        _bus.Publish(new LevelLoadNextEvent());
+        _bus.Publish(new LevelReloadEvent());
+        Assert.Equal((3, 3), (progress.Score, movedOn.Score));
+
+        // Leaving for the wardrobe or the menu announces no move on; the next sub-level's restart must keep these points.
+        _bus.Publish(new LevelEndEvent(LevelResult.PlayerHit, true, null, left));
+        left.Close();
+        _bus.Publish(new LevelReloadEvent());
+        Assert.Equal((5, 2), (progress.Score, left.Score));
     }
 
     [Theory]
@@ -131,6 +153,8 @@ public sealed class GameProgressTests : IDisposable
 
         Assert.Equal(1, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
     }
+
+    private static LevelRun NewRun() => new(new GameClock(new FrameClock()), new Injector());
 
     private static GameModeData Mode(GameMode type, params int[] packSizes) => new()
     {

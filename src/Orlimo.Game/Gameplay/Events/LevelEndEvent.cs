@@ -1,15 +1,22 @@
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Gameplay.Events;
 
 /// <summary>A sub-level was decided, skipped or left. A skip is a second, successful end of a lost sub-level.</summary>
-public sealed class LevelEndEvent(LevelResult levelResult, bool isSuccess, LevelEndEvent.LevelResultInfo? resultInfo) : EventBase
+public sealed class LevelEndEvent(
+    LevelResult levelResult,
+    bool isSuccess,
+    LevelEndEvent.LevelResultInfo? resultInfo,
+    LevelRun? levelRun = null) : EventBase
 {
     public LevelResult result => levelResult;
     public bool playerDied => (levelResult & LevelResult.PlayerDied) != 0;
     public bool vipDied => (levelResult & LevelResult.VipDied) != 0;
     public bool success => isSuccess;
     public LevelResultInfo? info => resultInfo;
+    /// <summary>The sub-level that ended, which keeps what the end counted for it.</summary>
+    public LevelRun? Run => levelRun;
     public bool HasEndedWithGameplay => resultInfo?.result != LevelResultInfo.Result.Leave;
 
     public sealed class LevelResultInfo

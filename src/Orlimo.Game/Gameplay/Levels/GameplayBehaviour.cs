@@ -132,7 +132,7 @@ public sealed class GameplayBehaviour : Component, IInjectable
         if (!_run.TryEnd())
             yield break;
 
-        _eventBus.Publish(new LevelEndEvent(LevelResult, isWon, LevelResultInfo));
+        _eventBus.Publish(new LevelEndEvent(LevelResult, isWon, LevelResultInfo, _run));
         _eventBus.Publish(new SubLevelEndEvent(LevelResult));
     }
 }

@@ -30,6 +30,18 @@ public sealed class LevelRun(GameClock clock, Injector services) : IInjectable, 
     /// <summary>Set when the sub-level's scenes have gone; from then on it holds nothing.</summary>
     public bool IsOver { get; private set; }
 
+    /// <summary>
+    /// The points that its last ended attempt added to the running score; empty before it ends, and again once a restart has
+    /// taken them back.
+    /// </summary>
+    public int? Score { get; set; }
+
+    /// <summary>Set when the sub-level was its level's last and was won, which lets the offer follow it.</summary>
+    public bool IsLevelFinished { get; set; }
+
+    /// <summary>The wait after a win, with the VIP-saved overlay, before the next sub-level loads.</summary>
+    public Routine? WinDelay { get; set; }
+
     /// <summary>False when every one of the flags was already set.</summary>
     public bool Add(LevelResult flags)
     {

@@ -4,6 +4,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Monetisation.Attribution;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
@@ -18,7 +19,7 @@ public sealed class GameProgress : IInjectable
 
     private readonly EventBus _eventBus;
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
-    private int? _currentLevelScore;
+    private LevelRun? _endedRun;
 
     public GameProgress(EventBus eventBus, GameProgressData gameProgressData)
     {
@@ -47,6 +48,18 @@ public sealed class GameProgress : IInjectable
         {
             field = value;
             OnScoreChanged?.Invoke(value);
+        }
+    }
+
+    // The points of the last ended attempt are kept by the sub-level that scored them, and a restart takes them back only while
+    // that sub-level is still there: the next one's restart must not take those of one that was left for the menu or the wardrobe.
+    private int? _currentLevelScore
+    {
+        get => _endedRun is { IsOver: false } run ? run.Score : null;
+        set
+        {
+            if (_endedRun is { IsOver: false } run)
+                run.Score = value;
         }
     }
 
@@ -114,8 +127,10 @@ public sealed class GameProgress : IInjectable
         if (!end.HasEndedWithGameplay)
             return;
 
-        _currentLevelScore = (end.vipDied ? 0 : 2) + (end.playerDied ? 0 : 1);
-        Score += _currentLevelScore.Value;
+        int points = (end.vipDied ? 0 : 2) + (end.playerDied ? 0 : 1);
+        _endedRun = end.Run;
+        _currentLevelScore = points;
+        Score += points;
         HandleGatcha(end);
         TrackEvent();
         if (end.success)
@@ -158,7 +173,8 @@ public sealed class GameProgress : IInjectable
         _currentLevelScore = null;
     }
 
-    private void OnLevelLoadNext(LevelLoadNextEvent next) => _currentLevelScore = null;
+    // The points stay in the score, and with the sub-level that scored them.
+    private void OnLevelLoadNext(LevelLoadNextEvent next) => _endedRun = null;
 
     private void OnNextSublevel(NextSubLevelEvent next) => IncreaseCurrentSubLevelIndex(next.SubLevelsCount);
 

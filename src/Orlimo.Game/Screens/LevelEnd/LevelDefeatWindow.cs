@@ -28,7 +28,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
             return;
 
         Run.Info.result = LevelEndEvent.LevelResultInfo.Result.Skip;
-        eventBus.Publish(new LevelEndEvent(Run.Result, true, Run.Info));
+        eventBus.Publish(new LevelEndEvent(Run.Result, true, Run.Info, Run));
     }
 
     public void RestartLevel()
