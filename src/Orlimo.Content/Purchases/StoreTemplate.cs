@@ -19,7 +19,7 @@ public static class StoreTemplate
         store.onPurchasePaidEvent += noAds.ProcessPurchase;
         store.onPurchaseCompletedEvent += noAds.OnPurchaseComplete;
         store.onPurchaseFailedEvent += noAds.OnPurchaseFailed;
-        store.OnOwnedPurchaseRestoredEvent += noAds.OnPurchaseRestored;
+        store.onOwnedPurchaseRestoredEvent += noAds.OnPurchaseRestored;
         return store;
     }
 

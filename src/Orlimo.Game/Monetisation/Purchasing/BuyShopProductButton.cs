@@ -21,7 +21,7 @@ public sealed class BuyShopProductButton : IapButton
         button?.Interactable = false;
         Purchase.On(store, nameof(IapStoreListener.onPurchaseCompletedEvent), OnPurchaseCompleted);
         Purchase.On(store, nameof(IapStoreListener.onPurchaseFailedEvent), OnPurchaseFailed);
-        Purchase.On(store, nameof(IapStoreListener.OnOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
+        Purchase.On(store, nameof(IapStoreListener.onOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
         store.BuyProduct(ShopProduct);
     }
 

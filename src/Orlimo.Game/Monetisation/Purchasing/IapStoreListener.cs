@@ -25,7 +25,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     /// Raised for a purchase that was confirmed before and that the store reports again, as a restore does. It gives the
     /// player what they own, without the paid and completed steps of a sale.
     /// </summary>
-    public event Action<StoreProduct>? OnOwnedPurchaseRestoredEvent;
+    public event Action<StoreProduct>? onOwnedPurchaseRestoredEvent;
 
     public static IapStoreListener? Instance => OfThisRun.Value;
 
@@ -105,7 +105,7 @@ public sealed class IapStoreListener : Component, IStoreListener
         // A restore confirms what the player owns; nothing was sold again, so nothing is paid or reported again.
         if (product.IsRestored)
         {
-            OnOwnedPurchaseRestoredEvent?.Invoke(product);
+            onOwnedPurchaseRestoredEvent?.Invoke(product);
             return PurchaseHandling.Complete;
         }
 
