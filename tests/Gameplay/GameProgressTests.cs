@@ -2,7 +2,6 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
@@ -144,8 +143,7 @@ public sealed class GameProgressTests : IDisposable
         var inventory = _game.Add(new SceneObject("Inventory"))
             .Add(new Inventory { ItemHolder = new() { itemDataCollection = [] } });
         _game.Step();
-        GameContext.Injector.Bind(inventory);
-        LoadAt(0, 0, 0);
+        LoadAt(0, 0, 0, inventory);
         var info = new LevelResultInfo { GatchaKeyStatus = GatchaKeyStatus.Dropped };
 
         _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, info));
@@ -176,7 +174,7 @@ public sealed class GameProgressTests : IDisposable
         SubLevels = [.. Enumerable.Range(0, 3).Select(subLevel => new SubLevelData { SceneName = $"{pack}_{level}_{subLevel}" })],
     };
 
-    private GameProgress LoadAt(int pack, int level, int subLevel)
+    private GameProgress LoadAt(int pack, int level, int subLevel, Inventory? inventory = null)
     {
         Progress.SetPosition(GameMode.StandartMode, new LevelPosition(pack, level, subLevel));
         var normal = Mode(GameMode.StandartMode, 10, 12, 8);
@@ -186,7 +184,7 @@ public sealed class GameProgressTests : IDisposable
             DefaultMode = normal,
             GameModeDataCollection = [Mode(GameMode.HardMode, 5), normal],
         });
-        var progress = new GameProgress(_bus, new GameProgressData());
+        var progress = new GameProgress(_bus, new GameProgressData(), inventory);
         injector.Inject(progress.GameProgressData);
         progress.Load();
         return progress;

@@ -23,8 +23,8 @@ public sealed class AppContext : Component
         Injector.Bind(LevelSettings);
         Injector.Bind(AppSettings);
 
-        // This start-up has no level catalogue, so its cursor stays unresolved.
-        Injector.Bind(new GameProgress(eventBus, new GameProgressData()));
+        // This start-up has no level catalogue, so its cursor stays unresolved, nor an inventory to pay keys into.
+        Injector.Bind(new GameProgress(eventBus, new GameProgressData(), null));
         Injector.Bind(AudioSources);
         Injector.PostBindings();
     }

@@ -81,7 +81,7 @@ public sealed class GameContext : Component
     {
         var cursor = new GameProgressData();
         Injector.Bind(cursor);
-        Injector.Bind(new GameProgress(eventBus, cursor));
+        Injector.Bind(new GameProgress(eventBus, cursor, Inventory));
         Injector.Bind(new PlayerRewardProgressData());
         Injector.Bind(new GameSettingsController(Injector));
         Injector.Bind(new InterstitialAdBehavior());

@@ -2,7 +2,6 @@ using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Monetisation.Attribution;
@@ -18,12 +17,15 @@ public sealed class GameProgress : IInjectable
     private const int LevelsPerAttribution = 5;
 
     private readonly EventBus _eventBus;
+    private readonly Inventory? _inventory;
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
     private LevelRun? _endedRun;
 
-    public GameProgress(EventBus eventBus, GameProgressData gameProgressData)
+    /// <param name="inventory">Receives the gacha keys that won levels drop; a start-up without one pays none.</param>
+    public GameProgress(EventBus eventBus, GameProgressData gameProgressData, Inventory? inventory)
     {
         _eventBus = eventBus;
+        _inventory = inventory;
         GameProgressData = gameProgressData;
         eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
         eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
@@ -152,11 +154,11 @@ public sealed class GameProgress : IInjectable
             _record.SetPosition(Mode, new LevelPosition(Position.Pack + 1, 0, 0));
     }
 
-    private static void HandleGatcha(LevelEndEvent end)
+    private void HandleGatcha(LevelEndEvent end)
     {
         if (end is { success: true, info.GatchaKeyStatus: GatchaKeyStatus.Dropped })
         {
-            GameContext.Injector.GetInstance<Inventory>().CurrencyValues
+            _inventory?.CurrencyValues
                 .AddCurrencyByType(ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None);
         }
     }

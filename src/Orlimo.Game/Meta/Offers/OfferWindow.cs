@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Outfits;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -16,6 +15,7 @@ public sealed class OfferWindow : WindowBase
     [Inject] private readonly RewardQueue rewardQueue = null!;
     [Inject] private readonly EventBus eventBus = null!;
     [Inject] private readonly Inventory inventory = null!;
+    [Inject] private readonly Injector injector = null!;
 
     private ItemData? skinItemData;
     private ItemData? hatItemData;
@@ -27,8 +27,11 @@ public sealed class OfferWindow : WindowBase
     public required RagdollReference RagdollReference { get; init; }
     public required AdRewardReceiver adRewardReceiver { get; init; }
 
+    /// <summary>Called by the shower right after the manager has shown, and so injected, the window.</summary>
     public void Initialize(OfferData.Set targetOfferDataSet)
     {
+        // The button shows its ad through the services of the scope that injected the window; it preloads on its start.
+        injector.Inject(adRewardReceiver);
         if (itemHolder.TryGetItemDataByKey(targetOfferDataSet.SkinId, out skinItemData)
             && itemHolder.TryGetItemDataByKey(targetOfferDataSet.HatId, out hatItemData))
         {
@@ -46,11 +49,7 @@ public sealed class OfferWindow : WindowBase
         OnClose?.Invoke();
     }
 
-    protected override void OnCreate()
-    {
-        adRewardReceiver.AddListener(OnRewardResult);
-        GameContext.Injector.Inject(adRewardReceiver);
-    }
+    protected override void OnCreate() => adRewardReceiver.AddListener(OnRewardResult);
 
     protected override void OnStart() =>
         _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(eventBus, OnAllRewardsAccept);

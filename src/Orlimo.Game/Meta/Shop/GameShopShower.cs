@@ -25,9 +25,12 @@ public sealed class GameShopShower : Component, IInjectable
         [typeof(BonusRouletteDropper)] = ["bonus_roulette"],
     };
 
+    // The composition root injects these before it initialises the shower; a shower without a root takes no settings.
+    [Inject] private readonly LevelTransitionSettings? settings = null;
+    [Inject] private readonly GameProgressData _gameProgressData = null!;
+
     private IReadOnlyList<TransitionContainer> containers = [];
     private int levelNumberPerShow;
-    private GameProgressData _gameProgressData = null!;
 
     /// <summary>The page that the shop scene is to build.</summary>
     public static Template<ShopContentBase>? ContentPrefab
@@ -56,12 +59,8 @@ public sealed class GameShopShower : Component, IInjectable
 
     public void Initialize()
     {
-        if (GameDataContext is not null)
-        {
-            var settings = GameContext.Injector.GetInstance<LevelTransitionSettings>();
+        if (GameDataContext is not null && settings is not null)
             (containers, levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
-            _gameProgressData = GameContext.Injector.GetInstance<GameProgressData>();
-        }
 
         if (Record.FreqIndex == levelNumberPerShow)
             NextShopPrefabIndex();
