@@ -79,14 +79,12 @@ public sealed class RoomLocalData : LocalProfileData
 
     private DateTime NotAfterNow(DateTime stored, Action<DateTime> store, string what)
     {
-        var now = Clock.UtcNow;
-        if (stored <= now)
-            return stored;
+        if (!StoredTime.TryBringBack(stored, Clock.UtcNow, "room_local_data", what, out var taken))
+            return taken;
 
-        Log.Warning($"room_local_data: {what} were taken at {stored:o}, after now, and count from now.");
-        store(now);
+        store(taken);
         Save();
-        return now;
+        return taken;
     }
 
     private static int Bound(int stored, int most, string what)
@@ -119,12 +117,8 @@ public sealed class RoomLocalData : LocalProfileData
         {
             get
             {
-                if (StoredRewardTime > Clock.UtcNow)
-                {
-                    Log.Warning(
-                        $"room_local_data: a room's reward was taken at {StoredRewardTime:o}, after now, and counts from now.");
-                    StoredRewardTime = Clock.UtcNow;
-                }
+                if (StoredTime.TryBringBack(StoredRewardTime, Clock.UtcNow, "room_local_data", "a room's reward", out var taken))
+                    StoredRewardTime = taken;
 
                 return StoredRewardTime;
             }

@@ -69,15 +69,13 @@ public sealed class RouletteLocalData : LocalProfileData
     {
         get
         {
-            var latest = Clock.UtcNow + FreeSpinInterval;
-            if (StoredUnlockTime <= latest)
-                return StoredUnlockTime;
+            if (!StoredTime.TryBringBack(
+                    StoredUnlockTime, Clock.UtcNow + FreeSpinInterval, "roulette_local_data", "the free spin", out var unlock))
+                return unlock;
 
-            Log.Warning(
-                $"roulette_local_data: the free spin unlocked only at {StoredUnlockTime:o}, and now unlocks at {latest:o}.");
-            StoredUnlockTime = latest;
+            StoredUnlockTime = unlock;
             Save();
-            return latest;
+            return unlock;
         }
     }
 

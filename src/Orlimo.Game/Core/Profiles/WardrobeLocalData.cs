@@ -27,12 +27,9 @@ public sealed class WardrobeLocalData : LocalProfileData
     /// </summary>
     public void BoundTime(ItemType type, TimeSpan wait)
     {
-        var latest = Clock.UtcNow + wait;
-        if (!TryGetTime(type, out var from) || from <= latest)
-            return;
-
-        Log.Warning($"wardrobe_local_data: the free {type} came back only at {from:o}, and now comes back at {latest:o}.");
-        SetValue(type, latest);
+        if (TryGetTime(type, out var from)
+            && StoredTime.TryBringBack(from, Clock.UtcNow + wait, "wardrobe_local_data", $"the free {type}", out var latest))
+            SetValue(type, latest);
     }
 
     public bool IsAvailable(ItemType itemType) => !TryGetTime(itemType, out var from) || Clock.UtcNow > from;
