@@ -34,10 +34,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly StartLevelConfig startLevelConfig = null!;
     [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
     [Inject] private readonly Inventory _inventory = null!;
-    private Routine? _nextLevelTransitionCoroutine;
     private Hook[] _pausingWithTheApp = [];
     private Hook? _wardrobeOnArrival;
-    private bool _isLevelFinished;
     private bool _timerActive;
 
     /// <summary>Raised each time a sub-level is won.</summary>
@@ -65,6 +63,19 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private Hooks Hooks => field ??= new(this);
 
+    // The win delay and the level's finish belong to the sub-level, so that a new one starts without either.
+    private Routine? _nextLevelTransitionCoroutine
+    {
+        get => _run.WinDelay;
+        set => _run.WinDelay = value;
+    }
+
+    private bool _isLevelFinished
+    {
+        get => _run.IsLevelFinished;
+        set => _run.IsLevelFinished = value;
+    }
+
     public void Initialize()
     {
         Hooks.Listen<LevelEndEvent>(_eventBus, OnLevelEnd);
@@ -77,7 +88,6 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         Hooks.Listen<ExitGatchaMessage>(_eventBus, OnExitGatcha);
         Hooks.Listen<LevelStartEvent>(_eventBus, CheckTimerActivation);
         Hooks.Listen<LevelReloadEvent>(_eventBus, OnLevelReload);
-        _isLevelFinished = false;
     }
 
     public void OnBackFromLevelBtnClick() => _eventBus.Publish(new BackFromSubLevelEvent());

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
@@ -31,8 +32,8 @@ public sealed class TutorialWindow : WindowBase
         _hold?.Release();
     }
 
-    // The level's timers wait for the goal to be read; its physics does not.
-    protected override void OnCreate() => _hold = GamePause.Clock.HoldTimers(nameof(TutorialWindow));
+    // The level's timers wait for the goal to be read; its physics does not. The sub-level holds it, so it cannot outlast it.
+    protected override void OnCreate() => _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialWindow));
 
     protected override void OnDestroy() => _hold?.Release();
 
