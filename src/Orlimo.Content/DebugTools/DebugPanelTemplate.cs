@@ -59,7 +59,7 @@ internal static class DebugPanelTemplate
         var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64)
             .At(Anchor.TopLeft, isLevel ? 124 : 47, isLevel ? -50 : -122);
         if (!isLevel)
-            root.Add(new DebugTabVisibility { Tab = tab.Object });
+            root.Add(new DebugTabVisibility { Tab = tab.Object, Starter = starter });
         return root.Containing(overlay, tab, panel, done);
     }
 

@@ -12,11 +12,14 @@ internal sealed class DebugTabVisibility : Component
 {
     public required SceneObject Tab { get; init; }
 
+    /// <summary>The level starter that the tools were made for, whose injector holds the window manager.</summary>
+    public required GameStarterBehaviour Starter { get; init; }
+
     protected override void OnLateFrame() => Tab.SetActive(IsScreenBare());
 
-    private static bool IsScreenBare()
+    private bool IsScreenBare()
     {
-        if (GameStarterBehaviour.Instance?.Injector.GetInstance<ConcreteWindowManager?>() is not { } windows)
+        if (Starter.Injector.GetInstance<ConcreteWindowManager?>() is not { } windows)
             return false;
 
         var stages = windows.Stages;

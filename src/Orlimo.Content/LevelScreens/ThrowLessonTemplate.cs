@@ -24,14 +24,15 @@ public static class ThrowLessonTemplate
         return Frames.Canvas(overlay).Add(new ThrowLesson
         {
             Overlay = overlay,
-            Hand = new(() => Demonstration(drag).At(chest.X + BesideTheBodyguard, chest.Y)),
+            Hand = new(() => Demonstration(overlay.Engine.Assets, drag).At(chest.X + BesideTheBodyguard, chest.Y)),
             Delay = winning.Time,
         });
     }
 
-    private static TutorialAnimation Demonstration(Vector2 drag)
+    // The hand is made under the overlay, so it draws on the assets of the overlay's run.
+    private static TutorialAnimation Demonstration(AssetLibrary assets, Vector2 drag)
     {
-        var frames = Engine.Current.Assets.SpritesIn("tutorial");
+        var frames = assets.SpritesIn("tutorial");
         var arrows = Node("Arrows").Rotated(Angle.Of(drag)).Scaled(drag.Length() / frames[0].Bounds.Width)
             .Add(new SpriteRenderer());
         var picture = Icon("ui/hand", HandSize);

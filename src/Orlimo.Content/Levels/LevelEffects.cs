@@ -53,12 +53,13 @@ internal static class LevelEffects
         return blast;
     }
 
-    public static void KeyCollected(Vector2 at)
+    /// <summary>Sparkles where the key was, in the active scene of the key's run.</summary>
+    public static void KeyCollected(Engine engine, Vector2 at)
     {
         var burst = Puffs("ui/sparkle", 14, speed: new(2, 5), size: new(0.25f, 0.5f), life: 0.35f, [Theme.Yellow, Color.White],
             endScale: 0.2f);
         burst.DestroyWhenDone = true;
-        Engine.Current.Scenes.Active.Add(new SceneObject("Sparkles") { LocalPosition = at }.With(burst));
+        engine.Scenes.Active.Add(new SceneObject("Sparkles") { LocalPosition = at }.With(burst));
         GameHelper.SoundPlayer?.PlaySoundByKey("key");
     }
 

@@ -51,12 +51,13 @@ internal static class Props
         var glow = new SceneObject("Glow").With(Scenery.Picture("ui/glow", DrawOrder.Props)).Scaled(1.7f);
         glow.Require<SpriteRenderer>().Color = Theme.Yellow;
         var picture = new SceneObject("Picture").With(Scenery.Picture("ui/gacha_key", DrawOrder.Props)).Pulsing(1.15f);
-        return new SceneObject("Key") { LocalPosition = at }
+        var key = new SceneObject("Key") { LocalPosition = at };
+        return key
             .With(new CircleCollider { Radius = 0.4f, IsTrigger = true })
             .With(new GatchaKey
             {
                 layerMask = LayerSets.Of(Layers.Player, Layers.Vip),
-                OnCollected = () => LevelEffects.KeyCollected(at),
+                OnCollected = () => LevelEffects.KeyCollected(key.Engine, at),
             })
             .Containing(glow, new SceneObject("Size").Scaled(0.8f).Containing(picture));
     }

@@ -31,6 +31,7 @@ public static class StartUpScenes
             type = AgreementType.PPTOS,
             nativePopupWindowCaller = new NativeDialogCaller
             {
+                Asker = consent,
                 localizedTitleKey = "consent_title",
                 localizedMessageKey = "consent_message",
                 localizedFirstOptionKey = "consent_accept",

@@ -24,6 +24,9 @@ public abstract class NativePopupWindowCaller
     public string localizedThirdOptionKey { get; init; } = "";
     public string localizedMessageKey { get; init; } = "";
 
+    /// <summary>The object of the scene that asks, whose run has the texts and the clock that the wait for an answer polls.</summary>
+    public required SceneObject Asker { get; init; }
+
     /// <summary>What <see cref="Open"/> hooks for the answer, taken off once it has come.</summary>
     protected Hooks Listening { get; } = new();
 
@@ -42,7 +45,7 @@ public abstract class NativePopupWindowCaller
 
     public async Task LocalizeStrings()
     {
-        var localizer = Engine.Current.Localizer;
+        var localizer = Asker.Engine.Localizer;
         while (!localizer.IsInitialized)
             await Poll();
 
@@ -68,5 +71,5 @@ public abstract class NativePopupWindowCaller
         gotAnswer = true;
     }
 
-    private static Task Poll() => Engine.Current.Routines.After(Wait.RealSeconds(PollSeconds));
+    private Task Poll() => Asker.Engine.Routines.After(Wait.RealSeconds(PollSeconds));
 }

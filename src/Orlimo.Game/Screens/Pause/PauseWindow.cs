@@ -18,8 +18,9 @@ public sealed class PauseWindow : TimeStoppingWindow
 
     public void GoToMenu()
     {
-        // A load cannot be called off: its level would begin, with its tutorial or countdown, on top of the menu.
-        if (IsLevelLoading || !TryLeave())
+        // A load cannot be called off: its level would begin, with its tutorial or countdown, on top of the menu. So the
+        // player waits for it.
+        if (_gameStarter is { IsLoadingLevel: true } || !TryLeave())
             return;
 
         // The level's slow motion ends with it, while the switch fades the level out.

@@ -15,9 +15,6 @@ public abstract class TimeStoppingWindow : WindowBase
 
     public bool IsStoppingTime => _hold is { IsHeld: true };
 
-    /// <summary>A level load cannot be called off, so whoever would leave the level waits for it.</summary>
-    protected static bool IsLevelLoading => GameStarterBehaviour.Instance is { IsLoadingLevel: true };
-
     // Resuming waits neither for the fade nor for destruction, by when somebody else may have stopped time again. The hold
     // may have gone back already, with the sub-level that handed it out, but what else the window stopped is undone here.
     public override void Close()
