@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Tests.Core;
 
@@ -83,6 +84,21 @@ public sealed class EventBusTests
         _bus.Publish(new Ping());
 
         Assert.Equal(1, component.Heard);
+    }
+
+    [Fact]
+    public void TheRootBusPublishesInTheBackgroundOfItsOwnRun()
+    {
+        using var game = TestGame.AtMainMenu();
+        var bus = GameContext.Injector.GetInstance<EventBus>();
+        Engine? heardIn = null;
+        using var done = new ManualResetEventSlim();
+        bus.Subscribe<Ping>(_ => heardIn = Engine.Current);
+
+        bus.PublishAsync(new Ping(), done.Set);
+
+        Assert.True(done.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Same(game.Engine, heardIn);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -79,7 +79,7 @@ public sealed class AdsLayerTests
         Assert.True(ads.AdsController.TryGetAdUnit("banner", out BannerAdUnit? banner));
         banner.TryToCreateAndLoadAd();
 
-        NoAdsFlag.Set();
+        NoAdsFlag.Set(game.Engine.Preferences);
         ads.UpdateNoAds();
 
         Assert.False(game.Run(2).CanTap("Banner"));

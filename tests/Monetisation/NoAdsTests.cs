@@ -30,22 +30,22 @@ public sealed class NoAdsTests
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
 
         game.Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Run(0.5f);
-        Assert.False(NoAdsFlag.IsSet);
+        Assert.False(NoAdsFlag.IsSet(game.Engine.Preferences));
 
-        game.Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet);
+        game.Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet(game.Engine.Preferences));
     }
 
     [Fact]
     public void RestoringBringsBackAPurchaseThatTheSaveHasLost()
     {
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
-        game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet).Quit();
+        game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet(game.Engine.Preferences)).Quit();
         File.Delete(Path.Combine(game.DataFolder, "preferences.json"));
         game.Restart().WaitForControl("Banner");
 
         game.Tap("Settings").Tap("RestorePurchases").Tap("RestoreDone");
 
-        Assert.True(NoAdsFlag.IsSet);
+        Assert.True(NoAdsFlag.IsSet(game.Engine.Preferences));
         Assert.False(game.CanTap("Banner"));
     }
 
@@ -54,13 +54,13 @@ public sealed class NoAdsTests
     {
         using var watched = new WatchedGame();
         var game = watched.Game.ReturnToMainMenu(TestGame.UnlockShop);
-        game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet);
+        game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet(game.Engine.Preferences));
 
         game.Tap("Back").Tap("Settings").Tap("RestorePurchases").Tap("RestoreDone").Run(0.5f);
 
         Assert.Single(game.Log, line => line.Message.Contains("event bought: 2.99 USD"));
         Assert.Equal(["paid", "start", "received"], watched.Collect("purchase", "status"));
-        Assert.True(NoAdsFlag.IsSet);
+        Assert.True(NoAdsFlag.IsSet(game.Engine.Preferences));
     }
 
     [Fact]

@@ -10,20 +10,17 @@ public sealed class HttpResourceTests : IDisposable
     private const string AppKey = "s3cret-key";
 
     private readonly LoopbackServer _server = new();
-    private readonly HttpResource _resource = new();
-
-    public HttpResourceTests() => _resource.Configure(new ServiceConfig { Url = _server.Url, AppKey = AppKey });
-
     public void Dispose() => _server.Dispose();
 
     [Fact]
     public void ARequestArrivesWithItsQueryHeadersBodyAndTheServersCookie()
     {
         using var game = TestGame.Empty();
+        var resource = ResourceOf(game);
         _server.On("/", new Answer("[1, 2]", Header: "Set-Cookie: visit=a=b; Path=/"));
-        Assert.Equal([1, 2], Settle(game, _resource.HttpRequest<int[]>(new APIRequest { Path = "/first", QueryParams = [] }))!);
+        Assert.Equal([1, 2], Settle(game, resource.HttpRequest<int[]>(new APIRequest { Path = "/first", QueryParams = [] }))!);
 
-        Settle(game, _resource.HttpRequest<string>(new APIRequest
+        Settle(game, resource.HttpRequest<string>(new APIRequest
         {
             Method = HttpMethods.PATCH,
             Path = "/second",
@@ -45,16 +42,17 @@ public sealed class HttpResourceTests : IDisposable
     public void AFormIsPostedAndContentOfTheWrongKindFailsAtOnce()
     {
         using var game = TestGame.Empty();
+        var resource = ResourceOf(game);
         _server.On("/", "");
         FormSection[] form = [new("name", "Orlimo"u8.ToArray())];
 
-        Settle(game, _resource.HttpRequest<string>(new APIRequest { ContentType = ContentTypes.FORMDATA, Content = form }));
+        Settle(game, resource.HttpRequest<string>(new APIRequest { ContentType = ContentTypes.FORMDATA, Content = form }));
 
         Assert.Contains("name=name\r\n\r\nOrlimo", Assert.Single(_server.Requests(), request => request.Method == "POST").Body);
         Assert.Throws<ArgumentException>(() => Send(new APIRequest { Content = form }));
         Assert.Throws<ArgumentException>(() => Send(new APIRequest { ContentType = ContentTypes.FORMDATA }));
 
-        void Send(APIRequest request) => _resource.HttpRequest(request);
+        void Send(APIRequest request) => resource.HttpRequest(request);
     }
 
     [Theory]
@@ -64,13 +62,14 @@ public sealed class HttpResourceTests : IDisposable
     public void AFailureRejectsBeforeItsCallbackAndNeverShowsTheKey(int status, string expectedCallback)
     {
         using var game = TestGame.Empty();
+        var resource = ResourceOf(game);
         _server.On("/", new Answer($"Unknown key {AppKey}", status));
         DebugMode = true;
-        var request = _resource.HttpRequest<int[]>(new APIRequest { Host = status == 0 ? LoopbackServer.RefusingUrl : null });
+        var request = resource.HttpRequest<int[]>(new APIRequest { Host = status == 0 ? LoopbackServer.RefusingUrl : null });
         var callbacks = new List<(string, bool)>();
-        _resource.onNetworkError += (_, _) => callbacks.Add(("network", request.IsFaulted));
-        _resource.onHttpError += (_, code, text) => callbacks.Add(($"http {code} {text}", request.IsFaulted));
-        _resource.onJsonError += (_, _) => callbacks.Add(("json", request.IsFaulted));
+        resource.onNetworkError += (_, _) => callbacks.Add(("network", request.IsFaulted));
+        resource.onHttpError += (_, code, text) => callbacks.Add(($"http {code} {text}", request.IsFaulted));
+        resource.onJsonError += (_, _) => callbacks.Add(("json", request.IsFaulted));
 
         game.WaitUntil(() => request.IsCompleted, seconds: 11);
 
@@ -88,6 +87,9 @@ public sealed class HttpResourceTests : IDisposable
         using var game = TestGame.Empty();
         Assert.Equal(status, Settle(game, game.Engine.Web.Send(new WebCall(address))).StatusCode);
     }
+
+    private HttpResource ResourceOf(TestGame game) =>
+        new HttpResource(game.Engine.Web).Configure(new ServiceConfig { Url = _server.Url, AppKey = AppKey });
 
     private static T Settle<T>(TestGame game, Task<T> request)
     {

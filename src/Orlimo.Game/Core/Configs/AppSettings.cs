@@ -17,6 +17,8 @@ public sealed class AppSettings : IInjectable
         ("analytics", "????????-????-????-????-????????????.json*"),
     ];
 
+    [Inject] private readonly Engine engine = null!;
+
     public float DelayAfterWinInSublevel { get; init; } = 2;
 
     /// <summary>A level that a debug run loads straight away.</summary>
@@ -28,9 +30,8 @@ public sealed class AppSettings : IInjectable
     /// <summary>Erases the profile. Only the debug tools call it.</summary>
     public void ResetProgress()
     {
-        var engine = Engine.Current;
         engine.Preferences.DeleteAll();
-        LevelCycle.Reset();
+        LevelCycle.Reset(engine.Preferences);
         engine.Files.Flush(FlushTimeout);
         foreach (var (name, pattern) in OwnFiles)
         {

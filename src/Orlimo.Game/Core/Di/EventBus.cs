@@ -8,6 +8,9 @@ public sealed class EventBus : IEventBus, IInjectable
 {
     private readonly Lock _lock = new();
 
+    // The run's engine, on whose background an asynchronous publication runs; the scope that binds the bus injects it.
+    [Inject] private readonly Engine _engine = null!;
+
     // The arrays are replaced, never changed, so that a delivery can walk one while its handlers come and go.
     private readonly Dictionary<Type, Entry[]> _subscriptions = [];
 
@@ -55,7 +58,7 @@ public sealed class EventBus : IEventBus, IInjectable
     public void PublishAsync<TEventBase>(TEventBase eventItem) where TEventBase : EventBase => PublishAsync(eventItem, null);
 
     public void PublishAsync<TEventBase>(TEventBase eventItem, Action? callback) where TEventBase : EventBase =>
-        Engine.Current.RunInBackground(() =>
+        _engine.RunInBackground(() =>
         {
             try
             {

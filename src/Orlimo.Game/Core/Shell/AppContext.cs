@@ -18,6 +18,7 @@ public sealed class AppContext : Component
     protected override void OnCreate()
     {
         Object.KeepAcrossLoads();
+        Injector.BindEngine(Engine);
         var eventBus = new EventBus();
         Injector.Bind(eventBus);
         Injector.Bind(LevelSettings);

@@ -1,7 +1,7 @@
 namespace Pelk.Orlimo.Core.Shell;
 
-/// <summary>The services that the older start-up brings up.</summary>
-public sealed class GameServices
+/// <summary>The services that the older start-up brings up, in the run of the engine it is made with.</summary>
+public sealed class GameServices(Engine engine)
 {
-    public void Initialize() => Engine.Current.Sdks.Social.Initialize();
+    public void Initialize() => engine.Sdks.Social.Initialize();
 }

@@ -1,3 +1,5 @@
+using Pelk.Platform.Storage;
+
 namespace Pelk.Orlimo.Core.Util;
 
 /// <summary>
@@ -9,11 +11,14 @@ public sealed class LevelCycle
     private const string QueueKey = "test.game.level-queue";
 
     private readonly IReadOnlyList<string> _levels;
+    private readonly Preferences _preferences;
     private Queue<int> _queue;
 
-    public LevelCycle(IReadOnlyList<string> levels)
+    /// <param name="preferences">The preferences of the run, in which the queue outlives it.</param>
+    public LevelCycle(IReadOnlyList<string> levels, Preferences preferences)
     {
         _levels = levels;
+        _preferences = preferences;
         _queue = new Queue<int>(ReadStoredIndices());
         if (_queue.Count > 0)
             return;
@@ -24,7 +29,7 @@ public sealed class LevelCycle
 
     public string Current => _levels[_queue.Peek()];
 
-    public static void Reset() => Engine.Current.Preferences.Delete(QueueKey);
+    public static void Reset(Preferences preferences) => preferences.Delete(QueueKey);
 
     public bool MoveNext()
     {
@@ -41,12 +46,12 @@ public sealed class LevelCycle
 
     private IEnumerable<int> ReadStoredIndices()
     {
-        foreach (string text in Engine.Current.Preferences.GetString(QueueKey).Split(','))
+        foreach (string text in _preferences.GetString(QueueKey).Split(','))
         {
             if (int.TryParse(text, out int index) && index >= 0 && index < _levels.Count)
                 yield return index;
         }
     }
 
-    private void Store() => Engine.Current.Preferences.SetString(QueueKey, string.Join(',', _queue));
+    private void Store() => _preferences.SetString(QueueKey, string.Join(',', _queue));
 }

@@ -1,3 +1,4 @@
+using Pelk.Platform.Device;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -11,6 +12,9 @@ public abstract class AdUnit
     public AdsEventsInvoker EventsInvoker { get; private set; } = null!;
     public string Id => AdData.Id;
 
+    // The device of the run that made the unit, which says whether it is online.
+    private DeviceInfo device = null!;
+
     /// <summary>This unit's full-screen ad is on screen.</summary>
     public bool isWatching { get; private set; }
 
@@ -18,9 +22,9 @@ public abstract class AdUnit
 
     protected IAdsSdk Sdk => Ads.Sdk;
 
-    public void Initialize(MobileAds ads, AdData adData, AdsConfig config, AdsEventsInvoker eventsInvoker)
+    public void Initialize(MobileAds ads, AdData adData, AdsConfig config, AdsEventsInvoker eventsInvoker, DeviceInfo device)
     {
-        (Ads, AdData, Config, EventsInvoker) = (ads, adData, config, eventsInvoker);
+        (Ads, AdData, Config, EventsInvoker, this.device) = (ads, adData, config, eventsInvoker, device);
         TryToCreateAndLoadAd();
         OnInitialize();
         SubscribeToAd();
@@ -30,7 +34,7 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
-        if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
+        if (NoAds() || isLoading || isWatching || !device.IsOnline)
             return;
 
         DisposeAd();

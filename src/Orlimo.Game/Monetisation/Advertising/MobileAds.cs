@@ -45,7 +45,7 @@ public class MobileAds : Component
 
     private IEnumerable<Wait> ChooseConfig()
     {
-        yield return Wait.For(new GeoRequester().RequestGeoData());
+        yield return Wait.For(new GeoRequester(Engine.Web).RequestGeoData());
 
         var geo = GeoRequester.CurrentGeoData;
         Log.Info($"[Ads] geo answer: {geo?.ToString() ?? "none"}");

@@ -25,7 +25,7 @@ public sealed class MobileAdsInjectable : MobileAds, IInjectable
 
     public void UpdateNoAds()
     {
-        NoAds = NoAdsFlag.IsSet;
+        NoAds = NoAdsFlag.IsSet(Engine.Preferences);
         Log.Info($"UpdateNoAds: current state - {NoAds}");
         if (NoAds)
             AdsController.RemoveBanners();

@@ -88,7 +88,7 @@ public sealed class IapStoreListener : Component, IStoreListener
     public void OnInitialized(IStoreCounter controller, IStoreExtensions extensions)
     {
         storeController = controller;
-        restorePurchasesHandler = new RestorePurchasesHandler(extensions);
+        restorePurchasesHandler = new RestorePurchasesHandler(extensions, Engine.Device);
     }
 
     public void OnInitializeFailed(StoreStartFailure error) =>

@@ -19,7 +19,7 @@ public sealed class NoAdsProcessor : ProductProcessor
         if (product.Id != ProductId)
             return;
 
-        NoAdsFlag.Set();
+        NoAdsFlag.Set(Engine.Preferences);
         AttributionTracker.TrackRevenue(
             AttributionGoal.NoAdsRevenue, product.Price, product.IsoCurrencyCode, product.TransactionId);
         SwitchAdsOff();
@@ -31,7 +31,7 @@ public sealed class NoAdsProcessor : ProductProcessor
         if (product.Id != ProductId)
             return;
 
-        NoAdsFlag.Set();
+        NoAdsFlag.Set(Engine.Preferences);
         SwitchAdsOff();
     }
 

@@ -8,7 +8,7 @@ public sealed class NoAdsStateUpdater : Component
 {
     public required SceneObject target { get; init; }
 
-    protected override void OnCreate() => target.SetActive(!NoAdsFlag.IsSet);
+    protected override void OnCreate() => target.SetActive(!NoAdsFlag.IsSet(Engine.Preferences));
 
     private Hooks WhileEnabled => field ??= new(this);
 

@@ -4,11 +4,12 @@ using Pelk.Platform.Sdks.Store;
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 /// <summary>Restores purchases through the store of the running platform.</summary>
-public sealed class RestorePurchasesHandler(IStoreExtensions extensionProvider)
+/// <param name="device">The device of the run whose store it restores.</param>
+public sealed class RestorePurchasesHandler(IStoreExtensions extensionProvider, DeviceInfo device)
 {
     public void Restore(Action<bool> onTransactionsRestored)
     {
-        var platform = Engine.Current.Device.Platform;
+        var platform = device.Platform;
         switch (platform)
         {
             case DevicePlatform.MacOs or DevicePlatform.IPhone or DevicePlatform.AppleTv:

@@ -16,7 +16,7 @@ public sealed class ShowShopStateUpdater : Component
     {
         bool hasSettledIn = Profile.TryGetData(out LevelProgressLocalData? progress)
             && progress.IsAbsoluteGameLevelComplete(GameModeData.GameMode.StandartMode, FifthLevel);
-        Object.SetActive(hasSettledIn && (CrossPromoAvailableData.HasAnyCrossPromoData() || !NoAdsFlag.IsSet));
+        Object.SetActive(hasSettledIn && (CrossPromoAvailableData.HasAnyCrossPromoData() || !NoAdsFlag.IsSet(Engine.Preferences)));
     }
 
     protected override void OnCreate()

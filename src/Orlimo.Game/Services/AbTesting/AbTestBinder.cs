@@ -28,8 +28,9 @@ public sealed class AbTestBinder : IInjectable
 
         abTestLocalData = record;
         abTestRepository.Initialize();
-        yield return Wait.For(new GeoRequester().RequestGeoData());
-        yield return Wait.For(AbTest.RequestGroup(OnAnswer, BuildUserData()));
+        var web = rootInjector.GetInstance<Engine>().Web;
+        yield return Wait.For(new GeoRequester(web).RequestGeoData());
+        yield return Wait.For(AbTest.RequestGroup(web, OnAnswer, BuildUserData()));
     }
 
     private static Dictionary<string, string?> BuildUserData()

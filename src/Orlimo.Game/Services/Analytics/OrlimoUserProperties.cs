@@ -14,6 +14,9 @@ public sealed class OrlimoUserProperties : UserProperties
 
     [Inject] private readonly GameProgressData? gameProgressData = null;
 
+    // The analytics resolver injects the properties before the hub first asks for them.
+    [Inject] private readonly Engine engine = null!;
+
     private AbTestLocalData? abTestLocalData;
     private int eventNum;
 
@@ -35,13 +38,13 @@ public sealed class OrlimoUserProperties : UserProperties
 
     public override void Initialize()
     {
-        eventNum = Engine.Current.Preferences.GetInt(EventNumPreference);
+        eventNum = engine.Preferences.GetInt(EventNumPreference);
         Profile.TryGetData(out abTestLocalData);
     }
 
     public override Dictionary<string, string> GetInitialProperties()
     {
-        var device = Engine.Current.Device;
+        var device = engine.Device;
         var properties = new Dictionary<string, string>
         {
             [userIdKey] = device.UniqueIdentifier,
@@ -65,7 +68,7 @@ public sealed class OrlimoUserProperties : UserProperties
             [userSubLevelKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
             [userLevelHardKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
             [userSubLevelHardKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
-            [onlineKey] = Engine.Current.Device.IsOnline.ToString(),
+            [onlineKey] = engine.Device.IsOnline.ToString(),
             [abTestIdKey] = OrEmptyWord(abTestLocalData?.GroupId),
             [abTestGroupKey] = OrEmptyWord(abTestLocalData?.GroupLabel),
             [eventNumKey] = Text(TakeEventNum()),
@@ -81,7 +84,7 @@ public sealed class OrlimoUserProperties : UserProperties
 
     private int TakeEventNum()
     {
-        Engine.Current.Preferences.SetInt(EventNumPreference, eventNum + 1);
+        engine.Preferences.SetInt(EventNumPreference, eventNum + 1);
         return eventNum++;
     }
 }

@@ -4,8 +4,8 @@ using Pelk.Platform.Web;
 
 namespace Pelk.Orlimo.Services.Geo;
 
-/// <summary>Asks the geo service for the player's country.</summary>
-public sealed class GeoRequester
+/// <summary>Asks the geo service for the player's country, through the web of the run that makes it.</summary>
+public sealed class GeoRequester(WebGateway web)
 {
     // Start-up waits for the lookup.
     private const float TimeoutSeconds = 5;
@@ -25,7 +25,7 @@ public sealed class GeoRequester
         if (CurrentGeoData is not null)
             yield break;
 
-        var request = Engine.Current.Web.Send(new WebCall(_url) { TimeoutSeconds = TimeoutSeconds, MaxReplyBytes = LongestAnswer });
+        var request = web.Send(new WebCall(_url) { TimeoutSeconds = TimeoutSeconds, MaxReplyBytes = LongestAnswer });
         yield return Wait.For(request);
 
         var reply = request.Result;

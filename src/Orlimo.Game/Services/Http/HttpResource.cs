@@ -14,6 +14,10 @@ public partial class HttpResource
 
     private readonly Dictionary<string, string> defaultHeaders = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, string> cookies = [];
+    private readonly WebGateway _web;
+
+    /// <param name="web">The web of the run whose requests the resource sends.</param>
+    public HttpResource(WebGateway web) => _web = web;
 
     /// <summary>Raised with the error text. Like the other two, it comes after the request's task has failed.</summary>
     public event Action<APIRequest, string>? onNetworkError;
@@ -119,7 +123,7 @@ public partial class HttpResource
                 $"headers={request.HeadersText} contentType={call.ContentType} content={call.Body}");
         }
 
-        var reply = await Engine.Current.Web.Send(call);
+        var reply = await _web.Send(call);
         if (!reply.IsSuccess)
         {
             Reject(request, reply, result);

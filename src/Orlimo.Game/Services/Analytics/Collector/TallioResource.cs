@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Services.Http;
+using Pelk.Platform.Web;
 
 namespace Pelk.Orlimo.Services.Analytics.Collector;
 
@@ -10,7 +11,8 @@ public sealed class TallioResource : HttpResource
 
     private readonly string _path;
 
-    public TallioResource(string path)
+    public TallioResource(string path, WebGateway web)
+        : base(web)
     {
         _path = path;
         MaxReplyBytes = LongestAnswer;

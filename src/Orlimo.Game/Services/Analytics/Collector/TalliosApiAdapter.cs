@@ -138,7 +138,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
             _ => "ios",
         };
 
-        var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}");
+        var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}", Engine.Web);
         resource.Configure(new ServiceConfig { Url = Url.TrimEnd('/'), AppKey = AppKey });
         resource.onNetworkError += (request, message) =>
             LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\"");
