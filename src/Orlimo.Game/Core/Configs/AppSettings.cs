@@ -31,7 +31,7 @@ public sealed class AppSettings : IInjectable
     public void ResetProgress()
     {
         engine.Preferences.DeleteAll();
-        LevelCycle.Reset(engine.Preferences);
+        LevelCycle.Reset();
         engine.Files.Flush(FlushTimeout);
         foreach (var (name, pattern) in OwnFiles)
         {

@@ -1,5 +1,3 @@
-using Pelk.Platform.Storage;
-
 namespace Pelk.Orlimo.Core.Util;
 
 /// <summary>
@@ -11,14 +9,11 @@ public sealed class LevelCycle
     private const string QueueKey = "test.game.level-queue";
 
     private readonly IReadOnlyList<string> _levels;
-    private readonly Preferences _preferences;
     private Queue<int> _queue;
 
-    /// <param name="preferences">The preferences of the run, in which the queue outlives it.</param>
-    public LevelCycle(IReadOnlyList<string> levels, Preferences preferences)
+    public LevelCycle(IReadOnlyList<string> levels)
     {
         _levels = levels;
-        _preferences = preferences;
         _queue = new Queue<int>(ReadStoredIndices());
         if (_queue.Count > 0)
             return;
@@ -29,7 +24,7 @@ public sealed class LevelCycle
 
     public string Current => _levels[_queue.Peek()];
 
-    public static void Reset(Preferences preferences) => preferences.Delete(QueueKey);
+    public static void Reset() => Engine.Current.Preferences.Delete(QueueKey);
 
     public bool MoveNext()
     {
@@ -46,12 +41,12 @@ public sealed class LevelCycle
 
     private IEnumerable<int> ReadStoredIndices()
     {
-        foreach (string text in _preferences.GetString(QueueKey).Split(','))
+        foreach (string text in Engine.Current.Preferences.GetString(QueueKey).Split(','))
         {
             if (int.TryParse(text, out int index) && index >= 0 && index < _levels.Count)
                 yield return index;
         }
     }
 
-    private void Store() => _preferences.SetString(QueueKey, string.Join(',', _queue));
+    private void Store() => Engine.Current.Preferences.SetString(QueueKey, string.Join(',', _queue));
 }

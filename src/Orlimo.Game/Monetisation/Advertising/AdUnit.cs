@@ -1,4 +1,3 @@
-using Pelk.Platform.Device;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -12,9 +11,6 @@ public abstract class AdUnit
     public AdsEventsInvoker EventsInvoker { get; private set; } = null!;
     public string Id => AdData.Id;
 
-    // The device of the run that made the unit, which says whether it is online.
-    private DeviceInfo device = null!;
-
     /// <summary>This unit's full-screen ad is on screen.</summary>
     public bool isWatching { get; private set; }
 
@@ -22,9 +18,9 @@ public abstract class AdUnit
 
     protected IAdsSdk Sdk => Ads.Sdk;
 
-    public void Initialize(MobileAds ads, AdData adData, AdsConfig config, AdsEventsInvoker eventsInvoker, DeviceInfo device)
+    public void Initialize(MobileAds ads, AdData adData, AdsConfig config, AdsEventsInvoker eventsInvoker)
     {
-        (Ads, AdData, Config, EventsInvoker, this.device) = (ads, adData, config, eventsInvoker, device);
+        (Ads, AdData, Config, EventsInvoker) = (ads, adData, config, eventsInvoker);
         TryToCreateAndLoadAd();
         OnInitialize();
         SubscribeToAd();
@@ -34,7 +30,7 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
-        if (NoAds() || isLoading || isWatching || !device.IsOnline)
+        if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
             return;
 
         DisposeAd();

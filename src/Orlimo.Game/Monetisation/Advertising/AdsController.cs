@@ -39,7 +39,7 @@ public sealed class AdsController(MobileAds ads) : Component
         {
             Ads.LogTitle("Ads", "New unit", id);
             unit = new T();
-            unit.Initialize(ads, adData, config, EventsInvoker, Engine.Device);
+            unit.Initialize(ads, adData, config, EventsInvoker);
             sharedAdUnits[adData.AdUnitId] = unit;
         }
 

@@ -9,9 +9,8 @@ public static class AbTest
     private const int LongestAnswer = 16 * 1024;
 
     /// <summary>Asks the game server for the player's group. After a failure the callback gets false and null.</summary>
-    /// <param name="web">The web of the run that asks.</param>
     public static IEnumerable<Wait> RequestGroup(
-        WebGateway web, Action<bool, AbTestData?> callback, IReadOnlyDictionary<string, string?> userData)
+        Action<bool, AbTestData?> callback, IReadOnlyDictionary<string, string?> userData)
     {
         var address = ServerInfo.VersionedQuery("ab-test/v3/assignment").AddField("data", Json.SerializeBase64(userData));
         var call = new WebCall(address.ToString())
@@ -19,7 +18,7 @@ public static class AbTest
             Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
             MaxReplyBytes = LongestAnswer,
         };
-        var request = web.Send(call);
+        var request = Engine.Current.Web.Send(call);
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

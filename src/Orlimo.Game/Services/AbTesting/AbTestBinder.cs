@@ -30,7 +30,7 @@ public sealed class AbTestBinder : IInjectable
         abTestRepository.Initialize();
         var web = rootInjector.GetInstance<Engine>().Web;
         yield return Wait.For(new GeoRequester(web).RequestGeoData());
-        yield return Wait.For(AbTest.RequestGroup(web, OnAnswer, BuildUserData()));
+        yield return Wait.For(AbTest.RequestGroup(OnAnswer, BuildUserData()));
     }
 
     private static Dictionary<string, string?> BuildUserData()

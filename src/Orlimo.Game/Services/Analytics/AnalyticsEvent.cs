@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Pelk.Orlimo.Services.Http;
-using Pelk.Platform.Storage;
 
 namespace Pelk.Orlimo.Services.Analytics;
 
@@ -31,7 +30,7 @@ public sealed class AnalyticsEvent
     [JsonIgnore]
     public double TotalTime { get; set; }
 
-    /// <summary>Serialises the event on the given background queue, and calls back there.</summary>
-    public void ToJsonWork(BackgroundQueue queue, Action<string> callback) =>
-        queue.Enqueue(() => callback(Json.SerializeCompact(this)));
+    /// <summary>Serialises the event on the background queue, and calls back there.</summary>
+    public void ToJsonWork(Action<string> callback) =>
+        Engine.Current.Background.Enqueue(() => callback(Json.SerializeCompact(this)));
 }

@@ -9,9 +9,7 @@ public static class CrossPromo
     private const int LongestAnswer = 64 * 1024;
 
     /// <summary>Asks the game server for the player's referrals of one event. A failure brings an empty list.</summary>
-    /// <param name="web">The web of the run that asks.</param>
-    public static IEnumerable<Wait> RequestResults(
-        WebGateway web, string eventId, Action<bool, List<CrossPromoReferralData>> callback)
+    public static IEnumerable<Wait> RequestResults(string eventId, Action<bool, List<CrossPromoReferralData>> callback)
     {
         var address = new UrlQueryBuilder(ServerInfo.URL + "referral/v1")
             .AddField("eventId", eventId)
@@ -23,7 +21,7 @@ public static class CrossPromo
             TimeoutSeconds = 10,
             MaxReplyBytes = LongestAnswer,
         };
-        var request = web.Send(call);
+        var request = Engine.Current.Web.Send(call);
         yield return Wait.For(request);
 
         var referrals = request.Result.IsSuccess ? Json.DeserializeOrNull<CrossPromoReferralData?[]>(request.Result.Text) : null;

@@ -68,7 +68,7 @@ public sealed class CrossPromoLoader : Component
         foreach (var (key, request) in crossPromoLocalData.PendingRewards)
         {
             if (request.CrossPromoData.IsValid && CrossPromoAvailableData.IsAvailableCrossPromoData(request.CrossPromoData))
-                StartRoutine(CrossPromo.RequestResults(Engine.Web, key, OnResults));
+                StartRoutine(CrossPromo.RequestResults(key, OnResults));
         }
     }
 

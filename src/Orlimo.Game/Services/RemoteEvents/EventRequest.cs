@@ -13,12 +13,10 @@ public static class EventRequest
     /// Asks the game server for its events and fills the <see cref="EventsContainer"/>. A failed request is logged in one line;
     /// an answer that is not a list is passed over.
     /// </summary>
-    /// <param name="web">The web of the run that asks.</param>
-    public static IEnumerable<Wait> RequestAvailable(
-        WebGateway web, IReadOnlyDictionary<string, string?> userData, Action? onSuccess)
+    public static IEnumerable<Wait> RequestAvailable(IReadOnlyDictionary<string, string?> userData, Action? onSuccess)
     {
         var address = ServerInfo.VersionedQuery("events/v1").AddField("deviceData", Json.SerializeBase64(userData));
-        var request = web.Send(new WebCall(address.ToString()) { MaxReplyBytes = LongestAnswer });
+        var request = Engine.Current.Web.Send(new WebCall(address.ToString()) { MaxReplyBytes = LongestAnswer });
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

@@ -29,7 +29,7 @@ public sealed class EventsLoader : Component
             return;
 
         var userData = new Dictionary<string, string?> { ["playerId"] = ServerInfo.PlayerId };
-        StartRoutine(EventRequest.RequestAvailable(Engine.Web, userData, OnAnswer));
+        StartRoutine(EventRequest.RequestAvailable(userData, OnAnswer));
     }
 
     private void OnAnswer()
