@@ -23,8 +23,9 @@ internal static class DesktopHost
         {
             SvgDrawings.Preload(Path.Combine(GameLauncher.Assets.Folder, "art"));
 
-            // The parser's garbage triples the managed heap, and the collector would keep the memory for the rest of the run.
-            // One full collection gives back some 15 MB, in a pause of about 15 ms that falls on the loading screen.
+            // Reading the drawings leaves garbage, and the collector would keep the memory for the rest of the run; parsing
+            // a drawing that the pack lacks triples the managed heap. One full collection gives it back, in a pause that
+            // falls on the loading screen.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
 
