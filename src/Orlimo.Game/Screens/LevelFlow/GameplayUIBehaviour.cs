@@ -88,6 +88,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         Hooks.Listen<ExitGatchaMessage>(_eventBus, OnExitGatcha);
         Hooks.Listen<LevelStartEvent>(_eventBus, CheckTimerActivation);
         Hooks.Listen<LevelReloadEvent>(_eventBus, OnLevelReload);
+        _isLevelFinished = false;
     }
 
     public void OnBackFromLevelBtnClick() => _eventBus.Publish(new BackFromSubLevelEvent());
