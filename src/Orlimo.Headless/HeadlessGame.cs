@@ -64,6 +64,7 @@ public partial class HeadlessGame : IDisposable
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond));
             engine.Web.WaitForServers(Options.ServerPatience);
             Tick(engine);
+            KeepUp(engine);
             OnFrameEnded();
         }
 
@@ -159,6 +160,15 @@ public partial class HeadlessGame : IDisposable
 
     protected virtual void OnFrameEnded() { }
 
+    // What a frame hands to other threads is done before the next, as it would be in the real time of a frame on an idle
+    // machine, so that a run does not depend on how fast the machine is.
+    private void KeepUp(Engine engine)
+    {
+        if (Options.DiskKeepsUp && !(engine.Background.Flush(FlushTimeout) && engine.Files.Flush(FlushTimeout)))
+            throw Failure($"The disk did not keep up in {FlushTimeout.TotalSeconds} s.");
+        engine.Web.WaitForServers(Options.ServerPatience);
+    }
+
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
 
     private IEnumerable<string> Messages(LogLevel level) =>
@@ -179,6 +189,7 @@ public partial class HeadlessGame : IDisposable
 
                 // A second launch must not draw the numbers of the first again.
                 Seed = Options.Seed + 1_000_003 * _launches++,
+                QuitPatience = FlushTimeout,
                 LogSink = _log.Enqueue,
             },
             Settings = Options.Settings,

@@ -20,9 +20,16 @@ public sealed record HeadlessOptions
     public bool CanOpenLinks { get; init; } = true;
 
     /// <summary>
-    /// How long a frame waits for real servers. By default the game slows to real time until they have answered.
+    /// How long a frame waits for real servers to answer, so that on the manual clock an answer comes in the same frame however
+    /// busy the machine is. Only a server that is meant to hang wants a short one, for its requests to time out.
     /// </summary>
-    public TimeSpan ServerPatience { get; init; } = TimeSpan.FromSeconds(HeadlessGame.FrameSeconds);
+    public TimeSpan ServerPatience { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Whether each frame waits for the file and background work that it has handed over, so that their results reach the game
+    /// in the same frame however busy the machine is. Off for a game whose disk is held up on purpose.
+    /// </summary>
+    public bool DiskKeepsUp { get; init; } = true;
 
     /// <summary>Leaves out the game's first scene, for looking at a few objects by themselves.</summary>
     public bool StartsEmpty { get; init; }

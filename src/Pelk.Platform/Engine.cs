@@ -11,19 +11,19 @@ namespace Pelk.Platform;
 /// <summary>Owns everything of one run. A host feeds it input and calls <see cref="Tick"/> once per frame.</summary>
 public sealed class Engine : IDisposable
 {
-    private static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(2);
-
     [ThreadStatic]
     private static Engine? _current;
 
     private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
     private readonly MainThreadContext _mainThread = new();
     private readonly Action<LogEntry>? _logSink;
+    private readonly TimeSpan _quitPatience;
     private bool _hasQuit;
 
     public Engine(EngineOptions options)
     {
         _logSink = options.LogSink;
+        _quitPatience = options.QuitPatience;
         DataFolder = options.DataFolder;
         Assets = options.Assets;
         TextMeasurer = options.TextMeasurer;
@@ -137,7 +137,7 @@ public sealed class Engine : IDisposable
         if (!Background.Flush(TimeLeft()) || !Files.Flush(TimeLeft()))
             Log.Error("Some files were still being written when the game quit.");
 
-        TimeSpan TimeLeft() => TimeSpan.FromTicks(Math.Max((FlushTimeout - Stopwatch.GetElapsedTime(began)).Ticks, 0));
+        TimeSpan TimeLeft() => TimeSpan.FromTicks(Math.Max((_quitPatience - Stopwatch.GetElapsedTime(began)).Ticks, 0));
     }
 
     /// <summary>Gives the thread back to the host. Without <see cref="Quit"/> first, the game learns nothing of it.</summary>

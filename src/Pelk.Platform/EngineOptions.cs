@@ -18,6 +18,12 @@ public sealed record EngineOptions
     /// <summary>Without one the game plays in silence.</summary>
     public IAudioOutput? AudioOutput { get; init; }
 
+    /// <summary>
+    /// How long <see cref="Engine.Quit"/> waits for the files still being written. A window must close promptly; a host that
+    /// runs faster than real time can wait longer, since a busy machine may take seconds to finish a write.
+    /// </summary>
+    public TimeSpan QuitPatience { get; init; } = TimeSpan.FromSeconds(2);
+
     /// <summary>Receives every log line, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

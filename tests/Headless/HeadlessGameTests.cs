@@ -1,3 +1,6 @@
+using Pelk.Orlimo.Tests.Support;
+using Pelk.Platform.Web;
+
 namespace Pelk.Orlimo.Tests.Headless;
 
 /// <summary>The other tests count on these failures, so here they are made to happen.</summary>
@@ -36,6 +39,52 @@ public sealed class HeadlessGameTests : IDisposable
         Log.Error("Unforeseen");
 
         Assert.Contains("Unforeseen", Assert.ThrowsAny<Exception>(() => _game.Step()).Message);
+    }
+
+    [Fact]
+    public async Task WhatAFrameHandsToOtherThreadsIsDoneByTheNextHoweverSlowTheMachine()
+    {
+        using var server = new LoopbackServer().On("/slow", _ =>
+        {
+            Thread.Sleep(200);
+            return new Answer("late");
+        });
+        string file = Path.Combine(_game.DataFolder, "slow");
+        bool isDone = false;
+        _game.Engine.Background.Enqueue(() =>
+        {
+            Thread.Sleep(800);
+            isDone = true;
+        });
+        _game.Engine.Files.Write(file, () =>
+        {
+            Thread.Sleep(800);
+            return "written";
+        });
+        var reply = _game.Engine.Web.Send(new WebCall($"{server.Url}/slow"));
+
+        _game.Step();
+
+        Assert.True(isDone);
+        Assert.Equal("written", File.ReadAllText(file));
+        Assert.True(reply.IsCompletedSuccessfully);
+        Assert.Equal("late", (await reply).Text);
+    }
+
+    [Fact]
+    public void QuittingWaitsForAWriteThatTakesSecondsOnABusyMachine()
+    {
+        string file = Path.Combine(_game.DataFolder, "slow");
+        _game.Engine.Files.Write(file, () =>
+        {
+            Thread.Sleep(2500);
+            return "written";
+        });
+
+        _game.Quit();
+
+        Assert.Empty(_game.Errors);
+        Assert.Equal("written", File.ReadAllText(file));
     }
 
     [Theory]

@@ -96,14 +96,23 @@ public sealed class PaymentOrderTests
             _watcher.EnableRaisingEvents = true;
         }
 
-        /// <summary>The notices come on a thread of their own, a little after the files.</summary>
+        /// <summary>
+        /// The notices come on a thread of their own, a little after the files and in their order, so once a last file of its
+        /// own has been noticed every earlier one has been too, however long a busy machine took to tell.
+        /// </summary>
         public List<string> Await(params string[] records)
         {
+            string last = Path.Combine(_watcher.Path, "last");
+            File.WriteAllText(last + ".tmp", "");
+            File.Move(last + ".tmp", last + Ending);
             var patience = System.Diagnostics.Stopwatch.StartNew();
-            while (!records.All(_replaced.Contains) && patience.Elapsed < TimeSpan.FromSeconds(5))
+            while (!_replaced.Contains("last") && patience.Elapsed < TimeSpan.FromSeconds(60))
                 Thread.Sleep(10);
-            Assert.All(records, record => Assert.Contains(record, _replaced));
-            return [.. _replaced];
+            Assert.Contains("last", _replaced);
+
+            List<string> written = [.. _replaced.Where(record => record != "last")];
+            Assert.All(records, record => Assert.Contains(record, written));
+            return written;
         }
 
         public void Dispose() => _watcher.Dispose();

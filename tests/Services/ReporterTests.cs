@@ -168,6 +168,7 @@ public sealed class ReporterTests
     {
         using var watched = new WatchedGame();
         var game = watched.Game;
+        game.Options = game.Options with { DiskKeepsUp = false };
         string file = Path.Combine(game.DataFolder, "tos", "tos_cache.json");
 
         // The answer comes while the disk is still busy.
@@ -191,6 +192,7 @@ public sealed class ReporterTests
     {
         using var watched = new WatchedGame();
         var game = watched.Game.ReturnToMainMenu();
+        game.Options = game.Options with { DiskKeepsUp = false };
         using var holding = new CountdownEvent(2);
         var release = new TaskCompletionSource<string>();
         game.Engine.Background.Enqueue(() => Hold());
