@@ -56,6 +56,9 @@ internal sealed class FrameLoop(Engine engine, GameWindow window, WindowSurface 
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.KeepWithinLimit();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 engine.Input.PointerDown(window.ToScreen(next.button.x, next.button.y));
                 break;

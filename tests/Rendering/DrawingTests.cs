@@ -14,12 +14,31 @@ public sealed class DrawingTests : IDisposable
     [InlineData(540, 960, 0, 0, 0, 960)]
     [InlineData(1920, 480, 825, 480, 0, 0)]
     [InlineData(1080, 3000, 1080, 540, 540, 960)]
+
+    // The screen grows no larger than four times its size, and the rest is bars.
+    [InlineData(8000, 8000, 2920, 5920, 0, 0)]
+    [InlineData(8000, 8000, 5080, 2080, 540, 960)]
     public void APointOfAnyWindowMapsToTheScreen(int width, int height, float x, float y, float screenX, float screenY)
     {
         var letterbox = new Letterbox(width, height);
 
         Assert.Equal(new Vector2(screenX, screenY), letterbox.ToScreen(new Vector2(x, y)));
         Assert.Equal(new Vector2(x, y), Vector2.Transform(new Vector2(screenX, screenY), letterbox.ScreenToSurface));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 540, 960, 540, 960)]
+    [InlineData(3840, 2160, 3840, 2160, 1215, 2160)]
+    [InlineData(2160, 3840, 2160, 3840, 2160, 3840)]
+    [InlineData(8000, 8000, 3840, 3840, 2160, 3840)]
+    [InlineData(8000, 700, 3840, 700, 394, 700)]
+    public void AWindowIsKeptNoLargerThanItsScreenCanUse(
+        int width, int height, int keptWidth, int keptHeight, float screenWidth, float screenHeight)
+    {
+        var kept = Letterbox.LimitWindow(width, height);
+
+        Assert.Equal((keptWidth, keptHeight), kept);
+        Assert.Equal(new Vector2(screenWidth, screenHeight), new Letterbox(kept.Width, kept.Height).Area.Size);
     }
 
     [Fact]

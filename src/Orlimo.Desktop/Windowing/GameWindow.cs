@@ -30,6 +30,8 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new HostException($"OpenGL is not available: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+        int largest = (int)(Letterbox.LargestSide / Math.Max(SDL_GetWindowPixelDensity(_window), 1));
+        SDL_SetWindowMaximumSize(_window, largest, largest);
     }
 
     /// <summary>On a high-density display this is more than the window's size.</summary>
@@ -41,6 +43,24 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
+    }
+
+    /// <summary>Whether the window has no more pixels than are worth drawing.</summary>
+    public bool IsWithinLimit => PixelSize == Letterbox.LimitWindow(PixelSize.Width, PixelSize.Height);
+
+    /// <summary>
+    /// Brings the window back within the limit. Without a window manager, or with one that ignores the largest size, a window
+    /// can be made any size at all, and its surface would cost memory and processor time for nothing but bars.
+    /// </summary>
+    public void KeepWithinLimit()
+    {
+        var (width, height) = PixelSize;
+        var (limitedWidth, limitedHeight) = Letterbox.LimitWindow(width, height);
+        if ((limitedWidth, limitedHeight) == (width, height))
+            return;
+
+        float density = Math.Max(SDL_GetWindowPixelDensity(_window), 1);
+        SDL_SetWindowSize(_window, (int)(limitedWidth / density), (int)(limitedHeight / density));
     }
 
     /// <summary>Maps a point of the window to the game's screen.</summary>

@@ -9,6 +9,7 @@ internal sealed class WindowSurface : IDisposable
 {
     // The GPU's picture cache holds about eleven full-colour copies of the game's area on the window.
     private const long TextureBytesPerPixel = 44;
+    private const int PatienceOverLimit = 30;
 
     private readonly GameWindow _window;
     private readonly GRGlInterface _gl;
@@ -18,6 +19,7 @@ internal sealed class WindowSurface : IDisposable
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private (int Width, int Height) _size;
+    private int _framesOverLimit;
 
     public WindowSurface(GameWindow window, GameFont font)
     {
@@ -30,6 +32,12 @@ internal sealed class WindowSurface : IDisposable
 
     public void Present(Engine engine)
     {
+        // A window beyond the limit is on its way back, and its surface is not worth making for a frame or two. One that the
+        // system keeps so large is drawn all the same, with the screen no larger than the limit.
+        _framesOverLimit = _window.IsWithinLimit ? 0 : _framesOverLimit + 1;
+        if (_framesOverLimit is > 0 and <= PatienceOverLimit)
+            return;
+
         if (_size != _window.PixelSize)
             Resize();
 
@@ -59,6 +67,9 @@ internal sealed class WindowSurface : IDisposable
         _target?.Dispose();
         _size = _window.PixelSize;
         var screen = Vector2.Max(new Letterbox(_size.Width, _size.Height).Area.Size, Screen.Size);
+
+        // The pictures of the old size go now, or a window that has shrunk keeps the memory of its largest size.
+        _context.PurgeUnlockedResources(scratchResourcesOnly: false);
         _context.SetResourceCacheLimit((long)(screen.X * screen.Y) * TextureBytesPerPixel);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(_size.Width, _size.Height, sampleCount: 0, GameWindow.StencilBits, backBuffer);
