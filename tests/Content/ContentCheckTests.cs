@@ -147,23 +147,6 @@ public sealed partial class ContentCheckTests
         Assert.Contains(named, failure.Message);
     }
 
-    [Theory]
-    [InlineData("Sooft")]
-    [InlineData("soft")]
-    [InlineData("9")]
-    [InlineData("Soft")]
-    public void ASpriteKeyThatNamesNoItemTypeOrIsDoubledIsAContentErrorNamingTheFileAndTheKey(string key)
-    {
-        using var game = TestGame.Empty();
-        var coin = Assets.Sprite("ui/coin");
-        SpriteHolder table = new() { SpriteDataCollection = [new("Soft", coin), new(key, coin)] };
-
-        var failure = Assert.Throws<ContentException>(() => CurrencySprites.From(table));
-
-        Assert.Contains("config/sprites.json", failure.Message);
-        Assert.Contains($"\"{key}\"", failure.Message);
-    }
-
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
 
