@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Passes;
 using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.App;
@@ -64,10 +65,10 @@ public sealed partial class ContentCheckTests
         var pack = new LevelCatalogue.Pack("city", GameLauncher.Assets.Sprite("icons/vips/mayor"), levels, subLevels);
         var catalogue = new LevelCatalogue(GameMode.StandartMode, [new(GameMode.StandartMode, [pack])]);
 
-        var failure = Assert.Throws<ContentException>(catalogue.ToSettings);
+        var fault = Assert.Single(PackSizesPass.FindFaults(catalogue));
 
-        Assert.Contains("config/modes.json", failure.Message);
-        Assert.Contains($"levels/city holds {found}", failure.Message);
+        Assert.Equal(("config/modes.json", "modes[0].packs[0]"), (fault.File, fault.Key));
+        Assert.Contains($"levels/city holds {found}", fault.Problem);
     }
 
     [Fact]

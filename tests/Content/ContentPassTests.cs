@@ -21,8 +21,8 @@ public sealed class ContentPassTests
         Assert.Empty(ContentPasses.FindFaults(Content));
         Assert.Equal(
             [
-                nameof(CurrencySpritesPass), nameof(LevelsEndPass), nameof(PackSettingsPass), nameof(RoomDecorPass),
-                nameof(RoomRewardMarksPass), nameof(RoulettePrizesPass),
+                nameof(CurrencySpritesPass), nameof(LevelsEndPass), nameof(PackSettingsPass), nameof(PackSizesPass),
+                nameof(RoomDecorPass), nameof(RoomRewardMarksPass), nameof(RoulettePrizesPass),
             ],
             ContentPasses.All.Select(pass => pass.GetType().Name));
     }

@@ -27,7 +27,7 @@ internal static class LevelsVerb
             }
             catch (ContentException exception)
             {
-                Console.WriteLine($"The content cannot be read: {exception.Message}");
+                Console.WriteLine($"The levels cannot be checked: {exception.Message}");
                 return 1;
             }
         });
