@@ -5,6 +5,7 @@ using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Meta.Roulette.Data;
+using Pelk.Rendering;
 
 namespace Pelk.Orlimo.Tests.Content;
 
@@ -36,6 +37,41 @@ public sealed class ContentPassTests
         var failure = Assert.Throws<ContentException>(() => ContentPasses.Enforce(Content, [broken]));
 
         Assert.Contains("config/a.json: first: is wrong; config/b.json: second: is too", failure.Message);
+    }
+
+    [Fact]
+    public void ARoomMarkRemovedByHandStopsTheGameBeforeItsFirstScene()
+    {
+        var copy = Directory.CreateTempSubdirectory("orlimo-content-");
+        try
+        {
+            foreach (string file in Directory.GetFiles(GameLauncher.Assets.Folder, "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Combine(copy.FullName, Path.GetRelativePath(GameLauncher.Assets.Folder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+
+            string items = Path.Combine(copy.FullName, "config", "items.json");
+            File.WriteAllText(items, File.ReadAllText(items)
+                .Replace("\"parts\": \"characters/police\", \"roomReward\": true", "\"parts\": \"characters/police\""));
+            using var font = new GameFont(GameLauncher.Assets);
+            var options = new EngineOptions
+            {
+                DataFolder = copy.CreateSubdirectory("data").FullName,
+                Assets = new AssetLibrary(copy.FullName),
+                Scenes = GameLauncher.Scenes,
+                TextMeasurer = font,
+            };
+
+            var failure = Assert.Throws<ContentException>(() => GameLauncher.Launch(new LaunchOptions { Engine = options }));
+
+            Assert.Contains("config/items.json: skin_police: a room gives it", failure.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 
     [Fact]
