@@ -69,7 +69,10 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     public void LoadWardrobeScene()
     {
         LoadBackScene();
-        _wardrobeOnArrival = Hooks.On(GameHelper.SceneSwitcher!, nameof(Core.App.SceneSwitcher.OnWindowsLoaded), OpenWardrobe);
+        _wardrobeOnArrival = Hooks.On<SceneSwitcher.SceneLoadAction>(
+            h => GameHelper.SceneSwitcher?.OnWindowsLoaded += h,
+            h => GameHelper.SceneSwitcher?.OnWindowsLoaded -= h,
+            OpenWardrobe);
     }
 
     protected override void OnCreate() =>

@@ -15,7 +15,7 @@ public sealed class CustomNewContentMaker : NewContentMarker
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsCustomContent(MarkerType, _itemId);
 
     protected override void Subscribe(NewContentObserver observer) =>
-        WhileEnabled.On(observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
+        WhileEnabled.On(h => observer.OnCustomChanged += h, h => observer.OnCustomChanged -= h, OnChanged<string>);
 
     // A cell is given its item only after it has been enabled.
     protected override void OnStart()
