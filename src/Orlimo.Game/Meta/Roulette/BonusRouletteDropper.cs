@@ -33,6 +33,8 @@ public sealed class BonusRouletteDropper : ShopContentBase
     public event Action? OnSpinStart;
     public event Action? OnSpinEnd;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required RouletteConfig Config { get; init; }
     public required ItemHolder ItemHolder { get; init; }
     public required Template<RouletteItem> ItemPrefab { get; init; }
@@ -86,7 +88,11 @@ public sealed class BonusRouletteDropper : ShopContentBase
 
     protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
 
-    protected override void OnStart() => eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+    protected override void OnStart()
+    {
+        if (eventBus is not null)
+            Hooks.Listen<OnAllRewardsAcceptEvent>(eventBus, OnRewardAccept);
+    }
 
     protected override void OnDestroy()
     {

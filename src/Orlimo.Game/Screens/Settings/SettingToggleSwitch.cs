@@ -13,6 +13,8 @@ public sealed class SettingToggleSwitch : Setting
     private EventBus? eventBus;
     private bool currentValue;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>
@@ -34,7 +36,8 @@ public sealed class SettingToggleSwitch : Setting
 
         button.OnClick += Toggle;
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
+        if (eventBus is not null)
+            Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
     }
 
     protected override void InitializeVisuals()
