@@ -51,7 +51,7 @@ public sealed class GatchaWindow : WindowBase
         cratesGroup.Initialize(this);
         statesController.Initialize(this);
         statesController.SetCurrentState(GatchaStateType.Default);
-        adRewardReceiverButton.AddListener(OnGetKeysRewardResult);
+        Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnGetKeysRewardResult);
 
         // After the controller's own subscription: the newest is called first, and the controller needs the new count.
         Hooks.Listen<CrateItemUnlockMessage>(_eventBus, OnCrateItemUnlock);

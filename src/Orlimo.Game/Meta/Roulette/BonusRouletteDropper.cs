@@ -33,8 +33,6 @@ public sealed class BonusRouletteDropper : ShopContentBase
     public event Action? OnSpinStart;
     public event Action? OnSpinEnd;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required RouletteConfig Config { get; init; }
     public required ItemHolder ItemHolder { get; init; }
     public required Template<RouletteItem> ItemPrefab { get; init; }
@@ -81,7 +79,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
         base.OnCreate();
         _rouletteData = Profile.Require<RouletteLocalData>();
         _rouletteContent = BuildContent();
-        AdRewardReceiver.AddListener(OnUserEarnedRewardCallback);
+        Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
         spinningVfx.SetActive(false);
     }
@@ -96,7 +94,6 @@ public sealed class BonusRouletteDropper : ShopContentBase
 
     protected override void OnDestroy()
     {
-        AdRewardReceiver.RemoveListener(OnUserEarnedRewardCallback);
         _rouletteData.LastBonusRoulettePoolIndex++;
     }
 
