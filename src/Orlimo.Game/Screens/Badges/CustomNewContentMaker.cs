@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Screens.Badges;
@@ -6,6 +7,8 @@ namespace Pelk.Orlimo.Screens.Badges;
 public sealed class CustomNewContentMaker : NewContentMarker
 {
     private string _itemId = "";
+
+    private Hooks Hooks => field ??= new(this);
 
     public required CustomizationItem CustomizationItem { get; init; }
     public required Button SelectSkinButton { get; init; }
@@ -25,6 +28,6 @@ public sealed class CustomNewContentMaker : NewContentMarker
             return;
 
         Refresh();
-        SelectSkinButton.OnClick += RemoveMarker;
+        Hooks.On(h => SelectSkinButton.OnClick += h, h => SelectSkinButton.OnClick -= h, RemoveMarker);
     }
 }

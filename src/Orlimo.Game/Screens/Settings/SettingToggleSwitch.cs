@@ -34,7 +34,7 @@ public sealed class SettingToggleSwitch : Setting
         if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
             return;
 
-        button.OnClick += Toggle;
+        Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
         if (eventBus is not null)
             Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
