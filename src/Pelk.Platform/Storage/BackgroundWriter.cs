@@ -4,11 +4,16 @@ namespace Pelk.Platform.Storage;
 /// Replaces files off the main thread, one at a time and in the order given, so that a crash leaves the files as they were at
 /// some moment. Of writes to one file that wait one after another, only the last is made.
 /// </summary>
-public sealed class BackgroundWriter(Engine engine)
+public sealed class BackgroundWriter(Engine engine, Func<string, string> readFile)
 {
     private readonly Lock _lock = new();
     private readonly LinkedList<(string Path, Func<string> ProduceText)> _waiting = [];
     private readonly ManualResetEventSlim _idle = new(initialState: true);
+
+    /// <summary>Reads a whole file on the calling thread.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public string Read(string path) => readFile(path);
 
     public void Write(string path, string text) => Write(path, () => text);
 

@@ -28,13 +28,14 @@ public sealed class InventoryLocalData : LocalProfileData
         [ItemType.Cap] = NoCapKey,
     };
 
+    // A file without its amounts holds none, as one with an empty map does: a new player's would be a gift.
     [JsonInclude, JsonPropertyName("itemValues")]
-    private Dictionary<ItemType, int> Amounts { get; set; } = new() { [ItemType.Key] = 1, [ItemType.Soft] = 2500 };
+    private Dictionary<ItemType, int> Amounts { get; set; } = [];
 
     public override void OnGenerate()
     {
         var fresh = new InventoryLocalData();
-        (Owned, Equipped, Amounts) = (fresh.Owned, fresh.Equipped, fresh.Amounts);
+        (Owned, Equipped, Amounts) = (fresh.Owned, fresh.Equipped, new() { [ItemType.Key] = 1, [ItemType.Soft] = 2500 });
     }
 
     /// <summary>
@@ -46,6 +47,15 @@ public sealed class InventoryLocalData : LocalProfileData
         var fresh = new InventoryLocalData();
         bool owned = fresh.Owned.Count(Owned.Add) > 0;
         return RecordDefaults.Named(("customizationItems", owned), ("equippedItems", Equipped.FillFrom(fresh.Equipped)));
+    }
+
+    /// <summary>No amount goes below 0 in play, and the screens show none that does.</summary>
+    public override IReadOnlyList<string> BringIntoRange()
+    {
+        var negative = Amounts.Where(amount => amount.Value < 0).ToList();
+        foreach (var (itemType, _) in negative)
+            Amounts[itemType] = 0;
+        return [.. negative.Select(amount => $"{amount.Key} {amount.Value}, which is read as 0")];
     }
 
     public bool TryGetValue(ItemType itemType, out int value) => Amounts.TryGetValue(itemType, out value);

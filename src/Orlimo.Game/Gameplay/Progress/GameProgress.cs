@@ -262,9 +262,20 @@ public sealed class GameProgress : IInjectable
         OnDefinitionLevelsChanged?.Invoke(Position.Pack);
     }
 
+    /// <summary>A stored place that the mode does not have is taken as the nearest one it has, and stored so.</summary>
     private void RestorePosition()
     {
-        GameProgressData.Position = GameProgressData.GetStoredPosition(Mode) ?? default;
+        var position = GameProgressData.GetStoredPosition(Mode) ?? default;
+        if (_record.TryGetProgress(Mode, out var stored)
+            && position != new LevelPosition(stored.LevelPackIndex, stored.CurrentLevel, stored.CurrentSubLevel))
+        {
+            Log.Warning($"level_progress_local_data: {Mode} stood at pack {stored.LevelPackIndex}, level {stored.CurrentLevel}, "
+                + $"sub-level {stored.CurrentSubLevel}, which it does not have, and goes on from pack {position.Pack}, level "
+                + $"{position.Level}, sub-level {position.SubLevel}.");
+            _record.SetPosition(Mode, position);
+        }
+
+        GameProgressData.Position = position;
         GameProgressData.UpdateRefsData();
     }
 
