@@ -7,6 +7,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -184,6 +185,37 @@ public sealed class RecordValueTests
         Assert.False(Profile.TryGetData(out LevelProgressLocalData? _));
         Assert.Equal(stored, Stored(game, Record));
         Assert.Empty(Directory.GetFiles(PathOf(game, ""), "*.damaged*"));
+    }
+
+    [Fact]
+    public void APlayerWhoseProgressCannotBeSavedIsToldOnce()
+    {
+        const string Told = "Your progress cannot be saved";
+        using var game = new TestGame();
+        game.AllowError("Could not write");
+        game.ReturnToMainMenu(() =>
+        {
+            string record = Path.Combine(ProfilePath.Path, "shop_local_data.json");
+            File.Delete(record);
+            Directory.CreateDirectory(record);
+        });
+
+        Assert.StartsWith(Told, game.Find<PopUpMessageWindow>().messageText.Text);
+        game.Run(3).Tap("Settings").Tap("Back").Run(1);
+        Assert.False(game.Has<PopUpMessageWindow>());
+
+        game.Restart().WaitForControl("Settings");
+        game.Run(1);
+        Assert.StartsWith(Told, game.Find<PopUpMessageWindow>().messageText.Text);
+    }
+
+    [Fact]
+    public void APlayerWhoseProgressIsSavedIsToldNothing()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Run(1).Tap("Settings").Tap("Back").Run(1);
+
+        Assert.False(game.Has<PopUpMessageWindow>());
     }
 
     private static IEnumerable<(string Path, string Text)> SingleValueDamages(JsonNode root)
