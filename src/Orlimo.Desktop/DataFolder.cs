@@ -38,7 +38,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException) when (BrokenLink(path) is { } reason)
         {
-            throw new HostException($"the lock file \"{path}\" is a symbolic link that cannot be followed ({reason}).");
+            throw new HostException($"the lock file \"{path}\" is a symbolic link that cannot be followed: {reason}");
         }
         catch (IOException) when (File.Exists(path))
         {
