@@ -122,17 +122,22 @@ public sealed class RecordValueTests
     [Theory]
     [InlineData("{}")]
     [InlineData("""{ "customizationItems": ["item_default_skin", "skin_chef"], "itemValues": null }""")]
-    public void AnInventoryWithoutAmountsHoldsNone(string text)
+    public void AnInventoryWithoutAmountsHoldsNoneWithOneWarningAndStoresThem(string text)
     {
         using var game = TestGame.WithProfile();
         game.Quit();
         Store(game, "inventory_local_data.json", text);
 
         Relaunch(game);
-
         Assert.Equal((0, 0), (Amount(ItemType.Soft), Amount(ItemType.Key)));
         Assert.True(Owned.HasItem(InventoryLocalData.DefaultSkinKey));
         Assert.Equal(InventoryLocalData.DefaultSkinKey, Equipped(ItemType.Skin));
+        game.Quit();
+        Assert.Single(game.Warnings, line => line.Contains("inventory_local_data") && line.Contains("itemValues"));
+        Assert.Contains("\"Key\": 0,", Stored(game, "inventory_local_data.json"));
+
+        Relaunch(game);
+        Assert.Single(game.Warnings, line => line.Contains("inventory_local_data"));
     }
 
     /// <summary>The standard mode has two packs of ten levels.</summary>

@@ -26,8 +26,8 @@ public static class Profile
         IReadOnlyList<string> filled = stored is null ? [] : record.FillMissingDefaults();
         IReadOnlyList<string> bounded = stored is null ? [] : record.BringIntoRange();
         record.OnLoaded();
-        if (Mended(unreadable, filled, bounded) is { } mended)
-            Log.Warning($"{name}.json {mended}.");
+        if (Mended(name, unreadable, filled, bounded) is { } mended)
+            Log.Warning(mended);
         if (stored is null || unreadable.Count + filled.Count + bounded.Count > 0)
             await WriteNew(record, name);
         DataDictionary.Value[record.GetType()] = record;
@@ -87,16 +87,16 @@ public static class Profile
         return JsonSerializer.SerializeToNode<object>(record, RecordJson.Compact);
     }
 
-    private static string? Mended(List<string> unreadable, IReadOnlyList<string> filled, IReadOnlyList<string> bounded)
+    private static string? Mended(string name, List<string> unreadable, IReadOnlyList<string> filled, IReadOnlyList<string> bounded)
     {
         List<string> parts = [];
         if (unreadable.Count > 0)
-            parts.Add($"could not read {string.Join(", ", unreadable)}, which start anew from a new profile's");
+            parts.Add($"{name}.json could not be read in full; a new profile's values stand in for {string.Join(", ", unreadable)}.");
         if (filled.Count > 0)
-            parts.Add($"lacked entries of {string.Join(", ", filled)}, which start anew from a new profile's");
+            parts.Add($"{name}.json lacked entries of {string.Join(", ", filled)}; they start anew from a new profile's.");
         if (bounded.Count > 0)
-            parts.Add($"held {string.Join(", ", bounded)}");
-        return parts.Count > 0 ? string.Join("; it ", parts) : null;
+            parts.Add($"{name}.json held {string.Join(", ", bounded)}.");
+        return parts.Count > 0 ? string.Join(" ", parts) : null;
     }
 
     private static void KeepAside(string path, string reason)
