@@ -56,7 +56,9 @@ public sealed class RecordValueTests
             string[] warnings = [.. game.Warnings.Skip(before).Where(line => line.Contains(record))];
             if (!readsWhole && Normal(Loaded(record)) != Normal(sound))
                 faults.Add($"{text} reads as {Loaded(record)}");
-            if (!readsWhole && (warnings.Length != 1 || !warnings[0].Contains(path) || Normal(Stored(game, record)) != Normal(sound)))
+            bool isNamedAndWritten = warnings.Length == 1 && warnings[0].Contains(path)
+                && Normal(Stored(game, record)) == Normal(sound);
+            if (!readsWhole && !isNamedAndWritten)
                 faults.Add($"{text} gave [{string.Join(" | ", warnings)}] and left {Stored(game, record)}");
             if (warnings.Length > 1)
                 faults.Add($"{text} gave {warnings.Length} warnings");

@@ -87,11 +87,16 @@ public static class Profile
         return JsonSerializer.SerializeToNode<object>(record, RecordJson.Compact);
     }
 
-    private static string? Mended(string name, List<string> unreadable, IReadOnlyList<string> filled, IReadOnlyList<string> bounded)
+    private static string? Mended(
+        string name, List<string> unreadable, IReadOnlyList<string> filled, IReadOnlyList<string> bounded)
     {
         List<string> parts = [];
         if (unreadable.Count > 0)
-            parts.Add($"{name}.json could not be read in full; a new profile's values stand in for {string.Join(", ", unreadable)}.");
+        {
+            parts.Add(
+                $"{name}.json could not be read in full; a new profile's values stand in for {string.Join(", ", unreadable)}.");
+        }
+
         if (filled.Count > 0)
             parts.Add($"{name}.json lacked entries of {string.Join(", ", filled)}; they start anew from a new profile's.");
         if (bounded.Count > 0)

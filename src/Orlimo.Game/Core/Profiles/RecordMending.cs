@@ -27,7 +27,8 @@ internal static class RecordMending
 
         try
         {
-            return root is JsonObject && TryMend(root, newProfile, typeof(T), "", unreadable) ? root.Deserialize<T>(Options) : default;
+            bool reads = root is JsonObject && TryMend(root, newProfile, typeof(T), "", unreadable);
+            return reads ? root.Deserialize<T>(Options) : default;
         }
         catch (ArgumentException)
         {

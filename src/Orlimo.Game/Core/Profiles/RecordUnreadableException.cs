@@ -5,4 +5,4 @@ namespace Pelk.Orlimo.Core.Profiles;
 /// done to it, and the game does not start on a profile that would overwrite it.
 /// </summary>
 public sealed class RecordUnreadableException(string file, Exception reason)
-    : IOException($"The save record {file} cannot be read: {reason.Message}", reason);
+    : IOException($"The save record {file} cannot be read: {reason.Message.TrimEnd('.')}", reason);
