@@ -36,8 +36,9 @@ public sealed class RecordValueTests
     public static TheoryData<string> Records => [.. RecordTypes.Keys];
 
     /// <summary>
-    /// Every value of a new profile's file in turn made null or of another type. Where that makes the whole read fail, the
-    /// record still reads as a new profile, names the value in one warning and is written anew; nothing is kept aside.
+    /// Every value of a new profile's file in turn made null, a value of another type or a container of another kind. Where
+    /// that makes the whole read fail, the record still reads as a new profile, names the value in one warning and is written
+    /// anew; nothing is kept aside.
     /// </summary>
     [Theory]
     [MemberData(nameof(Records))]
@@ -231,8 +232,9 @@ public sealed class RecordValueTests
         for (int index = 0; index < count; index++)
         {
             var (node, path) = Descendants(root, "").ElementAt(index);
-            JsonNode otherType = node is JsonValue value && value.GetValueKind() == JsonValueKind.String ? 5 : "text";
-            foreach (var damage in new[] { null, otherType })
+            JsonNode otherValue = node is JsonValue value && value.GetValueKind() == JsonValueKind.String ? 5 : "text";
+            JsonNode otherContainer = node is JsonArray ? new JsonObject() : new JsonArray();
+            foreach (var damage in new[] { null, otherValue, otherContainer })
             {
                 var copy = root.DeepClone();
                 var (target, _) = Descendants(copy, "").ElementAt(index);
