@@ -3,12 +3,15 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -232,13 +235,26 @@ public sealed class LevelEndTests
         Assert.True(balance.HardModeInitialProgress + laterUnlockLevels * balance.HardModeAdditionProgress >= 100);
     }
 
-    [Fact]
-    public void InHardModeABodyguardWhoTakesTheBulletIsToldSo()
+    // The bodyguard takes the bullet with the stored throws, and the VIP without them. Only hard mode asks the bodyguard to live.
+    [Theory]
+    [InlineData(GameMode.StandartMode, false, false, "The VIP is down!")]
+    [InlineData(GameMode.StandartMode, true, true, "The VIP is down!")]
+    [InlineData(GameMode.HardMode, true, false, "You must survive too!")]
+    [InlineData(GameMode.HardMode, false, false, "The VIP is down!")]
+    [InlineData(GameMode.HardMode, true, true, "You must survive too!")]
+    public void TheDefeatSaysWhoShouldHaveLived(GameMode mode, bool isBodyguardHit, bool doesTheVipFall, string reason)
     {
-        using var rig = new LevelFlowRig(mode: GameModeData.GameMode.HardMode);
+        using var rig = new LevelFlowRig(mode: mode);
+        var game = rig.Game.WaitForLevel();
+        if (doesTheVipFall)
+            Bus.Publish(new RagdollFallEvent(game.Find<LevelContext>().VipRagdoll!));
 
-        rig.Game.WaitForLevel().PlaySubLevel(rig.Game.CurrentLevel.Throws);
+        var end = game.PlaySubLevel(isBodyguardHit ? game.CurrentLevel.Throws : [])!;
 
-        Assert.True(rig.Game.Run(0.3f).Shows("You must survive too!"));
+        Assert.Equal((false, isBodyguardHit, !isBodyguardHit || doesTheVipFall), (end.success, end.playerDied, end.vipDied));
+        game.Run(0.3f);
+        Assert.Equal(
+            [reason],
+            game.VisibleTexts.Where(shown => shown is "The VIP is down!" or "You must survive too!"));
     }
 }
