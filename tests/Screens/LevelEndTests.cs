@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
@@ -61,7 +62,7 @@ public sealed class LevelEndTests
 
         Assert.Equal((isUnlockLevel, !isUnlockLevel), (IsOpen<ModeUnlockWindow>(), IsOpen<LevelDoneWindow>()));
         Assert.False(IsOpen<LevelDefeatWindow>());
-        Assert.Equal((0, level + 1, 0), Saved);
+        Assert.Equal(((0, level, 2), new WonLevel(GameMode.StandartMode, new(0, level + 1, 0))), (Saved, Progress.WonLevel));
     }
 
     [Fact]
@@ -198,6 +199,7 @@ public sealed class LevelEndTests
         int[] before = [.. currencies.Select(Amount)];
 
         int shown = ShownCoins(rig.Win());
+        rig.Game.Tap(level == 9 ? "NoThanks" : "Continue").Run(0.5f);
 
         var paid = currencies.Select((type, i) => new CurrencyValue(type, Amount(type) - before[i]))
             .Where(change => change.Amount != 0);
@@ -221,7 +223,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());
-        Assert.Equal((0, 2, 0), Saved);
+        Assert.Equal(((0, 1, 2), new WonLevel(GameMode.StandartMode, new(0, 2, 0))), (Saved, Progress.WonLevel));
     }
 
     [Fact]
