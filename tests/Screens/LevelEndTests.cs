@@ -4,6 +4,7 @@ using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Wardrobe;
@@ -120,6 +121,22 @@ public sealed class LevelEndTests
 
         rig.Game.Tap("Continue").WaitForLevel();
         Assert.Equal(before + reward * multiplier, Coins);
+    }
+
+    [Fact]
+    public void WithoutRewardsToDrawALevelPaysNothingAndTheMultiplierSaysSo()
+    {
+        using var rig = new LevelFlowRig(subLevel: 2);
+        GameContext.Injector.Bind(new LevelsRewardsSettings { DefaultRewards = [] });
+        int before = Coins;
+        rig.Game.AllowError("_levelRewardData is missing!");
+
+        rig.Win().Tap("Multiply").WatchAd().Run(1);
+        Assert.Contains("_levelRewardData is missing!", rig.Game.Errors);
+        Assert.Empty(rig.Game.Find<LevelDoneWindow>().RewardsRoot.GetAllInChildren<PlayerValueItemUI>());
+
+        rig.Game.Tap("Continue").WaitForLevel();
+        Assert.Equal(((0, 1, 0), before, null), (Saved, Coins, Progress.OwedLevelReward));
     }
 
     [Fact]
