@@ -58,18 +58,24 @@ public sealed class SubLevelTests
         Assert.Equal((false, true, false), (end.success, end.playerDied, end.vipDied));
     }
 
-    [Fact]
-    public void ALimbThatFallsFirstDoesNotHideTheVipsFall()
+    [Theory]
+    [InlineData(RagdollType.VIP, RagdollType.Player)]
+    [InlineData(RagdollType.Player, RagdollType.VIP)]
+    public void ALimbThatFallsFirstUsesUpTheFallOfItsLayer(RagdollType torn, RagdollType reported)
     {
         using var game = InLab("abyss");
-        var forearm = game.Find<LevelContext>().VipRagdoll!.Limbs.LeftHand.ChildJoint;
+        var level = game.Find<LevelContext>();
+        var forearm = (torn == RagdollType.VIP ? level.VipRagdoll! : level.PlayerRagdoll).Limbs.LeftHand.ChildJoint;
         forearm.Enabled = false;
         forearm.Object.SetParent(null, keepWorldPose: true);
         forearm.Object.Require<PhysicsBody>().Position = new Vector2(7, 0.5f);
+        var falls = Published<RagdollFallEvent>();
 
-        var end = game.PlaySubLevel([new Throw(1, 20, 0.7f)])!;
+        var end = game.PlaySubLevel([new Throw(0.5f, 20, 0.7f)])!;
 
-        Assert.True(end.result.HasFlag(LevelResult.VipFell));
+        var fell = reported == RagdollType.VIP ? LevelResult.VipFell : LevelResult.PlayerFell;
+        Assert.Equal(Out | fell, end.result);
+        Assert.Equal([reported], falls.Select(fall => fall.FallenRagdoll.Type));
     }
 
     [Fact]

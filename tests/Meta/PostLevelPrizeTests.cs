@@ -51,6 +51,19 @@ public sealed class PostLevelPrizeTests
     }
 
     [Fact]
+    public void ACrateTappedWithNoKeyLeftStaysShut()
+    {
+        using var rig = AtTheCrates(keys: 3);
+        List<string> prizes = [];
+        Service<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item.NameKey);
+
+        OpenCrates(rig.Game, 3).Tap("Crate").Run(0.5f);
+
+        Assert.Equal((3, 0, false), (prizes.Count, Amount(ItemType.GatchaKey), rig.Game.Has<RewardWindow>()));
+        Assert.Equal(3, rig.Game.Find<GatchaWindow>().UnlockedCratesCount);
+    }
+
+    [Fact]
     public void EveryKeyPaysWhenNoSkinIsLeftAndLeavingNeedsNoAd()
     {
         using var rig = AtTheCrates(keys: 9, ads: AdsMode.NoFill, prepare: () => PrizeRig.OwnEvery(ItemType.Skin));

@@ -91,6 +91,26 @@ public sealed class PostLevelShopTests
         game.Tap("NoThanks").WaitFor<WardrobeWindow>();
     }
 
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(24, false)]
+    public void ALotPricedInCrystalsIsPaidInCrystalsAlone(int crystals, bool isSold)
+    {
+        const int Coins = 5000;
+        using var game = TestGame.AtMainMenu();
+        var lot = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>())
+            .First(cell => cell.PriceData?.PriceType != PriceType.Ads);
+        lot.InitByItemData(lot.ItemData!, new PriceListData.PriceData(PriceType.Hard, 25));
+        Owned.SetValue(ItemType.Hard, crystals);
+        Owned.SetValue(ItemType.Soft, Coins);
+        var grants = WatchGrants();
+
+        Tap(game, lot);
+
+        Assert.Equal((isSold, isSold ? 0 : crystals, Coins), (lot.IsBought, Amount(ItemType.Hard), Amount(ItemType.Soft)));
+        Assert.Equal(isSold ? [new Grant(ItemType.Cap, 1, TransactionSource.shop, ItemType.Hard)] : [], grants);
+    }
+
     [Fact]
     public void WithEveryCapOwnedTheStockIsSoldAtItsOwnPricesAndTheFreeCoinsPayOnce()
     {

@@ -64,17 +64,30 @@ public sealed class NoAdsTests
     }
 
     [Fact]
-    public void WhatTheStoreCannotDoIsAnsweredAsAFailure()
+    public void AProductTheStoreCannotSellIsAnsweredAsAFailure()
     {
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         var store = IapStoreListener.Instance!;
         var answers = new List<string>();
         store.onPurchaseFailedEvent += (_, reason) => answers.Add(reason);
-        game.Engine.Device.Platform = DevicePlatform.Other;
 
         store.BuyProductID("not_for_sale");
-        store.RestorePurchases(restored => answers.Add($"restored: {restored}"));
 
-        Assert.Equal(["Product Unavailable", "restored: False"], answers);
+        Assert.Equal(["Product Unavailable"], answers);
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Other, true, true)]
+    [InlineData(DevicePlatform.IPhone, true, false)]
+    [InlineData(DevicePlatform.WindowsStore, false, false)]
+    public void ARestoreIsDoneWhereTheStoreAnswersOrHasNothingToRestore(DevicePlatform platform, bool isDone, bool isWarned)
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Engine.Device.Platform = platform;
+
+        game.Tap("Settings").Tap("RestorePurchases").Run(0.5f);
+
+        Assert.Equal(isDone, game.CanTap("RestoreDone"));
+        Assert.Equal(isWarned, game.Warnings.Any(line => line.Contains($"not supported on the platform {platform}")));
     }
 }

@@ -8,6 +8,7 @@ namespace Pelk.Orlimo.Meta.Roulette;
 public sealed class RouletteStateUpdater : Component
 {
     private RouletteLocalData? rouletteLocalData;
+    private bool _isFreeSpinShown;
 
     public required SceneObject defaultSpinState { get; init; }
     public required SceneObject availableFreeSpinState { get; init; }
@@ -21,7 +22,7 @@ public sealed class RouletteStateUpdater : Component
         if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
             return;
 
-        bool isAvailable = record.FreeSpinAvailability;
+        bool isAvailable = _isFreeSpinShown = record.FreeSpinAvailability;
         availableFreeSpinState.SetActive(isAvailable);
         defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
@@ -46,6 +47,13 @@ public sealed class RouletteStateUpdater : Component
         RouletteTimer.OnElapsed += UpdateState;
         contentLoader.dropper.OnSpinEnded += UpdateState;
         UpdateState();
+    }
+
+    // A clock set back while the window is open takes back a free spin that was shown.
+    protected override void OnFrame()
+    {
+        if (_isFreeSpinShown && rouletteLocalData is { FreeSpinAvailability: false })
+            UpdateState();
     }
 
     private void Renew(RouletteLocalData record)
