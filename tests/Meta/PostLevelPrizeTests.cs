@@ -63,6 +63,18 @@ public sealed class PostLevelPrizeTests
         Assert.Equal(3, rig.Game.Find<GatchaWindow>().UnlockedCratesCount);
     }
 
+    [Theory]
+    [InlineData(5, 5, true)]
+    [InlineData(6, 3, false)]
+    public void AnAdPaysThreeKeysOnlyToAWalletOfTwoAtMost(int keys, int afterAd, bool isOpeningAgain)
+    {
+        using var rig = AtTheCrates(keys);
+
+        OpenCrates(rig.Game, 3).Tap("GetKeys").WatchAd().Run(0.5f);
+
+        Assert.Equal((afterAd, !isOpeningAgain), (Amount(ItemType.GatchaKey), rig.Game.CanTap("GetKeys")));
+    }
+
     [Fact]
     public void EveryKeyPaysWhenNoSkinIsLeftAndLeavingNeedsNoAd()
     {

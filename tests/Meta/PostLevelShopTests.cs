@@ -91,6 +91,24 @@ public sealed class PostLevelShopTests
         game.Tap("NoThanks").WaitFor<WardrobeWindow>();
     }
 
+    [Fact]
+    public void TwoCapsLeftComeAfterOneLotOfTheStockAtItsOwnPrice()
+    {
+        string[] left = ["cap_baseball", "cap_cowboy"];
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            OwnEvery(ItemType.Cap);
+            Array.ForEach(left, cap => Owned.RemoveItem(cap));
+        });
+
+        var lots = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>());
+
+        var stock = game.Find<StandartShopContent>().ShopItemData!.ShopItems;
+        Assert.Equal(3, lots.Count);
+        Assert.Contains(stock, item => item.ItemData == lots[0].ItemData && item.ToPriceData() == lots[0].PriceData);
+        Assert.Equal(left, lots.Skip(1).Select(lot => lot.ItemData!.NameKey).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData(25, true)]
     [InlineData(24, false)]

@@ -77,6 +77,22 @@ public sealed class NoAdsTests
     }
 
     [Theory]
+    [InlineData("no_ads", "2.99 USD")]
+    [InlineData("not_in_the_store", null)]
+    public void APriceIsShownOnlyForAProductTheStoreKnows(string productId, string? price)
+    {
+        using var game = TestGame.AtMainMenu();
+        var text = new Label { Text = "" };
+        var view = new SceneObject("Price").Containing(new SceneObject("Text").With(text))
+            .Add(new ShopProductPriceView { ProductId = productId, priceText = text });
+
+        game.Show(view);
+        game.Step();
+
+        Assert.Equal((price is not null, price ?? ""), (view.Object.IsActive, text.Text));
+    }
+
+    [Theory]
     [InlineData(DevicePlatform.Other, true, true)]
     [InlineData(DevicePlatform.IPhone, true, false)]
     [InlineData(DevicePlatform.WindowsStore, false, false)]
