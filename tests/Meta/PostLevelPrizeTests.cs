@@ -3,6 +3,7 @@ using Pelk.Orlimo.Content.Gatcha;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Meta.Wardrobe;
@@ -31,6 +32,33 @@ public sealed class PostLevelPrizeTests
 
         Assert.Equal(
             (isWon, GatchaKeyStatus.Dropped, keys), (end.success, end.info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ACollectedKeyReadiesTheCratesWhenItMakesThree(int keys, bool isReady)
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.GatchaKey, keys)).StartLevel("city_lab_key");
+        var drops = Published<DropKeyMessage>();
+
+        game.PlaySubLevel([game.CurrentLevel.KeyThrows[0] with { Time = 3 }]);
+
+        Assert.Equal([isReady], drops.Select(drop => drop.IsGatchaReady));
+    }
+
+    [Fact]
+    public void AKeyTouchedTwiceBeforeItIsGoneIsCollectedOnce()
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_key");
+        var key = (ITriggerHandler)game.Find<GatchaKey>();
+        var hand = game.Find<LevelContext>().PlayerRootRigidbody.Colliders[0];
+        var drops = Published<DropKeyMessage>();
+
+        key.OnTriggerEnter(hand);
+        key.OnTriggerEnter(hand);
+
+        Assert.Single(drops);
     }
 
     [Fact]
