@@ -235,6 +235,20 @@ public sealed class RouletteTests
     }
 
     [Fact]
+    public void WhileAnAdSpinIsWaitedForThePaidSpinIsLockedEvenOverAFocusChange()
+    {
+        using var game = AtMenuWithoutAds(isOnline: true);
+        Owned.SetValue(ItemType.Soft, 1000);
+        Wheels.UpdateLastRouletteSessionTime();
+        game.Tap("Spin").Tap("AdSpin").Run(2).SetFocus(false).SetFocus(true);
+        var paid = game.Object("PaidSpin").Require<Button>();
+
+        Assert.False(paid.Interactable);
+        game.Tap("NoAdOk", seconds: 40);
+        Assert.True(paid.Interactable);
+    }
+
+    [Fact]
     public void TheRoulettesOwnSceneLocksItsHeaderAndLeadsBackToTheMenu()
     {
         using var game = TestGame.AtMainMenu();
