@@ -1,7 +1,9 @@
+using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Orlimo.Tests.Support;
+using static Pelk.Orlimo.Core.Economy.TransactionSource;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
@@ -52,7 +54,11 @@ public sealed class OfferEligibilityTests : IDisposable
             return;
 
         shower.ShowOffer(() => { });
+        var grants = PrizeRig.WatchGrants();
         game.Tap("TakeOffer").WatchAd();
+        PrizeRig.Grant[] paid =
+            [new(ItemType.Cap, 1, one_time_offer, ItemType.None), new(ItemType.Skin, 1, one_time_offer, ItemType.None)];
+        Assert.Equal(paid, grants);
         var expected = had.Concat(offered.Split(' ')).Order(StringComparer.Ordinal);
         Assert.Equal(expected, SetItems.Where(Owned.HasItem).Order(StringComparer.Ordinal));
     }
