@@ -79,6 +79,32 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void AVipOnTwoStripsIsReportedOnceAndAgainOnlyAfterLeavingBothForASecond()
+    {
+        using var game = InLab("spikes").Step();
+        var spikes = game.Find<Spikes>();
+        var (handler, vip) = ((IContactHandler)spikes, game.Find<LevelContext>().VipRagdoll!);
+        var (back, hand) = (Touch(spikes, vip.RootRigidbody), Touch(spikes, vip.Limbs.LeftHand.ChildJoint.Object.Require<PhysicsBody>()));
+        var reports = Published<RagdollSpikeEvent>();
+
+        handler.OnContactBegin(back);
+        handler.OnContactBegin(hand);
+        handler.OnContactEnd(hand);
+        handler.OnContactBegin(hand);
+        Assert.Single(reports);
+
+        handler.OnContactEnd(hand);
+        handler.OnContactEnd(back);
+        game.Run(0.5f);
+        handler.OnContactBegin(back);
+        Assert.Single(reports);
+
+        game.Run(0.7f);
+        handler.OnContactBegin(back);
+        Assert.Equal([vip, vip], reports.Select(report => report.Ragdoll));
+    }
+
+    [Fact]
     public void ASpikeContactThatWasNeverCountedDoesNotHideTheNext()
     {
         using var game = InLab("spikes").Step();
@@ -281,6 +307,9 @@ public sealed class SubLevelTests
             "not a weapon", (level with { Killers = [level.Killers[0] with { Weapon = "" }] }).FindFault(cast, settings));
         Assert.Contains("nobody to save", (level with { Vips = [] }).FindFault(cast, settings));
     }
+
+    private static Collision Touch(Spikes spikes, PhysicsBody limb) =>
+        new(spikes.Object.Require<Collider>(), limb.Colliders[0], default, []);
 
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
         TestGame.AtMainMenu(() => Progress.SetCurrentGameMode(mode))
