@@ -16,7 +16,8 @@ public sealed class PlayerFirstLaunchBasicValuesAppender : Component
     protected override void OnCreate()
     {
         if (Profile.TryGetData(out UserProfileLocalData? user) && user.IsFirstLaunch)
-            _initialisation = new Hooks(this).On(Inventory, nameof(Inventory.OnInventoryInitialized), Grant);
+            _initialisation = new Hooks(this).On(
+                h => Inventory.OnInventoryInitialized += h, h => Inventory.OnInventoryInitialized -= h, Grant);
     }
 
     private void Grant()

@@ -1,5 +1,3 @@
-using Pelk.Platform.Storage;
-
 namespace Pelk.Orlimo.Core.Profiles;
 
 /// <summary>
@@ -16,8 +14,7 @@ public abstract class LocalProfileData : ProfileData
     {
         try
         {
-            Engine.Current.Files.Flush(Timeout.InfiniteTimeSpan);
-            AtomicFile.Write(ProfilePath.FileOf(name), FileText());
+            Engine.Current.Files.WriteNow(ProfilePath.FileOf(name), FileText());
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

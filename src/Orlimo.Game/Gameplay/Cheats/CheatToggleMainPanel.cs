@@ -13,6 +13,8 @@ public sealed class CheatToggleMainPanel : Component
 
     private SceneObject? mainPanel;
 
+    private Hooks Hooks => field ??= new(this);
+
     private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
     private static WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
 
@@ -25,8 +27,11 @@ public sealed class CheatToggleMainPanel : Component
     }
 
     // In the menu nobody else answers the crates' way out.
-    protected override void OnStart() =>
-        Services?.GetInstance<EventBus>().Subscribe<ExitGatchaMessage>(OnExitGatcha);
+    protected override void OnStart()
+    {
+        if (Services is { } services)
+            Hooks.Listen<ExitGatchaMessage>(services.GetInstance<EventBus>(), OnExitGatcha);
+    }
 
     protected override void OnFrame()
     {

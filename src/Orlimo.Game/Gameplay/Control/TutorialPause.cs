@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Pause;
@@ -14,11 +15,13 @@ public sealed class TutorialPause : Component
 
     public required FlyEvent joystickReleaseEvent { get; init; }
 
+    private Hooks WhileEnabled => field ??= new(this);
+
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
         _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
-        joystickReleaseEvent.AddListener(OnJoystickRelease);
+        WhileEnabled.On(joystickReleaseEvent.AddListener, joystickReleaseEvent.RemoveListener, OnJoystickRelease);
     }
 
     protected override void OnFrame()
@@ -32,7 +35,7 @@ public sealed class TutorialPause : Component
     protected override void OnDisable()
     {
         _hold?.Release();
-        joystickReleaseEvent.RemoveListener(OnJoystickRelease);
+        WhileEnabled.End();
     }
 
     private void OnJoystickRelease() => isJoystickReleased = true;

@@ -19,7 +19,10 @@ public abstract class OutfitChanger(ItemType itemType) : Component
         if (!Profile.TryGetData(out _inventoryLocalData))
             return;
 
-        new Hooks(this).On(_inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
+        new Hooks(this).On(
+            h => _inventoryLocalData.OnEquippedItemChanged += h,
+            h => _inventoryLocalData.OnEquippedItemChanged -= h,
+            OnEquippedItemChanged);
         if (_inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
             OnEquippedItemChanged(itemType, key);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -19,6 +20,8 @@ public sealed class RouletteDropper : Component
 
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required RouletteSpinner spinner { get; init; }
     public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
@@ -77,7 +80,7 @@ public sealed class RouletteDropper : Component
 
     protected override void OnCreate()
     {
-        adRewardReceiverButton.AddListener(OnUserEarnedReward);
+        Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnUserEarnedReward);
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
         {
             injector.Inject(adRewardReceiverButton);

@@ -19,6 +19,8 @@ public abstract class ShopContentBase : Component, IInjectable
     public Button? BackButton { get; init; }
     public required AdRewardReceiver AdRewardReceiver { get; init; }
 
+    protected Hooks Hooks => field ??= new(this);
+
     /// <summary>A skin or cap was gained here, so leaving leads to the wardrobe.</summary>
     public bool isCustomizationItemReceived { get; protected set; }
 
@@ -43,10 +45,10 @@ public abstract class ShopContentBase : Component, IInjectable
 
     protected override void OnCreate()
     {
-        BackButton?.OnClick += OnBackClick;
+        Hooks.On(h => BackButton?.OnClick += h, h => BackButton?.OnClick -= h, OnBackClick);
         _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
         GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
-        AdRewardReceiver.AddListener(AnswerPendingAd);
+        Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, AnswerPendingAd);
     }
 
     protected virtual void OnTargetItemGain() => _shopInititalizer?.OnTargetItemGained();

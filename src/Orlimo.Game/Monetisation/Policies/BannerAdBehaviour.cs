@@ -22,7 +22,8 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 
     public void Initialize()
     {
-        _hooks.On(_sceneSwitcher!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
+        _hooks.On<SceneSwitcher.SceneLoadAction>(
+            h => _sceneSwitcher?.OnSceneLoaded += h, h => _sceneSwitcher?.OnSceneLoaded -= h, OnSceneLoaded);
         profileLocalData = Profile.Require<UserProfileLocalData>();
     }
 
@@ -43,7 +44,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return;
 
         if (!isShowing)
-            _clicks = _hooks.On(mobileAds.Sdk.Banner, nameof(mobileAds.Sdk.Banner.Clicked), OnBannerClicked);
+            _clicks = _hooks.On(h => mobileAds.Sdk.Banner.Clicked += h, h => mobileAds.Sdk.Banner.Clicked -= h, OnBannerClicked);
         isShowing = true;
         unit.TryToShowAd();
     }

@@ -25,8 +25,16 @@ public sealed class PauseWindow : TimeStoppingWindow
 
         // The level's slow motion ends with it, while the switch fades the level out.
         GameHelper.SetTimeScale(1);
-        var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
-        eventBus.Publish(new LevelEndEvent(0, false, info));
+
+        // Leaving is the sub-level's one end: the level plays on under the fades, and a verdict reached meanwhile must find it
+        // taken. One that has ended already is only left.
+        var run = _gameStarter?.Run;
+        if (run is null || run.TryEnd())
+        {
+            var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
+            eventBus.Publish(new LevelEndEvent(0, false, info, run));
+        }
+
         _gameStarter?.LoadBackScene();
     }
 
@@ -34,8 +42,8 @@ public sealed class PauseWindow : TimeStoppingWindow
     {
         StopTime();
 
-        // This runs before the window is injected, so the settings are looked up.
-        var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
+        // This runs before the window is injected, so the settings are looked up; without them the pause is half as loud.
+        var settings = GameStarterBehaviour.Instance?.Injector.Find<AppSettings>();
         pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }

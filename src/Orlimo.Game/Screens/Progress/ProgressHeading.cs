@@ -17,7 +17,7 @@ public sealed class ProgressHeading : Component
     protected override void OnStart()
     {
         _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-        Hooks.On(_cursor, nameof(_cursor.OnDataChanged), Refresh);
+        Hooks.On(h => _cursor?.OnDataChanged += h, h => _cursor?.OnDataChanged -= h, Refresh);
         Refresh();
     }
 

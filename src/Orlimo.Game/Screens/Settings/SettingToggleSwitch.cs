@@ -13,6 +13,8 @@ public sealed class SettingToggleSwitch : Setting
     private EventBus? eventBus;
     private bool currentValue;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>
@@ -32,9 +34,10 @@ public sealed class SettingToggleSwitch : Setting
         if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
             return;
 
-        button.OnClick += Toggle;
+        Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
+        if (eventBus is not null)
+            Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
     }
 
     protected override void InitializeVisuals()

@@ -12,7 +12,8 @@ public sealed class CrossPromoEventReporter : InjectableStatEventReporter
     protected override void OnResolve() => Profile.TryGetData(out crossPromoLocalData);
 
     protected override void SubscribeEvents() =>
-        Hooks.On(crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
+        Hooks.On(
+            h => crossPromoLocalData?.OnReceiveReward += h, h => crossPromoLocalData?.OnReceiveReward -= h, OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

@@ -16,8 +16,14 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
         if (!Profile.TryGetData(out inventoryLocalData))
             return;
 
-        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
-        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
+        Hooks.On(
+            h => inventoryLocalData.OnCustomizationItemAdded += h,
+            h => inventoryLocalData.OnCustomizationItemAdded -= h,
+            OnItemAdded);
+        Hooks.On(
+            h => inventoryLocalData.OnEquippedItemChanged += h,
+            h => inventoryLocalData.OnEquippedItemChanged -= h,
+            OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)
