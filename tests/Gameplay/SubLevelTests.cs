@@ -58,18 +58,50 @@ public sealed class SubLevelTests
         Assert.Equal((false, true, false), (end.success, end.playerDied, end.vipDied));
     }
 
-    [Fact]
-    public void ALimbThatFallsFirstDoesNotHideTheVipsFall()
+    [Theory]
+    [InlineData(RagdollType.VIP, RagdollType.Player)]
+    [InlineData(RagdollType.Player, RagdollType.VIP)]
+    public void ALimbThatFallsFirstUsesUpTheFallOfItsLayer(RagdollType torn, RagdollType reported)
     {
         using var game = InLab("abyss");
-        var forearm = game.Find<LevelContext>().VipRagdoll!.Limbs.LeftHand.ChildJoint;
+        var level = game.Find<LevelContext>();
+        var forearm = (torn == RagdollType.VIP ? level.VipRagdoll! : level.PlayerRagdoll).Limbs.LeftHand.ChildJoint;
         forearm.Enabled = false;
         forearm.Object.SetParent(null, keepWorldPose: true);
         forearm.Object.Require<PhysicsBody>().Position = new Vector2(7, 0.5f);
+        var falls = Published<RagdollFallEvent>();
 
-        var end = game.PlaySubLevel([new Throw(1, 20, 0.7f)])!;
+        var end = game.PlaySubLevel([new Throw(0.5f, 20, 0.7f)])!;
 
-        Assert.True(end.result.HasFlag(LevelResult.VipFell));
+        var fell = reported == RagdollType.VIP ? LevelResult.VipFell : LevelResult.PlayerFell;
+        Assert.Equal(Out | fell, end.result);
+        Assert.Equal([reported], falls.Select(fall => fall.FallenRagdoll.Type));
+    }
+
+    [Fact]
+    public void AVipOnTwoStripsIsReportedOnceAndAgainOnlyAfterLeavingBothForASecond()
+    {
+        using var game = InLab("spikes").Step();
+        var spikes = game.Find<Spikes>();
+        var (handler, vip) = ((IContactHandler)spikes, game.Find<LevelContext>().VipRagdoll!);
+        var (back, hand) = (Touch(spikes, vip.RootRigidbody), Touch(spikes, vip.Limbs.LeftHand.ChildJoint.Object.Require<PhysicsBody>()));
+        var reports = Published<RagdollSpikeEvent>();
+
+        handler.OnContactBegin(back);
+        handler.OnContactBegin(hand);
+        handler.OnContactEnd(hand);
+        handler.OnContactBegin(hand);
+        Assert.Single(reports);
+
+        handler.OnContactEnd(hand);
+        handler.OnContactEnd(back);
+        game.Run(0.5f);
+        handler.OnContactBegin(back);
+        Assert.Single(reports);
+
+        game.Run(0.7f);
+        handler.OnContactBegin(back);
+        Assert.Equal([vip, vip], reports.Select(report => report.Ragdoll));
     }
 
     [Fact]
@@ -261,6 +293,9 @@ public sealed class SubLevelTests
         Assert.Equal(["caps", "characters/ninja"], worn.Select(part =>
             Path.GetDirectoryName(part.Sprite!.Key)!.Replace('\\', '/')).Distinct().Order());
     }
+
+    private static Collision Touch(Spikes spikes, PhysicsBody limb) =>
+        new(spikes.Object.Require<Collider>(), limb.Colliders[0], default, []);
 
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
         TestGame.AtMainMenu(() => Progress.SetCurrentGameMode(mode))

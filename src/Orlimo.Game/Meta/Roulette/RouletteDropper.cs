@@ -57,9 +57,10 @@ public sealed class RouletteDropper : Component
 
     public bool CanDropItem() => !IsLocked && rouletteContent is not null;
 
+    /// <summary>Gives nothing while no free spin is due, as when the clock was set back since the button appeared.</summary>
     public void FreeSpin()
     {
-        if (!Profile.TryGetData(out RouletteLocalData? record))
+        if (!Profile.TryGetData(out RouletteLocalData? record) || !record.FreeSpinAvailability)
             return;
 
         record.UpdateFreeSpin();

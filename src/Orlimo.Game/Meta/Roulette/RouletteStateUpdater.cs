@@ -9,6 +9,7 @@ namespace Pelk.Orlimo.Meta.Roulette;
 public sealed class RouletteStateUpdater : Component
 {
     private RouletteLocalData? rouletteLocalData;
+    private bool _isFreeSpinShown;
 
     private Hooks Hooks => field ??= new(this);
 
@@ -24,7 +25,7 @@ public sealed class RouletteStateUpdater : Component
         if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
             return;
 
-        bool isAvailable = record.FreeSpinAvailability;
+        bool isAvailable = _isFreeSpinShown = record.FreeSpinAvailability;
         availableFreeSpinState.SetActive(isAvailable);
         defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
@@ -49,6 +50,13 @@ public sealed class RouletteStateUpdater : Component
         Hooks.On(h => RouletteTimer.OnElapsed += h, h => RouletteTimer.OnElapsed -= h, UpdateState);
         Hooks.On(h => contentLoader.dropper.OnSpinEnded += h, h => contentLoader.dropper.OnSpinEnded -= h, UpdateState);
         UpdateState();
+    }
+
+    // A clock set back while the window is open takes back a free spin that was shown.
+    protected override void OnFrame()
+    {
+        if (_isFreeSpinShown && rouletteLocalData is { FreeSpinAvailability: false })
+            UpdateState();
     }
 
     private void Renew(RouletteLocalData record)
