@@ -5,11 +5,8 @@ public static class GameTime
 {
     public const float PhysicsStep = FrameClock.PhysicsStep;
 
-    public static float Scale
-    {
-        get => Engine.Current.Time.Scale;
-        set => Engine.Current.Time.Scale = value;
-    }
+    /// <summary>Read only: the game's time has one owner, which sets the scale of its run's clock.</summary>
+    public static float Scale => Engine.Current.Time.Scale;
 
     public static float Delta => Engine.Current.Time.Delta;
     public static float RealDelta => Engine.Current.Time.RealDelta;

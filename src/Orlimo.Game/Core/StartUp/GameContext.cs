@@ -51,12 +51,21 @@ public sealed class GameContext : Component
         Injector.BindEngine(Engine);
         var eventBus = new EventBus();
         Injector.Bind(eventBus);
+        BindClock();
         BindWiredServices();
         AnalyticsResolver.Injector = new Injector(Injector);
         BindCreatedServices(eventBus);
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
+
+    // Outside a level, whatever stops time asks the clock itself.
+    private void BindClock()
+    {
+        var clock = GamePause.Clock;
+        Injector.Bind(clock);
+        Injector.Bind<ITimeKeeper>(clock);
+    }
 
     private void BindWiredServices()
     {

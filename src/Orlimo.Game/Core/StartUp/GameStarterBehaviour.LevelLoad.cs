@@ -31,6 +31,8 @@ public sealed partial class GameStarterBehaviour
     /// <summary>Whom a level's own parts and windows ask for time: the sub-level while one runs, and otherwise the clock.</summary>
     public static ITimeKeeper LevelTime => Instance?.Run is { IsOver: false } run ? run : GamePause.Clock;
 
+    private GameClock Clock => Injector.GetInstance<GameClock>();
+
     private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
     public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
@@ -83,18 +85,19 @@ public sealed partial class GameStarterBehaviour
 
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
-        _loadTimersHold = GamePause.Clock.HoldTimers("level load");
+        _loadTimersHold = Clock.HoldTimers("level load");
         var loading = concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
         yield return waitForFade;
 
         // Taken before the windows go, so that a pause or a countdown that closes now cannot start the old level again.
-        _loadTimeHold = GamePause.Clock.Freeze("level load");
+        _loadTimeHold = Clock.Freeze("level load");
         concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
         // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
-        Run = new LevelRun(GamePause.Clock, new Injector(GameContext.Injector));
+        Run = new LevelRun(Clock, new Injector(GameContext.Injector));
         Run.Services.Bind(Run);
+        Run.Services.Bind<ITimeKeeper>(Run);
         level.AllowActivation = true;
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);

@@ -84,7 +84,12 @@ public sealed class GameplayContext : Component
     {
         // The level starter makes the sub-level's run; a scene loaded otherwise gets one of its own, so that it can still end.
         if (Context.Find<LevelRun>() is null)
-            Context.Bind(new LevelRun(GamePause.Clock, Context));
+        {
+            var run = new LevelRun(GamePause.Clock, Context);
+            Context.Bind(run);
+            Context.Bind<ITimeKeeper>(run);
+        }
+
         Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
         Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);

@@ -30,10 +30,11 @@ public sealed class PauseWindow : TimeStoppingWindow
         _gameStarter?.LoadBackScene();
     }
 
+    // Time stops in the call that shows the window, as soon as it knows whose time it is.
+    protected internal override void OnInjected() => StopTime();
+
     protected override void OnEnable()
     {
-        StopTime();
-
         // This runs before the window is injected, so the settings are looked up.
         var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
         pausedVolume = Engine.Audio.ListenerVolume;
