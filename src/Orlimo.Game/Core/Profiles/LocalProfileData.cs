@@ -9,14 +9,18 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class LocalProfileData : ProfileData
 {
     /// <summary>Has the whole file rewritten in the background. A failure is logged.</summary>
+#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
     public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(name), FileText());
+#pragma warning restore RS0030
 
     /// <summary>Writes the file before it returns, so that the frames of a start-up do not depend on the disk's speed.</summary>
     public override Task SaveAsync()
     {
         try
         {
+#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
             Engine.Current.Files.Flush(Timeout.InfiniteTimeSpan);
+#pragma warning restore RS0030
             AtomicFile.Write(ProfilePath.FileOf(name), FileText());
             return Task.CompletedTask;
         }

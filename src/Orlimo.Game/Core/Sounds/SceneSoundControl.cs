@@ -8,13 +8,17 @@ public sealed class SceneSoundControl : Component
 
     protected override void OnEnable()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
         SoundPlayer.Instance?.MuteMusic(MusicMuteFactor);
         SoundPlayer.Instance?.SetVolumeFactorForSound(SoundVolumeFactor);
+#pragma warning restore RS0030
     }
 
     protected override void OnDisable()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
         SoundPlayer.Instance?.ResetMusic();
         SoundPlayer.Instance?.ResetSounds();
+#pragma warning restore RS0030
     }
 }

@@ -77,7 +77,9 @@ public sealed class RoomItemsDropper : Component
         buyHammersButton.OnClick += OnClickBuyHammers;
         getRewardButton.OnClick += GetFinalReward;
 
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance!.Injector;
+#pragma warning restore RS0030
         injector.Inject(hammersAdRewardReceiverButton);
         injector.Inject(keysAdRewardReceiverButton);
     }

@@ -29,7 +29,9 @@ public sealed class RouletteDropper : Component
     public bool IsLocked { get; private set; }
 
     public bool CanBuyPaidSpin =>
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
+#pragma warning restore RS0030
         && balance >= Config.priceForSpin.Amount;
 
     private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
@@ -53,7 +55,9 @@ public sealed class RouletteDropper : Component
 
     public void FreeSpin()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out RouletteLocalData? record))
+#pragma warning restore RS0030
             return;
 
         record.UpdateFreeSpin();
@@ -77,7 +81,9 @@ public sealed class RouletteDropper : Component
     protected override void OnCreate()
     {
         adRewardReceiverButton.AddListener(OnUserEarnedReward);
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
+#pragma warning restore RS0030
         {
             injector.Inject(adRewardReceiverButton);
             inventory = injector.GetInstance<Inventory>();
@@ -136,10 +142,14 @@ public sealed class RouletteDropper : Component
     private void DropItemToPlayer(RouletteDrop drop)
     {
         var item = drop.Data;
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
+#pragma warning restore RS0030
         if (item.IsCustomization)
         {
+#pragma warning disable RS0030 // save records are fetched by their class
             Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
+#pragma warning restore RS0030
             drop.RouletteItem?.MarkAvailability(false);
             inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
         }

@@ -66,7 +66,9 @@ public sealed class RouletteLights : Component
         {
             currentLightIndex = (currentLightIndex + 1) % lightBulbLights.Length;
             Flash(lightBulbLights[currentLightIndex]);
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
             GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_MOVING);
+#pragma warning restore RS0030
             yield return Wait.RealSeconds(interval / 1000f);
         }
     }

@@ -39,13 +39,19 @@ public abstract class ShopContentBase : Component, IInjectable
             _shopInititalizer?.CloseShop();
     }
 
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
     protected static void PlaySound(string key) => GameHelper.SoundPlayer?.PlaySoundByKey(key);
+#pragma warning restore RS0030
 
     protected override void OnCreate()
     {
         BackButton?.OnClick += OnBackClick;
+#pragma warning disable RS0030 // the parts of one scene meet only there
         _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
+#pragma warning restore RS0030
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
+#pragma warning restore RS0030
         AdRewardReceiver.AddListener(AnswerPendingAd);
     }
 

@@ -23,7 +23,9 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     public void Initialize()
     {
         _hooks.On(_sceneSwitcher!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
+#pragma warning disable RS0030 // save records are fetched by their class
         profileLocalData = Profile.Require<UserProfileLocalData>();
+#pragma warning restore RS0030
     }
 
     public bool CanShow()

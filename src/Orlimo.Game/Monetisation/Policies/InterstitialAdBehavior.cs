@@ -31,7 +31,9 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         _hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailed);
         _hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailed);
         _hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
+#pragma warning disable RS0030 // save records are fetched by their class
         profileLocalData = Profile.Require<UserProfileLocalData>();
+#pragma warning restore RS0030
     }
 
     /// <param name="id">The placement.</param>

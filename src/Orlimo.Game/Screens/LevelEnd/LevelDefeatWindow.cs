@@ -50,7 +50,9 @@ public sealed class LevelDefeatWindow : EndWindowBase
     public override void Close()
     {
         if (!IsClosing)
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
             SoundPlayer.Instance?.ResetMusic();
+#pragma warning restore RS0030
         base.Close();
     }
 
@@ -63,6 +65,8 @@ public sealed class LevelDefeatWindow : EndWindowBase
         (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         AdRewardReceiverButton.AddListener(SkipLevel);
         RegameSubLevelBtn.OnClick += RestartLevel;
+#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
         SoundPlayer.Instance?.MuteMusic(0);
+#pragma warning restore RS0030
     }
 }

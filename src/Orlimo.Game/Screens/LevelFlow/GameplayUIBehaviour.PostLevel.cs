@@ -37,7 +37,9 @@ public sealed partial class GameplayUIBehaviour
     {
         _gameProgress.IncreaseSubLevel();
         gameShopShower.IncreaseShowFreq();
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         GameStarterBehaviour.Instance?.LoadBackScene();
+#pragma warning restore RS0030
         // Not one of the level's hooks: the HUD is put away before the menu arrives.
         _wardrobeOnArrival = new Hooks().On(sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
     }
@@ -50,7 +52,9 @@ public sealed partial class GameplayUIBehaviour
 
     private bool CanShowGatchaWindow() =>
         transitionSettings.GatchaAvailable
+#pragma warning disable RS0030 // save records are fetched by their class
         && Profile.TryGetData(out InventoryLocalData? inventory)
+#pragma warning restore RS0030
         && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
         && keys >= transitionSettings.RequiredGatchaKeys;
 

@@ -36,7 +36,9 @@ public sealed class PauseWindow : TimeStoppingWindow
     protected override void OnEnable()
     {
         // This runs before the window is injected, so the settings are looked up.
+#pragma warning disable RS0030 // this runs before the window is injected
         var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
+#pragma warning restore RS0030
         pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }
