@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
@@ -24,7 +23,7 @@ public sealed class PauseWindow : TimeStoppingWindow
             return;
 
         // The level's slow motion ends with it, while the switch fades the level out.
-        GameHelper.SetTimeScale(1);
+        TimeKeeper.SetSlowMotion(1);
         var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
         eventBus.Publish(new LevelEndEvent(0, false, info));
         _gameStarter?.LoadBackScene();
