@@ -61,7 +61,7 @@ public sealed class CrossPromoLocalData : LocalProfileData
     /// <summary>Pays a pending reward and withdraws its promotion for good.</summary>
     public void ApplyReward(RequestCrossPromoData request)
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable RS0030 // a save record is made by its class, not injected, so it asks the level starter for the wallet
         if (!IsPending(request.Key) || GameHelper.GameStarterBehaviour is not { } starter)
 #pragma warning restore RS0030
             return;

@@ -52,7 +52,7 @@ public sealed class RoomItem : Component
 
         padlock.SetActive(false);
         _currentLocksAmount = padlocksLeft;
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
 #pragma warning restore RS0030
         OnPadlockRemoved?.Invoke(padlock);

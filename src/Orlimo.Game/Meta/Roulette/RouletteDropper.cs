@@ -142,7 +142,7 @@ public sealed class RouletteDropper : Component
     private void DropItemToPlayer(RouletteDrop drop)
     {
         var item = drop.Data;
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
 #pragma warning restore RS0030
         if (item.IsCustomization)

@@ -137,7 +137,7 @@ public sealed class GameShopShower : Component, IInjectable
 
     private bool TryStartShopSwitch()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and switches through the registered scene switcher
+#pragma warning disable RS0030 // the shop shower and the scene switcher are both registered parts of the start-up scene
         if (GameHelper.SceneSwitcher?.TrySwitchScene(ShopSceneType, LoadSceneMode.Single) is not { } switching)
 #pragma warning restore RS0030
             return false;

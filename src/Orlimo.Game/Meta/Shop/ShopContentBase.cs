@@ -39,7 +39,7 @@ public abstract class ShopContentBase : Component, IInjectable
             _shopInititalizer?.CloseShop();
     }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
     protected static void PlaySound(string key) => GameHelper.SoundPlayer?.PlaySoundByKey(key);
 #pragma warning restore RS0030
 
@@ -49,7 +49,7 @@ public abstract class ShopContentBase : Component, IInjectable
 #pragma warning disable RS0030 // the parts of one scene meet only there
         _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
 #pragma warning restore RS0030
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable RS0030 // this runs before the page is injected, so its ad button is injected from the level starter's scope
         GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
 #pragma warning restore RS0030
         AdRewardReceiver.AddListener(AnswerPendingAd);

@@ -50,7 +50,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
     public override void Close()
     {
         if (!IsClosing)
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
             SoundPlayer.Instance?.ResetMusic();
 #pragma warning restore RS0030
         base.Close();
@@ -65,7 +65,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
         (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         AdRewardReceiverButton.AddListener(SkipLevel);
         RegameSubLevelBtn.OnClick += RestartLevel;
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.MuteMusic(0);
 #pragma warning restore RS0030
     }

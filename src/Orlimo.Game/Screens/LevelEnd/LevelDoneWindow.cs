@@ -36,7 +36,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);
         OfferMultiplier(!isLastLevel);
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
 #pragma warning restore RS0030
         ListenToButtons();
@@ -51,7 +51,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     protected override void OnDisable()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.StopCurrentSoundLoop();
         SoundPlayer.Instance?.ResetMusic();
 #pragma warning restore RS0030

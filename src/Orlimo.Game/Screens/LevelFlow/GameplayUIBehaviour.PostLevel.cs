@@ -21,6 +21,7 @@ public sealed partial class GameplayUIBehaviour
     [Inject] private readonly LevelTransitionSettings transitionSettings = null!;
     [Inject] private readonly OfferShower offerShower = null!;
     [Inject] private readonly GameShopShower gameShopShower = null!;
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
 
     public void OnContinueButtonClick()
     {
@@ -37,9 +38,7 @@ public sealed partial class GameplayUIBehaviour
     {
         _gameProgress.IncreaseSubLevel();
         gameShopShower.IncreaseShowFreq();
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        GameStarterBehaviour.Instance?.LoadBackScene();
-#pragma warning restore RS0030
+        _gameStarter?.LoadBackScene();
         // Not one of the level's hooks: the HUD is put away before the menu arrives.
         _wardrobeOnArrival = new Hooks().On(sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
     }

@@ -13,7 +13,7 @@ internal static class SettingEffects
     {
         switch (setting)
         {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
             case GameSettingType.Music when GameHelper.SoundPlayer is { } player:
 #pragma warning restore RS0030
                 player.AudioSources.Music.Volume = isOn ? player.BasicMusicVolume : 0;
@@ -21,7 +21,7 @@ internal static class SettingEffects
 
             // A run that starts with the sound off starts with its source at volume 0.
             case GameSettingType.Sound when isOn:
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
                 GameHelper.SoundPlayer?.ResetSounds();
 #pragma warning restore RS0030
                 break;

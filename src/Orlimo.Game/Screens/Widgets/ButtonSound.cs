@@ -7,7 +7,7 @@ public sealed class ButtonSound : KeyedSound
 {
     protected override void OnCreate() => Object.Require<Button>().OnClick += () =>
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and sounds through the registered sound player
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         if (GameHelper.SoundPlayer is not null)
 #pragma warning restore RS0030
             Play();
