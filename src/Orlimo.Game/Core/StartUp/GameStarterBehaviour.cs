@@ -69,9 +69,12 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     public void LoadWardrobeScene()
     {
         LoadBackScene();
+        _wardrobeOnArrival = Hooks.On<SceneSwitcher.SceneLoadAction>(
 #pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
-        _wardrobeOnArrival = Hooks.On(GameHelper.SceneSwitcher!, nameof(Core.App.SceneSwitcher.OnWindowsLoaded), OpenWardrobe);
+            h => GameHelper.SceneSwitcher?.OnWindowsLoaded += h,
+            h => GameHelper.SceneSwitcher?.OnWindowsLoaded -= h,
 #pragma warning restore RS0030
+            OpenWardrobe);
     }
 
     protected override void OnCreate() =>
@@ -87,12 +90,12 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         yield return Wait.Until(() => ads.CurrentConfig is not null);
 
         Injector.GetInstance<PlayerRewardProgressData>().Init(Injector);
-        _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);
-        _eventBus.Subscribe<SubLevelIncreasedEvent>(OnSubLevelIncreased);
-        _eventBus.Subscribe<BackFromSubLevelEvent>(OnBackFromSubLevel);
-        _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-        _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
-        _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
+        Hooks.Listen<SubLevelReloadEvent>(_eventBus, OnSubLevelReload);
+        Hooks.Listen<SubLevelIncreasedEvent>(_eventBus, OnSubLevelIncreased);
+        Hooks.Listen<BackFromSubLevelEvent>(_eventBus, OnBackFromSubLevel);
+        Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
+        Hooks.Listen<GameLevelCompleteDataUpdatedEvent>(_eventBus, OnGameLevelComplete);
+        Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
         concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
 #pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)

@@ -13,6 +13,8 @@ public sealed class CheatToggleMainPanel : Component
 
     private SceneObject? mainPanel;
 
+    private Hooks Hooks => field ??= new(this);
+
 #pragma warning disable RS0030 // a debug tool of a scene that no scope injects
     private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
 #pragma warning restore RS0030
@@ -29,8 +31,11 @@ public sealed class CheatToggleMainPanel : Component
     }
 
     // In the menu nobody else answers the crates' way out.
-    protected override void OnStart() =>
-        Services?.GetInstance<EventBus>().Subscribe<ExitGatchaMessage>(OnExitGatcha);
+    protected override void OnStart()
+    {
+        if (Services is { } services)
+            Hooks.Listen<ExitGatchaMessage>(services.GetInstance<EventBus>(), OnExitGatcha);
+    }
 
     protected override void OnFrame()
     {

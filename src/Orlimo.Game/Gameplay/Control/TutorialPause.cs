@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Pause;
@@ -14,13 +15,15 @@ public sealed class TutorialPause : Component
 
     public required FlyEvent joystickReleaseEvent { get; init; }
 
+    private Hooks WhileEnabled => field ??= new(this);
+
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
 #pragma warning disable RS0030 // a part of the level's own scene, enabled before any scope injects it
         _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
 #pragma warning restore RS0030
-        joystickReleaseEvent.AddListener(OnJoystickRelease);
+        WhileEnabled.On(joystickReleaseEvent.AddListener, joystickReleaseEvent.RemoveListener, OnJoystickRelease);
     }
 
     protected override void OnFrame()
@@ -36,7 +39,7 @@ public sealed class TutorialPause : Component
     protected override void OnDisable()
     {
         _hold?.Release();
-        joystickReleaseEvent.RemoveListener(OnJoystickRelease);
+        WhileEnabled.End();
     }
 
     private void OnJoystickRelease() => isJoystickReleased = true;

@@ -40,7 +40,7 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
         Listen<BulletCollisionEvent>(OnBulletCollision);
         foreach (var spikes in _level.Spikes)
-            spikes.OnCollisionEnter += OnSpikesContact;
+            Hooks.On(h => spikes.OnCollisionEnter += h, h => spikes.OnCollisionEnter -= h, OnSpikesContact);
     }
 
     private void HidePlacedBlood()

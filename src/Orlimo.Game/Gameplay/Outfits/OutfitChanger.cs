@@ -21,7 +21,10 @@ public abstract class OutfitChanger(ItemType itemType) : Component
 #pragma warning restore RS0030
             return;
 
-        new Hooks(this).On(_inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
+        new Hooks(this).On(
+            h => _inventoryLocalData.OnEquippedItemChanged += h,
+            h => _inventoryLocalData.OnEquippedItemChanged -= h,
+            OnEquippedItemChanged);
         if (_inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
             OnEquippedItemChanged(itemType, key);
     }

@@ -17,6 +17,7 @@ public sealed class GameProgress : IInjectable
     private const int LevelsPerAttribution = 5;
 
     private readonly EventBus _eventBus;
+    private readonly Hooks _hooks = new();
     private readonly Inventory? _inventory;
 #pragma warning disable RS0030 // save records are fetched by their class
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
@@ -29,11 +30,11 @@ public sealed class GameProgress : IInjectable
         _eventBus = eventBus;
         _inventory = inventory;
         GameProgressData = gameProgressData;
-        eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-        eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
-        eventBus.Subscribe<LevelLoadNextEvent>(OnLevelLoadNext);
-        eventBus.Subscribe<GameLevelCompleteEvent>(OnGameLevelCompleted);
-        eventBus.Subscribe<NextSubLevelEvent>(OnNextSublevel);
+        _hooks.Listen<LevelEndEvent>(eventBus, OnLevelEnd);
+        _hooks.Listen<LevelReloadEvent>(eventBus, OnLevelReload);
+        _hooks.Listen<LevelLoadNextEvent>(eventBus, OnLevelLoadNext);
+        _hooks.Listen<GameLevelCompleteEvent>(eventBus, OnGameLevelCompleted);
+        _hooks.Listen<NextSubLevelEvent>(eventBus, OnNextSublevel);
     }
 
     public event Action<int>? OnScoreChanged;

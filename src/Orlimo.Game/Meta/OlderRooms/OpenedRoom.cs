@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -14,6 +15,8 @@ public sealed class OpenedRoom : Component
     private RoomItem roomItem = null!;
     private int _currentHummerSum;
     private int _totalHummerSum;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required SceneObject Interior { get; init; }
     public required AdRewardReceiverButton HammerRewardAdCaller { get; init; }
@@ -86,8 +89,8 @@ public sealed class OpenedRoom : Component
 
     private void InitializeButtons()
     {
-        GetHummerForHardButton.OnClick += HummerForHardTask;
-        HammerRewardAdCaller.AddListener(OnHammerRewardResult);
+        Hooks.On(h => GetHummerForHardButton.OnClick += h, h => GetHummerForHardButton.OnClick -= h, HummerForHardTask);
+        Hooks.On(HammerRewardAdCaller.AddListener, HammerRewardAdCaller.RemoveListener, OnHammerRewardResult);
         controller.Injector.Inject(HammerRewardAdCaller);
         TimeCounter.Initialize(new HummerLastTimeReceiver(controller.PlayerData), Data.HummersCooldownTime, UpdateCurrencyState);
         var lastReward = new FinalRewardLastTimeReceiver(controller.PlayerData, Data.RoomType);

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -13,6 +14,8 @@ namespace Pelk.Orlimo.Meta.Rooms;
 public sealed class RoomItemsDropper : Component
 {
     private RoomSharedData roomSharedData = null!;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required AdRewardReceiverButton hammersAdRewardReceiverButton { get; init; }
     public int adHammersCount { get; init; } = 3;
@@ -36,7 +39,7 @@ public sealed class RoomItemsDropper : Component
     public void SetRoomSharedData(RoomSharedData data)
     {
         roomSharedData = data;
-        data.onAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
+        Hooks.On(data.onAnyUnlockTimeUpdate.AddListener, data.onAnyUnlockTimeUpdate.RemoveListener, UpdateAllTimers);
         UpdateAllTimers();
     }
 
@@ -72,10 +75,10 @@ public sealed class RoomItemsDropper : Component
 
     protected override void OnCreate()
     {
-        hammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
-        keysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
-        buyHammersButton.OnClick += OnClickBuyHammers;
-        getRewardButton.OnClick += GetFinalReward;
+        Hooks.On(hammersAdRewardReceiverButton.AddListener, hammersAdRewardReceiverButton.RemoveListener, OnRewardResultHammers);
+        Hooks.On(keysAdRewardReceiverButton.AddListener, keysAdRewardReceiverButton.RemoveListener, OnRewardResultKeys);
+        Hooks.On(h => buyHammersButton.OnClick += h, h => buyHammersButton.OnClick -= h, OnClickBuyHammers);
+        Hooks.On(h => getRewardButton.OnClick += h, h => getRewardButton.OnClick -= h, GetFinalReward);
 
 #pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance!.Injector;

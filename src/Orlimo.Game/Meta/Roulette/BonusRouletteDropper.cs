@@ -81,18 +81,21 @@ public sealed class BonusRouletteDropper : ShopContentBase
         _rouletteData = Profile.Require<RouletteLocalData>();
 #pragma warning restore RS0030
         _rouletteContent = BuildContent();
-        AdRewardReceiver.AddListener(OnUserEarnedRewardCallback);
+        Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
         spinningVfx.SetActive(false);
     }
 
     protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
 
-    protected override void OnStart() => eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+    protected override void OnStart()
+    {
+        if (eventBus is not null)
+            Hooks.Listen<OnAllRewardsAcceptEvent>(eventBus, OnRewardAccept);
+    }
 
     protected override void OnDestroy()
     {
-        AdRewardReceiver.RemoveListener(OnUserEarnedRewardCallback);
         _rouletteData.LastBonusRoulettePoolIndex++;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -19,6 +20,8 @@ public sealed class RouletteDropper : Component
 
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required RouletteSpinner spinner { get; init; }
     public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
@@ -80,7 +83,7 @@ public sealed class RouletteDropper : Component
 
     protected override void OnCreate()
     {
-        adRewardReceiverButton.AddListener(OnUserEarnedReward);
+        Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnUserEarnedReward);
 #pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
 #pragma warning restore RS0030

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -8,6 +9,8 @@ namespace Pelk.Orlimo.Meta.Roulette;
 public sealed class RouletteStateUpdater : Component
 {
     private RouletteLocalData? rouletteLocalData;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required SceneObject defaultSpinState { get; init; }
     public required SceneObject availableFreeSpinState { get; init; }
@@ -45,8 +48,8 @@ public sealed class RouletteStateUpdater : Component
             return;
         }
 
-        RouletteTimer.OnElapsed += UpdateState;
-        contentLoader.dropper.OnSpinEnded += UpdateState;
+        Hooks.On(h => RouletteTimer.OnElapsed += h, h => RouletteTimer.OnElapsed -= h, UpdateState);
+        Hooks.On(h => contentLoader.dropper.OnSpinEnded += h, h => contentLoader.dropper.OnSpinEnded -= h, UpdateState);
         UpdateState();
     }
 

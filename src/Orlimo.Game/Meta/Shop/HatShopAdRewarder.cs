@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 
@@ -8,8 +9,11 @@ namespace Pelk.Orlimo.Meta.Shop;
 public sealed class HatShopAdRewarder : Component
 {
     private Inventory? _inventory;
+    private Hook? _adWatched;
 
     public event Action<ItemData>? OnButtonPressed;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required ItemType CurrencyType { get; init; }
     public required int RewardValue { get; init; }
@@ -28,11 +32,11 @@ public sealed class HatShopAdRewarder : Component
         }
 
         injector.Inject(AdButton);
-        AdButton.AddListener(OnShopMoneyAdWatched);
+        _adWatched = Hooks.On(AdButton.AddListener, AdButton.RemoveListener, OnShopMoneyAdWatched);
         _inventory = injector.GetInstance<Inventory>();
     }
 
-    protected override void OnDisable() => AdButton.RemoveListener(OnShopMoneyAdWatched);
+    protected override void OnDisable() => _adWatched?.End();
 
     private void OnShopMoneyAdWatched(bool result)
     {

@@ -19,6 +19,8 @@ public abstract class ShopContentBase : Component, IInjectable
     public Button? BackButton { get; init; }
     public required AdRewardReceiver AdRewardReceiver { get; init; }
 
+    protected Hooks Hooks => field ??= new(this);
+
     /// <summary>A skin or cap was gained here, so leaving leads to the wardrobe.</summary>
     public bool isCustomizationItemReceived { get; protected set; }
 
@@ -45,14 +47,14 @@ public abstract class ShopContentBase : Component, IInjectable
 
     protected override void OnCreate()
     {
-        BackButton?.OnClick += OnBackClick;
+        Hooks.On(h => BackButton?.OnClick += h, h => BackButton?.OnClick -= h, OnBackClick);
 #pragma warning disable RS0030 // the parts of one scene meet only there
         _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
 #pragma warning restore RS0030
 #pragma warning disable RS0030 // this runs before the page is injected, so its ad button is injected from the level starter's scope
         GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
 #pragma warning restore RS0030
-        AdRewardReceiver.AddListener(AnswerPendingAd);
+        Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, AnswerPendingAd);
     }
 
     protected virtual void OnTargetItemGain() => _shopInititalizer?.OnTargetItemGained();

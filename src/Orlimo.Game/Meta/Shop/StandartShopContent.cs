@@ -70,7 +70,7 @@ public sealed class StandartShopContent : ShopContentBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        ExitButton?.OnClick += OnBackClick;
+        Hooks.On(h => ExitButton?.OnClick += h, h => ExitButton?.OnClick -= h, OnBackClick);
         StartRoutine(ShowContinueLater());
     }
 

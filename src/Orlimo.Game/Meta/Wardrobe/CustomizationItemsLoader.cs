@@ -35,8 +35,8 @@ public sealed class CustomizationItemsLoader : Component
         if (EquippedItem(itemType) is { } equipped)
             TrySelectItem(equipped.NameKey);
         WriteCounter();
-        Hooks.On(_record, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
-        Hooks.On(_record, nameof(InventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
+        Hooks.On(h => _record.OnEquippedItemChanged += h, h => _record.OnEquippedItemChanged -= h, OnEquippedItemChanged);
+        Hooks.On(h => _record.OnCustomizationItemAdded += h, h => _record.OnCustomizationItemAdded -= h, OnItemAdded);
         FindChangers();
     }
 
@@ -54,7 +54,7 @@ public sealed class CustomizationItemsLoader : Component
             var cell = cellTemplate.Instantiate(content);
             cell.SetItem(item);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
-            Hooks.On(cell, nameof(CustomizationItem.OnCustomizationItemSelected), OnCellSelected);
+            Hooks.On(h => cell.OnCustomizationItemSelected += h, h => cell.OnCustomizationItemSelected -= h, OnCellSelected);
             customizationItems[item.NameKey] = cell;
         }
     }

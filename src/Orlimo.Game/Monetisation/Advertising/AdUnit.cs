@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -17,6 +18,9 @@ public abstract class AdUnit
     public bool isLoading { get; private set; }
 
     protected IAdsSdk Sdk => Ads.Sdk;
+
+    /// <summary>What the unit hears from the SDK, for as long as the unit lives.</summary>
+    protected Hooks Hooks { get; } = new();
 
     public void Initialize(MobileAds ads, AdData adData, AdsConfig config, AdsEventsInvoker eventsInvoker)
     {

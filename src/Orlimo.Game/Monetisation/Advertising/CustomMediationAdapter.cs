@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -9,6 +10,8 @@ public sealed class CustomMediationAdapter : MediationAdapter
     public const string AgeRestrictedUserKey = "age_restricted_user";
     public const string ChildProtectionKey = "child_protection";
 
+    private readonly Hooks _agreementHooks = new();
+
     public override void Initialize()
     {
 #pragma warning disable RS0030 // save records are fetched by their class
@@ -16,7 +19,8 @@ public sealed class CustomMediationAdapter : MediationAdapter
 #pragma warning restore RS0030
             return;
 
-        agreements.onAgreementSignChanged += OnAgreementSignChanged;
+        _agreementHooks.On(
+            h => agreements.onAgreementSignChanged += h, h => agreements.onAgreementSignChanged -= h, OnAgreementSignChanged);
         foreach (var type in (AgreementType[])[AgreementType.PPTOS, AgreementType.IDFA, AgreementType.AgeRestriction])
             OnAgreementSignChanged(type, agreements.GetAgreement(type));
     }

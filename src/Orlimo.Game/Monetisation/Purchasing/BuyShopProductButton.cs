@@ -21,9 +21,10 @@ public sealed class BuyShopProductButton : IapButton
             return;
 
         button?.Interactable = false;
-        Purchase.On(store, nameof(IapStoreListener.onPurchaseCompletedEvent), OnPurchaseCompleted);
-        Purchase.On(store, nameof(IapStoreListener.onPurchaseFailedEvent), OnPurchaseFailed);
-        Purchase.On(store, nameof(IapStoreListener.onOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
+        Purchase.On(h => store.onPurchaseCompletedEvent += h, h => store.onPurchaseCompletedEvent -= h, OnPurchaseCompleted);
+        Purchase.On(h => store.onPurchaseFailedEvent += h, h => store.onPurchaseFailedEvent -= h, OnPurchaseFailed);
+        Purchase.On(
+            h => store.onOwnedPurchaseRestoredEvent += h, h => store.onOwnedPurchaseRestoredEvent -= h, OnPurchaseCompleted);
         store.BuyProduct(ShopProduct);
     }
 

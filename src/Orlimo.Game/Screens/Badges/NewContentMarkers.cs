@@ -41,9 +41,9 @@ public sealed class NewContentMarkers : Component
         _observer = injector.GetInstance<NewContentObserver>();
         _items = injector.GetInstance<ItemHolder>();
         var hooks = new Hooks(this);
-        hooks.On(_observer, nameof(NewContentObserver.OnCommonChanged), OnChanged<MarkerType>);
-        hooks.On(_observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
-        hooks.On(_observer, nameof(NewContentObserver.OnRoomChanged), OnChanged<RoomType>);
+        hooks.On(h => _observer.OnCommonChanged += h, h => _observer.OnCommonChanged -= h, OnChanged<MarkerType>);
+        hooks.On(h => _observer.OnCustomChanged += h, h => _observer.OnCustomChanged -= h, OnChanged<string>);
+        hooks.On(h => _observer.OnRoomChanged += h, h => _observer.OnRoomChanged -= h, OnChanged<RoomType>);
         Refresh();
     }
 

@@ -35,7 +35,7 @@ public sealed class PlayerValuesUpdaterUI : Component
         _wallet = injector?.GetInstance<Inventory?>()?.CurrencyValues;
         if (injector is not null && _wallet is null)
             Log.Error("Inventory is missing!");
-        Hooks.On(_wallet, nameof(_wallet.OnCurrencyUpdated), OnCurrencyUpdated);
+        Hooks.On(h => _wallet?.OnCurrencyUpdated += h, h => _wallet?.OnCurrencyUpdated -= h, OnCurrencyUpdated);
     }
 
     protected override void OnStart()

@@ -51,7 +51,10 @@ public sealed partial class LevelDoneWindow
         Dependings.backgroundActivator.SetActiveDependings(true);
         int before = PercentPerLevel * uiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
         if (after >= 100)
-            _skinProgressFull = Hooks.On(ProgressAnimation, nameof(ProgressAnimation.OnAnimationFinished), OnSkinProgressFull);
+            _skinProgressFull = Hooks.On(
+                h => ProgressAnimation.OnAnimationFinished += h,
+                h => ProgressAnimation.OnAnimationFinished -= h,
+                OnSkinProgressFull);
         else
             StartRoutine(ShowAfter(continueButton, ContinueDelay));
         ProgressAnimation.StartAnimation(before, after, RewardAnimationPartsDuration);

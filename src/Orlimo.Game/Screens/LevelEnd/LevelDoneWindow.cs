@@ -67,10 +67,10 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     private void ListenToButtons()
     {
-        continueButton.OnClick += OnContinueButtonClick;
-        noThanksButton.OnClick += OnContinueButtonClick;
-        IncreaseRewardReceiverButton.AddListener(OnIncreaseRewardClicked);
-        GetSkinRewardReceiverButton.AddListener(OnGetRewardSkinClicked);
+        Hooks.On(h => continueButton.OnClick += h, h => continueButton.OnClick -= h, OnContinueButtonClick);
+        Hooks.On(h => noThanksButton.OnClick += h, h => noThanksButton.OnClick -= h, OnContinueButtonClick);
+        Hooks.On(IncreaseRewardReceiverButton.AddListener, IncreaseRewardReceiverButton.RemoveListener, OnIncreaseRewardClicked);
+        Hooks.On(GetSkinRewardReceiverButton.AddListener, GetSkinRewardReceiverButton.RemoveListener, OnGetRewardSkinClicked);
     }
 
     private void OfferMultiplier(bool isOffered)

@@ -24,6 +24,8 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private int hardModeUnlockValue;
     private bool _haveShownAd;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required CanvasGroup ProgressFillCanvasGroup { get; init; }
     public required Graphic ProgressFill { get; init; }
     public required Label ProgressText { get; init; }
@@ -65,7 +67,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
         hardModeUnlockValue = levelProgressLocalData?.HardModeUnlock ?? 0;
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();
-        BoostRewardAdCaller.AddListener(OnBoostRewardResult);
+        Hooks.On(BoostRewardAdCaller.AddListener, BoostRewardAdCaller.RemoveListener, OnBoostRewardResult);
         Run.Services.Inject(BoostRewardAdCaller);
         BoostRewardAdCaller.Preload();
     }
@@ -75,8 +77,8 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ProgressText.Alpha = 0;
         ProgressFillCanvasGroup.Scaled(0);
         ProgressFill.FillAmount = 0;
-        ContinueButton.OnClick += OnContinueButtonClicked;
-        ContinueArea.OnClick += OnContinueButtonClicked;
+        Hooks.On(h => ContinueButton.OnClick += h, h => ContinueButton.OnClick -= h, OnContinueButtonClicked);
+        Hooks.On(h => ContinueArea.OnClick += h, h => ContinueArea.OnClick -= h, OnContinueButtonClicked);
         hardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
         PlayAnimation();
     }

@@ -40,7 +40,8 @@ public sealed partial class GameplayUIBehaviour
         gameShopShower.IncreaseShowFreq();
         _gameStarter?.LoadBackScene();
         // Not one of the level's hooks: the HUD is put away before the menu arrives.
-        _wardrobeOnArrival = new Hooks().On(sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
+        _wardrobeOnArrival = new Hooks().On<SceneSwitcher.SceneLoadAction>(
+            h => sceneSwitcher.OnSceneLoaded += h, h => sceneSwitcher.OnSceneLoaded -= h, ShowWardrobe);
     }
 
     private void ShowWardrobe(GameHelper.SceneType loaded)

@@ -174,7 +174,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private IEnumerable<Wait> CelebrateAndMoveOn(float seconds)
     {
         var overlay = concreteWindowManager.Show<VipSavedWindow>(WindowStage.ForegroundStage);
-        overlay?.OnRestartChosen += CancelMoveOn;
+        if (overlay is not null)
+            new Hooks(overlay).On(h => overlay.OnRestartChosen += h, h => overlay.OnRestartChosen -= h, CancelMoveOn);
         yield return Wait.RealSeconds(seconds);
 
         overlay?.Close();

@@ -30,7 +30,10 @@ public sealed class CurrencyPanel : Component
     protected override void OnEnable()
     {
         SetValue(inventoryLocalData is not null && inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
-        WhileEnabled.On(inventoryLocalData, nameof(InventoryLocalData.OnItemValueChanged), OnItemValueChanged);
+        WhileEnabled.On(
+            h => inventoryLocalData?.OnItemValueChanged += h,
+            h => inventoryLocalData?.OnItemValueChanged -= h,
+            OnItemValueChanged);
     }
 
     protected override void OnDisable() => WhileEnabled.End();

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Screens.Menus;
@@ -45,7 +46,7 @@ public sealed class MainMenuState : Component
     private static void OfferOnce(Button button, bool isOffered)
     {
         button.Object.SetActive(isOffered);
-        button.OnClick += () => button.Interactable = false;
+        new Hooks(button).On<Action>(h => button.OnClick += h, h => button.OnClick -= h, () => button.Interactable = false);
     }
 
     private void TakeOver(SharedData shared)

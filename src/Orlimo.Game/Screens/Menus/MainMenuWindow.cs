@@ -19,6 +19,8 @@ public sealed class MainMenuWindow : MenuWindow
 
     private MainMenuState? currentMenuState;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required PagedScroller pageScroller { get; init; }
 
     /// <summary>One per page, in the order of the game modes.</summary>
@@ -68,7 +70,7 @@ public sealed class MainMenuWindow : MenuWindow
         // A save that names no mode with a page is played in the first mode.
         int page = Math.Max(0, states.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
         pageScroller.StartingPage = page;
-        pageScroller.OnPageChanged += ChangeState;
+        Hooks.On(h => pageScroller.OnPageChanged += h, h => pageScroller.OnPageChanged -= h, ChangeState);
         ChangeState(page);
     }
 

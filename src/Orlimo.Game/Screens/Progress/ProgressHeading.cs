@@ -19,7 +19,7 @@ public sealed class ProgressHeading : Component
 #pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
 #pragma warning restore RS0030
-        Hooks.On(_cursor, nameof(_cursor.OnDataChanged), Refresh);
+        Hooks.On(h => _cursor?.OnDataChanged += h, h => _cursor?.OnDataChanged -= h, Refresh);
         Refresh();
     }
 

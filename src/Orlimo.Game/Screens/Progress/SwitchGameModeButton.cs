@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 
@@ -9,6 +10,8 @@ public sealed class SwitchGameModeButton : Component
 {
     private GameProgress _gameProgress = null!;
     private bool _isModeA = true;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required GameModeData ModeA { get; init; }
     public required GameModeData ModeB { get; init; }
@@ -24,7 +27,8 @@ public sealed class SwitchGameModeButton : Component
         }
 
         _gameProgress = starter.Injector.GetInstance<GameProgress>();
-        Object.Require<Button>().OnClick += OnClick;
+        var button = Object.Require<Button>();
+        Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, OnClick);
     }
 
     private void OnClick()

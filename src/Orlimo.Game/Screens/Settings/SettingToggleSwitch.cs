@@ -13,6 +13,8 @@ public sealed class SettingToggleSwitch : Setting
     private EventBus? eventBus;
     private bool currentValue;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>
@@ -34,11 +36,12 @@ public sealed class SettingToggleSwitch : Setting
 #pragma warning restore RS0030
             return;
 
-        button.OnClick += Toggle;
+        Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
 #pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
 #pragma warning restore RS0030
-        eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
+        if (eventBus is not null)
+            Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
     }
 
     protected override void InitializeVisuals()

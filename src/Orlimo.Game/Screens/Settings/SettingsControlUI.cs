@@ -28,7 +28,7 @@ public sealed class SettingsControlUI : Component
         foreach (var row in SettingItems)
         {
             row.SwitchToggle(_settingsController.GetIsActiveSetting(row.SettingKey));
-            Hooks.On(row, nameof(row.OnSettingToggleChanged), OnRowChanged);
+            Hooks.On(h => row.OnSettingToggleChanged += h, h => row.OnSettingToggleChanged -= h, OnRowChanged);
         }
     }
 

@@ -21,6 +21,8 @@ public sealed class TutorialController : Component
     private EventBus? _eventBus;
     private int _attempts;
 
+    private Hooks Hooks => field ??= new(this);
+
     public int MaxDisplayCount { get; init; } = 2;
 
     protected override void OnEnable() => _attempts = Engine.Preferences.GetInt(AttemptsKey);
@@ -45,9 +47,9 @@ public sealed class TutorialController : Component
             return;
         }
 
-        _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);
-        _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-        _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        Hooks.Listen<SubLevelReloadEvent>(_eventBus, OnSubLevelReload);
+        Hooks.Listen<LevelEndEvent>(_eventBus, OnLevelEnd);
+        Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Services.Http;
@@ -8,13 +9,15 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>Opens the promoted app's store page. From the second tap on it first explains how the reward is earned.</summary>
 public sealed class CrossPromoLinker : CrossPromoTarget
 {
+    private Hooks Hooks => field ??= new(this);
+
     public required Button Button { get; init; }
 
 #pragma warning disable RS0030 // save records are fetched by their class
     private static CrossPromoLocalData? Record => Profile.TryGetData(out CrossPromoLocalData? record) ? record : null;
 #pragma warning restore RS0030
 
-    protected override void OnCreate() => Button.OnClick += OnClick;
+    protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, OnClick);
 
     protected override void OnStart() => UpdateState();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Services.Http;
 using Pelk.Platform.Device;
 
@@ -20,6 +21,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
     private readonly QueueInvoker _queueInvoker = new();
     private readonly CollectorFailureLog _failureLog = new();
+    private readonly Hooks _resourceHooks = new();
     private TallioSession _session = null!;
     private StatStorage statStorage = null!;
     private BatchSender _sender = null!;
@@ -140,11 +142,20 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
         var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}", Engine.Web);
         resource.Configure(new ServiceConfig { Url = Url.TrimEnd('/'), AppKey = AppKey });
-        resource.onNetworkError += (request, message) =>
-            LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\"");
-        resource.onHttpError += (request, code, message) =>
-            LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\"");
-        resource.onJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
+        _resourceHooks.On(
+            h => resource.onNetworkError += h,
+            h => resource.onNetworkError -= h,
+            (HttpResource.APIRequest request, string message) =>
+                LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\""));
+        _resourceHooks.On(
+            h => resource.onHttpError += h,
+            h => resource.onHttpError -= h,
+            (HttpResource.APIRequest request, int code, string message) =>
+                LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\""));
+        _resourceHooks.On(
+            h => resource.onJsonError += h,
+            h => resource.onJsonError -= h,
+            (HttpResource.APIRequest _, Exception exception) => LogError($"OnJsonError: {exception.Message}"));
         return resource;
     }
 

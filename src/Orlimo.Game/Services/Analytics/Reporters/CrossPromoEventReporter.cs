@@ -14,7 +14,8 @@ public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 #pragma warning restore RS0030
 
     protected override void SubscribeEvents() =>
-        Hooks.On(crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
+        Hooks.On(
+            h => crossPromoLocalData?.OnReceiveReward += h, h => crossPromoLocalData?.OnReceiveReward -= h, OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

@@ -17,9 +17,10 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
         if (_storeListener is null)
             return;
 
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchasePaidEvent), OnPaid);
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseCompletedEvent), OnCompleted);
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseFailedEvent), OnFailed);
+        Hooks.On(h => _storeListener.onPurchasePaidEvent += h, h => _storeListener.onPurchasePaidEvent -= h, OnPaid);
+        Hooks.On(
+            h => _storeListener.onPurchaseCompletedEvent += h, h => _storeListener.onPurchaseCompletedEvent -= h, OnCompleted);
+        Hooks.On(h => _storeListener.onPurchaseFailedEvent += h, h => _storeListener.onPurchaseFailedEvent -= h, OnFailed);
     }
 
     private void OnPaid(StoreProduct product) => ReportStatus(product, "paid");

@@ -18,8 +18,14 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 #pragma warning restore RS0030
             return;
 
-        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
-        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
+        Hooks.On(
+            h => inventoryLocalData.OnCustomizationItemAdded += h,
+            h => inventoryLocalData.OnCustomizationItemAdded -= h,
+            OnItemAdded);
+        Hooks.On(
+            h => inventoryLocalData.OnEquippedItemChanged += h,
+            h => inventoryLocalData.OnEquippedItemChanged -= h,
+            OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)

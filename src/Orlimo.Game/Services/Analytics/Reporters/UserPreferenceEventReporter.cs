@@ -15,7 +15,10 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
     protected override void SubscribeEvents()
     {
         Hooks.Listen<UserPreferenceChangeEvent>(eventBus, OnPreferenceChanged);
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseRestoredEvent), OnPurchasesRestored);
+        Hooks.On(
+            h => _storeListener?.onPurchaseRestoredEvent += h,
+            h => _storeListener?.onPurchaseRestoredEvent -= h,
+            OnPurchasesRestored);
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch
