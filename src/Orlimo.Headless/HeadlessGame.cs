@@ -178,6 +178,7 @@ public partial class HeadlessGame : IDisposable
                 TextMeasurer = _font,
                 Device = new DeviceInfo { SystemLanguage = Options.Language, UrlOpener = OpenLink },
                 Clock = Clock,
+                ReadFile = Options.ReadFile,
 
                 // A second launch must not draw the numbers of the first again.
                 Seed = Options.Seed + 1_000_003 * _launches++,

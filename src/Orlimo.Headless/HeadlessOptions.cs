@@ -24,6 +24,9 @@ public sealed record HeadlessOptions
     /// </summary>
     public TimeSpan ServerPatience { get; init; } = TimeSpan.FromSeconds(HeadlessGame.FrameSeconds);
 
+    /// <summary>Stands in for the disk when the game reads a whole file.</summary>
+    public Func<string, string> ReadFile { get; init; } = File.ReadAllText;
+
     /// <summary>Leaves out the game's first scene, for looking at a few objects by themselves.</summary>
     public bool StartsEmpty { get; init; }
 }

@@ -1,5 +1,3 @@
-using Pelk.Platform.Storage;
-
 namespace Pelk.Orlimo.Core.Profiles;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class LocalProfileData : ProfileData
 {
     /// <summary>Has the whole file rewritten in the background. A failure is logged.</summary>
-#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
+#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
     public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(name), FileText());
 #pragma warning restore RS0030
 
@@ -18,10 +16,9 @@ public abstract class LocalProfileData : ProfileData
     {
         try
         {
-#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
-            Engine.Current.Files.Flush(Timeout.InfiniteTimeSpan);
+#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
+            Engine.Current.Files.WriteNow(ProfilePath.FileOf(name), FileText());
 #pragma warning restore RS0030
-            AtomicFile.Write(ProfilePath.FileOf(name), FileText());
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -120,6 +120,7 @@ public sealed partial class LevelDoneWindow
         if (!isEarned || _rewardData.TargetReward is not { } skin || !TryLeave())
             return;
 
+        PayLevelReward();
         _inventory.AddItem(skin.NameKey, TransactionSource.level_reward, ItemType.Ad);
         _inventory.SaveEquippedItem(skin);
         _rewardData.SetNextTargetSkinReward();

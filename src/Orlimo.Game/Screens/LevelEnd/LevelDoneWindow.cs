@@ -8,7 +8,10 @@ using Pelk.Orlimo.Screens.Items;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
-/// <summary>Follows a level's last sub-level. It shows the level's reward, paid at the win, which an ad can multiply.</summary>
+/// <summary>
+/// Follows a level's last sub-level. It shows the level's reward, owed from the win, which an ad can multiply, and pays it once:
+/// when the multiplier's ad has paid out, or as the player leaves.
+/// </summary>
 public sealed partial class LevelDoneWindow : EndWindowBase
 {
     private const float ContinueDelay = 2;
@@ -108,9 +111,11 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             Log.Error("_levelRewardData is missing!");
             return;
         }
-        else if (_levelReward.Multiply(IncreaseRewardBonusScale.BonusMultiplier))
+        else
         {
-            ShowMultipliedAmounts(_levelReward);
+            if (_levelReward.Multiply(IncreaseRewardBonusScale.BonusMultiplier))
+                ShowMultipliedAmounts(_levelReward);
+            PayLevelReward();
             OfferMultiplier(false);
         }
 
@@ -128,9 +133,15 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     private void OnContinueButtonClick()
     {
-        if (TryLeave())
-            uiBehaviour.OnContinueButtonClick();
+        if (!TryLeave())
+            return;
+
+        PayLevelReward();
+        uiBehaviour.OnContinueButtonClick();
     }
+
+    // The flow's reward, which a window that could not show it still pays.
+    private void PayLevelReward() => uiBehaviour.LevelReward?.Pay();
 
     private static IEnumerable<Wait> ShowAfter(Button button, float seconds)
     {

@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 
 /// <summary>
 /// Fills the bar that unlocks hard mode, faster for an ad. Each gain is stored as soon as it is made, for the level it comes
-/// from is already saved as won and will not be played again; closing stores the result once more.
+/// from is already kept as won and will not be played again; closing stores the result once more.
 /// </summary>
 public sealed class ModeUnlockWindow : EndWindowBase
 {

@@ -8,6 +8,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Screens.Menus;
 
@@ -16,6 +17,11 @@ public sealed class MainMenuWindow : MenuWindow
 {
     [Inject] private readonly GameProgressData gameProgressData = null!;
     [Inject] private readonly GameStarterBehaviour gameStarterBehaviour = null!;
+
+    private const string CannotSaveKey = "menu_cannot_save";
+
+    // Told once a run, on the first menu after the failure.
+    private static readonly RunLocal<bool> HasToldOfUnsavedProgress = new();
 
     private MainMenuState? currentMenuState;
 
@@ -32,6 +38,7 @@ public sealed class MainMenuWindow : MenuWindow
     {
         base.Focus();
         CurrentUserPlace.SetCurrentPlace(UserPlace.MainMenu);
+        TellOfUnsavedProgress();
     }
 
     public void ChangeState(int index)
@@ -78,6 +85,15 @@ public sealed class MainMenuWindow : MenuWindow
     {
         foreach (var state in states)
             state.Initialize(gameProgressData);
+    }
+
+    private void TellOfUnsavedProgress()
+    {
+        if (HasToldOfUnsavedProgress.Value || !Engine.Files.HasFailed)
+            return;
+
+        HasToldOfUnsavedProgress.Value = true;
+        windowManager.Show<PopUpMessageWindow>(WindowStage.AdditionalStage)?.SetMessage(Engine.Localizer.Get(CannotSaveKey));
     }
 
     protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);

@@ -24,8 +24,16 @@ public sealed class PauseWindow : TimeStoppingWindow
 
         // The level's slow motion ends with it, while the switch fades the level out.
         TimeKeeper.SetSlowMotion(1);
-        var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
-        eventBus.Publish(new LevelEndEvent(0, false, info));
+
+        // Leaving is the sub-level's one end: the level plays on under the fades, and a verdict reached meanwhile must find it
+        // taken. One that has ended already is only left.
+        var run = _gameStarter?.Run;
+        if (run is null || run.TryEnd())
+        {
+            var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
+            eventBus.Publish(new LevelEndEvent(0, false, info, run));
+        }
+
         _gameStarter?.LoadBackScene();
     }
 
@@ -34,9 +42,9 @@ public sealed class PauseWindow : TimeStoppingWindow
 
     protected override void OnEnable()
     {
-        // This runs before the window is injected, so the settings are looked up.
+        // This runs before the window is injected, so the settings are looked up; without them the pause is half as loud.
 #pragma warning disable RS0030 // this runs before the window is injected
-        var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
+        var settings = GameStarterBehaviour.Instance?.Injector.Find<AppSettings>();
 #pragma warning restore RS0030
         pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;

@@ -95,11 +95,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
             return;
         }
 
-        foreach (var batch in statStorage.cache.GetBatches())
-            _sender.Send(batch);
-
+        List<Batch> batches = [.. statStorage.cache.GetBatches()];
         if (statStorage.Current.HasAny())
-            FlushCurrent();
+            batches.Add(TakeCurrent());
+
+        _sender.Send(batches);
     }
 
     protected override void OnCreate() => Enabled = isLoaded;
@@ -186,11 +186,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
             FlushInternal(CacheType.Json);
     }
 
-    private void FlushCurrent()
+    private Batch TakeCurrent()
     {
         var batch = statStorage.TakeCurrent();
         batch.TrySave();
-        _sender.Send(batch);
+        return batch;
     }
 
     // Cached without a file, so that a later flush repeats it after a failure.
@@ -199,6 +199,6 @@ public sealed class TalliosApiAdapter : ApiAdapter
         var batch = statStorage.TakeMemory();
         batch.Id = Batch.GenerateID();
         statStorage.cache.TryAdd(batch);
-        _sender.Send(batch);
+        _sender.Send([batch]);
     }
 }
