@@ -21,7 +21,7 @@ public partial class HeadlessGame
     private static readonly Vector2 DragOrigin = new(270, 420);
 
     /// <summary>The file of the sub-level that was loaded last.</summary>
-    public LevelFile CurrentLevel => Read(Find<GameStarterBehaviour>().LastLoadedSubLevelName!, GameContent.Current);
+    public LevelFile CurrentLevel => Read(Find<GameStarterBehaviour>().LastLoadedSubLevelName!);
 
     /// <summary>
     /// Steps past the loading window, the tutorial and the countdown, to the frame in which the level's time begins.

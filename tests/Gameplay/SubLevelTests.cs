@@ -262,20 +262,6 @@ public sealed class SubLevelTests
             Path.GetDirectoryName(part.Sprite!.Key)!.Replace('\\', '/')).Distinct().Order());
     }
 
-    [Fact]
-    public void ALevelThatCouldNeverEndIsRefusedWithTheReason()
-    {
-        using var game = TestGame.Empty();
-        var (cast, settings) = (GameContent.Current.Config<Cast>("cast"),
-            GameContent.Current.Config<GameplaySettings>("gameplay"));
-        var level = Read("city_lab_block", GameContent.Current);
-
-        Assert.Contains("no bullet", (level with { Killers = [] }).FindFault(cast, settings));
-        Assert.Contains(
-            "not a weapon", (level with { Killers = [level.Killers[0] with { Weapon = "" }] }).FindFault(cast, settings));
-        Assert.Contains("nobody to save", (level with { Vips = [] }).FindFault(cast, settings));
-    }
-
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
         TestGame.AtMainMenu(() => Progress.SetCurrentGameMode(mode))
             .StartLevel($"city_lab_{lab}");

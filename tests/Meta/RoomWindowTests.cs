@@ -84,9 +84,9 @@ public sealed class RoomWindowTests
     [Theory]
     [InlineData(false, ItemType.Soft, 500, 0, 3)]
     [InlineData(false, ItemType.Soft, 499, 499, 0)]
-    [InlineData(true, ItemType.Hard, 35, 0, 5)]
-    [InlineData(true, ItemType.Hard, 34, 34, 0)]
-    public void HammersAreSoldAtTheirPriceOnEitherScreen(bool isOlder, ItemType currency, int had, int left, int hammers)
+    [InlineData(true, ItemType.Hard, 36, 1, 5)]
+    [InlineData(true, ItemType.Hard, 35, 35, 0)]
+    public void TheWindowSellsHammersForThePriceAndTheOlderSceneOnlyForMore(bool isOlder, ItemType currency, int had, int left, int hammers)
     {
         using var game = TestGame.AtMainMenu();
         (isOlder ? game.OpenOlderRoomScene() : game.OpenRoomWindow()).Tap("Police/Padlock");

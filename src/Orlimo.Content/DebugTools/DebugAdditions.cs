@@ -22,7 +22,7 @@ internal static class DebugAdditions
         if (isMenu || isLevel)
             yield return DebugPanelTemplate.Build(content, starter, isLevel);
         if (isLevel)
-            yield return SelfChecks(LevelFile.Read(sceneName, content), content.Config<GameplaySettings>("gameplay"));
+            yield return SelfChecks(LevelFile.Read(sceneName), content.Config<GameplaySettings>("gameplay"));
 
         // Only before the first level, or there would be no way back to the menu.
         if (isMenu && starter.LastLoadedSubLevelName is null)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Playtest.Levels;
 
@@ -54,7 +53,7 @@ internal static class LevelBench
         using var reader = new HeadlessGame(new HeadlessOptions { StartsEmpty = true });
         return levels.MaxBy(level =>
         {
-            var file = LevelFile.Read(level.Name, GameContent.Current);
+            var file = LevelFile.Read(level.Name);
             int ragdolls = 1 + file.Vips.Length + file.Killers.Length;
             return ragdolls * LimbsOfARagdoll + file.Crates.Length + file.Boulders.Length + file.Barrels.Length + file.Planks.Length;
         })!;

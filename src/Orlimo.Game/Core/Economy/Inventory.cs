@@ -21,8 +21,8 @@ public sealed class Inventory : Component, IInjectable
     public IReadOnlySet<ItemData> AllPlayerItems => currentPlayerItems;
     public int AllItemsCount => currentPlayerItems.Count;
 
-    /// <summary>Whether the wallet keeps the type as an amount.</summary>
-    public static bool IsCurrency(ItemType itemType) => itemType is not (ItemType.None or ItemType.Skin or ItemType.Cap);
+    /// <summary>Whether the wallet keeps the type as an amount; wider than <see cref="ItemData.IsCurrency"/>.</summary>
+    public static bool IsCurrency(ItemType itemType) => itemType.IsKeptInWallet();
 
     public void AddItem(string itemNameKey, TransactionSource source, ItemType spentType)
     {

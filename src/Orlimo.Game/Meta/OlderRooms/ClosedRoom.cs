@@ -47,11 +47,7 @@ public sealed class ClosedRoom : Component
 
     private void OnKeyRewardResult(bool isEarned)
     {
-        if (!isEarned)
-            return;
-
-        controller.PlayerData.SaveLastKeyRoomTime();
-        controller.UpdateClosedRoomButtons();
-        controller.Wallet.AddCurrencyByType(ItemType.Key, KeysPerAd, TransactionSource.room, ItemType.Ad);
+        if (controller.PlayerData.TryGrantAdKeys(isEarned, KeysPerAd))
+            controller.UpdateClosedRoomButtons();
     }
 }

@@ -52,6 +52,9 @@ public sealed class RouletteDropper : Component
         return drop is not null;
     }
 
+    /// <summary>A spin hands over a skin or cap, or an amount of a currency, and nothing of any other type.</summary>
+    public static bool Grants(ItemData item) => item.IsCustomization || item.IsCurrency;
+
     public void SetCurrentContent(RouletteContent content) => rouletteContent = content;
 
     public bool CanDropItem() => !IsLocked && rouletteContent is not null;
