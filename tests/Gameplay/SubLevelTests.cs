@@ -135,7 +135,7 @@ public sealed class SubLevelTests
 
         for (int step = 0; step < 150; step += stepsPerFrame)
         {
-            game.Engine.Time.Scale = 1;
+            game.Engine.Time.SetScale(1);
             game.Engine.Tick(stepsPerFrame * GameTime.PhysicsStep);
         }
 

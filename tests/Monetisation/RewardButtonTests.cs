@@ -133,7 +133,7 @@ public sealed class RewardButtonTests
         var control = Buttons.PrimaryButton("Watch", "stand_in_ad_mark");
         var delayed = new AdRewardReceiverButtonWithDelay { InitialId = Placement, Button = control, DelayTime = 1 };
         Place(game, control.Object.Add(delayed));
-        GameTime.Scale = 0;
+        game.Engine.Time.SetScale(0);
 
         game.Tap("Watch").Tap("Watch");
         Assert.Null(AdSdk.Card);

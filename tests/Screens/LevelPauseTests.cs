@@ -123,6 +123,7 @@ public sealed class LevelPauseTests
         root.Bind(game.Add(new SceneObject("Starter").With(new GameStarterBehaviour { ShopShower = new() }))
             .Require<GameStarterBehaviour>());
         root.Bind(new EventBus());
+        root.Bind<ITimeKeeper>(GamePause.Clock);
         root.Bind<IResourcesProvider<WindowBase>>(new OnlyThePause());
         var windows = new ConcreteWindowManager { UserInterfaceConfig = new() };
         root.Inject(windows);

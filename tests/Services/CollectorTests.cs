@@ -194,7 +194,7 @@ public sealed class CollectorTests
     {
         using var rig = new CollectorRig();
         rig.Start(maxCacheSize: 3).Run(0.1f).Flush();
-        GameTime.Scale = 0;
+        Engine.Current.Time.SetScale(0);
         Assert.Equal([rig.MainCache], rig.Report("a").Run(9.9f).EventFiles);
         Assert.DoesNotContain(rig.MainCache, rig.Run(0.2f).EventFiles);
 

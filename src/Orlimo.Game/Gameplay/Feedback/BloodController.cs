@@ -45,7 +45,9 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
     private void HidePlacedBlood()
     {
+#pragma warning disable RS0030 // the parts of one scene meet only there
         foreach (var emitter in Engine.Scenes.FindAll<ParticleEmitter>())
+#pragma warning restore RS0030
         {
             if (emitter.Object.Name.Contains(BloodEffectName, StringComparison.Ordinal))
                 emitter.Object.SetActive(false);

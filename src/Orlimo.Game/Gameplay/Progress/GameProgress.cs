@@ -19,7 +19,9 @@ public sealed class GameProgress : IInjectable
     private readonly EventBus _eventBus;
     private readonly Hooks _hooks = new();
     private readonly Inventory? _inventory;
+#pragma warning disable RS0030 // save records are fetched by their class
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
+#pragma warning restore RS0030
     private LevelRun? _endedRun;
 
     /// <param name="inventory">Receives the gacha keys that won levels drop; a start-up without one pays none.</param>

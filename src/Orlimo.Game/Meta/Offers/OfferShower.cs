@@ -90,7 +90,9 @@ public sealed class OfferShower : IInjectable
     // The server may name items that this version of the game does not have.
     private bool CanBeWon(string key, ItemType type) =>
         itemHolder.GetItemDataByKey(key)?.ItemType == type
+#pragma warning disable RS0030 // save records are fetched by their class
         && Profile.TryGetData(out InventoryLocalData? owned)
+#pragma warning restore RS0030
         && !owned.HasItem(key);
 
     private bool HasShowsLeft(OneTimeOfferData offer)

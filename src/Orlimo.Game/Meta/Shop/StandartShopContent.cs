@@ -32,7 +32,9 @@ public sealed class StandartShopContent : ShopContentBase
 
     public override void InitItems(ShopContentData shopItemData)
     {
+#pragma warning disable RS0030 // the parts of one scene meet only there
         if (Engine.Scenes.Find<PlayerValuesUpdaterUI>(includeInactive: true) is { } wallet)
+#pragma warning restore RS0030
         {
             wallet.ValuesTypeToShow = [ItemType.Hard, ItemType.Soft];
             wallet.ShowValueItems();

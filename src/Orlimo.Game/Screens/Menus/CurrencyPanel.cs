@@ -23,7 +23,9 @@ public sealed class CurrencyPanel : Component
 
     private Hooks WhileEnabled => field ??= new(this);
 
+#pragma warning disable RS0030 // save records are fetched by their class
     protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
+#pragma warning restore RS0030
 
     protected override void OnEnable()
     {

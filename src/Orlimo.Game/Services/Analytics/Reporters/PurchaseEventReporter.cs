@@ -8,7 +8,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
 {
     private IapStoreListener? _storeListener;
 
+#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
     protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
+#pragma warning restore RS0030
 
     protected override void SubscribeEvents()
     {

@@ -62,7 +62,9 @@ public sealed class TosEventReporter : StatEventReporter
         do
         {
             yield return Wait.Seconds(WatchIntervalSeconds);
+#pragma warning disable RS0030 // the parts of one scene meet only there
             Provide(Engine.Scenes.Find<GameAnalytics>());
+#pragma warning restore RS0030
         }
         while (!TryFlush());
     }
