@@ -7,7 +7,8 @@ using Pelk.Orlimo.Core.Util;
 namespace Pelk.Orlimo.Content;
 
 /// <summary>The configuration of one run, each file read on first use.</summary>
-public sealed class GameContent(bool isDebug)
+/// <param name="folder">The content folder that the run reads.</param>
+public sealed class GameContent(bool isDebug, string folder)
 {
     private static readonly RunLocal<GameContent> OfThisRun = new();
 
@@ -21,6 +22,8 @@ public sealed class GameContent(bool isDebug)
 
     /// <summary>The run has its debug tools and cheats.</summary>
     public bool IsDebug => isDebug;
+
+    public string Folder => folder;
 
     /// <summary>Tells a level's tutorial, in its own scene, of the joystick in the gameplay scene.</summary>
     public FlyEvent JoystickReleased { get; } = new();

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content.Passes;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Platform.Sdks.Ads;
 
@@ -12,13 +13,26 @@ public static class GameLauncher
     /// <summary>The game's scenes, built from the content of whichever run loads them.</summary>
     public static SceneCatalog Scenes { get; } = new();
 
-    /// <summary>Starts a run on the calling thread. Its first scene arrives with the first frame.</summary>
+    /// <summary>
+    /// Starts a run on the calling thread. Its first scene arrives with the first frame. Content that breaks a rule stops it
+    /// here, with a <see cref="ContentException"/> that names each file and key.
+    /// </summary>
     public static Engine Launch(LaunchOptions options)
     {
-        var content = new GameContent(options.Debug);
+        var content = new GameContent(options.Debug, options.Engine.Assets.Folder);
         var engine = new Engine(options.Engine);
 
         GameContent.Current = content;
+        try
+        {
+            ContentPasses.EnforceOnce(content);
+        }
+        catch (ContentException)
+        {
+            engine.Dispose();
+            throw;
+        }
+
         ServiceSettings.Current = options.Settings;
         engine.Device.IsOnline = options.Settings.Online;
         engine.Sdks.Ads = new StandInAds { Mode = options.Settings.Ads };

@@ -36,9 +36,28 @@ internal sealed class DataFolder : IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
+        catch (IOException) when (BrokenLink(path) is { } reason)
+        {
+            throw new HostException($"the lock file \"{path}\" is a symbolic link that cannot be followed: {reason}");
+        }
         catch (IOException) when (File.Exists(path))
         {
             throw new HostException($"another game is already running on the data folder \"{folder}\".");
+        }
+    }
+
+    /// <summary>Why a link in the lock's place cannot be followed, such as a link to itself; none for any other file.</summary>
+    private static string? BrokenLink(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+                File.ResolveLinkTarget(path, returnFinalTarget: true);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            return exception.Message;
         }
     }
 }

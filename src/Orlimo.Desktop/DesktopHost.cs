@@ -18,17 +18,7 @@ internal static class DesktopHost
         using var log = new LogWriter(folder);
         using var font = new GameFont(GameLauncher.Assets);
 
-        // A drawing that cannot be parsed is reported by the frame that needs it.
-        _ = Task.Run(() =>
-        {
-            SvgDrawings.Preload(Path.Combine(GameLauncher.Assets.Folder, "art"));
-
-            // Reading the drawings leaves garbage, and the collector would keep the memory for the rest of the run; parsing
-            // a drawing that the pack lacks triples the managed heap. One full collection gives it back, in a pause that
-            // falls on the loading screen.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        });
-
+        _ = PrepareDrawings();
         using var window = new GameWindow("Orlimo");
         using var surface = new WindowSurface(window, font);
         using var speakers = Speakers.TryOpen();
@@ -53,6 +43,18 @@ internal static class DesktopHost
         window.SetIcon(Assets.Sprite(IconSprite));
         Play(new FrameLoop(engine, window, surface, speakers), engine, signals);
     }
+
+    /// <summary>Reads every drawing in the background, while the game starts.</summary>
+    /// <remarks>A drawing that cannot be parsed is reported by the frame that needs it.</remarks>
+    internal static Task PrepareDrawings() => Task.Run(() =>
+    {
+        SvgDrawings.Preload(Path.Combine(GameLauncher.Assets.Folder, "art"));
+
+        // Reading the drawings leaves garbage, and the collector would keep the memory for the rest of the run; parsing
+        // a drawing that the pack lacks triples the managed heap. One full collection gives it back, in a pause that
+        // falls on the loading screen.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    });
 
     private static void Play(FrameLoop loop, Engine engine, QuitSignals signals)
     {

@@ -31,6 +31,9 @@ public sealed record HeadlessOptions
     /// </summary>
     public bool DiskKeepsUp { get; init; } = true;
 
+    /// <summary>Stands in for the disk when the game reads a whole file.</summary>
+    public Func<string, string> ReadFile { get; init; } = File.ReadAllText;
+
     /// <summary>Leaves out the game's first scene, for looking at a few objects by themselves.</summary>
     public bool StartsEmpty { get; init; }
 }

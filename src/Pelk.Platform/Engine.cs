@@ -33,7 +33,7 @@ public sealed class Engine : IDisposable
         EffectsRandom = Random.Fork();
         MakeCurrent();
 
-        Files = new BackgroundWriter(this);
+        Files = new BackgroundWriter(this, options.ReadFile);
         Background = new BackgroundQueue(this);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Files);
         Web = new WebGateway(Device, Time, new BundledBackend(Assets.Folder));

@@ -24,6 +24,9 @@ public sealed record EngineOptions
     /// </summary>
     public TimeSpan QuitPatience { get; init; } = TimeSpan.FromSeconds(2);
 
+    /// <summary>How whole files are read, for a host that stands in for the disk.</summary>
+    public Func<string, string> ReadFile { get; init; } = File.ReadAllText;
+
     /// <summary>Receives every log line, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

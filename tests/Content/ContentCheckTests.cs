@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Passes;
 using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.App;
@@ -64,10 +65,10 @@ public sealed partial class ContentCheckTests
         var pack = new LevelCatalogue.Pack("city", GameLauncher.Assets.Sprite("icons/vips/mayor"), levels, subLevels);
         var catalogue = new LevelCatalogue(GameMode.StandartMode, [new(GameMode.StandartMode, [pack])]);
 
-        var failure = Assert.Throws<ContentException>(catalogue.ToSettings);
+        var fault = Assert.Single(PackSizesPass.FindFaults(catalogue));
 
-        Assert.Contains("config/modes.json", failure.Message);
-        Assert.Contains($"levels/city holds {found}", failure.Message);
+        Assert.Equal(("config/modes.json", "modes[0].packs[0]"), (fault.File, fault.Key));
+        Assert.Contains($"levels/city holds {found}", fault.Problem);
     }
 
     [Fact]
@@ -145,23 +146,6 @@ public sealed partial class ContentCheckTests
 
         Assert.Contains("sample.json", failure.Message);
         Assert.Contains(named, failure.Message);
-    }
-
-    [Theory]
-    [InlineData("Sooft")]
-    [InlineData("soft")]
-    [InlineData("9")]
-    [InlineData("Soft")]
-    public void ASpriteKeyThatNamesNoItemTypeOrIsDoubledIsAContentErrorNamingTheFileAndTheKey(string key)
-    {
-        using var game = TestGame.Empty();
-        var coin = Assets.Sprite("ui/coin");
-        SpriteHolder table = new() { SpriteDataCollection = [new("Soft", coin), new(key, coin)] };
-
-        var failure = Assert.Throws<ContentException>(() => CurrencySprites.From(table));
-
-        Assert.Contains("config/sprites.json", failure.Message);
-        Assert.Contains($"\"{key}\"", failure.Message);
     }
 
     [GeneratedRegex(@"\{[^}]*\}")]

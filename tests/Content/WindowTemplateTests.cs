@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Screens.Menus;
 
 namespace Pelk.Orlimo.Tests.Content;
 
@@ -24,13 +25,20 @@ public sealed class WindowTemplateTests
         var outsideAnyScene = new SceneObject("Bench");
         List<string> strays = [];
 
+        List<string> windows = [];
+        int parts = 0;
+
         foreach (var template in new WindowTemplates(GameContent.Current).LoadAll(WindowsPrefabsProvider.WindowsFolder))
         {
             var window = template.Instantiate(outsideAnyScene);
             var walked = new HashSet<object>(ReferenceEqualityComparer.Instance);
             CheckMembers(window, window.GetType().Name, window.Object, walked, strays);
+            windows.Add(window.GetType().Name);
+            parts += walked.Count(value => value is ISceneNode or UiRect);
         }
 
+        Assert.Contains(nameof(MainMenuWindow), windows);
+        Assert.InRange(parts, windows.Count, int.MaxValue);
         Assert.True(strays.Count == 0, $"Outside their windows:\n{string.Join('\n', strays)}");
     }
 

@@ -48,13 +48,11 @@ public sealed class GameClockTests
     }
 
     [Fact]
-    public void TheStaticFlagAndScaleWriteOnlyTheirOwnHolds()
+    public void TheStaticScaleWritesOnlyItsOwnHold()
     {
         using var game = TestGame.Empty();
         var window = GamePause.Clock.Pause("window");
 
-        GamePause.IsGamePaused = true;
-        GamePause.IsGamePaused = false;
         GameHelper.SetTimeScale(0);
         GameHelper.SetTimeScale(1);
         Assert.Equal((0, true), (GameTime.Scale, GamePause.IsGamePaused));

@@ -38,7 +38,7 @@ public sealed class HooksTests
     {
         var hooks = new Hooks();
         hooks.Listen<Ping>(_bus, _listener.OnPing);
-        hooks.On(_source, nameof(Source.Plain), _listener.OnPlain);
+        hooks.On(h => _source.Plain += h, h => _source.Plain -= h, _listener.OnPlain);
         _source.Plain += _listener.OnPlain;
 
         hooks.End();
@@ -53,9 +53,9 @@ public sealed class HooksTests
     public void APairEndedEarlyStaysEnded()
     {
         var hooks = new Hooks();
-        var early = hooks.On(_source, nameof(Source.Plain), _listener.OnPlain);
+        var early = hooks.On(h => _source.Plain += h, h => _source.Plain -= h, _listener.OnPlain);
         var busEarly = hooks.Listen<Ping>(_bus, _listener.OnPing);
-        hooks.On(_source, nameof(Source.OwnDelegate), _listener.OnOwnDelegate);
+        hooks.On<Source.Handler>(h => _source.OwnDelegate += h, h => _source.OwnDelegate -= h, _listener.OnOwnDelegate);
 
         early.End();
         busEarly.End();
@@ -73,7 +73,7 @@ public sealed class HooksTests
     {
         var hooks = new Hooks();
         hooks.End();
-        hooks.On(_source, nameof(Source.Plain), _listener.OnPlain);
+        hooks.On(h => _source.Plain += h, h => _source.Plain -= h, _listener.OnPlain);
         _source.RaiseAll();
         hooks.End();
         _source.RaiseAll();
@@ -82,20 +82,28 @@ public sealed class HooksTests
     }
 
     [Fact]
-    public void AMissingSourceHooksNothingAndAMisspeltEventIsRefused()
+    public void HandlersRunInTheOrderOfTheirSourceAsIfHookedDirectly()
     {
         var hooks = new Hooks();
+        var heard = new List<string>();
+        hooks.On(h => _source.Plain += h, h => _source.Plain -= h, () => heard.Add("first"));
+        _source.Plain += () => heard.Add("direct");
+        hooks.On(h => _source.Plain += h, h => _source.Plain -= h, () => heard.Add("last"));
+        hooks.Listen<Ping>(_bus, _ => heard.Add("older"));
+        hooks.Listen<Ping>(_bus, _ => heard.Add("newer"));
 
-        Assert.False(hooks.On(null, nameof(Source.Plain), _listener.OnPlain).IsHooked);
-        Assert.Throws<ArgumentException>(() => hooks.On(_source, "Plane", _listener.OnPlain));
+        _source.RaiseAll();
+        _bus.Publish(new Ping());
+
+        Assert.Equal(["first", "direct", "last", "newer", "older"], heard);
     }
 
     private void HookAll(Hooks hooks)
     {
         hooks.Listen<Ping>(_bus, _listener.OnPing);
-        hooks.On(_source, nameof(Source.Plain), _listener.OnPlain);
-        hooks.On(_source, nameof(Source.OwnDelegate), _listener.OnOwnDelegate);
-        hooks.OnStatic(typeof(Source), nameof(Source.Static), _listener.OnStatic);
+        hooks.On(h => _source.Plain += h, h => _source.Plain -= h, _listener.OnPlain);
+        hooks.On<Source.Handler>(h => _source.OwnDelegate += h, h => _source.OwnDelegate -= h, _listener.OnOwnDelegate);
+        hooks.On(h => Source.Static += h, h => Source.Static -= h, _listener.OnStatic);
     }
 
     private void RaiseAll()

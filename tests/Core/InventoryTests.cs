@@ -47,6 +47,26 @@ public sealed class InventoryTests
         Assert.False(inventory.IsPlayerHasItem("skin_chef") || inventory.IsItemExists("skin_chef"));
     }
 
+    // Gacha keys and ads are kept in the wallet, but are not currencies that the screens show and hand out as such.
+    [Theory]
+    [InlineData(ItemType.Hammer, true, true)]
+    [InlineData(ItemType.GatchaKey, true, false)]
+    [InlineData(ItemType.Ad, true, false)]
+    [InlineData(ItemType.Cap, false, false)]
+    [InlineData(ItemType.None, false, false)]
+    public void TheWalletKeepsEveryTypeButTheOwnedOnesAndOnlyFourAreCurrencies(ItemType type, bool isKept, bool isCurrency)
+    {
+        using var game = TestGame.WithProfile();
+        var inventory = Start(game);
+        var item = new ItemData { NameKey = "by_hand", ItemType = type, Amount = 2 };
+
+        inventory.AddItem(item, TransactionSource.cheat, ItemType.None);
+
+        Assert.Equal(isKept ? 2 : 0, inventory.CurrencyValues.GetCurrencyValueByType(type));
+        Assert.Equal(!isKept, inventory.AllPlayerItems.Contains(item));
+        Assert.Equal(isCurrency, item.IsCurrency);
+    }
+
     [Fact]
     public void TheQueryForNewItemsLeavesOutTheOwnedAndTheExcluded()
     {

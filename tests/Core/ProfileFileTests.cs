@@ -32,8 +32,8 @@ public sealed class ProfileFileTests
     [MemberData(nameof(Records))]
     public void ADamagedRecordIsKeptAsideAndNoOtherIsTouched(string record)
     {
-        string sound = Encoding.UTF8.GetString(NewProfile[record]), firstKey = sound.Split('"')[1];
-        string[] damages = ["", sound[..(sound.Length / 2)], "null", "[1, 2]", $$"""{ "{{firstKey}}": "text" }"""];
+        string sound = Encoding.UTF8.GetString(NewProfile[record]);
+        string[] damages = ["", sound[..(sound.Length / 2)], "null", "[1, 2]"];
         using var game = TestGame.WithProfile();
         game.Quit();
 

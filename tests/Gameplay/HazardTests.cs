@@ -58,6 +58,41 @@ public sealed class HazardTests
     }
 
     [Theory]
+    [InlineData(ForceArea.Direction.Up, 0, -2, 0, 1.5f, 2, 2)]
+    [InlineData(ForceArea.Direction.Down, 0, 2, 0, 1.5f, -2, 2)]
+    [InlineData(ForceArea.Direction.Right, -1.5f, 0, 90, 2, -2, 1.5f)]
+    [InlineData(ForceArea.Direction.Left, 1.5f, 0, 90, 2, 2, 1.5f)]
+    public void AStreamBeginsOnTheEdgeItBlowsFromAndLivesToCrossTheArea(
+        ForceArea.Direction heading, float x, float y, float rotation, float radius, float speed, float lifetime)
+    {
+        using var game = TestGame.AtMainMenu();
+        var area = new SceneObject("Wind") { LocalPosition = new(5, 5) };
+        var stream = area.Add(new ForceArea
+        {
+            Collider = area.Add(new BoxCollider { Size = new(3, 4), IsTrigger = true }),
+            AreaEffector = area.Add(new AreaEffector()),
+            ParticleSystem = area.Add(new ParticleEmitter { Sprite = Assets.Sprite("effects/gust") }),
+            Heading = heading,
+            Force = 12,
+            ParticleSpeed = 2,
+            ParticleSizeMinMax = new(0.1f, 0.3f),
+            EmissionRate = 7,
+        });
+        game.Add(area);
+        game.Step();
+
+        var (particles, push) = (stream.ParticleSystem, stream.AreaEffector);
+        float[] shown =
+        [
+            particles.ShapeOffset.X, particles.ShapeOffset.Y, particles.ShapeRotation, particles.ShapeRadius,
+            particles.Speed.Min, particles.Lifetime.Min,
+        ];
+        Assert.Equal([x, y, rotation, radius, speed, lifetime], shown.Select(value => MathF.Round(value, 3)));
+        Assert.Equal((new FloatRange(0.1f, 0.3f), 7f), (particles.Size, particles.Rate));
+        Assert.Equal((true, (int)heading * 90f, 12f), (push.UsesGlobalAngle, push.ForceAngle, push.ForceMagnitude));
+    }
+
+    [Theory]
     [InlineData(typeof(SpikesController), typeof(Spikes), "spikes")]
     [InlineData(typeof(TrampolineController), typeof(Trampoline), "trampoline")]
     public void AHazardsControllerLeavesNoHandlerOnTheHazardWhenItIsDestroyed(Type controller, Type hazard, string lab)

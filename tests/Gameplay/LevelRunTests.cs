@@ -61,6 +61,20 @@ public sealed class LevelRunTests
     }
 
     [Fact]
+    public void APauseOverASubLevelAndTheStaticScaleWriteThroughItsRun()
+    {
+        using var game = InLab("block");
+        var run = game.Find<GameStarterBehaviour>().Run!;
+        game.SetFocus(false).SetFocus(true).Run(0.5f);
+        GameHelper.SetTimeScale(0.5f);
+        Assert.Equal((0, true), (GameTime.Scale, GamePause.IsGamePaused));
+
+        run.Close();
+
+        Assert.Equal((1, false, 1), (GameTime.Scale, GamePause.IsGamePaused, GamePause.Clock.SlowMotion));
+    }
+
+    [Fact]
     public void APauseWhoseHoldWentBackWithItsSubLevelStillGivesBackTheSound()
     {
         using var game = InLab("block");

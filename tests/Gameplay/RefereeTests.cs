@@ -65,10 +65,10 @@ public sealed class RefereeTests
 
         Bus.Publish(new RagdollFallEvent(game.Find<LevelContext>().VipRagdoll!));
         game.Run(0.1f);
-        GamePause.IsGamePaused = pause > 0;
+        var hold = pause > 0 ? GamePause.Clock.HoldTimers("test") : null;
         game.Run(pause);
         Assert.Empty(ends);
-        GamePause.IsGamePaused = false;
+        hold?.Release();
         game.WaitUntil(() => ends.Count > 0);
         double ended = GameTime.RealElapsed;
         game.Run(2);

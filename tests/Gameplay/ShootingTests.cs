@@ -21,9 +21,9 @@ public sealed class ShootingTests
 
         // The bodyguard stays frozen, so slow motion lasts: the burst's 0.1 s of game time apart are half a second.
         game.WaitUntil(() => shots.Count == 2, seconds: 20);
-        GamePause.IsGamePaused = true;
+        var hold = GamePause.Clock.HoldTimers("test");
         game.Run(pause);
-        GamePause.IsGamePaused = false;
+        hold.Release();
         game.PlaySubLevel([]);
 
         // The pistol's start time is 0.5 and the burst's 3, both in game time.

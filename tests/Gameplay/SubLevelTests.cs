@@ -58,18 +58,50 @@ public sealed class SubLevelTests
         Assert.Equal((false, true, false), (end.success, end.playerDied, end.vipDied));
     }
 
-    [Fact]
-    public void ALimbThatFallsFirstDoesNotHideTheVipsFall()
+    [Theory]
+    [InlineData(RagdollType.VIP, RagdollType.Player)]
+    [InlineData(RagdollType.Player, RagdollType.VIP)]
+    public void ALimbThatFallsFirstUsesUpTheFallOfItsLayer(RagdollType torn, RagdollType reported)
     {
         using var game = InLab("abyss");
-        var forearm = game.Find<LevelContext>().VipRagdoll!.Limbs.LeftHand.ChildJoint;
+        var level = game.Find<LevelContext>();
+        var forearm = (torn == RagdollType.VIP ? level.VipRagdoll! : level.PlayerRagdoll).Limbs.LeftHand.ChildJoint;
         forearm.Enabled = false;
         forearm.Object.SetParent(null, keepWorldPose: true);
         forearm.Object.Require<PhysicsBody>().Position = new Vector2(7, 0.5f);
+        var falls = Published<RagdollFallEvent>();
 
-        var end = game.PlaySubLevel([new Throw(1, 20, 0.7f)])!;
+        var end = game.PlaySubLevel([new Throw(0.5f, 20, 0.7f)])!;
 
-        Assert.True(end.result.HasFlag(LevelResult.VipFell));
+        var fell = reported == RagdollType.VIP ? LevelResult.VipFell : LevelResult.PlayerFell;
+        Assert.Equal(Out | fell, end.result);
+        Assert.Equal([reported], falls.Select(fall => fall.FallenRagdoll.Type));
+    }
+
+    [Fact]
+    public void AVipOnTwoStripsIsReportedOnceAndAgainOnlyAfterLeavingBothForASecond()
+    {
+        using var game = InLab("spikes").Step();
+        var spikes = game.Find<Spikes>();
+        var (handler, vip) = ((IContactHandler)spikes, game.Find<LevelContext>().VipRagdoll!);
+        var (back, hand) = (Touch(spikes, vip.RootRigidbody), Touch(spikes, vip.Limbs.LeftHand.ChildJoint.Object.Require<PhysicsBody>()));
+        var reports = Published<RagdollSpikeEvent>();
+
+        handler.OnContactBegin(back);
+        handler.OnContactBegin(hand);
+        handler.OnContactEnd(hand);
+        handler.OnContactBegin(hand);
+        Assert.Single(reports);
+
+        handler.OnContactEnd(hand);
+        handler.OnContactEnd(back);
+        game.Run(0.5f);
+        handler.OnContactBegin(back);
+        Assert.Single(reports);
+
+        game.Run(0.7f);
+        handler.OnContactBegin(back);
+        Assert.Equal([vip, vip], reports.Select(report => report.Ragdoll));
     }
 
     [Fact]
@@ -103,7 +135,7 @@ public sealed class SubLevelTests
 
         for (int step = 0; step < 150; step += stepsPerFrame)
         {
-            game.Engine.Time.Scale = 1;
+            game.Engine.Time.SetScale(1);
             game.Engine.Tick(stepsPerFrame * GameTime.PhysicsStep);
         }
 
@@ -262,19 +294,8 @@ public sealed class SubLevelTests
             Path.GetDirectoryName(part.Sprite!.Key)!.Replace('\\', '/')).Distinct().Order());
     }
 
-    [Fact]
-    public void ALevelThatCouldNeverEndIsRefusedWithTheReason()
-    {
-        using var game = TestGame.Empty();
-        var (cast, settings) = (GameContent.Current.Config<Cast>("cast"),
-            GameContent.Current.Config<GameplaySettings>("gameplay"));
-        var level = Read("city_lab_block", GameContent.Current);
-
-        Assert.Contains("no bullet", (level with { Killers = [] }).FindFault(cast, settings));
-        Assert.Contains(
-            "not a weapon", (level with { Killers = [level.Killers[0] with { Weapon = "" }] }).FindFault(cast, settings));
-        Assert.Contains("nobody to save", (level with { Vips = [] }).FindFault(cast, settings));
-    }
+    private static Collision Touch(Spikes spikes, PhysicsBody limb) =>
+        new(spikes.Object.Require<Collider>(), limb.Colliders[0], default, []);
 
     private static HeadlessGame InLab(string lab, GameMode mode = GameMode.StandartMode) =>
         TestGame.AtMainMenu(() => Progress.SetCurrentGameMode(mode))

@@ -7,7 +7,8 @@ using static Pelk.Orlimo.Tests.Meta.RoomsRig;
 namespace Pelk.Orlimo.Tests.Meta;
 
 /// <summary>
-/// A wait stamped while the clock was set far ahead, and found after it was set back, lasts no longer than one wait from now.
+/// A wait stamped while the clock was set far ahead, and found after it was set back, lasts no longer than one wait from now,
+/// and is saved so.
 /// </summary>
 public sealed class ClockTurnedBackTests
 {
@@ -30,6 +31,9 @@ public sealed class ClockTurnedBackTests
 
     public static TheoryData<string> Waits => [.. Cases.Keys];
 
+    // The wardrobe brings its times back only as it opens, and saves them as it sets them.
+    public static TheoryData<string> WaitsCorrectedWhenRead => [.. Cases.Keys.Where(wait => !wait.Contains("wardrobe"))];
+
     private static RoomLocalData Rooms => Profile.Require<RoomLocalData>();
     private static WardrobeLocalData Wardrobe => Profile.Require<WardrobeLocalData>();
 
@@ -50,6 +54,27 @@ public sealed class ClockTurnedBackTests
         game.Run(1.5f);
 
         Assert.InRange(unlock() - game.Clock.UtcNow, longest - TimeSpan.FromSeconds(5), longest);
+        Assert.Single(game.Warnings, line => line.Contains("_local_data: "));
+    }
+
+    [Theory]
+    [MemberData(nameof(WaitsCorrectedWhenRead))]
+    public void TheCorrectionIsSavedAsItIsMadeSoTheNextStartFindsNoneToMake(string wait)
+    {
+        var (stamp, _, unlock, _) = Cases[wait];
+        using var game = TestGame.AtMainMenu();
+        var now = game.Clock.UtcNow;
+        game.Clock.UtcNow = FarAhead;
+        stamp();
+        Rooms.Save();
+        game.Clock.UtcNow = now;
+
+        game.Kill().WaitForControl("Settings");
+        var corrected = unlock();
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Kill().WaitForControl("Settings");
+
+        Assert.Equal(corrected, unlock());
         Assert.Single(game.Warnings, line => line.Contains("_local_data: "));
     }
 }

@@ -1,7 +1,9 @@
+using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Orlimo.Tests.Support;
+using static Pelk.Orlimo.Core.Economy.TransactionSource;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Meta;
@@ -10,6 +12,7 @@ namespace Pelk.Orlimo.Tests.Meta;
 public sealed class OfferEligibilityTests : IDisposable
 {
     private const string Both = """["shop_lot_1", "shop_lot_2"]""";
+    private const string DefaultSet = """[{ "skinId": "skin_superhero", "hatId": "cap_crown" }]""";
 
     private readonly LoopbackServer _server = new LoopbackServer().On("/geo/v1", """{ "alpha2": "ES" }""");
 
@@ -30,6 +33,34 @@ public sealed class OfferEligibilityTests : IDisposable
         using var game = AtMenuWith(Offer(offset, interval, shows, required, optional));
 
         Assert.Equal(canShow, Service<OfferShower>().CanShowOffer());
+    }
+
+    [Theory]
+    [InlineData("", "skin_superhero cap_crown")]
+    [InlineData("cap_crown", "skin_knight cap_viking")]
+    [InlineData("skin_superhero", "skin_knight cap_viking")]
+    [InlineData("cap_crown skin_knight", null)]
+    public void TheFirstSetOfWhichNothingIsOwnedIsOffered(string owned, string? offered)
+    {
+        const string Sets =
+            """[{ "skinId": "skin_superhero", "hatId": "cap_crown" }, { "skinId": "skin_knight", "hatId": "cap_viking" }]""";
+        using var game = AtMenuWith(Offer(sets: Sets));
+        string[] had = owned.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Array.ForEach(had, Owned.AddItem);
+        var shower = Service<OfferShower>();
+
+        Assert.Equal(offered is not null, shower.CanShowOffer());
+        if (offered is null)
+            return;
+
+        shower.ShowOffer(() => { });
+        var grants = PrizeRig.WatchGrants();
+        game.Tap("TakeOffer").WatchAd();
+        PrizeRig.Grant[] paid =
+            [new(ItemType.Cap, 1, one_time_offer, ItemType.None), new(ItemType.Skin, 1, one_time_offer, ItemType.None)];
+        Assert.Equal(paid, grants);
+        var expected = had.Concat(offered.Split(' ')).Order(StringComparer.Ordinal);
+        Assert.Equal(expected, SetItems.Where(Owned.HasItem).Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -69,13 +100,16 @@ public sealed class OfferEligibilityTests : IDisposable
         return Service<OfferShower>().CanShowOffer();
     }
 
-    private static string Offer(int offset = 0, int interval = 1, int shows = 1, string? required = Both, int optional = 2) =>
+    private static string[] SetItems => ["cap_crown", "cap_viking", "skin_knight", "skin_superhero"];
+
+    private static string Offer(
+        int offset = 0, int interval = 1, int shows = 1, string? required = Both, int optional = 2, string? sets = null) =>
         $$"""
         [{ "id": 1, "content": { "payload": {
           "type": "oneTimeOffer", "triggerOffset": {{offset}}, "triggerInterval": {{interval}}, "showCount": {{shows}},
           {{(required is null ? "" : $"\"requiredPlacements\": {required},")}}
           "optionalPlacementsCount": {{optional}}, "optionalPlacements": ["get_gatcha_key"],
-          "rewardSetsPool": [{ "skinId": "skin_superhero", "hatId": "cap_crown" }]
+          "rewardSetsPool": {{sets ?? DefaultSet}}
         } } }]
         """;
 

@@ -3,6 +3,7 @@ using Pelk.Orlimo.Content.Gatcha;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Meta.Wardrobe;
@@ -33,6 +34,33 @@ public sealed class PostLevelPrizeTests
             (isWon, GatchaKeyStatus.Dropped, keys), (end.success, end.info!.GatchaKeyStatus, Amount(ItemType.GatchaKey)));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ACollectedKeyReadiesTheCratesWhenItMakesThree(int keys, bool isReady)
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.SetValue(ItemType.GatchaKey, keys)).StartLevel("city_lab_key");
+        var drops = Published<DropKeyMessage>();
+
+        game.PlaySubLevel([game.CurrentLevel.KeyThrows[0] with { Time = 3 }]);
+
+        Assert.Equal([isReady], drops.Select(drop => drop.IsGatchaReady));
+    }
+
+    [Fact]
+    public void AKeyTouchedTwiceBeforeItIsGoneIsCollectedOnce()
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("city_lab_key");
+        var key = (ITriggerHandler)game.Find<GatchaKey>();
+        var hand = game.Find<LevelContext>().PlayerRootRigidbody.Colliders[0];
+        var drops = Published<DropKeyMessage>();
+
+        key.OnTriggerEnter(hand);
+        key.OnTriggerEnter(hand);
+
+        Assert.Single(drops);
+    }
+
     [Fact]
     public void NineCratesPayNineDifferentPrizesAndTheSkinLeadsToTheWardrobe()
     {
@@ -48,6 +76,31 @@ public sealed class PostLevelPrizeTests
         Assert.Equal(secondPool.DropSet.Select(drop => drop.Data.NameKey).Order(), prizes.Order());
         Assert.Equal((0, 2), (Amount(ItemType.GatchaKey), Profile.Require<GatchaLocalData>().LastPoolIndex));
         Assert.Equal((0, 1, 0), Saved);
+    }
+
+    [Fact]
+    public void ACrateTappedWithNoKeyLeftStaysShut()
+    {
+        using var rig = AtTheCrates(keys: 3);
+        List<string> prizes = [];
+        Service<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item.NameKey);
+
+        OpenCrates(rig.Game, 3).Tap("Crate").Run(0.5f);
+
+        Assert.Equal((3, 0, false), (prizes.Count, Amount(ItemType.GatchaKey), rig.Game.Has<RewardWindow>()));
+        Assert.Equal(3, rig.Game.Find<GatchaWindow>().UnlockedCratesCount);
+    }
+
+    [Theory]
+    [InlineData(5, 5, true)]
+    [InlineData(6, 3, false)]
+    public void AnAdPaysThreeKeysOnlyToAWalletOfTwoAtMost(int keys, int afterAd, bool isOpeningAgain)
+    {
+        using var rig = AtTheCrates(keys);
+
+        OpenCrates(rig.Game, 3).Tap("GetKeys").WatchAd().Run(0.5f);
+
+        Assert.Equal((afterAd, !isOpeningAgain), (Amount(ItemType.GatchaKey), rig.Game.CanTap("GetKeys")));
     }
 
     [Fact]

@@ -92,6 +92,44 @@ public sealed class PostLevelShopTests
     }
 
     [Fact]
+    public void TwoCapsLeftComeAfterOneLotOfTheStockAtItsOwnPrice()
+    {
+        string[] left = ["cap_baseball", "cap_cowboy"];
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            OwnEvery(ItemType.Cap);
+            Array.ForEach(left, cap => Owned.RemoveItem(cap));
+        });
+
+        var lots = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>());
+
+        var stock = game.Find<StandartShopContent>().ShopItemData!.ShopItems;
+        Assert.Equal(3, lots.Count);
+        Assert.Contains(stock, item => item.ItemData == lots[0].ItemData && item.ToPriceData() == lots[0].PriceData);
+        Assert.Equal(left, lots.Skip(1).Select(lot => lot.ItemData!.NameKey).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(24, false)]
+    public void ALotPricedInCrystalsIsPaidInCrystalsAlone(int crystals, bool isSold)
+    {
+        const int Coins = 5000;
+        using var game = TestGame.AtMainMenu();
+        var lot = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>())
+            .First(cell => cell.PriceData?.PriceType != PriceType.Ads);
+        lot.InitByItemData(lot.ItemData!, new PriceListData.PriceData(PriceType.Hard, 25));
+        Owned.SetValue(ItemType.Hard, crystals);
+        Owned.SetValue(ItemType.Soft, Coins);
+        var grants = WatchGrants();
+
+        Tap(game, lot);
+
+        Assert.Equal((isSold, isSold ? 0 : crystals, Coins), (lot.IsBought, Amount(ItemType.Hard), Amount(ItemType.Soft)));
+        Assert.Equal(isSold ? [new Grant(ItemType.Cap, 1, TransactionSource.shop, ItemType.Hard)] : [], grants);
+    }
+
+    [Fact]
     public void WithEveryCapOwnedTheStockIsSoldAtItsOwnPricesAndTheFreeCoinsPayOnce()
     {
         using var game = TestGame.AtMainMenu(() => OwnEvery(ItemType.Cap));

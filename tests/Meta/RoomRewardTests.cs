@@ -23,17 +23,22 @@ public sealed class RoomRewardTests
         Assert.Equal(12, Catalogue.GetRoomRewardKeys().Count(key => !Owned.HasItem(key)));
 
         game.Tap("Skins").Run(0.5f);
-        Assert.All(game.Engine.Scenes.FindAll<WardrobeItemDropper>(), dropper => Assert.False(dropper.CanGetItem()));
+        var droppers = game.Engine.Scenes.FindAll<WardrobeItemDropper>();
+        Assert.NotEmpty(droppers);
+        Assert.All(droppers, dropper => Assert.False(dropper.CanGetItem()));
 
         var progress = Service<PlayerRewardProgressData>();
         progress.SetNextTargetSkinReward();
         Assert.Null(progress.TargetReward);
 
         var bonusWheel = GameContent.Current.Config<RouletteConfig>("bonus-roulette").Pools
-            .Select(pool => pool.DropSet.Select(drop => new RouletteDrop { Data = drop.Data, Chance = drop.Chance }).ToList());
+            .Select(pool => pool.DropSet.Select(drop => new RouletteDrop { Data = drop.Data, Chance = drop.Chance }).ToList())
+            .ToList();
+        Assert.NotEmpty(bonusWheel);
         foreach (var drops in bonusWheel)
         {
             BonusRouletteDraw.Fill(drops, Catalogue, Owned.HasItem);
+            Assert.NotEmpty(drops);
             Assert.All(drops, drop => Assert.False(drop.Data.IsCustomization));
         }
 

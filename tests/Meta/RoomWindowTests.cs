@@ -39,6 +39,32 @@ public sealed class RoomWindowTests
     }
 
     [Fact]
+    public void APieceShowsItsHammersAndTheRoomItsShareOfAll()
+    {
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Owned.SetValue(ItemType.Key, 1);
+            Owned.SetValue(ItemType.Hammer, 3);
+        });
+        game.OpenRoomWindow().Tap("Police/Padlock").Run(0.5f);
+        var locker = game.Engine.Scenes.FindAll<Decor>().Single(decor => decor.Type == DecorType.Locker1);
+        var room = game.Engine.Scenes.FindAll<Room>().Single(room => room.Type == RoomType.Police);
+        int all = PoliceDecor.Sum(decor => decor.Hammers);
+
+        List<(string, float, float)> shown = [(locker.remainsText.Text, locker.progressBarUI.Value, room.progressBar.Value)];
+        for (int i = 0; i < 2; i++)
+        {
+            game.Tap("Locker1/Repair");
+            shown.Add((locker.remainsText.Text, locker.progressBarUI.Value, room.progressBar.Value));
+        }
+
+        Assert.Equal([("0 / 3", 0, 0), ("1 / 3", 1 / 3f, 1f / all), ("2 / 3", 2 / 3f, 2f / all)], shown);
+        game.Tap("Locker1/Repair");
+        Assert.Equal(
+            (false, true, 3f / all), (locker.repairContainer.IsActive, locker.completeContainer.IsActive, room.progressBar.Value));
+    }
+
+    [Fact]
     public void APadlockCostsOneKeyAndItsRemovalIsSavedWithThePayment()
     {
         using var game = TestGame.AtMainMenu();
@@ -84,9 +110,9 @@ public sealed class RoomWindowTests
     [Theory]
     [InlineData(false, ItemType.Soft, 500, 0, 3)]
     [InlineData(false, ItemType.Soft, 499, 499, 0)]
-    [InlineData(true, ItemType.Hard, 35, 0, 5)]
-    [InlineData(true, ItemType.Hard, 34, 34, 0)]
-    public void HammersAreSoldAtTheirPriceOnEitherScreen(bool isOlder, ItemType currency, int had, int left, int hammers)
+    [InlineData(true, ItemType.Hard, 36, 1, 5)]
+    [InlineData(true, ItemType.Hard, 35, 35, 0)]
+    public void TheWindowSellsHammersForThePriceAndTheOlderSceneOnlyForMore(bool isOlder, ItemType currency, int had, int left, int hammers)
     {
         using var game = TestGame.AtMainMenu();
         (isOlder ? game.OpenOlderRoomScene() : game.OpenRoomWindow()).Tap("Police/Padlock");

@@ -36,6 +36,26 @@ public sealed class RouletteTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(3652)]
+    public void AClockSetBackTakesAShownFreeSpinAwayAndItsButtonGivesNothing(int days)
+    {
+        using var game = TestGame.AtMainMenu(() => Wheels.UpdateLastRouletteSessionTime());
+        game.Clock.Advance(TimeSpan.FromHours(13));
+        var button = game.Tap("Spin").WaitForControl("FreeSpin");
+        var grants = WatchGrants();
+
+        game.Clock.UtcNow -= TimeSpan.FromDays(days);
+        game.TapAt(button).Run(1);
+
+        Assert.Equal((false, true), (game.CanTap("FreeSpin"), game.CanTap("PaidSpin")));
+        game.Find<RouletteDropper>().FreeSpin();
+        game.Run(10);
+        Assert.Equal((false, 0), (game.Find<RouletteDropper>().IsLocked, grants.Count));
+        Assert.InRange((Wheels.FreeSpinUnlockTime - game.Clock.UtcNow).TotalHours, 11.9, 12);
+    }
+
+    [Theory]
     [InlineData(7, 1)]
     [InlineData(-3, 0)]
     public void AStoredPoolOutsideThePoolsIsWrappedOntoThem(int stored, int shown)
@@ -212,6 +232,20 @@ public sealed class RouletteTests
         game.Tap("Spin").Tap("AdSpin").Tap("NoAdOk", seconds: 40).Tap("PaidSpin").CollectReward().Tap("Back");
 
         game.WaitForControl("Settings");
+    }
+
+    [Fact]
+    public void WhileAnAdSpinIsWaitedForThePaidSpinIsLockedEvenOverAFocusChange()
+    {
+        using var game = AtMenuWithoutAds(isOnline: true);
+        Owned.SetValue(ItemType.Soft, 1000);
+        Wheels.UpdateLastRouletteSessionTime();
+        game.Tap("Spin").Tap("AdSpin").Run(2).SetFocus(false).SetFocus(true);
+        var paid = game.Object("PaidSpin").Require<Button>();
+
+        Assert.False(paid.Interactable);
+        game.Tap("NoAdOk", seconds: 40);
+        Assert.True(paid.Interactable);
     }
 
     [Fact]

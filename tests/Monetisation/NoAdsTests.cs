@@ -64,17 +64,46 @@ public sealed class NoAdsTests
     }
 
     [Fact]
-    public void WhatTheStoreCannotDoIsAnsweredAsAFailure()
+    public void AProductTheStoreCannotSellIsAnsweredAsAFailure()
     {
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         var store = IapStoreListener.Instance!;
         var answers = new List<string>();
         store.onPurchaseFailedEvent += (_, reason) => answers.Add(reason);
-        game.Engine.Device.Platform = DevicePlatform.Other;
 
         store.BuyProductID("not_for_sale");
-        store.RestorePurchases(restored => answers.Add($"restored: {restored}"));
 
-        Assert.Equal(["Product Unavailable", "restored: False"], answers);
+        Assert.Equal(["Product Unavailable"], answers);
+    }
+
+    [Theory]
+    [InlineData("no_ads", "2.99 USD")]
+    [InlineData("not_in_the_store", null)]
+    public void APriceIsShownOnlyForAProductTheStoreKnows(string productId, string? price)
+    {
+        using var game = TestGame.AtMainMenu();
+        var text = new Label { Text = "" };
+        var view = new SceneObject("Price").Containing(new SceneObject("Text").With(text))
+            .Add(new ShopProductPriceView { ProductId = productId, priceText = text });
+
+        game.Show(view);
+        game.Step();
+
+        Assert.Equal((price is not null, price ?? ""), (view.Object.IsActive, text.Text));
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Other, true, true)]
+    [InlineData(DevicePlatform.IPhone, true, false)]
+    [InlineData(DevicePlatform.WindowsStore, false, false)]
+    public void ARestoreIsDoneWhereTheStoreAnswersOrHasNothingToRestore(DevicePlatform platform, bool isDone, bool isWarned)
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Engine.Device.Platform = platform;
+
+        game.Tap("Settings").Tap("RestorePurchases").Run(0.5f);
+
+        Assert.Equal(isDone, game.CanTap("RestoreDone"));
+        Assert.Equal(isWarned, game.Warnings.Any(line => line.Contains($"not supported on the platform {platform}")));
     }
 }

@@ -62,17 +62,21 @@ public sealed class RewardButtonTests
     }
 
     [Fact]
-    public void AFocusChangeDuringTheWaitStartsNoSecondWait()
+    public void AFocusChangeDuringTheWaitStartsNoSecondWaitAndKeepsItsLook()
     {
         using var game = TestGame.AtMainMenu();
-        AddButton(game, AdsMode.NoFill);
+        var button = AddButton(game, AdsMode.NoFill);
         game.Tap("Watch").Run(2).SetFocus(false).SetFocus(true);
+        button.Object.SetActive(false);
+        button.Object.SetActive(true);
 
         game.Tap("Watch").Run(1);
+        Assert.Equal((true, false, true), (button.isLoading, button.mainVisuals!.IsActive, button.timerVisuals!.IsActive));
         AdSdk.Mode = AdsMode.Fill;
         game.WatchAd();
         Assert.Equal([true], _answers);
         Assert.Null(AdSdk.Card);
+        Assert.Equal((false, true, false), (button.isLoading, button.mainVisuals.IsActive, button.timerVisuals.IsActive));
 
         game.Run(35);
         Assert.Equal([true], _answers);
@@ -129,7 +133,7 @@ public sealed class RewardButtonTests
         var control = Buttons.PrimaryButton("Watch", "stand_in_ad_mark");
         var delayed = new AdRewardReceiverButtonWithDelay { InitialId = Placement, Button = control, DelayTime = 1 };
         Place(game, control.Object.Add(delayed));
-        GameTime.Scale = 0;
+        game.Engine.Time.SetScale(0);
 
         game.Tap("Watch").Tap("Watch");
         Assert.Null(AdSdk.Card);

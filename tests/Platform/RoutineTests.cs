@@ -55,7 +55,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData(0, -1)]
     public void TheTimeScaleStretchesGameTimeAlone(float scale, int expectedFrame)
     {
-        GameTime.Scale = scale;
+        _game.Engine.Time.SetScale(scale);
         long gameFrame = -1, realFrame = -1;
         _owner.StartRoutine(Then(Wait.Seconds(1), () => gameFrame = _game.Engine.Time.Frame));
         _owner.StartRoutine(Then(Wait.RealSeconds(1), () => realFrame = _game.Engine.Time.Frame));

@@ -18,6 +18,7 @@ public sealed class DrawingPackTests : IDisposable
         var files = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories);
 
         Assert.NotNull(pack);
+        Assert.NotEmpty(files);
         Assert.Equal(files.Length, pack.Count);
         Assert.All(files, file =>
         {
@@ -25,7 +26,11 @@ public sealed class DrawingPackTests : IDisposable
             using var parsed = SvgParser.Parse(file);
             Assert.NotNull(packed);
             foreach (var (width, height) in new[] { (64, 64), (203, 131) })
-                Assert.True(Pixels(parsed, width, height).SequenceEqual(Pixels(packed, width, height)), $"{file} {width}");
+            {
+                byte[] pixels = Pixels(parsed, width, height);
+                Assert.True(pixels.Any(value => value != 0), $"{file} {width} draws nothing");
+                Assert.True(pixels.SequenceEqual(Pixels(packed, width, height)), $"{file} {width}");
+            }
         });
     }
 

@@ -2,13 +2,18 @@ using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -58,7 +63,7 @@ public sealed class LevelEndTests
 
         Assert.Equal((isUnlockLevel, !isUnlockLevel), (IsOpen<ModeUnlockWindow>(), IsOpen<LevelDoneWindow>()));
         Assert.False(IsOpen<LevelDefeatWindow>());
-        Assert.Equal((0, level + 1, 0), Saved);
+        Assert.Equal(((0, level, 2), new WonLevel(GameMode.StandartMode, new(0, level + 1, 0))), (Saved, Progress.WonLevel));
     }
 
     [Fact]
@@ -116,6 +121,22 @@ public sealed class LevelEndTests
 
         rig.Game.Tap("Continue").WaitForLevel();
         Assert.Equal(before + reward * multiplier, Coins);
+    }
+
+    [Fact]
+    public void WithoutRewardsToDrawALevelPaysNothingAndTheMultiplierSaysSo()
+    {
+        using var rig = new LevelFlowRig(subLevel: 2);
+        GameContext.Injector.Bind(new LevelsRewardsSettings { DefaultRewards = [] });
+        int before = Coins;
+        rig.Game.AllowError("_levelRewardData is missing!");
+
+        rig.Win().Tap("Multiply").WatchAd().Run(1);
+        Assert.Contains("_levelRewardData is missing!", rig.Game.Errors);
+        Assert.Empty(rig.Game.Find<LevelDoneWindow>().RewardsRoot.GetAllInChildren<PlayerValueItemUI>());
+
+        rig.Game.Tap("Continue").WaitForLevel();
+        Assert.Equal(((0, 1, 0), before, null), (Saved, Coins, Progress.OwedLevelReward));
     }
 
     [Fact]
@@ -195,6 +216,7 @@ public sealed class LevelEndTests
         int[] before = [.. currencies.Select(Amount)];
 
         int shown = ShownCoins(rig.Win());
+        rig.Game.Tap(level == 9 ? "NoThanks" : "Continue").Run(0.5f);
 
         var paid = currencies.Select((type, i) => new CurrencyValue(type, Amount(type) - before[i]))
             .Where(change => change.Amount != 0);
@@ -218,7 +240,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());
-        Assert.Equal((0, 2, 0), Saved);
+        Assert.Equal(((0, 1, 2), new WonLevel(GameMode.StandartMode, new(0, 2, 0))), (Saved, Progress.WonLevel));
     }
 
     [Fact]
@@ -232,13 +254,26 @@ public sealed class LevelEndTests
         Assert.True(balance.HardModeInitialProgress + laterUnlockLevels * balance.HardModeAdditionProgress >= 100);
     }
 
-    [Fact]
-    public void InHardModeABodyguardWhoTakesTheBulletIsToldSo()
+    // The bodyguard takes the bullet with the stored throws, and the VIP without them. Only hard mode asks the bodyguard to live.
+    [Theory]
+    [InlineData(GameMode.StandartMode, false, false, "The VIP is down!")]
+    [InlineData(GameMode.StandartMode, true, true, "The VIP is down!")]
+    [InlineData(GameMode.HardMode, true, false, "You must survive too!")]
+    [InlineData(GameMode.HardMode, false, false, "The VIP is down!")]
+    [InlineData(GameMode.HardMode, true, true, "You must survive too!")]
+    public void TheDefeatSaysWhoShouldHaveLived(GameMode mode, bool isBodyguardHit, bool doesTheVipFall, string reason)
     {
-        using var rig = new LevelFlowRig(mode: GameModeData.GameMode.HardMode);
+        using var rig = new LevelFlowRig(mode: mode);
+        var game = rig.Game.WaitForLevel();
+        if (doesTheVipFall)
+            Bus.Publish(new RagdollFallEvent(game.Find<LevelContext>().VipRagdoll!));
 
-        rig.Game.WaitForLevel().PlaySubLevel(rig.Game.CurrentLevel.Throws);
+        var end = game.PlaySubLevel(isBodyguardHit ? game.CurrentLevel.Throws : [])!;
 
-        Assert.True(rig.Game.Run(0.3f).Shows("You must survive too!"));
+        Assert.Equal((false, isBodyguardHit, !isBodyguardHit || doesTheVipFall), (end.success, end.playerDied, end.vipDied));
+        game.Run(0.3f);
+        Assert.Equal(
+            [reason],
+            game.VisibleTexts.Where(shown => shown is "The VIP is down!" or "You must survive too!"));
     }
 }

@@ -1,12 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.LevelScreens;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -87,6 +94,49 @@ public sealed class LevelPauseTests
         Assert.DoesNotContain("Scene switch coroutine not done!", rig.Game.Warnings);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingIsTheSubLevelsOneEndThoughItsVerdictComesDuringThePause(bool doesTheVipFall)
+    {
+        using var game = TestGame.AtMainMenu(() => Progress.SetPosition(GameMode.StandartMode, new(0, 0, 2)))
+            .StartLevel("city_lab_walls");
+        var (gone, ends) = (Published<BulletDestroyEvent>(), Published<LevelEndEvent>());
+        int score = Service<GameProgress>().Score;
+        game.WaitUntil(() => gone.Count == 2);
+        if (doesTheVipFall)
+            Bus.Publish(new RagdollFallEvent(game.Find<LevelContext>().VipRagdoll!));
+
+        game.Tap("Pause").Run(3).Tap("Menu").WaitForControl("Settings");
+        game.Run(3);
+
+        Assert.Equal([LevelEndEvent.LevelResultInfo.Result.Leave], ends.Select(end => end.info?.result));
+        Assert.Equal(((0, 0, 2), score), (Saved, Service<GameProgress>().Score));
+        Assert.False(game.Has<EndWindowBase>());
+    }
+
+    [Fact]
+    public void APauseWithoutTheSettingsIsHalfAsLoud()
+    {
+        using var game = TestGame.Empty();
+        var root = GameContext.Injector;
+        root.Bind(game.Add(new SceneObject("Starter").With(new GameStarterBehaviour { ShopShower = new() }))
+            .Require<GameStarterBehaviour>());
+        root.Bind(new EventBus());
+        root.Bind<ITimeKeeper>(GamePause.Clock);
+        root.Bind<IResourcesProvider<WindowBase>>(new OnlyThePause());
+        var windows = new ConcreteWindowManager { UserInterfaceConfig = new() };
+        root.Inject(windows);
+        game.Show(new SceneObject("Windows").With(windows));
+
+        windows.Show<PauseWindow>(WindowStage.MainStage);
+
+        Assert.Equal(0.5f, game.Engine.Audio.ListenerVolume);
+        Assert.Equal((0, true), Time);
+        windows.CloseAll();
+        Assert.Equal(1, game.Engine.Audio.ListenerVolume);
+    }
+
     [Fact]
     public void TheBannerLeavesNoPauseUnderTheMenu()
     {
@@ -144,5 +194,14 @@ public sealed class LevelPauseTests
 
         game.Run(70);
         Assert.Equal("0:0:0", label.Text);
+    }
+
+    private sealed class OnlyThePause : IResourcesProvider<WindowBase>
+    {
+        public bool TryGetResource<T>([NotNullWhen(true)] out Template<WindowBase>? template) where T : WindowBase
+        {
+            template = Template<WindowBase>.Of(PauseTemplate.Build);
+            return typeof(T) == typeof(PauseWindow);
+        }
     }
 }

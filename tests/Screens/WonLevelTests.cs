@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.LevelFlow;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Screens.LevelFlowRig;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
@@ -11,6 +12,9 @@ namespace Pelk.Orlimo.Tests.Screens;
 /// <summary>On the shipped levels, which a restart finds again.</summary>
 public sealed class WonLevelTests
 {
+    private static readonly ItemType[] Currencies =
+        [ItemType.Soft, ItemType.Hard, ItemType.Key, ItemType.Hammer, ItemType.GatchaKey];
+
     public enum Stop
     {
         LevelDone,
@@ -39,17 +43,29 @@ public sealed class WonLevelTests
             Progress.SetPosition(mode, new(0, level, 2));
             Owned.SetValue(ItemType.GatchaKey, stop == Stop.Crates ? 3 : 0);
         });
-        int before = Coins;
+        var wallet = Currencies.ToDictionary(type => type, Amount);
+        List<CurrencyTransaction> changes = [];
+        Service<Inventory>().CurrencyValues.OnCurrencyTransaction += changes.Add;
         GameStarterBehaviour.LoadCurrentGameLevel();
 
         PlayTo(game, stop);
-        int paid = Coins;
-        Assert.True(paid > before);
+        var reward = game.Find<GameplayUIBehaviour>().LevelReward!.Amounts;
+        Assert.Equal((0, level, 2), Saved);
+        Assert.Equal(
+            stop is Stop.Crates or Stop.Offer ? reward : [],
+            changes.Where(IsReward).Select(change => new CurrencyValue(change.CurrencyType, change.AppendAmount)));
         (isKilled ? game.Kill() : game.Restart()).WaitForControl("Settings");
 
+        foreach (var change in changes.Where(change => !IsReward(change)))
+            wallet[change.CurrencyType] += change.AppendAmount;
+        foreach (var (type, amount) in reward)
+            wallet[type] += amount;
         Assert.Equal(level == 9 ? (1, 0, 0) : (0, level + 1, 0), Saved);
-        Assert.Equal(paid, Coins);
+        Assert.Equal(wallet, Currencies.ToDictionary(type => type, Amount));
         Assert.Equal(stop == Stop.ModeUnlock ? 25 : unlock, Progress.HardModeUnlock);
+        Assert.Equal((null, null), (Progress.WonLevel, Progress.OwedLevelReward));
+
+        static bool IsReward(CurrencyTransaction change) => change.Source == TransactionSource.level_reward;
     }
 
     private static void PlayTo(TestGame game, Stop stop)

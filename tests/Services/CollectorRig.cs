@@ -104,9 +104,9 @@ public sealed class CollectorRig : IDisposable
         return WaitForDisk();
     }
 
-    public CollectorRig RunUntil(Func<bool> condition)
+    public CollectorRig RunUntil(Func<bool> condition, float seconds = 30)
     {
-        Game.WaitUntil(HoldsOnceWritten, seconds: 30);
+        Game.WaitUntil(HoldsOnceWritten, seconds);
         return this;
 
         bool HoldsOnceWritten()

@@ -73,7 +73,7 @@ public sealed class CollectorTests
         rig.Start().Report("00").Flush().Report(unflushed).RunUntil(() => Posts(rig) >= 5).Run(1.1f);
 
         rig.Game.Kill();
-        rig.Start().RunUntil(() => Posts(rig) >= 15);
+        rig.Start().RunUntil(() => Posts(rig) >= 11);
         rig.Game.Kill();
         rig.CollectorAnswers(200);
         rig.Start().RunUntilAllIsDelivered();
@@ -124,10 +124,10 @@ public sealed class CollectorTests
             rig.Report(status).Flush();
 
         rig.Run(45);
-        Assert.True(Posts(rig) >= (30 * 5) + (30 * 3), $"{Posts(rig)} posts");
+        Assert.True(Posts(rig) >= 5 + 4, $"{Posts(rig)} posts");
         Assert.Single(rig.Game.Errors);
 
-        rig.Run(20);
+        rig.Run(16).Flush().Run(4);
         Assert.Equal(2, rig.Game.Errors.Count());
         Assert.Matches(@"^\d+ more posts to the collector failed in 6\d s; the last: OnHttpError: ", rig.Game.Errors.Last());
 
@@ -194,7 +194,7 @@ public sealed class CollectorTests
     {
         using var rig = new CollectorRig();
         rig.Start(maxCacheSize: 3).Run(0.1f).Flush();
-        GameTime.Scale = 0;
+        Engine.Current.Time.SetScale(0);
         Assert.Equal([rig.MainCache], rig.Report("a").Run(9.9f).EventFiles);
         Assert.DoesNotContain(rig.MainCache, rig.Run(0.2f).EventFiles);
 

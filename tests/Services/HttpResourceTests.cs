@@ -88,6 +88,24 @@ public sealed class HttpResourceTests : IDisposable
         Assert.Equal(status, Settle(game, game.Engine.Web.Send(new WebCall(address))).StatusCode);
     }
 
+    [Fact]
+    public void CallsToAServerThatNeverAnswersShareAFewConnectionsAndTimeOut()
+    {
+        using var game = new TestGame(new HeadlessOptions { StartsEmpty = true, ServerPatience = TimeSpan.Zero });
+        _server.On("/", Answer.Hang);
+        var calls = Enumerable.Range(0, 3 * WebGateway.MostConnectionsPerServer)
+            .Select(_ => game.Engine.Web.Send(new WebCall(_server.Url + "/hangs")))
+            .ToArray();
+
+        int ArrivedCalls() => _server.Requests().Length;
+        Assert.True(SpinWait.SpinUntil(() => ArrivedCalls() >= WebGateway.MostConnectionsPerServer, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(200);
+        Assert.Equal(WebGateway.MostConnectionsPerServer, ArrivedCalls());
+
+        game.Run(10.1f);
+        Assert.All(calls, call => Assert.Equal("The request timed out", call.Result.Error));
+    }
+
     private HttpResource ResourceOf(TestGame game) =>
         new HttpResource(game.Engine.Web).Configure(new ServiceConfig { Url = _server.Url, AppKey = AppKey });
 

@@ -7,10 +7,13 @@ using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
+using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Services.Analytics;
 using Pelk.Orlimo.Services.Analytics.Reporters;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -18,6 +21,9 @@ namespace Pelk.Orlimo.Tests.Services;
 
 public sealed class ReporterTests
 {
+    private static readonly string[] Telling =
+        ["status", "placement", "item_id", "amount", "source", "user_level", "user_sublevel"];
+
     [Fact]
     public void APlayFromConsentToAPurchaseReachesTheCollectorInOrder()
     {
@@ -54,6 +60,41 @@ public sealed class ReporterTests
             watched.Collect("level_finish", "bodyguard_status", "shot_status", "user_sublevel"));
         Assert.All(watched.Server.Requests(), post => Assert.Equal(
             ("/collect/prod/bodyguard/android", WatchedGame.AppKey), (post.Target, post.Headers["X-Application-Key"])));
+    }
+
+    [Fact]
+    public void AWonLevelsMultipliedRewardIsReportedOnceAfterItsEndFromTheLevelThePlayerIsStillOn()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu(() => Progress.SetPosition(GameMode.StandartMode, new(0, 0, 2)));
+        GameStarterBehaviour.LoadCurrentGameLevel();
+
+        game.WinSubLevel();
+        int multiplier = game.Tap("Multiply").Find<BonusScale>().BonusMultiplier;
+        var reward = game.WatchAd().Run(1).Find<GameplayUIBehaviour>().LevelReward!;
+        game.Tap("Continue").WaitForLevel();
+
+        Assert.InRange(multiplier, 2, 5);
+        Assert.Equal(
+            reward.Data.CurrencyValues.Select(value => reward.Data.CurrenciesAffectedByBonus.Contains(value.CurrencyType)
+                ? value with { Amount = value.Amount * multiplier }
+                : value),
+            reward.Amounts);
+        string[] paid =
+            [.. reward.Amounts.Select(value => $"items_stream add {(int)value.CurrencyType} {value.Amount} level_reward 0 2")];
+        Assert.Equal(
+            [
+                "level_start Standard 0 2", "jump_direction 0 2", "level_finish win 0 2",
+                "ad_watch click reward_multiplier 0 2", "ad_watch start reward_multiplier 0 2", .. paid,
+                "ad_watch reward reward_multiplier 0 2", "ad_watch watch reward_multiplier 0 2",
+                "level_start Standard 1 0",
+            ],
+            watched.Collect()
+                .Where(reported => reported.Type is not ("login" or "tos"))
+                .Where(reported => reported.Data.GetValueOrDefault("status") is not ("request" or "ready"))
+                .Where(reported => reported.Data.GetValueOrDefault("placement") != "banner")
+                .Select(reported => string.Join(
+                    ' ', [reported.Type, .. Telling.Where(reported.Data.ContainsKey).Select(key => reported.Data[key])])));
     }
 
     [Fact]

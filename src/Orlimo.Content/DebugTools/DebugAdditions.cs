@@ -12,7 +12,9 @@ internal static class DebugAdditions
 {
     public static IEnumerable<ISceneNode> For(string sceneName, GameContent content)
     {
+#pragma warning disable RS0030 // the debug additions are built into a scene that no scope injects
         if (!content.IsDebug || GameStarterBehaviour.Instance is not { } starter)
+#pragma warning restore RS0030
             yield break;
 
         bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);
@@ -20,7 +22,7 @@ internal static class DebugAdditions
         if (isMenu || isLevel)
             yield return DebugPanelTemplate.Build(content, starter, isLevel);
         if (isLevel)
-            yield return SelfChecks(LevelFile.Read(sceneName, content), content.Config<GameplaySettings>("gameplay"));
+            yield return SelfChecks(LevelFile.Read(sceneName), content.Config<GameplaySettings>("gameplay"));
 
         // Only before the first level, or there would be no way back to the menu.
         if (isMenu && starter.LastLoadedSubLevelName is null)

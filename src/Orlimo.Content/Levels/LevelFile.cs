@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Gameplay.Hazards;
-using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Content.Levels;
 
@@ -39,31 +38,12 @@ public sealed record LevelFile
 
     public static bool Exists(string sceneName) =>
         sceneName.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
+#pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
         && File.Exists(Path.Combine(Engine.Current.Assets.Folder, LevelCatalogue.FileOf(sceneName)));
+#pragma warning restore RS0030
 
-    /// <summary>Reads a level, and refuses one that could never end.</summary>
-    public static LevelFile Read(string sceneName, GameContent content)
-    {
-        string path = LevelCatalogue.FileOf(sceneName);
-        var level = ContentJson.Read<LevelFile>(path);
-        return level.FindFault(content.Config<Cast>("cast"), content.Config<GameplaySettings>("gameplay")) is { } fault
-            ? throw new ContentException($"{path}: {fault}")
-            : level;
-    }
-
-    public string? FindFault(Cast cast, IGameplaySettings settings)
-    {
-        if (settings.BulletHealth < 1)
-            return "bulletHealth in config/gameplay.json is below 1, so no bullet would ever be counted as gone";
-        if (Vips.Length == 0)
-            return "vips: there is nobody to save";
-        if (Killers.FirstOrDefault(killer => !cast.Weapons.ContainsKey(killer.Weapon)) is { } unarmed)
-            return $"killers: \"{unarmed.Weapon}\" is not a weapon of config/cast.json";
-
-        return Killers.Sum(killer => cast.Weapons[killer.Weapon].Bullets) < 1
-            ? "killers: no bullet is fired, so it would never end"
-            : null;
-    }
+    /// <summary>Reads a level. Whether it can end is checked with the rest of the content, at start-up.</summary>
+    public static LevelFile Read(string sceneName) => ContentJson.Read<LevelFile>(LevelCatalogue.FileOf(sceneName));
 
     /// <param name="At">Where his feet are.</param>
     /// <param name="Aim">A point that his bullet passes through.</param>

@@ -11,10 +11,9 @@ public static class LevelScene
 {
     public static List<SceneObject> Build(string sceneName, GameContent content)
     {
-        var (level, cast) = (LevelFile.Read(sceneName, content), content.Config<Cast>("cast"));
+        var (level, cast) = (LevelFile.Read(sceneName), content.Config<Cast>("cast"));
         string pack = sceneName.Split('_')[0];
-        var setting = cast.Settings.GetValueOrDefault(pack)
-            ?? throw new ContentException($"config/cast.json has no setting \"{pack}\"");
+        var setting = cast.Settings[pack];
         var first = level.Killers.MinBy(killer => killer.Time)!;
         List<SceneObject> roots =
         [

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Content.Reading;
 
 /// <summary>
 /// The modes and packs of a config file. A pack's levels are the files in its folder, named pack_level_sublevel, and the
-/// file says how many there are, so that a lost file stops the game rather than shortening a pack.
+/// file says how many there are, which the content passes compare.
 /// </summary>
 public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] Modes)
 {
@@ -33,30 +33,29 @@ public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] 
     /// <summary>The file of a sub-level, from the content folder.</summary>
     public static string FileOf(string sceneName) => $"levels/{sceneName.Split('_')[0]}/{sceneName}.json";
 
-    private static GameLevelsDefinitionData ToPack(Pack pack)
+    /// <summary>The levels that a pack's folder holds, numbered on from 1 until a file is missing.</summary>
+    public static List<GameLevelData> LevelsOf(string pack)
     {
         List<GameLevelData> levels = [];
-        while (SubLevelsOf(pack.Name, levels.Count + 1) is [_, ..] subLevels)
+        while (SubLevelsOf(pack, levels.Count + 1) is [_, ..] subLevels)
         {
             int index = levels.Count;
             levels.Add(new GameLevelData { LevelName = $"Level_{index}", LevelIndex = index, SubLevels = subLevels });
         }
 
-        int subLevelCount = levels.Sum(level => level.SubLevelsCount);
-        if (levels.Count != pack.Levels || subLevelCount != pack.SubLevels)
-        {
-            throw new ContentException($"config/modes.json gives pack {pack.Name} {pack.Levels} levels and {pack.SubLevels} "
-                + $"subLevels, but levels/{pack.Name} holds {levels.Count} levels and {subLevelCount} sub-levels");
-        }
-
-        return new GameLevelsDefinitionData { Name = pack.Name, GameLevelDataCollection = levels };
+        return levels;
     }
+
+    private static GameLevelsDefinitionData ToPack(Pack pack) =>
+        new() { Name = pack.Name, GameLevelDataCollection = LevelsOf(pack.Name) };
 
     private static List<SubLevelData> SubLevelsOf(string pack, int level) =>
     [
         .. Enumerable.InfiniteSequence(1, 1)
             .Select(subLevel => new SubLevelData { SceneName = $"{pack}_{level}_{subLevel}" })
+            #pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
             .TakeWhile(subLevel => File.Exists(Path.Combine(Engine.Current.Assets.Folder, FileOf(subLevel.SceneName)))),
+            #pragma warning restore RS0030
     ];
 
     public sealed record Mode(GameMode Type, Pack[] Packs);

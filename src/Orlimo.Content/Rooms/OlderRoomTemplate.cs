@@ -52,14 +52,13 @@ internal static class OlderRoomTemplate
     {
         var rewardLabel = Literal("");
         var reward = RewardButton(rewardLabel).At(0, ActionsY).Inactive();
-        var price = new CurrencyValue(ItemType.Hard, OpenedRoom.PurchasePriceInHard);
         var opened = new OpenedRoom
         {
             Interior = Floor(DecorDrawing.Of(type).Select(DecorPiece)),
             HammerRewardAdCaller = AdButton("HammersAd", "room_hammer", ItemType.Hammer, OpenedRoom.HammersPerAd)
                 .At(-PairOffset, ActionsY),
             TimeCounter = Counter(ItemType.Hammer).At(-PairOffset, ActionsY),
-            GetHummerForHardButton = BuyButton(OpenedRoom.HammersPerPurchase, price).At(PairOffset, ActionsY),
+            GetHummerForHardButton = BuyButton(OpenedRoom.HammersPerPurchase, OpenedRoom.PurchasePrice).At(PairOffset, ActionsY),
             FinalRewardButton = reward.Object.Add(new FinalRewardButton { Label = rewardLabel, Button = reward }),
             FinalCounterButton = Counter(ItemType.Hard).At(0, ActionsY),
         };

@@ -16,25 +16,8 @@ public sealed record RoomsFile(
     float RewardCooldownMinutes,
     float MinSwipe)
 {
-    public static RoomsFile Of(GameContent content)
-    {
-        var file = content.Config<RoomsFile>("rooms");
-        foreach (var room in file.Rooms)
-        {
-            var drawn = DecorDrawing.Of(room.Type).Select(drawing => drawing.Type).ToHashSet();
-            if (!drawn.SetEquals(room.Hammers.Keys) || room.Hammers.Values.Any(count => count <= 0))
-                throw new ContentException($"config/rooms.json: {room.Type} needs hammers for {string.Join(", ", drawn)}");
-        }
-
-        var sets = RewardKeys(file).Order().ToList();
-        if (!content.ItemHolder.GetRoomRewardKeys().Order().SequenceEqual(sets))
-        {
-            throw new ContentException(
-                $"config/items.json: \"roomReward\" marks the rooms' sets and nothing else: {string.Join(", ", sets)}");
-        }
-
-        return file;
-    }
+    /// <summary>The file, whose decor and reward marks the content passes have checked at start-up.</summary>
+    public static RoomsFile Of(GameContent content) => content.Config<RoomsFile>("rooms");
 
     /// <summary>What the room window and the older room scene give for a repair.</summary>
     public static IEnumerable<string> RewardKeys(RoomsFile file) =>

@@ -4,11 +4,21 @@ namespace Pelk.Platform.Storage;
 /// Replaces files off the main thread, one at a time and in the order given, so that a crash leaves the files as they were at
 /// some moment. Of writes to one file that wait one after another, only the last is made.
 /// </summary>
-public sealed class BackgroundWriter(Engine engine)
+public sealed class BackgroundWriter(Engine engine, Func<string, string> readFile)
 {
     private readonly Lock _lock = new();
     private readonly LinkedList<(string Path, Func<string> ProduceText)> _waiting = [];
     private readonly ManualResetEventSlim _idle = new(initialState: true);
+
+    private volatile bool _hasFailed;
+
+    /// <summary>A write has failed in this run. The write after it may have made up for it.</summary>
+    public bool HasFailed => _hasFailed;
+
+    /// <summary>Reads a whole file on the calling thread.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public string Read(string path) => readFile(path);
 
     public void Write(string path, string text) => Write(path, () => text);
 
@@ -32,6 +42,21 @@ public sealed class BackgroundWriter(Engine engine)
         engine.RunInBackground(WriteWaiting);
     }
 
+    /// <summary>Replaces a file on the calling thread, after the writes that wait. A failure is thrown.</summary>
+    public void WriteNow(string path, string text)
+    {
+        Flush(Timeout.InfiniteTimeSpan);
+        try
+        {
+            AtomicFile.Write(path, text);
+        }
+        catch
+        {
+            _hasFailed = true;
+            throw;
+        }
+    }
+
     /// <summary>Blocks until everything is on disk; false when the time ran out first.</summary>
     public bool Flush(TimeSpan timeout) => _idle.Wait(timeout);
 
@@ -45,6 +70,7 @@ public sealed class BackgroundWriter(Engine engine)
             }
             catch (Exception exception)
             {
+                _hasFailed = true;
                 Log.Error($"Could not write {path}: {exception.Message}");
             }
         }

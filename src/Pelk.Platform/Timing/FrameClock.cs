@@ -10,7 +10,7 @@ public sealed class FrameClock
 
     private float _unsimulated;
 
-    public float Scale { get; set => field = Math.Max(value, 0); } = 1;
+    public float Scale { get; private set => field = Math.Max(value, 0); } = 1;
     public long Frame { get; private set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -19,6 +19,9 @@ public sealed class FrameClock
 
     /// <summary>How far game time has gone from the last physics step towards the next, from 0 to 1.</summary>
     public float StepProgress => Math.Clamp(_unsimulated / PhysicsStep, 0, 1);
+
+    /// <summary>For the one owner of a game's time: whoever else would stop or slow it asks that owner.</summary>
+    public void SetScale(float scale) => Scale = scale;
 
     internal void Advance(float realSeconds, bool isSuspended)
     {

@@ -9,7 +9,12 @@ internal sealed class HttpTransport : IDisposable
     private const int RedirectLimit = 16;
 
     private readonly HttpClient _client =
-        new(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = RedirectLimit })
+        new(new SocketsHttpHandler
+        {
+            UseCookies = false,
+            MaxAutomaticRedirections = RedirectLimit,
+            MaxConnectionsPerServer = WebGateway.MostConnectionsPerServer,
+        })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };

@@ -5,6 +5,12 @@ namespace Pelk.Platform.Web;
 /// <summary>Sends the web requests of a run. Replies arrive on the main thread, at the start of a later frame.</summary>
 public sealed class WebGateway
 {
+    /// <summary>
+    /// Further calls to a server wait for a free connection, within their own timeouts: a server that takes connections and
+    /// never answers must not use up the process's files.
+    /// </summary>
+    public const int MostConnectionsPerServer = 8;
+
     private readonly DeviceInfo _device;
     private readonly FrameClock _clock;
     private readonly BundledBackend _bundled;

@@ -24,6 +24,8 @@ internal static unsafe class BareWindow
     /// <param name="fontFile">The letters of the labels.</param>
     public static void Run(string fontFile)
     {
+        // As the game's window does.
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlayException($"there is no display: {SDL_GetError()}");
@@ -43,7 +45,7 @@ internal static unsafe class BareWindow
             Width, Height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)!;
         using var scene = new BusyFrame(fontFile);
-        var pacer = new FramePacer();
+        var (pacer, counter) = (new FramePacer(), new FrameCounter());
         for (long frame = 0; ; frame++)
         {
             pacer.WaitForFrame(FrameRate);
@@ -57,6 +59,7 @@ internal static unsafe class BareWindow
             scene.Draw(surface.Canvas, frame / (float)FrameRate);
             context.Flush();
             SDL_GL_SwapWindow(window);
+            counter.Count();
             if (frame == 0)
                 Console.Error.WriteLine(FrameLoop.FirstFrameNotice);
         }

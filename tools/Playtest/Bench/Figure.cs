@@ -7,8 +7,10 @@ internal sealed record Figure(string What, double? Value, double Goal, string Un
 
     public bool IsMet => IsMoreBetter ? Value >= Goal : Value <= Goal;
 
+    public bool IsMeasured => Value is not null;
+
     private string Verdict => Value is null ? "NOT MEASURED" : IsMet ? "ok" : "MISSED";
 
     public override string ToString() =>
-        $"{What,-44} {Value,8:0.##} {Unit,-2}  {$"goal {(IsMoreBetter ? ">=" : "<=")} {Goal} {Unit}",-16} {Verdict,-6}  {Note}";
+        $"{What,-56} {Value,8:0.##} {Unit,-2}  {$"goal {(IsMoreBetter ? ">=" : "<=")} {Goal} {Unit}",-16} {Verdict,-6}  {Note}";
 }

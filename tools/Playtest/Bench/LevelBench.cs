@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Playtest.Levels;
 
 namespace Pelk.Orlimo.Playtest.Bench;
@@ -40,6 +41,22 @@ internal static class LevelBench
 
         var (bytes, where) = survey.Max(plays => (plays.Frames.Percentile(90, frame => frame.Bytes), plays.Level.Name));
         yield return new("Worst level: 9 frames in 10 allocate at most", bytes, 1024, "B", $"{where}, of {levels.Count}");
+    }
+
+    /// <summary>
+    /// The sub-level with the most moving bodies: a ragdoll counts as its limbs, a loose prop as one. Chosen from the levels'
+    /// files, so that it is the same in every run.
+    /// </summary>
+    public static ListedLevel Busiest(List<ListedLevel> levels)
+    {
+        const int LimbsOfARagdoll = 11;
+        using var reader = new HeadlessGame(new HeadlessOptions { StartsEmpty = true });
+        return levels.MaxBy(level =>
+        {
+            var file = LevelFile.Read(level.Name);
+            int ragdolls = 1 + file.Vips.Length + file.Killers.Length;
+            return ragdolls * LimbsOfARagdoll + file.Crates.Length + file.Boulders.Length + file.Barrels.Length + file.Planks.Length;
+        })!;
     }
 
     private static Plays Play(ListedLevel level, int times)

@@ -1,46 +1,124 @@
 using System.Diagnostics;
-using Pelk.Orlimo.Desktop;
+using System.Runtime.InteropServices;
+using Pelk.Orlimo.Core.App;
 
 namespace Pelk.Orlimo.Playtest.Bench;
 
-/// <summary>Starts the published game as a new player would, and waits for it to say that its first frame is shown.</summary>
-internal static class StartUpBench
+/// <summary>
+/// Starts the published game as a player would, and times it to the first moment a player can do something: the main menu for
+/// a returning player, the first level for a new one. A cold start follows an emptied file cache and shader cache; the warm
+/// ones follow it.
+/// </summary>
+internal static partial class StartUpBench
 {
-    private const int Launches = 5;
+    private const int ColdLaunches = 3;
+    private const int WarmLaunches = 5;
+    private const double Goal = 1.5;
+    private const int Terminate = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public static Figure FirstScreen(string program)
-    {
-        var figure = new Figure("Published game: first screen", null, 1.5, "s");
-        if (!File.Exists(program))
-            return figure with { Note = $"publish the game to {program} first" };
+    // What the first level's lesson writes once the level is on the screen.
+    private const string LessonShown = "Show Tutorial";
+    private static readonly string MenuShown = $"{SceneSwitcher.ArrivalNotice} {GameHelper.SceneType.MainMenu}.";
 
-        double[] seconds = [.. Enumerable.Range(0, Launches).Select(_ => Launch(program)).OfType<double>().Order()];
-        return seconds.Length < Launches
-            ? figure with { Note = "the game showed no frame" }
-            : figure with { Value = seconds[Launches / 2], Note = $"median of {Launches}, slowest {seconds[^1]:0.00} s" };
+    public static IEnumerable<Figure> Launches(string program)
+    {
+        string[] names =
+            ["Start to the main menu, cold", "Start to the main menu, warm", "Start to the first level, cold", "Start to the first level, warm"];
+        if (!File.Exists(program))
+        {
+            foreach (string name in names)
+                yield return new(name, null, Goal, "s", $"publish the game to {program} first");
+            yield break;
+        }
+
+        using var shaders = new Folder();
+        using (var returning = new Folder())
+        {
+            // The first start of a folder goes to the first level; every later one goes to the menu.
+            WindowBench.AcceptTerms(returning.Path);
+            Launch(program, returning.Path, shaders.Path, LessonShown);
+            yield return Time(names[0], ColdLaunches, () => Launch(program, returning.Path, EmptyCaches(shaders), MenuShown));
+            yield return Time(names[1], WarmLaunches, () => Launch(program, returning.Path, shaders.Path, MenuShown));
+        }
+
+        yield return Time(names[2], ColdLaunches, () => FirstStart(EmptyCaches(shaders)));
+        yield return Time(names[3], WarmLaunches, () => FirstStart(shaders.Path));
+
+        double? FirstStart(string shaderCache)
+        {
+            using var folder = new Folder();
+            WindowBench.AcceptTerms(folder.Path);
+            return Launch(program, folder.Path, shaderCache, LessonShown);
+        }
     }
 
-    private static double? Launch(string program)
+    private static Figure Time(string name, int launches, Func<double?> launch)
     {
-        var folder = Directory.CreateTempSubdirectory("orlimo-");
-        var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardError = true };
+        double[] seconds = [.. Enumerable.Range(0, launches).Select(_ => launch()).OfType<double>().Order()];
+        return seconds.Length < launches
+            ? new(name, null, Goal, "s", "the game did not get there")
+            : new(name, seconds[launches / 2], Goal, "s", $"median of {launches}, {seconds[0]:0.00} to {seconds[^1]:0.00} s");
+    }
+
+    /// <summary>The shader cache anew, and the system's file cache emptied where this user may.</summary>
+    private static string EmptyCaches(Folder shaders)
+    {
+        foreach (string entry in Directory.GetFileSystemEntries(shaders.Path))
+        {
+            if (Directory.Exists(entry))
+                Directory.Delete(entry, recursive: true);
+            else
+                File.Delete(entry);
+        }
+
+        try
+        {
+            File.WriteAllText("/proc/sys/vm/drop_caches", "3");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then only the shader cache is cold.
+        }
+
+        return shaders.Path;
+    }
+
+    /// <summary>The seconds from the start of the game to its line, or null when it never writes it.</summary>
+    private static double? Launch(string program, string dataFolder, string shaderCache, string line)
+    {
+        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder]) { RedirectStandardError = true };
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         var shown = Task.Run(() =>
         {
-            while (game.StandardError.ReadLine() is { } line)
+            while (game.StandardError.ReadLine() is { } said)
             {
-                if (line.Contains(FrameLoop.FirstFrameNotice, StringComparison.Ordinal))
+                if (said.Contains(line, StringComparison.Ordinal))
                     return watch.Elapsed.TotalSeconds;
             }
 
             return (double?)null;
         });
-        shown.Wait(Patience);
-        game.Kill();
+        bool isShown = shown.Wait(Patience);
+
+        // Asked to quit, the game saves what it has and lets the data folder go.
+        _ = Kill(game.Id, Terminate);
+        if (!game.WaitForExit(Patience))
+            game.Kill();
         game.WaitForExit();
-        folder.Delete(recursive: true);
-        return shown.Result;
+        return isShown ? shown.Result : null;
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int process, int signal);
+
+    private sealed class Folder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("orlimo-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

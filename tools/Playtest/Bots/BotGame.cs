@@ -15,6 +15,7 @@ internal sealed class BotGame(HeadlessOptions options) : HeadlessGame(options)
     private const int FramesBetweenLooks = 10;
 
     private readonly Watchdog _watchdog = new();
+    private readonly Hooks _levelWatch = new();
     private EventBus? _eventBus;
     private ConcreteWindowManager? _windows;
     private SaveCheck? _saveCheck;
@@ -69,8 +70,9 @@ internal sealed class BotGame(HeadlessOptions options) : HeadlessGame(options)
         if (starter.Injector.GetInstance<EventBus>() is { } bus && bus != _eventBus)
         {
             (_eventBus, _windows) = (bus, starter.Injector.GetInstance<ConcreteWindowManager>());
-            bus.Subscribe<LevelStartEvent>(OnLevelStart);
-            bus.Subscribe<LevelEndEvent>(OnLevelEnd);
+            _levelWatch.End();
+            _levelWatch.Listen<LevelStartEvent>(bus, OnLevelStart);
+            _levelWatch.Listen<LevelEndEvent>(bus, OnLevelEnd);
         }
 
         _isLevelOn &= !starter.IsLoadingLevel;

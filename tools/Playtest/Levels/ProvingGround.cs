@@ -24,7 +24,7 @@ internal sealed class ProvingGround : IDisposable
     {
         _level = level;
         level.Prepare(Game);
-        File = Read(level.Name, GameContent.Current);
+        File = Read(level.Name);
     }
 
     public static HeadlessOptions Options { get; } = new() { Settings = new ServiceSettings { Ads = AdsMode.NoFill } };

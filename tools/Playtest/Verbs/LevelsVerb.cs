@@ -20,13 +20,14 @@ internal static class LevelsVerb
             "Proves that sub-levels can be won by hand, and not by doing nothing or by luck.") { names };
         command.SetAction(given =>
         {
+            // Listing the levels launches the game, which runs the content passes first.
             try
             {
                 return Run(ListedLevel.Select(given.GetValue(names) ?? []));
             }
             catch (ContentException exception)
             {
-                Console.WriteLine($"The catalogue cannot be read: {exception.Message}");
+                Console.WriteLine($"The levels cannot be checked: {exception.Message}");
                 return 1;
             }
         });

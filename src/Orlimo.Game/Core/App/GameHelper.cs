@@ -10,21 +10,24 @@ public static partial class GameHelper
     private static readonly RunLocal<TimeHold?> ZeroScaleHold = new();
 
     /// <summary>
-    /// Writes through the run's <see cref="GameClock"/>: 0 takes a hold of its own on time, any other scale gives that
-    /// hold back and becomes the slow-motion factor. Whoever holds time otherwise keeps it stopped.
+    /// Writes through the running sub-level, or the run's <see cref="GameClock"/> outside a level, so that the sub-level
+    /// undoes its slow motion as it goes: 0 takes a hold of its own on time, any other scale gives that hold back and
+    /// becomes the slow-motion factor. Whoever holds time otherwise keeps it stopped.
     /// </summary>
     public static void SetTimeScale(float timeScale)
     {
-        var clock = GamePause.Clock;
+#pragma warning disable RS0030 // the static time scale writes through the running sub-level, and outside a level through the clock
+        var time = StartUp.GameStarterBehaviour.LevelTime;
+#pragma warning restore RS0030
         if (GameClock.IsSameScale(timeScale, 0))
         {
             if (ZeroScaleHold.Value is not { IsHeld: true })
-                ZeroScaleHold.Value = clock.Freeze(nameof(SetTimeScale));
+                ZeroScaleHold.Value = time.Freeze(nameof(SetTimeScale));
             return;
         }
 
         ZeroScaleHold.Value?.Release();
-        clock.SetSlowMotion(timeScale);
+        time.SetSlowMotion(timeScale);
     }
 
     public static LayerMask? GetLayerNameByRagdollType(IGameplaySettings settings, RagdollType ragdollType)

@@ -1,28 +1,17 @@
 namespace Pelk.Orlimo.Core.App;
 
 /// <summary>
-/// The game's one pause flag, read and written through the run's <see cref="GameClock"/>. Writing it takes or gives back a
-/// hold of its own on the level's timers, so it never clears a pause that another holder has taken.
+/// The game's one pause flag, a view of the run's <see cref="GameClock"/>: set while any hold stops the level's timers.
+/// Whoever pauses takes a hold of its own, from the clock or from the sub-level, so nobody clears another's pause.
 /// </summary>
 public static class GamePause
 {
+#pragma warning disable RS0030 // each run's clock is made on that run's frame clock
     private static readonly RunLocal<GameClock> RunClock = new(static () => new GameClock(Engine.Current.Time));
-    private static readonly RunLocal<TimeHold?> FlagHold = new();
+#pragma warning restore RS0030
 
+    /// <summary>The run's clock, for the scopes that bind it and the few callers that no scope injects.</summary>
     public static GameClock Clock => RunClock.Value;
 
-    public static bool IsGamePaused
-    {
-        get => Clock.IsPaused;
-        set
-        {
-            if (value == FlagHold.Value is { IsHeld: true })
-                return;
-
-            if (value)
-                FlagHold.Value = Clock.HoldTimers(nameof(IsGamePaused));
-            else
-                FlagHold.Value!.Release();
-        }
-    }
+    public static bool IsGamePaused => RunClock.Value.IsPaused;
 }

@@ -1,7 +1,12 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Core.App;
 
-/// <summary>Hands out holds on the game's time and sets its slow motion: the clock itself, or a sub-level on its behalf.</summary>
-public interface ITimeKeeper
+/// <summary>
+/// Hands out holds on the game's time and sets its slow motion: the clock itself, or a sub-level on its behalf. The root
+/// binds the clock as one, and a gameplay scene's injector its sub-level, so whatever a scope injects takes its time there.
+/// </summary>
+public interface ITimeKeeper : IInjectable
 {
     /// <summary>Stops the level's timers and time, as a pause window or a level load does.</summary>
     TimeHold Pause(string holder);

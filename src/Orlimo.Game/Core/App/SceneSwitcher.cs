@@ -11,6 +11,9 @@ namespace Pelk.Orlimo.Core.App;
 /// <summary>Changes the scene behind the loading window, one switch at a time.</summary>
 public sealed class SceneSwitcher : Component, IInjectable
 {
+    /// <summary>Logged, with the scene, once a switch has shown it and closed the loading window.</summary>
+    public const string ArrivalNotice = "Scene shown:";
+
     private static readonly RunLocal<SceneSwitcher?> Registered = new();
 
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
@@ -115,6 +118,8 @@ public sealed class SceneSwitcher : Component, IInjectable
             _sceneSwitchCoroutine = null;
             if (IsActiveAndEnabled)
                 EndSwitch(fallBackToMenu: !hasArrived && sceneType != SceneType.MainMenu);
+            if (hasArrived)
+                Log.Info($"{ArrivalNotice} {sceneType}.");
         }
     }
 

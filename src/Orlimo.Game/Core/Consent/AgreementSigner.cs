@@ -19,7 +19,9 @@ public sealed class AgreementSigner : Component
 
     public async Task<MessageState> Show()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(type).GetSign)
+#pragma warning restore RS0030
             return MessageState.Ok;
 
         onWindowShow?.Invoke();
@@ -36,7 +38,9 @@ public sealed class AgreementSigner : Component
 
     public void SignAgreement(bool result)
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (Profile.TryGetData(out AgreementLocalData? record))
+#pragma warning restore RS0030
             record.SignAgreement(type, result);
         userChoosed = true;
     }

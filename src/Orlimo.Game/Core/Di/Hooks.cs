@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Pelk.Orlimo.Core.Di;
 
 /// <summary>
@@ -8,8 +6,6 @@ namespace Pelk.Orlimo.Core.Di;
 /// </summary>
 public sealed class Hooks
 {
-    private const BindingFlags AnyVisibility = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private readonly List<Hook> _hooks = [];
 
     /// <summary>Hooks that last until <see cref="End"/>.</summary>
@@ -24,13 +20,17 @@ public sealed class Hooks
         return Keep(() => bus.Unsubscribe(handler));
     }
 
-    /// <summary>Hooks the handler onto the source's event of that name. With no source nothing is hooked.</summary>
-    public Hook On(object? source, string eventName, Delegate handler) =>
-        source is null ? new Hook(null) : Hook(FindEvent(source.GetType(), eventName, BindingFlags.Instance), source, handler);
-
-    /// <summary>Hooks the handler onto a static event of the type.</summary>
-    public Hook OnStatic(Type source, string eventName, Delegate handler) =>
-        Hook(FindEvent(source, eventName, BindingFlags.Static), null, handler);
+    /// <summary>
+    /// Hooks the handler onto an event: <c>On(h =&gt; source.Changed += h, h =&gt; source.Changed -= h, OnChanged)</c>.
+    /// The handler's type is the method's own (<c>Action&lt;int&gt;</c> for <c>void OnChanged(int)</c>), so a handler that
+    /// does not fit the event does not compile; an event of a delegate type of its own names it:
+    /// <c>On&lt;EventHandler&gt;(...)</c>.
+    /// </summary>
+    public Hook On<THandler>(Action<THandler> hook, Action<THandler> unhook, THandler handler) where THandler : Delegate
+    {
+        hook(handler);
+        return Keep(() => unhook(handler));
+    }
 
     /// <summary>Takes off every handler still hooked. Hooks made afterwards last until the next end.</summary>
     public void End()
@@ -39,38 +39,6 @@ public sealed class Hooks
         _hooks.Clear();
         foreach (var hook in hooks)
             hook.End();
-    }
-
-    private static EventInfo FindEvent(Type type, string eventName, BindingFlags kind)
-    {
-        // An event that a class implements for an interface may be reachable only through the interface.
-        foreach (var declaring in Lineage(type).Concat(type.GetInterfaces()))
-        {
-            if (declaring.GetEvent(eventName, AnyVisibility | kind) is { } found)
-                return found;
-        }
-
-        throw new ArgumentException($"{type.Name} has no event {eventName}.", nameof(eventName));
-    }
-
-    private static IEnumerable<Type> Lineage(Type type)
-    {
-        for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
-            yield return declaring;
-    }
-
-    // A method group or lambda comes as a plain action or function; the event may want a delegate type of its own.
-    private static Delegate AsHandlerOf(EventInfo info, Delegate handler)
-    {
-        var wanted = info.EventHandlerType!;
-        return handler.GetType() == wanted ? handler : Delegate.CreateDelegate(wanted, handler.Target, handler.Method);
-    }
-
-    private Hook Hook(EventInfo info, object? source, Delegate handler)
-    {
-        var hooked = AsHandlerOf(info, handler);
-        info.AddEventHandler(source, hooked);
-        return Keep(() => info.RemoveEventHandler(source, hooked));
     }
 
     private Hook Keep(Action unhook)

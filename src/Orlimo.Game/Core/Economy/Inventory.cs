@@ -21,8 +21,8 @@ public sealed class Inventory : Component, IInjectable
     public IReadOnlySet<ItemData> AllPlayerItems => currentPlayerItems;
     public int AllItemsCount => currentPlayerItems.Count;
 
-    /// <summary>Whether the wallet keeps the type as an amount.</summary>
-    public static bool IsCurrency(ItemType itemType) => itemType is not (ItemType.None or ItemType.Skin or ItemType.Cap);
+    /// <summary>Whether the wallet keeps the type as an amount; wider than <see cref="ItemData.IsCurrency"/>.</summary>
+    public static bool IsCurrency(ItemType itemType) => itemType.IsKeptInWallet();
 
     public void AddItem(string itemNameKey, TransactionSource source, ItemType spentType)
     {
@@ -94,7 +94,9 @@ public sealed class Inventory : Component, IInjectable
 
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out InventoryLocalData? record))
+#pragma warning restore RS0030
             return;
 
         inventoryLocalData = record;

@@ -33,13 +33,15 @@ public sealed class ItemData
     public bool HasHeader { get; private set; }
 
     /// <summary>The display name in the selected language.</summary>
+#pragma warning disable RS0030 // an item's name is read from content, which has no scene
     public string PrettyName => PrettyNameKey is null ? NameKey : Engine.Current.Localizer.Get(PrettyNameKey);
+#pragma warning restore RS0030
 
     public bool IsMultipleValue => Amount > 1;
-    public bool IsCustomization => ItemType is ItemType.Skin or ItemType.Cap;
+    public bool IsCustomization => ItemType.IsCustomization();
 
-    /// <summary>Narrower than <see cref="Inventory.IsCurrency"/>: gacha keys and ads do not count.</summary>
-    public bool IsCurrency => ItemType is ItemType.Soft or ItemType.Hard or ItemType.Key or ItemType.Hammer;
+    /// <inheritdoc cref="ItemKinds.IsCurrency"/>
+    public bool IsCurrency => ItemType.IsCurrency();
 
     public void SetHeaderOn() => HasHeader = true;
 

@@ -15,8 +15,11 @@ public sealed class PlayerFirstLaunchBasicValuesAppender : Component
 
     protected override void OnCreate()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (Profile.TryGetData(out UserProfileLocalData? user) && user.IsFirstLaunch)
-            _initialisation = new Hooks(this).On(Inventory, nameof(Inventory.OnInventoryInitialized), Grant);
+#pragma warning restore RS0030
+            _initialisation = new Hooks(this).On(
+                h => Inventory.OnInventoryInitialized += h, h => Inventory.OnInventoryInitialized -= h, Grant);
     }
 
     private void Grant()

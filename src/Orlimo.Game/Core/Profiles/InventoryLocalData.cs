@@ -28,13 +28,14 @@ public sealed class InventoryLocalData : LocalProfileData
         [ItemType.Cap] = NoCapKey,
     };
 
+    // A file without its amounts holds none: a new player's would be a gift.
     [JsonInclude, JsonPropertyName("itemValues")]
-    private Dictionary<ItemType, int> Amounts { get; set; } = new() { [ItemType.Key] = 1, [ItemType.Soft] = 2500 };
+    private Dictionary<ItemType, int> Amounts { get; set; } = [];
 
     public override void OnGenerate()
     {
         var fresh = new InventoryLocalData();
-        (Owned, Equipped, Amounts) = (fresh.Owned, fresh.Equipped, fresh.Amounts);
+        (Owned, Equipped, Amounts) = (fresh.Owned, fresh.Equipped, StartingAmounts());
     }
 
     /// <summary>
@@ -47,6 +48,25 @@ public sealed class InventoryLocalData : LocalProfileData
         bool owned = fresh.Owned.Count(Owned.Add) > 0;
         return RecordDefaults.Named(("customizationItems", owned), ("equippedItems", Equipped.FillFrom(fresh.Equipped)));
     }
+
+    /// <summary>
+    /// No amount goes below 0 in play, and the screens show none that does. Every profile stores the currencies that a new one
+    /// is given, so amounts without them were lost: they read as none, which is stored, rather than as a new player's gift.
+    /// </summary>
+    public override IReadOnlyList<string> BringIntoRange()
+    {
+        var negative = Amounts.Where(amount => amount.Value < 0).ToList();
+        foreach (var (itemType, _) in negative)
+            Amounts[itemType] = 0;
+        ItemType[] lost = [.. StartingAmounts().Keys.Where(itemType => Amounts.TryAdd(itemType, 0))];
+        return
+        [
+            .. negative.Select(amount => $"{amount.Key} {amount.Value}, which is read as 0"),
+            .. lost.Length > 0 ? [$"itemValues without {string.Join(", ", lost)}, which are read as 0"] : Array.Empty<string>(),
+        ];
+    }
+
+    private static Dictionary<ItemType, int> StartingAmounts() => new() { [ItemType.Key] = 1, [ItemType.Soft] = 2500 };
 
     public bool TryGetValue(ItemType itemType, out int value) => Amounts.TryGetValue(itemType, out value);
 

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
+using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Economy;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
 namespace Pelk.Orlimo.Core.Profiles;
@@ -20,10 +22,22 @@ public sealed class LevelProgressLocalData : LocalProfileData
 
     [JsonInclude] public GameMode CurrentGameMode { get; private set; }
 
+    /// <summary>
+    /// Kept from the win of a level's last sub-level until the player moves on from the windows that follow it, while the
+    /// position stays on the won level; a start-up that finds it moves on, so that the game may end on any of those windows.
+    /// </summary>
+    [JsonInclude, JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public WonLevel? WonLevel { get; private set; }
+
+    /// <summary>What a won level pays, kept until its window pays it or, when the game ends first, the next start-up.</summary>
+    [JsonInclude, JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public CurrencyValue[]? OwedLevelReward { get; private set; }
+
     public override void OnGenerate()
     {
         Progresses = NewProgresses();
         (Score, Level, HardModeUnlock, CurrentGameMode) = (0, 0, 0, GameMode.StandartMode);
+        (WonLevel, OwedLevelReward) = (null, null);
     }
 
     /// <summary>Without its mode's entry, no move of the player would be stored.</summary>
@@ -63,13 +77,31 @@ public sealed class LevelProgressLocalData : LocalProfileData
 
     public void SetCurrentSubLevel(GameMode gameMode, int value) => Change(gameMode, entry => entry.SetCurrentSubLevel(value));
 
-    /// <summary>Stores the three indices in one write, so that a crash cannot leave half a move.</summary>
-    public void SetPosition(GameMode gameMode, Definitions.LevelPosition position) => Change(gameMode, entry =>
+    /// <summary>
+    /// Stores the three indices in one write, so that a crash cannot leave half a move. A move leaves behind the level that the
+    /// mode had won.
+    /// </summary>
+    public void SetPosition(GameMode gameMode, LevelPosition position) => Change(gameMode, entry =>
     {
         entry.SetLevelPackIndex(position.Pack);
         entry.SetCurrentLevel(position.Level);
         entry.SetCurrentSubLevel(position.SubLevel);
+        if (WonLevel?.Mode == gameMode)
+            WonLevel = null;
     });
+
+    public void SetWonLevel(GameMode gameMode, LevelPosition next)
+    {
+        WonLevel = new WonLevel(gameMode, next);
+        Save();
+    }
+
+    /// <summary>Nothing, or an empty list, is owed none.</summary>
+    public void SetOwedLevelReward(IReadOnlyList<CurrencyValue>? reward)
+    {
+        OwedLevelReward = reward is { Count: > 0 } ? [.. reward] : null;
+        Save();
+    }
 
     public bool IsGameLevelComplete(GameMode gameMode, int levelIndex) =>
         TryGetProgress(gameMode, out var progress) && progress.IsLevelCompleted(levelIndex);

@@ -1,5 +1,3 @@
-using Pelk.Platform.Storage;
-
 namespace Pelk.Orlimo.Core.Profiles;
 
 /// <summary>
@@ -9,15 +7,18 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class LocalProfileData : ProfileData
 {
     /// <summary>Has the whole file rewritten in the background. A failure is logged.</summary>
+#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
     public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(name), FileText());
+#pragma warning restore RS0030
 
     /// <summary>Writes the file before it returns, so that the frames of a start-up do not depend on the disk's speed.</summary>
     public override Task SaveAsync()
     {
         try
         {
-            Engine.Current.Files.Flush(Timeout.InfiniteTimeSpan);
-            AtomicFile.Write(ProfilePath.FileOf(name), FileText());
+#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
+            Engine.Current.Files.WriteNow(ProfilePath.FileOf(name), FileText());
+#pragma warning restore RS0030
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

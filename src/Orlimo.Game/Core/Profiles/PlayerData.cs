@@ -5,9 +5,10 @@ using Pelk.Orlimo.Meta.Rooms;
 namespace Pelk.Orlimo.Core.Profiles;
 
 /// <summary>
-/// An injectable front for the room and roulette records. Every change is saved. It holds the rules of the room screens' keys
-/// and hammers, which pay before they change the room: the wallet's file is written first, so that quitting between the two
-/// writes costs the player a step and never gives one away.
+/// An injectable front for the room and roulette records. Every change is saved. It holds the rules that both room screens
+/// follow. A padlock or a hammer is paid before it changes the room: the wallet's file is written first, so that quitting
+/// between the two writes costs the player a step and never gives one away. A grant that starts a cool-down saves the
+/// cool-down before it pays, so that quitting in between never leaves the button open after a payment.
 /// </summary>
 public sealed class PlayerData : Component, IInjectable
 {
@@ -43,6 +44,38 @@ public sealed class PlayerData : Component, IInjectable
         Wallet.RemoveCurrencyByType(ItemType.Hammer, 1, TransactionSource.room);
         SaveRoomDecorHammersRemains(roomType, decorType, ++applied);
         return true;
+    }
+
+    /// <summary>
+    /// Sells <paramref name="hammers"/> for the price. The room window sells to a wallet that holds the price; the older room
+    /// scene only to one that holds more than the price, so that exactly the price is not enough there.
+    /// </summary>
+    public bool TryBuyHammers(CurrencyValue price, int hammers, bool needsMoreThanPrice)
+    {
+        int held = Wallet.GetCurrencyValueByType(price.CurrencyType);
+        if (needsMoreThanPrice ? held <= price.Amount : held < price.Amount)
+            return false;
+
+        Wallet.RemoveCurrencyByType(price.CurrencyType, price.Amount, TransactionSource.room);
+        Wallet.AddCurrencyByType(ItemType.Hammer, hammers, TransactionSource.room, ItemType.Soft);
+        return true;
+    }
+
+    /// <summary>
+    /// Pays the hammers of a watched ad and starts the hammer ads' cool-down, which every room shares. False, and nothing
+    /// paid, when the ad was not watched to its end.
+    /// </summary>
+    public bool TryGrantAdHammers(bool isEarned, int hammers) =>
+        TryGrantForAd(isEarned, ItemType.Hammer, hammers, roomLocalData.UpdateLastHummerTime);
+
+    /// <summary>As <see cref="TryGrantAdHammers"/>, for keys and the key ads' cool-down.</summary>
+    public bool TryGrantAdKeys(bool isEarned, int keys) => TryGrantForAd(isEarned, ItemType.Key, keys, roomLocalData.UpdateLastKeyTime);
+
+    /// <summary>Pays a repaired room's recurring reward, and starts the room's own cool-down.</summary>
+    public void CollectFinalReward(RoomType roomType, CurrencyValue reward)
+    {
+        SaveFinalRewardRoomTime(roomType);
+        Wallet.AddCurrencyByType(reward.CurrencyType, reward.Amount, TransactionSource.room, ItemType.None);
     }
 
     /// <summary>-1 for a room that the record does not know.</summary>
@@ -105,7 +138,19 @@ public sealed class PlayerData : Component, IInjectable
     public void ClearRoundCaps(IEnumerable<string> keys) => rouletteLocalData.RemoveUsedItems(keys);
 
     protected override void OnCreate() =>
+#pragma warning disable RS0030 // save records are fetched by their class
         (rouletteLocalData, roomLocalData) = (Profile.Require<RouletteLocalData>(), Profile.Require<RoomLocalData>());
+#pragma warning restore RS0030
+
+    private bool TryGrantForAd(bool isEarned, ItemType type, int amount, Action startCooldown)
+    {
+        if (!isEarned)
+            return false;
+
+        startCooldown();
+        Wallet.AddCurrencyByType(type, amount, TransactionSource.room, ItemType.Ad);
+        return true;
+    }
 
     private RoomLocalData.RepairData? FindRoom(RoomType roomType) =>
         roomLocalData.TryGetRepairData(roomType, out var room) ? room : null;

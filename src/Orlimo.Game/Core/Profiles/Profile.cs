@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Pelk.Orlimo.Core.Profiles;
 
@@ -9,21 +10,25 @@ public static class Profile
     private static readonly RunLocal<Dictionary<Type, ProfileData>> DataDictionary = new(() => []);
 
     /// <summary>
-    /// Reads a record and registers it. A missing one is generated; so is a damaged one, whose file is kept aside. One that
-    /// lacks entries the game needs gets them from the defaults, with a warning, and is written at once.
+    /// Reads a record and registers it. A missing one is generated; so is one whose file is not a JSON object, and that file is
+    /// kept aside. A value that cannot be read, an entry the game needs and lacks, and a value out of its range are each taken
+    /// from a new profile or brought into range, the rest is kept, and the file is written anew with one warning.
     /// </summary>
+    /// <exception cref="RecordUnreadableException">The file is there but cannot be read; it is left as it is.</exception>
     public static async Task InitLocalData<T>(string name) where T : ProfileData, new()
     {
-        var stored = Read<T>(ProfilePath.FileOf(name));
+        List<string> unreadable = [];
+        var stored = Read<T>(ProfilePath.FileOf(name), unreadable);
         var record = stored ?? new T();
         record.SetFilename(name);
         if (stored is null)
             record.OnGenerate();
         IReadOnlyList<string> filled = stored is null ? [] : record.FillMissingDefaults();
+        IReadOnlyList<string> bounded = stored is null ? [] : record.BringIntoRange();
         record.OnLoaded();
-        if (filled.Count > 0)
-            Log.Warning($"{name}.json lacked entries of {string.Join(", ", filled)}; they start anew from a new profile's.");
-        if (stored is null || filled.Count > 0)
+        if (Mended(name, unreadable, filled, bounded) is { } mended)
+            Log.Warning(mended);
+        if (stored is null || unreadable.Count + filled.Count + bounded.Count > 0)
             await WriteNew(record, name);
         DataDictionary.Value[record.GetType()] = record;
     }
@@ -36,7 +41,9 @@ public static class Profile
 
     /// <summary>For code that only runs once the profile is loaded.</summary>
     public static T Require<T>() where T : ProfileData =>
+#pragma warning disable RS0030 // save records are fetched by their class
         TryGetData(out T? data) ? data : throw new InvalidOperationException($"{typeof(T).Name} has not been loaded.");
+#pragma warning restore RS0030
 
     public static string Serialize<T>(T o, bool indented) =>
         JsonSerializer.Serialize(o, indented ? RecordJson.Indented : RecordJson.Compact);
@@ -44,17 +51,61 @@ public static class Profile
     public static T Deserialize<T>(string o) =>
         JsonSerializer.Deserialize<T>(o, RecordJson.Compact) ?? throw new JsonException("The text holds no object.");
 
-    private static T? Read<T>(string path) where T : ProfileData
+    private static T? Read<T>(string path, List<string> unreadable) where T : ProfileData, new()
     {
+        if (!File.Exists(path))
+            return null;
+
+        string text;
         try
         {
-            return File.Exists(path) ? Deserialize<T>(File.ReadAllText(path)) : null;
+#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
+            text = Engine.Current.Files.Read(path);
+#pragma warning restore RS0030
         }
-        catch (Exception exception) when (exception is JsonException || IsStorageFailure(exception))
+        catch (Exception exception) when (IsStorageFailure(exception))
         {
+            throw new RecordUnreadableException(Path.GetFileName(path), exception);
+        }
+
+        try
+        {
+            return Deserialize<T>(text);
+        }
+        catch (JsonException exception)
+        {
+            if (RecordMending.TryRead<T>(text, NewProfile<T>(), unreadable) is { } mended)
+                return mended;
+
+            unreadable.Clear();
             KeepAside(path, exception.Message);
             return null;
         }
+    }
+
+    private static JsonNode? NewProfile<T>() where T : ProfileData, new()
+    {
+        var record = new T();
+        record.OnGenerate();
+        record.OnLoaded();
+        return JsonSerializer.SerializeToNode<object>(record, RecordJson.Compact);
+    }
+
+    private static string? Mended(
+        string name, List<string> unreadable, IReadOnlyList<string> filled, IReadOnlyList<string> bounded)
+    {
+        List<string> parts = [];
+        if (unreadable.Count > 0)
+        {
+            parts.Add(
+                $"{name}.json could not be read in full; a new profile's values stand in for {string.Join(", ", unreadable)}.");
+        }
+
+        if (filled.Count > 0)
+            parts.Add($"{name}.json lacked entries of {string.Join(", ", filled)}; they start anew from a new profile's.");
+        if (bounded.Count > 0)
+            parts.Add($"{name}.json held {string.Join(", ", bounded)}.");
+        return parts.Count > 0 ? string.Join(" ", parts) : null;
     }
 
     private static void KeepAside(string path, string reason)

@@ -8,7 +8,9 @@ public abstract class ProfileData
 
     public void SetFilename(string generatedName) => name = generatedName;
 
+#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
     public virtual Task SaveAsync() => Engine.Current.Routines.After(Wait.Frame);
+#pragma warning restore RS0030
 
     /// <summary>Returns the record to what a new profile holds.</summary>
     public abstract void Reset();
@@ -24,4 +26,10 @@ public abstract class ProfileData
     /// without, such as the progress of a game mode. Answers the keys it filled, none for a sound record.
     /// </summary>
     public virtual IReadOnlyList<string> FillMissingDefaults() => [];
+
+    /// <summary>
+    /// Brings the values of a record read from its file that no play can leave into their range, such as an amount below 0.
+    /// Answers what it changed, each as what was stored and what it is read as.
+    /// </summary>
+    public virtual IReadOnlyList<string> BringIntoRange() => [];
 }

@@ -42,8 +42,14 @@ public sealed class RoomLocalData : LocalProfileData
     public override IReadOnlyList<string> FillMissingDefaults() =>
         RecordDefaults.Named(("RepairDatas", RepairDatas.FillFrom(NewRepairDatas())));
 
-    public bool TryGetRepairData(RoomType roomType, [NotNullWhen(true)] out RepairData? repairData) =>
-        RepairDatas.TryGetValue(roomType, out repairData);
+    public bool TryGetRepairData(RoomType roomType, [NotNullWhen(true)] out RepairData? repairData)
+    {
+        if (!RepairDatas.TryGetValue(roomType, out repairData))
+            return false;
+
+        repairData.Record = this;
+        return true;
+    }
 
     public void UpdateLastHummerTime()
     {
@@ -102,7 +108,7 @@ public sealed class RoomLocalData : LocalProfileData
         [RoomType.Apartment] = new() { PadlocksCount = 6 },
     };
 
-    /// <summary>The state of one room. Its operations change memory only: the caller saves the record.</summary>
+    /// <summary>The state of one room. Its operations change memory only, and the caller saves the record.</summary>
     public sealed class RepairData
     {
         public event Action? OnUpdateFinalRewardTime;
@@ -110,22 +116,29 @@ public sealed class RoomLocalData : LocalProfileData
         /// <summary>The padlocks still closed.</summary>
         [JsonInclude] public int PadlocksCount { get; internal set; }
 
-        /// <summary>When the recurring reward was last collected; a time after now counts as now.</summary>
-        /// <remarks>Like the other changes of a room, the correction reaches the file with the record's next save.</remarks>
+        /// <summary>
+        /// When the recurring reward was last collected; a time after now counts as now, and is saved so, or every start
+        /// would find it again and begin the wait anew.
+        /// </summary>
         [JsonIgnore]
         public DateTime FinalRewardTime
         {
             get
             {
-                if (StoredTime.TryBringBack(StoredRewardTime, Clock.UtcNow, "room_local_data", "a room's reward", out var taken))
-                    StoredRewardTime = taken;
+                if (!StoredTime.TryBringBack(StoredRewardTime, Clock.UtcNow, "room_local_data", "a room's reward", out var taken))
+                    return taken;
 
-                return StoredRewardTime;
+                StoredRewardTime = taken;
+                Record?.Save();
+                return taken;
             }
         }
 
         [JsonInclude, JsonPropertyName(nameof(FinalRewardTime))]
         private DateTime StoredRewardTime { get; set; }
+
+        /// <summary>The record that holds it, for the one change that it saves itself.</summary>
+        [JsonIgnore] internal RoomLocalData? Record { get; set; }
 
         /// <summary>Despite its name in the file, the hammers applied so far.</summary>
         [JsonInclude] private Dictionary<DecorType, int> HummersRemains { get; set; } = [];

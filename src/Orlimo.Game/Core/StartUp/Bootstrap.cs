@@ -15,7 +15,17 @@ public sealed class Bootstrap : Component
 
     private async Task BootAsync()
     {
-        await profileInitializer.InitializeAsync();
+        try
+        {
+            await profileInitializer.InitializeAsync();
+        }
+        catch (RecordUnreadableException exception)
+        {
+            // Starting on a new profile would write over progress that is only out of reach.
+            Log.Error($"{exception.Message}. The game stops here and leaves the file as it is.");
+            return;
+        }
+
         var localizer = Engine.Localizer;
         while (!localizer.IsInitialized)
             await After(Wait.RealSeconds(LocalisationPoll));

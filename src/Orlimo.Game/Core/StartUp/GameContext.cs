@@ -48,48 +48,61 @@ public sealed class GameContext : Component
     {
         Engine.Device.KeepScreenAwake = true;
         Object.KeepAcrossLoads();
-        Injector.BindEngine(Engine);
+        Root.Value.BindEngine(Engine);
         var eventBus = new EventBus();
-        Injector.Bind(eventBus);
+        Root.Value.Bind(eventBus);
+        BindClock();
         BindWiredServices();
-        AnalyticsResolver.Injector = new Injector(Injector);
+        AnalyticsResolver.Injector = new Injector(Root.Value);
         BindCreatedServices(eventBus);
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
 
+    // Outside a level, whatever stops time asks the clock itself.
+    private void BindClock()
+    {
+#pragma warning disable RS0030 // the composition root binds the run's clock
+        var clock = GamePause.Clock;
+#pragma warning restore RS0030
+        Root.Value.Bind(clock);
+        Root.Value.Bind<ITimeKeeper>(clock);
+    }
+
     private void BindWiredServices()
     {
-        Injector.Bind(AudioSources);
-        Injector.Bind(ItemHolder);
-        Injector.Bind(PlayerData);
-        Injector.Bind(Inventory);
-        Injector.Bind(ShopContentData);
-        Injector.Bind(SpriteHolder);
-        Injector.Bind(MobileAds);
-        Injector.Bind(AnalyticsResolver);
-        Injector.Bind(InactivityChecker);
-        Injector.Bind(NewContentObserver);
-        Injector.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
-        Injector.Bind(SceneSwitcher);
-        Injector.Bind(GameStarterBehaviour);
-        Injector.Bind(RewardQueue);
-        Injector.Bind(GameShopShower);
+        Root.Value.Bind(AudioSources);
+        Root.Value.Bind(ItemHolder);
+        Root.Value.Bind(PlayerData);
+        Root.Value.Bind(Inventory);
+        Root.Value.Bind(ShopContentData);
+        Root.Value.Bind(SpriteHolder);
+        Root.Value.Bind(MobileAds);
+        Root.Value.Bind(AnalyticsResolver);
+        Root.Value.Bind(InactivityChecker);
+        Root.Value.Bind(NewContentObserver);
+#pragma warning disable RS0030 // the window manager is a part of the start-up scene, which nothing injects before the root
+        Root.Value.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
+#pragma warning restore RS0030
+        Root.Value.Bind(SceneSwitcher);
+        Root.Value.Bind(GameStarterBehaviour);
+        Root.Value.Bind(RewardQueue);
+        Root.Value.Bind(GameShopShower);
     }
 
     private void BindCreatedServices(EventBus eventBus)
     {
         var cursor = new GameProgressData();
-        Injector.Bind(cursor);
-        Injector.Bind(new GameProgress(eventBus, cursor, Inventory));
-        Injector.Bind(new PlayerRewardProgressData());
-        Injector.Bind(new GameSettingsController(Injector));
-        Injector.Bind(new InterstitialAdBehavior());
-        Injector.Bind(new RewardedAdBehaviour());
-        Injector.Bind(new BannerAdBehaviour("banner"));
-        Injector.Bind(Object.Add(new AppFocusAndPauseEvents()));
-        Injector.Bind(new OfferShower());
-        Injector.Bind<IResourcesProvider<WindowBase>>(
+        Root.Value.Bind(cursor);
+        Root.Value.Bind(new GameProgress(eventBus, cursor, Inventory));
+        Root.Value.Bind(new PlayerRewardProgressData());
+        Root.Value.Bind(new GameSettingsController(Root.Value));
+        Root.Value.Bind(new InterstitialAdBehavior());
+        Root.Value.Bind(new RewardedAdBehaviour());
+        Root.Value.Bind(new BannerAdBehaviour("banner"));
+        Root.Value.Bind(Object.Add(new AppFocusAndPauseEvents()));
+        Root.Value.Bind(new OfferShower());
+        Root.Value.Bind<IResourcesProvider<WindowBase>>(
             new WindowsPrefabsProvider(WindowResources, WindowsPrefabsProvider.WindowsFolder));
     }
 
@@ -97,13 +110,13 @@ public sealed class GameContext : Component
     {
         // Lets every other component of the scene start first.
         yield return Wait.Frame;
-        yield return Wait.For(ConfigsBinder.BindConfigs(Injector));
-        Injector.PostBindings();
+        yield return Wait.For(ConfigsBinder.BindConfigs(Root.Value));
+        Root.Value.PostBindings();
         foreach (var processor in ProductProcessors)
-            Injector.Inject(processor);
-        Injector.GetInstance<InterstitialAdBehavior?>()?.Initialize();
-        Injector.GetInstance<RewardedAdBehaviour?>()?.Initialize();
-        Injector.GetInstance<BannerAdBehaviour?>()?.Initialize();
+            Root.Value.Inject(processor);
+        Root.Value.GetInstance<InterstitialAdBehavior?>()?.Initialize();
+        Root.Value.GetInstance<RewardedAdBehaviour?>()?.Initialize();
+        Root.Value.GetInstance<BannerAdBehaviour?>()?.Initialize();
 
         SceneSwitcher.Initialize();
         NewContentObserver.Initialize();
@@ -111,6 +124,6 @@ public sealed class GameContext : Component
         AnalyticsResolver.Initialize();
         GameShopShower.Initialize();
         GameStarterBehaviour.Initialize();
-        Injector.GetInstance<OfferShower>().Initialize();
+        Root.Value.GetInstance<OfferShower>().Initialize();
     }
 }

@@ -29,7 +29,11 @@ public sealed partial class GameStarterBehaviour
     public LevelRun? Run { get; private set; }
 
     /// <summary>Whom a level's own parts and windows ask for time: the sub-level while one runs, and otherwise the clock.</summary>
-    public static ITimeKeeper LevelTime => Instance?.Run is { IsOver: false } run ? run : GamePause.Clock;
+#pragma warning disable RS0030 // outside a level, a level's parts ask the clock itself
+    public static ITimeKeeper LevelTime => Registered.Value?.Run is { IsOver: false } run ? run : GamePause.Clock;
+#pragma warning restore RS0030
+
+    private GameClock Clock => Injector.GetInstance<GameClock>();
 
     private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
@@ -83,18 +87,21 @@ public sealed partial class GameStarterBehaviour
 
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
-        _loadTimersHold = GamePause.Clock.HoldTimers("level load");
+        _loadTimersHold = Clock.HoldTimers("level load");
         var loading = concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
         yield return waitForFade;
 
         // Taken before the windows go, so that a pause or a countdown that closes now cannot start the old level again.
-        _loadTimeHold = GamePause.Clock.Freeze("level load");
+        _loadTimeHold = Clock.Freeze("level load");
         concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
         // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
-        Run = new LevelRun(GamePause.Clock, new Injector(GameContext.Injector));
+#pragma warning disable RS0030 // the level starter's scope, and the sub-level's, are children of the root
+        Run = new LevelRun(Clock, new Injector(GameContext.Injector));
+#pragma warning restore RS0030
         Run.Services.Bind(Run);
+        Run.Services.Bind<ITimeKeeper>(Run);
         level.AllowActivation = true;
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);
@@ -105,14 +112,18 @@ public sealed partial class GameStarterBehaviour
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
         concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
         yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
+#pragma warning restore RS0030
         InjectGameplayScene();
     }
 
     private void InjectGameplayScene()
     {
+#pragma warning disable RS0030 // the level starter injects the roots of the two scenes it has just loaded
         var root = Engine.Scenes.Find<GameplayContext>() ?? throw new InvalidOperationException("Failed to load GameplayContext");
         var level = Engine.Scenes.Find<LevelContext>() ?? throw new InvalidOperationException("Failed to load LevelContext");
+#pragma warning restore RS0030
         root.Context = Run!.Services;
         root.Context.Bind(level);
         root.Context.PostBindings();

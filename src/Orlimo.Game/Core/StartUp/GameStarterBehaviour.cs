@@ -35,11 +35,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     public static GameStarterBehaviour? Instance => Registered.Value;
 
     /// <inheritdoc cref="GamePause"/>
-    public static bool IsGamePaused
-    {
-        get => GamePause.IsGamePaused;
-        set => GamePause.IsGamePaused = value;
-    }
+    public static bool IsGamePaused => GamePause.IsGamePaused;
 
     /// <summary>Where every launch but the first begins.</summary>
     public SceneType NextSceneType { get; init; } = SceneType.MainMenu;
@@ -49,11 +45,13 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public required GameShopShower ShopShower { get; init; }
 
+#pragma warning disable RS0030 // the level starter's scope, and the sub-level's, are children of the root
     public Injector Injector { get; } = new(GameContext.Injector);
+#pragma warning restore RS0030
 
     private Hooks Hooks => field ??= new(this);
 
-    public static void LoadCurrentGameLevel() => Instance?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+    public static void LoadCurrentGameLevel() => Registered.Value?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void Initialize() => StartRoutine(StartUp());
 
@@ -63,13 +61,20 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         LoadCurrentSubLevel(source);
     }
 
+#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
     public void LoadBackScene() => GameHelper.SceneSwitcher!.SwitchScene(BackSceneName, LoadSceneMode.Single);
+#pragma warning restore RS0030
 
     /// <summary>Goes back, and opens the wardrobe the next time that the main menu opens.</summary>
     public void LoadWardrobeScene()
     {
         LoadBackScene();
-        _wardrobeOnArrival = Hooks.On(GameHelper.SceneSwitcher!, nameof(Core.App.SceneSwitcher.OnWindowsLoaded), OpenWardrobe);
+        _wardrobeOnArrival = Hooks.On<SceneSwitcher.SceneLoadAction>(
+#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
+            h => GameHelper.SceneSwitcher?.OnWindowsLoaded += h,
+            h => GameHelper.SceneSwitcher?.OnWindowsLoaded -= h,
+#pragma warning restore RS0030
+            OpenWardrobe);
     }
 
     protected override void OnCreate() =>
@@ -85,16 +90,20 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         yield return Wait.Until(() => ads.CurrentConfig is not null);
 
         Injector.GetInstance<PlayerRewardProgressData>().Init(Injector);
-        _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);
-        _eventBus.Subscribe<SubLevelIncreasedEvent>(OnSubLevelIncreased);
-        _eventBus.Subscribe<BackFromSubLevelEvent>(OnBackFromSubLevel);
-        _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
-        _eventBus.Subscribe<GameLevelCompleteDataUpdatedEvent>(OnGameLevelComplete);
-        _eventBus.Subscribe<DropKeyMessage>(OnDropKey);
+        Hooks.Listen<SubLevelReloadEvent>(_eventBus, OnSubLevelReload);
+        Hooks.Listen<SubLevelIncreasedEvent>(_eventBus, OnSubLevelIncreased);
+        Hooks.Listen<BackFromSubLevelEvent>(_eventBus, OnBackFromSubLevel);
+        Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
+        Hooks.Listen<GameLevelCompleteDataUpdatedEvent>(_eventBus, OnGameLevelComplete);
+        Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
         concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
+#pragma warning restore RS0030
         {
+#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
             GameHelper.SceneSwitcher!.SwitchScene(NextSceneType, LoadSceneMode.Single);
+#pragma warning restore RS0030
             yield break;
         }
 

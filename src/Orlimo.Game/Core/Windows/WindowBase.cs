@@ -26,6 +26,9 @@ public abstract class WindowBase : Component
         windowAnimator = new WindowAnimator(canvasGroup, config);
     }
 
+    /// <summary>Runs as soon as the manager has injected the window, in the call that showed it.</summary>
+    protected internal virtual void OnInjected() { }
+
     public virtual void Focus() { }
 
     public virtual void Defocus() { }

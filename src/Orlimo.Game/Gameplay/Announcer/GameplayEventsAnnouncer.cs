@@ -28,8 +28,8 @@ public sealed class GameplayEventsAnnouncer : MonoGameplayController
         ];
         foreach (var ragdoll in watched)
         {
-            Hooks.On(ragdoll, nameof(RagdollBehaviour.OnBulletContact), OnBulletContact);
-            Hooks.On(ragdoll, nameof(RagdollBehaviour.OnFall), OnKnockedDown);
+            Hooks.On(h => ragdoll.OnBulletContact += h, h => ragdoll.OnBulletContact -= h, OnBulletContact);
+            Hooks.On(h => ragdoll.OnFall += h, h => ragdoll.OnFall -= h, OnKnockedDown);
         }
 
         Listen<BulletDestroyEvent>(OnBulletDestroy);

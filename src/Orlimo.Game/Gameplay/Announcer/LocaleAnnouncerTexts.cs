@@ -43,7 +43,8 @@ public sealed class LocaleAnnouncerTexts : Component
             yield return Wait.Frame;
 
         Load(Engine.Localizer.SelectedLocale);
-        new Hooks(this).On(Engine.Localizer, nameof(Localizer.SelectedLocaleChanged), Load);
+        new Hooks(this).On(
+            h => Engine.Localizer.SelectedLocaleChanged += h, h => Engine.Localizer.SelectedLocaleChanged -= h, Load);
     }
 
     private void Load(string locale)

@@ -19,7 +19,9 @@ public sealed class CheatToggleGameplayHud : Component
         userProfileLocalData.SetPlayerHudCheats(isShown);
     }
 
+#pragma warning disable RS0030 // save records are fetched by their class
     protected override void OnCreate() => userProfileLocalData = Profile.Require<UserProfileLocalData>();
+#pragma warning restore RS0030
 
     protected override void OnStart() => Show(userProfileLocalData.HasPlayerHudCheats);
 

@@ -13,20 +13,29 @@ public sealed class CheatToggleMainPanel : Component
 
     private SceneObject? mainPanel;
 
+    private Hooks Hooks => field ??= new(this);
+
+#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
     private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
+#pragma warning restore RS0030
     private static WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
 
     public void Toggle()
     {
         // The HUD is a window, and may open after this has started.
         if (!mainPanel.Exists())
+#pragma warning disable RS0030 // a debug tool looks for the panel it toggles in its own scene
             mainPanel = Engine.Scenes.FindByTag(MainPanelTag);
+#pragma warning restore RS0030
         mainPanel?.SetActive(!mainPanel.IsActive);
     }
 
     // In the menu nobody else answers the crates' way out.
-    protected override void OnStart() =>
-        Services?.GetInstance<EventBus>().Subscribe<ExitGatchaMessage>(OnExitGatcha);
+    protected override void OnStart()
+    {
+        if (Services is { } services)
+            Hooks.Listen<ExitGatchaMessage>(services.GetInstance<EventBus>(), OnExitGatcha);
+    }
 
     protected override void OnFrame()
     {

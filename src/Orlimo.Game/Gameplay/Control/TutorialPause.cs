@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Screens.Pause;
@@ -14,17 +15,23 @@ public sealed class TutorialPause : Component
 
     public required FlyEvent joystickReleaseEvent { get; init; }
 
+    private Hooks WhileEnabled => field ??= new(this);
+
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
+#pragma warning disable RS0030 // a part of the level's own scene, enabled before any scope injects it
         _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
-        joystickReleaseEvent.AddListener(OnJoystickRelease);
+#pragma warning restore RS0030
+        WhileEnabled.On(joystickReleaseEvent.AddListener, joystickReleaseEvent.RemoveListener, OnJoystickRelease);
     }
 
     protected override void OnFrame()
     {
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
+#pragma warning disable RS0030 // the parts of one scene meet only there
         if (isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
+#pragma warning restore RS0030
             Object.SetActive(false);
         isTutorialDone = isJoystickReleased;
     }
@@ -32,7 +39,7 @@ public sealed class TutorialPause : Component
     protected override void OnDisable()
     {
         _hold?.Release();
-        joystickReleaseEvent.RemoveListener(OnJoystickRelease);
+        WhileEnabled.End();
     }
 
     private void OnJoystickRelease() => isJoystickReleased = true;

@@ -10,7 +10,9 @@ public abstract class CursorLabelDebug : Component
 
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
         Cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData?>();
+#pragma warning restore RS0030
         Refresh();
     }
 

@@ -10,5 +10,7 @@ public sealed class GameStarterRunSceneBtnDebug : ButtonHandlerBase
     public required string SceneName { get; init; }
 
     protected override void OnButtonClicked() =>
+#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
         GameStarterBehaviour.Instance?.LoadLevelByName(LevelStartEvent.Source.Standard, SceneName);
+#pragma warning restore RS0030
 }

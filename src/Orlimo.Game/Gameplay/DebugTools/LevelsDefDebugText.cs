@@ -9,7 +9,7 @@ public sealed class LevelsDefDebugText : CursorLabelDebug
     protected override void OnStart()
     {
         base.OnStart();
-        new Hooks(this).On(Cursor, nameof(GameProgressData.OnDataChanged), Refresh);
+        new Hooks(this).On(h => Cursor?.OnDataChanged += h, h => Cursor?.OnDataChanged -= h, Refresh);
     }
 
     protected override string Describe(GameProgressData cursor) => $"LevelsDef: {cursor.CurrentGameLevelsPack?.Name}";

@@ -9,7 +9,7 @@ public sealed class ModeTextShowerDebug : CursorLabelDebug
     protected override void OnStart()
     {
         base.OnStart();
-        new Hooks(this).On(Cursor, nameof(GameProgressData.OnGameModeChanged), OnModeChanged);
+        new Hooks(this).On(h => Cursor?.OnGameModeChanged += h, h => Cursor?.OnGameModeChanged -= h, OnModeChanged);
     }
 
     protected override string Describe(GameProgressData cursor) => $"CurrentMode: {cursor.CurrentGameModeType}";

@@ -14,7 +14,8 @@ public sealed class NoLevelsDebugController : Component
     protected override void OnCreate()
     {
         DoneScreenRoot.SetActive(false);
-        new Hooks(this).On(GameStarter, nameof(GameStarterBehaviour.OnUnknownLevelTryingToStart), OnNoLevels);
+        new Hooks(this).On(
+            h => GameStarter.OnUnknownLevelTryingToStart += h, h => GameStarter.OnUnknownLevelTryingToStart -= h, OnNoLevels);
     }
 
     private void OnNoLevels()

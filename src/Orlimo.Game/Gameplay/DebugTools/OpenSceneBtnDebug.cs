@@ -12,13 +12,14 @@ public sealed class OpenSceneBtnDebug : ButtonHandlerBase
 
     protected override void OnButtonClicked()
     {
+#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
         if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } starter
             || SceneSwitcher.Instance is { IsSwitching: true })
+#pragma warning restore RS0030
             return;
 
         starter.Injector.GetInstance<ConcreteWindowManager>().CloseAll();
         Engine.Scenes.Load(SceneName);
-        GamePause.IsGamePaused = false;
         GameHelper.SetTimeScale(1);
     }
 }

@@ -40,12 +40,14 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
         Listen<BulletCollisionEvent>(OnBulletCollision);
         foreach (var spikes in _level.Spikes)
-            spikes.OnCollisionEnter += OnSpikesContact;
+            Hooks.On(h => spikes.OnCollisionEnter += h, h => spikes.OnCollisionEnter -= h, OnSpikesContact);
     }
 
     private void HidePlacedBlood()
     {
+#pragma warning disable RS0030 // the parts of one scene meet only there
         foreach (var emitter in Engine.Scenes.FindAll<ParticleEmitter>())
+#pragma warning restore RS0030
         {
             if (emitter.Object.Name.Contains(BloodEffectName, StringComparison.Ordinal))
                 emitter.Object.SetActive(false);

@@ -49,11 +49,11 @@ public sealed class Sounds : MonoGameplayController, IInjectable
         Listen<SlowmoStateChangeEvent>(OnSlowmoStateChange);
         Listen<LevelLoadNextEvent>(_ => _audioSources.UI.PlayOneShot(Restart));
         foreach (var explosive in _level.Explosives)
-            Hooks.On(explosive, nameof(ExplosiveBehaviour.OnExplosion), OnExplosion);
+            Hooks.On(h => explosive.OnExplosion += h, h => explosive.OnExplosion -= h, OnExplosion);
         foreach (var spikes in _level.Spikes)
-            Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnSpikesContact);
+            Hooks.On(h => spikes.OnCollisionEnter += h, h => spikes.OnCollisionEnter -= h, OnSpikesContact);
         foreach (var trampoline in _level.Trampolines)
-            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTrampolineContact);
+            Hooks.On(h => trampoline.OnTriggerEnter += h, h => trampoline.OnTriggerEnter -= h, OnTrampolineContact);
     }
 
     protected override void OnFrame() => GeneralAudioSource.Pitch = GameTime.Scale;

@@ -19,7 +19,7 @@ public sealed class Vibrations : MonoGameplayController
         Listen<BulletCollisionEvent>(OnBulletCollision);
         Listen<LevelEndEvent>(OnLevelEnd);
         foreach (var explosive in _level.Explosives)
-            explosive.OnExplosion += OnExplosion;
+            Hooks.On(h => explosive.OnExplosion += h, h => explosive.OnExplosion -= h, OnExplosion);
     }
 
     private void OnBulletCollision(BulletCollisionEvent hit)

@@ -16,7 +16,7 @@ public sealed class ExplosivesController : MonoGameplayController
     protected override void OnStart()
     {
         foreach (var explosive in _level.Explosives)
-            _armed[explosive] = Hooks.On(explosive, nameof(ExplosiveBehaviour.OnExplosion), OnExplosion);
+            _armed[explosive] = Hooks.On(h => explosive.OnExplosion += h, h => explosive.OnExplosion -= h, OnExplosion);
     }
 
     private void OnExplosion(ExplosiveBehaviour explosive)

@@ -44,7 +44,8 @@ public sealed class LevelBoundsController : MonoGameplayController
     private Collider Edge(string name, int layer, EdgeCollider collider) =>
         Object.Scene!.Add(new SceneObject(name) { Layer = layer }.Add(collider));
 
-    // A torn-off limb or a cap is on the same layer, but its root is no ragdoll.
+    // The first thing of the layer to reach the abyss uses up the report, even a torn-off limb or a cap, whose root is no
+    // ragdoll and which is reported as nothing: so a VIP who falls after his own forearm is not reported.
     private bool TryReportFall(LayerMask layer, RagdollType type)
     {
         if (!_abyss.IsTouchingLayers(layer))
@@ -56,10 +57,10 @@ public sealed class LevelBoundsController : MonoGameplayController
             if (contact.Collider.Object.Root.Get<RagdollBehaviour>() is { } ragdoll && ragdoll.Type == type)
             {
                 _eventBus.Publish(new RagdollFallEvent(ragdoll));
-                return true;
+                break;
             }
         }
 
-        return false;
+        return true;
     }
 }

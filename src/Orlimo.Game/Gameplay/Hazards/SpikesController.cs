@@ -23,8 +23,8 @@ public sealed class SpikesController : MonoGameplayController
 
         foreach (var spikes in _level.Spikes)
         {
-            Hooks.On(spikes, nameof(Spikes.OnCollisionEnter), OnContactBegin);
-            Hooks.On(spikes, nameof(Spikes.OnCollisionExit), OnContactEnd);
+            Hooks.On(h => spikes.OnCollisionEnter += h, h => spikes.OnCollisionEnter -= h, OnContactBegin);
+            Hooks.On(h => spikes.OnCollisionExit += h, h => spikes.OnCollisionExit -= h, OnContactEnd);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class TrampolineController : MonoGameplayController
         foreach (var trampoline in _level.Trampolines)
         {
             trampoline.GetCurrentContacts()?.ForEach(contact => Push(trampoline, contact.Collider));
-            Hooks.On(trampoline, nameof(Trampoline.OnTriggerEnter), OnTouched);
+            Hooks.On(h => trampoline.OnTriggerEnter += h, h => trampoline.OnTriggerEnter -= h, OnTouched);
         }
     }
 

@@ -16,10 +16,15 @@ public abstract class OutfitChanger(ItemType itemType) : Component
     /// <summary>Wears the equipped item now, and each item equipped later.</summary>
     protected void FollowEquipped()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out _inventoryLocalData))
+#pragma warning restore RS0030
             return;
 
-        new Hooks(this).On(_inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
+        new Hooks(this).On(
+            h => _inventoryLocalData.OnEquippedItemChanged += h,
+            h => _inventoryLocalData.OnEquippedItemChanged -= h,
+            OnEquippedItemChanged);
         if (_inventoryLocalData.TryGetEquippedItemName(itemType, out string? key))
             OnEquippedItemChanged(itemType, key);
     }

@@ -17,8 +17,11 @@ public sealed class GameProgress : IInjectable
     private const int LevelsPerAttribution = 5;
 
     private readonly EventBus _eventBus;
+    private readonly Hooks _hooks = new();
     private readonly Inventory? _inventory;
+#pragma warning disable RS0030 // save records are fetched by their class
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
+#pragma warning restore RS0030
     private LevelRun? _endedRun;
 
     /// <param name="inventory">Receives the gacha keys that won levels drop; a start-up without one pays none.</param>
@@ -27,11 +30,11 @@ public sealed class GameProgress : IInjectable
         _eventBus = eventBus;
         _inventory = inventory;
         GameProgressData = gameProgressData;
-        eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-        eventBus.Subscribe<LevelReloadEvent>(OnLevelReload);
-        eventBus.Subscribe<LevelLoadNextEvent>(OnLevelLoadNext);
-        eventBus.Subscribe<GameLevelCompleteEvent>(OnGameLevelCompleted);
-        eventBus.Subscribe<NextSubLevelEvent>(OnNextSublevel);
+        _hooks.Listen<LevelEndEvent>(eventBus, OnLevelEnd);
+        _hooks.Listen<LevelReloadEvent>(eventBus, OnLevelReload);
+        _hooks.Listen<LevelLoadNextEvent>(eventBus, OnLevelLoadNext);
+        _hooks.Listen<GameLevelCompleteEvent>(eventBus, OnGameLevelCompleted);
+        _hooks.Listen<NextSubLevelEvent>(eventBus, OnNextSublevel);
     }
 
     public event Action<int>? OnScoreChanged;
@@ -70,6 +73,7 @@ public sealed class GameProgress : IInjectable
 
     public void Load()
     {
+        SettleWonLevel();
         (Score, Level) = (_record.Score, _record.Level);
         GameProgressData.UpdateRefsData();
         if (GameProgressData.GetGameModeData(_record.CurrentGameMode) is not null)
@@ -97,6 +101,21 @@ public sealed class GameProgress : IInjectable
     }
 
     public bool IsGameLevelCompleted(int levelIndex) => _record.IsGameLevelComplete(Mode, levelIndex);
+
+    /// <summary>Keeps what the level just won pays, until <see cref="PayLevelReward"/> or the next start-up pays it.</summary>
+    public void OweLevelReward(IReadOnlyList<CurrencyValue> reward) => _record.SetOwedLevelReward(reward);
+
+    /// <summary>Pays what the won level owes, once, with one transaction per currency.</summary>
+    public void PayLevelReward()
+    {
+        if (_inventory is null || _record.OwedLevelReward is not { } owed)
+            return;
+
+        // Forgotten before it is paid, as the game takes a price before it gives: a crash in between must not pay it twice.
+        _record.SetOwedLevelReward(null);
+        foreach (var (type, amount) in owed)
+            _inventory.CurrencyValues.AddCurrencyByType(type, amount, TransactionSource.level_reward, ItemType.None);
+    }
 
     /// <summary>Moves on and announces it, which makes the level starter load what comes next.</summary>
     public void LoadNextSubLevel(GameModeData gameModeData)
@@ -136,22 +155,31 @@ public sealed class GameProgress : IInjectable
         HandleGatcha(end);
         TrackEvent();
         if (end.success)
-            SaveWonLevel();
+            KeepWonLevel();
     }
 
     /// <summary>
-    /// Stores the place after a level the moment its last sub-level is won, so that the win outlasts the game ending on any of
-    /// the windows that follow. The cursor stays on the won level, which those windows read; moving on stores the same place.
+    /// Keeps the place after a level the moment its last sub-level is won, so that the win outlasts the game ending on any of
+    /// the windows that follow. Until the player moves on from them, the stored position stays on the won level, as do the
+    /// cursor that those windows read and the place that analytics reports; moving on stores the kept place.
     /// </summary>
-    private void SaveWonLevel()
+    private void KeepWonLevel()
     {
         if (GameProgressData.CurrentGameLevelData is not { } level || Position.SubLevel + 1 < level.SubLevelsCount)
             return;
 
         if (GameProgressData.GetNextGameLevelIndex() is { } next)
-            _record.SetPosition(Mode, new LevelPosition(Position.Pack, next, 0));
+            _record.SetWonLevel(Mode, new LevelPosition(Position.Pack, next, 0));
         else if (GameProgressData.CurrentGameModeData?.GetGameLevelsDefinitionDataByIndex(Position.Pack + 1) is not null)
-            _record.SetPosition(Mode, new LevelPosition(Position.Pack + 1, 0, 0));
+            _record.SetWonLevel(Mode, new LevelPosition(Position.Pack + 1, 0, 0));
+    }
+
+    // A game that ended on the windows after a win moves past the level now, and pays what the level owed.
+    private void SettleWonLevel()
+    {
+        if (_record.WonLevel is { } won)
+            _record.SetPosition(won.Mode, won.Next);
+        PayLevelReward();
     }
 
     private void HandleGatcha(LevelEndEvent end)
@@ -262,9 +290,20 @@ public sealed class GameProgress : IInjectable
         OnDefinitionLevelsChanged?.Invoke(Position.Pack);
     }
 
+    /// <summary>A stored place that the mode does not have is taken as the nearest one it has, and stored so.</summary>
     private void RestorePosition()
     {
-        GameProgressData.Position = GameProgressData.GetStoredPosition(Mode) ?? default;
+        var position = GameProgressData.GetStoredPosition(Mode) ?? default;
+        if (_record.TryGetProgress(Mode, out var stored)
+            && position != new LevelPosition(stored.LevelPackIndex, stored.CurrentLevel, stored.CurrentSubLevel))
+        {
+            Log.Warning($"level_progress_local_data: {Mode} stood at pack {stored.LevelPackIndex}, level {stored.CurrentLevel}, "
+                + $"sub-level {stored.CurrentSubLevel}, which it does not have, and goes on from pack {position.Pack}, level "
+                + $"{position.Level}, sub-level {position.SubLevel}.");
+            _record.SetPosition(Mode, position);
+        }
+
+        GameProgressData.Position = position;
         GameProgressData.UpdateRefsData();
     }
 

@@ -18,7 +18,7 @@ public sealed class LevelRagdollsStandUpController : MonoGameplayController
         foreach (var ragdoll in _level.GetCharactersForType(RagdollType.VIP).Prepend(_level.PlayerRagdoll))
         {
             _activeRagdolls[ragdoll] = (StartRoutine(KeepStandingUp(ragdoll)),
-                Hooks.On(ragdoll, nameof(RagdollBehaviour.OnBulletContact), OnShot));
+                Hooks.On(h => ragdoll.OnBulletContact += h, h => ragdoll.OnBulletContact -= h, OnShot));
         }
     }
 

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 
 namespace Pelk.Orlimo.Meta.Gatcha;
@@ -11,10 +12,12 @@ public sealed class GatchaStatesController : Component
     private IGatchaState? currentState;
     private GatchaWindow? window;
 
+    private Hooks Hooks => field ??= new(this);
+
     public void Initialize(GatchaWindow window)
     {
         this.window = window;
-        window.EventBus.Subscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
+        Hooks.Listen<CrateItemUnlockMessage>(window.EventBus, OnCrateItemUnlock);
         states = Object.GetAllInChildren<IGatchaState>();
         states.ForEach(state => state.Initialize(window));
         currentState = states[(int)GatchaStateType.Placement];

@@ -19,6 +19,8 @@ public sealed class GatchaWindow : WindowBase
 
     private IItemDataFactory? itemDataFactory;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required GatchaConfig Config { get; init; }
     public required CratesGroup cratesGroup { get; init; }
     public required GatchaStatesController statesController { get; init; }
@@ -38,8 +40,10 @@ public sealed class GatchaWindow : WindowBase
         if (itemDataFactory is not null)
             return;
 
+#pragma warning disable RS0030 // save records are fetched by their class
         GatchaLocalData = Profile.Require<GatchaLocalData>();
         InventoryLocalData = Profile.Require<InventoryLocalData>();
+#pragma warning restore RS0030
         injector.Inject(adRewardReceiverButton);
 
         itemDataFactory = Object.Require<IItemDataFactory>();
@@ -49,10 +53,10 @@ public sealed class GatchaWindow : WindowBase
         cratesGroup.Initialize(this);
         statesController.Initialize(this);
         statesController.SetCurrentState(GatchaStateType.Default);
-        adRewardReceiverButton.AddListener(OnGetKeysRewardResult);
+        Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnGetKeysRewardResult);
 
         // After the controller's own subscription: the newest is called first, and the controller needs the new count.
-        _eventBus.Subscribe<CrateItemUnlockMessage>(OnCrateItemUnlock);
+        Hooks.Listen<CrateItemUnlockMessage>(_eventBus, OnCrateItemUnlock);
     }
 
     public ItemData GetItemData() => itemDataFactory!.GetItemData();

@@ -22,6 +22,7 @@ public sealed class OfferShower : IInjectable
     [Inject] private readonly GameProgressData gameProgressData = null!;
     [Inject] private readonly ItemHolder itemHolder = null!;
 
+    private readonly Hooks _hooks = new();
     private readonly Dictionary<string, int> watchedPlacements = [];
     private OneTimeOfferData? offerData;
     private OfferData.Set? offerDataSet;
@@ -56,7 +57,7 @@ public sealed class OfferShower : IInjectable
         yield return Wait.For(sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
         CurrentUserPlace.SetCurrentPlace(UserPlace.Offer);
         var window = concreteWindowManager.Show<OfferWindow>(WindowStage.MainStage)!;
-        window.OnClose += onOfferClose;
+        _hooks.On(h => window.OnClose += h, h => window.OnClose -= h, onOfferClose);
         window.Initialize(offerDataSet!);
         OnShowOffer?.Invoke();
     }
@@ -65,7 +66,8 @@ public sealed class OfferShower : IInjectable
     {
         offerData = EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer).FirstOrDefault();
         if (offerData is not null)
-            mobileAdsInjectable.Events.onAdOpening += OnAdOpening;
+            _hooks.On<AdUnitEvent<EventArgs>>(
+                h => mobileAdsInjectable.Events.onAdOpening += h, h => mobileAdsInjectable.Events.onAdOpening -= h, OnAdOpening);
     }
 
     private void OnAdOpening(AdUnit unit, EventArgs args) =>
@@ -88,7 +90,9 @@ public sealed class OfferShower : IInjectable
     // The server may name items that this version of the game does not have.
     private bool CanBeWon(string key, ItemType type) =>
         itemHolder.GetItemDataByKey(key)?.ItemType == type
+#pragma warning disable RS0030 // save records are fetched by their class
         && Profile.TryGetData(out InventoryLocalData? owned)
+#pragma warning restore RS0030
         && !owned.HasItem(key);
 
     private bool HasShowsLeft(OneTimeOfferData offer)

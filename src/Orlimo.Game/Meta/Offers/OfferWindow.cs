@@ -24,6 +24,8 @@ public sealed class OfferWindow : WindowBase
 
     public event Action? OnClose;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required RagdollReference RagdollReference { get; init; }
     public required AdRewardReceiver adRewardReceiver { get; init; }
 
@@ -49,7 +51,7 @@ public sealed class OfferWindow : WindowBase
         OnClose?.Invoke();
     }
 
-    protected override void OnCreate() => adRewardReceiver.AddListener(OnRewardResult);
+    protected override void OnCreate() => Hooks.On(adRewardReceiver.AddListener, adRewardReceiver.RemoveListener, OnRewardResult);
 
     protected override void OnStart() =>
         _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(eventBus, OnAllRewardsAccept);

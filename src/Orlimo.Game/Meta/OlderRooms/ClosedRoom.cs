@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 
@@ -10,6 +11,8 @@ public sealed class ClosedRoom : Component
 
     private RoomsController controller = null!;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required AdRewardReceiverButton KeyRewardAdCaller { get; init; }
     public required TimeCounter TimeCounter { get; init; }
     public required IReadOnlyList<Button> Padlocks { get; init; }
@@ -20,7 +23,7 @@ public sealed class ClosedRoom : Component
     {
         IsActive = true;
         controller = roomItem.RoomsController;
-        KeyRewardAdCaller.AddListener(OnKeyRewardResult);
+        Hooks.On(KeyRewardAdCaller.AddListener, KeyRewardAdCaller.RemoveListener, OnKeyRewardResult);
         controller.Injector.Inject(KeyRewardAdCaller);
         TimeCounter.Initialize(
             new KeyLastTimeReceiver(controller.PlayerData), roomItem.Data.KeysCooldownTime, UpdateCurrencyState);
@@ -28,7 +31,7 @@ public sealed class ClosedRoom : Component
         foreach (var (index, padlock) in Padlocks.Index())
         {
             if (index < roomItem.Data.CurrentLocksAmount)
-                padlock.OnClick += () => padlockTask(padlock.Object);
+                Hooks.On(h => padlock.OnClick += h, h => padlock.OnClick -= h, () => padlockTask(padlock.Object));
             else
                 padlock.Object.SetActive(false);
         }
@@ -44,11 +47,7 @@ public sealed class ClosedRoom : Component
 
     private void OnKeyRewardResult(bool isEarned)
     {
-        if (!isEarned)
-            return;
-
-        controller.PlayerData.SaveLastKeyRoomTime();
-        controller.UpdateClosedRoomButtons();
-        controller.Wallet.AddCurrencyByType(ItemType.Key, KeysPerAd, TransactionSource.room, ItemType.Ad);
+        if (controller.PlayerData.TryGrantAdKeys(isEarned, KeysPerAd))
+            controller.UpdateClosedRoomButtons();
     }
 }

@@ -14,7 +14,10 @@ public sealed class CurrencyUIController : Component, IInjectable
 
     public void Initialize()
     {
-        new Hooks(this).On(_inventory!.CurrencyValues, nameof(PlayerCurrencyValues.OnCurrencyUpdated), OnCurrencyUpdated);
+        new Hooks(this).On(
+            h => _inventory!.CurrencyValues.OnCurrencyUpdated += h,
+            h => _inventory!.CurrencyValues.OnCurrencyUpdated -= h,
+            OnCurrencyUpdated);
         ShowAmounts();
     }
 

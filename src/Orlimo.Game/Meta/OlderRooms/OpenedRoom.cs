@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -9,11 +10,15 @@ public sealed class OpenedRoom : Component
 {
     public const int HammersPerAd = 3;
     public const int HammersPerPurchase = 5;
-    public const int PurchasePriceInHard = 35;
+
+    /// <summary>A wallet must hold more than this: exactly the price is not enough.</summary>
+    public static readonly CurrencyValue PurchasePrice = new(ItemType.Hard, 35);
 
     private RoomItem roomItem = null!;
     private int _currentHummerSum;
     private int _totalHummerSum;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required SceneObject Interior { get; init; }
     public required AdRewardReceiverButton HammerRewardAdCaller { get; init; }
@@ -86,8 +91,8 @@ public sealed class OpenedRoom : Component
 
     private void InitializeButtons()
     {
-        GetHummerForHardButton.OnClick += HummerForHardTask;
-        HammerRewardAdCaller.AddListener(OnHammerRewardResult);
+        Hooks.On(h => GetHummerForHardButton.OnClick += h, h => GetHummerForHardButton.OnClick -= h, HummerForHardTask);
+        Hooks.On(HammerRewardAdCaller.AddListener, HammerRewardAdCaller.RemoveListener, OnHammerRewardResult);
         controller.Injector.Inject(HammerRewardAdCaller);
         TimeCounter.Initialize(new HummerLastTimeReceiver(controller.PlayerData), Data.HummersCooldownTime, UpdateCurrencyState);
         var lastReward = new FinalRewardLastTimeReceiver(controller.PlayerData, Data.RoomType);
@@ -104,22 +109,12 @@ public sealed class OpenedRoom : Component
 
     private void OnHammerRewardResult(bool isEarned)
     {
-        if (!isEarned)
-            return;
-
-        controller.PlayerData.SaveLastHummerRoomTime();
-        controller.UpdateOpenedRoomButtons();
-        controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerAd, TransactionSource.room, ItemType.Ad);
+        if (controller.PlayerData.TryGrantAdHammers(isEarned, HammersPerAd))
+            controller.UpdateOpenedRoomButtons();
     }
 
-    private void HummerForHardTask()
-    {
-        if (controller.Wallet.GetCurrencyValueByType(ItemType.Hard) < PurchasePriceInHard)
-            return;
-
-        controller.Wallet.RemoveCurrencyByType(ItemType.Hard, PurchasePriceInHard, TransactionSource.room);
-        controller.Wallet.AddCurrencyByType(ItemType.Hammer, HammersPerPurchase, TransactionSource.room, ItemType.Soft);
-    }
+    private void HummerForHardTask() =>
+        controller.PlayerData.TryBuyHammers(PurchasePrice, HammersPerPurchase, needsMoreThanPrice: true);
 
     private void SetFinalRewardButtonState()
     {
@@ -132,11 +127,9 @@ public sealed class OpenedRoom : Component
         OnRepaired?.Invoke();
     }
 
-    // The cool-down is saved before the reward, so that quitting in between cannot leave the button open after a payment.
     private void CollectFinalReward()
     {
-        controller.PlayerData.SaveFinalRewardRoomTime(Data.RoomType);
-        controller.Wallet.AddCurrencyByType(ItemType.Hard, Data.RewardHardValue, TransactionSource.room, ItemType.None);
+        controller.PlayerData.CollectFinalReward(Data.RoomType, new CurrencyValue(ItemType.Hard, Data.RewardHardValue));
         UpdateFinalRewardButton();
     }
 

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 
@@ -6,6 +7,8 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 /// <summary>Offers the skin and the cap of a repaired room.</summary>
 public sealed class RoomSkinWindow : WindowBase
 {
+    private Hooks Hooks => field ??= new(this);
+
     public required Button GetButton { get; init; }
     public required Image SkinImage { get; init; }
     public required Image HatImage { get; init; }
@@ -14,7 +17,7 @@ public sealed class RoomSkinWindow : WindowBase
     public void Offer(ItemData skin, ItemData hat, Action onCollected)
     {
         (SkinImage.Sprite, HatImage.Sprite) = (skin.SpriteIcon, hat.SpriteIcon);
-        GetButton.OnClick += Close;
-        GetButton.OnClick += onCollected;
+        Hooks.On(h => GetButton.OnClick += h, h => GetButton.OnClick -= h, Close);
+        Hooks.On(h => GetButton.OnClick += h, h => GetButton.OnClick -= h, onCollected);
     }
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Widgets;
 
@@ -7,6 +8,8 @@ namespace Pelk.Orlimo.Meta.Rooms;
 public sealed class Decor : Component
 {
     private RoomSharedData sharedData = null!;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required DecorType Type { get; init; }
     public required SceneObject completeContainer { get; init; }
@@ -25,7 +28,7 @@ public sealed class Decor : Component
         this.sharedData = sharedData;
         CurrentCount = sharedData.RepairData.TryGetHammersCount(Type, out int applied) ? applied : 0;
         MaxCount = decorData.HammersRemainsCount;
-        repairButton.OnClick += Repair;
+        Hooks.On(h => repairButton.OnClick += h, h => repairButton.OnClick -= h, Repair);
         UpdateState();
     }
 

@@ -41,7 +41,8 @@ public sealed class Room : Component
         if (IsRepaired)
             EnterRewardState();
         else
-            _repairs = new Hooks(this).On(RoomDecorations, nameof(RoomDecorations.OnRepairEventHandler), OnRepair);
+            _repairs = new Hooks(this).On<RepairHandler>(
+                h => RoomDecorations.OnRepairEventHandler += h, h => RoomDecorations.OnRepairEventHandler -= h, OnRepair);
 
         roomItemsDropper.SetRoomSharedData(sharedData);
         foreach (var padlock in parameters.Padlocks)

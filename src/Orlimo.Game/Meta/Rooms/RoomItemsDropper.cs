@@ -1,4 +1,6 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Rewards;
@@ -7,12 +9,14 @@ using Pelk.Orlimo.Screens.Widgets;
 namespace Pelk.Orlimo.Meta.Rooms;
 
 /// <summary>
-/// The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes. A grant starts its
-/// cool-down, which is saved, before it pays, so that quitting in between never leaves the button open after a payment.
+/// The buttons of a room that give keys, hammers and the recurring reward. Cool-downs are in minutes. The rules of what each
+/// grant costs and pays are <see cref="PlayerData"/>'s, shared with the older room scene.
 /// </summary>
 public sealed class RoomItemsDropper : Component
 {
     private RoomSharedData roomSharedData = null!;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required AdRewardReceiverButton hammersAdRewardReceiverButton { get; init; }
     public int adHammersCount { get; init; } = 3;
@@ -36,7 +40,7 @@ public sealed class RoomItemsDropper : Component
     public void SetRoomSharedData(RoomSharedData data)
     {
         roomSharedData = data;
-        data.onAnyUnlockTimeUpdate.AddListener(UpdateAllTimers);
+        Hooks.On(data.onAnyUnlockTimeUpdate.AddListener, data.onAnyUnlockTimeUpdate.RemoveListener, UpdateAllTimers);
         UpdateAllTimers();
     }
 
@@ -47,55 +51,48 @@ public sealed class RoomItemsDropper : Component
         finalRewardTimeredButton.SetUnlockTime(roomSharedData.RepairData.FinalRewardTime.AddMinutes(rewardCooldownTime));
     }
 
-    public void OnRewardResultHammers(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Hammer, adHammersCount, () => roomSharedData.roomLocalData.UpdateLastHummerTime());
+    public void OnRewardResultHammers(bool isEarned)
+    {
+        if (roomSharedData.PlayerData.TryGrantAdHammers(isEarned, adHammersCount))
+            ShowGrantAndRelock(ItemType.Hammer, adHammersCount);
+    }
 
-    public void OnRewardResultKeys(bool isEarned) =>
-        GrantForAd(isEarned, ItemType.Key, adKeysCount, () => roomSharedData.roomLocalData.UpdateLastKeyTime());
+    public void OnRewardResultKeys(bool isEarned)
+    {
+        if (roomSharedData.PlayerData.TryGrantAdKeys(isEarned, adKeysCount))
+            ShowGrantAndRelock(ItemType.Key, adKeysCount);
+    }
 
     public void OnClickBuyHammers()
     {
-        if (roomSharedData.Wallet.GetCurrencyValueByType(buyHammersPrice.CurrencyType) < buyHammersPrice.Amount)
-            return;
-
-        roomSharedData.Wallet.RemoveCurrencyByType(buyHammersPrice.CurrencyType, buyHammersPrice.Amount, TransactionSource.room);
-        Grant(ItemType.Hammer, buyHammersCount, spentType: ItemType.Soft);
+        if (roomSharedData.PlayerData.TryBuyHammers(buyHammersPrice, buyHammersCount, needsMoreThanPrice: false))
+            roomSharedData.rewardQueue.EnqueueReward(new CustomRewardItem(buyHammersCount, ItemType.Hammer));
     }
 
     public void GetFinalReward()
     {
-        roomSharedData.RepairData.UpdateFinalRewardTime();
-        roomSharedData.roomLocalData.Save();
-        Grant(rewardValue.CurrencyType, rewardValue.Amount, spentType: ItemType.None);
-        roomSharedData.UpdateAllTimers();
+        roomSharedData.PlayerData.CollectFinalReward(roomSharedData.RoomType, rewardValue);
+        ShowGrantAndRelock(rewardValue.CurrencyType, rewardValue.Amount);
     }
 
     protected override void OnCreate()
     {
-        hammersAdRewardReceiverButton.AddListener(OnRewardResultHammers);
-        keysAdRewardReceiverButton.AddListener(OnRewardResultKeys);
-        buyHammersButton.OnClick += OnClickBuyHammers;
-        getRewardButton.OnClick += GetFinalReward;
+        Hooks.On(hammersAdRewardReceiverButton.AddListener, hammersAdRewardReceiverButton.RemoveListener, OnRewardResultHammers);
+        Hooks.On(keysAdRewardReceiverButton.AddListener, keysAdRewardReceiverButton.RemoveListener, OnRewardResultKeys);
+        Hooks.On(h => buyHammersButton.OnClick += h, h => buyHammersButton.OnClick -= h, OnClickBuyHammers);
+        Hooks.On(h => getRewardButton.OnClick += h, h => getRewardButton.OnClick -= h, GetFinalReward);
 
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance!.Injector;
+#pragma warning restore RS0030
         injector.Inject(hammersAdRewardReceiverButton);
         injector.Inject(keysAdRewardReceiverButton);
     }
 
-    /// <param name="startCooldown">Stamps the time from which the button cools down.</param>
-    private void GrantForAd(bool isEarned, ItemType type, int amount, Action startCooldown)
+    /// <summary>Queues the popup of a grant, and locks its button in every room of the window.</summary>
+    private void ShowGrantAndRelock(ItemType type, int amount)
     {
-        if (!isEarned)
-            return;
-
-        startCooldown();
-        Grant(type, amount, spentType: ItemType.Ad);
-        roomSharedData.UpdateAllTimers();
-    }
-
-    private void Grant(ItemType type, int amount, ItemType spentType)
-    {
-        roomSharedData.Wallet.AddCurrencyByType(type, amount, TransactionSource.room, spentType);
         roomSharedData.rewardQueue.EnqueueReward(new CustomRewardItem(amount, type));
+        roomSharedData.UpdateAllTimers();
     }
 }

@@ -77,27 +77,34 @@ public sealed class BonusRouletteDropper : ShopContentBase
     protected override void OnCreate()
     {
         base.OnCreate();
+#pragma warning disable RS0030 // save records are fetched by their class
         _rouletteData = Profile.Require<RouletteLocalData>();
+#pragma warning restore RS0030
         _rouletteContent = BuildContent();
-        AdRewardReceiver.AddListener(OnUserEarnedRewardCallback);
+        Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
         spinningVfx.SetActive(false);
     }
 
     protected override void OnEnable() => CurrentUserPlace.SetCurrentPlace(UserPlace.BonusRoulette);
 
-    protected override void OnStart() => eventBus?.Subscribe<OnAllRewardsAcceptEvent>(OnRewardAccept);
+    protected override void OnStart()
+    {
+        if (eventBus is not null)
+            Hooks.Listen<OnAllRewardsAcceptEvent>(eventBus, OnRewardAccept);
+    }
 
     protected override void OnDestroy()
     {
-        AdRewardReceiver.RemoveListener(OnUserEarnedRewardCallback);
         _rouletteData.LastBonusRoulettePoolIndex++;
     }
 
     private RouletteContent BuildContent()
     {
         var drops = Config.Pools[Math.Abs(_rouletteData.LastBonusRoulettePoolIndex % Config.Pools.Count)].DropSet;
+#pragma warning disable RS0030 // save records are fetched by their class
         BonusRouletteDraw.Fill(drops, ItemHolder, Profile.Require<InventoryLocalData>().HasItem);
+#pragma warning restore RS0030
         return new RouletteContent(drops, new RouletteItemsMerchandiser(Config, ItemPrefab, ViewContent).PlaceDrops(drops));
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -20,6 +21,8 @@ public sealed class RouletteDropper : Component
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required RouletteSpinner spinner { get; init; }
     public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
     public required RouletteConfig Config { get; init; }
@@ -29,7 +32,9 @@ public sealed class RouletteDropper : Component
     public bool IsLocked { get; private set; }
 
     public bool CanBuyPaidSpin =>
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
+#pragma warning restore RS0030
         && balance >= Config.priceForSpin.Amount;
 
     private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
@@ -47,13 +52,19 @@ public sealed class RouletteDropper : Component
         return drop is not null;
     }
 
+    /// <summary>A spin hands over a skin or cap, or an amount of a currency, and nothing of any other type.</summary>
+    public static bool Grants(ItemData item) => item.IsCustomization || item.IsCurrency;
+
     public void SetCurrentContent(RouletteContent content) => rouletteContent = content;
 
     public bool CanDropItem() => !IsLocked && rouletteContent is not null;
 
+    /// <summary>Gives nothing while no free spin is due, as when the clock was set back since the button appeared.</summary>
     public void FreeSpin()
     {
-        if (!Profile.TryGetData(out RouletteLocalData? record))
+#pragma warning disable RS0030 // save records are fetched by their class
+        if (!Profile.TryGetData(out RouletteLocalData? record) || !record.FreeSpinAvailability)
+#pragma warning restore RS0030
             return;
 
         record.UpdateFreeSpin();
@@ -76,8 +87,10 @@ public sealed class RouletteDropper : Component
 
     protected override void OnCreate()
     {
-        adRewardReceiverButton.AddListener(OnUserEarnedReward);
+        Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnUserEarnedReward);
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
+#pragma warning restore RS0030
         {
             injector.Inject(adRewardReceiverButton);
             inventory = injector.GetInstance<Inventory>();
@@ -136,10 +149,14 @@ public sealed class RouletteDropper : Component
     private void DropItemToPlayer(RouletteDrop drop)
     {
         var item = drop.Data;
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
+#pragma warning restore RS0030
         if (item.IsCustomization)
         {
+#pragma warning disable RS0030 // save records are fetched by their class
             Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
+#pragma warning restore RS0030
             drop.RouletteItem?.MarkAvailability(false);
             inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
         }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -8,6 +9,9 @@ namespace Pelk.Orlimo.Meta.Roulette;
 public sealed class RouletteStateUpdater : Component
 {
     private RouletteLocalData? rouletteLocalData;
+    private bool _isFreeSpinShown;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required SceneObject defaultSpinState { get; init; }
     public required SceneObject availableFreeSpinState { get; init; }
@@ -21,7 +25,7 @@ public sealed class RouletteStateUpdater : Component
         if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
             return;
 
-        bool isAvailable = record.FreeSpinAvailability;
+        bool isAvailable = _isFreeSpinShown = record.FreeSpinAvailability;
         availableFreeSpinState.SetActive(isAvailable);
         defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
@@ -37,15 +41,24 @@ public sealed class RouletteStateUpdater : Component
 
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out rouletteLocalData))
+#pragma warning restore RS0030
         {
             Log.Error("roulette_local_data is NULL!");
             return;
         }
 
-        RouletteTimer.OnElapsed += UpdateState;
-        contentLoader.dropper.OnSpinEnded += UpdateState;
+        Hooks.On(h => RouletteTimer.OnElapsed += h, h => RouletteTimer.OnElapsed -= h, UpdateState);
+        Hooks.On(h => contentLoader.dropper.OnSpinEnded += h, h => contentLoader.dropper.OnSpinEnded -= h, UpdateState);
         UpdateState();
+    }
+
+    // A clock set back while the window is open takes back a free spin that was shown.
+    protected override void OnFrame()
+    {
+        if (_isFreeSpinShown && rouletteLocalData is { FreeSpinAvailability: false })
+            UpdateState();
     }
 
     private void Renew(RouletteLocalData record)

@@ -16,7 +16,9 @@ public sealed class RouletteTimer : Component
     public void StartTimerTask()
     {
         _countdown?.Stop();
+#pragma warning disable RS0030 // save records are fetched by their class
         _countdown = StartRoutine(CountDown(Profile.Require<RouletteLocalData>()));
+#pragma warning restore RS0030
     }
 
     private IEnumerable<Wait> CountDown(RouletteLocalData record)

@@ -16,7 +16,9 @@ public sealed class RouletteWindow : MenuWindow
     public override void Show()
     {
         base.Show();
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETTE_OPENED);
+#pragma warning restore RS0030
     }
 
     public override void Focus()

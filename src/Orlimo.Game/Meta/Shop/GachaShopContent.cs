@@ -130,6 +130,6 @@ public sealed class GachaShopContent : ShopContentBase
 
         ContinueText.SetActive(false);
         ExitText.SetActive(true);
-        ExitText.Get<Button>()?.OnClick += OnBackClick;
+        Hooks.On(h => ExitText.Get<Button>()?.OnClick += h, h => ExitText.Get<Button>()?.OnClick -= h, OnBackClick);
     }
 }

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 
@@ -8,8 +9,11 @@ namespace Pelk.Orlimo.Meta.Shop;
 public sealed class HatShopAdRewarder : Component
 {
     private Inventory? _inventory;
+    private Hook? _adWatched;
 
     public event Action<ItemData>? OnButtonPressed;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required ItemType CurrencyType { get; init; }
     public required int RewardValue { get; init; }
@@ -19,18 +23,20 @@ public sealed class HatShopAdRewarder : Component
 
     protected override void OnCreate()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
+#pragma warning restore RS0030
         {
             Log.Error("Can't get injector!");
             return;
         }
 
         injector.Inject(AdButton);
-        AdButton.AddListener(OnShopMoneyAdWatched);
+        _adWatched = Hooks.On(AdButton.AddListener, AdButton.RemoveListener, OnShopMoneyAdWatched);
         _inventory = injector.GetInstance<Inventory>();
     }
 
-    protected override void OnDisable() => AdButton.RemoveListener(OnShopMoneyAdWatched);
+    protected override void OnDisable() => _adWatched?.End();
 
     private void OnShopMoneyAdWatched(bool result)
     {

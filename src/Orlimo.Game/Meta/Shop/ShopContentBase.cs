@@ -19,6 +19,8 @@ public abstract class ShopContentBase : Component, IInjectable
     public Button? BackButton { get; init; }
     public required AdRewardReceiver AdRewardReceiver { get; init; }
 
+    protected Hooks Hooks => field ??= new(this);
+
     /// <summary>A skin or cap was gained here, so leaving leads to the wardrobe.</summary>
     public bool isCustomizationItemReceived { get; protected set; }
 
@@ -39,14 +41,20 @@ public abstract class ShopContentBase : Component, IInjectable
             _shopInititalizer?.CloseShop();
     }
 
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
     protected static void PlaySound(string key) => GameHelper.SoundPlayer?.PlaySoundByKey(key);
+#pragma warning restore RS0030
 
     protected override void OnCreate()
     {
-        BackButton?.OnClick += OnBackClick;
+        Hooks.On(h => BackButton?.OnClick += h, h => BackButton?.OnClick -= h, OnBackClick);
+#pragma warning disable RS0030 // the parts of one scene meet only there
         _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
+#pragma warning restore RS0030
+#pragma warning disable RS0030 // this runs before the page is injected, so its ad button is injected from the level starter's scope
         GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
-        AdRewardReceiver.AddListener(AnswerPendingAd);
+#pragma warning restore RS0030
+        Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, AnswerPendingAd);
     }
 
     protected virtual void OnTargetItemGain() => _shopInititalizer?.OnTargetItemGained();

@@ -38,7 +38,9 @@ public sealed class ShopInititalizer : Component
             depending.SetActive(true);
     }
 
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
     public void GoToMenu() => GameHelper.GameStarterBehaviour?.LoadWardrobeScene();
+#pragma warning restore RS0030
 
     public void CloseShop() => GameStarterBehaviour.LoadCurrentGameLevel();
 
@@ -46,7 +48,9 @@ public sealed class ShopInititalizer : Component
 
     protected override void OnCreate()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour is { } starter)
+#pragma warning restore RS0030
         {
             _context = new Injector(starter.Injector);
             _shopContentData = _context.GetInstance<ShopContentData>();
@@ -63,7 +67,9 @@ public sealed class ShopInititalizer : Component
 
     private Template<ShopContentBase>? DrawPage()
     {
+#pragma warning disable RS0030 // the parts of one scene meet only there
         var template = Engine.Scenes.Find<GameShopShower>()?.GetRandomShopContentPrefab();
+#pragma warning restore RS0030
         if (template is not null)
             Log.Warning("ContentPrefab is missing! Get Random shop prefab...");
         return template;

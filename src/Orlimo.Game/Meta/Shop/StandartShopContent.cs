@@ -32,7 +32,9 @@ public sealed class StandartShopContent : ShopContentBase
 
     public override void InitItems(ShopContentData shopItemData)
     {
+#pragma warning disable RS0030 // the parts of one scene meet only there
         if (Engine.Scenes.Find<PlayerValuesUpdaterUI>(includeInactive: true) is { } wallet)
+#pragma warning restore RS0030
         {
             wallet.ValuesTypeToShow = [ItemType.Hard, ItemType.Soft];
             wallet.ShowValueItems();
@@ -68,7 +70,7 @@ public sealed class StandartShopContent : ShopContentBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        ExitButton?.OnClick += OnBackClick;
+        Hooks.On(h => ExitButton?.OnClick += h, h => ExitButton?.OnClick -= h, OnBackClick);
         StartRoutine(ShowContinueLater());
     }
 

@@ -26,15 +26,17 @@ public sealed class CustomizationItemsLoader : Component
 
     public void Initialize(Template<CustomizationItem> cellTemplate)
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out _record))
+#pragma warning restore RS0030
             return;
 
         BuildCells(cellTemplate, _record);
         if (EquippedItem(itemType) is { } equipped)
             TrySelectItem(equipped.NameKey);
         WriteCounter();
-        Hooks.On(_record, nameof(InventoryLocalData.OnEquippedItemChanged), OnEquippedItemChanged);
-        Hooks.On(_record, nameof(InventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
+        Hooks.On(h => _record.OnEquippedItemChanged += h, h => _record.OnEquippedItemChanged -= h, OnEquippedItemChanged);
+        Hooks.On(h => _record.OnCustomizationItemAdded += h, h => _record.OnCustomizationItemAdded -= h, OnItemAdded);
         FindChangers();
     }
 
@@ -52,7 +54,7 @@ public sealed class CustomizationItemsLoader : Component
             var cell = cellTemplate.Instantiate(content);
             cell.SetItem(item);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
-            Hooks.On(cell, nameof(CustomizationItem.OnCustomizationItemSelected), OnCellSelected);
+            Hooks.On(h => cell.OnCustomizationItemSelected += h, h => cell.OnCustomizationItemSelected -= h, OnCellSelected);
             customizationItems[item.NameKey] = cell;
         }
     }
@@ -61,7 +63,9 @@ public sealed class CustomizationItemsLoader : Component
     private void FindChangers()
     {
         _skinChanger = Object.GetInParents<WardrobeWindow>()?.Object.GetInChildren<SkinChangerBase>()
+#pragma warning disable RS0030 // the parts of one scene meet only there
             ?? Engine.Scenes.Find<SkinChangerBase>();
+#pragma warning restore RS0030
         _hatChanger = _skinChanger?.Object.Get<HatChangerBase>();
         if (_skinChanger is null)
             Log.Error("Can't find skin changer!");

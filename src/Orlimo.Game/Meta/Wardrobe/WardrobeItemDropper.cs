@@ -15,6 +15,8 @@ public sealed class WardrobeItemDropper : Component
     private RewardQueue rewardQueue = null!;
     private NewContentObserver? newContentObserver;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required InstanceData Instance { get; init; }
 
     public void Initialize(Injector injector, SharedData sharedData)
@@ -25,7 +27,7 @@ public sealed class WardrobeItemDropper : Component
         _sharedData = sharedData;
         sharedData.WardrobeLocalData.BoundTime(Instance.ItemType, TimeSpan.FromSeconds(Instance.SecondsToWait));
         Instance.GetItemTimer.Resolve(this, Instance, sharedData);
-        Instance.AdRewardReceiverButton.AddListener(OnRewardResult);
+        Hooks.On(Instance.AdRewardReceiverButton.AddListener, Instance.AdRewardReceiverButton.RemoveListener, OnRewardResult);
         Instance.GetItemTimer.UpdateState();
     }
 

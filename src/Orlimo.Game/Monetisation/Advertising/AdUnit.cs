@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -18,6 +19,9 @@ public abstract class AdUnit
 
     protected IAdsSdk Sdk => Ads.Sdk;
 
+    /// <summary>What the unit hears from the SDK, for as long as the unit lives.</summary>
+    protected Hooks Hooks { get; } = new();
+
     public void Initialize(MobileAds ads, AdData adData, AdsConfig config, AdsEventsInvoker eventsInvoker)
     {
         (Ads, AdData, Config, EventsInvoker) = (ads, adData, config, eventsInvoker);
@@ -30,7 +34,9 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
+#pragma warning disable RS0030 // the ad unit's start has set arguments
         if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
+#pragma warning restore RS0030
             return;
 
         DisposeAd();

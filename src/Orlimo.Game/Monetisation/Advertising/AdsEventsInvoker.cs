@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -11,6 +12,7 @@ public sealed partial class AdsEventsInvoker(IAdsSdk sdk)
     private readonly List<Action> AdEventsQueue = [];
     private readonly List<Action> StagedAdEventsQueue = [];
     private volatile bool adEventsQueueEmpty = true;
+    private readonly Hooks _sdkHooks = new();
 
     public AdsEvents MainThreadEvents { get; } = new();
 
@@ -46,28 +48,58 @@ public sealed partial class AdsEventsInvoker(IAdsSdk sdk)
 
     public void SubscribeToInterstitial()
     {
-        sdk.Interstitial.Loaded += () => OnAdLoaded(InterstitialAdUnit, EventArgs.Empty);
-        sdk.Interstitial.Opened += () => OnAdOpening(InterstitialAdUnit, EventArgs.Empty);
-        sdk.Interstitial.LoadFailed += error => OnAdFailedToLoad(InterstitialAdUnit, new AdErrorEventArgs(error));
-        sdk.Interstitial.ShowFailed += error => OnAdFailedToShow(InterstitialAdUnit, new AdErrorEventArgs(error));
-        sdk.Interstitial.Closed += () => OnAdClosed(InterstitialAdUnit, EventArgs.Empty);
+        _sdkHooks.On(
+            h => sdk.Interstitial.Loaded += h,
+            h => sdk.Interstitial.Loaded -= h,
+            () => OnAdLoaded(InterstitialAdUnit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Interstitial.Opened += h,
+            h => sdk.Interstitial.Opened -= h,
+            () => OnAdOpening(InterstitialAdUnit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Interstitial.LoadFailed += h,
+            h => sdk.Interstitial.LoadFailed -= h,
+            (AdError error) => OnAdFailedToLoad(InterstitialAdUnit, new AdErrorEventArgs(error)));
+        _sdkHooks.On(
+            h => sdk.Interstitial.ShowFailed += h,
+            h => sdk.Interstitial.ShowFailed -= h,
+            (AdError error) => OnAdFailedToShow(InterstitialAdUnit, new AdErrorEventArgs(error)));
+        _sdkHooks.On(
+            h => sdk.Interstitial.Closed += h,
+            h => sdk.Interstitial.Closed -= h,
+            () => OnAdClosed(InterstitialAdUnit, EventArgs.Empty));
     }
 
     public void SubscribeToRewarded()
     {
-        sdk.Rewarded.Opened += () => OnAdOpening(RewardedAdUnit, EventArgs.Empty);
-        sdk.Rewarded.Closed += () => OnAdClosed(RewardedAdUnit, EventArgs.Empty);
-        sdk.Rewarded.ShowFailed += error => OnAdFailedToShow(RewardedAdUnit, new AdErrorEventArgs(error));
-        sdk.Rewarded.PaidOut += reward => OnUserEarnedReward(RewardedAdUnit, reward);
+        _sdkHooks.On(
+            h => sdk.Rewarded.Opened += h, h => sdk.Rewarded.Opened -= h, () => OnAdOpening(RewardedAdUnit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Rewarded.Closed += h, h => sdk.Rewarded.Closed -= h, () => OnAdClosed(RewardedAdUnit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Rewarded.ShowFailed += h,
+            h => sdk.Rewarded.ShowFailed -= h,
+            (AdError error) => OnAdFailedToShow(RewardedAdUnit, new AdErrorEventArgs(error)));
+        _sdkHooks.On(
+            h => sdk.Rewarded.PaidOut += h,
+            h => sdk.Rewarded.PaidOut -= h,
+            (AdReward reward) => OnUserEarnedReward(RewardedAdUnit, reward));
     }
 
     public void SubscribeToBanner(AdUnit unit)
     {
-        sdk.Banner.Loaded += () => OnAdLoaded(unit, EventArgs.Empty);
-        sdk.Banner.LoadFailed += error => OnAdFailedToLoad(unit, new AdErrorEventArgs(error));
-        sdk.Banner.Clicked += () => OnAdOpening(unit, EventArgs.Empty);
-        sdk.Banner.ScreenDismissed += () => OnAdClosed(unit, EventArgs.Empty);
-        sdk.Banner.LeftApplication += () => OnAdLeavingApplication(unit, EventArgs.Empty);
+        _sdkHooks.On(h => sdk.Banner.Loaded += h, h => sdk.Banner.Loaded -= h, () => OnAdLoaded(unit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Banner.LoadFailed += h,
+            h => sdk.Banner.LoadFailed -= h,
+            (AdError error) => OnAdFailedToLoad(unit, new AdErrorEventArgs(error)));
+        _sdkHooks.On(h => sdk.Banner.Clicked += h, h => sdk.Banner.Clicked -= h, () => OnAdOpening(unit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Banner.ScreenDismissed += h, h => sdk.Banner.ScreenDismissed -= h, () => OnAdClosed(unit, EventArgs.Empty));
+        _sdkHooks.On(
+            h => sdk.Banner.LeftApplication += h,
+            h => sdk.Banner.LeftApplication -= h,
+            () => OnAdLeavingApplication(unit, EventArgs.Empty));
     }
 
     public void OnAdLoaded(AdUnit? sender, EventArgs args) => Queue(MainThreadEvents.OnAdLoaded, sender, args);

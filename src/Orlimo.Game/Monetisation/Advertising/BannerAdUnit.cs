@@ -1,3 +1,5 @@
+using Pelk.Platform.Sdks.Ads;
+
 namespace Pelk.Orlimo.Monetisation.Advertising;
 
 /// <summary>The strip at the bottom of the screen. It is displayed as soon as it has loaded.</summary>
@@ -44,9 +46,12 @@ public sealed class BannerAdUnit : AdUnit
 
     protected override void SubscribeToAd()
     {
-        Sdk.Banner.LoadFailed += _ => EventsInvoker.ExecuteInUpdate(OnFailedToLoad);
-        Sdk.Banner.Loaded += OnAdLoaded;
-        Sdk.Banner.ScreenDismissed += OnAdClosed;
+        Hooks.On(
+            h => Sdk.Banner.LoadFailed += h,
+            h => Sdk.Banner.LoadFailed -= h,
+            (AdError _) => EventsInvoker.ExecuteInUpdate(OnFailedToLoad));
+        Hooks.On(h => Sdk.Banner.Loaded += h, h => Sdk.Banner.Loaded -= h, OnAdLoaded);
+        Hooks.On(h => Sdk.Banner.ScreenDismissed += h, h => Sdk.Banner.ScreenDismissed -= h, OnAdClosed);
         EventsInvoker.SubscribeToBanner(this);
     }
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -9,18 +10,25 @@ public sealed class CustomMediationAdapter : MediationAdapter
     public const string AgeRestrictedUserKey = "age_restricted_user";
     public const string ChildProtectionKey = "child_protection";
 
+    private readonly Hooks _agreementHooks = new();
+
     public override void Initialize()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out AgreementLocalData? agreements))
+#pragma warning restore RS0030
             return;
 
-        agreements.onAgreementSignChanged += OnAgreementSignChanged;
+        _agreementHooks.On(
+            h => agreements.onAgreementSignChanged += h, h => agreements.onAgreementSignChanged -= h, OnAgreementSignChanged);
         foreach (var type in (AgreementType[])[AgreementType.PPTOS, AgreementType.IDFA, AgreementType.AgeRestriction])
             OnAgreementSignChanged(type, agreements.GetAgreement(type));
     }
 
     public override bool IsPersonalized() =>
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.TryGetData(out AgreementLocalData? agreements) && agreements.GetAgreement(AgreementType.IDFA).GetSign;
+#pragma warning restore RS0030
 
     public void OnAgreementSignChanged(AgreementType type, Agreement agreement)
     {

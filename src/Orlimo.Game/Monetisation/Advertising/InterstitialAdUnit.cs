@@ -1,3 +1,5 @@
+using Pelk.Platform.Sdks.Ads;
+
 namespace Pelk.Orlimo.Monetisation.Advertising;
 
 public sealed class InterstitialAdUnit : AdUnit
@@ -22,9 +24,15 @@ public sealed class InterstitialAdUnit : AdUnit
 
     protected override void SubscribeToAd()
     {
-        Sdk.Interstitial.LoadFailed += _ => EventsInvoker.ExecuteInUpdate(OnFailedToLoad);
-        Sdk.Interstitial.ShowFailed += _ => EventsInvoker.ExecuteInUpdate(OnAdClosed);
-        Sdk.Interstitial.Closed += OnAdClosed;
-        Sdk.Interstitial.Loaded += OnAdLoaded;
+        Hooks.On(
+            h => Sdk.Interstitial.LoadFailed += h,
+            h => Sdk.Interstitial.LoadFailed -= h,
+            (AdError _) => EventsInvoker.ExecuteInUpdate(OnFailedToLoad));
+        Hooks.On(
+            h => Sdk.Interstitial.ShowFailed += h,
+            h => Sdk.Interstitial.ShowFailed -= h,
+            (AdError _) => EventsInvoker.ExecuteInUpdate(OnAdClosed));
+        Hooks.On(h => Sdk.Interstitial.Closed += h, h => Sdk.Interstitial.Closed -= h, OnAdClosed);
+        Hooks.On(h => Sdk.Interstitial.Loaded += h, h => Sdk.Interstitial.Loaded -= h, OnAdLoaded);
     }
 }

@@ -1,3 +1,5 @@
+using Pelk.Platform.Sdks.Ads;
+
 namespace Pelk.Orlimo.Monetisation.Advertising;
 
 /// <summary>Requests no loads, since the SDK keeps a video ready by itself, and goes on working when no-ads is owned.</summary>
@@ -16,7 +18,10 @@ public sealed class RewardedAdUnit : AdUnit
 
     protected override void SubscribeToAd()
     {
-        Sdk.Rewarded.Closed += OnAdClosed;
-        Sdk.Rewarded.ShowFailed += _ => EventsInvoker.ExecuteInUpdate(OnAdClosed);
+        Hooks.On(h => Sdk.Rewarded.Closed += h, h => Sdk.Rewarded.Closed -= h, OnAdClosed);
+        Hooks.On(
+            h => Sdk.Rewarded.ShowFailed += h,
+            h => Sdk.Rewarded.ShowFailed -= h,
+            (AdError _) => EventsInvoker.ExecuteInUpdate(OnAdClosed));
     }
 }

@@ -22,8 +22,11 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 
     public void Initialize()
     {
-        _hooks.On(_sceneSwitcher!, nameof(SceneSwitcher.OnSceneLoaded), OnSceneLoaded);
+        _hooks.On<SceneSwitcher.SceneLoadAction>(
+            h => _sceneSwitcher?.OnSceneLoaded += h, h => _sceneSwitcher?.OnSceneLoaded -= h, OnSceneLoaded);
+#pragma warning disable RS0030 // save records are fetched by their class
         profileLocalData = Profile.Require<UserProfileLocalData>();
+#pragma warning restore RS0030
     }
 
     public bool CanShow()
@@ -43,7 +46,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return;
 
         if (!isShowing)
-            _clicks = _hooks.On(mobileAds.Sdk.Banner, nameof(mobileAds.Sdk.Banner.Clicked), OnBannerClicked);
+            _clicks = _hooks.On(h => mobileAds.Sdk.Banner.Clicked += h, h => mobileAds.Sdk.Banner.Clicked -= h, OnBannerClicked);
         isShowing = true;
         unit.TryToShowAd();
     }

@@ -31,8 +31,10 @@ public sealed class InactivityChecker : Component, IInjectable
         StartRoutine(CheckEverySecond());
         RefreshTimer();
         var hooks = new Hooks(this);
-        hooks.On(mobileAds.Events, nameof(mobileAds.Events.onAdClosed), OnAdActivity);
-        hooks.On(mobileAds.Events, nameof(mobileAds.Events.onAdOpening), OnAdActivity);
+        hooks.On<AdUnitEvent<EventArgs>>(
+            h => mobileAds.Events.onAdClosed += h, h => mobileAds.Events.onAdClosed -= h, OnAdActivity);
+        hooks.On<AdUnitEvent<EventArgs>>(
+            h => mobileAds.Events.onAdOpening += h, h => mobileAds.Events.onAdOpening -= h, OnAdActivity);
 
         // So that the first request of the run, from whichever placement, finds an ad.
         mobileAds.Sdk.Interstitial.Load();

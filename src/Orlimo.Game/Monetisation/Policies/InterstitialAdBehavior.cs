@@ -26,12 +26,16 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     public void Initialize()
     {
         var events = mobileAds.Events;
-        _hooks.On(events, nameof(events.onAdOpening), OnAdOpening);
-        _hooks.On(events, nameof(events.onAdClosed), OnAdClosed);
-        _hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailed);
-        _hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailed);
-        _hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
+        _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdOpening += h, h => events.onAdOpening -= h, OnAdOpening);
+        _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdClosed += h, h => events.onAdClosed -= h, OnAdClosed);
+        _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
+            h => events.onAdFailedToLoad += h, h => events.onAdFailedToLoad -= h, OnAdFailed);
+        _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
+            h => events.onAdFailedToShow += h, h => events.onAdFailedToShow -= h, OnAdFailed);
+        _hooks.On(h => events.onAdButtonClicked += h, h => events.onAdButtonClicked -= h, OnAdButtonClicked);
+#pragma warning disable RS0030 // save records are fetched by their class
         profileLocalData = Profile.Require<UserProfileLocalData>();
+#pragma warning restore RS0030
     }
 
     /// <param name="id">The placement.</param>

@@ -25,9 +25,11 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     public void Initialize()
     {
         var events = mobileAds.Events;
-        _hooks.On(events, nameof(events.onUserEarnedReward), OnUserEarnedReward);
-        _hooks.On(events, nameof(events.onAdClosed), OnEndedUnpaid);
-        _hooks.On(events, nameof(events.onAdFailedToShow), OnEndedUnpaid);
+        _hooks.On<AdUnitEvent<AdReward>>(
+            h => events.onUserEarnedReward += h, h => events.onUserEarnedReward -= h, OnUserEarnedReward);
+        _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdClosed += h, h => events.onAdClosed -= h, OnEndedUnpaid);
+        _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
+            h => events.onAdFailedToShow += h, h => events.onAdFailedToShow -= h, OnEndedUnpaid);
     }
 
     public void PreloadAd(string id) => UnitOf(id)?.TryToLoadAd();

@@ -15,13 +15,16 @@ public sealed class BuyShopProductButton : IapButton
 
     protected override void OnButtonClick()
     {
+#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
         if (IapStoreListener.Instance is not { } store)
+#pragma warning restore RS0030
             return;
 
         button?.Interactable = false;
-        Purchase.On(store, nameof(IapStoreListener.onPurchaseCompletedEvent), OnPurchaseCompleted);
-        Purchase.On(store, nameof(IapStoreListener.onPurchaseFailedEvent), OnPurchaseFailed);
-        Purchase.On(store, nameof(IapStoreListener.onOwnedPurchaseRestoredEvent), OnPurchaseCompleted);
+        Purchase.On(h => store.onPurchaseCompletedEvent += h, h => store.onPurchaseCompletedEvent -= h, OnPurchaseCompleted);
+        Purchase.On(h => store.onPurchaseFailedEvent += h, h => store.onPurchaseFailedEvent -= h, OnPurchaseFailed);
+        Purchase.On(
+            h => store.onOwnedPurchaseRestoredEvent += h, h => store.onOwnedPurchaseRestoredEvent -= h, OnPurchaseCompleted);
         store.BuyProduct(ShopProduct);
     }
 

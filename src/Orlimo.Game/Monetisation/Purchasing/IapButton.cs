@@ -1,14 +1,18 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 /// <summary>Speaks to the store when the button on its own object is clicked.</summary>
 public abstract class IapButton : Component
 {
+    private Hooks Hooks => field ??= new(this);
+
     protected Button? button { get; private set; }
 
     protected override void OnCreate()
     {
         button = Object.Get<Button>();
-        button?.OnClick += OnButtonClick;
+        Hooks.On(h => button?.OnClick += h, h => button?.OnClick -= h, OnButtonClick);
     }
 
     protected abstract void OnButtonClick();

@@ -122,7 +122,7 @@ public sealed class IapStoreListener : Component, IStoreListener
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
+        if (OfThisRun.Value.Exists())
         {
             Enabled = false;
             Object.Destroy();

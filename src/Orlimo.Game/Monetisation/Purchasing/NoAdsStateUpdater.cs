@@ -13,7 +13,8 @@ public sealed class NoAdsStateUpdater : Component
     private Hooks WhileEnabled => field ??= new(this);
 
     protected override void OnEnable() =>
-        WhileEnabled.OnStatic(typeof(MobileAdsInjectable), nameof(MobileAdsInjectable.OnNoAdsUpdated), OnNoAdsUpdated);
+        WhileEnabled.On(
+            h => MobileAdsInjectable.OnNoAdsUpdated += h, h => MobileAdsInjectable.OnNoAdsUpdated -= h, OnNoAdsUpdated);
 
     protected override void OnDisable() => WhileEnabled.End();
 

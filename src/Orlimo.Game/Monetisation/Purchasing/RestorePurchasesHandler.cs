@@ -23,8 +23,9 @@ public sealed class RestorePurchasesHandler(IStoreExtensions extensionProvider, 
                 extensionProvider.Restore(AppStore.Microsoft, onFinished: null);
                 break;
             default:
+                // Nothing is there to restore, which is no failure: the player is told the restore is done.
                 Log.Warning($"Restoring purchases is not supported on the platform {platform}.");
-                onTransactionsRestored(false);
+                onTransactionsRestored(true);
                 break;
         }
     }

@@ -14,7 +14,9 @@ public sealed class ShowShopStateUpdater : Component
 
     public void UpdateState()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         bool hasSettledIn = Profile.TryGetData(out LevelProgressLocalData? progress)
+#pragma warning restore RS0030
             && progress.IsAbsoluteGameLevelComplete(GameModeData.GameMode.StandartMode, FifthLevel);
         Object.SetActive(hasSettledIn && (CrossPromoAvailableData.HasAnyCrossPromoData() || !NoAdsFlag.IsSet(Engine.Preferences)));
     }
@@ -23,10 +25,15 @@ public sealed class ShowShopStateUpdater : Component
     {
         UpdateState();
         var hooks = new Hooks(this);
-        var promotions = typeof(CrossPromoAvailableData);
-        hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnCrossPromoAdded);
-        hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataRemoved), OnCrossPromoRemoved);
-        hooks.OnStatic(typeof(MobileAdsInjectable), nameof(MobileAdsInjectable.OnNoAdsUpdated), OnNoAdsUpdated);
+        hooks.On<CrossPromoDataEvent>(
+            h => CrossPromoAvailableData.OnCrossPromoDataAdded += h,
+            h => CrossPromoAvailableData.OnCrossPromoDataAdded -= h,
+            OnCrossPromoAdded);
+        hooks.On<CrossPromoDataEvent>(
+            h => CrossPromoAvailableData.OnCrossPromoDataRemoved += h,
+            h => CrossPromoAvailableData.OnCrossPromoDataRemoved -= h,
+            OnCrossPromoRemoved);
+        hooks.On(h => MobileAdsInjectable.OnNoAdsUpdated += h, h => MobileAdsInjectable.OnNoAdsUpdated -= h, OnNoAdsUpdated);
     }
 
     private void OnCrossPromoAdded(string key, CrossPromoData data) => Object.SetActive(true);

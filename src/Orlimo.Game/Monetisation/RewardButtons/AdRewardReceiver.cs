@@ -18,8 +18,9 @@ public class AdRewardReceiver : RewardReceiver
 
     private int _countdownsStarted;
 
-    // Unlike isLoading, which a focus change clears with the loading look, this lasts until the policy has answered the
-    // press: a second wait would take the answer of the first ad, and could then answer false for an ad that was watched.
+    // Until the policy has answered the press, presses are ignored: a second wait would take the answer of the first ad, and
+    // could then answer false for one that was watched. A wait keeps its loading look so long, whatever else would end it,
+    // so that a button which ignores presses never looks idle.
     private bool _awaitsAnswer;
 
     public static bool IsAdInProcess => RewardedAdBehaviour.IsAdInProcess;
@@ -114,11 +115,17 @@ public class AdRewardReceiver : RewardReceiver
         isLoading = false;
     }
 
-    protected override void OnAppFocus(bool hasFocus) => OnEndLoading();
+    protected override void OnAppFocus(bool hasFocus) => EndLoadingUnlessAnswerAwaited();
 
-    protected override void OnDisable() => OnEndLoading();
+    protected override void OnDisable() => EndLoadingUnlessAnswerAwaited();
 
     private static void LogMissingBehaviour() => Log.Error("Ad behaviour is null!");
+
+    private void EndLoadingUnlessAnswerAwaited()
+    {
+        if (!_awaitsAnswer)
+            OnEndLoading();
+    }
 
     private void ShowReadyAd()
     {
@@ -131,6 +138,8 @@ public class AdRewardReceiver : RewardReceiver
         if (IsAbandoned)
         {
             _awaitsAnswer = false;
+            if (!IsDestroyed)
+                OnEndLoading();
             return;
         }
 
@@ -174,6 +183,6 @@ public class AdRewardReceiver : RewardReceiver
             InactivityChecker.RefreshTimer();
         }
 
-        OnEndLoading();
+        EndLoadingUnlessAnswerAwaited();
     }
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 namespace Pelk.Orlimo.Monetisation.RewardButtons;
 
 /// <summary>A button that shows a rewarded ad when it is pressed.</summary>
@@ -15,6 +16,8 @@ public class AdRewardReceiverButton : AdRewardReceiver
     }
 
     public required Button Button { get; init; }
+
+    protected Hooks Hooks => field ??= new(this);
 
     public bool Interactable
     {
@@ -46,8 +49,8 @@ public class AdRewardReceiverButton : AdRewardReceiver
 
     protected virtual void SetupClick()
     {
-        OnClick += ShowRewarded;
-        OnClick += LogAdClick;
+        Hooks.On(h => OnClick += h, h => OnClick -= h, ShowRewarded);
+        Hooks.On(h => OnClick += h, h => OnClick -= h, LogAdClick);
     }
 
     protected override void StartLoading()

@@ -8,7 +8,7 @@ public sealed class AdRewardReceiverButtonWithDelay : AdRewardReceiverButton
     /// <summary>In real seconds.</summary>
     public required float DelayTime { get; init; }
 
-    protected override void SetupClick() => OnClick += OnPressed;
+    protected override void SetupClick() => Hooks.On(h => OnClick += h, h => OnClick -= h, OnPressed);
 
     private void OnPressed()
     {

@@ -9,5 +9,5 @@ public sealed class CommonCustomNewContentMaker : NewContentMarker
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsAnyCustomContent(MarkerType);
 
     protected override void Subscribe(NewContentObserver observer) =>
-        WhileEnabled.On(observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
+        WhileEnabled.On(h => observer.OnCustomChanged += h, h => observer.OnCustomChanged -= h, OnChanged<string>);
 }

@@ -14,5 +14,5 @@ public sealed class CommonNewContentMarker : NewContentMarker
         Any ? observer.ContainsAnyCommonContent() : observer.ContainsCommonContent(MarkerType);
 
     protected override void Subscribe(NewContentObserver observer) =>
-        WhileEnabled.On(observer, nameof(NewContentObserver.OnCommonChanged), OnChanged<MarkerType>);
+        WhileEnabled.On(h => observer.OnCommonChanged += h, h => observer.OnCommonChanged -= h, OnChanged<MarkerType>);
 }

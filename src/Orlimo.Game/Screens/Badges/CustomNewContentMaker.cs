@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Screens.Badges;
@@ -7,6 +8,8 @@ public sealed class CustomNewContentMaker : NewContentMarker
 {
     private string _itemId = "";
 
+    private Hooks Hooks => field ??= new(this);
+
     public required CustomizationItem CustomizationItem { get; init; }
     public required Button SelectSkinButton { get; init; }
 
@@ -15,7 +18,7 @@ public sealed class CustomNewContentMaker : NewContentMarker
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsCustomContent(MarkerType, _itemId);
 
     protected override void Subscribe(NewContentObserver observer) =>
-        WhileEnabled.On(observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
+        WhileEnabled.On(h => observer.OnCustomChanged += h, h => observer.OnCustomChanged -= h, OnChanged<string>);
 
     // A cell is given its item only after it has been enabled.
     protected override void OnStart()
@@ -25,6 +28,6 @@ public sealed class CustomNewContentMaker : NewContentMarker
             return;
 
         Refresh();
-        SelectSkinButton.OnClick += RemoveMarker;
+        Hooks.On(h => SelectSkinButton.OnClick += h, h => SelectSkinButton.OnClick -= h, RemoveMarker);
     }
 }

@@ -33,15 +33,17 @@ public sealed class NewContentMarkers : Component
 
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameStarterBehaviour.Instance?.Injector is not { } injector)
+#pragma warning restore RS0030
             return;
 
         _observer = injector.GetInstance<NewContentObserver>();
         _items = injector.GetInstance<ItemHolder>();
         var hooks = new Hooks(this);
-        hooks.On(_observer, nameof(NewContentObserver.OnCommonChanged), OnChanged<MarkerType>);
-        hooks.On(_observer, nameof(NewContentObserver.OnCustomChanged), OnChanged<string>);
-        hooks.On(_observer, nameof(NewContentObserver.OnRoomChanged), OnChanged<RoomType>);
+        hooks.On(h => _observer.OnCommonChanged += h, h => _observer.OnCommonChanged -= h, OnChanged<MarkerType>);
+        hooks.On(h => _observer.OnCustomChanged += h, h => _observer.OnCustomChanged -= h, OnChanged<string>);
+        hooks.On(h => _observer.OnRoomChanged += h, h => _observer.OnRoomChanged -= h, OnChanged<RoomType>);
         Refresh();
     }
 

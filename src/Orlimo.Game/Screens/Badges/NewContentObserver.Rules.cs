@@ -33,15 +33,16 @@ public sealed partial class NewContentObserver
 
     public void Initialize()
     {
-        Hooks.On(_inventory, nameof(Inventory.OnItemAdded), OnItemAdded);
-        Hooks.On(_inventory, nameof(Inventory.OnItemRemoved), OnItemRemoved);
-        Hooks.On(inventoryLocalData, nameof(InventoryLocalData.OnEquippedItemChanged), ClearItem);
-        Hooks.On(rouletteLocalData, nameof(RouletteLocalData.OnUpdateFreeSpin), OnFreeSpinUsed);
-        Hooks.On(roomLocalData, nameof(RoomLocalData.OnUpdateLastHammer), OnHammerTaken);
-        Hooks.On(roomLocalData, nameof(RoomLocalData.OnUpdateLastKey), OnKeyTaken);
+        Hooks.On(h => _inventory.OnItemAdded += h, h => _inventory.OnItemAdded -= h, OnItemAdded);
+        Hooks.On(h => _inventory.OnItemRemoved += h, h => _inventory.OnItemRemoved -= h, OnItemRemoved);
+        Hooks.On(
+            h => inventoryLocalData.OnEquippedItemChanged += h, h => inventoryLocalData.OnEquippedItemChanged -= h, ClearItem);
+        Hooks.On(h => rouletteLocalData.OnUpdateFreeSpin += h, h => rouletteLocalData.OnUpdateFreeSpin -= h, OnFreeSpinUsed);
+        Hooks.On(h => roomLocalData.OnUpdateLastHammer += h, h => roomLocalData.OnUpdateLastHammer -= h, OnHammerTaken);
+        Hooks.On(h => roomLocalData.OnUpdateLastKey += h, h => roomLocalData.OnUpdateLastKey -= h, OnKeyTaken);
         rewardWrappers.AddRange(Rooms().Select(room => new RoomRewardWrapper(room.Type, room.Repair, this)));
         rewardWrappers.ForEach(wrapper => wrapper.Subscribe(Hooks));
-        Hooks.On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnActiveSceneChanged);
+        Hooks.On(h => Engine.Scenes.ActiveSceneChanged += h, h => Engine.Scenes.ActiveSceneChanged -= h, OnActiveSceneChanged);
 
         _progress.Load();
         FollowLevelStarts(!newContentLocalData.IsHardmodeDiscovered);
@@ -49,16 +50,20 @@ public sealed partial class NewContentObserver
     }
 
     public bool FifthLevelPassed() =>
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.TryGetData(out LevelProgressLocalData? record)
+#pragma warning restore RS0030
         && record.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
 
     protected override void OnCreate()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         newContentLocalData = Profile.Require<NewContentLocalData>();
         inventoryLocalData = Profile.Require<InventoryLocalData>();
         rouletteLocalData = Profile.Require<RouletteLocalData>();
         roomLocalData = Profile.Require<RoomLocalData>();
         wardrobeLocalData = Profile.Require<WardrobeLocalData>();
+#pragma warning restore RS0030
     }
 
     private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()

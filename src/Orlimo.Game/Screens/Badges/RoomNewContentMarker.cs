@@ -12,5 +12,5 @@ public sealed class RoomNewContentMarker : NewContentMarker
     protected override bool IsLit(NewContentObserver observer) => observer.ContainsRoomContent(MarkerType, RoomType);
 
     protected override void Subscribe(NewContentObserver observer) =>
-        WhileEnabled.On(observer, nameof(NewContentObserver.OnRoomChanged), OnChanged<RoomType>);
+        WhileEnabled.On(h => observer.OnRoomChanged += h, h => observer.OnRoomChanged -= h, OnChanged<RoomType>);
 }

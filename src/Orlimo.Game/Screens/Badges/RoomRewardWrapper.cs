@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Screens.Badges;
 internal sealed class RoomRewardWrapper(RoomType roomType, RoomLocalData.RepairData repairData, NewContentObserver observer)
 {
     public void Subscribe(Hooks hooks) =>
-        hooks.On(repairData, nameof(RoomLocalData.RepairData.OnUpdateFinalRewardTime), OnRewardCollected);
+        hooks.On(h => repairData.OnUpdateFinalRewardTime += h, h => repairData.OnUpdateFinalRewardTime -= h, OnRewardCollected);
 
     private void OnRewardCollected()
     {

@@ -20,7 +20,7 @@ public sealed class GameplayProgressUI : Component
     {
         _currentSubLevelIndex = UiBehaviour.GameProgressData.GetCurrentSublevelIndex();
         ShowProgress();
-        Hooks.On(UiBehaviour, nameof(UiBehaviour.OnLevelDone), OnLevelDone);
+        Hooks.On(h => UiBehaviour.OnLevelDone += h, h => UiBehaviour.OnLevelDone -= h, OnLevelDone);
     }
 
     public void ShowProgress()

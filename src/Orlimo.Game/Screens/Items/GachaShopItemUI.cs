@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 
 namespace Pelk.Orlimo.Screens.Items;
@@ -13,6 +14,10 @@ public enum GachaStatus
 /// <summary>A chest of the post-level shop, whose visible parts follow its status.</summary>
 public sealed class GachaShopItemUI : Component
 {
+    private Hook? _click;
+
+    private Hooks Hooks => field ??= new(this);
+
     public required IReadOnlyList<GachaStatusContainer> StatusContainersCollection { get; init; }
 
     /// <summary>The closed chest.</summary>
@@ -40,8 +45,8 @@ public sealed class GachaShopItemUI : Component
     public void InitGachaItem(GachaStatus status)
     {
         GachaStatus = status;
-        BuyButton.OnClick -= Click;
-        BuyButton.OnClick += Click;
+        _click?.End();
+        _click = Hooks.On(h => BuyButton.OnClick += h, h => BuyButton.OnClick -= h, Click);
     }
 
     public void SetStatus(GachaStatus status)

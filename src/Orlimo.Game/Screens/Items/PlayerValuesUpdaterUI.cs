@@ -28,12 +28,14 @@ public sealed class PlayerValuesUpdaterUI : Component
 
     protected override void OnCreate()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance?.Injector;
+#pragma warning restore RS0030
         _spriteHolder = injector?.GetInstance<SpriteHolder?>() ?? SpriteHolderDebug;
         _wallet = injector?.GetInstance<Inventory?>()?.CurrencyValues;
         if (injector is not null && _wallet is null)
             Log.Error("Inventory is missing!");
-        Hooks.On(_wallet, nameof(_wallet.OnCurrencyUpdated), OnCurrencyUpdated);
+        Hooks.On(h => _wallet?.OnCurrencyUpdated += h, h => _wallet?.OnCurrencyUpdated -= h, OnCurrencyUpdated);
     }
 
     protected override void OnStart()

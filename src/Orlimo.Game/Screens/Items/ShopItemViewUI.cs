@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Shop;
@@ -8,6 +9,10 @@ namespace Pelk.Orlimo.Screens.Items;
 /// <summary>A shop cell: an item with its price, or with a check mark once it is bought.</summary>
 public sealed class ShopItemViewUI : Component
 {
+    private Hook? _click;
+
+    private Hooks Hooks => field ??= new(this);
+
     public required Button Button { get; init; }
     public required IReadOnlyList<ObjectsByPrice> ObjectsByPrices { get; init; }
     public required SceneObject CheckMark { get; init; }
@@ -47,8 +52,8 @@ public sealed class ShopItemViewUI : Component
         ItemNameText?.Text = itemData.PrettyName;
         ShowObjectsByPrice(itemData, priceData);
         IsBought = false;
-        Button.OnClick -= Click;
-        Button.OnClick += Click;
+        _click?.End();
+        _click = Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, Click);
     }
 
     public void ShowObjectsByPrice(ItemData? itemData, PriceListData.PriceData? priceData)
@@ -76,7 +81,9 @@ public sealed class ShopItemViewUI : Component
     private static void ShowPrice(PlayerValueItemUI counter, PriceListData.PriceData price)
     {
         var currency = price.PriceType.ToItemType();
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var sprites = GameStarterBehaviour.Instance?.Injector.GetInstance<SpriteHolder?>();
+#pragma warning restore RS0030
         counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 

@@ -47,7 +47,7 @@ public sealed class BonusScale : Component
     /// <summary>Lets the player press again, for the multiplier that the cursor stopped on.</summary>
     public void Restart() => StopButton.Interactable = true;
 
-    protected override void OnEnable() => WhileEnabled.On(StopButton, nameof(StopButton.OnClick), Stop);
+    protected override void OnEnable() => WhileEnabled.On(h => StopButton.OnClick += h, h => StopButton.OnClick -= h, Stop);
 
     protected override void OnDisable() => WhileEnabled.End();
 

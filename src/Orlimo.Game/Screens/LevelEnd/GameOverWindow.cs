@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
@@ -8,6 +9,8 @@ public class GameOverWindow : WindowBase
     private Action? _nextLevel;
     private Action? _tryAgain;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required Button NextLevelButton { get; init; }
     public required Button TryAgainButton { get; init; }
 
@@ -17,8 +20,8 @@ public class GameOverWindow : WindowBase
 
     protected override void OnCreate()
     {
-        NextLevelButton.OnClick += () => Choose(_nextLevel);
-        TryAgainButton.OnClick += () => Choose(_tryAgain);
+        Hooks.On(h => NextLevelButton.OnClick += h, h => NextLevelButton.OnClick -= h, () => Choose(_nextLevel));
+        Hooks.On(h => TryAgainButton.OnClick += h, h => TryAgainButton.OnClick -= h, () => Choose(_tryAgain));
     }
 
     private void Choose(Action? choice)

@@ -10,6 +10,8 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 /// <summary>Follows a lost sub-level: try it again, skip it for an ad, or leave.</summary>
 public sealed class LevelDefeatWindow : EndWindowBase
 {
+    private Hooks Hooks => field ??= new(this);
+
     public required SceneObject DefeatVipDieText { get; init; }
     public required SceneObject DefeatYouDieText { get; init; }
     public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }
@@ -50,7 +52,9 @@ public sealed class LevelDefeatWindow : EndWindowBase
     public override void Close()
     {
         if (!IsClosing)
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
             SoundPlayer.Instance?.ResetMusic();
+#pragma warning restore RS0030
         base.Close();
     }
 
@@ -61,8 +65,10 @@ public sealed class LevelDefeatWindow : EndWindowBase
 
         bool isHardMode = uiBehaviour.GameProgressData.CurrentGameModeType == GameModeData.GameMode.HardMode;
         (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
-        AdRewardReceiverButton.AddListener(SkipLevel);
-        RegameSubLevelBtn.OnClick += RestartLevel;
+        Hooks.On(AdRewardReceiverButton.AddListener, AdRewardReceiverButton.RemoveListener, SkipLevel);
+        Hooks.On(h => RegameSubLevelBtn.OnClick += h, h => RegameSubLevelBtn.OnClick -= h, RestartLevel);
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.MuteMusic(0);
+#pragma warning restore RS0030
     }
 }

@@ -51,7 +51,10 @@ public sealed partial class LevelDoneWindow
         Dependings.backgroundActivator.SetActiveDependings(true);
         int before = PercentPerLevel * uiBehaviour.GameProgressData.CurrentGameLevelIndex, after = before + PercentPerLevel;
         if (after >= 100)
-            _skinProgressFull = Hooks.On(ProgressAnimation, nameof(ProgressAnimation.OnAnimationFinished), OnSkinProgressFull);
+            _skinProgressFull = Hooks.On(
+                h => ProgressAnimation.OnAnimationFinished += h,
+                h => ProgressAnimation.OnAnimationFinished -= h,
+                OnSkinProgressFull);
         else
             StartRoutine(ShowAfter(continueButton, ContinueDelay));
         ProgressAnimation.StartAnimation(before, after, RewardAnimationPartsDuration);
@@ -117,6 +120,7 @@ public sealed partial class LevelDoneWindow
         if (!isEarned || _rewardData.TargetReward is not { } skin || !TryLeave())
             return;
 
+        PayLevelReward();
         _inventory.AddItem(skin.NameKey, TransactionSource.level_reward, ItemType.Ad);
         _inventory.SaveEquippedItem(skin);
         _rewardData.SetNextTargetSkinReward();

@@ -8,7 +8,10 @@ using Pelk.Orlimo.Screens.Items;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
 
-/// <summary>Follows a level's last sub-level. It shows the level's reward, paid at the win, which an ad can multiply.</summary>
+/// <summary>
+/// Follows a level's last sub-level. It shows the level's reward, owed from the win, which an ad can multiply, and pays it once:
+/// when the multiplier's ad has paid out, or as the player leaves.
+/// </summary>
 public sealed partial class LevelDoneWindow : EndWindowBase
 {
     private const float ContinueDelay = 2;
@@ -36,7 +39,9 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);
         OfferMultiplier(!isLastLevel);
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
+#pragma warning restore RS0030
         ListenToButtons();
 
         if (!TryResolve(out _inventory, "Inventory is missing!"))
@@ -49,8 +54,10 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     protected override void OnDisable()
     {
+#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.StopCurrentSoundLoop();
         SoundPlayer.Instance?.ResetMusic();
+#pragma warning restore RS0030
     }
 
     private bool TryResolve<T>(out T service, string complaint) where T : class
@@ -63,10 +70,10 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     private void ListenToButtons()
     {
-        continueButton.OnClick += OnContinueButtonClick;
-        noThanksButton.OnClick += OnContinueButtonClick;
-        IncreaseRewardReceiverButton.AddListener(OnIncreaseRewardClicked);
-        GetSkinRewardReceiverButton.AddListener(OnGetRewardSkinClicked);
+        Hooks.On(h => continueButton.OnClick += h, h => continueButton.OnClick -= h, OnContinueButtonClick);
+        Hooks.On(h => noThanksButton.OnClick += h, h => noThanksButton.OnClick -= h, OnContinueButtonClick);
+        Hooks.On(IncreaseRewardReceiverButton.AddListener, IncreaseRewardReceiverButton.RemoveListener, OnIncreaseRewardClicked);
+        Hooks.On(GetSkinRewardReceiverButton.AddListener, GetSkinRewardReceiverButton.RemoveListener, OnGetRewardSkinClicked);
     }
 
     private void OfferMultiplier(bool isOffered)
@@ -104,9 +111,11 @@ public sealed partial class LevelDoneWindow : EndWindowBase
             Log.Error("_levelRewardData is missing!");
             return;
         }
-        else if (_levelReward.Multiply(IncreaseRewardBonusScale.BonusMultiplier))
+        else
         {
-            ShowMultipliedAmounts(_levelReward);
+            if (_levelReward.Multiply(IncreaseRewardBonusScale.BonusMultiplier))
+                ShowMultipliedAmounts(_levelReward);
+            PayLevelReward();
             OfferMultiplier(false);
         }
 
@@ -124,9 +133,15 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     private void OnContinueButtonClick()
     {
-        if (TryLeave())
-            uiBehaviour.OnContinueButtonClick();
+        if (!TryLeave())
+            return;
+
+        PayLevelReward();
+        uiBehaviour.OnContinueButtonClick();
     }
+
+    // The flow's reward, which a window that could not show it still pays.
+    private void PayLevelReward() => uiBehaviour.LevelReward?.Pay();
 
     private static IEnumerable<Wait> ShowAfter(Button button, float seconds)
     {

@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 
 /// <summary>
 /// Fills the bar that unlocks hard mode, faster for an ad. Each gain is stored as soon as it is made, for the level it comes
-/// from is already saved as won and will not be played again; closing stores the result once more.
+/// from is already kept as won and will not be played again; closing stores the result once more.
 /// </summary>
 public sealed class ModeUnlockWindow : EndWindowBase
 {
@@ -23,6 +23,8 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private LevelProgressLocalData? levelProgressLocalData;
     private int hardModeUnlockValue;
     private bool _haveShownAd;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required CanvasGroup ProgressFillCanvasGroup { get; init; }
     public required Graphic ProgressFill { get; init; }
@@ -59,11 +61,13 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     protected override void OnInit()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.TryGetData(out levelProgressLocalData);
+#pragma warning restore RS0030
         hardModeUnlockValue = levelProgressLocalData?.HardModeUnlock ?? 0;
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();
-        BoostRewardAdCaller.AddListener(OnBoostRewardResult);
+        Hooks.On(BoostRewardAdCaller.AddListener, BoostRewardAdCaller.RemoveListener, OnBoostRewardResult);
         Run.Services.Inject(BoostRewardAdCaller);
         BoostRewardAdCaller.Preload();
     }
@@ -73,8 +77,8 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ProgressText.Alpha = 0;
         ProgressFillCanvasGroup.Scaled(0);
         ProgressFill.FillAmount = 0;
-        ContinueButton.OnClick += OnContinueButtonClicked;
-        ContinueArea.OnClick += OnContinueButtonClicked;
+        Hooks.On(h => ContinueButton.OnClick += h, h => ContinueButton.OnClick -= h, OnContinueButtonClicked);
+        Hooks.On(h => ContinueArea.OnClick += h, h => ContinueArea.OnClick -= h, OnContinueButtonClicked);
         hardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
         PlayAnimation();
     }

@@ -21,6 +21,7 @@ public sealed partial class GameplayUIBehaviour
     [Inject] private readonly LevelTransitionSettings transitionSettings = null!;
     [Inject] private readonly OfferShower offerShower = null!;
     [Inject] private readonly GameShopShower gameShopShower = null!;
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
 
     public void OnContinueButtonClick()
     {
@@ -37,9 +38,10 @@ public sealed partial class GameplayUIBehaviour
     {
         _gameProgress.IncreaseSubLevel();
         gameShopShower.IncreaseShowFreq();
-        GameStarterBehaviour.Instance?.LoadBackScene();
+        _gameStarter?.LoadBackScene();
         // Not one of the level's hooks: the HUD is put away before the menu arrives.
-        _wardrobeOnArrival = new Hooks().On(sceneSwitcher, nameof(SceneSwitcher.OnSceneLoaded), ShowWardrobe);
+        _wardrobeOnArrival = new Hooks().On<SceneSwitcher.SceneLoadAction>(
+            h => sceneSwitcher.OnSceneLoaded += h, h => sceneSwitcher.OnSceneLoaded -= h, ShowWardrobe);
     }
 
     private void ShowWardrobe(GameHelper.SceneType loaded)
@@ -50,7 +52,9 @@ public sealed partial class GameplayUIBehaviour
 
     private bool CanShowGatchaWindow() =>
         transitionSettings.GatchaAvailable
+#pragma warning disable RS0030 // save records are fetched by their class
         && Profile.TryGetData(out InventoryLocalData? inventory)
+#pragma warning restore RS0030
         && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
         && keys >= transitionSettings.RequiredGatchaKeys;
 

@@ -2,7 +2,6 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
@@ -33,7 +32,6 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
     [Inject] private readonly StartLevelConfig startLevelConfig = null!;
     [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
-    [Inject] private readonly Inventory _inventory = null!;
     private Hook[] _pausingWithTheApp = [];
     private Hook? _wardrobeOnArrival;
     private bool _timerActive;
@@ -47,7 +45,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     /// <summary>What a pack's last level pays instead of the usual.</summary>
     public LevelsRewardsSettings? BossLevelRewardsSettings { get; init; }
 
-    /// <summary>The reward of the level just finished, paid already; null before the level's last sub-level is won.</summary>
+    /// <summary>The reward of the level just finished, owed from the win; null until the level's last sub-level is won.</summary>
     public LevelReward? LevelReward { get; private set; }
 
     public GameProgressData GameProgressData => _gameProgress.GameProgressData;
@@ -151,7 +149,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         OnLevelDone?.Invoke();
         if (isLastSubLevel)
         {
-            PayLevelReward();
+            DrawLevelReward();
             HideControls();
             ShowEndWindow();
         }
@@ -174,7 +172,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private IEnumerable<Wait> CelebrateAndMoveOn(float seconds)
     {
         var overlay = concreteWindowManager.Show<VipSavedWindow>(WindowStage.ForegroundStage);
-        overlay?.OnRestartChosen += CancelMoveOn;
+        if (overlay is not null)
+            new Hooks(overlay).On(h => overlay.OnRestartChosen += h, h => overlay.OnRestartChosen -= h, CancelMoveOn);
         yield return Wait.RealSeconds(seconds);
 
         overlay?.Close();
@@ -187,11 +186,11 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void OnLevelReload(LevelReloadEvent reload) => CancelMoveOn();
 
-    // Paid before any window shows it, in the frame in which the progress store saves the level as won.
-    private void PayLevelReward()
+    // Kept owed before any window shows it, in the frame in which the progress store keeps the level as won.
+    private void DrawLevelReward()
     {
         var boss = GameProgressData.IsLastLevelNow() ? BossLevelRewardsSettings : null;
-        LevelReward = LevelReward.Pay(boss ?? _levelsRewardsSettings, _inventory);
+        LevelReward = LevelReward.Draw(boss ?? _levelsRewardsSettings, _gameProgress);
     }
 
     private void ShowEndWindow()

@@ -23,12 +23,17 @@ public sealed class CurrencyPanel : Component
 
     private Hooks WhileEnabled => field ??= new(this);
 
+#pragma warning disable RS0030 // save records are fetched by their class
     protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
+#pragma warning restore RS0030
 
     protected override void OnEnable()
     {
         SetValue(inventoryLocalData is not null && inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
-        WhileEnabled.On(inventoryLocalData, nameof(InventoryLocalData.OnItemValueChanged), OnItemValueChanged);
+        WhileEnabled.On(
+            h => inventoryLocalData?.OnItemValueChanged += h,
+            h => inventoryLocalData?.OnItemValueChanged -= h,
+            OnItemValueChanged);
     }
 
     protected override void OnDisable() => WhileEnabled.End();

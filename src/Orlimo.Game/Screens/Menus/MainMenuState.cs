@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Screens.Menus;
@@ -17,7 +18,9 @@ public sealed class MainMenuState : Component
 
     public void Initialize(GameProgressData gameProgressData)
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out LevelProgressLocalData? record) || !record.TryGetProgress(Buttons.GameMode, out var progress))
+#pragma warning restore RS0030
             return;
 
         bool isBossPage = gameProgressData.IsLastLevel(Buttons.GameMode, progress.CurrentLevel + 1);
@@ -43,7 +46,7 @@ public sealed class MainMenuState : Component
     private static void OfferOnce(Button button, bool isOffered)
     {
         button.Object.SetActive(isOffered);
-        button.OnClick += () => button.Interactable = false;
+        new Hooks(button).On<Action>(h => button.OnClick += h, h => button.OnClick -= h, () => button.Interactable = false);
     }
 
     private void TakeOver(SharedData shared)

@@ -8,6 +8,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Screens.Menus;
 
@@ -17,7 +18,14 @@ public sealed class MainMenuWindow : MenuWindow
     [Inject] private readonly GameProgressData gameProgressData = null!;
     [Inject] private readonly GameStarterBehaviour gameStarterBehaviour = null!;
 
+    private const string CannotSaveKey = "menu_cannot_save";
+
+    // Told once a run, on the first menu after the failure.
+    private static readonly RunLocal<bool> HasToldOfUnsavedProgress = new();
+
     private MainMenuState? currentMenuState;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required PagedScroller pageScroller { get; init; }
 
@@ -30,6 +38,7 @@ public sealed class MainMenuWindow : MenuWindow
     {
         base.Focus();
         CurrentUserPlace.SetCurrentPlace(UserPlace.MainMenu);
+        TellOfUnsavedProgress();
     }
 
     public void ChangeState(int index)
@@ -57,7 +66,9 @@ public sealed class MainMenuWindow : MenuWindow
     protected override void OnCreate()
     {
         base.OnCreate();
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out LevelProgressLocalData? progress))
+#pragma warning restore RS0030
         {
             Log.Error("No Level Progress Data!");
             return;
@@ -66,7 +77,7 @@ public sealed class MainMenuWindow : MenuWindow
         // A save that names no mode with a page is played in the first mode.
         int page = Math.Max(0, states.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
         pageScroller.StartingPage = page;
-        pageScroller.OnPageChanged += ChangeState;
+        Hooks.On(h => pageScroller.OnPageChanged += h, h => pageScroller.OnPageChanged -= h, ChangeState);
         ChangeState(page);
     }
 
@@ -74,6 +85,15 @@ public sealed class MainMenuWindow : MenuWindow
     {
         foreach (var state in states)
             state.Initialize(gameProgressData);
+    }
+
+    private void TellOfUnsavedProgress()
+    {
+        if (HasToldOfUnsavedProgress.Value || !Engine.Files.HasFailed)
+            return;
+
+        HasToldOfUnsavedProgress.Value = true;
+        windowManager.Show<PopUpMessageWindow>(WindowStage.AdditionalStage)?.SetMessage(Engine.Localizer.Get(CannotSaveKey));
     }
 
     protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);

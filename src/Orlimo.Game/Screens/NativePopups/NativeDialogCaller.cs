@@ -7,7 +7,7 @@ public sealed class NativeDialogCaller : NativePopupWindowCaller
 {
     protected override void Open()
     {
-        Listening.OnStatic(typeof(NativeDialog), nameof(NativeDialog.Completed), OnDialogPopupComplete);
+        Listening.On(h => NativeDialog.Completed += h, h => NativeDialog.Completed -= h, OnDialogPopupComplete);
         new NativeDialog(
             GetLocalizedString(localizedTitleKey, title),
             GetLocalizedString(localizedMessageKey, message),

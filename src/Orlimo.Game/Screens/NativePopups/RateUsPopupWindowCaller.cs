@@ -7,7 +7,7 @@ public sealed class RateUsPopupWindowCaller : NativePopupWindowCaller
 {
     protected override void Open()
     {
-        Listening.OnStatic(typeof(NativeRateUs), nameof(NativeRateUs.Completed), OnDialogPopupComplete);
+        Listening.On(h => NativeRateUs.Completed += h, h => NativeRateUs.Completed -= h, OnDialogPopupComplete);
         new NativeRateUs(
             GetLocalizedString(localizedTitleKey, title),
             GetLocalizedString(localizedMessageKey, message),

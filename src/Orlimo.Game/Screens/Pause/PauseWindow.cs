@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
@@ -24,18 +23,29 @@ public sealed class PauseWindow : TimeStoppingWindow
             return;
 
         // The level's slow motion ends with it, while the switch fades the level out.
-        GameHelper.SetTimeScale(1);
-        var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
-        eventBus.Publish(new LevelEndEvent(0, false, info));
+        TimeKeeper.SetSlowMotion(1);
+
+        // Leaving is the sub-level's one end: the level plays on under the fades, and a verdict reached meanwhile must find it
+        // taken. One that has ended already is only left.
+        var run = _gameStarter?.Run;
+        if (run is null || run.TryEnd())
+        {
+            var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
+            eventBus.Publish(new LevelEndEvent(0, false, info, run));
+        }
+
         _gameStarter?.LoadBackScene();
     }
 
+    // Time stops in the call that shows the window, as soon as it knows whose time it is.
+    protected internal override void OnInjected() => StopTime();
+
     protected override void OnEnable()
     {
-        StopTime();
-
-        // This runs before the window is injected, so the settings are looked up.
-        var settings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings>();
+        // This runs before the window is injected, so the settings are looked up; without them the pause is half as loud.
+#pragma warning disable RS0030 // this runs before the window is injected
+        var settings = GameStarterBehaviour.Instance?.Injector.Find<AppSettings>();
+#pragma warning restore RS0030
         pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }

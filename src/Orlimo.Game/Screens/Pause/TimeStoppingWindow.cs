@@ -1,15 +1,17 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.Pause;
 
 /// <summary>
 /// A window that holds the level's timers and time while it is open. Whatever else holds them (a level load, a countdown,
-/// the lesson) keeps its own hold, and slow motion that changes meanwhile is the scale that time comes back at.
+/// the lesson) keeps its own hold, and slow motion that changes meanwhile is the scale that time comes back at. Over a level
+/// its hold is the sub-level's, which gives it back when the sub-level goes.
 /// </summary>
 public abstract class TimeStoppingWindow : WindowBase
 {
+    [Inject] protected readonly ITimeKeeper TimeKeeper = null!;
     private TimeHold? _hold;
     private bool _hasResumed;
 
@@ -31,7 +33,7 @@ public abstract class TimeStoppingWindow : WindowBase
 
     protected override void OnDisable() => Close();
 
-    protected void StopTime() => _hold ??= GameStarterBehaviour.LevelTime.Pause(GetType().Name);
+    protected void StopTime() => _hold ??= TimeKeeper.Pause(GetType().Name);
 
     /// <summary>Undoes whatever else the window has stopped.</summary>
     protected abstract void OnResume();

@@ -25,5 +25,7 @@ public sealed class GameModeSwitcher : Component
         OnGameModeSwitched?.Invoke(mode);
     }
 
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
     protected override void OnCreate() => _gameProgress = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgress>();
+#pragma warning restore RS0030
 }

@@ -63,7 +63,9 @@ public sealed class ProgressBar : Component
 
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameStarterBehaviour.Instance?.Injector is not { } injector)
+#pragma warning restore RS0030
             return;
 
         _barItems = [.. Root.Children.Select(item => item.Require<Graphic>())];
@@ -72,11 +74,16 @@ public sealed class ProgressBar : Component
         _gameProgressData.UpdateRefsData();
         _gameProgress = injector.GetInstance<GameProgress>();
 
-        Hooks.On(Engine.Localizer, nameof(Engine.Localizer.SelectedLocaleChanged), UpdateLevelTextMask);
-        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnGameModeChanged), OnGameModeChanged);
-        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnDataChanged), UpdateProgressBar);
-        Hooks.On(_gameProgress, nameof(_gameProgress.OnDefinitionLevelsChanged), OnPackChanged);
-        Hooks.On(GameModeSwitcher, nameof(GameModeSwitcher.OnGameModeSwitched), OnGameModeSwitched);
+        Hooks.On(
+            h => Engine.Localizer.SelectedLocaleChanged += h,
+            h => Engine.Localizer.SelectedLocaleChanged -= h,
+            UpdateLevelTextMask);
+        Hooks.On(h => _gameProgressData.OnGameModeChanged += h, h => _gameProgressData.OnGameModeChanged -= h, OnGameModeChanged);
+        Hooks.On(h => _gameProgressData.OnDataChanged += h, h => _gameProgressData.OnDataChanged -= h, UpdateProgressBar);
+        Hooks.On(
+            h => _gameProgress.OnDefinitionLevelsChanged += h, h => _gameProgress.OnDefinitionLevelsChanged -= h, OnPackChanged);
+        Hooks.On(
+            h => GameModeSwitcher?.OnGameModeSwitched += h, h => GameModeSwitcher?.OnGameModeSwitched -= h, OnGameModeSwitched);
         UpdateProgressBar();
         UpdateVipIcons();
     }

@@ -16,8 +16,10 @@ public sealed class ProgressHeading : Component
 
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-        Hooks.On(_cursor, nameof(_cursor.OnDataChanged), Refresh);
+#pragma warning restore RS0030
+        Hooks.On(h => _cursor?.OnDataChanged += h, h => _cursor?.OnDataChanged -= h, Refresh);
         Refresh();
     }
 

@@ -47,12 +47,19 @@ public sealed class ProgressMenuUI : Component
 
     protected override void OnCreate()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance?.Injector;
+#pragma warning restore RS0030
         _gameProgressData = injector?.GetInstance<GameProgressData>();
         _gameProgress = injector?.GetInstance<GameProgress>();
-        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnGameModeChanged), Rebuild<GameModeData.GameMode>);
-        Hooks.On(_gameProgressData, nameof(_gameProgressData.OnDataChanged), InitPointsByProgressData);
-        Hooks.On(_gameProgress, nameof(_gameProgress.OnDefinitionLevelsChanged), Rebuild<int>);
+        Hooks.On(
+            h => _gameProgressData?.OnGameModeChanged += h,
+            h => _gameProgressData?.OnGameModeChanged -= h,
+            Rebuild<GameModeData.GameMode>);
+        Hooks.On(
+            h => _gameProgressData?.OnDataChanged += h, h => _gameProgressData?.OnDataChanged -= h, InitPointsByProgressData);
+        Hooks.On(
+            h => _gameProgress?.OnDefinitionLevelsChanged += h, h => _gameProgress?.OnDefinitionLevelsChanged -= h, Rebuild<int>);
     }
 
     protected override void OnStart() => InitPointsByProgressData();

@@ -71,7 +71,8 @@ public sealed class RewardQueue : Component, IInjectable
         bool isInLevel = CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay;
         var popup = isInLevel ? null : concreteWindowManager.Show<RewardWindow>(WindowStage.AdditionalStage);
         isCurrentlyShowing = popup is not null;
-        popup?.onClose += TryShowNextReward;
+        if (popup is not null)
+            new Hooks(popup).On(h => popup.onClose += h, h => popup.onClose -= h, TryShowNextReward);
         return popup;
     }
 }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
@@ -11,6 +12,8 @@ public sealed class RewardWindow : WindowBase
     private Routine? _effectSwitcher;
 
     public event Action? onClose;
+
+    private Hooks Hooks => field ??= new(this);
 
     public required Button Button { get; init; }
     public required Label HeaderText { get; init; }
@@ -75,10 +78,12 @@ public sealed class RewardWindow : WindowBase
         onClose?.Invoke();
     }
 
-    protected override void OnCreate() => Button.OnClick += Close;
+    protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, Close);
 
     private static void Equip(ItemType slot, ItemData item) =>
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.Require<InventoryLocalData>().SetEquippedItemName(slot, item.NameKey);
+#pragma warning restore RS0030
 
     private void ShowCurrency(Sprite? icon, int amount)
     {

@@ -29,7 +29,7 @@ public sealed class SettingItemUI : Component
     {
         Toggle ??= Object.GetInChildren<Toggle>();
         LabelText ??= Object.GetInChildren<Label>();
-        Hooks.On(Toggle, nameof(Toggle.OnValueChanged), OnValueChanged);
+        Hooks.On(h => Toggle?.OnValueChanged += h, h => Toggle?.OnValueChanged -= h, OnValueChanged);
     }
 
     private void OnValueChanged(bool isOn)

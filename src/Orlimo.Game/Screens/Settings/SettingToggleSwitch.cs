@@ -13,6 +13,8 @@ public sealed class SettingToggleSwitch : Setting
     private EventBus? eventBus;
     private bool currentValue;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>
@@ -29,12 +31,17 @@ public sealed class SettingToggleSwitch : Setting
     protected override void InitializeSetting()
     {
         // A change of type comes through here again, and a second listener would undo every click.
+#pragma warning disable RS0030 // save records are fetched by their class
         if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
+#pragma warning restore RS0030
             return;
 
-        button.OnClick += Toggle;
+        Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-        eventBus?.Subscribe<UserPreferenceChangeEvent>(FollowOtherControl);
+#pragma warning restore RS0030
+        if (eventBus is not null)
+            Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
     }
 
     protected override void InitializeVisuals()

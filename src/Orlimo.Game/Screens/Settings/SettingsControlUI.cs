@@ -18,7 +18,9 @@ public sealed class SettingsControlUI : Component
     {
         if (SettingItems.Count == 0)
             SettingItems.AddRange(Object.GetAllInChildren<SettingItemUI>(includeInactive: true));
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         if (GameStarterBehaviour.Instance?.Injector is not { } injector)
+#pragma warning restore RS0030
             return;
 
         _settingsController = injector.GetInstance<GameSettingsController>();
@@ -26,7 +28,7 @@ public sealed class SettingsControlUI : Component
         foreach (var row in SettingItems)
         {
             row.SwitchToggle(_settingsController.GetIsActiveSetting(row.SettingKey));
-            Hooks.On(row, nameof(row.OnSettingToggleChanged), OnRowChanged);
+            Hooks.On(h => row.OnSettingToggleChanged += h, h => row.OnSettingToggleChanged -= h, OnRowChanged);
         }
     }
 

@@ -21,6 +21,8 @@ public sealed class TutorialController : Component
     private EventBus? _eventBus;
     private int _attempts;
 
+    private Hooks Hooks => field ??= new(this);
+
     public int MaxDisplayCount { get; init; } = 2;
 
     protected override void OnEnable() => _attempts = Engine.Preferences.GetInt(AttemptsKey);
@@ -28,7 +30,9 @@ public sealed class TutorialController : Component
     // The bus takes a handler only once, so the handlers stay on it until the end and look at whether this is enabled.
     protected override void OnStart()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         _injector = GameStarterBehaviour.Instance!.Injector;
+#pragma warning restore RS0030
         _cursor = _injector.GetInstance<GameProgressData?>();
         if (_cursor is null)
         {
@@ -43,9 +47,9 @@ public sealed class TutorialController : Component
             return;
         }
 
-        _eventBus.Subscribe<SubLevelReloadEvent>(OnSubLevelReload);
-        _eventBus.Subscribe<LevelEndEvent>(OnLevelEnd);
-        _eventBus.Subscribe<LevelStartEvent>(OnLevelStart);
+        Hooks.Listen<SubLevelReloadEvent>(_eventBus, OnSubLevelReload);
+        Hooks.Listen<LevelEndEvent>(_eventBus, OnLevelEnd);
+        Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
     }
 
     protected override void OnDestroy()

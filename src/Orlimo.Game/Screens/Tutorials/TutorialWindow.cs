@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
@@ -12,6 +11,7 @@ namespace Pelk.Orlimo.Screens.Tutorials;
 public sealed class TutorialWindow : WindowBase
 {
     [Inject] private readonly GameProgressData _cursor = null!;
+    [Inject] private readonly ITimeKeeper _time = null!;
     private TimeHold? _hold;
 
     public required SceneObject StandardHint { get; init; }
@@ -33,7 +33,7 @@ public sealed class TutorialWindow : WindowBase
     }
 
     // The level's timers wait for the goal to be read; its physics does not. The sub-level holds it, so it cannot outlast it.
-    protected override void OnCreate() => _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialWindow));
+    protected internal override void OnInjected() => _hold = _time.HoldTimers(nameof(TutorialWindow));
 
     protected override void OnDestroy() => _hold?.Release();
 
@@ -47,7 +47,9 @@ public sealed class TutorialWindow : WindowBase
     private void PlaceCard()
     {
         if (Card is null || CardPlaces.Count == 0 || Camera.Main is not { } camera
+#pragma warning disable RS0030 // the parts of one scene meet only there
             || Engine.Scenes.Find<LevelContext>() is not { } level)
+#pragma warning restore RS0030
             return;
 
         var characters = new[] { RagdollType.Player, RagdollType.VIP, RagdollType.Shooter }

@@ -18,7 +18,9 @@ public static class AbTest
             Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
             MaxReplyBytes = LongestAnswer,
         };
+#pragma warning disable RS0030 // the request's arguments are set
         var request = Engine.Current.Web.Send(call);
+#pragma warning restore RS0030
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

@@ -39,7 +39,9 @@ public sealed class OrlimoUserProperties : UserProperties
     public override void Initialize()
     {
         eventNum = engine.Preferences.GetInt(EventNumPreference);
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.TryGetData(out abTestLocalData);
+#pragma warning restore RS0030
     }
 
     public override Dictionary<string, string> GetInitialProperties()
@@ -58,7 +60,9 @@ public sealed class OrlimoUserProperties : UserProperties
 
     public override Dictionary<string, string> GetCurrentProperties()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         Profile.TryGetData(out UserProfileLocalData? profile);
+#pragma warning restore RS0030
         return new Dictionary<string, string>
         {
             [levelNumNormalKey] = Text(profile?.LevelNumNormal),

@@ -33,9 +33,14 @@ public sealed class CrossPromoDataObserver : Component
 
     protected override void OnEnable()
     {
-        var promotions = typeof(CrossPromoAvailableData);
-        WhileEnabled.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnAdded);
-        WhileEnabled.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataRemoved), OnRemoved);
+        WhileEnabled.On<CrossPromoDataEvent>(
+            h => CrossPromoAvailableData.OnCrossPromoDataAdded += h,
+            h => CrossPromoAvailableData.OnCrossPromoDataAdded -= h,
+            OnAdded);
+        WhileEnabled.On<CrossPromoDataEvent>(
+            h => CrossPromoAvailableData.OnCrossPromoDataRemoved += h,
+            h => CrossPromoAvailableData.OnCrossPromoDataRemoved -= h,
+            OnRemoved);
     }
 
     protected override void OnDisable() => WhileEnabled.End();

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Services.Http;
@@ -8,11 +9,15 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>Opens the promoted app's store page. From the second tap on it first explains how the reward is earned.</summary>
 public sealed class CrossPromoLinker : CrossPromoTarget
 {
+    private Hooks Hooks => field ??= new(this);
+
     public required Button Button { get; init; }
 
+#pragma warning disable RS0030 // save records are fetched by their class
     private static CrossPromoLocalData? Record => Profile.TryGetData(out CrossPromoLocalData? record) ? record : null;
+#pragma warning restore RS0030
 
-    protected override void OnCreate() => Button.OnClick += OnClick;
+    protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, OnClick);
 
     protected override void OnStart() => UpdateState();
 
@@ -21,7 +26,9 @@ public sealed class CrossPromoLinker : CrossPromoTarget
 
     private void OnClick()
     {
+#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
         var windows = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
+#pragma warning restore RS0030
         if (windows is not null && Record?.HasClicked(eventId) == true)
             windows.Show<CrossPromoWindow>(WindowStage.ForegroundStage)?.SetLinkAction(OpenLink);
         else

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Services.CrossPromotion;
@@ -7,11 +8,13 @@ public sealed class CrossPromoWindow : WindowBase
 {
     private Action? openLink;
 
+    private Hooks Hooks => field ??= new(this);
+
     public required Button Button { get; init; }
 
     public void SetLinkAction(Action action) => openLink = action;
 
-    protected override void OnStart() => Button.OnClick += OnClick;
+    protected override void OnStart() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, OnClick);
 
     private void OnClick()
     {

@@ -16,7 +16,9 @@ public static class EventRequest
     public static IEnumerable<Wait> RequestAvailable(IReadOnlyDictionary<string, string?> userData, Action? onSuccess)
     {
         var address = ServerInfo.VersionedQuery("events/v1").AddField("deviceData", Json.SerializeBase64(userData));
+#pragma warning disable RS0030 // the request's arguments are set
         var request = Engine.Current.Web.Send(new WebCall(address.ToString()) { MaxReplyBytes = LongestAnswer });
+#pragma warning restore RS0030
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

@@ -145,9 +145,20 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
         if (Id == "")
             Id = GenerateID();
 
-        // Cached first, so that a batch that cannot be written is posted all the same.
+        // Cached first, so that a batch that cannot be written is posted all the same. Its events stay in the main cache.
         cache.TryAdd(this);
-        AtomicFile.Write(FileName, HasRawContent ? _content : Json.SerializeCompact(new BatchDocument(SendTime, Id, _events)));
+        try
+        {
+            string text = HasRawContent ? _content : Json.SerializeCompact(new BatchDocument(SendTime, Id, _events));
+            AtomicFile.Write(FileName, text);
+        }
+        catch (Exception exception) when (WriteFailureLog.IsExpected(exception))
+        {
+            cache.BatchFilesLog.Failed(exception);
+            return;
+        }
+
+        cache.BatchFilesLog.Succeeded();
         IsDefault = false;
         LeaveMainCache();
     }

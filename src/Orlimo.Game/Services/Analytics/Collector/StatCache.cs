@@ -7,6 +7,7 @@ namespace Pelk.Orlimo.Services.Analytics.Collector;
 public sealed class StatCache(string path, BackgroundQueue queue)
 {
     private readonly ConcurrentDictionary<string, (Batch Batch, long Arrival)> _batches = new();
+    private readonly WriteFailureLog _failureLog = new(path);
     private long _arrivals;
     private volatile bool DoUpdateFile;
 
@@ -14,6 +15,9 @@ public sealed class StatCache(string path, BackgroundQueue queue)
 
     /// <summary>The queue on which the cache and its batches do their disk work.</summary>
     public BackgroundQueue Queue => queue;
+
+    /// <summary>Where the batches log that their files cannot be written.</summary>
+    public WriteFailureLog BatchFilesLog { get; } = new($"a batch file in {Path.GetDirectoryName(path)}");
 
     public bool TryAdd(Batch batch) => MarkIf(!string.IsNullOrWhiteSpace(batch.Id) && _batches.TryAdd(batch.Id, Arrive(batch)));
 
@@ -48,16 +52,23 @@ public sealed class StatCache(string path, BackgroundQueue queue)
         return hasChanged;
     }
 
-    // Half a list does no harm: the next run finds the batch files without it.
+    // Half a list does no harm: the next run finds the batch files without it. A list that cannot be written is tried again
+    // at the next turn of the storage loop.
     private void WriteIds()
     {
         try
         {
             File.WriteAllText(path, string.Concat(GetBatches().Select(batch => batch.Id + '\n')));
+            _failureLog.Succeeded();
         }
         catch (DirectoryNotFoundException) when (Count == 0)
         {
             // The player's data has been wiped, and there is nothing to list.
+        }
+        catch (Exception exception) when (WriteFailureLog.IsExpected(exception))
+        {
+            DoUpdateFile = true;
+            _failureLog.Failed(exception);
         }
         catch
         {

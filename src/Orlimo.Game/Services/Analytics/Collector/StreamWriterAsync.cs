@@ -10,6 +10,7 @@ namespace Pelk.Orlimo.Services.Analytics.Collector;
 public sealed class StreamWriterAsync<T>(string path, int queueLimit, BackgroundQueue queue) : IDisposable where T : notnull
 {
     private readonly List<string> _buffer = [];
+    private readonly WriteFailureLog _failureLog = new(path);
     private volatile bool _hasBuffered;
 
     public void Append(T item)
@@ -66,19 +67,38 @@ public sealed class StreamWriterAsync<T>(string path, int queueLimit, Background
         return file.ReadByte() != '\n';
     }
 
+    // Lines that cannot be written stay in the buffer, for the next update to try again.
     private void Flush()
     {
         if (_buffer.Count == 0)
             return;
 
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read))
+        try
         {
-            // A line that a crash or a full disk cut off must not swallow the next one.
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+
+            // A line that a crash cut off must not swallow the next one.
             string lead = EndsInsideALine(file) ? "\n" : "";
-            file.Write(Encoding.UTF8.GetBytes(lead + Join(_buffer)));
+            long length = file.Length;
+            try
+            {
+                file.Write(Encoding.UTF8.GetBytes(lead + Join(_buffer)));
+            }
+            catch
+            {
+                // A full disk may have taken some of the lines, which the next try writes again.
+                file.SetLength(length);
+                throw;
+            }
+        }
+        catch (Exception exception) when (WriteFailureLog.IsExpected(exception))
+        {
+            _failureLog.Failed(exception);
+            return;
         }
 
+        _failureLog.Succeeded();
         _buffer.Clear();
         _hasBuffered = false;
     }

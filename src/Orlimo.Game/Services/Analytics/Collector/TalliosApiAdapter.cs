@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Services.Http;
 using Pelk.Platform.Device;
 
@@ -20,6 +21,7 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
     private readonly QueueInvoker _queueInvoker = new();
     private readonly CollectorFailureLog _failureLog = new();
+    private readonly Hooks _resourceHooks = new();
     private TallioSession _session = null!;
     private StatStorage statStorage = null!;
     private BatchSender _sender = null!;
@@ -93,11 +95,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
             return;
         }
 
-        foreach (var batch in statStorage.cache.GetBatches())
-            _sender.Send(batch);
-
+        List<Batch> batches = [.. statStorage.cache.GetBatches()];
         if (statStorage.Current.HasAny())
-            FlushCurrent();
+            batches.Add(TakeCurrent());
+
+        _sender.Send(batches);
     }
 
     protected override void OnCreate() => Enabled = isLoaded;
@@ -140,11 +142,20 @@ public sealed class TalliosApiAdapter : ApiAdapter
 
         var resource = new TallioResource($"/{GetServerTypeString(ServerType.Prod)}/{ProjectName}/{platform}", Engine.Web);
         resource.Configure(new ServiceConfig { Url = Url.TrimEnd('/'), AppKey = AppKey });
-        resource.onNetworkError += (request, message) =>
-            LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\"");
-        resource.onHttpError += (request, code, message) =>
-            LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\"");
-        resource.onJsonError += (_, exception) => LogError($"OnJsonError: {exception.Message}");
+        _resourceHooks.On(
+            h => resource.onNetworkError += h,
+            h => resource.onNetworkError -= h,
+            (HttpResource.APIRequest request, string message) =>
+                LogError($"Network error: url=\"{request.Method} {request.Host}{request.Path}\" msg=\"{message}\""));
+        _resourceHooks.On(
+            h => resource.onHttpError += h,
+            h => resource.onHttpError -= h,
+            (HttpResource.APIRequest request, int code, string message) =>
+                LogError($"OnHttpError: url=\"{request.Method} {request.Host}{request.Path}\" code={code} msg=\"{message}\""));
+        _resourceHooks.On(
+            h => resource.onJsonError += h,
+            h => resource.onJsonError -= h,
+            (HttpResource.APIRequest _, Exception exception) => LogError($"OnJsonError: {exception.Message}"));
         return resource;
     }
 
@@ -175,11 +186,11 @@ public sealed class TalliosApiAdapter : ApiAdapter
             FlushInternal(CacheType.Json);
     }
 
-    private void FlushCurrent()
+    private Batch TakeCurrent()
     {
         var batch = statStorage.TakeCurrent();
         batch.TrySave();
-        _sender.Send(batch);
+        return batch;
     }
 
     // Cached without a file, so that a later flush repeats it after a failure.
@@ -188,6 +199,6 @@ public sealed class TalliosApiAdapter : ApiAdapter
         var batch = statStorage.TakeMemory();
         batch.Id = Batch.GenerateID();
         statStorage.cache.TryAdd(batch);
-        _sender.Send(batch);
+        _sender.Send([batch]);
     }
 }

@@ -24,14 +24,17 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
         if (mobileAds?.Events is not { } events)
             return;
 
-        Hooks.On(events, nameof(events.onSendRequest), OnSendRequest);
-        Hooks.On(events, nameof(events.onAdLoaded), OnAdLoaded);
-        Hooks.On(events, nameof(events.onAdFailedToLoad), OnAdFailedToLoad);
-        Hooks.On(events, nameof(events.onAdOpening), OnAdOpening);
-        Hooks.On(events, nameof(events.onAdFailedToShow), OnAdFailedToShow);
-        Hooks.On(events, nameof(events.onUserEarnedReward), OnUserEarnedReward);
-        Hooks.On(events, nameof(events.onAdClosed), OnAdClosed);
-        Hooks.On(events, nameof(events.onAdButtonClicked), OnAdButtonClicked);
+        Hooks.On<AdUnitEvent<EventArgs>>(h => events.onSendRequest += h, h => events.onSendRequest -= h, OnSendRequest);
+        Hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdLoaded += h, h => events.onAdLoaded -= h, OnAdLoaded);
+        Hooks.On<AdUnitEvent<AdErrorEventArgs>>(
+            h => events.onAdFailedToLoad += h, h => events.onAdFailedToLoad -= h, OnAdFailedToLoad);
+        Hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdOpening += h, h => events.onAdOpening -= h, OnAdOpening);
+        Hooks.On<AdUnitEvent<AdErrorEventArgs>>(
+            h => events.onAdFailedToShow += h, h => events.onAdFailedToShow -= h, OnAdFailedToShow);
+        Hooks.On<AdUnitEvent<AdReward>>(
+            h => events.onUserEarnedReward += h, h => events.onUserEarnedReward -= h, OnUserEarnedReward);
+        Hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdClosed += h, h => events.onAdClosed -= h, OnAdClosed);
+        Hooks.On(h => events.onAdButtonClicked += h, h => events.onAdButtonClicked -= h, OnAdButtonClicked);
     }
 
     private void OnSendRequest(AdUnit unit, EventArgs args) => Report(Describe(unit.Id, "request"));

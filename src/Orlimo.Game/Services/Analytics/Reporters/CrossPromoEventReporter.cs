@@ -9,10 +9,13 @@ public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 {
     private CrossPromoLocalData? crossPromoLocalData;
 
+#pragma warning disable RS0030 // save records are fetched by their class
     protected override void OnResolve() => Profile.TryGetData(out crossPromoLocalData);
+#pragma warning restore RS0030
 
     protected override void SubscribeEvents() =>
-        Hooks.On(crossPromoLocalData, nameof(CrossPromoLocalData.OnReceiveReward), OnRewardReceived);
+        Hooks.On(
+            h => crossPromoLocalData?.OnReceiveReward += h, h => crossPromoLocalData?.OnReceiveReward -= h, OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

@@ -10,9 +10,12 @@ public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        Hooks.On(inventory.CurrencyValues, nameof(inventory.CurrencyValues.OnCurrencyTransaction), OnCurrencyTransaction);
-        Hooks.On(inventory, nameof(inventory.OnItemAdded), OnItemAdded);
-        Hooks.On(inventory, nameof(inventory.OnItemRemoved), OnItemRemoved);
+        Hooks.On(
+            h => inventory.CurrencyValues.OnCurrencyTransaction += h,
+            h => inventory.CurrencyValues.OnCurrencyTransaction -= h,
+            OnCurrencyTransaction);
+        Hooks.On(h => inventory.OnItemAdded += h, h => inventory.OnItemAdded -= h, OnItemAdded);
+        Hooks.On(h => inventory.OnItemRemoved += h, h => inventory.OnItemRemoved -= h, OnItemRemoved);
     }
 
     private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch

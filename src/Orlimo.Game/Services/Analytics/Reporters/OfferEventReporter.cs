@@ -12,9 +12,11 @@ public sealed class OfferEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-        Hooks.On(offerShower, nameof(offerShower.OnShowOffer), OnOfferShown);
-        var promotions = typeof(CrossPromoAvailableData);
-        Hooks.OnStatic(promotions, nameof(CrossPromoAvailableData.OnCrossPromoDataAdded), OnCrossPromoAvailable);
+        Hooks.On(h => offerShower.OnShowOffer += h, h => offerShower.OnShowOffer -= h, OnOfferShown);
+        Hooks.On<CrossPromoDataEvent>(
+            h => CrossPromoAvailableData.OnCrossPromoDataAdded += h,
+            h => CrossPromoAvailableData.OnCrossPromoDataAdded -= h,
+            OnCrossPromoAvailable);
     }
 
     private void OnOfferShown() => ReportOffer(id: "3", type: "OTO", content: "");

@@ -8,16 +8,19 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
 {
     private IapStoreListener? _storeListener;
 
+#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
     protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
+#pragma warning restore RS0030
 
     protected override void SubscribeEvents()
     {
         if (_storeListener is null)
             return;
 
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchasePaidEvent), OnPaid);
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseCompletedEvent), OnCompleted);
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseFailedEvent), OnFailed);
+        Hooks.On(h => _storeListener.onPurchasePaidEvent += h, h => _storeListener.onPurchasePaidEvent -= h, OnPaid);
+        Hooks.On(
+            h => _storeListener.onPurchaseCompletedEvent += h, h => _storeListener.onPurchaseCompletedEvent -= h, OnCompleted);
+        Hooks.On(h => _storeListener.onPurchaseFailedEvent += h, h => _storeListener.onPurchaseFailedEvent -= h, OnFailed);
     }
 
     private void OnPaid(StoreProduct product) => ReportStatus(product, "paid");

@@ -13,11 +13,19 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
+#pragma warning disable RS0030 // save records are fetched by their class
         if (!Profile.TryGetData(out inventoryLocalData))
+#pragma warning restore RS0030
             return;
 
-        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnCustomizationItemAdded), OnItemAdded);
-        Hooks.On(inventoryLocalData, nameof(inventoryLocalData.OnEquippedItemChanged), OnItemEquipped);
+        Hooks.On(
+            h => inventoryLocalData.OnCustomizationItemAdded += h,
+            h => inventoryLocalData.OnCustomizationItemAdded -= h,
+            OnItemAdded);
+        Hooks.On(
+            h => inventoryLocalData.OnEquippedItemChanged += h,
+            h => inventoryLocalData.OnEquippedItemChanged -= h,
+            OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)

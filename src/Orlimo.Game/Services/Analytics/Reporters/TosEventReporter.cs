@@ -27,7 +27,8 @@ public sealed class TosEventReporter : StatEventReporter
         path = $"{AppDataPath.GetPersistentPath()}/tos/tos_cache.json";
         Object.KeepAcrossLoads();
         // An owner of its own: the reporter's hooks end whenever it is disabled, and this one must wait for the scene.
-        _gameLoadingWatch = new Hooks(this).On(Engine.Scenes, nameof(SceneDirector.ActiveSceneChanged), OnSceneLoaded);
+        _gameLoadingWatch = new Hooks(this).On(
+            h => Engine.Scenes.ActiveSceneChanged += h, h => Engine.Scenes.ActiveSceneChanged -= h, OnSceneLoaded);
         _hasFile = _isReading = File.Exists(path);
         if (_isReading)
             Engine.Background.Enqueue(ReadFile);
@@ -45,7 +46,7 @@ public sealed class TosEventReporter : StatEventReporter
     }
 
     protected override void SubscribeEvents() =>
-        Hooks.OnStatic(typeof(AgreementActionReporter), nameof(AgreementActionReporter.onReportAction), OnAction);
+        Hooks.On(h => AgreementActionReporter.onReportAction += h, h => AgreementActionReporter.onReportAction -= h, OnAction);
 
     private void OnSceneLoaded(Scene scene)
     {
@@ -61,7 +62,9 @@ public sealed class TosEventReporter : StatEventReporter
         do
         {
             yield return Wait.Seconds(WatchIntervalSeconds);
+#pragma warning disable RS0030 // the parts of one scene meet only there
             Provide(Engine.Scenes.Find<GameAnalytics>());
+#pragma warning restore RS0030
         }
         while (!TryFlush());
     }

@@ -8,12 +8,17 @@ public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 {
     private IapStoreListener? _storeListener;
 
+#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
     protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
+#pragma warning restore RS0030
 
     protected override void SubscribeEvents()
     {
         Hooks.Listen<UserPreferenceChangeEvent>(eventBus, OnPreferenceChanged);
-        Hooks.On(_storeListener, nameof(_storeListener.onPurchaseRestoredEvent), OnPurchasesRestored);
+        Hooks.On(
+            h => _storeListener?.onPurchaseRestoredEvent += h,
+            h => _storeListener?.onPurchaseRestoredEvent -= h,
+            OnPurchasesRestored);
     }
 
     private static string NameOf(GameSettingType gameSettingType) => gameSettingType switch

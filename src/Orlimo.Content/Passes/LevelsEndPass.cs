@@ -1,0 +1,40 @@
+using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Reading;
+using Pelk.Orlimo.Gameplay.Levels;
+
+namespace Pelk.Orlimo.Content.Passes;
+
+/// <summary>Every level file has somebody to save and armed killers who fire, so that it can end.</summary>
+public sealed class LevelsEndPass : IContentPass
+{
+    public IEnumerable<ContentFault> Check(GameContent content)
+    {
+        var (cast, settings) = (content.Config<Cast>("cast"), content.Config<GameplaySettings>("gameplay"));
+        if (settings.BulletHealth < 1)
+            yield return new("config/gameplay.json", "bulletHealth", "it is below 1, so no bullet would ever be counted as gone");
+
+        string folder = content.Folder;
+        var files = Directory.GetFiles(Path.Combine(folder, "levels"), "*.json", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+        foreach (string file in files)
+        {
+            foreach (var fault in FindFaults(ContentJson.Read<LevelFile>(file), cast))
+                yield return fault with { File = file };
+        }
+    }
+
+    /// <summary>The faults of one level, with no file named.</summary>
+    public static IEnumerable<ContentFault> FindFaults(LevelFile level, Cast cast)
+    {
+        if (level.Vips.Length == 0)
+            yield return new("", "vips", "there is nobody to save");
+
+        foreach (var (index, killer) in level.Killers.Index().Where(pair => !cast.Weapons.ContainsKey(pair.Item.Weapon)))
+            yield return new("", $"killers[{index}].weapon", $"\"{killer.Weapon}\" is not a weapon of config/cast.json");
+
+        int bullets = level.Killers.Sum(killer => cast.Weapons.TryGetValue(killer.Weapon, out var weapon) ? weapon.Bullets : 0);
+        if (bullets < 1)
+            yield return new("", "killers", "no bullet is fired, so it would never end");
+    }
+}
