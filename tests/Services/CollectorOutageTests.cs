@@ -32,10 +32,16 @@ public sealed class CollectorOutageTests
         string[] statuses = WriteBacklog(rig, 200);
         rig.Server.On("/collect", Answer.Hang);
 
-        rig.Start().RunUntil(() => Posts(rig) > 0).Run(2);
+        // A frame waits for an answer that never comes only long enough for the post to arrive, and then not at all.
+        var patient = rig.Game.Options;
+        rig.Game.Options = patient with { ServerPatience = TimeSpan.FromMilliseconds(200) };
+        rig.Start().RunUntil(() => Posts(rig) > 0);
+        rig.Game.Options = patient with { ServerPatience = TimeSpan.Zero };
+        rig.Run(2);
         Assert.Equal(1, Posts(rig));
 
         rig.Game.Kill();
+        rig.Game.Options = patient;
         rig.CollectorAnswers(200);
         rig.Start().RunUntil(() => rig.Accepted.Length == statuses.Length);
         Assert.Equal(statuses, rig.Run(1).DeliveredStatuses);
