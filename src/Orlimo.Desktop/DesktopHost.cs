@@ -60,7 +60,7 @@ internal static class DesktopHost
     {
         try
         {
-            while (!signals.IsRaised && !loop.IsClosed)
+            while (!signals.IsRaised && !loop.IsClosed && engine.StopReason is null)
                 loop.RunFrame();
         }
         catch (Exception exception)
@@ -73,5 +73,8 @@ internal static class DesktopHost
             engine.Quit();
             Log.Info("The game has quit.");
         }
+
+        if (engine.StopReason is { } reason)
+            throw new HostException(reason);
     }
 }

@@ -74,6 +74,9 @@ public sealed class Engine : IDisposable
     /// <summary>While set the game stands still, as an app in the background does, and only the overlay scene runs.</summary>
     public bool IsSuspended { get; set; }
 
+    /// <summary>Why the game cannot go on, once it has said so. The host then ends the run and tells the player.</summary>
+    public string? StopReason { get; private set; }
+
     internal Lifecycle Lifecycle { get; } = new();
     internal RunLocalSlots Locals { get; } = new();
 
@@ -117,6 +120,9 @@ public sealed class Engine : IDisposable
             _current = null;
         }
     });
+
+    /// <summary>Gives up the run for a reason that the player must be told. The first reason stands.</summary>
+    public void Stop(string reason) => StopReason ??= reason;
 
     public void NotifyFocus(bool hasFocus) => Lifecycle.Broadcast(component => component.OnAppFocus(hasFocus));
 

@@ -190,6 +190,7 @@ public sealed class RecordValueTests
 
         Assert.Single(game.Errors, line => line.Contains(Record) && line.Contains(failure.Message));
         Assert.Single(game.Errors);
+        Assert.Equal(game.Errors.Single(), game.Engine.StopReason);
         Assert.False(Profile.TryGetData(out LevelProgressLocalData? _));
         Assert.Equal(stored, Stored(game, Record));
         Assert.Empty(Directory.GetFiles(PathOf(game, ""), "*.damaged*"));

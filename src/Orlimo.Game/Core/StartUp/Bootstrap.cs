@@ -22,7 +22,9 @@ public sealed class Bootstrap : Component
         catch (RecordUnreadableException exception)
         {
             // Starting on a new profile would write over progress that is only out of reach.
-            Log.Error($"{exception.Message}. The game stops here and leaves the file as it is.");
+            string reason = $"{exception.Message}. The game stops here and leaves the file as it is.";
+            Log.Error(reason);
+            Engine.Stop(reason);
             return;
         }
 
