@@ -37,7 +37,8 @@ public sealed class CollectorOutageTests
         rig.Game.Options = patient with { ServerPatience = TimeSpan.FromMilliseconds(200) };
         rig.Start().RunUntil(() => Posts(rig) > 0);
         rig.Game.Options = patient with { ServerPatience = TimeSpan.Zero };
-        rig.Run(2);
+        for (int flush = 0; flush < 3; flush++)
+            rig.Flush().Run(1);
         Assert.Equal(1, Posts(rig));
 
         rig.Game.Kill();
