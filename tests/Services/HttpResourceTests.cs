@@ -92,15 +92,16 @@ public sealed class HttpResourceTests : IDisposable
     public void CallsToAServerThatNeverAnswersShareAFewConnectionsAndTimeOut()
     {
         using var game = new TestGame(new HeadlessOptions { StartsEmpty = true, ServerPatience = TimeSpan.Zero });
+        const int Connections = 8;
         _server.On("/", Answer.Hang);
-        var calls = Enumerable.Range(0, 3 * WebGateway.MostConnectionsPerServer)
+        var calls = Enumerable.Range(0, 3 * Connections)
             .Select(_ => game.Engine.Web.Send(new WebCall(_server.Url + "/hangs")))
             .ToArray();
 
         int ArrivedCalls() => _server.Requests().Length;
-        Assert.True(SpinWait.SpinUntil(() => ArrivedCalls() >= WebGateway.MostConnectionsPerServer, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => ArrivedCalls() >= Connections, TimeSpan.FromSeconds(10)));
         Thread.Sleep(200);
-        Assert.Equal(WebGateway.MostConnectionsPerServer, ArrivedCalls());
+        Assert.Equal(Connections, ArrivedCalls());
 
         game.Run(10.1f);
         Assert.All(calls, call => Assert.Equal("The request timed out", call.Result.Error));
