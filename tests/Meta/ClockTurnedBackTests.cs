@@ -37,17 +37,24 @@ public sealed class ClockTurnedBackTests
     private static RoomLocalData Rooms => Profile.Require<RoomLocalData>();
     private static WardrobeLocalData Wardrobe => Profile.Require<WardrobeLocalData>();
 
-    [Theory]
-    [MemberData(nameof(Waits))]
-    public void AWaitStampedInTheFarFutureIsBroughtBackToOneWaitFromNow(string wait)
+    // A game on the main menu whose record holds a wait stamped while the clock stood far ahead, and whose clock is back.
+    private static TestGame StampedFarAhead(Action stamp)
     {
-        var (stamp, open, unlock, longest) = Cases[wait];
-        using var game = TestGame.AtMainMenu();
+        var game = TestGame.AtMainMenu();
         var now = game.Clock.UtcNow;
         game.Clock.UtcNow = FarAhead;
         stamp();
         Rooms.Save();
         game.Clock.UtcNow = now;
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void AWaitStampedInTheFarFutureIsBroughtBackToOneWaitFromNow(string wait)
+    {
+        var (stamp, open, unlock, longest) = Cases[wait];
+        using var game = StampedFarAhead(stamp);
 
         game.Restart().WaitForControl("Settings");
         open(game);
@@ -62,12 +69,7 @@ public sealed class ClockTurnedBackTests
     public void TheCorrectionIsSavedAsItIsMadeSoTheNextStartFindsNoneToMake(string wait)
     {
         var (stamp, _, unlock, _) = Cases[wait];
-        using var game = TestGame.AtMainMenu();
-        var now = game.Clock.UtcNow;
-        game.Clock.UtcNow = FarAhead;
-        stamp();
-        Rooms.Save();
-        game.Clock.UtcNow = now;
+        using var game = StampedFarAhead(stamp);
 
         game.Kill().WaitForControl("Settings");
         var corrected = unlock();
