@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Services.RemoteEvents;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
@@ -82,7 +83,6 @@ public sealed class ProfileFileTests
         { "room_local_data.json", "RepairDatas" },
         { "new_content_markers_local_data.json", "CustomizationMarkers.content" },
         { "new_content_markers_local_data.json", "RoomMarkers.content" },
-        { "settings_local_data.json", "settings" },
         { "inventory_local_data.json", "customizationItems" },
         { "inventory_local_data.json", "equippedItems" },
     };
@@ -105,6 +105,29 @@ public sealed class ProfileFileTests
 
         Relaunch(game).Quit();
         Assert.Single(game.Warnings, line => line.Contains(record));
+    }
+
+    /// <summary>A switch that its record lacks is off, for the sound too, until its first press turns it on.</summary>
+    [Theory]
+    [InlineData("""{ "settings": { "Music": false } }""")]
+    [InlineData("""{ "settings": {} }""")]
+    public void ASwitchTheRecordLacksIsOffUntilItsFirstPress(string text)
+    {
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        Store(game, "settings_local_data.json", text);
+        game.Options = game.Options with { StartsEmpty = false };
+        game.Restart().ReturnToMainMenu();
+        var switches = Enum.GetValues<GameSettingType>();
+
+        Assert.DoesNotContain(switches, Service<GameSettingsController>().GetIsActiveSetting);
+        Assert.Equal((0, 0), (Service<AudioSources>().Music.Volume, Service<AudioSources>().UI.Volume));
+        Assert.DoesNotContain(game.Warnings, line => line.Contains("settings_local_data"));
+
+        game.Tap("Settings").Tap("Sound");
+        Assert.Equal(SoundPlayer.Instance!.BasicSoundVolume, Service<AudioSources>().UI.Volume);
+        game.Restart().WaitForControl("Settings");
+        Assert.Equal([GameSettingType.Sound], switches.Where(Service<GameSettingsController>().GetIsActiveSetting));
     }
 
     [Fact]
@@ -133,6 +156,10 @@ public sealed class ProfileFileTests
         Progress.SetCurrentLevel(GameMode.HardMode, 3);
         Profile.Require<RouletteLocalData>().BonusRouletteFirstAdSpin = false;
         Profile.Require<NewContentLocalData>().AddRoomContent(MarkerType.RoomCrystal, RoomType.Barracks);
+        Profile.Require<NewContentLocalData>().AddCustomContent(MarkerType.CustomSkin, "skin_chef");
+        Profile.Require<NewContentLocalData>().AddCustomContent(MarkerType.CustomSkin, "skin_police");
+        Profile.Require<NewContentLocalData>().RemoveCustomContent(MarkerType.CustomSkin, "skin_chef");
+        Profile.Require<GatchaLocalData>().SetLastPoolIndex(2);
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
         Profile.Require<CrossPromoLocalData>().AddPendingReward(new() { CrossPromoData = new CrossPromoData { EventId = 12 } });
 
@@ -144,7 +171,11 @@ public sealed class ProfileFileTests
         Assert.True(Progress.IsGameLevelComplete(GameMode.HardMode, 2));
         Assert.True(Profile.Require<RouletteLocalData>()
             is { BonusRouletteFirstAdSpin: false, BonusRouletteFirstFreeSpin: true });
-        Assert.True(Profile.Require<NewContentLocalData>().ContainsRoomContent(MarkerType.RoomCrystal, RoomType.Barracks));
+        var news = Profile.Require<NewContentLocalData>();
+        Assert.True(news.ContainsRoomContent(MarkerType.RoomCrystal, RoomType.Barracks));
+        Assert.Equal((false, true), (news.ContainsCustomContent(MarkerType.CustomSkin, "skin_chef"),
+            news.ContainsCustomContent(MarkerType.CustomSkin, "skin_police")));
+        Assert.Equal(2, Profile.Require<GatchaLocalData>().LastPoolIndex);
         Assert.True(Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA)
             is { HasUserAnswered: true, GetSign: false });
         Assert.Equal("12", Profile.Require<CrossPromoLocalData>().PendingRewards["12"].Key);

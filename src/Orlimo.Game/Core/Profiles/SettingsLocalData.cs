@@ -3,17 +3,16 @@ using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Core.Profiles;
 
-/// <summary>The player's on/off switches.</summary>
+/// <summary>
+/// The player's on/off switches. A switch that a file lacks stays lacking, and reads as off until it is first set; a file
+/// without the map at all holds a new profile's.
+/// </summary>
 public sealed class SettingsLocalData : LocalProfileData
 {
     [JsonInclude, JsonPropertyName("settings")]
     private Dictionary<GameSettingType, bool> Settings { get; set; } = AllOn();
 
     public override void OnGenerate() => Settings = AllOn();
-
-    /// <summary>A switch without its entry could not be turned.</summary>
-    public override IReadOnlyList<string> FillMissingDefaults() =>
-        RecordDefaults.Named(("settings", Settings.FillFrom(AllOn())));
 
     public bool TryGetValue(GameSettingType key, out bool value) => Settings.TryGetValue(key, out value);
 
