@@ -20,11 +20,12 @@ public sealed class FeedbackTests
     private readonly List<string> _heard = [];
     private readonly List<HapticPulse> _felt = [];
 
+    // The end's pulse tells whether a VIP died: in hard mode the bodyguard's death loses, yet feels like a success.
     [Theory]
     [InlineData(false, true, new[] { RigidImpact, Success })]
     [InlineData(false, false, new[] { Failure })]
-    [InlineData(true, true, new[] { RigidImpact, Failure })]
-    public void AHitIsHeardAndBleedsAndTheLastPulseTellsTheOutcome(bool isHard, bool blocks, HapticPulse[] pulses)
+    [InlineData(true, true, new[] { RigidImpact, Success })]
+    public void AHitIsHeardAndBleedsAndTheLastPulseTellsWhetherTheVipDied(bool isHard, bool blocks, HapticPulse[] pulses)
     {
         using var game = InLab("block");
         if (isHard)
@@ -72,15 +73,17 @@ public sealed class FeedbackTests
         Assert.Empty(game.Errors);
     }
 
+    // A skip is a second end of a lost sub-level, and feels as the first did; leaving is felt not at all.
     [Theory]
-    [InlineData(LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Failure })]
-    [InlineData(LevelEndEvent.LevelResultInfo.Result.Leave, new HapticPulse[0])]
-    public void SkippingOrLeavingNeverFeelsLikeAWin(LevelEndEvent.LevelResultInfo.Result kind, HapticPulse[] pulses)
+    [InlineData(LevelResult.PlayerHit, LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Success })]
+    [InlineData(LevelResult.VipHit, LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Failure })]
+    [InlineData(LevelResult.VipHit, LevelEndEvent.LevelResultInfo.Result.Leave, new HapticPulse[0])]
+    public void ASkipFeelsLikeItsLossAndLeavingIsNotFelt(
+        LevelResult result, LevelEndEvent.LevelResultInfo.Result kind, HapticPulse[] pulses)
     {
         using var game = InLab("quiet");
 
-        Bus.Publish(
-            new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { result = kind }));
+        Bus.Publish(new LevelEndEvent(result, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { result = kind }));
 
         Assert.Equal(pulses, _felt);
     }
