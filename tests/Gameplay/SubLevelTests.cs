@@ -143,6 +143,27 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void SlowMotionLastsItsTimeAfterTheLaunchInRealTimeThatNoPauseHolds()
+    {
+        using var game = InLab("block");
+        var bodyguard = game.Find<LevelContext>().PlayerRagdoll;
+        List<double> ends = [];
+        Bus.Subscribe<SlowmoStateChangeEvent>(change => ends.AddRange(change.Enabled ? [] : [game.Engine.Time.RealElapsed]));
+        game.WaitUntil(() => GameTime.Scale < 1).Aim(new Throw(0, 90, 0.65f)).Release().WaitUntil(() => !bodyguard.IsKinematic);
+        double launch = game.Engine.Time.RealElapsed;
+
+        game.Run(0.5f);
+        var pause = GamePause.Clock.Pause("test");
+        game.Run(3);
+        Assert.Empty(ends);
+        pause.Release();
+        game.WaitUntil(() => ends.Count > 0);
+
+        // The lab keeps the default of one and a half seconds.
+        Assert.InRange(Assert.Single(ends) - launch - 3, 1.5, 1.5 + 2 * HeadlessGame.FrameSeconds);
+    }
+
+    [Fact]
     public void SlowMotionThatEndsAsAPauseBeginsLeavesTimeStoppedUntilItIsResumed()
     {
         using var game = InLab("block");
