@@ -301,6 +301,26 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void ABlastTearsEachLimbOfEveryRagdollItCatchesAtEvenChancesAndAlwaysOne()
+    {
+        using var game = InLab("quiet");
+        List<int> torn = [];
+
+        // The four coins of a ragdoll all come down tails once in sixteen.
+        for (int blast = 0; blast < 16; blast++)
+        {
+            var ragdolls = game.StartLevel("city_lab_quiet").Engine.Scenes.FindAll<RagdollBehaviour>();
+            Bus.Publish(new RagdollExplodeEvent(ragdolls));
+            game.Step(2);
+            torn.AddRange(ragdolls.Select(ragdoll => ragdoll.Limbs.LimbList.Count(limb =>
+                limb.Joint.Object.Root != ragdoll.Object || limb.ChildJoint.Object.Root != ragdoll.Object)));
+        }
+
+        Assert.All(torn, limbs => Assert.InRange(limbs, 1, 4));
+        Assert.InRange(torn.Average(), 1.6, 2.5);
+    }
+
+    [Fact]
     public void TheBodyguardWearsWhatIsEquipped()
     {
         using var game = TestGame.AtMainMenu(() =>
