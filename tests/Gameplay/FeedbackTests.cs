@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Events;
@@ -130,16 +131,23 @@ public sealed class FeedbackTests
     }
 
     [Fact]
-    public void SlowMotionLowersThePitchOfTheCharactersVoices()
+    public void SlowMotionLowersThePitchOfTheCharactersVoicesAndTheBleeding()
     {
         using var game = InLab("block");
         var voice = game.Find<LevelContext>().AudioSources[0];
+        var sounds = game.Find<Sounds>();
 
-        game.WaitUntil(() => GameTime.Scale < 1);
-        Assert.Equal(GameTime.Scale, voice.Pitch);
+        game.WaitUntil(() => GameTime.Scale < 1).Step();
+        Assert.All([voice, sounds.BleedingSoundSource, sounds.GeneralAudioSource], source => Assert.Equal(GameTime.Scale, source.Pitch));
+
+        // The general source follows the time scale itself, frame by frame, down to a pause's.
+        var pause = GamePause.Clock.Pause("test");
+        game.Step();
+        Assert.Equal((0, 0), (GameTime.Scale, sounds.GeneralAudioSource.Pitch));
+        pause.Release();
 
         game.Aim(IntoTheShot[0]).Release().WaitUntil(() => GameTime.Scale == 1);
-        Assert.Equal(1, voice.Pitch);
+        Assert.All([voice, sounds.BleedingSoundSource], source => Assert.Equal(1, source.Pitch));
     }
 
     [Theory]
