@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Events;
@@ -20,11 +21,12 @@ public sealed class FeedbackTests
     private readonly List<string> _heard = [];
     private readonly List<HapticPulse> _felt = [];
 
+    // The end's pulse tells whether a VIP died: in hard mode the bodyguard's death loses, yet feels like a success.
     [Theory]
     [InlineData(false, true, new[] { RigidImpact, Success })]
     [InlineData(false, false, new[] { Failure })]
-    [InlineData(true, true, new[] { RigidImpact, Failure })]
-    public void AHitIsHeardAndBleedsAndTheLastPulseTellsTheOutcome(bool isHard, bool blocks, HapticPulse[] pulses)
+    [InlineData(true, true, new[] { RigidImpact, Success })]
+    public void AHitIsHeardAndBleedsAndTheLastPulseTellsWhetherTheVipDied(bool isHard, bool blocks, HapticPulse[] pulses)
     {
         using var game = InLab("block");
         if (isHard)
@@ -72,15 +74,17 @@ public sealed class FeedbackTests
         Assert.Empty(game.Errors);
     }
 
+    // A skip is a second end of a lost sub-level, and feels as the first did; leaving is felt not at all.
     [Theory]
-    [InlineData(LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Failure })]
-    [InlineData(LevelEndEvent.LevelResultInfo.Result.Leave, new HapticPulse[0])]
-    public void SkippingOrLeavingNeverFeelsLikeAWin(LevelEndEvent.LevelResultInfo.Result kind, HapticPulse[] pulses)
+    [InlineData(LevelResult.PlayerHit, LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Success })]
+    [InlineData(LevelResult.VipHit, LevelEndEvent.LevelResultInfo.Result.Skip, new[] { Failure })]
+    [InlineData(LevelResult.VipHit, LevelEndEvent.LevelResultInfo.Result.Leave, new HapticPulse[0])]
+    public void ASkipFeelsLikeItsLossAndLeavingIsNotFelt(
+        LevelResult result, LevelEndEvent.LevelResultInfo.Result kind, HapticPulse[] pulses)
     {
         using var game = InLab("quiet");
 
-        Bus.Publish(
-            new LevelEndEvent(LevelResult.PlayerHit, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { result = kind }));
+        Bus.Publish(new LevelEndEvent(result, kind == LevelEndEvent.LevelResultInfo.Result.Skip, new() { result = kind }));
 
         Assert.Equal(pulses, _felt);
     }
@@ -127,16 +131,23 @@ public sealed class FeedbackTests
     }
 
     [Fact]
-    public void SlowMotionLowersThePitchOfTheCharactersVoices()
+    public void SlowMotionLowersThePitchOfTheCharactersVoicesAndTheBleeding()
     {
         using var game = InLab("block");
         var voice = game.Find<LevelContext>().AudioSources[0];
+        var sounds = game.Find<Sounds>();
 
-        game.WaitUntil(() => GameTime.Scale < 1);
-        Assert.Equal(GameTime.Scale, voice.Pitch);
+        game.WaitUntil(() => GameTime.Scale < 1).Step();
+        Assert.All([voice, sounds.BleedingSoundSource, sounds.GeneralAudioSource], source => Assert.Equal(GameTime.Scale, source.Pitch));
+
+        // The general source follows the time scale itself, frame by frame, down to a pause's.
+        var pause = GamePause.Clock.Pause("test");
+        game.Step();
+        Assert.Equal((0, 0), (GameTime.Scale, sounds.GeneralAudioSource.Pitch));
+        pause.Release();
 
         game.Aim(IntoTheShot[0]).Release().WaitUntil(() => GameTime.Scale == 1);
-        Assert.Equal(1, voice.Pitch);
+        Assert.All([voice, sounds.BleedingSoundSource], source => Assert.Equal(1, source.Pitch));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
@@ -140,9 +141,7 @@ public sealed class GameProgressTests : IDisposable
     [Fact]
     public void ADroppedKeyIsPaidOnlyForAWin()
     {
-        var inventory = _game.Add(new SceneObject("Inventory"))
-            .Add(new Inventory { ItemHolder = new() { itemDataCollection = [] } });
-        _game.Step();
+        var inventory = AddInventory();
         LoadAt(0, 0, 0, inventory);
         var info = new LevelResultInfo { GatchaKeyStatus = GatchaKeyStatus.Dropped };
 
@@ -150,6 +149,44 @@ public sealed class GameProgressTests : IDisposable
         _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, info));
 
         Assert.Equal(1, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
+    }
+
+    [Fact]
+    public void AGameThatEndsWhileTheOwedRewardIsPaidNeverPaysItAgain()
+    {
+        var inventory = AddInventory();
+        var (soft, hard) = (Amount(ItemType.Soft), Amount(ItemType.Hard));
+        Progress.SetOwedLevelReward([new(ItemType.Soft, 30), new(ItemType.Hard, 2)]);
+        Dictionary<string, byte[]>? atFirstPayment = null;
+        inventory.CurrencyValues.OnCurrencyTransaction += _ => atFirstPayment ??= SavedFiles();
+
+        LoadAt(0, 0, 0, inventory);
+        Assert.Equal((soft + 30, hard + 2), (Amount(ItemType.Soft), Amount(ItemType.Hard)));
+
+        // A crash as the first currency is paid leaves the files as they were then, and the start-up after it pays from them.
+        _game.Kill();
+        Directory.Delete(ProfilePath.Path, recursive: true);
+        Directory.CreateDirectory(ProfilePath.Path);
+        foreach (var (name, bytes) in atFirstPayment!)
+            File.WriteAllBytes(Path.Combine(ProfilePath.Path, name), bytes);
+        _game.LoadProfile();
+        LoadAt(0, 0, 0, AddInventory());
+
+        Assert.Equal((null, soft + 30, hard), (Progress.OwedLevelReward, Amount(ItemType.Soft), Amount(ItemType.Hard)));
+    }
+
+    private Dictionary<string, byte[]> SavedFiles()
+    {
+        Assert.True(_game.Engine.Files.Flush(Timeout.InfiniteTimeSpan));
+        return Directory.GetFiles(ProfilePath.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    }
+
+    private Inventory AddInventory()
+    {
+        var inventory = _game.Add(new SceneObject("Inventory"))
+            .Add(new Inventory { ItemHolder = new() { itemDataCollection = [] } });
+        _game.Step();
+        return inventory;
     }
 
     private static LevelRun NewRun() => new(new GameClock(new FrameClock()), new Injector());

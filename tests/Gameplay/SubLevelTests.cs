@@ -143,6 +143,27 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void SlowMotionLastsItsTimeAfterTheLaunchInRealTimeThatNoPauseHolds()
+    {
+        using var game = InLab("block");
+        var bodyguard = game.Find<LevelContext>().PlayerRagdoll;
+        List<double> ends = [];
+        Bus.Subscribe<SlowmoStateChangeEvent>(change => ends.AddRange(change.Enabled ? [] : [game.Engine.Time.RealElapsed]));
+        game.WaitUntil(() => GameTime.Scale < 1).Aim(new Throw(0, 90, 0.65f)).Release().WaitUntil(() => !bodyguard.IsKinematic);
+        double launch = game.Engine.Time.RealElapsed;
+
+        game.Run(0.5f);
+        var pause = GamePause.Clock.Pause("test");
+        game.Run(3);
+        Assert.Empty(ends);
+        pause.Release();
+        game.WaitUntil(() => ends.Count > 0);
+
+        // The lab keeps the default of one and a half seconds.
+        Assert.InRange(Assert.Single(ends) - launch - 3, 1.5, 1.5 + 2 * HeadlessGame.FrameSeconds);
+    }
+
+    [Fact]
     public void SlowMotionThatEndsAsAPauseBeginsLeavesTimeStoppedUntilItIsResumed()
     {
         using var game = InLab("block");
@@ -277,6 +298,26 @@ public sealed class SubLevelTests
         game.Run(0.5f);
         part.OnForceAreaEnter();
         Assert.False(bodyguard.StandUpBehaviour.IsStandingUp);
+    }
+
+    [Fact]
+    public void ABlastTearsEachLimbOfEveryRagdollItCatchesAtEvenChancesAndAlwaysOne()
+    {
+        using var game = InLab("quiet");
+        List<int> torn = [];
+
+        // The four coins of a ragdoll all come down tails once in sixteen.
+        for (int blast = 0; blast < 16; blast++)
+        {
+            var ragdolls = game.StartLevel("city_lab_quiet").Engine.Scenes.FindAll<RagdollBehaviour>();
+            Bus.Publish(new RagdollExplodeEvent(ragdolls));
+            game.Step(2);
+            torn.AddRange(ragdolls.Select(ragdoll => ragdoll.Limbs.LimbList.Count(limb =>
+                limb.Joint.Object.Root != ragdoll.Object || limb.ChildJoint.Object.Root != ragdoll.Object)));
+        }
+
+        Assert.All(torn, limbs => Assert.InRange(limbs, 1, 4));
+        Assert.InRange(torn.Average(), 1.6, 2.5);
     }
 
     [Fact]

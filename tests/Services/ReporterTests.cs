@@ -98,6 +98,31 @@ public sealed class ReporterTests
     }
 
     [Fact]
+    public void AWonLevelsRewardPaidAtTheStartUpAfterAQuitOnItsWindowIsReportedOnceAmongTheStartUpsEvents()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu(() => Progress.SetPosition(GameMode.StandartMode, new(0, 0, 2)));
+        GameStarterBehaviour.LoadCurrentGameLevel();
+        game.WinSubLevel();
+        game.WaitForControl("Continue");
+        var reward = game.Find<GameplayUIBehaviour>().LevelReward!.Amounts;
+        var before = watched.Collect().Count;
+
+        game.Restart().WaitForControl("Settings");
+
+        // It was paid before the reporters were set going, on the level after the won one.
+        var events = watched.Collect()[before..];
+        Assert.Equal(
+            ["login 1 0", .. reward.Select(value => $"items_stream add {(int)value.CurrencyType} {value.Amount} level_reward 1 0")],
+            events.Select(reported => string.Join(
+                ' ', [reported.Type, .. Telling.Where(reported.Data.ContainsKey).Select(key => reported.Data[key])])));
+        Assert.Equal(
+            reward.Select(value => $"{Amount(value.CurrencyType)} free"),
+            events.Where(reported => reported.Type == "items_stream")
+                .Select(reported => $"{reported.Data["amount_total"]} {reported.Data["currency"]}"));
+    }
+
+    [Fact]
     public void AnAdAndAPurchaseReachTheCollectorWithTheUserProperties()
     {
         using var watched = new WatchedGame();

@@ -39,8 +39,8 @@ public sealed class Vibrations : MonoGameplayController
         if (!end.HasEndedWithGameplay)
             return;
 
-        // A skip counts as a success, but only a lost sub-level can be skipped.
-        bool isLost = end.vipDied || !end.success || end.info?.result == LevelEndEvent.LevelResultInfo.Result.Skip;
-        Engine.Sdks.Haptics.Play(isLost ? HapticPulse.Failure : HapticPulse.Success);
+        // The pulse tells whether a VIP died, not the outcome: a hard-mode sub-level lost by the bodyguard alone, and its skip,
+        // feel like a success.
+        Engine.Sdks.Haptics.Play(end.vipDied ? HapticPulse.Failure : HapticPulse.Success);
     }
 }

@@ -22,6 +22,7 @@ public sealed class GameProgress : IInjectable
 #pragma warning disable RS0030 // save records are fetched by their class
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
 #pragma warning restore RS0030
+    private readonly List<CurrencyTransaction> _paidAtStartUp = [];
     private LevelRun? _endedRun;
 
     /// <param name="inventory">Receives the gacha keys that won levels drop; a start-up without one pays none.</param>
@@ -98,6 +99,17 @@ public sealed class GameProgress : IInjectable
         GameProgressData.CurrentGameModeType = gameMode;
         _record.SetCurrentGameMode(gameMode);
         RestorePosition();
+    }
+
+    /// <summary>
+    /// The wallet's transactions of the reward that the start-up paid, which came before anything listened to the wallet; the
+    /// first call takes them, and later calls find none.
+    /// </summary>
+    public IReadOnlyList<CurrencyTransaction> TakeStartUpPayments()
+    {
+        CurrencyTransaction[] paid = [.. _paidAtStartUp];
+        _paidAtStartUp.Clear();
+        return paid;
     }
 
     public bool IsGameLevelCompleted(int levelIndex) => _record.IsGameLevelComplete(Mode, levelIndex);
@@ -179,7 +191,19 @@ public sealed class GameProgress : IInjectable
     {
         if (_record.WonLevel is { } won)
             _record.SetPosition(won.Mode, won.Next);
-        PayLevelReward();
+        if (_inventory is null)
+            return;
+
+        Action<CurrencyTransaction> keep = _paidAtStartUp.Add;
+        _inventory.CurrencyValues.OnCurrencyTransaction += keep;
+        try
+        {
+            PayLevelReward();
+        }
+        finally
+        {
+            _inventory.CurrencyValues.OnCurrencyTransaction -= keep;
+        }
     }
 
     private void HandleGatcha(LevelEndEvent end)

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Progress;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;
 
@@ -7,9 +8,13 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 {
     [Inject] private readonly Inventory inventory = null!;
+    [Inject] private readonly GameProgress? gameProgress = null;
 
     protected override void SubscribeEvents()
     {
+        // A won level's reward that a game ended before paying is paid as the next one starts, before this is set going.
+        foreach (var transaction in gameProgress?.TakeStartUpPayments() ?? [])
+            OnCurrencyTransaction(transaction);
         Hooks.On(
             h => inventory.CurrencyValues.OnCurrencyTransaction += h,
             h => inventory.CurrencyValues.OnCurrencyTransaction -= h,
