@@ -32,6 +32,21 @@ public sealed class BadgeTests
     }
 
     [Theory]
+    [InlineData(ItemType.Cap, "SkinTab")]
+    [InlineData(ItemType.Skin, "CapTab")]
+    public void EachFreeItemIsMarkedByItsOwnTimer(ItemType waiting, string litTab)
+    {
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Progress.SetCurrentLevel(GameMode.StandartMode, 5);
+            Profile.Require<WardrobeLocalData>().SetValue(waiting, Clock.UtcNow.AddHours(1));
+        });
+
+        game.Tap("Skins");
+        Assert.Equal([litTab], new[] { "SkinTab", "CapTab" }.Where(tab => IsLit(game, tab)));
+    }
+
+    [Theory]
     [InlineData(0, 0, new[] { FreeKey, RoomFarm })]
     [InlineData(1, 0, new[] { FreeHammer, FreeKey, RoomFarm })]
     [InlineData(3, 2, new[] { FreeHammer, RoomFarm })]

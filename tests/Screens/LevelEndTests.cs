@@ -11,6 +11,7 @@ using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Pause;
+using Pelk.Orlimo.Tests.Services;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
@@ -161,9 +162,11 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void TheSkinAtAPacksEndIsEquippedAndShownInTheWardrobe()
+    public void TheSkinAtAPacksEndIsEquippedAndShownInTheWardrobeAndReportedAsPaidForByAnAd()
     {
-        using var rig = new LevelFlowRig(level: 9, subLevel: 2);
+        using var watched = new WatchedGame();
+        watched.Game.ReturnToMainMenu();
+        var rig = new LevelFlowRig(watched.Game, level: 9, subLevel: 2);
         Progress.SetHardmodeUnlock(100);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
         string skin = Service<PlayerRewardProgressData>().TargetReward!.NameKey;
@@ -175,6 +178,9 @@ public sealed class LevelEndTests
         Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
         Assert.Equal(before + reward, Coins);
         Assert.Equal((1, 0, 0), Saved);
+        Assert.Contains(
+            $"{(int)ItemType.Skin} add 1 level_reward ad",
+            watched.Collect("items_stream", "item_id", "status", "amount", "source", "currency"));
     }
 
     [Fact]

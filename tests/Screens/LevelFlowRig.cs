@@ -16,9 +16,14 @@ internal sealed class LevelFlowRig : IDisposable
     private const string Scene = "city_1_1";
 
     public LevelFlowRig(int level = 0, int subLevel = 0, GameMode mode = GameMode.StandartMode, AdsMode? ads = null)
+        : this(AtMainMenu(ads), level, subLevel, mode)
     {
-        var settings = ads is null ? new ServiceSettings() : new ServiceSettings { Ads = ads.Value };
-        Game = TestGame.AtMainMenu(options: new HeadlessOptions { Settings = settings });
+    }
+
+    /// <summary>The rig in a game made elsewhere, already at the main menu; that game's owner disposes of it.</summary>
+    public LevelFlowRig(TestGame game, int level = 0, int subLevel = 0, GameMode mode = GameMode.StandartMode)
+    {
+        Game = game;
         var packs = TwoPacks(mode);
         GameContext.Injector.Bind(new GameModeSettings { DefaultMode = packs, GameModeDataCollection = [packs] });
         GameContext.Injector.Inject(Service<GameProgressData>());
@@ -56,6 +61,12 @@ internal sealed class LevelFlowRig : IDisposable
         .WaitUntil(() => !GameStarterBehaviour.Instance!.IsLoadingLevel);
 
     public void Dispose() => Game.Dispose();
+
+    private static TestGame AtMainMenu(AdsMode? ads)
+    {
+        var settings = ads is null ? new ServiceSettings() : new ServiceSettings { Ads = ads.Value };
+        return TestGame.AtMainMenu(options: new HeadlessOptions { Settings = settings });
+    }
 
     private static GameModeData TwoPacks(GameMode mode) =>
         new() { ModeType = mode, GameLevelsDefinitionsCollection = [Pack("city"), Pack("coast")] };
