@@ -34,6 +34,28 @@ public sealed class BonusRouletteTests
     }
 
     [Fact]
+    public void SkinsHaveAChanceFromTheFourthSpinOfAVisit()
+    {
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Wheels.BonusRouletteFirstFreeSpin = false;
+            Wheels.BonusRouletteFirstAdSpin = false;
+        });
+
+        // Whatever the rolls, the first three spins pass over the skins, and the fourth, at a quarter a slot, stops on one.
+        var pools = Assert.IsType<List<RoulettePool>>(GameContent.Current.Config<RouletteConfig>("bonus-roulette").Pools);
+        pools[0] = new(Drops(
+            "skin_boxer", "skin_boxer", "skin_boxer", "skin_boxer", "soft_50", "soft_100", "hard_2", "key_1", "hammer_1"));
+        game.OpenShopPage<BonusRouletteDropper>();
+        List<ItemData> prizes = [FinishSpin(game.Tap("FreeSpin"), roulette_bonus, ItemType.None)];
+        prizes.Add(FinishSpin(game.Tap("FreeSpin"), roulette_bonus, ItemType.None));
+        while (prizes.Count < 4)
+            prizes.Add(FinishSpin(game.Tap("AdSpin").WatchAd(), roulette_bonus, ItemType.Ad));
+
+        Assert.Equal([false, false, false, true], prizes.Select(prize => prize.ItemType == ItemType.Skin));
+    }
+
+    [Fact]
     public void WithEveryOutfitOwnedAnAdStillPaysAndTheWayOnIsShown()
     {
         using var game = TestGame.AtMainMenu(() => Array.ForEach([ItemType.Cap, ItemType.Skin], OwnEvery));
