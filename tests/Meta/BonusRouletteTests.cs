@@ -27,10 +27,56 @@ public sealed class BonusRouletteTests
 
         Assert.Equal((ItemType.Cap, ItemType.Skin), (prizes[0].ItemType, prizes[2].ItemType));
         Assert.Distinct(prizes);
+        Assert.All(prizes.Where(prize => prize.IsCustomization), prize => Assert.True(Wheels.IsUsedItem(prize.NameKey)));
         game.WaitFor<WardrobeWindow>();
         game.WaitUntil(() => !game.Has<BonusRouletteDropper>()).Restart().WaitForControl("Settings");
         Assert.True(
             Wheels is { LastBonusRoulettePoolIndex: 1, BonusRouletteFirstFreeSpin: false, BonusRouletteFirstAdSpin: false });
+    }
+
+    [Fact]
+    public void SkinsHaveAChanceFromTheFourthSpinOfAVisit()
+    {
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Wheels.BonusRouletteFirstFreeSpin = false;
+            Wheels.BonusRouletteFirstAdSpin = false;
+        });
+
+        // Whatever the rolls, the first three spins pass over the skins, and the fourth, at a quarter a slot, stops on one.
+        var pools = Assert.IsType<List<RoulettePool>>(GameContent.Current.Config<RouletteConfig>("bonus-roulette").Pools);
+        pools[0] = new(Drops(
+            "skin_boxer", "skin_boxer", "skin_boxer", "skin_boxer", "soft_50", "soft_100", "hard_2", "key_1", "hammer_1"));
+        game.OpenShopPage<BonusRouletteDropper>();
+        List<ItemData> prizes = [FinishSpin(game.Tap("FreeSpin"), roulette_bonus, ItemType.None)];
+        prizes.Add(FinishSpin(game.Tap("FreeSpin"), roulette_bonus, ItemType.None));
+        while (prizes.Count < 4)
+            prizes.Add(FinishSpin(game.Tap("AdSpin").WatchAd(), roulette_bonus, ItemType.Ad));
+
+        Assert.Equal([false, false, false, true], prizes.Select(prize => prize.ItemType == ItemType.Skin));
+    }
+
+    [Fact]
+    public void TheWheelIdlesExceptWhileASpinAndItsRewardAreShown()
+    {
+        using var game = TestGame.AtMainMenu();
+        var config = GameContent.Current.Config<RouletteConfig>("bonus-roulette");
+        var wheel = game.OpenShopPage<BonusRouletteDropper>().Find<RouletteSpinner>().rouletteWheel;
+        float Idling()
+        {
+            float start = wheel.LocalRotation;
+            game.Run(1);
+            float turn = Angle.Normalize(wheel.LocalRotation - start);
+            return turn > 180 ? turn - 360 : turn;
+        }
+
+        Assert.Equal(config.passiveSpinningSpeed, Idling(), 0.5f);
+
+        game.Tap("FreeSpin").WaitForControl("Collect");
+        Assert.Equal(0, Idling(), 0.01f);
+
+        game.CollectReward();
+        Assert.Equal(config.passiveSpinningSpeed, Idling(), 0.5f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.OlderRooms;
+using Pelk.Orlimo.Meta.Rooms;
 using static Pelk.Orlimo.Tests.Meta.RoomsRig;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -16,7 +17,10 @@ public sealed class OlderRoomSceneTests
         Owned.SetValue(ItemType.Hammer, 2);
         game.Tap("Police/Padlock").Tap("Desktop1/Repair").Tap("Police/Up").Tap("Barracks/Padlock").Tap("Barracks/Padlock");
 
-        game.Restart().OpenOlderRoomScene().WaitForText("1/3").Tap("Desktop1/Repair");
+        game.Restart().OpenOlderRoomScene().WaitForText("1/3");
+        Assert.Equal(0.1f, Repaired(game, RoomType.Police), 0.001f);
+        game.Tap("Desktop1/Repair");
+        Assert.Equal(0.2f, Repaired(game, RoomType.Police), 0.001f);
         Assert.Equal(4, game.Objects("Barracks/Padlock").Count());
         game.Drag("Pages", new Vector2(0, -200)).Run(0.6f).Tap("Barracks/Padlock");
 
@@ -54,5 +58,12 @@ public sealed class OlderRoomSceneTests
 
         game.After(TimeSpan.FromHours(1));
         Assert.Equal((2, 1), (game.Objects("KeysAd").Count(), game.Objects("HammersAd").Count()));
+    }
+
+    /// <summary>How much of its track a room's bar fills.</summary>
+    private static float Repaired(HeadlessGame game, RoomType room)
+    {
+        var bar = game.Object($"{room}").Require<RoomItem>().ProgressBar;
+        return bar.Foreground.Rect.Size.X / bar.Width;
     }
 }

@@ -53,12 +53,38 @@ internal static class PrizeRig
         var grants = WatchGrants();
         game.WaitForControl("Collect");
         var pointer = game.Object("pointer").Position;
-        var prize = Slots(game).MinBy(slot => Vector2.Distance(slot.rectTransform.Position, pointer))!.ItemData!;
+        var slot = Slots(game).MinBy(slot => Vector2.Distance(slot.rectTransform.Position, pointer))!;
+        var prize = slot.ItemData!;
 
         Assert.Equal([new Grant(prize.ItemType, prize.Amount, source, spent)], grants);
+        Assert.Equal(prize.IsCustomization || source == TransactionSource.roulette_bonus, Shown(slot).IsMarkedWon);
         Assert.Equal(prize.IsCustomization, Owned.HasItem(prize.NameKey));
         game.CollectReward().Run(0.3f);
         return prize;
+    }
+
+    /// <summary>What a slot shows: its icon, its amount when it is a currency, and whether it is greyed and ticked.</summary>
+    public static (Sprite? Icon, string? Amount, bool IsMarkedWon) Shown(RouletteItem slot)
+    {
+        ItemDataView view = new ItemDataView?[] { slot.skinView, slot.currencyView }.Single(view => view!.Object.IsActive)!;
+        bool isGreyed = view.Icon.Color != Color.White;
+        Assert.Equal(isGreyed, view.UnavailableGraphic!.Alpha > 0);
+        return (view.Icon.Sprite, (view as CurrencyItemDataView)?.Text.Text, isGreyed);
+    }
+
+    /// <summary>Steps until the condition holds, and gives how far the wheel turned in each of those frames.</summary>
+    public static List<float> Turns(HeadlessGame game, SceneObject wheel, Func<bool> until)
+    {
+        List<float> turns = [];
+        float last = wheel.LocalRotation;
+        game.WaitUntil(() =>
+        {
+            float turn = Angle.Normalize(wheel.LocalRotation - last);
+            turns.Add(turn > 180 ? turn - 360 : turn);
+            last = wheel.LocalRotation;
+            return until();
+        });
+        return turns;
     }
 
     public sealed record Grant(ItemType Type, int Amount, TransactionSource Source, ItemType Spent);

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -13,16 +14,23 @@ namespace Pelk.Orlimo.Tests.Meta;
 
 public sealed class RouletteTests
 {
+    private static NewContentLocalData Markers => Profile.Require<NewContentLocalData>();
+
     private static RouletteConfig Config => GameContent.Current.Config<RouletteConfig>("roulette");
 
     [Fact]
     public void TheFreeSpinReturnsWithAnotherPoolTwelveHoursAfterItEnded()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Markers.AddMarkers([MarkerType.FreeSpin]);
+            Wheels.AddUsedItems(["skin_boxer"]);
+        });
         game.Tap("Spin").DoubleTap("FreeSpin");
         Assert.False(game.CanTap("Back") || game.CanTap("PaidSpin"));
         FinishSpin(game, roulette, ItemType.None);
         Assert.InRange((Wheels.FreeSpinUnlockTime - game.Clock.UtcNow).TotalSeconds, 12 * 3600 - 2, 12 * 3600);
+        Assert.DoesNotContain(MarkerType.FreeSpin, Markers.GetMarkers());
 
         game.Clock.Advance(TimeSpan.FromHours(11));
         game.Restart().Tap("Spin").WaitForText("00:59:");
@@ -33,6 +41,40 @@ public sealed class RouletteTests
         Assert.NotEqual(0, Wheels.LastRoulettePoolIndex);
         var pool = Config.Pools[Wheels.LastRoulettePoolIndex];
         Assert.Equal(pool.DropSet.Select(drop => drop.Data), Slots(game.Step()).Select(slot => slot.ItemData));
+        Assert.Equal((true, []), (Wheels.IsUsedItem("skin_boxer"), Wheels.GetUsedItemsInSession()));
+    }
+
+    [Fact]
+    public void ASlotShowsItsPrizeAndWhetherItWasWon()
+    {
+        using var game = TestGame.AtMainMenu(() =>
+        {
+            Owned.AddItem("cap_party");
+            Wheels.AddUsedItems(["cap_party"]);
+        });
+
+        game.Tap("Spin").WaitForControl("FreeSpin");
+        var slots = Slots(game).ToDictionary(slot => slot.ItemData!.NameKey);
+
+        Assert.Equal(UserPlace.Roulette, CurrentUserPlace.GetCurrentScene());
+        var newSkin = slots["skin_ninja"].skinView!.NewSkinIcon;
+        Assert.Equal((newSkin, null, false), Shown(slots["skin_ninja"]));
+        Assert.Equal((GameContent.Current.Item("cap_party").SpriteIcon, null, true), Shown(slots["cap_party"]));
+        Assert.Equal((GameContent.Current.Item("soft_300").SpriteIcon, "300", false), Shown(slots["soft_300"]));
+        Assert.Equal((GameContent.Current.Item("hard_5").SpriteIcon, "X 5", false), Shown(slots["hard_5"]));
+    }
+
+    [Fact]
+    public void TheWheelTurnsSomeTimesRoundForTheWholeSpin()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Tap("Spin").WaitForControl("FreeSpin");
+        var wheel = game.Find<RouletteSpinner>().rouletteWheel;
+
+        var turns = Turns(game.Tap("FreeSpin"), wheel, () => game.CanTap("Collect"));
+
+        Assert.InRange(turns.Sum(), 2 * 360, Config.fullSpinsCount * 360 + Config.SlotAngle);
+        Assert.True(turns.Skip(turns.Count / 2).Sum() > Config.SlotAngle);
     }
 
     [Theory]
@@ -109,6 +151,7 @@ public sealed class RouletteTests
 
         game.Tap("Spin").Tap("PaidSpin");
 
+        Assert.Contains($"{Config.priceForSpin.Amount}", game.VisibleTexts);
         Assert.Equal(spins, game.Find<RouletteDropper>().IsLocked);
         int left = !spins ? coins : FinishSpin(game, roulette, ItemType.Soft) is { ItemType: ItemType.Soft } won ? won.Amount : 0;
         Assert.Equal(left, Amount(ItemType.Soft));
