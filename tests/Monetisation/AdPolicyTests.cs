@@ -29,14 +29,16 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
-    public void ARewardedAdSparesThePlayerTheNextInterstitialOnly()
+    public void ARewardedAdSparesThePlayerTheNextInterstitialOnlyAndRestartsTheInterval()
     {
         using var game = TestGame.AtMainMenu();
+        PassTheInterval(game);
         Rewarded.ShowRewarded(Reward, null);
-        PassTheInterval(game.Run(4));
+        game.Run(4);
 
         Assert.Equal((false, false), AskForInterstitial(game));
-        Assert.Equal((true, true), AskForInterstitial(game));
+        Assert.Equal((false, false), AskForInterstitial(game));
+        Assert.Equal((true, true), AskForInterstitial(PassTheInterval(game)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Tests.Support;
 
 namespace Pelk.Orlimo.Tests.Services;
@@ -26,7 +27,9 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Equal(0, Gems(game));
 
         _server.On(Referral, ConfirmedTwice);
-        game.Restart().CollectReward().Run(0.5f).CollectReward();
+        var popup = game.Restart().CollectReward().Run(0.5f).Find<RewardWindow>();
+        Assert.Equal(("+50", "ui/gem"), (popup.CurrencyText.Text, popup.CurrencyImage.Sprite?.Key));
+        game.CollectReward();
         var request = Assert.Single(_server.Requests(Referral));
         Assert.Equal(($"{Referral}?eventId=1&skip=0&count=10", id), (request.Target, request.Headers["X-Profile-Id"]));
         Assert.True(game.Find<Inventory>().IsItemExists("skin_police"));

@@ -166,7 +166,7 @@ public sealed class ReporterTests
         var info = new LevelResultInfo
         {
             playerStatus = BodyStatus.Hit | BodyStatus.Fell,
-            vips = { [7] = BodyStatus.Hit | BodyStatus.Spiked, [3] = BodyStatus.None, [5] = BodyStatus.Hit },
+            vips = { [7] = BodyStatus.Hit | BodyStatus.Spiked, [3] = BodyStatus.Exploded, [5] = BodyStatus.Hit },
         };
 
         bus.Publish(new SpawnKeyMessage());
@@ -178,9 +178,10 @@ public sealed class ReporterTests
         bus.Publish(new LevelEndEvent(default, isSuccess: true, new()));
 
         Assert.Equal(
-            ["lose 101 101 1 0 0 normal", "skip 101 101 1 0 1 normal", "win 0 0 0 0 -1 normal"],
+            ["lose 101 101 10 1 0 0 normal", "skip 101 101 10 1 0 1 normal", "win 0 0 0 0 0 -1 normal"],
             watched.Collect(
-                "level_finish", "status", "bodyguard_status", "shot_status", "spike_status", "abyss_status", "keys", "mode"));
+                "level_finish", "status", "bodyguard_status", "shot_status", "explosion_status", "spike_status", "abyss_status",
+                "keys", "mode"));
     }
 
     [Fact]
