@@ -1,8 +1,11 @@
+using System.Text.Json;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Passes;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Meta.Roulette.Data;
 using Pelk.Rendering;
@@ -39,22 +42,57 @@ public sealed class ContentPassTests
         Assert.Contains("config/a.json: first: is wrong; config/b.json: second: is too", failure.Message);
     }
 
-    [Fact]
-    public void ARoomMarkRemovedByHandStopsTheGameBeforeItsFirstScene()
+    // Each rule broken by hand in a copy of the content, with the line that names the fault. A new pass needs a row here.
+    private static readonly Dictionary<string, (Type Pass, string Line, Edit[] Edits)> Breaches = new()
     {
+        ["a sprite key that names no item type"] = (typeof(CurrencySpritesPass),
+            "config/sprites.json: spriteDataCollection[2].keyName: \"Keys\" names no item type",
+            [new("config/sprites.json", "\"keyName\": \"Key\"", "\"keyName\": \"Keys\"")]),
+        ["a killer with no weapon of the cast"] = (typeof(LevelsEndPass),
+            "levels/coast/coast_10_1.json: killers[0].weapon: \"flamer\" is not a weapon of config/cast.json",
+            [new("levels/coast/coast_10_1.json", "\"weapon\": \"smg\"", "\"weapon\": \"flamer\"")]),
+        ["bullets that are gone at once"] = (typeof(LevelsEndPass),
+            "config/gameplay.json: bulletHealth: it is below 1",
+            [new("config/gameplay.json", "\"bulletHealth\": 6", "\"bulletHealth\": 0")]),
+        ["a pack without a setting"] = (typeof(PackSettingsPass),
+            "config/cast.json: settings: there is no setting \"works\" for levels/works",
+            [new("config/cast.json", "\"works\": {", "\"mine\": {")]),
+        ["a pack given more sub-levels than its folder holds"] = (typeof(PackSizesPass),
+            "config/modes.json: modes[0].packs[0]: pack city is given 10 levels and 31 subLevels",
+            [new("config/modes.json", "\"subLevels\": 30", "\"subLevels\": 31")]),
+        ["a room that asks no hammers for a drawing"] = (typeof(RoomDecorPass),
+            "config/rooms.json: rooms[0].hammers: Police needs a positive number of hammers",
+            [new("config/rooms.json", "\"Window1\": 2", "\"Window1\": 0")]),
+        ["a room's skin without its mark"] = (typeof(RoomRewardMarksPass),
+            "config/items.json: skin_police: a room gives it, so it needs \"roomReward\": true",
+            [new("config/items.json", "\"characters/police\", \"roomReward\": true", "\"characters/police\"")]),
+        ["a roulette prize that a spin cannot hand over"] = (typeof(RoulettePrizesPass),
+            "config/roulette.json: pools[0].dropSet[1].data: \"gacha_key_1\" is a GatchaKey, which a spin does not hand over",
+            [
+                new("config/items.json", "[", """[ { "key": "gacha_key_1", "type": "GatchaKey", "icon": "ui/gacha_key" },"""),
+                new("strings/en/items.json", "{", """{ "currency_gatchakey": "Gacha keys","""),
+                new("strings/es/items.json", "{", """{ "currency_gatchakey": "Llaves de gacha","""),
+                new("config/roulette.json", "\"soft_300\"", "\"gacha_key_1\""),
+            ]),
+    };
+
+    public static TheoryData<string> BrokenRules => [.. Breaches.Keys];
+
+    [Fact]
+    public void EveryPassHasARuleBrokenByHand() =>
+        Assert.Equal(
+            ContentPasses.All.Select(pass => pass.GetType().Name),
+            Breaches.Values.Select(breach => breach.Pass.Name).Distinct().Order(StringComparer.Ordinal));
+
+    [Theory]
+    [MemberData(nameof(BrokenRules))]
+    public void ARuleBrokenByHandStopsTheGameBeforeItsFirstSceneWithItsLine(string rule)
+    {
+        var (_, line, edits) = Breaches[rule];
         var copy = Directory.CreateTempSubdirectory("orlimo-content-");
         try
         {
-            foreach (string file in Directory.GetFiles(GameLauncher.Assets.Folder, "*", SearchOption.AllDirectories))
-            {
-                string target = Path.Combine(copy.FullName, Path.GetRelativePath(GameLauncher.Assets.Folder, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Copy(file, target);
-            }
-
-            string items = Path.Combine(copy.FullName, "config", "items.json");
-            File.WriteAllText(items, File.ReadAllText(items)
-                .Replace("\"parts\": \"characters/police\", \"roomReward\": true", "\"parts\": \"characters/police\""));
+            CopyContent(copy.FullName, edits);
             using var font = new GameFont(GameLauncher.Assets);
             var options = new EngineOptions
             {
@@ -64,9 +102,11 @@ public sealed class ContentPassTests
                 TextMeasurer = font,
             };
 
-            var failure = Assert.Throws<ContentException>(() => GameLauncher.Launch(new LaunchOptions { Engine = options }));
+            var failure = Assert.Throws<ContentException>(
+                () => GameLauncher.Launch(new LaunchOptions { Engine = options }).Dispose());
 
-            Assert.Contains("config/items.json: skin_police: a room gives it", failure.Message);
+            Assert.StartsWith("the content does not hold together: ", failure.Message);
+            Assert.Contains(line, failure.Message);
         }
         finally
         {
@@ -87,6 +127,14 @@ public sealed class ContentPassTests
         Assert.Equal(
             ["killers[0].weapon", "killers"],
             Keys(LevelsEndPass.FindFaults(level with { Killers = [level.Killers[0] with { Weapon = "" }] }, cast)));
+
+        string gameplay = File.ReadAllText(Path.Combine(Content.Folder, "config", "gameplay.json"));
+        Assert.Empty(LevelsEndPass.FindFaults(WithBulletHealth(1)));
+        Assert.Equal(["bulletHealth"], Keys(LevelsEndPass.FindFaults(WithBulletHealth(0))));
+
+        GameplaySettings WithBulletHealth(int health) => JsonSerializer.Deserialize<GameplaySettings>(
+            gameplay.Replace("\"bulletHealth\": 6", $"\"bulletHealth\": {health}", StringComparison.Ordinal),
+            ContentJson.Options)!;
     }
 
     [Fact]
@@ -182,6 +230,26 @@ public sealed class ContentPassTests
 
     private static List<string> Keys(IEnumerable<ContentFault> faults) => [.. faults.Select(fault => fault.Key)];
 
+    /// <summary>The shipped content in <paramref name="folder"/>, each edit made where its text is first found.</summary>
+    private static void CopyContent(string folder, IEnumerable<Edit> edits)
+    {
+        foreach (string file in Directory.GetFiles(GameLauncher.Assets.Folder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(folder, Path.GetRelativePath(GameLauncher.Assets.Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        foreach (var (file, find, replace) in edits)
+        {
+            string path = Path.Combine(folder, file);
+            string text = File.ReadAllText(path);
+            int at = text.IndexOf(find, StringComparison.Ordinal);
+            Assert.True(at >= 0, $"{file} no longer holds {find}");
+            File.WriteAllText(path, string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + find.Length)));
+        }
+    }
+
     /// <summary>The shipped catalogue, with the marks that <paramref name="mark"/> answers changed.</summary>
     private static ItemHolder Catalogue(Func<ItemData, bool?> mark) => new()
     {
@@ -204,6 +272,9 @@ public sealed class ContentPassTests
         Pools = pools,
         reservedPool = reserved,
     };
+
+    /// <summary>The first <paramref name="Find"/> of a content file becomes <paramref name="Replace"/>.</summary>
+    private sealed record Edit(string File, string Find, string Replace);
 
     private sealed class Broken(ContentFault[] faults) : IContentPass
     {
