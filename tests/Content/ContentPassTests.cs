@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
@@ -86,27 +88,34 @@ public sealed class ContentPassTests
 
     [Theory]
     [MemberData(nameof(BrokenRules))]
-    public void ARuleBrokenByHandStopsTheGameBeforeItsFirstSceneWithItsLine(string rule)
+    public void ARuleBrokenByHandStopsTheGameAndTheLevelsCheckWithItsLine(string rule)
     {
         var (_, line, edits) = Breaches[rule];
         var copy = Directory.CreateTempSubdirectory("orlimo-content-");
         try
         {
-            CopyContent(copy.FullName, edits);
+            // The content beside the program that checks levels, as a build leaves it.
+            string playtest = CopyPlaytest(copy.FullName);
+            string content = Path.Combine(copy.FullName, "content");
+            CopyContent(content, edits);
             using var font = new GameFont(GameLauncher.Assets);
             var options = new EngineOptions
             {
                 DataFolder = copy.CreateSubdirectory("data").FullName,
-                Assets = new AssetLibrary(copy.FullName),
+                Assets = new AssetLibrary(content),
                 Scenes = GameLauncher.Scenes,
                 TextMeasurer = font,
             };
 
             var failure = Assert.Throws<ContentException>(
                 () => GameLauncher.Launch(new LaunchOptions { Engine = options }).Dispose());
+            var (exitCode, output) = Run(playtest, "levels", "city_1_1");
 
             Assert.StartsWith("the content does not hold together: ", failure.Message);
             Assert.Contains(line, failure.Message);
+            Assert.Equal(1, exitCode);
+            Assert.StartsWith("The levels cannot be checked: the content does not hold together: ", output);
+            Assert.Contains(line, output);
         }
         finally
         {
@@ -229,6 +238,35 @@ public sealed class ContentPassTests
     }
 
     private static List<string> Keys(IEnumerable<ContentFault> faults) => [.. faults.Select(fault => fault.Key)];
+
+    /// <summary>The built program that plays levels without a window, in <paramref name="folder"/>; its path.</summary>
+    private static string CopyPlaytest(string folder)
+    {
+        string built = typeof(ContentPassTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "Playtest").Value!;
+        string from = Path.GetDirectoryName(built)!;
+        foreach (string file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+        // The native libraries are only read, and far larger than the rest.
+        foreach (string subfolder in Directory.GetDirectories(from).Where(path => Path.GetFileName(path) != "content"))
+            Directory.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(subfolder)), subfolder);
+        return Path.Combine(folder, Path.GetFileName(built));
+    }
+
+    private static (int ExitCode, string Output) Run(string program, params string[] arguments)
+    {
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host, [program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            WorkingDirectory = Path.GetDirectoryName(program),
+        };
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output);
+    }
 
     /// <summary>The shipped content in <paramref name="folder"/>, each edit made where its text is first found.</summary>
     private static void CopyContent(string folder, IEnumerable<Edit> edits)
