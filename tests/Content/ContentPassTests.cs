@@ -68,6 +68,12 @@ public sealed class ContentPassTests
         ["a room's skin without its mark"] = (typeof(RoomRewardMarksPass),
             "config/items.json: skin_police: a room gives it, so it needs \"roomReward\": true",
             [new("config/items.json", "\"characters/police\", \"roomReward\": true", "\"characters/police\"")]),
+        ["an older room's skin missing from the catalogue"] = (typeof(RoomRewardMarksPass),
+            "config/items.json: item_cyber_skin: a room gives it, but it is not in the file",
+            [
+                new("config/items.json", """{ "key": "item_cyber_skin", "type": "Skin", "rarity": "Common", "icon": "icons/skins/cyber","""
+                    + """ "parts": "characters/cyber", "roomReward": true },""", ""),
+            ]),
         ["a roulette prize that a spin cannot hand over"] = (typeof(RoulettePrizesPass),
             "config/roulette.json: pools[0].dropSet[1].data: \"gacha_key_1\" is a GatchaKey, which a spin does not hand over",
             [
