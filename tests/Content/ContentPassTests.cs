@@ -1,8 +1,13 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Passes;
+using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Content.Rooms;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Meta.Roulette.Data;
 using Pelk.Rendering;
@@ -39,34 +44,84 @@ public sealed class ContentPassTests
         Assert.Contains("config/a.json: first: is wrong; config/b.json: second: is too", failure.Message);
     }
 
-    [Fact]
-    public void ARoomMarkRemovedByHandStopsTheGameBeforeItsFirstScene()
+    // Each rule broken by hand in a copy of the content, with the line that names the fault. A new pass needs a row here.
+    private static readonly Dictionary<string, (Type Pass, string Line, Edit[] Edits)> Breaches = new()
     {
+        ["a sprite key that names no item type"] = (typeof(CurrencySpritesPass),
+            "config/sprites.json: spriteDataCollection[2].keyName: \"Keys\" names no item type",
+            [new("config/sprites.json", "\"keyName\": \"Key\"", "\"keyName\": \"Keys\"")]),
+        ["a killer with no weapon of the cast"] = (typeof(LevelsEndPass),
+            "levels/coast/coast_10_1.json: killers[0].weapon: \"flamer\" is not a weapon of config/cast.json",
+            [new("levels/coast/coast_10_1.json", "\"weapon\": \"smg\"", "\"weapon\": \"flamer\"")]),
+        ["bullets that are gone at once"] = (typeof(LevelsEndPass),
+            "config/gameplay.json: bulletHealth: it is below 1",
+            [new("config/gameplay.json", "\"bulletHealth\": 6", "\"bulletHealth\": 0")]),
+        ["a pack without a setting"] = (typeof(PackSettingsPass),
+            "config/cast.json: settings: there is no setting \"works\" for levels/works",
+            [new("config/cast.json", "\"works\": {", "\"mine\": {")]),
+        ["a pack given more sub-levels than its folder holds"] = (typeof(PackSizesPass),
+            "config/modes.json: modes[0].packs[0]: pack city is given 10 levels and 31 subLevels",
+            [new("config/modes.json", "\"subLevels\": 30", "\"subLevels\": 31")]),
+        ["a room that asks no hammers for a drawing"] = (typeof(RoomDecorPass),
+            "config/rooms.json: rooms[0].hammers: Police needs a positive number of hammers",
+            [new("config/rooms.json", "\"Window1\": 2", "\"Window1\": 0")]),
+        ["a room's skin without its mark"] = (typeof(RoomRewardMarksPass),
+            "config/items.json: skin_police: a room gives it, so it needs \"roomReward\": true",
+            [new("config/items.json", "\"characters/police\", \"roomReward\": true", "\"characters/police\"")]),
+        ["an older room's skin missing from the catalogue"] = (typeof(RoomRewardMarksPass),
+            "config/items.json: item_cyber_skin: a room gives it, but it is not in the file",
+            [
+                new("config/items.json", """{ "key": "item_cyber_skin", "type": "Skin", "rarity": "Common", "icon": "icons/skins/cyber","""
+                    + """ "parts": "characters/cyber", "roomReward": true },""", ""),
+            ]),
+        ["a roulette prize that a spin cannot hand over"] = (typeof(RoulettePrizesPass),
+            "config/roulette.json: pools[0].dropSet[1].data: \"gacha_key_1\" is a GatchaKey, which a spin does not hand over",
+            [
+                new("config/items.json", "[", """[ { "key": "gacha_key_1", "type": "GatchaKey", "icon": "ui/gacha_key" },"""),
+                new("strings/en/items.json", "{", """{ "currency_gatchakey": "Gacha keys","""),
+                new("strings/es/items.json", "{", """{ "currency_gatchakey": "Llaves de gacha","""),
+                new("config/roulette.json", "\"soft_300\"", "\"gacha_key_1\""),
+            ]),
+    };
+
+    public static TheoryData<string> BrokenRules => [.. Breaches.Keys];
+
+    [Fact]
+    public void EveryPassHasARuleBrokenByHand() =>
+        Assert.Equal(
+            ContentPasses.All.Select(pass => pass.GetType().Name),
+            Breaches.Values.Select(breach => breach.Pass.Name).Distinct().Order(StringComparer.Ordinal));
+
+    [Theory]
+    [MemberData(nameof(BrokenRules))]
+    public void ARuleBrokenByHandStopsTheGameAndTheLevelsCheckWithItsLine(string rule)
+    {
+        var (_, line, edits) = Breaches[rule];
         var copy = Directory.CreateTempSubdirectory("orlimo-content-");
         try
         {
-            foreach (string file in Directory.GetFiles(GameLauncher.Assets.Folder, "*", SearchOption.AllDirectories))
-            {
-                string target = Path.Combine(copy.FullName, Path.GetRelativePath(GameLauncher.Assets.Folder, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Copy(file, target);
-            }
-
-            string items = Path.Combine(copy.FullName, "config", "items.json");
-            File.WriteAllText(items, File.ReadAllText(items)
-                .Replace("\"parts\": \"characters/police\", \"roomReward\": true", "\"parts\": \"characters/police\""));
+            // The content beside the program that checks levels, as a build leaves it.
+            string playtest = CopyPlaytest(copy.FullName);
+            string content = Path.Combine(copy.FullName, "content");
+            CopyContent(content, edits);
             using var font = new GameFont(GameLauncher.Assets);
             var options = new EngineOptions
             {
                 DataFolder = copy.CreateSubdirectory("data").FullName,
-                Assets = new AssetLibrary(copy.FullName),
+                Assets = new AssetLibrary(content),
                 Scenes = GameLauncher.Scenes,
                 TextMeasurer = font,
             };
 
-            var failure = Assert.Throws<ContentException>(() => GameLauncher.Launch(new LaunchOptions { Engine = options }));
+            var failure = Assert.Throws<ContentException>(
+                () => GameLauncher.Launch(new LaunchOptions { Engine = options }).Dispose());
+            var (exitCode, output) = Run(playtest, "levels", "city_1_1");
 
-            Assert.Contains("config/items.json: skin_police: a room gives it", failure.Message);
+            Assert.StartsWith("the content does not hold together: ", failure.Message);
+            Assert.Contains(line, failure.Message);
+            Assert.Equal(1, exitCode);
+            Assert.StartsWith("The levels cannot be checked: the content does not hold together: ", output);
+            Assert.Contains(line, output);
         }
         finally
         {
@@ -87,6 +142,14 @@ public sealed class ContentPassTests
         Assert.Equal(
             ["killers[0].weapon", "killers"],
             Keys(LevelsEndPass.FindFaults(level with { Killers = [level.Killers[0] with { Weapon = "" }] }, cast)));
+
+        string gameplay = File.ReadAllText(Path.Combine(Content.Folder, "config", "gameplay.json"));
+        Assert.Empty(LevelsEndPass.FindFaults(WithBulletHealth(1)));
+        Assert.Equal(["bulletHealth"], Keys(LevelsEndPass.FindFaults(WithBulletHealth(0))));
+
+        GameplaySettings WithBulletHealth(int health) => JsonSerializer.Deserialize<GameplaySettings>(
+            gameplay.Replace("\"bulletHealth\": 6", $"\"bulletHealth\": {health}", StringComparison.Ordinal),
+            ContentJson.Options)!;
     }
 
     [Fact]
@@ -182,6 +245,55 @@ public sealed class ContentPassTests
 
     private static List<string> Keys(IEnumerable<ContentFault> faults) => [.. faults.Select(fault => fault.Key)];
 
+    /// <summary>The built program that plays levels without a window, in <paramref name="folder"/>; its path.</summary>
+    private static string CopyPlaytest(string folder)
+    {
+        string built = typeof(ContentPassTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "Playtest").Value!;
+        string from = Path.GetDirectoryName(built)!;
+        foreach (string file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+        // The native libraries are only read, and far larger than the rest.
+        foreach (string subfolder in Directory.GetDirectories(from).Where(path => Path.GetFileName(path) != "content"))
+            Directory.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(subfolder)), subfolder);
+        return Path.Combine(folder, Path.GetFileName(built));
+    }
+
+    private static (int ExitCode, string Output) Run(string program, params string[] arguments)
+    {
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host, [program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            WorkingDirectory = Path.GetDirectoryName(program),
+        };
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output);
+    }
+
+    /// <summary>The shipped content in <paramref name="folder"/>, each edit made where its text is first found.</summary>
+    private static void CopyContent(string folder, IEnumerable<Edit> edits)
+    {
+        foreach (string file in Directory.GetFiles(GameLauncher.Assets.Folder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(folder, Path.GetRelativePath(GameLauncher.Assets.Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        foreach (var (file, find, replace) in edits)
+        {
+            string path = Path.Combine(folder, file);
+            string text = File.ReadAllText(path);
+            int at = text.IndexOf(find, StringComparison.Ordinal);
+            Assert.True(at >= 0, $"{file} no longer holds {find}");
+            File.WriteAllText(path, string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + find.Length)));
+        }
+    }
+
     /// <summary>The shipped catalogue, with the marks that <paramref name="mark"/> answers changed.</summary>
     private static ItemHolder Catalogue(Func<ItemData, bool?> mark) => new()
     {
@@ -204,6 +316,9 @@ public sealed class ContentPassTests
         Pools = pools,
         reservedPool = reserved,
     };
+
+    /// <summary>The first <paramref name="Find"/> of a content file becomes <paramref name="Replace"/>.</summary>
+    private sealed record Edit(string File, string Find, string Replace);
 
     private sealed class Broken(ContentFault[] faults) : IContentPass
     {

@@ -9,10 +9,10 @@ public sealed class LevelsEndPass : IContentPass
 {
     public IEnumerable<ContentFault> Check(GameContent content)
     {
-        var (cast, settings) = (content.Config<Cast>("cast"), content.Config<GameplaySettings>("gameplay"));
-        if (settings.BulletHealth < 1)
-            yield return new("config/gameplay.json", "bulletHealth", "it is below 1, so no bullet would ever be counted as gone");
+        foreach (var fault in FindFaults(content.Config<GameplaySettings>("gameplay")))
+            yield return fault;
 
+        var cast = content.Config<Cast>("cast");
         string folder = content.Folder;
         var files = Directory.GetFiles(Path.Combine(folder, "levels"), "*.json", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
@@ -22,6 +22,13 @@ public sealed class LevelsEndPass : IContentPass
             foreach (var fault in FindFaults(ContentJson.Read<LevelFile>(file), cast))
                 yield return fault with { File = file };
         }
+    }
+
+    /// <summary>The faults of the settings that every level is played with.</summary>
+    public static IEnumerable<ContentFault> FindFaults(GameplaySettings settings)
+    {
+        if (settings.BulletHealth < 1)
+            yield return new("config/gameplay.json", "bulletHealth", "it is below 1, so no bullet would ever be counted as gone");
     }
 
     /// <summary>The faults of one level, with no file named.</summary>
