@@ -194,15 +194,16 @@ public sealed class GameProgress : IInjectable
         if (_inventory is null)
             return;
 
-        Action<CurrencyTransaction> keep = _paidAtStartUp.Add;
-        _inventory.CurrencyValues.OnCurrencyTransaction += keep;
+        var wallet = _inventory.CurrencyValues;
+        var keep = _hooks.On<Action<CurrencyTransaction>>(
+            h => wallet.OnCurrencyTransaction += h, h => wallet.OnCurrencyTransaction -= h, _paidAtStartUp.Add);
         try
         {
             PayLevelReward();
         }
         finally
         {
-            _inventory.CurrencyValues.OnCurrencyTransaction -= keep;
+            keep.End();
         }
     }
 
