@@ -14,25 +14,25 @@ public sealed class RecordWriteTests
 {
     private static readonly Dictionary<string, (string Record, Action Change, bool Writes)> Cases = new()
     {
-        ["a new common marker"] = ("new_content_markers", () => NewContent.AddCommonContent(MarkerType.FreeKey), true),
-        ["a common marker again"] = ("new_content_markers", () => NewContent.AddCommonContent(MarkerType.FreeSpin), false),
-        ["removing a set marker"] = ("new_content_markers", () => NewContent.RemoveCommonContent(MarkerType.FreeSpin), true),
-        ["removing an unset marker"] = ("new_content_markers", () => NewContent.RemoveCommonContent(MarkerType.HardMode), false),
-        ["markers set together"] = ("new_content_markers", () => NewContent.AddMarkers([MarkerType.FreeSpin]), true),
-        ["markers cleared together"] = ("new_content_markers", () => NewContent.RemoveMarkers([MarkerType.FreeHat]), true),
-        ["a new room marker"] = ("new_content_markers", () => NewContent.AddRoomContent(RoomCrystal, RoomType.Barracks), true),
-        ["a set room marker again"] = ("new_content_markers", () => NewContent.AddRoomContent(RoomCrystal, RoomType.Police), false),
-        ["removing a room marker"] = ("new_content_markers", () => NewContent.RemoveRoomContent(RoomCrystal, RoomType.Police), true),
+        ["a new common marker"] = (News, () => NewContent.AddCommonContent(MarkerType.FreeKey), true),
+        ["a common marker again"] = (News, () => NewContent.AddCommonContent(MarkerType.FreeSpin), false),
+        ["removing a set marker"] = (News, () => NewContent.RemoveCommonContent(MarkerType.FreeSpin), true),
+        ["removing an unset marker"] = (News, () => NewContent.RemoveCommonContent(MarkerType.HardMode), false),
+        ["markers set together"] = (News, () => NewContent.AddMarkers([MarkerType.FreeSpin]), true),
+        ["markers cleared together"] = (News, () => NewContent.RemoveMarkers([MarkerType.FreeHat]), true),
+        ["a new room marker"] = (News, () => NewContent.AddRoomContent(RoomCrystal, RoomType.Barracks), true),
+        ["a set room marker again"] = (News, () => NewContent.AddRoomContent(RoomCrystal, RoomType.Police), false),
+        ["removing a room marker"] = (News, () => NewContent.RemoveRoomContent(RoomCrystal, RoomType.Police), true),
         ["removing an unset room marker"] =
-            ("new_content_markers", () => NewContent.RemoveRoomContent(RoomCrystal, RoomType.Apartment), false),
-        ["a new item marker"] = ("new_content_markers", () => NewContent.AddCustomContent(CustomSkin, "skin_police"), true),
-        ["a set item marker again"] = ("new_content_markers", () => NewContent.AddCustomContent(CustomSkin, "skin_chef"), false),
-        ["removing an item marker"] = ("new_content_markers", () => NewContent.RemoveCustomContent(CustomSkin, "skin_chef"), true),
+            (News, () => NewContent.RemoveRoomContent(RoomCrystal, RoomType.Apartment), false),
+        ["a new item marker"] = (News, () => NewContent.AddCustomContent(CustomSkin, "skin_police"), true),
+        ["a set item marker again"] = (News, () => NewContent.AddCustomContent(CustomSkin, "skin_chef"), false),
+        ["removing an item marker"] = (News, () => NewContent.RemoveCustomContent(CustomSkin, "skin_chef"), true),
         ["removing an unset item marker"] =
-            ("new_content_markers", () => NewContent.RemoveCustomContent(CustomSkin, "skin_police"), false),
+            (News, () => NewContent.RemoveCustomContent(CustomSkin, "skin_police"), false),
         ["an item under a kind without a list"] =
-            ("new_content_markers", () => NewContent.AddCustomContent(MarkerType.FreeSkin, "skin_chef"), false),
-        ["hard mode discovered"] = ("new_content_markers", () => NewContent.IsHardmodeDiscovered = true, false),
+            (News, () => NewContent.AddCustomContent(MarkerType.FreeSkin, "skin_chef"), false),
+        ["hard mode discovered"] = (News, () => NewContent.IsHardmodeDiscovered = true, false),
         ["an agreement asked for the first time"] = ("agreement", () => Agreements.GetAgreement(AgreementType.IDFA), true),
         ["an unanswered agreement asked again"] = ("agreement", () => Agreements.GetAgreement(AgreementType.PPTOS), false),
         ["an answer"] = ("agreement", () => Agreements.SignAgreement(AgreementType.PPTOS, false), true),
@@ -71,15 +71,14 @@ public sealed class RecordWriteTests
         ["the shop's page"] = ("shop", () => Profile.Require<ShopLocalData>().SetShopIndex(1), true),
         ["a wardrobe timer"] = ("wardrobe", () => Profile.Require<WardrobeLocalData>().SetValue(ItemType.Cap, default), true),
         ["the gacha's pool"] = ("gatcha", () => Profile.Require<GatchaLocalData>().SetLastPoolIndex(1), true),
-        ["a normal level played"] = ("user_profile", () => Profile.Require<UserProfileLocalData>().IncreaseNormalPlayCount(), true),
-        ["a hard level played"] = ("user_profile", () => Profile.Require<UserProfileLocalData>().IncreaseHardPlayCount(), true),
-        ["a promotion tapped"] =
-            ("cross_promo", () => Profile.Require<CrossPromoLocalData>().AddPendingReward(new() { CrossPromoData = new() { EventId = 4 } }),
-                true),
+        ["a normal level played"] = ("user_profile", () => UserProfile.IncreaseNormalPlayCount(), true),
+        ["a hard level played"] = ("user_profile", () => UserProfile.IncreaseHardPlayCount(), true),
+        ["a promotion tapped"] = ("cross_promo", TapPromotion, true),
     };
 
     public static TheoryData<string> Changes => [.. Cases.Keys];
 
+    private const string News = "new_content_markers";
     private const MarkerType CustomSkin = MarkerType.CustomSkin;
     private const MarkerType RoomCrystal = MarkerType.RoomCrystal;
 
@@ -88,6 +87,7 @@ public sealed class RecordWriteTests
     private static RouletteLocalData Roulette => Profile.Require<RouletteLocalData>();
     private static InventoryLocalData Inventory => Profile.Require<InventoryLocalData>();
     private static LevelProgressLocalData Progress => Profile.Require<LevelProgressLocalData>();
+    private static UserProfileLocalData UserProfile => Profile.Require<UserProfileLocalData>();
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -136,4 +136,7 @@ public sealed class RecordWriteTests
         police.IsRewardState = true;
         police.UpdateFinalRewardTime();
     }
+
+    private static void TapPromotion() =>
+        Profile.Require<CrossPromoLocalData>().AddPendingReward(new() { CrossPromoData = new() { EventId = 4 } });
 }
