@@ -59,6 +59,7 @@ public sealed class PostLevelPrizeTests
         key.OnTriggerEnter(hand);
 
         Assert.Single(drops);
+        Assert.False(game.Step().Has<GatchaKey>());
     }
 
     [Fact]
@@ -76,6 +77,25 @@ public sealed class PostLevelPrizeTests
         Assert.Equal(secondPool.DropSet.Select(drop => drop.Data.NameKey).Order(), prizes.Order());
         Assert.Equal((0, 2), (Amount(ItemType.GatchaKey), Profile.Require<GatchaLocalData>().LastPoolIndex));
         Assert.Equal((0, 1, 0), Saved);
+    }
+
+    [Fact]
+    public void TheCratesOpenUnderTheBestPrizeWhileAKeyIconIsLeft()
+    {
+        using var rig = AtTheCrates(keys: 3);
+        var (game, window) = (rig.Game, rig.Game.Find<GatchaWindow>());
+        bool[] KeyIcons() => [.. game.Objects("Keys/Key").Select(key => key.Require<GatchaKeyUI>().keyOn.IsActive)];
+        var firstPool = GameContent.Current.Config<GatchaTemplate.Prizes>("gatcha").Pools[0];
+
+        Assert.Equal(firstPool.DropSet.First(drop => drop.Type == ItemType.Skin).Data.SpriteIcon, window.skinImage.Sprite);
+        Assert.Equal(9, game.Objects("Crate").Count());
+        Assert.Equal([true, true, true], KeyIcons());
+        Assert.False(game.CanTap("GetKeys") || game.CanTap("GatchaWindow/Continue"));
+
+        OpenCrates(game, 1);
+        Assert.Equal([false, true, true], KeyIcons());
+        OpenCrates(game, 2);
+        Assert.Equal((0, true), (game.Objects("Keys/Key").Count(), game.CanTap("GetKeys")));
     }
 
     [Fact]
@@ -110,8 +130,10 @@ public sealed class PostLevelPrizeTests
         List<ItemData> prizes = [];
         Service<Inventory>().OnItemAdded += (item, _, _) => prizes.Add(item);
 
+        var bestPrize = rig.Game.Find<GatchaWindow>().skinImage.Sprite;
         OpenCrates(rig.Game, 9).DoubleTap("NoThanks").WaitForLevel();
 
+        Assert.Equal(GameContent.Current.Config<GatchaTemplate.Prizes>("gatcha").DefaultDrop.SpriteIcon, bestPrize);
         Assert.Equal(9, prizes.Count(prize => prize.IsCurrency));
         Assert.Equal((0, 1, 0), Saved);
     }
@@ -174,14 +196,30 @@ public sealed class PostLevelPrizeTests
         return rig;
     }
 
+    /// <summary>Opens crates one by one, checking that each shows its prize and that only a skin is shown in a window.</summary>
     private static HeadlessGame OpenCrates(HeadlessGame game, int count)
     {
+        List<ItemData> prizes = [];
+        Action<ItemData, TransactionSource, ItemType> onAdded = (item, _, _) => prizes.Add(item);
+        Service<Inventory>().OnItemAdded += onAdded;
+        var crates = game.Objects("Cell").Select(cell => cell.Require<CrateItem>()).ToList();
+        int shut = crates.Count(crate => crate.Button.Object.IsActive);
         for (int i = 0; i < count; i++)
         {
-            if (game.Tap("Crate").Has<RewardWindow>())
+            var before = crates.Where(crate => crate.Button.Object.IsActive).ToList();
+            game.Tap("Crate");
+            var opened = Assert.Single(before, crate => !crate.Button.Object.IsActive);
+            var view = opened.CurrencyItemDataView;
+            Assert.Equal((true, prizes[^1].SpriteIcon), (view.Object.IsActive, view.Icon.Sprite));
+            Assert.Equal(prizes[^1].IsCustomization ? "" : $"{prizes[^1].Amount}", view.Text.Text);
+            bool isSkin = prizes[^1].ItemType == ItemType.Skin;
+            Assert.Equal(isSkin, game.Has<RewardWindow>());
+            if (isSkin)
                 game.CollectReward();
         }
 
+        Service<Inventory>().OnItemAdded -= onAdded;
+        Assert.Equal(shut - count, crates.Count(crate => crate.Button.Object.IsActive));
         return game;
     }
 }

@@ -20,17 +20,24 @@ public sealed class RoomWindowTests
         Bus.Subscribe<UnlockDecorEvent>(
             notice => notices.Add($"{(DecorType)notice.DecorId}{(notice.IsComplete ? " complete" : "")}"));
 
+        string[] buttons = ["Padlock", "KeysAd", "BuyHammers", "HammersAd", "Reward"];
+        Assert.Equal(["Padlock", "KeysAd"], buttons.Where(button => game.CanTap($"Police/{button}")));
         game.Tap("Police/Padlock").Tap("Window1/Repair");
         Assert.Equal(0, Amount(ItemType.Key));
         Assert.False(Saved(RoomType.Police).TryGetHammersCount(DecorType.Window1, out _));
+        Assert.Equal(["BuyHammers", "HammersAd"], buttons.Where(button => game.CanTap($"Police/{button}")));
 
         Owned.SetValue(ItemType.Hammer, 11);
         game.RepairPolice().CollectReward();
         Assert.Equal(["open 0", "Window1", "Board1", "Locker1", "Desktop1", "Desktop1 complete"], notices);
         Assert.Equal(1, Amount(ItemType.Hammer));
         Assert.True(Owns("skin_police", "cap_police"));
+        game.WaitForControl("Police/Reward");
+        Assert.Equal(["Reward"], buttons.Where(button => game.CanTap($"Police/{button}")));
+        game.Kill().WaitForControl("Settings");
+        Assert.True(Saved(RoomType.Police).IsRewardState);
 
-        game.Tap("Police/Reward").CollectReward().Restart().OpenRoomWindow();
+        game.OpenRoomWindow().Tap("Police/Reward").CollectReward().Restart().OpenRoomWindow();
         Assert.False(game.Has<RewardWindow>());
         Assert.True(Saved(RoomType.Police).IsRewardState);
         Assert.False(game.After(TimeSpan.FromHours(23)).CanTap("Police/Reward"));
