@@ -106,10 +106,17 @@ public sealed class ReporterTests
         game.Run(4).Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
         IapStoreListener.Instance!.BuyProduct(null);
 
+        // The ad's events reach the game as it comes back, and its close restarts the interstitial interval.
+        int interval = Service<AdsIntervalConfig>().OneImpressionPerSeconds;
         Assert.Equal(
-            ["start roulette", "reward roulette", "watch roulette"],
-            watched.Collect("ad_watch", "status", "placement")
-                .Where(step => step.EndsWith("roulette") && !step.StartsWith("request")));
+            ["start roulette", "reward roulette", $"watch roulette {interval} 0"],
+            watched.Collect()
+                .Where(reported => reported.Type == "ad_watch" && reported.Data["placement"] == "roulette")
+                .Select(reported => reported.Data)
+                .Where(data => data["status"] != "request")
+                .Select(data => data["status"] == "watch"
+                    ? $"watch {data["unit_id"]} {data["cooldown"]} {data["watch_time"]}"
+                    : $"{data["status"]} {data["unit_id"]}"));
         Assert.Equal(
             ["iapCancelled no_ads USD", "paid no_ads USD", "start no_ads USD", "received no_ads USD", "iapFailed  "],
             watched.Collect("purchase", "status", "bundle_id", "currency"));
@@ -183,6 +190,26 @@ public sealed class ReporterTests
         Assert.Equal(
             ["blood off", "restore_purchases on"],
             watched.Collect("user_preference", "preference_type", "preference_new"));
+    }
+
+    [Fact]
+    public void ACrossPromotionIsReportedOnceWhenOfferedOnThisDeviceAndOnceWhenPaid()
+    {
+        using var watched = new WatchedGame(isGameServer: true);
+        watched.Server.On("/events/v1", """
+            [{ "id": 1, "content": { "payload": { "type": "crossPromo", "targetApp": "com.example.other",
+              "link_google": "https://store.example/other", "rewardGems": 5 } } }]
+            """);
+        var game = watched.Game.ReturnToMainMenu(TestGame.UnlockShop).Restart();
+        game.Tap("Shop").Tap("CrossPromo").Run(0.5f);
+
+        watched.Server.On("/referral/v1", """[{ "_id": "a", "eventId": "1" }]""");
+        game.Restart().CollectReward().Restart().Run(1);
+
+        Assert.Equal(
+            ["1 cross_promo 0 com.example.other 0 0"],
+            watched.Collect("offer", "offer_id", "offer_type", "bundle_id", "content_param", "price", "currency"));
+        Assert.Equal([" com.example.other"], watched.Collect("cross_promo", "source", "to_app"));
     }
 
     [Fact]
