@@ -15,7 +15,9 @@ public sealed class WatchedGame : IDisposable
     {
         Settings = new()
         {
-            CollectorUrl = $"{Server.Url}/collect", ProjectName = "bodyguard", AppKey = AppKey,
+            CollectorUrl = $"{Server.Url}/collect",
+            ProjectName = "bodyguard",
+            AppKey = AppKey,
             GameServerUrl = isGameServer ? Server.Url : null,
         },
     });
