@@ -213,6 +213,20 @@ public sealed class ReporterTests
     }
 
     [Fact]
+    public void AnABGroupIsReportedOnceAndThenWithEveryEventAndItsLevelsStartWithoutACountdown()
+    {
+        using var watched = new WatchedGame(isGameServer: true);
+        var game = watched.Game.Tap("DialogYes").WaitForLevel();
+        watched.Server.On("/ab-test/v3/assignment", """{ "abTestId": "pace", "groupLabel": "no_countdown", "active": true }""");
+        game.Restart().Tap("Play").WaitForLevel();
+
+        Assert.Equal(["pace no_countdown apply"], watched.Collect("ab_test", "test_id", "test_group", "status"));
+        Assert.Equal(
+            ["Standard normal 1.5 empty empty", "Standard normal -1 pace no_countdown"],
+            watched.Collect("level_start", "status", "mode", "pause", "ab_test_id", "ab_test_group"));
+    }
+
+    [Fact]
     public void APlacementThatKeepsFailingIsReportedOnceUntilItLoads()
     {
         using var watched = new WatchedGame();
