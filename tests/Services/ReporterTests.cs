@@ -11,6 +11,7 @@ using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Services.Analytics;
 using Pelk.Orlimo.Services.Analytics.Reporters;
+using Pelk.Platform.Device;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
@@ -224,6 +225,19 @@ public sealed class ReporterTests
         Assert.Equal(
             ["Standard normal 1.5 empty empty", "Standard normal -1 pace no_countdown"],
             watched.Collect("level_start", "status", "mode", "pause", "ab_test_id", "ab_test_group"));
+    }
+
+    [Fact]
+    public void TheDeviceIsReportedAtTheStartAndEachTimeThePlayerComesBack()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game;
+        var device = game.Engine.Device;
+        device.RequestAdvertisingId = () => Task.FromResult(new AdvertisingId("ad-7"));
+        game.Tap("DialogYes").WaitForLevel().SetFocus(false).Run(1).SetFocus(true).Run(1);
+
+        string login = $"{device.Model} {device.OperatingSystem} ad-7";
+        Assert.Equal([login, login], watched.Collect("login", "device_model", "os_version", "device_id_ad"));
     }
 
     [Fact]
