@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
@@ -238,6 +239,28 @@ public sealed class ReporterTests
 
         string login = $"{device.Model} {device.OperatingSystem} ad-7";
         Assert.Equal([login, login], watched.Collect("login", "device_model", "os_version", "device_id_ad"));
+    }
+
+    [Theory]
+    [InlineData(6, false, "Play", "normal 6 0 9 1")]
+    [InlineData(9, false, "Boss", "normal_boss 9 0 9 1")]
+    [InlineData(6, true, "Boss", "level_10_boss 6 0 9 1")]
+    public void ALevelIsReportedByItsModeWithBothModesPlaces(int level, bool isHard, string button, string expected)
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu(() =>
+        {
+            Progress.SetHardmodeUnlock(100);
+            Progress.SetPosition(GameMode.StandartMode, new LevelPosition(0, level, 0));
+            Progress.SetPosition(GameMode.HardMode, new LevelPosition(0, 9, 1));
+        });
+        if (isHard)
+            game.Tap("ToHardMode");
+        game.Tap(button).WaitForLevel();
+
+        Assert.Equal(
+            [expected],
+            watched.Collect("level_start", "mode", "user_level", "user_sublevel", "user_level_hard", "user_sublevel_hard"));
     }
 
     [Fact]
