@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
@@ -11,6 +12,7 @@ using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Services.Analytics;
 using Pelk.Orlimo.Services.Analytics.Reporters;
+using Pelk.Platform.Device;
 using Pelk.Platform.Sdks;
 using Pelk.Platform.Sdks.Ads;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
@@ -131,10 +133,17 @@ public sealed class ReporterTests
         game.Run(4).Tap("Shop").Tap("BuyNoAds").Tap("CancelPurchase").Tap("BuyNoAds").Tap("ConfirmPurchase").Run(0.5f);
         IapStoreListener.Instance!.BuyProduct(null);
 
+        // The ad's events reach the game as it comes back, and its close restarts the interstitial interval.
+        int interval = Service<AdsIntervalConfig>().OneImpressionPerSeconds;
         Assert.Equal(
-            ["start roulette", "reward roulette", "watch roulette"],
-            watched.Collect("ad_watch", "status", "placement")
-                .Where(step => step.EndsWith("roulette") && !step.StartsWith("request")));
+            ["start roulette", "reward roulette", $"watch roulette {interval} 0"],
+            watched.Collect()
+                .Where(reported => reported.Type == "ad_watch" && reported.Data["placement"] == "roulette")
+                .Select(reported => reported.Data)
+                .Where(data => data["status"] != "request")
+                .Select(data => data["status"] == "watch"
+                    ? $"watch {data["unit_id"]} {data["cooldown"]} {data["watch_time"]}"
+                    : $"{data["status"]} {data["unit_id"]}"));
         Assert.Equal(
             ["iapCancelled no_ads USD", "paid no_ads USD", "start no_ads USD", "received no_ads USD", "iapFailed  "],
             watched.Collect("purchase", "status", "bundle_id", "currency"));
@@ -208,6 +217,75 @@ public sealed class ReporterTests
         Assert.Equal(
             ["blood off", "restore_purchases on"],
             watched.Collect("user_preference", "preference_type", "preference_new"));
+    }
+
+    [Fact]
+    public void ACrossPromotionIsReportedOnceWhenOfferedOnThisDeviceAndOnceWhenPaid()
+    {
+        using var watched = new WatchedGame(isGameServer: true);
+        watched.Server.On("/events/v1", """
+            [{ "id": 1, "content": { "payload": { "type": "crossPromo", "targetApp": "com.example.other",
+              "link_google": "https://store.example/other", "rewardGems": 5 } } }]
+            """);
+        var game = watched.Game.ReturnToMainMenu(TestGame.UnlockShop).Restart();
+        game.Tap("Shop").Tap("CrossPromo").Run(0.5f);
+
+        watched.Server.On("/referral/v1", """[{ "_id": "a", "eventId": "1" }]""");
+        game.Restart().CollectReward().Restart().Run(1);
+
+        Assert.Equal(
+            ["1 cross_promo 0 com.example.other 0 0"],
+            watched.Collect("offer", "offer_id", "offer_type", "bundle_id", "content_param", "price", "currency"));
+        Assert.Equal([" com.example.other"], watched.Collect("cross_promo", "source", "to_app"));
+    }
+
+    [Fact]
+    public void AnABGroupIsReportedOnceAndThenWithEveryEventAndItsLevelsStartWithoutACountdown()
+    {
+        using var watched = new WatchedGame(isGameServer: true);
+        var game = watched.Game.Tap("DialogYes").WaitForLevel();
+        watched.Server.On("/ab-test/v3/assignment", """{ "abTestId": "pace", "groupLabel": "no_countdown", "active": true }""");
+        game.Restart().Tap("Play").WaitForLevel();
+
+        Assert.Equal(["pace no_countdown apply"], watched.Collect("ab_test", "test_id", "test_group", "status"));
+        Assert.Equal(
+            ["Standard normal 1.5 empty empty", "Standard normal -1 pace no_countdown"],
+            watched.Collect("level_start", "status", "mode", "pause", "ab_test_id", "ab_test_group"));
+    }
+
+    [Fact]
+    public void TheDeviceIsReportedAtTheStartAndEachTimeThePlayerComesBack()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game;
+        var device = game.Engine.Device;
+        device.RequestAdvertisingId = () => Task.FromResult(new AdvertisingId("ad-7"));
+        game.Tap("DialogYes").WaitForLevel().SetFocus(false).Run(1).SetFocus(true).Run(1);
+
+        string login = $"{device.Model} {device.OperatingSystem} ad-7";
+        Assert.Equal([login, login], watched.Collect("login", "device_model", "os_version", "device_id_ad"));
+    }
+
+    [Theory]
+    [InlineData(6, false, "Play", "normal 6 0 9 1")]
+    [InlineData(9, false, "Boss", "normal_boss 9 0 9 1")]
+    [InlineData(6, true, "Boss", "level_10_boss 6 0 9 1")]
+    public void ALevelIsReportedByItsModeWithBothModesPlaces(int level, bool isHard, string button, string expected)
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.ReturnToMainMenu(() =>
+        {
+            Progress.SetHardmodeUnlock(100);
+            Progress.SetPosition(GameMode.StandartMode, new LevelPosition(0, level, 0));
+            Progress.SetPosition(GameMode.HardMode, new LevelPosition(0, 9, 1));
+        });
+        if (isHard)
+            game.Tap("ToHardMode");
+        game.Tap(button).WaitForLevel();
+
+        Assert.Equal(
+            [expected],
+            watched.Collect("level_start", "mode", "user_level", "user_sublevel", "user_level_hard", "user_sublevel_hard"));
     }
 
     [Fact]

@@ -10,9 +10,16 @@ public sealed class WatchedGame : IDisposable
 {
     public const string AppKey = "s3cret-key";
 
-    public WatchedGame() => Game = new TestGame(new HeadlessOptions
+    /// <param name="isGameServer">Whether the collector's server also answers for the game server.</param>
+    public WatchedGame(bool isGameServer = false) => Game = new TestGame(new HeadlessOptions
     {
-        Settings = new() { CollectorUrl = $"{Server.Url}/collect", ProjectName = "bodyguard", AppKey = AppKey },
+        Settings = new()
+        {
+            CollectorUrl = $"{Server.Url}/collect",
+            ProjectName = "bodyguard",
+            AppKey = AppKey,
+            GameServerUrl = isGameServer ? Server.Url : null,
+        },
     });
 
     public LoopbackServer Server { get; } = new LoopbackServer().On("/collect", "");
@@ -24,7 +31,7 @@ public sealed class WatchedGame : IDisposable
         Game.Find<GameAnalytics>().FlushAdapters();
         Game.WaitUntil(() => Game.Engine.Background.Flush(TimeSpan.FromSeconds(30))
             && Directory.GetFiles(Path.Combine(Game.DataFolder, "analytics"), "*.json").Length == 0);
-        return [.. Server.Requests()
+        return [.. Server.Requests("/collect")
             .SelectMany(post => Json.Deserialize<BatchDocument>(post.Body)!.Events)
             .OrderBy(reported => int.Parse(reported.Data["event_num"]))];
     }
