@@ -176,6 +176,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(skin, Equipped(ItemType.Skin));
         Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
+        Assert.False(Profile.Require<NewContentLocalData>().ContainsCustomContent(MarkerType.CustomSkin, skin));
         Assert.Equal(before + reward, Coins);
         Assert.Equal((1, 0, 0), Saved);
         Assert.Contains(
