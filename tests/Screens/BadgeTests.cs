@@ -23,6 +23,7 @@ public sealed class BadgeTests
         Progress.SetCurrentLevel(GameMode.StandartMode, 5);
         ReturnToMenu(game);
         Assert.All(["Spin", "Rooms", "Skins"], button => Assert.True(IsLit(game, button)));
+        Assert.False(IsLit(game, "ToHardMode"));
 
         Profile.Require<RouletteLocalData>().UpdateFreeSpin();
         Rooms.UpdateLastKeyTime();
@@ -32,9 +33,9 @@ public sealed class BadgeTests
     }
 
     [Theory]
-    [InlineData(ItemType.Cap, "SkinTab")]
-    [InlineData(ItemType.Skin, "CapTab")]
-    public void EachFreeItemIsMarkedByItsOwnTimer(ItemType waiting, string litTab)
+    [InlineData(ItemType.Cap, new[] { "SkinTab", "FreeSkin" })]
+    [InlineData(ItemType.Skin, new[] { "CapTab" })]
+    public void EachFreeItemIsMarkedByItsOwnTimer(ItemType waiting, string[] lit)
     {
         using var game = TestGame.AtMainMenu(() =>
         {
@@ -43,7 +44,7 @@ public sealed class BadgeTests
         });
 
         game.Tap("Skins");
-        Assert.Equal([litTab], new[] { "SkinTab", "CapTab" }.Where(tab => IsLit(game, tab)));
+        Assert.Equal(lit, new[] { "SkinTab", "CapTab", "FreeSkin" }.Where(button => IsLit(game, button)));
     }
 
     [Theory]
@@ -70,6 +71,10 @@ public sealed class BadgeTests
         Repair(RoomType.Police).UpdateFinalRewardTime();
         Assert.False(Markers.ContainsCommonContent(RoomFarm) || Markers.ContainsRoomContent(RoomCrystal, RoomType.Police));
         Assert.Equal(repaired > 0, Markers.ContainsRoomContent(RoomCrystal, RoomType.Barracks));
+
+        Rooms.UpdateLastKeyTime();
+        Rooms.UpdateLastHummerTime();
+        Assert.DoesNotContain(Markers.GetMarkers(), marker => marker is FreeKey or FreeHammer or RoomFarm);
     }
 
     [Fact]
@@ -79,7 +84,9 @@ public sealed class BadgeTests
         Service<Inventory>().AddItem("cap_pirate", TransactionSource.shop, ItemType.Soft);
         Assert.True(IsLit(game, "Skins") && game.Shows("New look!"));
 
-        game.Restart().Tap("Skins").Tap("CapTab").Tap("SkinTab").Tap("CapTab");
+        game.Restart().Tap("Skins").Tap("CapTab");
+        Assert.True(IsLit(game, "cap_pirate"));
+        game.Tap("SkinTab").Tap("CapTab");
         Assert.Equal((true, true, false), (IsLit(game, "cap_pirate"), IsLit(game, "CapTab"), IsLit(game, "SkinTab")));
 
         game.Tap("cap_pirate");

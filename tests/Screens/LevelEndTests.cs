@@ -161,6 +161,18 @@ public sealed class LevelEndTests
         Assert.Equal(0, GameTime.Scale);
     }
 
+    [Theory]
+    [InlineData(0, "10%")]
+    [InlineData(3, "40%")]
+    public void EachLevelOfAPackFillsATenthOfTheSkinBar(int level, string filled)
+    {
+        using var rig = new LevelFlowRig(level: level, subLevel: 2);
+        Progress.SetHardmodeUnlock(100);
+
+        rig.Win().WaitForText(filled).WaitForControl("Continue");
+        Assert.False(rig.Game.CanTap("GetSkin"));
+    }
+
     [Fact]
     public void TheSkinAtAPacksEndIsEquippedAndShownInTheWardrobeAndReportedAsPaidForByAnAd()
     {
@@ -176,6 +188,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(skin, Equipped(ItemType.Skin));
         Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
+        Assert.False(Profile.Require<NewContentLocalData>().ContainsCustomContent(MarkerType.CustomSkin, skin));
         Assert.Equal(before + reward, Coins);
         Assert.Equal((1, 0, 0), Saved);
         Assert.Contains(
