@@ -136,11 +136,17 @@ public sealed partial class ContentCheckTests
     [InlineData("""{ "prize": "soft_50", "sound": "ui/nothing" }""", "sounds/ui/nothing.wav")]
     [InlineData("""{ "prize": "soft_50", "tint": "# 2203a" }""", "tint")]
     [InlineData("""{ "prize": "soft_50", "tint": "#2203a " }""", "tint")]
-    public void AMistakeInAFileIsReportedWithTheFileAndTheKey(string text, string named)
+    [InlineData("""{ "prize": "soft_50", "tint": "#22203a0" }""", "tint")]
+    [InlineData("""{ "prize": "soft_50", "tint": "x22203a" }""", "tint")]
+    [InlineData("""{ "prize": null }""", "prize")]
+    [InlineData("""{ "prize": "soft_50", "type": 2 }""", "type")]
+    [InlineData(null, "sample.json is missing")]
+    public void AMistakeInAFileIsReportedWithTheFileAndTheKey(string? text, string named)
     {
         using var game = TestGame.Empty();
         string path = Path.Combine(game.DataFolder, "sample.json");
-        File.WriteAllText(path, text);
+        if (text is not null)
+            File.WriteAllText(path, text);
 
         var failure = Assert.Throws<ContentException>(() => ContentJson.Read<Sample>(path));
 
@@ -151,5 +157,6 @@ public sealed partial class ContentCheckTests
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
 
-    private sealed record Sample(ItemData Prize, Sprite? Icon = null, AudioClip? Sound = null, Color? Tint = null);
+    private sealed record Sample(
+        ItemData Prize, Sprite? Icon = null, AudioClip? Sound = null, Color? Tint = null, ItemType Type = ItemType.None);
 }

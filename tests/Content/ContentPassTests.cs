@@ -44,9 +44,15 @@ public sealed class ContentPassTests
         Assert.Contains("config/a.json: first: is wrong; config/b.json: second: is too", failure.Message);
     }
 
-    // Each rule broken by hand in a copy of the content, with the line that names the fault. A new pass needs a row here.
-    private static readonly Dictionary<string, (Type Pass, string Line, Edit[] Edits)> Breaches = new()
+    // Each rule broken by hand in a copy of the content, with the pass that holds it (none for a rule of the strict reading) and
+    // the line that names the fault. A new pass needs a row here.
+    private static readonly Dictionary<string, (Type? Pass, string Line, Edit[] Edits)> Breaches = new()
     {
+        ["an item given twice"] = (null, "config/items.json: \"key_1\" is defined twice",
+            [new("config/items.json", "[", """[ { "key": "key_1", "type": "Key", "icon": "ui/key" },""")]),
+        ["an item without a name in a language"] = (null,
+            "config/items.json: \"gacha_key_1\" has no name \"currency_gatchakey\" in strings/en",
+            [new("config/items.json", "[", """[ { "key": "gacha_key_1", "type": "GatchaKey", "icon": "ui/gacha_key" },""")]),
         ["a sprite key that names no item type"] = (typeof(CurrencySpritesPass),
             "config/sprites.json: spriteDataCollection[2].keyName: \"Keys\" names no item type",
             [new("config/sprites.json", "\"keyName\": \"Key\"", "\"keyName\": \"Keys\"")]),
@@ -71,8 +77,10 @@ public sealed class ContentPassTests
         ["an older room's skin missing from the catalogue"] = (typeof(RoomRewardMarksPass),
             "config/items.json: item_cyber_skin: a room gives it, but it is not in the file",
             [
-                new("config/items.json", """{ "key": "item_cyber_skin", "type": "Skin", "rarity": "Common", "icon": "icons/skins/cyber","""
-                    + """ "parts": "characters/cyber", "roomReward": true },""", ""),
+                new("config/items.json",
+                    """{ "key": "item_cyber_skin", "type": "Skin", "rarity": "Common", "icon": "icons/skins/cyber","""
+                    + """ "parts": "characters/cyber", "roomReward": true },""",
+                    ""),
             ]),
         ["a roulette prize that a spin cannot hand over"] = (typeof(RoulettePrizesPass),
             "config/roulette.json: pools[0].dropSet[1].data: \"gacha_key_1\" is a GatchaKey, which a spin does not hand over",
@@ -90,7 +98,7 @@ public sealed class ContentPassTests
     public void EveryPassHasARuleBrokenByHand() =>
         Assert.Equal(
             ContentPasses.All.Select(pass => pass.GetType().Name),
-            Breaches.Values.Select(breach => breach.Pass.Name).Distinct().Order(StringComparer.Ordinal));
+            Breaches.Values.Select(breach => breach.Pass?.Name).OfType<string>().Distinct().Order(StringComparer.Ordinal));
 
     [Theory]
     [MemberData(nameof(BrokenRules))]
@@ -117,10 +125,9 @@ public sealed class ContentPassTests
                 () => GameLauncher.Launch(new LaunchOptions { Engine = options }).Dispose());
             var (exitCode, output) = Run(playtest, "levels", "city_1_1");
 
-            Assert.StartsWith("the content does not hold together: ", failure.Message);
             Assert.Contains(line, failure.Message);
             Assert.Equal(1, exitCode);
-            Assert.StartsWith("The levels cannot be checked: the content does not hold together: ", output);
+            Assert.StartsWith("The levels cannot be checked: ", output);
             Assert.Contains(line, output);
         }
         finally
