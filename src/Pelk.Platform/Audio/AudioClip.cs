@@ -28,7 +28,7 @@ public sealed class AudioClip
         var data = FindChunk(file, "data"u8);
         bool isMonoPcm16 = format is [1, 0, 1, 0, _, _, _, _, _, _, _, _, _, _, 16, 0, ..];
         if (!isMonoPcm16 || data.IsEmpty)
-            throw new ContentException($"sounds/{key}.wav is not a mono 16-bit WAV file");
+            throw ContentException.In($"sounds/{key}.wav", "it is not a mono 16-bit WAV file");
 
         return new AudioClip(key, BinaryPrimitives.ReadInt32LittleEndian(format[4..]), data);
     }
