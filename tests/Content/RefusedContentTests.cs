@@ -34,6 +34,7 @@ public sealed class RefusedContentTests
     [InlineData(Sprites, Hammer, "", "config/sprites.json: spriteDataCollection: there is no icon for Hammer")]
     [InlineData("strings/es/menus.json", null, "{ \"menu_play\": ", "strings/es/menus.json: ")]
     [InlineData("config/items.json", null, "[{ \"key\": 1 }]", "config/items.json: $[0].key: ")]
+    [InlineData("config/cast.json", "\"coast\": {", "\"seaside\": {", "config/cast.json: settings: there is no setting \"coast\"")]
     public void AFaultMadeByHandStopsTheGameBeforeItsFirstSceneNamingTheFile(
         string file, string? replaced, string? text, string message)
     {

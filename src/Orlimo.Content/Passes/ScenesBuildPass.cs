@@ -29,20 +29,23 @@ public sealed class ScenesBuildPass : IContentPass
     }
 
     /// <summary>What stops a build, named by the file at fault.</summary>
-    public static ContentFault? Fault(string builder, Action build)
+    private static ContentFault? Fault(string builder, Action build)
     {
         try
         {
             build();
             return null;
         }
-        catch (ContentException exception)
+        catch (ContentException exception) when (exception.File is { } file)
         {
-            if (exception.File is not { } file)
-                return new(builder, "its build", exception.Message);
-
             string problem = exception.IsMissing ? "it is missing" : exception.Message[file.Length..].TrimStart(':', ' ');
             return new(file, $"named by the {builder}", problem);
+        }
+
+        // Content that another pass refuses, such as a pack without a setting, can break a build in any way.
+        catch (Exception exception)
+        {
+            return new(builder, "its build", exception.Message);
         }
     }
 }
