@@ -88,6 +88,50 @@ public sealed class RefusedContentTests
         Assert.Equal("config/cast.json: weapons.rifle.delay: -0.6 is below 0", fault.ToString());
     }
 
+    [Theory]
+    [InlineData(1, 22050, 16, true)]
+    [InlineData(1, 0, 16, false)]
+    [InlineData(2, 22050, 16, false)]
+    [InlineData(1, 22050, 8, false)]
+    public void OnlyAMono16BitSoundWithASampleRateIsASound(short channels, int sampleRate, short bits, bool isSound)
+    {
+        var folder = Directory.CreateTempSubdirectory("orlimo-sounds-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "sounds"));
+            File.WriteAllBytes(Path.Combine(folder.FullName, "sounds", "beep.wav"), Wav(channels, sampleRate, bits));
+            var library = new AssetLibrary(folder.FullName);
+
+            var failure = Record.Exception(() => library.Clip("beep"));
+
+            Assert.Equal(isSound ? null : "sounds/beep.wav: it is not a mono 16-bit WAV file", failure?.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static byte[] Wav(short channels, int sampleRate, short bits)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + 4);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write(channels);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * channels * bits / 8);
+        writer.Write((short)(channels * bits / 8));
+        writer.Write(bits);
+        writer.Write("data"u8);
+        writer.Write(4);
+        writer.Write(0);
+        return bytes.ToArray();
+    }
+
     /// <summary>The level with the keys of <paramref name="changes"/> put in place of its own.</summary>
     private static LevelFile With(LevelFile level, string changes)
     {
