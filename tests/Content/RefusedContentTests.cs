@@ -1,7 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Passes;
 using Pelk.Orlimo.Content.Reading;
+using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Rendering;
 
 namespace Pelk.Orlimo.Tests.Content;
@@ -34,7 +37,7 @@ public sealed class RefusedContentTests
     [InlineData(Sprites, Hammer, "", "config/sprites.json: spriteDataCollection: there is no icon for Hammer")]
     [InlineData("strings/es/menus.json", null, "{ \"menu_play\": ", "strings/es/menus.json: ")]
     [InlineData("config/items.json", null, "[{ \"key\": 1 }]", "config/items.json: $[0].key: ")]
-    [InlineData("config/cast.json", "\"coast\": {", "\"seaside\": {", "config/cast.json: settings: there is no setting \"coast\"")]
+    [InlineData("config/cast.json", "\"coast\": {", "\"sea\": {", "config/cast.json: settings: there is no setting \"coast\"")]
     public void AFaultMadeByHandStopsTheGameBeforeItsFirstSceneNamingTheFile(
         string file, string? replaced, string? text, string message)
     {
@@ -69,7 +72,7 @@ public sealed class RefusedContentTests
     public void ALevelValueOutsideTheViewOrBelowZeroIsNamedByItsKey(string changes, string? named)
     {
         using var game = TestGame.Empty();
-        var level = With(LevelFile.Read("city_1_1"), changes);
+        var level = Changed<LevelFile>(LevelCatalogue.FileOf("city_1_1"), changes);
 
         var faults = LevelValuesPass.FindFaults(level).ToList();
 
@@ -77,15 +80,25 @@ public sealed class RefusedContentTests
     }
 
     [Fact]
-    public void AGunWithANegativeDelayIsNamed()
+    public void AGunOrAGameplaySettingBelowZeroIsNamed()
     {
         using var game = TestGame.Empty();
         var cast = GameContent.Current.Config<Cast>("cast");
         var rifle = cast.Weapons["rifle"] with { Delay = -0.6f };
+        var changed = Changed<GameplaySettings>(
+            "config/gameplay.json", """{ "vipDeathToLevelEndDelay": -0.8, "slowMoTimeScale": 1e39 }""");
 
-        var fault = Assert.Single(LevelValuesPass.FindFaults(cast with { Weapons = new(cast.Weapons) { ["rifle"] = rifle } }));
+        var gun = Assert.Single(LevelValuesPass.FindFaults(cast with { Weapons = new(cast.Weapons) { ["rifle"] = rifle } }));
+        var rules = LevelValuesPass.FindFaults(changed).Select(fault => fault.ToString());
 
-        Assert.Equal("config/cast.json: weapons.rifle.delay: -0.6 is below 0", fault.ToString());
+        Assert.Equal("config/cast.json: weapons.rifle.delay: -0.6 is below 0", gun.ToString());
+        Assert.Equal(
+            [
+                "config/gameplay.json: vipDeathToLevelEndDelay: -0.8 is below 0",
+                "config/gameplay.json: slowMoTimeScale: it is not a finite number",
+            ],
+            rules);
+        Assert.Empty(LevelValuesPass.FindFaults(GameContent.Current.Config<GameplaySettings>("gameplay")));
     }
 
     [Theory]
@@ -132,19 +145,18 @@ public sealed class RefusedContentTests
         return bytes.ToArray();
     }
 
-    /// <summary>The level with the keys of <paramref name="changes"/> put in place of its own.</summary>
-    private static LevelFile With(LevelFile level, string changes)
+    /// <summary>A shipped file with the keys of <paramref name="changes"/> put in place of its own.</summary>
+    private static T Changed<T>(string file, string changes)
     {
-        var parsed = System.Text.Json.Nodes.JsonNode.Parse(changes)!.AsObject();
-        var whole = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(
-            Path.Combine(GameLauncher.Assets.Folder, LevelCatalogue.FileOf("city_1_1"))))!.AsObject();
+        var parsed = JsonNode.Parse(changes)!.AsObject();
+        var whole = JsonNode.Parse(File.ReadAllText(Path.Combine(GameLauncher.Assets.Folder, file)))!.AsObject();
         foreach (var (key, value) in parsed.ToList())
         {
             parsed.Remove(key);
             whole[key] = value;
         }
 
-        return System.Text.Json.JsonSerializer.Deserialize<LevelFile>(whole, ContentJson.Options)!;
+        return JsonSerializer.Deserialize<T>(whole, ContentJson.Options)!;
     }
 
     private static void LaunchOnCopy(Action<string> breakIt)

@@ -1,19 +1,22 @@
 using System.Globalization;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Content.Reading;
+using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Content.Passes;
 
 /// <summary>
 /// Every number of a level file is finite, every place in it lies in the level's view, and every time, speed, force and
-/// power is zero or more; so are the guns' counts and times in config/cast.json. A number too large for the game reads as
+/// power is zero or more; so are the guns' counts and times in config/cast.json and the speeds, forces and times of
+/// config/gameplay.json. A number too large for the game reads as
 /// infinity, and a character placed off the view or a shot timed before the start would spoil the level without a word.
 /// </summary>
 public sealed class LevelValuesPass : IContentPass
 {
     public IEnumerable<ContentFault> Check(GameContent content)
     {
-        foreach (var fault in FindFaults(content.Config<Cast>("cast")))
+        var rules = FindFaults(content.Config<Cast>("cast")).Concat(FindFaults(content.Config<GameplaySettings>("gameplay")));
+        foreach (var fault in rules)
             yield return fault;
 
         string folder = content.Folder;
@@ -63,6 +66,26 @@ public sealed class LevelValuesPass : IContentPass
                 if (NotZeroOrMore(amount) is { } problem)
                     yield return new("config/cast.json", $"weapons.{name}.{key}", problem);
             }
+        }
+    }
+
+    /// <summary>The faults of the rules that every level plays by, in config/gameplay.json.</summary>
+    public static IEnumerable<ContentFault> FindFaults(GameplaySettings settings)
+    {
+        (string, float)[] amounts =
+        [
+            ("bulletSpeed", settings.BulletSpeed), ("bulletPushForce", settings.BulletPushForce),
+            ("pathPointsStep", settings.PathPointsStep), ("playerMoveForce", settings.PlayerMoveForce),
+            ("playerDragActivationThreshold", settings.PlayerDragActivationThreshold),
+            ("ragdollStandUpTimer", settings.RagdollStandUpTimer),
+            ("vipSafetyTimeoutOnActiveObjects", settings.VipSafetyTimeoutOnActiveObjects),
+            ("vipSafetyTimeoutOnStaticObjects", settings.VipSafetyTimeoutOnStaticObjects),
+            ("vipDeathToLevelEndDelay", settings.VipDeathToLevelEndDelay), ("slowMoTimeScale", settings.SlowMoTimeScale),
+        ];
+        foreach (var (key, amount) in amounts)
+        {
+            if (NotZeroOrMore(amount) is { } problem)
+                yield return new("config/gameplay.json", key, problem);
         }
     }
 
