@@ -14,6 +14,19 @@ public static class GameLauncher
     public static SceneCatalog Scenes { get; } = new();
 
     /// <summary>
+    /// Runs the content passes for a run that is yet to start, so that a host can refuse the content before it opens a window
+    /// or a sound device; <see cref="Launch"/> then takes the verdict.
+    /// </summary>
+    /// <exception cref="ContentException">The content breaks a rule.</exception>
+    public static void Check(EngineOptions options, bool debug)
+    {
+        using var engine = new Engine(options);
+        var content = new GameContent(debug, options.Assets.Folder);
+        GameContent.Current = content;
+        ContentPasses.EnforceOnce(content);
+    }
+
+    /// <summary>
     /// Starts a run on the calling thread. Its first scene arrives with the first frame. Content that breaks a rule stops it
     /// here, with a <see cref="ContentException"/> that names each file and key.
     /// </summary>

@@ -19,21 +19,24 @@ internal static class DesktopHost
         using var font = new GameFont(GameLauncher.Assets);
 
         _ = PrepareDrawings();
+        var options = new EngineOptions
+        {
+            DataFolder = folder.FullPath,
+            Assets = GameLauncher.Assets,
+            Scenes = GameLauncher.Scenes,
+            TextMeasurer = font,
+            Device = DesktopDevice.Describe(),
+            LogSink = log.Write,
+        };
+
+        // Content that would stop the game is refused before a window opens.
+        GameLauncher.Check(options, debug);
         using var window = new GameWindow("Orlimo");
         using var surface = new WindowSurface(window, font);
         using var speakers = Speakers.TryOpen();
         using var engine = GameLauncher.Launch(new LaunchOptions
         {
-            Engine = new EngineOptions
-            {
-                DataFolder = folder.FullPath,
-                Assets = GameLauncher.Assets,
-                Scenes = GameLauncher.Scenes,
-                TextMeasurer = font,
-                Device = DesktopDevice.Describe(),
-                AudioOutput = speakers,
-                LogSink = log.Write,
-            },
+            Engine = options with { AudioOutput = speakers },
             Settings = settings,
             Debug = debug,
         });

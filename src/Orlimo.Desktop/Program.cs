@@ -20,7 +20,7 @@ command.SetAction(given =>
 {
     try
     {
-        var chosen = given.GetValue(settings) is { } file ? SettingsFile.Read(file) : new ServiceSettings();
+        var chosen = given.GetValue(settings) is { } file ? ReadSettings(file) : new ServiceSettings();
         DesktopHost.Run(given.GetRequiredValue(dataDir), chosen, given.GetValue(debug));
         return 0;
     }
@@ -31,3 +31,8 @@ command.SetAction(given =>
     }
 });
 return command.Parse(args).Invoke();
+
+// A folder would be refused as a path that may not be read, which says nothing of what is wrong.
+static ServiceSettings ReadSettings(string file) => Directory.Exists(file)
+    ? throw new SettingsException($"{file}: it is a folder, not a settings file")
+    : SettingsFile.Read(file);

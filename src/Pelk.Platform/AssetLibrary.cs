@@ -28,7 +28,7 @@ public sealed class AssetLibrary(string folder)
     {
         string path = Path.Combine(folder, "art", key);
         if (!Directory.Exists(path))
-            throw new ContentException($"art/{key} is missing");
+            throw ContentException.Missing($"art/{key}");
 
         return [.. Directory.GetFiles(path, "*.svg")
             .Select(file => $"{key}/{Path.GetFileNameWithoutExtension(file)}")
@@ -39,6 +39,6 @@ public sealed class AssetLibrary(string folder)
     private string Locate(string relativePath)
     {
         string path = Path.Combine(folder, relativePath);
-        return File.Exists(path) ? path : throw new ContentException($"{relativePath} is missing");
+        return File.Exists(path) ? path : throw ContentException.Missing(relativePath);
     }
 }

@@ -27,8 +27,9 @@ public sealed class ContentPassTests
         Assert.Empty(ContentPasses.FindFaults(Content));
         Assert.Equal(
             [
-                nameof(CurrencySpritesPass), nameof(LevelsEndPass), nameof(PackSettingsPass), nameof(PackSizesPass),
-                nameof(RoomDecorPass), nameof(RoomRewardMarksPass), nameof(RoulettePrizesPass),
+                nameof(CurrencyIconsPass), nameof(CurrencySpritesPass), nameof(LevelValuesPass), nameof(LevelsEndPass),
+                nameof(PackSettingsPass), nameof(PackSizesPass), nameof(RoomDecorPass), nameof(RoomRewardMarksPass),
+                nameof(RoulettePrizesPass), nameof(ScenesBuildPass),
             ],
             ContentPasses.All.Select(pass => pass.GetType().Name));
     }

@@ -39,5 +39,5 @@ public static class ContentPasses
     }
 
     private static string? Describe(List<ContentFault> faults) =>
-        faults.Count == 0 ? null : $"the content does not hold together: {string.Join("; ", faults)}";
+        faults.Count == 0 ? null : string.Join("; ", faults);
 }

@@ -39,7 +39,7 @@ public static class ContentJson
         string path = Path.Combine(Engine.Current.Assets.Folder, relativePath);
 #pragma warning restore RS0030
         if (!File.Exists(path))
-            throw new ContentException($"{relativePath} is missing");
+            throw ContentException.Missing(relativePath);
 
         try
         {
@@ -47,7 +47,7 @@ public static class ContentJson
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{relativePath}: {exception.Path}: {exception.Message}", exception);
+            throw ContentException.In(relativePath, $"{exception.Path}: {exception.Message}", exception);
         }
     }
 

@@ -14,7 +14,8 @@ internal class KeyConverter<T>(Func<string, T> resolve) : JsonConverter<T>
         {
             return resolve(reader.GetString()!);
         }
-        catch (ContentException exception)
+        // A file that is wrong in itself is reported as such, rather than as the key that led to it.
+        catch (ContentException exception) when (exception.File is null || exception.IsMissing)
         {
             throw new JsonException(exception.Message, exception);
         }

@@ -11,7 +11,7 @@ internal static class ItemCatalogue
     {
         var items = ContentJson.Read<Entry[]>(FileName).Select(ToItem).ToList();
         if (items.CountBy(item => item.NameKey).FirstOrDefault(group => group.Value > 1).Key is { } doubled)
-            throw new ContentException($"{FileName}: \"{doubled}\" is defined twice");
+            throw ContentException.In(FileName, $"\"{doubled}\" is defined twice");
 
         return new ItemHolder { itemDataCollection = items };
     }
@@ -23,7 +23,7 @@ internal static class ItemCatalogue
             : $"currency_{entry.Type}".ToLowerInvariant();
 #pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
         if (Engine.Current.Assets.StringTables.FirstOrDefault(table => !table.Entries.ContainsKey(nameKey)) is { } lacking)
-            throw new ContentException($"{FileName}: \"{entry.Key}\" has no name \"{nameKey}\" in strings/{lacking.Locale}");
+            throw ContentException.In(FileName, $"\"{entry.Key}\" has no name \"{nameKey}\" in strings/{lacking.Locale}");
 
         Sprite[] sprites = entry.Parts is { } folder
             ? Engine.Current.Assets.SpritesIn(folder)

@@ -27,10 +27,11 @@ public sealed class AudioClip
         var format = FindChunk(file, "fmt "u8).Span;
         var data = FindChunk(file, "data"u8);
         bool isMonoPcm16 = format is [1, 0, 1, 0, _, _, _, _, _, _, _, _, _, _, 16, 0, ..];
-        if (!isMonoPcm16 || data.IsEmpty)
-            throw new ContentException($"sounds/{key}.wav is not a mono 16-bit WAV file");
+        int sampleRate = isMonoPcm16 ? BinaryPrimitives.ReadInt32LittleEndian(format[4..]) : 0;
+        if (sampleRate <= 0 || data.IsEmpty)
+            throw ContentException.In($"sounds/{key}.wav", "it is not a mono 16-bit WAV file");
 
-        return new AudioClip(key, BinaryPrimitives.ReadInt32LittleEndian(format[4..]), data);
+        return new AudioClip(key, sampleRate, data);
     }
 
     private static ReadOnlyMemory<byte> FindChunk(byte[] file, ReadOnlySpan<byte> name)

@@ -26,7 +26,7 @@ public sealed class StringTable(string locale, IReadOnlyDictionary<string, strin
             foreach (var (key, text) in ReadFile(file, name))
             {
                 if (!entries.TryAdd(key, text))
-                    throw new ContentException($"{name}: \"{key}\" is also in another file of this language");
+                    throw ContentException.In(name, $"\"{key}\" is also in another file of this language");
             }
         }
 
@@ -41,7 +41,7 @@ public sealed class StringTable(string locale, IReadOnlyDictionary<string, strin
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"{name}: {exception.Message}", exception);
+            throw ContentException.In(name, exception.Message, exception);
         }
     }
 }
