@@ -198,6 +198,26 @@ public sealed class RecordValueTests
         Assert.Empty(Directory.GetFiles(PathOf(game, ""), "*.damaged*"));
     }
 
+    [Fact]
+    public void AStartThatFailsInAWayNobodyForesawStopsTheGameWithOneLineRatherThanOnItsSplash()
+    {
+        const string Broken = "The disk stand-in broke.";
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        game.AllowError(Broken);
+        game.Options = game.Options with
+        {
+            StartsEmpty = false,
+            ReadFile = path =>
+                path.EndsWith("shop_local_data.json") ? throw new InvalidOperationException(Broken) : File.ReadAllText(path),
+        };
+
+        game.Restart().Run(3);
+
+        Assert.Equal($"The game cannot start: InvalidOperationException: {Broken}", game.Engine.StopReason);
+        Assert.Equal(game.Engine.StopReason, game.Errors.Last());
+    }
+
     /// <summary>The file of a record replaced by something else that has a name in the folder.</summary>
     public static TheoryData<string, string> NotFiles => new()
     {

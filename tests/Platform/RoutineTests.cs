@@ -69,11 +69,13 @@ public sealed class RoutineTests : IDisposable
     {
         bool wentOn = false;
         var broken = _owner.StartRoutine(Then(Wait.Frame, () => throw new InvalidOperationException("broken")));
+        var brokenWait = _owner.StartRoutine(Then(Wait.Until(() => throw new InvalidOperationException("broken")), () => { }));
         _owner.StartRoutine(Then(Wait.For(broken), () => wentOn = true));
         _game.AllowError("broken").Step();
 
         Assert.True(wentOn);
-        Assert.Single(_game.Errors);
+        Assert.Equal(2, _game.Errors.Count());
+        Assert.All([broken, brokenWait], routine => Assert.Equal("broken", routine.Failure?.Message));
     }
 
     [Fact]
