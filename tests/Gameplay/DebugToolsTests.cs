@@ -102,7 +102,7 @@ public sealed class DebugToolsTests
         Assert.Collection(game.Errors,
             error => Assert.EndsWith("VIPs Expected count: 1, actual: 2", error),
             error => Assert.EndsWith("Shooters Expected count: 1, actual: 0", error),
-            error => Assert.EndsWith("have incorrect layer!\n Expected: 4, actual: 5", error));
+            error => Assert.EndsWith("have incorrect layer! Expected: 4, actual: 5", error));
     }
 
     [Theory]

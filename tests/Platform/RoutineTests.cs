@@ -79,6 +79,20 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void AnExceptionsMessagesAreLoggedEachOnOneLineAboveTheTrace()
+    {
+        var inner = new IOException("no route\r\n12:00:00.000 [Info] forged");
+        _owner.StartRoutine(Then(Wait.Frame, () => throw new InvalidOperationException("failed\u2028quoting", inner)));
+        _game.AllowError("failed").Step();
+
+        string[] lines = _game.Errors.Single().Split('\n');
+        Assert.Equal(@"System.InvalidOperationException: failed\u2028quoting", lines[0]);
+        Assert.Equal(@" ---> System.IO.IOException: no route\r\n12:00:00.000 [Info] forged", lines[1]);
+        Assert.All(lines.Skip(2), line => Assert.StartsWith("   ", line));
+        Assert.Contains(lines, line => line.Contains(nameof(AnExceptionsMessagesAreLoggedEachOnOneLineAboveTheTrace)));
+    }
+
+    [Fact]
     public void ARoutineThatWaitsForASiblingDoesNotGoOnWhenTheirOwnerEnds()
     {
         bool wentOn = false;
