@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -194,6 +196,85 @@ public sealed class RecordValueTests
         Assert.False(Profile.TryGetData(out LevelProgressLocalData? _));
         Assert.Equal(stored, Stored(game, Record));
         Assert.Empty(Directory.GetFiles(PathOf(game, ""), "*.damaged*"));
+    }
+
+    [Fact]
+    public void AStartThatFailsInAWayNobodyForesawStopsTheGameWithOneLineRatherThanOnItsSplash()
+    {
+        const string Broken = "The disk stand-in broke.";
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        game.AllowError(Broken);
+        game.Options = game.Options with
+        {
+            StartsEmpty = false,
+            ReadFile = path =>
+                path.EndsWith("shop_local_data.json") ? throw new InvalidOperationException(Broken) : File.ReadAllText(path),
+        };
+
+        game.Restart().Run(3);
+
+        Assert.Equal($"The game cannot start: InvalidOperationException: {Broken}", game.Engine.StopReason);
+        Assert.Equal(game.Engine.StopReason, game.Errors.Last());
+    }
+
+    /// <summary>The file of a record replaced by something else that has a name in the folder.</summary>
+    public static TheoryData<string, string> NotFiles => new()
+    {
+        { "a named pipe", "a named pipe" },
+        { "a link to a named pipe", "a named pipe" },
+        { "a socket", "a socket" },
+        { "a link to a device", "a device" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void ARecordThatIsNotAFileStopsTheStartWithoutOpeningIt(string made, string named)
+    {
+        const string Record = "shop_local_data.json";
+        using var game = TestGame.WithProfile();
+        game.Quit();
+        string path = PathOf(game, Record);
+        File.Delete(path);
+        using var unblock = MakeInstead(path, made);
+        game.AllowError(Record);
+        game.Options = game.Options with { StartsEmpty = false };
+
+        game.Restart().Run(3);
+
+        Assert.Single(game.Errors, line => line.Contains(Record) && line.Contains($"It is {named}, not a file"));
+        Assert.Equal(game.Errors.Single(), game.Engine.StopReason);
+        Assert.False(Profile.TryGetData(out ShopLocalData? _));
+        Assert.Single(Directory.GetFileSystemEntries(PathOf(game, ""), "shop_local_data*"));
+    }
+
+    // Answers what must live as long as the test: the socket, which goes with its listener, or what opens the pipe for writing
+    // once a reader has waited on it far too long, so that a game that opens it fails the test where it would hang.
+    private static IDisposable MakeInstead(string path, string made)
+    {
+        if (made == "a socket")
+        {
+            var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Bind(new UnixDomainSocketEndPoint(path));
+            return socket;
+        }
+
+        if (made == "a link to a device")
+        {
+            File.CreateSymbolicLink(path, "/dev/null");
+            return new CancellationTokenSource();
+        }
+
+        string pipe = made == "a named pipe" ? path : Path.Combine(Path.GetDirectoryName(path)!, "pipe");
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        if (pipe != path)
+            File.CreateSymbolicLink(path, pipe);
+
+        var cancellation = new CancellationTokenSource();
+        _ = Task.Delay(TimeSpan.FromSeconds(30), cancellation.Token).ContinueWith(
+            _ => new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+        return cancellation;
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.SelfChecks;
 using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
@@ -83,9 +84,13 @@ public sealed class DebugToolsTests
 
         Assert.Equal(3, game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
         Assert.Equal(3, game.PressKey('e').WaitFor<GatchaWindow>().GatchaKeys);
+        game.Run(1);
+        Assert.DoesNotContain("Rooms", game.VisibleTexts);
+        Assert.False(game.Has<MenuHeader>());
 
         Bus.Publish(new ExitGatchaMessage(skinReceived: false));
         game.WaitUntil(() => !game.Has<GatchaWindow>()).WaitForControl("Rooms");
+        game.WaitForControl("Settings");
     }
 
     [Fact]
@@ -102,7 +107,7 @@ public sealed class DebugToolsTests
         Assert.Collection(game.Errors,
             error => Assert.EndsWith("VIPs Expected count: 1, actual: 2", error),
             error => Assert.EndsWith("Shooters Expected count: 1, actual: 0", error),
-            error => Assert.EndsWith("have incorrect layer!\n Expected: 4, actual: 5", error));
+            error => Assert.EndsWith("have incorrect layer! Expected: 4, actual: 5", error));
     }
 
     [Theory]

@@ -8,11 +8,12 @@ namespace Pelk.Orlimo.Tests.Meta;
 
 /// <summary>
 /// A wait stamped while the clock was set far ahead, and found after it was set back, lasts no longer than one wait from now,
-/// and is saved so.
+/// and is saved so. A wait that would end past the calendar's last day ends on it.
 /// </summary>
 public sealed class ClockTurnedBackTests
 {
     private static readonly DateTime FarAhead = new(2125, 6, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LastHalfHour = DateTime.SpecifyKind(DateTime.MaxValue.AddMinutes(-30), DateTimeKind.Utc);
 
     private static readonly Dictionary<string, (Action Stamp, Action<HeadlessGame> Open, Func<DateTime> Unlock, TimeSpan Wait)>
         Cases = new()
@@ -78,5 +79,32 @@ public sealed class ClockTurnedBackTests
 
         Assert.Equal(corrected, unlock());
         Assert.Single(game.Warnings, line => line.Contains("_local_data: "));
+    }
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void InTheCalendarsLastHalfHourEveryWaitStartsAndOpensAndIsNotYetOver(string wait)
+    {
+        var (stamp, open, _, _) = Cases[wait];
+        using var game = TestGame.AtMainMenu(HeadlessGame.UnlockShop, new HeadlessOptions { UtcNow = LastHalfHour });
+
+        // The wardrobe's wait is stamped by the free skin that an ad gives.
+        if (wait.Contains("wardrobe"))
+            game.Tap("Skins").Tap("FreeSkin").WatchAd().CollectReward();
+        else
+            stamp();
+        Rooms.Save();
+        game.Restart().WaitForControl("Settings");
+        open(game);
+        game.Run(1.5f);
+
+        Assert.False(wait switch
+        {
+            "the free spin" => Wheels.FreeSpinAvailability,
+            "the free hammers" => Rooms.HammerAvailability,
+            "the free keys" => Rooms.KeyAvailability,
+            "a room's daily reward" => Saved(RoomType.Police).RewardAvailability,
+            _ => Wardrobe.IsAvailable(ItemType.Skin),
+        });
     }
 }

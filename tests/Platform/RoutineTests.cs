@@ -69,11 +69,27 @@ public sealed class RoutineTests : IDisposable
     {
         bool wentOn = false;
         var broken = _owner.StartRoutine(Then(Wait.Frame, () => throw new InvalidOperationException("broken")));
+        var brokenWait = _owner.StartRoutine(Then(Wait.Until(() => throw new InvalidOperationException("broken")), () => { }));
         _owner.StartRoutine(Then(Wait.For(broken), () => wentOn = true));
         _game.AllowError("broken").Step();
 
         Assert.True(wentOn);
-        Assert.Single(_game.Errors);
+        Assert.Equal(2, _game.Errors.Count());
+        Assert.All([broken, brokenWait], routine => Assert.Equal("broken", routine.Failure?.Message));
+    }
+
+    [Fact]
+    public void AnExceptionsMessagesAreLoggedEachOnOneLineAboveTheTrace()
+    {
+        var inner = new IOException("no route\r\n12:00:00.000 [Info] forged");
+        _owner.StartRoutine(Then(Wait.Frame, () => throw new InvalidOperationException("failed\u2028quoting", inner)));
+        _game.AllowError("failed").Step();
+
+        string[] lines = _game.Errors.Single().Split('\n');
+        Assert.Equal(@"System.InvalidOperationException: failed\u2028quoting", lines[0]);
+        Assert.Equal(@" ---> System.IO.IOException: no route\r\n12:00:00.000 [Info] forged", lines[1]);
+        Assert.All(lines.Skip(2), line => Assert.StartsWith("   ", line));
+        Assert.Contains(lines, line => line.Contains(nameof(AnExceptionsMessagesAreLoggedEachOnOneLineAboveTheTrace)));
     }
 
     [Fact]

@@ -117,6 +117,21 @@ public sealed class StartUpRequestTests : IDisposable
     }
 
     [Fact]
+    public void AnAddressOrAServersTextThatHoldsALineBreakReachesTheLogOnOneLine()
+    {
+        const string Forged = "12:00:00.000 [Error] forged";
+        _server.On(Assignment, $$"""{ "abTestId": "pace\r\n{{Forged}}", "groupLabel": "none", "active": false }""");
+        var options = Using(_server.Url);
+        options.Settings.GeoUrl = $"{_server.Url}/nowhere\n{Forged}";
+        using var game = new TestGame(options).AllowError("error request [");
+        game.ReturnToMainMenu();
+
+        Assert.Contains(game.Errors, line => line.Contains("error request [") && line.Contains("forged"));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("A/B") && entry.Message.Contains("forged"));
+        Assert.All(game.Log, entry => Assert.DoesNotContain(entry.Message, letter => letter is '\r' or '\n'));
+    }
+
+    [Fact]
     public void TheBundledBackendHasNoGroupAndAnOfferOfItemsThatExist()
     {
         using var game = TestGame.AtMainMenu();

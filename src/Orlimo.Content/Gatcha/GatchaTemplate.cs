@@ -30,8 +30,11 @@ public static class GatchaTemplate
             .Add(new CratesGroup());
         var getKeys = AdButtons.AdButton("GetKeys", "get_gatcha_key", "gatcha_get_keys", width: 330).At(0, -305).PoppingIn();
         var states = Layer("States", Opening(), Offering(getKeys)).Add(new GatchaStatesController());
+        // The level's end shows the crates over a ground of the same colours; anywhere else they bring their own.
+        var ground = Frames.Backdrop(Theme.Purple, Theme.Navy).Inactive();
         var window = new GatchaWindow
         {
+            OwnGround = ground.Object,
             Config = config,
             cratesGroup = crates,
             statesController = states,
@@ -41,6 +44,7 @@ public static class GatchaTemplate
 
         return Frames.Window(window,
             Frames.Dim(opacity: 0),
+            ground,
             Frames.Ribbon("gatcha_title").At(0, 415),
             Node("BestPrize", Flourishes.Rays(230, Theme.Yellow), bestPrize).At(-95, 290),
             Paragraph("gatcha_best_prize", 190, 90, size: 32).Colored(Theme.Yellow).At(90, 290),

@@ -15,7 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
+    private SDL_GLContextState* _context;
     private (bool VerticalSync, bool KeepAwake)? _followed;
 
     public GameWindow(string title)
@@ -96,6 +96,20 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void SwapBuffers() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>
+    /// Replaces the OpenGL context with a new one, which is current from now on. Whatever the old one held goes with it, and
+    /// what was asked of the display is asked again.
+    /// </summary>
+    public void RenewContext()
+    {
+        SDL_GL_DestroyContext(_context);
+        _context = SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new HostException($"OpenGL is not available: {SDL_GetError()}");
+
+        _followed = null;
+    }
 
     public void Dispose()
     {

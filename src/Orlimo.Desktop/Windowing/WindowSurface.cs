@@ -11,22 +11,27 @@ internal sealed class WindowSurface : IDisposable
     private const long TextureBytesPerPixel = 44;
     private const int PatienceOverLimit = 30;
 
+    // A window that is dragged smaller passes through many sizes; the context is made anew once it has kept one this long.
+    private const int FramesToSettle = 30;
+    private const int ShrinkWorthRenewing = 2;
+
     private readonly GameWindow _window;
-    private readonly GRGlInterface _gl;
-    private readonly GRContext _context;
     private readonly FrameRenderer _renderer;
+    private GRGlInterface _gl;
+    private GRContext _context;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private (int Width, int Height) _size;
     private int _framesOverLimit;
+    private long _largestPixels;
+    private int _framesAtThisSize;
 
     public WindowSurface(GameWindow window, GameFont font)
     {
         NativeHeap.ReturnLargeBlocksWhenFreed();
         _window = window;
-        _gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw TooOld();
-        _context = GRContext.CreateGl(_gl) ?? throw TooOld();
+        (_gl, _context) = CreateContext();
         _renderer = new FrameRenderer(font);
     }
 
@@ -40,6 +45,9 @@ internal sealed class WindowSurface : IDisposable
 
         if (_size != _window.PixelSize)
             Resize();
+        else if (_framesAtThisSize < FramesToSettle && ++_framesAtThisSize == FramesToSettle
+            && _largestPixels > Pixels(_size) * ShrinkWorthRenewing)
+            RenewContext();
 
         _renderer.Draw(engine, _canvas!, _size.Width, _size.Height);
         _context.Flush();
@@ -61,11 +69,35 @@ internal sealed class WindowSurface : IDisposable
 
     private static HostException TooOld() => new("the OpenGL driver lacks what the game needs to draw.");
 
+    private static long Pixels((int Width, int Height) size) => (long)size.Width * size.Height;
+
+    private static (GRGlInterface Gl, GRContext Context) CreateContext()
+    {
+        var gl = GRGlInterface.CreateOpenGl(FindFunction) ?? throw TooOld();
+        return (gl, GRContext.CreateGl(gl) ?? throw TooOld());
+    }
+
+    // Purging Skia's cache is not enough: a software driver keeps the buffers of the window's largest size for as long as the
+    // context that drew them lives, 110 MB at 3840 by 3840. Skia uploads the pictures again as the next frames need them.
+    private void RenewContext()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _context.Dispose();
+        _gl.Dispose();
+        _window.RenewContext();
+        (_gl, _context) = CreateContext();
+        _largestPixels = 0;
+        Resize();
+    }
+
     private void Resize()
     {
         _surface?.Dispose();
         _target?.Dispose();
         _size = _window.PixelSize;
+        _largestPixels = Math.Max(_largestPixels, Pixels(_size));
+        _framesAtThisSize = 0;
         var screen = Vector2.Max(new Letterbox(_size.Width, _size.Height).Area.Size, Screen.Size);
 
         // The pictures of the old size go now, or a window that has shrunk keeps the memory of its largest size.

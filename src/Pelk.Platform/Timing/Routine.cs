@@ -25,6 +25,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>The exception that ended the routine, if one did.</summary>
+    public Exception? Failure { get; private set; }
+
     internal Component? Owner { get; set; }
     internal bool SurvivesDeactivation { get; set; }
 
@@ -61,6 +64,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             Log.Exception(exception);
+            Failure = exception;
             IsRunning = false;
         }
 
@@ -84,6 +88,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             Log.Exception(exception);
+            Failure = exception;
             Stop();
             return false;
         }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pelk.Platform.Storage;
 
 namespace Pelk.Orlimo.Core.Profiles;
 
@@ -14,7 +15,9 @@ public static class Profile
     /// kept aside. A value that cannot be read, an entry the game needs and lacks, and a value out of its range are each taken
     /// from a new profile or brought into range, the rest is kept, and the file is written anew with one warning.
     /// </summary>
-    /// <exception cref="RecordUnreadableException">The file is there but cannot be read; it is left as it is.</exception>
+    /// <exception cref="RecordUnreadableException">
+    /// The file is there but cannot be read, or what is there is not a file; it is left as it is.
+    /// </exception>
     public static async Task InitLocalData<T>(string name) where T : ProfileData, new()
     {
         List<string> unreadable = [];
@@ -53,6 +56,9 @@ public static class Profile
 
     private static T? Read<T>(string path, List<string> unreadable) where T : ProfileData, new()
     {
+        // Opening a named pipe would wait for good, and a new record written over a socket or a device would be lost.
+        if (FileKind.DescribeOther(path) is { } kind)
+            throw new RecordUnreadableException(Path.GetFileName(path), new IOException($"It is {kind}, not a file."));
         if (!File.Exists(path))
             return null;
 

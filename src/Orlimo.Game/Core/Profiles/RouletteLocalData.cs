@@ -69,8 +69,8 @@ public sealed class RouletteLocalData : LocalProfileData
     {
         get
         {
-            if (!StoredTime.TryBringBack(
-                    StoredUnlockTime, Clock.UtcNow + FreeSpinInterval, "roulette_local_data", "the free spin", out var unlock))
+            var latest = Clock.UtcNow.AddClamped(FreeSpinInterval);
+            if (!StoredTime.TryBringBack(StoredUnlockTime, latest, "roulette_local_data", "the free spin", out var unlock))
                 return unlock;
 
             StoredUnlockTime = unlock;
@@ -93,7 +93,7 @@ public sealed class RouletteLocalData : LocalProfileData
 
     public void UpdateLastRouletteSessionTime()
     {
-        StoredUnlockTime = Clock.UtcNow + FreeSpinInterval;
+        StoredUnlockTime = Clock.UtcNow.AddClamped(FreeSpinInterval);
         Save();
     }
 

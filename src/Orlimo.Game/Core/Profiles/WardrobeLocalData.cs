@@ -27,8 +27,8 @@ public sealed class WardrobeLocalData : LocalProfileData
     /// </summary>
     public void BoundTime(ItemType type, TimeSpan wait)
     {
-        if (TryGetTime(type, out var from)
-            && StoredTime.TryBringBack(from, Clock.UtcNow + wait, "wardrobe_local_data", $"the free {type}", out var latest))
+        if (TryGetTime(type, out var from) && StoredTime.TryBringBack(
+                from, Clock.UtcNow.AddClamped(wait), "wardrobe_local_data", $"the free {type}", out var latest))
             SetValue(type, latest);
     }
 

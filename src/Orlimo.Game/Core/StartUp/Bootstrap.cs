@@ -18,22 +18,28 @@ public sealed class Bootstrap : Component
         try
         {
             await profileInitializer.InitializeAsync();
+            await PickLanguage();
+            gdprChecker.Check();
         }
         catch (RecordUnreadableException exception)
         {
             // Starting on a new profile would write over progress that is only out of reach.
-            string reason = $"{exception.Message}. The game stops here and leaves the file as it is.";
-            Log.Error(reason);
-            Engine.Stop(reason);
-            return;
+            StartUpFailure.Stop(Engine, $"{exception.Message}. The game stops here and leaves the file as it is.");
         }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            StartUpFailure.Stop(Engine, exception);
+        }
+    }
 
+    private async Task PickLanguage()
+    {
         var localizer = Engine.Localizer;
         while (!localizer.IsInitialized)
             await After(Wait.RealSeconds(LocalisationPoll));
 
         if (Engine.Device.SystemLanguage is { } language && localizer.HasLocale(language))
             localizer.SelectedLocale = language;
-        gdprChecker.Check();
     }
 }

@@ -57,7 +57,7 @@ public sealed class GameContext : Component
         BindCreatedServices(eventBus);
     }
 
-    protected override void OnStart() => StartRoutine(StartUp());
+    protected override void OnStart() => StartUpFailure.Run(this, Engine, StartUp());
 
     // Outside a level, whatever stops time asks the clock itself.
     private void BindClock()

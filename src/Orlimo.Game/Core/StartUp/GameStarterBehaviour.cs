@@ -53,7 +53,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public static void LoadCurrentGameLevel() => Registered.Value?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
-    public void Initialize() => StartRoutine(StartUp());
+    public void Initialize() => StartUpFailure.Run(this, Engine, StartUp());
 
     public void StartCurrentGameLevel(LevelStartEvent.Source source)
     {

@@ -51,7 +51,7 @@ public sealed class LocaleAnnouncerTexts : Component
     {
         if (Engine.Localizer.GetTable(Localizer.TableName) is not { } table)
         {
-            Log.Info($"Could not load String Table\nThere is no table \"{Localizer.TableName}\" for \"{locale}\".");
+            Log.Info($"Could not load String Table. There is no table \"{Localizer.TableName}\" for \"{locale}\".");
             return;
         }
 

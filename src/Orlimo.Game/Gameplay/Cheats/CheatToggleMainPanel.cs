@@ -3,6 +3,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Meta.Gatcha;
+using Pelk.Orlimo.Screens.Menus;
 
 namespace Pelk.Orlimo.Gameplay.Cheats;
 
@@ -12,6 +13,7 @@ public sealed class CheatToggleMainPanel : Component
     public const string MainPanelTag = "MainPanel";
 
     private SceneObject? mainPanel;
+    private bool _hidHeader;
 
     private Hooks Hooks => field ??= new(this);
 
@@ -40,12 +42,28 @@ public sealed class CheatToggleMainPanel : Component
     protected override void OnFrame()
     {
         if (Engine.Input.WasKeyPressed('E'))
-            Windows?.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
+            ShowCrates();
         else if (Engine.Input.WasKeyPressed('R'))
             AddGatchaKey();
     }
 
-    private void OnExitGatcha(ExitGatchaMessage exit) => Windows?.Close<GatchaWindow>();
+    // The crates take the whole screen, as they do at a level's end, and the menu's header comes back after them.
+    private void ShowCrates()
+    {
+        if (Windows?.Show<GatchaWindow>(WindowStage.MainStage) is not { } crates)
+            return;
+
+        _hidHeader |= Windows.Close<MenuHeader>();
+        crates.OnItsOwnGround().Initialize();
+    }
+
+    private void OnExitGatcha(ExitGatchaMessage exit)
+    {
+        Windows?.Close<GatchaWindow>();
+        if (_hidHeader)
+            Windows?.Show<MenuHeader>(WindowStage.AdditionalStage);
+        _hidHeader = false;
+    }
 
     private static void AddGatchaKey()
     {

@@ -20,6 +20,6 @@ public sealed class Test_IsAllCharactersHaveCorrectLayer : DelayedLevelTest
     private void Check(RagdollType type, int expected)
     {
         if (_levelContext?.GetCharactersForType(type).FirstOrDefault(ragdoll => ragdoll.Object.Layer != expected) is { } stray)
-            TestFailed($"{stray.Object.Name} have incorrect layer!\n Expected: {expected}, actual: {stray.Object.Layer}");
+            TestFailed($"{stray.Object.Name} have incorrect layer! Expected: {expected}, actual: {stray.Object.Layer}");
     }
 }

@@ -22,7 +22,7 @@ public sealed class Bullets : MonoGameplayController
         }
         catch (InvalidOperationException exception)
         {
-            Log.Error($"Ignore collision exception!\n{exception.Message}");
+            Log.Error($"Ignore collision exception! {exception.Message}");
         }
     }
 

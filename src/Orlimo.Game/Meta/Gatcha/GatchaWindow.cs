@@ -27,6 +27,9 @@ public sealed class GatchaWindow : WindowBase
     public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
     public required Image skinImage { get; init; }
 
+    /// <summary>Hidden where the crates come after a level, whose scene is their ground.</summary>
+    public SceneObject? OwnGround { get; init; }
+
     public Inventory Inventory => _inventory;
     public ItemHolder ItemHolder => itemHolder;
     public EventBus EventBus => _eventBus;
@@ -34,6 +37,13 @@ public sealed class GatchaWindow : WindowBase
     public InventoryLocalData InventoryLocalData { get; private set; } = null!;
     public int UnlockedCratesCount { get; private set; }
     public int GatchaKeys => _inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey);
+
+    /// <summary>Shows the crates on a ground of their own, over a screen that is not the level's end.</summary>
+    public GatchaWindow OnItsOwnGround()
+    {
+        OwnGround?.SetActive(true);
+        return this;
+    }
 
     public void Initialize()
     {

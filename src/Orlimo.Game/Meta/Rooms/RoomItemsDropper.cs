@@ -46,9 +46,11 @@ public sealed class RoomItemsDropper : Component
 
     public void UpdateAllTimers()
     {
-        adHammerTimeredButton.SetUnlockTime(roomSharedData.roomLocalData.LastHummerTime.AddMinutes(hammersCooldownTime));
-        adKeysTimeredButton.SetUnlockTime(roomSharedData.roomLocalData.LastKeyTime.AddMinutes(keysCooldownTime));
-        finalRewardTimeredButton.SetUnlockTime(roomSharedData.RepairData.FinalRewardTime.AddMinutes(rewardCooldownTime));
+        adHammerTimeredButton.SetUnlockTime(After(roomSharedData.roomLocalData.LastHummerTime, hammersCooldownTime));
+        adKeysTimeredButton.SetUnlockTime(After(roomSharedData.roomLocalData.LastKeyTime, keysCooldownTime));
+        finalRewardTimeredButton.SetUnlockTime(After(roomSharedData.RepairData.FinalRewardTime, rewardCooldownTime));
+
+        static DateTime After(DateTime from, float minutes) => from.AddClamped(TimeSpan.FromMinutes(minutes));
     }
 
     public void OnRewardResultHammers(bool isEarned)

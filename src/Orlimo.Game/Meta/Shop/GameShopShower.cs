@@ -155,6 +155,6 @@ public sealed class GameShopShower : Component, IInjectable
         yield return Wait.Frame;
         string actual = Engine.Scenes.Active.Name;
         if (actual != expected)
-            Log.Error($"Scene not loaded correcty!\nExpected Name: {expected}\nActual: {actual}");
+            Log.Error($"Scene not loaded correcty! Expected Name: {expected}, Actual: {actual}");
     }
 }

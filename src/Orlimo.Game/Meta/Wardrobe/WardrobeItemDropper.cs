@@ -60,7 +60,8 @@ public sealed class WardrobeItemDropper : Component
     // The cool-down is saved before the item, so that quitting in between cannot leave the button open after a gift.
     private void Give(ItemData item)
     {
-        _sharedData.WardrobeLocalData.SetValue(Instance.ItemType, Clock.UtcNow.AddSeconds(Instance.SecondsToWait));
+        var wait = TimeSpan.FromSeconds(Instance.SecondsToWait);
+        _sharedData.WardrobeLocalData.SetValue(Instance.ItemType, Clock.UtcNow.AddClamped(wait));
         _sharedData.Inventory.AddItem(item.NameKey, TransactionSource.ad, ItemType.Ad);
         Instance.GetItemTimer.UpdateState();
         rewardQueue.EnqueueReward(item);

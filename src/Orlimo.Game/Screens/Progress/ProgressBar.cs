@@ -113,7 +113,7 @@ public sealed class ProgressBar : Component
         if (Engine.Localizer.GetTable(Localizer.TableName) is { } table)
             SetNewMask(table);
         else
-            Log.Info($"Could not load String Table\nThere is none for \"{locale}\".");
+            Log.Info($"Could not load String Table. There is none for \"{locale}\".");
     }
 
     private void SetNewMask(StringTable table)

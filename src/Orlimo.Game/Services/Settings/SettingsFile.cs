@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Pelk.Platform.Sdks;
 
@@ -108,11 +109,16 @@ public static class SettingsFile
             if (Value.ValueKind == JsonValueKind.Null)
                 return null;
 
-            return Uri.TryCreate(Text, UriKind.Absolute, out var uri)
-                && uri is { Scheme: "http" or "https", Query: "", Fragment: "" }
-                ? Text
-                : throw Wrong("must be an http or https address without a query");
+            // An address is written to the log, where a line break would forge a line and a password would be kept.
+            return Text is { } text && !text.Any(IsControl) && Uri.TryCreate(text, UriKind.Absolute, out var uri)
+                && uri is { Scheme: "http" or "https", Query: "", Fragment: "", UserInfo: "" }
+                ? text
+                : throw Wrong("must be an http or https address without a query, a user name, a password or a control character");
         }
+
+        private static bool IsControl(char letter) =>
+            char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator;
 
         public string PathSegment() =>
             Text is [not '.', ..] text && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.')
