@@ -6,6 +6,8 @@ using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Platform.Localisation;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
@@ -69,6 +71,17 @@ public sealed partial class ContentCheckTests
 
         Assert.Equal(("config/modes.json", "modes[0].packs[0]"), (fault.File, fault.Key));
         Assert.Contains($"levels/city holds {found}", fault.Problem);
+    }
+
+    // The catalogue names the mode of a player whose record has none: the first pack of the normal mode, not the hard one.
+    [Fact]
+    public void APlayerWithoutAModePlaysInTheCataloguesDefault()
+    {
+        using var game = TestGame.AtMainMenu(() => Profile.Require<LevelProgressLocalData>().SetCurrentGameMode(GameMode.None));
+
+        game.Tap("Play").WaitForLevel();
+
+        Assert.Equal("city_1_1", game.Find<GameStarterBehaviour>().LastLoadedSubLevelName);
     }
 
     [Fact]
