@@ -40,7 +40,8 @@ public sealed class SoundPlayerTests
     [InlineData(false)]
     public void TheShopChangesTheVolumesOnlyWhileItIsShown(bool isSoundOn)
     {
-        using var game = TestGame.AtMainMenu(() => Profile.Require<SettingsLocalData>().SetValue(GameSettingType.Sound, isSoundOn));
+        using var game = TestGame.AtMainMenu(() =>
+            Profile.Require<SettingsLocalData>().SetValue(GameSettingType.Sound, isSoundOn));
         var (player, sources) = (SoundPlayer.Instance!, Service<AudioSources>());
         float sound = isSoundOn ? player.BasicSoundVolume : 0;
 
