@@ -216,7 +216,8 @@ public sealed class ProfileFileTests
     {
         ["free hammers"] = (() => Rooms.UpdateLastHummerTime(), TimeSpan.FromHours(1), () => Rooms.HammerAvailability),
         ["free keys"] = (() => Rooms.UpdateLastKeyTime(), TimeSpan.FromHours(1), () => Rooms.KeyAvailability),
-        ["the free spin"] = (() => Roulette.UpdateLastRouletteSessionTime(), TimeSpan.FromHours(12), () => Roulette.FreeSpinAvailability),
+        ["the free spin"] =
+            (() => Roulette.UpdateLastRouletteSessionTime(), TimeSpan.FromHours(12), () => Roulette.FreeSpinAvailability),
         ["a wardrobe drop"] = (
             () => Wardrobe.SetValue(ItemType.Cap, Clock.UtcNow.AddHours(2)), TimeSpan.FromHours(2),
             () => Wardrobe.IsAvailable(ItemType.Cap)),
