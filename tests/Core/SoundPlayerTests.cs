@@ -34,6 +34,32 @@ public sealed class SoundPlayerTests
         Assert.Equal(isStillOn ? player.BasicMusicVolume : 0, music.Volume);
     }
 
+    /// <summary>The music plays from the start; a sound plays once over whatever plays, or loops and ducks until reset.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoundPlaysOnceOrLoopsAndALoopDucksTheMusicUntilItIsReset(bool isLooped)
+    {
+        using var game = TestGame.AtMainMenu();
+        var (player, sources) = (SoundPlayer.Instance!, Service<AudioSources>());
+        var clip = player.SoundDataDefinition.GetSoundDataByKey(GameHelper.SoundNames.SHOW_UI_WIN)!.AudioClip!;
+        List<(AudioSource, AudioClip)> started = [];
+        game.Engine.Audio.ClipStarted += (source, played) => started.Add((source, played));
+        Assert.True(sources.Music.IsPlaying);
+
+        player.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped, isMuteMusic: true);
+        Assert.Equal([(sources.UI, clip)], started);
+        Assert.Equal((isLooped, isLooped), (sources.UI.IsPlaying, sources.UI.Loop));
+        game.Run(clip.Length + 0.5f);
+        Assert.Equal(isLooped ? player.BasicMusicVolume / 2 : player.BasicMusicVolume, sources.Music.Volume);
+
+        player.StopCurrentSoundLoop();
+        Assert.Equal((false, null), (sources.UI.IsPlaying, sources.UI.Clip));
+        Assert.Equal(isLooped ? player.BasicMusicVolume / 2 : player.BasicMusicVolume, sources.Music.Volume);
+        player.ResetMusic();
+        Assert.Equal(player.BasicMusicVolume, sources.Music.Volume);
+    }
+
     /// <summary>The shop between levels turns the music down and its sounds up, and leaving it brings back both.</summary>
     [Theory]
     [InlineData(true)]
