@@ -25,6 +25,19 @@ public sealed class StartUpTests
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.IDFA).GetSign);
     }
 
+    /// <summary>The screen stays awake, and a switch of scene ends with time running, even when it had been stopped.</summary>
+    [Fact]
+    public void AfterASwitchTheScreenIsAwakeAndTimeRuns()
+    {
+        using var game = TestGame.AtMainMenu();
+        GameHelper.SetTimeScale(0);
+
+        SceneSwitcher.Instance!.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
+        game.WaitUntil(() => !SceneSwitcher.Instance.IsSwitching);
+
+        Assert.Equal((1, true), (game.Engine.Time.Scale, game.Engine.Device.KeepScreenAwake));
+    }
+
     [Fact]
     public void ResettingProgressLeavesFilesThatAreNotTheGames()
     {
