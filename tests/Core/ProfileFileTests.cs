@@ -130,6 +130,23 @@ public sealed class ProfileFileTests
         Assert.Equal([GameSettingType.Sound], switches.Where(Service<GameSettingsController>().GetIsActiveSetting));
     }
 
+    /// <summary>The levels below a mode's place are complete; across packs, ten levels count to a pack.</summary>
+    [Theory]
+    [InlineData(0, 3, 2, true, true)]
+    [InlineData(0, 3, 3, false, false)]
+    [InlineData(1, 3, 12, false, true)]
+    [InlineData(1, 2, 12, false, false)]
+    public void ALevelIsCompleteBelowItsModesPlace(int pack, int level, int index, bool isComplete, bool isCompleteAcrossPacks)
+    {
+        using var game = TestGame.WithProfile();
+        Progress.SetPosition(GameMode.StandartMode, new(pack, level, 0));
+
+        Assert.Equal((isComplete, isCompleteAcrossPacks),
+            (Progress.IsGameLevelComplete(GameMode.StandartMode, index),
+                Progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, index)));
+        Assert.False(Progress.IsGameLevelComplete(GameMode.None, -1) || Progress.IsAbsoluteGameLevelComplete(GameMode.None, -1));
+    }
+
     [Fact]
     public void ProgressIsStoredAgainOnceItsMissingModeIsFilled()
     {
@@ -150,6 +167,10 @@ public sealed class ProfileFileTests
     {
         using var game = TestGame.WithProfile();
         Assert.True(Profile.Require<UserProfileLocalData>().IsFirstLaunch);
+        Assert.False(Profile.Require<NewContentLocalData>().ContainsAnyCustomContent(MarkerType.CustomSkin));
+        Profile.Require<UserProfileLocalData>().IncreaseNormalPlayCount();
+        Profile.Require<UserProfileLocalData>().IncreaseNormalPlayCount();
+        Profile.Require<UserProfileLocalData>().IncreaseHardPlayCount();
         Profile.Require<UserProfileLocalData>().SetPlayerHudCheats(true);
         Owned.SetValue(ItemType.Hard, 7);
         Owned.AddItem("skin_chef");
@@ -165,7 +186,8 @@ public sealed class ProfileFileTests
 
         Relaunch(game);
 
-        Assert.True(Profile.Require<UserProfileLocalData>() is { IsFirstLaunch: false, HasPlayerHudCheats: false });
+        Assert.True(Profile.Require<UserProfileLocalData>()
+            is { IsFirstLaunch: false, HasPlayerHudCheats: false, LevelNumNormal: 2, LevelNumHard: 1 });
         Assert.Equal(7, Amount(ItemType.Hard));
         Assert.True(Owned.HasItem("skin_chef"));
         Assert.True(Progress.IsGameLevelComplete(GameMode.HardMode, 2));
@@ -175,24 +197,60 @@ public sealed class ProfileFileTests
         Assert.True(news.ContainsRoomContent(MarkerType.RoomCrystal, RoomType.Barracks));
         Assert.Equal((false, true), (news.ContainsCustomContent(MarkerType.CustomSkin, "skin_chef"),
             news.ContainsCustomContent(MarkerType.CustomSkin, "skin_police")));
+        Assert.Equal((true, false), (news.ContainsAnyCustomContent(MarkerType.CustomSkin),
+            news.ContainsAnyCustomContent(MarkerType.FreeSkin)));
         Assert.Equal(2, Profile.Require<GatchaLocalData>().LastPoolIndex);
         Assert.True(Profile.Require<AgreementLocalData>().GetAgreement(AgreementType.IDFA)
             is { HasUserAnswered: true, GetSign: false });
         Assert.Equal("12", Profile.Require<CrossPromoLocalData>().PendingRewards["12"].Key);
     }
 
-    [Fact]
-    public void ACooldownIsStoredInUtcAndEndsJustAfterItsHour()
+    private static RoomLocalData Rooms => Profile.Require<RoomLocalData>();
+    private static RouletteLocalData Roulette => Profile.Require<RouletteLocalData>();
+    private static WardrobeLocalData Wardrobe => Profile.Require<WardrobeLocalData>();
+
+    private static RoomLocalData.RepairData Police =>
+        Rooms.TryGetRepairData(RoomType.Police, out var police) ? police : throw new InvalidOperationException("No police room.");
+
+    private static readonly Dictionary<string, (Action Start, TimeSpan Wait, Func<bool> IsOver)> Cooldowns = new()
+    {
+        ["free hammers"] = (() => Rooms.UpdateLastHummerTime(), TimeSpan.FromHours(1), () => Rooms.HammerAvailability),
+        ["free keys"] = (() => Rooms.UpdateLastKeyTime(), TimeSpan.FromHours(1), () => Rooms.KeyAvailability),
+        ["the free spin"] =
+            (() => Roulette.UpdateLastRouletteSessionTime(), TimeSpan.FromHours(12), () => Roulette.FreeSpinAvailability),
+        ["a wardrobe drop"] = (
+            () => Wardrobe.SetValue(ItemType.Cap, Clock.UtcNow.AddHours(2)), TimeSpan.FromHours(2),
+            () => Wardrobe.IsAvailable(ItemType.Cap)),
+        ["a room's final reward"] = (StartFinalReward, TimeSpan.FromDays(1), () => Police.RewardAvailability),
+    };
+
+    public static TheoryData<string> CooldownNames => [.. Cooldowns.Keys];
+
+    /// <summary>Each wait is over from the first instant after its time, and a start before the restart still counts.</summary>
+    [Theory]
+    [MemberData(nameof(CooldownNames))]
+    public void ACooldownEndsJustAfterItsTimeAcrossARestart(string cooldown)
     {
         using var game = TestGame.WithProfile();
-        Profile.Require<RoomLocalData>().UpdateLastHummerTime();
+        var (start, wait, isOver) = Cooldowns[cooldown];
+        start();
+        Assert.False(isOver());
         Relaunch(game);
-        Assert.Contains("\"LastHummerTime\": \"2026-03-02T12:00:00Z\"", Stored(game, "room_local_data.json"));
 
-        game.Clock.Advance(TimeSpan.FromHours(1));
-        Assert.False(Profile.Require<RoomLocalData>().HammerAvailability);
+        game.Clock.Advance(wait);
+        Assert.False(isOver());
         game.Clock.Advance(TimeSpan.FromTicks(1));
-        Assert.True(Profile.Require<RoomLocalData>().HammerAvailability);
+        Assert.True(isOver());
+    }
+
+    [Fact]
+    public void ACooldownIsStoredInUtc()
+    {
+        using var game = TestGame.WithProfile();
+        Rooms.UpdateLastHummerTime();
+        Relaunch(game);
+
+        Assert.Contains("\"LastHummerTime\": \"2026-03-02T12:00:00Z\"", Stored(game, "room_local_data.json"));
     }
 
     [Theory]
@@ -220,6 +278,13 @@ public sealed class ProfileFileTests
         Relaunch(game);
 
         Assert.True(Profile.Require<ShopLocalData>() is { FreqIndex: 4, ShopIndex: 2 });
+    }
+
+    private static void StartFinalReward()
+    {
+        Police.IsRewardState = true;
+        Police.UpdateFinalRewardTime();
+        Rooms.Save();
     }
 
     private static TestGame Relaunch(TestGame game)

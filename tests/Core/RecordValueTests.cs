@@ -87,6 +87,7 @@ public sealed class RecordValueTests
         game.Quit();
 
         Damage(game, "inventory_local_data.json", root => root["itemValues"]!["Soft"] = null);
+        Damage(game, "inventory_local_data.json", root => root["customizationItems"]!.AsArray().Add(5));
         Damage(game, "level_progress_local_data.json", root => root["Score"] = null);
         Damage(game, "room_local_data.json", root => root["LastHummerTime"] = "soon");
         Relaunch(game);

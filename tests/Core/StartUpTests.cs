@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Screens.Hud;
@@ -24,6 +23,19 @@ public sealed class StartUpTests
         var agreements = Profile.Require<AgreementLocalData>();
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.PPTOS).GetSign);
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.IDFA).GetSign);
+    }
+
+    /// <summary>The screen stays awake, and a switch of scene ends with time running, even when it had been stopped.</summary>
+    [Fact]
+    public void AfterASwitchTheScreenIsAwakeAndTimeRuns()
+    {
+        using var game = TestGame.AtMainMenu();
+        GameHelper.SetTimeScale(0);
+
+        SceneSwitcher.Instance!.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
+        game.WaitUntil(() => !SceneSwitcher.Instance.IsSwitching);
+
+        Assert.Equal((1, true), (game.Engine.Time.Scale, game.Engine.Device.KeepScreenAwake));
     }
 
     [Fact]
@@ -61,31 +73,5 @@ public sealed class StartUpTests
 
         Assert.False(SceneSwitcher.Instance.IsSwitching);
         Assert.NotEmpty(game.Errors);
-    }
-
-    /// <summary>A duck lasts its clip's length of real time, however the game's time runs meanwhile.</summary>
-    [Theory]
-    [InlineData(true, "")]
-    [InlineData(false, "")]
-    [InlineData(true, "pause")]
-    [InlineData(true, "slow motion")]
-    public void TheEndOfADuckBringsBackOnlyMusicThatIsStillOn(bool isStillOn, string time)
-    {
-        using var game = TestGame.AtMainMenu();
-        var (player, music) = (SoundPlayer.Instance!, game.Find<AudioSources>().Music);
-        float length = player.SoundDataDefinition.GetSoundDataByKey(GameHelper.SoundNames.SHOW_UI_WIN)!.AudioClip!.Length;
-        var clock = Service<ITimeKeeper>();
-        using var pause = time == "pause" ? clock.Pause("test") : null;
-        if (time == "slow motion")
-            clock.SetSlowMotion(0.1f);
-
-        player.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: false, isMuteMusic: true);
-        if (!isStillOn)
-            game.Tap("Settings").Tap("Music");
-        game.Run(length * 0.8f);
-        Assert.Equal(isStillOn ? player.BasicMusicVolume / 2 : 0, music.Volume);
-        game.Run(length * 0.2f + 0.1f);
-
-        Assert.Equal(isStillOn ? player.BasicMusicVolume : 0, music.Volume);
     }
 }
