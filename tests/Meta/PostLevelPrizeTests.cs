@@ -145,6 +145,10 @@ public sealed class PostLevelPrizeTests
     {
         using var rig = new LevelFlowRig(OfferLevel, subLevel: 2);
         var game = rig.Win().Tap("Continue");
+        game.WaitFor<OfferWindow>();
+        Assert.Equal(
+            ["characters/superhero/head", "caps/crown"],
+            new[] { "head", "Cap" }.Select(part => game.Object($"OfferWindow/Puppet/{part}").Require<SpriteRenderer>().Sprite?.Key));
 
         if (isTaken)
             game.Tap("TakeOffer").WatchAd().CollectReward();

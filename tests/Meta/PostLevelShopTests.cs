@@ -176,7 +176,9 @@ public sealed class PostLevelShopTests
         Tap(game.Run(0.3f), chests[2]).WatchAd().CollectReward().Run(0.3f);
         Assert.Equal(
             [GachaStatus.BUY_WAITING, GachaStatus.OPENED, GachaStatus.OPENED], chests.Select(chest => chest.GachaStatus));
-        Assert.Equal([TransactionSource.gacha, TransactionSource.ad_gacha], grants.Select(grant => grant.Source));
+        Assert.Equal(
+            [(TransactionSource.gacha, ItemType.None), (TransactionSource.ad_gacha, ItemType.Ad)],
+            grants.Select(grant => (grant.Source, grant.Spent)));
 
         Tap(game, chests[0]).WatchAd().CollectReward().Tap("Continue").WaitForLevel();
         Assert.Equivalent(

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Roulette.UI;
+using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Platform.Sdks;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -59,6 +60,7 @@ internal static class PrizeRig
         Assert.Equal([new Grant(prize.ItemType, prize.Amount, source, spent)], grants);
         Assert.Equal(prize.IsCustomization || source == TransactionSource.roulette_bonus, Shown(slot).IsMarkedWon);
         Assert.Equal(prize.IsCustomization, Owned.HasItem(prize.NameKey));
+        Assert.True(game.Find<RewardWindow>().HeaderText.Object.IsActive);
         game.CollectReward().Run(0.3f);
         return prize;
     }

@@ -19,7 +19,13 @@ public sealed class WardrobeTests
         game.Tap("Back").WaitForControl("Skins");
         Assert.Equal(("characters/robot/head", "caps/pirate"), Outfit(game, "NormalMode"));
 
-        game.Restart().Tap("Skins").Tap("CapTab").Tap("empty_head_cap");
+        game.Restart().Tap("Skins");
+        Assert.Equal(("characters/robot/head", "caps/pirate"), Outfit(game, "WardrobeWindow"));
+        var cells = Cells(game, "SkinGrid");
+        Assert.Equal(["skin_robot"], cells.Where(cell => cell.selectedFrames.All(frame => frame.IsActive)).Select(KeyOf));
+        Assert.All(cells, cell => Assert.Equal(
+            (cell.IsLocked, cell.ItemData.rareType == RareType.Epic), (cell.LockedForeground.IsActive, cell.EpicMark!.IsActive)));
+        game.Tap("CapTab").Tap("empty_head_cap");
         Assert.Equal(("characters/robot/head", null), Outfit(game, "WardrobeWindow"));
     }
 
