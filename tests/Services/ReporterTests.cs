@@ -181,6 +181,7 @@ public sealed class ReporterTests
         inventory.SaveEquippedItem(inventory.ItemHolder.GetItemDataByKey("cap_crown")!);
         Bus.Publish(new RoomUnlockEvent(1));
         Bus.Publish(new UnlockDecorEvent(1, 4, isComplete: false));
+        Bus.Publish(new PlayerJumpEvent(new Vector2(0.5f, -0.25f)));
 
         Assert.Equal(
             ["2 spent 1000 2000 roulette 0", "3 add 5 5 cross_promo cross_promo", "6 add 1 1 shop hard"],
@@ -189,6 +190,7 @@ public sealed class ReporterTests
             ["cap_crown Cap received", "cap_crown Cap change"],
             watched.Collect("skin_change", "skin_id", "skin_type", "status"));
         Assert.Equal(["open 1", "4 1"], watched.Collect("room_change", "status", "room_id"));
+        Assert.Equal(["0.5 -0.25"], watched.Collect("jump_direction", "axis_x", "axis_y"));
         Assert.Equal(
             ["blood off", "restore_purchases on"],
             watched.Collect("user_preference", "preference_type", "preference_new"));
