@@ -172,7 +172,10 @@ public sealed class ReporterTests
     public void ItemsRoomsAndSwitchesAreReported()
     {
         using var watched = new WatchedGame();
-        watched.Game.ReturnToMainMenu().Tap("Settings").Tap("Blood").Tap("RestorePurchases").Tap("RestoreDone");
+        var settings = watched.Game.ReturnToMainMenu().Tap("Settings");
+        foreach (string setting in (string[])["Music", "Sound", "Vibro", "Blood", "TargetAd", "Music"])
+            settings.Tap(setting);
+        settings.Tap("RestorePurchases").Tap("RestoreDone");
         var inventory = Service<Inventory>();
         inventory.CurrencyValues.AddCurrencyByType(ItemType.Soft, 500, TransactionSource.cheat, ItemType.None);
         inventory.CurrencyValues.RemoveCurrencyByType(ItemType.Soft, 1000, TransactionSource.roulette);
@@ -192,7 +195,7 @@ public sealed class ReporterTests
         Assert.Equal(["open 1", "4 1"], watched.Collect("room_change", "status", "room_id"));
         Assert.Equal(["0.5 -0.25"], watched.Collect("jump_direction", "axis_x", "axis_y"));
         Assert.Equal(
-            ["blood off", "restore_purchases on"],
+            ["music off", "sound off", "vibration off", "blood off", "target_ad off", "music on", "restore_purchases on"],
             watched.Collect("user_preference", "preference_type", "preference_new"));
     }
 
