@@ -122,6 +122,9 @@ public sealed class ReporterTests
         Assert.Equal(
             ["iapCancelled no_ads USD", "paid no_ads USD", "start no_ads USD", "received no_ads USD", "iapFailed  "],
             watched.Collect("purchase", "status", "bundle_id", "currency"));
+        Assert.Equal(
+            ["0 no_ads no_ads MainMenuWindow 2.99"],
+            watched.Collect("purchase", "offer_id", "purchase_type", "content_param", "source", "price").Distinct());
 
         var events = watched.Collect();
         Assert.Equal(Enumerable.Range(1, events.Count), events.Select(reported => int.Parse(reported.Data["event_num"])));
