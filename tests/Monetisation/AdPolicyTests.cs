@@ -42,6 +42,17 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
+    public void ARewardedButtonsPressKeepsInterstitialsAwayHalfAMinuteLonger()
+    {
+        using var game = TestGame.AtMainMenu();
+        int interval = Service<AdsIntervalConfig>().OneImpressionPerSeconds;
+        PassTheInterval(game).Find<MobileAdsInjectable>().Events.OnAdButtonClicked(Reward);
+
+        Assert.Equal((false, false), AskForInterstitial(game.Run(interval + 1)));
+        Assert.Equal((true, true), AskForInterstitial(game.Run(30)));
+    }
+
+    [Fact]
     public void ANewPlayerSeesNoAdsUntilTheFirstLaunchDelayIsOver()
     {
         using var game = new TestGame();

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -49,16 +50,18 @@ public sealed class RewardButtonTests
     }
 
     [Fact]
-    public void AnAdThatComesLateIsShownAndPays()
+    public void AnAdThatComesLateIsShownAndPaysAndTheGameGoesOn()
     {
         using var game = TestGame.AtMainMenu();
         AddButton(game, AdsMode.NoFill);
+        GameHelper.SetTimeScale(0);
         game.Tap("Watch").Run(12);
 
         AdSdk.Mode = AdsMode.Fill;
         game.WatchAd();
 
         Assert.Equal([true], _answers);
+        Assert.Equal(1, game.Engine.Time.Scale);
     }
 
     [Fact]

@@ -147,6 +147,9 @@ public sealed class ReporterTests
         Assert.Equal(
             ["iapCancelled no_ads USD", "paid no_ads USD", "start no_ads USD", "received no_ads USD", "iapFailed  "],
             watched.Collect("purchase", "status", "bundle_id", "currency"));
+        Assert.Equal(
+            ["0 no_ads no_ads MainMenuWindow 2.99"],
+            watched.Collect("purchase", "offer_id", "purchase_type", "content_param", "source", "price").Distinct());
 
         var events = watched.Collect();
         Assert.Equal(Enumerable.Range(1, events.Count), events.Select(reported => int.Parse(reported.Data["event_num"])));
@@ -197,7 +200,10 @@ public sealed class ReporterTests
     public void ItemsRoomsAndSwitchesAreReported()
     {
         using var watched = new WatchedGame();
-        watched.Game.ReturnToMainMenu().Tap("Settings").Tap("Blood").Tap("RestorePurchases").Tap("RestoreDone");
+        var settings = watched.Game.ReturnToMainMenu().Tap("Settings");
+        foreach (string setting in (string[])["Music", "Sound", "Vibro", "Blood", "TargetAd", "Music"])
+            settings.Tap(setting);
+        settings.Tap("RestorePurchases").Tap("RestoreDone");
         var inventory = Service<Inventory>();
         inventory.CurrencyValues.AddCurrencyByType(ItemType.Soft, 500, TransactionSource.cheat, ItemType.None);
         inventory.CurrencyValues.RemoveCurrencyByType(ItemType.Soft, 1000, TransactionSource.roulette);
@@ -206,6 +212,7 @@ public sealed class ReporterTests
         inventory.SaveEquippedItem(inventory.ItemHolder.GetItemDataByKey("cap_crown")!);
         Bus.Publish(new RoomUnlockEvent(1));
         Bus.Publish(new UnlockDecorEvent(1, 4, isComplete: false));
+        Bus.Publish(new PlayerJumpEvent(new Vector2(0.5f, -0.25f)));
 
         Assert.Equal(
             ["2 spent 1000 2000 roulette 0", "3 add 5 5 cross_promo cross_promo", "6 add 1 1 shop hard"],
@@ -214,8 +221,9 @@ public sealed class ReporterTests
             ["cap_crown Cap received", "cap_crown Cap change"],
             watched.Collect("skin_change", "skin_id", "skin_type", "status"));
         Assert.Equal(["open 1", "4 1"], watched.Collect("room_change", "status", "room_id"));
+        Assert.Equal(["0.5 -0.25"], watched.Collect("jump_direction", "axis_x", "axis_y"));
         Assert.Equal(
-            ["blood off", "restore_purchases on"],
+            ["music off", "sound off", "vibration off", "blood off", "target_ad off", "music on", "restore_purchases on"],
             watched.Collect("user_preference", "preference_type", "preference_new"));
     }
 
