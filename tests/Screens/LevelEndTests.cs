@@ -40,6 +40,8 @@ public sealed class LevelEndTests
         rig.Game.DoubleTap("Continue").WaitForLevel();
         Assert.Equal((0, 1, 0), Saved);
         Assert.Equal(before + reward, Coins);
+        var sources = Service<AudioSources>();
+        Assert.Equal((SoundPlayer.Instance!.BasicMusicVolume, false), (sources.Music.Volume, sources.UI.Loop));
     }
 
     [Fact]
@@ -255,7 +257,9 @@ public sealed class LevelEndTests
         rig.Win();
         if (boosts)
             rig.Game.Tap("Boost").WatchAd();
-        rig.Game.WaitForText($"{expected}%").DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
+        rig.Game.WaitForText($"{expected}%").Run(2);
+        Assert.Equal(!boosts && expected < 100, rig.Game.CanTap("Boost"));
+        rig.Game.DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
 
         Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());
