@@ -25,6 +25,9 @@ public sealed class LevelEndTests
     private static int ShownCoins(HeadlessGame game) => int.Parse(game.Find<LevelDoneWindow>().RewardsRoot
         .GetAllInChildren<PlayerValueItemUI>().Single(view => view.ValueType == ItemType.Soft).AmountText!.Text);
 
+    private static string? Head(SceneObject character) =>
+        character.SelfAndDescendants().First(part => part.Name == "head").Require<SpriteRenderer>().Sprite?.Key;
+
     [Fact]
     public void AWonLevelPaysOnceAndLeadsToTheNextHoweverFastContinueIsClicked()
     {
@@ -186,7 +189,12 @@ public sealed class LevelEndTests
         string skin = Service<PlayerRewardProgressData>().TargetReward!.NameKey;
         Assert.False(rig.Game.Has<BonusScale>());
 
+        rig.Game.WaitForControl("GetSkin");
+        var character = rig.Game.Find<LevelDoneWindow>().Dependings.rewardSkinRagdoll;
+        Assert.True(character.IsActiveInScene);
+        string? offered = Head(character);
         rig.Game.Tap("GetSkin").WatchAd().WaitFor<WardrobeWindow>();
+        Assert.Equal(offered, Head(rig.Game.Object("WardrobeWindow/Puppet")));
 
         Assert.Equal(skin, Equipped(ItemType.Skin));
         Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
