@@ -118,6 +118,7 @@ public sealed class LevelEndTests
     {
         using var rig = new LevelFlowRig(subLevel: 2);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
+        rig.Game.Tap("Multiply").CloseAd();
 
         int multiplier = rig.Game.Tap("Multiply").Find<BonusScale>().BonusMultiplier;
         rig.Game.WatchAd().Run(1);
