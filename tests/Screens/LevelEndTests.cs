@@ -25,6 +25,9 @@ public sealed class LevelEndTests
     private static int ShownCoins(HeadlessGame game) => int.Parse(game.Find<LevelDoneWindow>().RewardsRoot
         .GetAllInChildren<PlayerValueItemUI>().Single(view => view.ValueType == ItemType.Soft).AmountText!.Text);
 
+    private static string? Head(SceneObject character) =>
+        character.SelfAndDescendants().First(part => part.Name == "head").Require<SpriteRenderer>().Sprite?.Key;
+
     [Fact]
     public void AWonLevelPaysOnceAndLeadsToTheNextHoweverFastContinueIsClicked()
     {
@@ -40,6 +43,8 @@ public sealed class LevelEndTests
         rig.Game.DoubleTap("Continue").WaitForLevel();
         Assert.Equal((0, 1, 0), Saved);
         Assert.Equal(before + reward, Coins);
+        var sources = Service<AudioSources>();
+        Assert.Equal((SoundPlayer.Instance!.BasicMusicVolume, false), (sources.Music.Volume, sources.UI.Loop));
     }
 
     [Fact]
@@ -113,6 +118,7 @@ public sealed class LevelEndTests
     {
         using var rig = new LevelFlowRig(subLevel: 2);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
+        rig.Game.Tap("Multiply").CloseAd();
 
         int multiplier = rig.Game.Tap("Multiply").Find<BonusScale>().BonusMultiplier;
         rig.Game.WatchAd().Run(1);
@@ -184,7 +190,12 @@ public sealed class LevelEndTests
         string skin = Service<PlayerRewardProgressData>().TargetReward!.NameKey;
         Assert.False(rig.Game.Has<BonusScale>());
 
+        rig.Game.WaitForControl("GetSkin");
+        var character = rig.Game.Find<LevelDoneWindow>().Dependings.rewardSkinRagdoll;
+        Assert.True(character.IsActiveInScene);
+        string? offered = Head(character);
         rig.Game.Tap("GetSkin").WatchAd().WaitFor<WardrobeWindow>();
+        Assert.Equal(offered, Head(rig.Game.Object("WardrobeWindow/Puppet")));
 
         Assert.Equal(skin, Equipped(ItemType.Skin));
         Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
@@ -255,7 +266,9 @@ public sealed class LevelEndTests
         rig.Win();
         if (boosts)
             rig.Game.Tap("Boost").WatchAd();
-        rig.Game.WaitForText($"{expected}%").DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
+        rig.Game.WaitForText($"{expected}%").Run(2);
+        Assert.Equal(!boosts && expected < 100, rig.Game.CanTap("Boost"));
+        rig.Game.DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
 
         Assert.Equal(expected, Progress.HardModeUnlock);
         Assert.True(IsOpen<LevelDoneWindow>());

@@ -52,6 +52,7 @@ public sealed class MenuProgressTests
         Assert.Equal(
             (text, vip, $"VIP {pack + 1}"), (bar.LevelText.Text, bar.CurrentVipImg!.Sprite!.Name, bar.CurrentVipText!.Text));
         Assert.Equal(pack == 1, bar.NextVipImg!.Sprite == bar.UnknownVipSprite);
+        Assert.True(pack == 1 || bar.NextVipText!.Text == $"VIP {pack + 2}");
         Assert.Equal([button], new[] { "Play", "Boss" }.Where(game.CanTap));
 
         game.Engine.Localizer.SelectedLocale = "es";

@@ -52,6 +52,22 @@ public sealed class RewardQueueTests
         Queue.EnqueueReward(new CustomRewardItem(3, ItemType.Hammer));
 
         game.WaitForText("+3");
+        Assert.Equal("ui/hammer", game.Find<RewardWindow>().CurrencyImage.Sprite?.Key);
+    }
+
+    [Fact]
+    public void OnlyAPrizeThatAsksForItIsCongratulatedOn()
+    {
+        using var game = TestGame.AtMainMenu();
+        var prize = new ItemData { NameKey = "prize_soft", ItemType = ItemType.Soft, Amount = 40 };
+        prize.SetHeaderOn();
+        Queue.EnqueueReward(new ItemData { NameKey = "gift_soft", ItemType = ItemType.Soft, Amount = 30 });
+        Queue.EnqueueReward(prize);
+
+        game.WaitForText("+30");
+        Assert.False(game.Shows("Congratulations!"));
+        game.CollectReward().WaitForText("+40");
+        Assert.True(game.Shows("Congratulations!"));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.Sounds;
+using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Settings;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -24,10 +25,16 @@ public sealed class SettingsTests
         Array.ForEach(settings, setting => game.Tap($"{setting}"));
         Assert.Equal(settings.Select(setting => (setting, false)), changes);
 
-        game.Restart().Tap("Settings").Tap("Blood");
+        game.Restart().Tap("Settings").Tap("Blood").Run(1);
         var controller = Service<GameSettingsController>();
         Assert.Equal([GameSettingType.Blood], settings.Where(controller.GetIsActiveSetting));
+        Assert.Equal([GameSettingType.Blood], settings.Where(setting => IsShownOn(game, setting)));
     }
+
+    // The knob stands on the right of an open switch.
+    private static bool IsShownOn(TestGame game, GameSettingType setting) => game.Object($"{setting}")
+        .SelfAndDescendants().Select(part => part.Get<PositionTweener>()).OfType<PositionTweener>().Single()
+        .target.AnchoredPosition.X > 0;
 
     [Fact]
     public void MusicAndSoundAreHeardAtOnceEvenInARunThatBeganWithoutThem()
