@@ -1,6 +1,7 @@
 using System.Text;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Rewards;
+using Pelk.Orlimo.Services.CrossPromotion;
 using Pelk.Orlimo.Tests.Support;
 
 namespace Pelk.Orlimo.Tests.Services;
@@ -36,6 +37,25 @@ public sealed class CrossPromoTests : IDisposable
 
         game.Restart().Tap("Shop").SetFocus(true).Run(1);
         Assert.Equal((50, false), (Gems(game), game.CanTap("CrossPromo")));
+    }
+
+    [Fact]
+    public void ASkinAndACapWithoutGemsShowNoGemsAndArePaidInOnePopup()
+    {
+        using var game = Launch(TestGame.UnlockShop, reward: """ "rewardHatId": "cap_crown", "rewardGems": 0 """);
+        game.Tap("Shop").WaitForControl("CrossPromo");
+        var view = game.Find<CrossPromoView>();
+        Assert.Equal((true, true, false), (view.skinIcon.Enabled, view.hatIcon.Enabled, view.hardCountText.Enabled));
+
+        game.Tap("CrossPromo").Run(0.5f);
+        _server.On(Referral, ConfirmedTwice);
+        var popup = game.Restart().WaitFor<RewardWindow>();
+        Assert.Contains(" + ", popup.NameText!.Text);
+        game.CollectReward().Run(1);
+
+        Assert.False(game.CanTap("RewardWindow/Collect"));
+        Assert.True(game.Find<Inventory>().IsItemExists("skin_police") && game.Find<Inventory>().IsItemExists("cap_crown"));
+        Assert.Equal(0, Gems(game));
     }
 
     [Theory]
@@ -75,11 +95,12 @@ public sealed class CrossPromoTests : IDisposable
 
     private static int Gems(HeadlessGame game) => game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.Hard);
 
-    private TestGame Launch(Action? prepareSave, string link = "https://store.example/game")
+    private TestGame Launch(
+        Action? prepareSave, string link = "https://store.example/game", string reward = """ "rewardGems": 50 """)
     {
         _server.On("/events/v1", $$"""
             [{ "id": 1, "content": { "payload":
-              { "type": "crossPromo", "link_google": "{{link}}", "rewardSkinId": "skin_police", "rewardGems": 50 } } }]
+              { "type": "crossPromo", "link_google": "{{link}}", "rewardSkinId": "skin_police", {{reward}} } } }]
             """);
         return TestGame.AtMainMenu(prepareSave, new() { Settings = new() { GameServerUrl = _server.Url } });
     }
