@@ -19,7 +19,9 @@ public sealed class InventoryTests
         if (before is { } amount)
             Owned.SetValue(ItemType.Hard, amount);
         List<CurrencyTransaction> transactions = [];
+        List<int> totals = [];
         wallet.OnCurrencyTransaction += transactions.Add;
+        wallet.OnCurrencyUpdated += totals.Add;
 
         if (change > 0)
             wallet.AddCurrencyByType(ItemType.Hard, change, TransactionSource.shop, ItemType.None);
@@ -27,6 +29,7 @@ public sealed class InventoryTests
             wallet.RemoveCurrencyByType(ItemType.Hard, -change, TransactionSource.shop);
 
         Assert.Equal([new(ItemType.Hard, reported, change, TransactionSource.shop, ItemType.None)], transactions);
+        Assert.Equal([reported], totals);
         Assert.Equal(stored, wallet.GetCurrencyValueByType(ItemType.Hard));
     }
 
@@ -35,9 +38,12 @@ public sealed class InventoryTests
     {
         using var game = TestGame.WithProfile().AllowError("ItemHolder not have definition for item with key nothing!");
         var inventory = Start(game);
+        List<string> changes = [];
+        inventory.OnItemAdded += (item, source, spent) => changes.Add($"+{item.NameKey} {source} {spent}");
+        inventory.OnItemRemoved += (item, source) => changes.Add($"-{item.NameKey} {source}");
 
         foreach (string key in (string[])["soft_50", "skin_chef", "skin_chef", "nothing"])
-            inventory.AddItem(key, TransactionSource.gacha, ItemType.None);
+            inventory.AddItem(key, TransactionSource.gacha, ItemType.Ad);
 
         Assert.Equal(2550, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.Soft));
         Assert.Equal(["item_default_skin", "empty_head_cap", "skin_chef"], inventory.AllPlayerItems.Select(item => item.NameKey));
@@ -45,6 +51,7 @@ public sealed class InventoryTests
 
         inventory.RemoveItem("skin_chef", TransactionSource.cheat);
         Assert.False(inventory.IsPlayerHasItem("skin_chef") || inventory.IsItemExists("skin_chef"));
+        Assert.Equal(["+soft_50 gacha Ad", "+skin_chef gacha Ad", "+skin_chef gacha Ad", "-skin_chef cheat"], changes);
     }
 
     // Gacha keys and ads are kept in the wallet, but are not currencies that the screens show and hand out as such.
