@@ -52,9 +52,24 @@ public sealed class DebugToolsTests
         Assert.Equal("city_1_3", game.Find<GameStarterBehaviour>().LastLoadedSubLevelName);
         Assert.Contains("CurrentMode: StandartMode", game.VisibleTexts);
         Assert.Contains("LevelsDef: city", game.VisibleTexts);
-        Assert.Contains("Mode: StandartMode, DefIndex: 0, GameLevel: 0, SubLevel: 0", game.VisibleTexts);
+        Assert.Contains("Mode: StandartMode, DefIndex: 0, GameLevel: 0, SubLevel: 2", game.VisibleTexts);
         Assert.False(game.Tap("Debug").Tap("DebugToggleHud").Tap("CloseDebug").CanTap("Pause"));
         game.Tap("Debug").Tap("DebugToggleHud").Tap("CloseDebug").WaitForControl("Pause");
+    }
+
+    [Fact]
+    public void ASubLevelOfAnotherPackShowsItsOwnLevelAndRestartsItself()
+    {
+        using var game = InDebug();
+        string shownAtProfile = Assert.Single(game.StartLevel("city_1_1").VisibleTexts, text => text.StartsWith("LEVEL", StringComparison.Ordinal));
+
+        game.Tap("Debug").Tap("Pack_coast").Tap("Run_coast_1_1").WaitForLevel();
+        string shown = Assert.Single(game.VisibleTexts, text => text.StartsWith("LEVEL", StringComparison.Ordinal));
+        game.Tap("Restart").WaitForLevel();
+
+        Assert.NotEqual(shownAtProfile, shown);
+        Assert.Equal("coast_1_1", game.Find<GameStarterBehaviour>().LastLoadedSubLevelName);
+        Assert.Equal(shown, Assert.Single(game.VisibleTexts, text => text.StartsWith("LEVEL", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Meta.Wardrobe;
@@ -56,6 +57,52 @@ public sealed class LevelEndTests
 
         Assert.Equal((0, 0, 0), Saved);
         Assert.False(IsOpen<VipSavedWindow>());
+    }
+
+    [Fact]
+    public void TheLoadingScreenCoversTheOverlayBeforeItsOwnShieldShows()
+    {
+        using var rig = new LevelFlowRig();
+        var game = rig.Win();
+        int mostAtOnce = 0;
+
+        while (!IsOpen<LevelLoadingWindow>())
+            game.Step();
+        while (IsOpen<LevelLoadingWindow>())
+        {
+            mostAtOnce = Math.Max(mostAtOnce, ShieldsInSight());
+            game.Step();
+        }
+
+        Assert.Equal(1, mostAtOnce);
+    }
+
+    /// <summary>The shields drawn now, faint or not, that no opaque picture drawn later covers.</summary>
+    private static int ShieldsInSight()
+    {
+        List<Rect> shields = [];
+        foreach (var canvas in Canvas.Shown)
+            Collect(canvas.Object, 1);
+        return shields.Count;
+
+        void Collect(SceneObject node, float opacity)
+        {
+            opacity *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            if (!node.IsActive || opacity < 0.02f)
+                return;
+
+            foreach (var graphic in node.GetAll<Graphic>().Where(graphic => graphic.IsActiveAndEnabled))
+            {
+                var area = graphic.Rect.ScreenBounds;
+                if (graphic is Image { Sprite.Key: "ui/shield" } && area is { Width: > 1, Height: > 1 })
+                    shields.Add(area);
+                else if (graphic is Panel { FillAmount: 1 } or Image { BlocksPointer: true, Sprite: not null } && opacity * graphic.Alpha > 0.98f)
+                    shields.RemoveAll(shield => area.Contains(shield.Center));
+            }
+
+            foreach (var child in node.Children)
+                Collect(child, opacity);
+        }
     }
 
     [Theory]

@@ -10,10 +10,16 @@ public static class LoadingTemplates
 {
     public static LoadingWindow SceneSwitch() => Frames.Window(new LoadingWindow(), Splash(), Wheel());
 
-    public static LevelLoadingWindow Level() => Frames.Window(new LevelLoadingWindow(),
+    /// <summary>
+    /// The shield and the wheel spring up only once the screen has faded in over the window that it covers, such as the applause
+    /// after a won sub-level with a shield of its own, so that the two never show through each other.
+    /// </summary>
+    public static LevelLoadingWindow Level(GameContent content) => Frames.Window(new LevelLoadingWindow(),
         Frames.Backdrop(Theme.Royal, Theme.Navy),
-        Icon("ui/shield", 150).At(0, 40).Pulsing(1.1f, 0.3f),
-        Wheel());
+        Node("Emblem",
+                Icon("ui/shield", 150).At(0, 40).Pulsing(1.1f, 0.3f),
+                Wheel())
+            .PoppingIn(delay: content.Config<UserInterfaceConfig>("interface").FadeDuration));
 
     public static SceneObject Splash(float logoHeight = 60) => Layer("Splash",
         Frames.Backdrop(),

@@ -71,6 +71,8 @@ public sealed class GameProgressData : IInjectable
         OnDataChanged?.Invoke();
     }
 
+    public IReadOnlyList<GameModeData> GameModes => _gameModeSettings.GameModeDataCollection;
+
     public GameModeData? GetGameModeData(GameMode gameMode) => _gameModeSettings.GetGameModeDataByType(gameMode);
 
     /// <summary>The mode's saved place, or the nearest that exists; null when nothing is saved for the mode.</summary>

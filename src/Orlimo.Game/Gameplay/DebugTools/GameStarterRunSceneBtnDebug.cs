@@ -1,16 +1,27 @@
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
 
-/// <summary>Starts one sub-level, and leaves the cursor where it is.</summary>
+/// <summary>
+/// Starts one sub-level, with the cursor moved onto it first: the level's number in the bar, its restart and the sub-level
+/// that a win leads to are then those of the sub-level started, not those of where the profile stood.
+/// </summary>
 public sealed class GameStarterRunSceneBtnDebug : ButtonHandlerBase
 {
     public required string SceneName { get; init; }
 
-    protected override void OnButtonClicked() =>
+    protected override void OnButtonClicked()
+    {
 #pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-        GameStarterBehaviour.Instance?.LoadLevelByName(LevelStartEvent.Source.Standard, SceneName);
+        if (GameStarterBehaviour.Instance is not { } starter)
+            return;
 #pragma warning restore RS0030
+
+        if (!starter.IsLoadingLevel)
+            starter.Injector.GetInstance<GameProgress?>()?.MoveToSubLevelScene(SceneName);
+        starter.LoadLevelByName(LevelStartEvent.Source.Standard, SceneName);
+    }
 }

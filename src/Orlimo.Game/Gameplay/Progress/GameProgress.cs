@@ -143,6 +143,29 @@ public sealed class GameProgress : IInjectable
             IncreaseLevel();
     }
 
+    /// <summary>
+    /// Puts the cursor, and the saved position, on the sub-level that plays the scene, in whichever mode holds it, so that what
+    /// the level shows and its restart follow a level started by name. False, with nothing moved, when no mode holds it.
+    /// </summary>
+    public bool MoveToSubLevelScene(string sceneName)
+    {
+        foreach (var mode in GameProgressData.GameModes)
+            for (int pack = 0; pack < mode.GameLevelsDefinitionsCollection.Count; pack++)
+            {
+                var levels = mode.GameLevelsDefinitionsCollection[pack].GameLevelDataCollection;
+                for (int level = 0; level < levels.Count; level++)
+                    if (levels[level].SubLevels.ToList().FindIndex(subLevel => subLevel.SceneName == sceneName) is var index and >= 0)
+                    {
+                        if (mode.ModeType != Mode)
+                            SetCurrentGameModeNameIndex(mode.ModeType);
+                        MoveTo(new LevelPosition(pack, level, index));
+                        return true;
+                    }
+            }
+
+        return false;
+    }
+
     public void GoToPreviousGameLevel()
     {
         if (GameProgressData.GetPreviousGameLevelIndex() is { } previous)
