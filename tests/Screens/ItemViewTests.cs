@@ -32,6 +32,9 @@ public sealed class ItemViewTests
 
         cell.IsBought = true;
         Assert.Equal((false, false, true), (soft.Object.IsActive, hard.Object.IsActive, cell.CheckMark.IsActive));
+
+        cell.InitByItemData(GameContent.Current.Item("hammer_5"), new(PriceType.Hard, 20));
+        Assert.Equal((false, true, false), (soft.Object.IsActive, hard.Object.IsActive, cell.CheckMark.IsActive));
     }
 
     [Theory]
