@@ -5,6 +5,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Rooms;
+using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Services.RemoteEvents;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
@@ -124,7 +125,11 @@ public sealed class ProfileFileTests
         Assert.Equal((0, 0), (Service<AudioSources>().Music.Volume, Service<AudioSources>().UI.Volume));
         Assert.DoesNotContain(game.Warnings, line => line.Contains("settings_local_data"));
 
-        game.Tap("Settings").Tap("Sound");
+        // Each switch looks off too: its knob on the left of its track.
+        game.Tap("Settings");
+        Assert.All(switches[1..], setting => Assert.True(game.Object($"{setting}").SelfAndDescendants()
+            .Select(part => part.Get<PositionTweener>()).OfType<PositionTweener>().Single().target.AnchoredPosition.X < 0));
+        game.Tap("Sound");
         Assert.Equal(SoundPlayer.Instance!.BasicSoundVolume, Service<AudioSources>().UI.Volume);
         game.Restart().WaitForControl("Settings");
         Assert.Equal([GameSettingType.Sound], switches.Where(Service<GameSettingsController>().GetIsActiveSetting));

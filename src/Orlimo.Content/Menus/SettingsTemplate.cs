@@ -38,7 +38,8 @@ public static class SettingsTemplate
     /// <summary>The whole row takes the click.</summary>
     private static Button Switch(GameSettingType setting, string iconKey, string textKey)
     {
-        var knob = Box(Color.White, 19).Sized(38, 38);
+        // Off until the record says otherwise: a switch that the record lacks is shown as the template leaves it.
+        var knob = Box(Color.White, 19).Sized(38, 38).At(-21, 0);
         var track = Box(Theme.Grey, 23).Sized(88, 46).At(Anchor.Right, -60, 0).Containing(knob);
         var slide = knob.Object.Add(new PositionTweener
         {
