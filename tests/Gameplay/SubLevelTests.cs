@@ -22,30 +22,39 @@ public sealed class SubLevelTests
     // The rounded ends of two parts overlap by about this much, so a smaller gap does not show.
     private const float ArmThickness = 0.13f;
 
-    public static TheoryData<string, float[], bool, LevelResult> Plays => new()
+    private const BodyStatus Unhurt = BodyStatus.None;
+
+    // The flags of the sub-level, and what became of the bodyguard and of the VIP, each on his own.
+    public static TheoryData<string, float[], bool, LevelResult, BodyStatus, BodyStatus> Plays => new()
     {
-        { "block", [], false, Out | LevelResult.VipHit },
-        { "block", [3, 90, 0.65f], true, Out | LevelResult.PlayerHit },
-        { "spikes", [], true, Out },
-        { "spikes", [0.5f, 20, 0.7f], false, Out | LevelResult.VipSpiked | LevelResult.PlayerSpiked },
-        { "abyss", [], true, Out },
-        { "abyss", [0.5f, 20, 0.7f], false, Out | LevelResult.VipFell | LevelResult.PlayerFell },
-        { "chain", [], false, Out | LevelResult.VipExploded },
-        { "trampoline", [], false, Out | LevelResult.VipHit },
-        { "trampoline", [1.3f, 40, 0.42f], true, Out | LevelResult.PlayerHit },
-        { "wind", [], false, Out | LevelResult.VipHit },
-        { "wind", [1.7f, 60, 0.35f], true, Out | LevelResult.PlayerHit },
+        { "block", [], false, Out | LevelResult.VipHit, Unhurt, BodyStatus.Hit },
+        { "block", [3, 90, 0.65f], true, Out | LevelResult.PlayerHit, BodyStatus.Hit, Unhurt },
+        { "spikes", [], true, Out, Unhurt, Unhurt },
+        {
+            "spikes", [0.5f, 20, 0.7f], false, Out | LevelResult.VipSpiked | LevelResult.PlayerSpiked, BodyStatus.Spiked,
+            BodyStatus.Spiked
+        },
+        { "abyss", [], true, Out, Unhurt, Unhurt },
+        { "abyss", [0.5f, 20, 0.7f], false, Out | LevelResult.VipFell | LevelResult.PlayerFell, BodyStatus.Fell, BodyStatus.Fell },
+        { "chain", [], false, Out | LevelResult.VipExploded, Unhurt, BodyStatus.Exploded },
+        { "trampoline", [], false, Out | LevelResult.VipHit, Unhurt, BodyStatus.Hit },
+        { "trampoline", [1.3f, 40, 0.42f], true, Out | LevelResult.PlayerHit, BodyStatus.Hit, Unhurt },
+        { "wind", [], false, Out | LevelResult.VipHit, Unhurt, BodyStatus.Hit },
+        { "wind", [1.7f, 60, 0.35f], true, Out | LevelResult.PlayerHit, BodyStatus.Hit, Unhurt },
     };
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void EachHazardDecidesASubLevel(string lab, float[] drag, bool isWon, LevelResult flags)
+    public void EachHazardDecidesASubLevelAndMarksWhomItHurt(
+        string lab, float[] drag, bool isWon, LevelResult flags, BodyStatus bodyguard, BodyStatus vip)
     {
         using var game = InLab(lab);
+        int vipId = game.Find<LevelContext>().VipRagdoll!.Id;
 
         var end = game.PlaySubLevel(LabThrows.Of(drag))!;
 
         Assert.Equal((isWon, flags), (end.success, end.result));
+        Assert.Equal((bodyguard, vipId, vip), (end.info!.playerStatus, Assert.Single(end.info.vips).Key, end.info.vips[vipId]));
     }
 
     [Fact]
@@ -251,6 +260,26 @@ public sealed class SubLevelTests
                 body => body.Mass);
             Assert.InRange(arc.Zip(arc[1..]).Min(dots => DistanceToSegment(centre, dots.First, dots.Second)), 0, 0.25f);
         }
+    }
+
+    [Fact]
+    public void ABodyguardWhoIsDownShowsNoArcAndCannotBeThrownUntilHeStandsAgain()
+    {
+        using var game = InLab("quiet");
+        var bodyguard = game.Find<LevelContext>().PlayerRagdoll;
+        var arc = game.Find<PlayerPathVisualizer>().PointPositions;
+        var jumps = Published<PlayerJumpEvent>();
+        game.Aim(new Throw(0, 60, 1)).Release().Step(5);
+
+        game.Aim(new Throw(0, 120, 1)).Step();
+        Assert.Equal((false, 0), (bodyguard.IsStandingUp, arc.Count));
+        game.Release().Step(5);
+        Assert.Single(jumps);
+
+        game.WaitUntil(() => bodyguard.IsStandingUp, seconds: 20).Aim(new Throw(0, 120, 1)).Step();
+        Assert.NotEmpty(arc);
+        game.Release().Step(5);
+        Assert.Equal(2, jumps.Count);
     }
 
     [Fact]
