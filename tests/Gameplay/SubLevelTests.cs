@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
@@ -65,6 +66,34 @@ public sealed class SubLevelTests
         var end = game.PlaySubLevel(game.CurrentLevel.Throws)!;
 
         Assert.Equal((false, true, false), (end.success, end.playerDied, end.vipDied));
+    }
+
+    [Theory]
+    [InlineData(GameMode.StandartMode, 2, 0)]
+    [InlineData(GameMode.HardMode, 0, 2)]
+    public void EachLoadOfASubLevelCountsAPlayOfItsModeInTheProfile(GameMode mode, int normal, int hard)
+    {
+        using var game = InLab("block", mode);
+
+        game.PlaySubLevel([]);
+        game.StartLevel("city_lab_block");
+
+        var profile = Profile.Require<UserProfileLocalData>();
+        Assert.Equal((normal, hard), (profile.LevelNumNormal, profile.LevelNumHard));
+    }
+
+    [Theory]
+    [InlineData("block")]
+    [InlineData("chain")]
+    public void AVipWhoIsShotOrBlownUpNeverGetsUpAgain(string lab)
+    {
+        using var game = InLab(lab);
+        var vip = game.Find<LevelContext>().VipRagdoll!;
+        game.PlaySubLevel([]);
+
+        for (int frame = 0; frame < 15 * HeadlessGame.FramesPerSecond; frame++)
+            Assert.False(game.Step().Find<LevelContext>().VipRagdoll!.StandUpBehaviour!.IsStandingUp);
+        Assert.Same(vip, game.Find<LevelContext>().VipRagdoll);
     }
 
     [Theory]
