@@ -275,10 +275,11 @@ public sealed class SubLevelTests
     [InlineData(80, 1)]
     [InlineData(50, 0.7f)]
     [InlineData(35, 0.6f)]
-    public void TheDottedArcFollowsTheCentreOfMass(float angle, float power)
+    public void TheDottedArcFollowsTheCentreOfMassAndTheThrowIsAnnouncedByItsWay(float angle, float power)
     {
         using var game = InLab("quiet");
         var bodies = game.Find<LevelContext>().PlayerRagdoll.Rigidbodies;
+        var jumps = Published<PlayerJumpEvent>();
         Vector2[] arc = [.. game.Aim(new Throw(0, angle, power)).Find<PlayerPathVisualizer>().PointPositions];
 
         game.Release();
@@ -289,6 +290,9 @@ public sealed class SubLevelTests
                 body => body.Mass);
             Assert.InRange(arc.Zip(arc[1..]).Min(dots => DistanceToSegment(centre, dots.First, dots.Second)), 0, 0.25f);
         }
+
+        // The throw is reported by its way alone, however far the drag went.
+        Assert.InRange(Vector2.Distance(Angle.ToDirection(angle), Assert.Single(jumps).GetDirection()), 0, 1e-4f);
     }
 
     [Fact]
