@@ -154,16 +154,21 @@ public sealed class GameProgressTests : IDisposable
     }
 
     [Fact]
-    public void ADroppedKeyIsPaidOnlyForAWin()
+    public void ADroppedKeyIsPaidOnlyForAWinAndAsTheGameScenesGrant()
     {
         var inventory = AddInventory();
         LoadAt(0, 0, 0, inventory);
         var info = new LevelResultInfo { GatchaKeyStatus = GatchaKeyStatus.Dropped };
+        List<CurrencyTransaction> paid = [];
+        inventory.CurrencyValues.OnCurrencyTransaction += paid.Add;
 
         _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, info));
         _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, info));
 
         Assert.Equal(1, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
+        var key = Assert.Single(paid);
+        Assert.Equal((ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None),
+            (key.CurrencyType, key.AppendAmount, key.Source, key.SpentType));
     }
 
     [Fact]
