@@ -296,6 +296,18 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void ADragBeyondTheJoysticksRimThrowsNoFartherThanOneToIt()
+    {
+        using var game = InLab("quiet");
+
+        Vector2[] toTheRim = [.. game.Aim(new Throw(0, 60, 1)).Find<PlayerPathVisualizer>().PointPositions];
+        Vector2[] beyond = [.. game.Aim(new Throw(0, 60, 2.5f)).Find<PlayerPathVisualizer>().PointPositions];
+
+        Assert.Equal((true, toTheRim.Length), (toTheRim.Length > 0, beyond.Length));
+        Assert.All(toTheRim.Zip(beyond), dots => Assert.InRange(Vector2.Distance(dots.First, dots.Second), 0, 1e-3f));
+    }
+
+    [Fact]
     public void ABodyguardWhoIsDownShowsNoArcAndCannotBeThrownUntilHeStandsAgain()
     {
         using var game = InLab("quiet");
