@@ -138,17 +138,37 @@ public sealed class GameProgressTests : IDisposable
         Assert.Equal(reports, _game.Log.Count(line => line.Message == "[Attribution] event fifths"));
     }
 
+    // Only the win of a level's last sub-level moves the next start-up on, and then past the level.
+    [Theory]
+    [InlineData(new[] { 0, 3, 1 }, new[] { 0, 3, 1 })]
+    [InlineData(new[] { 0, 3, 2 }, new[] { 0, 4, 0 })]
+    [InlineData(new[] { 0, 9, 2 }, new[] { 1, 0, 0 })]
+    [InlineData(new[] { 2, 7, 2 }, new[] { 2, 7, 2 })]
+    public void AWonLevelOutlastsTheGameEndingBeforeThePlayerMovesOn(int[] from, int[] to)
+    {
+        var cursor = LoadAt(from[0], from[1], from[2]).GameProgressData;
+
+        _bus.Publish(new LevelEndEvent(LevelResult.PlayerHit, true, null));
+        Assert.Equal(new LevelPosition(from[0], from[1], from[2]), cursor.GetStoredPosition(GameMode.StandartMode));
+        Assert.Equal(new LevelPosition(to[0], to[1], to[2]), Load(new EventBus()).GameProgressData.Position);
+    }
+
     [Fact]
-    public void ADroppedKeyIsPaidOnlyForAWin()
+    public void ADroppedKeyIsPaidOnlyForAWinAndAsTheGameScenesGrant()
     {
         var inventory = AddInventory();
         LoadAt(0, 0, 0, inventory);
         var info = new LevelResultInfo { GatchaKeyStatus = GatchaKeyStatus.Dropped };
+        List<CurrencyTransaction> paid = [];
+        inventory.CurrencyValues.OnCurrencyTransaction += paid.Add;
 
         _bus.Publish(new LevelEndEvent(LevelResult.VipHit, false, info));
         _bus.Publish(new LevelEndEvent(LevelResult.VipHit, true, info));
 
         Assert.Equal(1, inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey));
+        var key = Assert.Single(paid);
+        Assert.Equal((ItemType.GatchaKey, 1, TransactionSource.game_scene, ItemType.None),
+            (key.CurrencyType, key.AppendAmount, key.Source, key.SpentType));
     }
 
     [Fact]
@@ -214,6 +234,12 @@ public sealed class GameProgressTests : IDisposable
     private GameProgress LoadAt(int pack, int level, int subLevel, Inventory? inventory = null)
     {
         Progress.SetPosition(GameMode.StandartMode, new LevelPosition(pack, level, subLevel));
+        return Load(_bus, inventory);
+    }
+
+    /// <summary>A store as a start-up makes it, from the record as it stands.</summary>
+    private static GameProgress Load(EventBus bus, Inventory? inventory = null)
+    {
         var normal = Mode(GameMode.StandartMode, 10, 12, 8);
         var injector = new Injector();
         injector.Bind(new GameModeSettings
@@ -221,7 +247,7 @@ public sealed class GameProgressTests : IDisposable
             DefaultMode = normal,
             GameModeDataCollection = [Mode(GameMode.HardMode, 5), normal],
         });
-        var progress = new GameProgress(_bus, new GameProgressData(), inventory);
+        var progress = new GameProgress(bus, new GameProgressData(), inventory);
         injector.Inject(progress.GameProgressData);
         progress.Load();
         return progress;

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
@@ -22,30 +23,39 @@ public sealed class SubLevelTests
     // The rounded ends of two parts overlap by about this much, so a smaller gap does not show.
     private const float ArmThickness = 0.13f;
 
-    public static TheoryData<string, float[], bool, LevelResult> Plays => new()
+    private const BodyStatus Unhurt = BodyStatus.None;
+
+    // The flags of the sub-level, and what became of the bodyguard and of the VIP, each on his own.
+    public static TheoryData<string, float[], bool, LevelResult, BodyStatus, BodyStatus> Plays => new()
     {
-        { "block", [], false, Out | LevelResult.VipHit },
-        { "block", [3, 90, 0.65f], true, Out | LevelResult.PlayerHit },
-        { "spikes", [], true, Out },
-        { "spikes", [0.5f, 20, 0.7f], false, Out | LevelResult.VipSpiked | LevelResult.PlayerSpiked },
-        { "abyss", [], true, Out },
-        { "abyss", [0.5f, 20, 0.7f], false, Out | LevelResult.VipFell | LevelResult.PlayerFell },
-        { "chain", [], false, Out | LevelResult.VipExploded },
-        { "trampoline", [], false, Out | LevelResult.VipHit },
-        { "trampoline", [1.3f, 40, 0.42f], true, Out | LevelResult.PlayerHit },
-        { "wind", [], false, Out | LevelResult.VipHit },
-        { "wind", [1.7f, 60, 0.35f], true, Out | LevelResult.PlayerHit },
+        { "block", [], false, Out | LevelResult.VipHit, Unhurt, BodyStatus.Hit },
+        { "block", [3, 90, 0.65f], true, Out | LevelResult.PlayerHit, BodyStatus.Hit, Unhurt },
+        { "spikes", [], true, Out, Unhurt, Unhurt },
+        {
+            "spikes", [0.5f, 20, 0.7f], false, Out | LevelResult.VipSpiked | LevelResult.PlayerSpiked, BodyStatus.Spiked,
+            BodyStatus.Spiked
+        },
+        { "abyss", [], true, Out, Unhurt, Unhurt },
+        { "abyss", [0.5f, 20, 0.7f], false, Out | LevelResult.VipFell | LevelResult.PlayerFell, BodyStatus.Fell, BodyStatus.Fell },
+        { "chain", [], false, Out | LevelResult.VipExploded, Unhurt, BodyStatus.Exploded },
+        { "trampoline", [], false, Out | LevelResult.VipHit, Unhurt, BodyStatus.Hit },
+        { "trampoline", [1.3f, 40, 0.42f], true, Out | LevelResult.PlayerHit, BodyStatus.Hit, Unhurt },
+        { "wind", [], false, Out | LevelResult.VipHit, Unhurt, BodyStatus.Hit },
+        { "wind", [1.7f, 60, 0.35f], true, Out | LevelResult.PlayerHit, BodyStatus.Hit, Unhurt },
     };
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void EachHazardDecidesASubLevel(string lab, float[] drag, bool isWon, LevelResult flags)
+    public void EachHazardDecidesASubLevelAndMarksWhomItHurt(
+        string lab, float[] drag, bool isWon, LevelResult flags, BodyStatus bodyguard, BodyStatus vip)
     {
         using var game = InLab(lab);
+        int vipId = game.Find<LevelContext>().VipRagdoll!.Id;
 
         var end = game.PlaySubLevel(LabThrows.Of(drag))!;
 
         Assert.Equal((isWon, flags), (end.success, end.result));
+        Assert.Equal((bodyguard, vipId, vip), (end.info!.playerStatus, Assert.Single(end.info.vips).Key, end.info.vips[vipId]));
     }
 
     [Fact]
@@ -56,6 +66,34 @@ public sealed class SubLevelTests
         var end = game.PlaySubLevel(game.CurrentLevel.Throws)!;
 
         Assert.Equal((false, true, false), (end.success, end.playerDied, end.vipDied));
+    }
+
+    [Theory]
+    [InlineData(GameMode.StandartMode, 2, 0)]
+    [InlineData(GameMode.HardMode, 0, 2)]
+    public void EachLoadOfASubLevelCountsAPlayOfItsModeInTheProfile(GameMode mode, int normal, int hard)
+    {
+        using var game = InLab("block", mode);
+
+        game.PlaySubLevel([]);
+        game.StartLevel("city_lab_block");
+
+        var profile = Profile.Require<UserProfileLocalData>();
+        Assert.Equal((normal, hard), (profile.LevelNumNormal, profile.LevelNumHard));
+    }
+
+    [Theory]
+    [InlineData("block")]
+    [InlineData("chain")]
+    public void AVipWhoIsShotOrBlownUpNeverGetsUpAgain(string lab)
+    {
+        using var game = InLab(lab);
+        var vip = game.Find<LevelContext>().VipRagdoll!;
+        game.PlaySubLevel([]);
+
+        for (int frame = 0; frame < 15 * HeadlessGame.FramesPerSecond; frame++)
+            Assert.False(game.Step().Find<LevelContext>().VipRagdoll!.StandUpBehaviour!.IsStandingUp);
+        Assert.Same(vip, game.Find<LevelContext>().VipRagdoll);
     }
 
     [Theory]
@@ -237,10 +275,11 @@ public sealed class SubLevelTests
     [InlineData(80, 1)]
     [InlineData(50, 0.7f)]
     [InlineData(35, 0.6f)]
-    public void TheDottedArcFollowsTheCentreOfMass(float angle, float power)
+    public void TheDottedArcFollowsTheCentreOfMassAndTheThrowIsAnnouncedByItsWay(float angle, float power)
     {
         using var game = InLab("quiet");
         var bodies = game.Find<LevelContext>().PlayerRagdoll.Rigidbodies;
+        var jumps = Published<PlayerJumpEvent>();
         Vector2[] arc = [.. game.Aim(new Throw(0, angle, power)).Find<PlayerPathVisualizer>().PointPositions];
 
         game.Release();
@@ -251,6 +290,41 @@ public sealed class SubLevelTests
                 body => body.Mass);
             Assert.InRange(arc.Zip(arc[1..]).Min(dots => DistanceToSegment(centre, dots.First, dots.Second)), 0, 0.25f);
         }
+
+        // The throw is reported by its way alone, however far the drag went.
+        Assert.InRange(Vector2.Distance(Angle.ToDirection(angle), Assert.Single(jumps).GetDirection()), 0, 1e-4f);
+    }
+
+    [Fact]
+    public void ADragBeyondTheJoysticksRimThrowsNoFartherThanOneToIt()
+    {
+        using var game = InLab("quiet");
+
+        Vector2[] toTheRim = [.. game.Aim(new Throw(0, 60, 1)).Find<PlayerPathVisualizer>().PointPositions];
+        Vector2[] beyond = [.. game.Aim(new Throw(0, 60, 2.5f)).Find<PlayerPathVisualizer>().PointPositions];
+
+        Assert.Equal((true, toTheRim.Length), (toTheRim.Length > 0, beyond.Length));
+        Assert.All(toTheRim.Zip(beyond), dots => Assert.InRange(Vector2.Distance(dots.First, dots.Second), 0, 1e-3f));
+    }
+
+    [Fact]
+    public void ABodyguardWhoIsDownShowsNoArcAndCannotBeThrownUntilHeStandsAgain()
+    {
+        using var game = InLab("quiet");
+        var bodyguard = game.Find<LevelContext>().PlayerRagdoll;
+        var arc = game.Find<PlayerPathVisualizer>().PointPositions;
+        var jumps = Published<PlayerJumpEvent>();
+        game.Aim(new Throw(0, 60, 1)).Release().Step(5);
+
+        game.Aim(new Throw(0, 120, 1)).Step();
+        Assert.Equal((false, 0), (bodyguard.IsStandingUp, arc.Count));
+        game.Release().Step(5);
+        Assert.Single(jumps);
+
+        game.WaitUntil(() => bodyguard.IsStandingUp, seconds: 20).Aim(new Throw(0, 120, 1)).Step();
+        Assert.NotEmpty(arc);
+        game.Release().Step(5);
+        Assert.Equal(2, jumps.Count);
     }
 
     [Fact]
