@@ -9,11 +9,12 @@ public sealed class SettingsFileTests
     public void GivenKeysAreReadAndTheRestKeepTheirDefaults()
     {
         var settings = SettingsFile.Parse("""
-            { "geoUrl": "https://geo.example/v1", "online": false, "ads": "noFill", "eventTokens": { "adClosed": "abc123" } }
+            { "geoUrl": "https://geo.example/v1", "online": false, "ads": "failToShow", "appKey": "!k3y~",
+              "eventTokens": { "adClosed": "abc123" } }
             """);
 
-        Assert.Equal(("https://geo.example/v1", false, AdsMode.NoFill), (settings.GeoUrl, settings.Online, settings.Ads));
-        Assert.Equal("abc123", settings.EventTokens.AdClosed);
+        Assert.Equal(("https://geo.example/v1", false, AdsMode.FailToShow), (settings.GeoUrl, settings.Online, settings.Ads));
+        Assert.Equal(("!k3y~", "abc123"), (settings.AppKey, settings.EventTokens.AdClosed));
         Assert.Null(settings.CollectorUrl);
     }
 
@@ -30,7 +31,9 @@ public sealed class SettingsFileTests
     [InlineData("""{ "projectName": "../admin" }""", "\"projectName\"")]
     [InlineData("""{ "projectName": ".." }""", "\"projectName\"")]
     [InlineData("""{ "appKey": "s3cret\r\nHost: b" }""", "\"appKey\"")]
+    [InlineData("""{ "appKey": "s3cret key" }""", "\"appKey\"")]
     [InlineData("""{ "eventTokens": { "adClosed": "abc" } }""", "\"eventTokens.adClosed\"")]
+    [InlineData("""{ "eventTokens": { "adClosed": "abc12!" } }""", "\"eventTokens.adClosed\"")]
     [InlineData("""{ "two\nlines": 1 }""", "\"two lines\"")]
     [InlineData("""{ "appKey": s3cret }""", "line 1")]
     [InlineData("[]", "object")]
