@@ -17,7 +17,7 @@ public sealed class HttpResourceTests : IDisposable
     {
         using var game = TestGame.Empty();
         var resource = ResourceOf(game);
-        _server.On("/", new Answer("[1, 2]", Header: "Set-Cookie: visit=a=b; Path=/"));
+        _server.On("/", new Answer("[1, 2]", Header: "Set-Cookie: visit=a=b; Path=/\r\nSet-Cookie: Secure; lang=es"));
         Assert.Equal([1, 2], Settle(game, resource.HttpRequest<int[]>(new APIRequest { Path = "/first", QueryParams = [] }))!);
 
         Settle(game, resource.HttpRequest<string>(new APIRequest
@@ -33,7 +33,7 @@ public sealed class HttpResourceTests : IDisposable
         Assert.Equal("/first", first.Target);
         Assert.Equal(("PATCH", "/second?data=a+b/c==&empty=", "olé"), (second.Method, second.Target, second.Body));
         Assert.Equal(
-            ["Content-Type: application/json", "Cookie: visit=a=b", $"X-Application-Key: {AppKey}", "X-Own: yes"],
+            ["Content-Type: application/json", "Cookie: visit=a=b;lang=es", $"X-Application-Key: {AppKey}", "X-Own: yes"],
             second.Headers.Where(header => header.Key is not ("Host" or "Expect" or "Content-Length"))
                 .Select(header => $"{header.Key}: {header.Value}").Order());
     }

@@ -35,6 +35,9 @@ public sealed class StartUpRequestTests : IDisposable
             $"/game/events/v1?{common}&deviceData={Base64($$"""{"playerId":"{{id}}"}""")}",
             Assert.Single(_server.Requests("/game/events")).Target);
         Assert.Equal(7, game.Find<MobileAdsInjectable>().FirstLaunchDelay);
+
+        // The ads ask for the place too, and are answered from the start-up's lookup.
+        Assert.Single(_server.Requests("/geo/v1"));
         Assert.Equal(id, game.Restart().Engine.Device.UniqueIdentifier);
     }
 

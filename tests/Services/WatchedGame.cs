@@ -15,7 +15,8 @@ public sealed class WatchedGame : IDisposable
     {
         Settings = new()
         {
-            CollectorUrl = $"{Server.Url}/collect",
+            // With a closing slash, which changes nothing in the path of the posts.
+            CollectorUrl = $"{Server.Url}/collect/",
             ProjectName = "bodyguard",
             AppKey = AppKey,
             GameServerUrl = isGameServer ? Server.Url : null,
