@@ -82,6 +82,12 @@ public sealed class MenuProgressTests
         using var game = TestGame.AtMainMenu(() => Progress.SetHardmodeUnlock(100));
         Assert.Single(game.Objects("ToHardMode/Badge"));
 
+        // A level of the normal mode is not a visit to the hard one.
+        game.Tap("Play").WaitForLevel().Run(1);
+        game.Restart().WaitForControl("Settings");
+        Assert.False(Profile.Require<NewContentLocalData>().IsHardmodeDiscovered);
+        Assert.Single(game.Objects("ToHardMode/Badge"));
+
         game.Tap("ToHardMode").Tap("HardMode/Play").WaitUntil(() => Profile.Require<NewContentLocalData>().IsHardmodeDiscovered);
         game.Restart().Tap("ToNormalMode");
 
