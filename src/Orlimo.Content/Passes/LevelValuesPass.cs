@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pelk.Orlimo.Content.Levels;
-using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Content.Passes;
@@ -19,15 +18,8 @@ public sealed class LevelValuesPass : IContentPass
         foreach (var fault in rules)
             yield return fault;
 
-        string folder = content.Folder;
-        var files = Directory.GetFiles(Path.Combine(folder, "levels"), "*.json", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal);
-        foreach (string file in files)
-        {
-            foreach (var fault in FindFaults(ContentJson.Read<LevelFile>(file)))
-                yield return fault with { File = file };
-        }
+        foreach (var fault in LevelFiles.Faults(content, level => FindFaults(level)))
+            yield return fault;
     }
 
     /// <summary>The faults of one level, with no file named.</summary>

@@ -1,5 +1,4 @@
 using Pelk.Orlimo.Content.Levels;
-using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Content.Passes;
@@ -13,15 +12,8 @@ public sealed class LevelsEndPass : IContentPass
             yield return fault;
 
         var cast = content.Config<Cast>("cast");
-        string folder = content.Folder;
-        var files = Directory.GetFiles(Path.Combine(folder, "levels"), "*.json", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal);
-        foreach (string file in files)
-        {
-            foreach (var fault in FindFaults(ContentJson.Read<LevelFile>(file), cast))
-                yield return fault with { File = file };
-        }
+        foreach (var fault in LevelFiles.Faults(content, level => FindFaults(level, cast)))
+            yield return fault;
     }
 
     /// <summary>The faults of the settings that every level is played with.</summary>
