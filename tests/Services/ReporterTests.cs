@@ -335,9 +335,45 @@ public sealed class ReporterTests
             File.ReadAllText(file));
 
         game.Kill().WaitUntil(() => game.Engine.Background.Flush(TimeSpan.FromSeconds(30)) && !File.Exists(file));
-        game.Restart().Run(2);
+
+        // A crash as soon as the file is gone: the actions are in the collector's files by then.
+        game.Kill().Run(2);
 
         Assert.Equal(["register show", "register accept"], watched.Collect("tos", "window_type", "action"));
+    }
+
+    [Theory]
+    [InlineData("""[{"data":{"window_type":"settings","action":"terms_of_service"}}""", "")]
+    [InlineData("""[null,{"data":{}},{"data":{"window_type":"settings","action":"terms_of_service"}}]""", "settings terms_of_service")]
+    public void AConsentFileIsReadForWhatItHoldsAndIsThenDeleted(string stored, string reported)
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.Tap("DialogYes").WaitForLevel();
+        string file = Path.Combine(game.DataFolder, "tos", "tos_cache.json");
+        File.WriteAllText(file, stored);
+
+        game.Restart().Run(2);
+
+        Assert.Equal(
+            ["register show", "register accept", .. (string[])(reported == "" ? [] : [reported])],
+            watched.Collect("tos", "window_type", "action"));
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void ConsentActionsOnTheSettingsScreenAreReportedAtOnceWithoutTheFile()
+    {
+        using var watched = new WatchedGame();
+        var game = watched.Game.Tap("DialogYes").WaitForLevel();
+        game.Tap("Pause").Tap("Menu").WaitForControl("Settings");
+
+        game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Run(1).Tap("PrivacyPolicy").Tap("Terms").Run(1);
+
+        Assert.Equal(
+            ["register show", "register accept", "settings targeted_ads_off", "settings privacy_policy",
+             "settings terms_of_service"],
+            watched.Collect("tos", "window_type", "action"));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "tos", "tos_cache.json")));
     }
 
     [Fact]
