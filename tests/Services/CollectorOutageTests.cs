@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Pelk.Orlimo.Services.Analytics.Collector;
+using Pelk.Orlimo.Services.Http;
 using Pelk.Orlimo.Tests.Support;
 
 namespace Pelk.Orlimo.Tests.Services;
@@ -54,19 +56,20 @@ public sealed class CollectorOutageTests
     {
         using var rig = new CollectorRig();
         string[] statuses = WriteBacklog(rig, 3);
-        var taken = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var taken = new System.Collections.Concurrent.ConcurrentQueue<string>();
         rig.Game.AllowError("OnHttpError");
         rig.Server.On("/collect", request =>
         {
             if (request.Body.Contains($"\"{statuses[0]}\"", StringComparison.Ordinal))
                 return new Answer("Too large", 413);
-            taken.Add(request.Body);
+            taken.Enqueue(request.Body);
             return new Answer("");
         });
 
         rig.Start().RunUntil(() => taken.Count == 2, seconds: 15).Run(1);
 
-        Assert.Equal(2, taken.Count);
+        // The other two in the order in which they were saved.
+        Assert.Equal(statuses[1..], taken.Select(body => Json.Deserialize<BatchDocument>(body)!.Events[0].Data["status"]));
         Assert.Equal(5 + 1 + 2, Posts(rig));
         Assert.Single(rig.EventFiles);
     }

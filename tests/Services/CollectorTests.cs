@@ -8,6 +8,7 @@ public sealed class CollectorTests
     private const string ListedId = "3b6e1c2a-9f40-4d7e-8a15-c2d4e6f80917";
     private const string UnlistedId = "aaaaaaaa-9f40-4d7e-8a15-c2d4e6f80917";
     private const string BrokenId = "bbbbbbbb-9f40-4d7e-8a15-c2d4e6f80917";
+    private const string OlderId = "cccccccc-9f40-4d7e-8a15-c2d4e6f80917";
 
     [Fact]
     public void AnEventHasItsExactFormsInTheMainCacheInTheBatchFileAndInThePost()
@@ -83,7 +84,7 @@ public sealed class CollectorTests
     }
 
     [Fact]
-    public void AFailingBatchIsTriedFiveTimesAndThenOncePerFlush()
+    public void AFailingBatchIsTriedFiveTimesAndThenOncePerFlushUntilAPostIsTaken()
     {
         using var rig = new CollectorRig();
         rig.Game.AllowError("OnHttpError");
@@ -94,6 +95,13 @@ public sealed class CollectorTests
 
         rig.Flush().RunUntil(() => Posts(rig) == 6).Run(1);
         Assert.Equal(6, Posts(rig));
+
+        // Once the collector has taken a post, a batch that fails is tried five times again.
+        rig.CollectorAnswers(200);
+        rig.Flush().RunUntil(() => rig.Accepted.Length == 1);
+        rig.CollectorAnswers(500);
+        rig.Report("b").Flush().RunUntil(() => Posts(rig) == 12).Run(1);
+        Assert.Equal(12, Posts(rig));
     }
 
     [Fact]
@@ -159,17 +167,26 @@ public sealed class CollectorTests
         File.WriteAllText(rig.IdFile, $"../outside\n{ListedId}\n{Guid.Empty}\n{BrokenId}\n");
         File.WriteAllText(BatchFile(rig, ListedId), Stored(ListedId, "listed"));
         File.WriteAllText(BatchFile(rig, UnlistedId), Stored(UnlistedId, "unlisted"));
+        File.WriteAllText(BatchFile(rig, OlderId), Stored(OlderId, "older"));
+        var now = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var (id, age) in ((string, int)[])[(ListedId, 0), (UnlistedId, 1), (OlderId, 2)])
+            File.SetLastWriteTimeUtc(BatchFile(rig, id), now.AddHours(-age));
         File.WriteAllText(BatchFile(rig, BrokenId), Stored(BrokenId, "broken")[..40]);
         File.WriteAllText(rig.MainCache, $"{Line("a")}\n{Line("b")}\n{Line("cut off")[..30]}");
 
         rig.Start().Report("new").Flush().RunUntilAllIsDelivered();
 
-        Assert.Equal(["a", "b", "listed", "new", "unlisted"], rig.DeliveredStatuses);
+        // Oldest first: in the id file's order, then the unlisted files by age, then the events after the last batch.
+        Assert.Equal(
+            ["listed", "older", "unlisted", "a", "b"],
+            rig.Delivered.Select(delivered => delivered.Data["status"]).Where(status => status != "new"));
+        Assert.Contains("new", rig.DeliveredStatuses);
         Assert.Contains(Stored(ListedId, "listed"), rig.Accepted);
         string rebuilt = Assert.Single(rig.Accepted, body => !body.Contains("send_time"));
         Assert.Equal($$"""{ "id":"{{rebuilt[8..44]}}", "events": [{{Line("a")}},{{Line("b")}}]}""", rebuilt);
         Assert.True(File.Exists(outside));
         Assert.True(File.Exists(BatchFile(rig, BrokenId) + ".corrupt"));
+        Assert.Single(rig.Game.Warnings, line => line.Contains(BrokenId) && line.Contains("set aside"));
         Assert.Equal([Line("cut off")[..30]], File.ReadAllLines(rig.MainCache + ".corrupt"));
         Assert.Single(rig.Game.Warnings, line => line.Contains("main_cache.json") && line.Contains("set aside"));
     }
@@ -238,11 +255,14 @@ public sealed class CollectorTests
     }
 
     [Fact]
-    public void DebugModePostsNothingAndForgetsABatchAfterTenSeconds()
+    public void DebugModePostsNothingAndForgetsTheBatchesTenSecondsAfterTheirFlush()
     {
         using var rig = new CollectorRig();
-        Assert.Single(rig.Start(debugMode: true).Report("a").Flush().Run(9.9f).EventFiles);
+        rig.Start(debugMode: true).Game.Engine.Device.IsOnline = false;
+        Assert.Equal(2, rig.Report("a").Flush().Report("b").Flush().Run(1).EventFiles.Length);
 
+        rig.Game.Engine.Device.IsOnline = true;
+        Assert.Equal(2, rig.Flush().Run(9.9f).EventFiles.Length);
         Assert.Empty(rig.Run(0.3f).EventFiles);
         Assert.Empty(rig.Server.Requests());
     }
