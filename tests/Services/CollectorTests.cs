@@ -84,6 +84,18 @@ public sealed class CollectorTests
     }
 
     [Fact]
+    public void APauseWritesTheWaitingEventsToDiskForAnEndWithoutNotice()
+    {
+        using var rig = new CollectorRig();
+        rig.Start().Run(0.5f).Report("a", "b").Game.Engine.NotifyPause(true);
+        rig.WaitForDisk().Game.Kill();
+
+        rig.Start().RunUntilAllIsDelivered();
+
+        Assert.Equal(["a", "b"], rig.DeliveredStatuses);
+    }
+
+    [Fact]
     public void AFailingBatchIsTriedFiveTimesAndThenOncePerFlushUntilAPostIsTaken()
     {
         using var rig = new CollectorRig();
@@ -242,13 +254,17 @@ public sealed class CollectorTests
         rig.Start();
         Delay("replaced");
         Delay("waited");
-        rig.Run(2.1f);
+        Assert.Equal(["before"], rig.Run(1.9f).Report("before").Flush().RunUntilAllIsDelivered().DeliveredStatuses);
+
+        rig.Run(0.2f);
         Delay("cancelled");
         Assert.True(rig.Hub.CancelReportDelayed(CollectorRig.EventType));
         Delay("confirmed");
         rig.Hub.ConfirmReportDelayed(CollectorRig.EventType);
 
-        Assert.Equal(["confirmed", "waited"], rig.Run(2.1f).Flush().RunUntilAllIsDelivered().DeliveredStatuses);
+        Assert.Equal(
+            ["before", "confirmed", "waited"],
+            rig.Flush().RunUntil(() => rig.Accepted.Length == 2 && rig.EventFiles.Length == 0).Run(2.1f).DeliveredStatuses);
 
         void Delay(string status) =>
             rig.Hub.ReportDelayed(new ReportInfo().SetValue("status", status).GenerateProp(CollectorRig.EventType), 2);

@@ -49,7 +49,8 @@ public sealed class StartUpRequestTests : IDisposable
         Assert.False(HasCountdown);
         Assert.Same(GameContent.Current.Config<AdsIntervalConfig>("ads-interval"), Service<AdsIntervalConfig>());
 
-        _server.On(Assignment, new Answer("", 500));
+        // A failure whose body reads like an inactive assignment is still a failure.
+        _server.On(Assignment, new Answer("""{ "active": false }""", 500));
         game.Restart().WaitForControl("Settings");
         Assert.Equal((false, "pace"), (HasCountdown, AbTestBinder.AppliedAbTestData?.AbTestId));
 
@@ -59,6 +60,20 @@ public sealed class StartUpRequestTests : IDisposable
             game.Restart().WaitForControl("Settings");
             Assert.Equal((true, null), (HasCountdown, AbTestBinder.AppliedAbTestData));
         }
+    }
+
+    [Theory]
+    [InlineData("fewer_ads", "360 25")]
+    [InlineData("early_hard_mode", "180 50")]
+    public void EachGroupReplacesOnlyItsOwnAsset(string group, string expected)
+    {
+        _server.On(Assignment, $$"""{ "abTestId": "t", "groupLabel": "{{group}}", "active": true }""");
+        using var game = TestGame.AtMainMenu(options: Using(_server.Url));
+
+        Assert.True(HasCountdown);
+        Assert.Equal(
+            expected,
+            $"{Service<AdsIntervalConfig>().OneImpressionPerSeconds} {Service<HardModeBalanceConfig>().HardModeInitialProgress}");
     }
 
     [Theory]
