@@ -3,6 +3,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Feedback;
+using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Platform.Sdks.Haptics;
@@ -90,15 +91,24 @@ public sealed class FeedbackTests
     }
 
     [Fact]
-    public void EachBarrelOfAChainIsHeardAndFeltOnceAndTornLimbsBleed()
+    public void EachBarrelOfAChainIsSeenHeardAndFeltOnceThenGoneAndTornLimbsBleed()
     {
         using var game = InLab("chain");
+        var radius = game.Find<ExplosiveBehaviour>().Radius;
+        HashSet<SceneObject> blasts = [];
 
-        game.PlaySubLevel([]);
+        game.PlaySubLevel([], _ => blasts.UnionWith(game.Engine.Scenes.FindAll<ParticleEmitter>()
+            .Select(puff => puff.Object).Where(blast => blast.Name == "Explosion")));
 
         Assert.Equal(3, Times("explosion"));
         Assert.Equal([Vibration, Vibration, Vibration, Failure], _felt);
         Assert.NotEmpty(Blood(game));
+        Assert.Equal(1, Times("bleeding"));
+
+        // Each barrel goes, leaving a blast as wide as its reach.
+        Assert.Empty(game.Engine.Scenes.FindAll<ExplosiveBehaviour>());
+        Assert.Equal(3, blasts.Count);
+        Assert.All(blasts, blast => Assert.Equal(new Vector2(2 * radius), blast.LocalScale));
     }
 
     [Theory]
