@@ -39,7 +39,8 @@ public sealed class FeedbackTests
         Assert.All(["shoot", "hit", "grunt", "bleeding"], sound => Assert.Equal(1, Times(sound)));
         Assert.Equal(blocks ? 1 : 0, Times("jump"));
         var level = game.Find<LevelContext>();
-        Assert.Same((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, Assert.Single(Blood(game)).Object.Root);
+        var wound = Assert.Single(Blood(game));
+        Assert.Equal(((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, true), (wound.Object.Root, wound.IsPlaying));
     }
 
     [Theory]
@@ -111,6 +112,18 @@ public sealed class FeedbackTests
         Assert.All(blasts, blast => Assert.Equal(new Vector2(2 * radius), blast.LocalScale));
     }
 
+    [Fact]
+    public void EachBulletLostInTheWallsIsHeardMissingAndEachRestartIsHeard()
+    {
+        using var game = InLab("walls");
+
+        game.PlaySubLevel([]);
+        Bus.Publish(new LevelReloadEvent());
+        Bus.Publish(new LevelLoadNextEvent());
+
+        Assert.Equal((2, 2), (Times("miss"), Times("restart")));
+    }
+
     [Theory]
     [InlineData("ricochet", null, 3)]
     [InlineData("trampoline", new[] { 1.3f, 40, 0.42f }, 1)]
@@ -138,6 +151,25 @@ public sealed class FeedbackTests
         Assert.All(stabs.Zip(stabs.Skip(2)), pair => Assert.InRange(pair.Second - pair.First, 0.14, double.MaxValue));
         Assert.NotEqual(0, Times("impact"));
         Assert.InRange(Blood(game).Count, 0, mostBlood - 1);
+    }
+
+    // A limb that only brushes the spikes does not bleed; one that lands bleeds away from them.
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.6f, 1)]
+    public void SpikesDrawBloodOnlyFromALimbThatLandsOnThem(float speedSquared, int bleeding)
+    {
+        using var game = InLab("spikes").Step();
+        var spikes = game.Find<Spikes>();
+        var limb = game.Find<LevelContext>().VipRootRigidbody!.Colliders[0];
+        var point = new ContactPoint(limb.Object.Position, Vector2.UnitY, limb);
+
+        ((IContactHandler)spikes).OnContactBegin(
+            new Collision(spikes.Object.Require<Collider>(), limb, new Vector2(0, -MathF.Sqrt(speedSquared)), [point]));
+
+        var blood = Blood(game);
+        Assert.Equal(bleeding, blood.Count);
+        Assert.All(blood, drop => Assert.InRange(Vector2.Distance(-spikes.Object.Up, drop.Object.Up), 0, 1e-4f));
     }
 
     [Fact]
