@@ -3,6 +3,7 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Feedback;
+using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Platform.Sdks.Haptics;
@@ -38,7 +39,8 @@ public sealed class FeedbackTests
         Assert.All(["shoot", "hit", "grunt", "bleeding"], sound => Assert.Equal(1, Times(sound)));
         Assert.Equal(blocks ? 1 : 0, Times("jump"));
         var level = game.Find<LevelContext>();
-        Assert.Same((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, Assert.Single(Blood(game)).Object.Root);
+        var wound = Assert.Single(Blood(game));
+        Assert.Equal(((blocks ? level.PlayerRagdoll : level.VipRagdoll!).Object, true), (wound.Object.Root, wound.IsPlaying));
     }
 
     [Theory]
@@ -90,15 +92,36 @@ public sealed class FeedbackTests
     }
 
     [Fact]
-    public void EachBarrelOfAChainIsHeardAndFeltOnceAndTornLimbsBleed()
+    public void EachBarrelOfAChainIsSeenHeardAndFeltOnceThenGoneAndTornLimbsBleed()
     {
         using var game = InLab("chain");
+        var radius = game.Find<ExplosiveBehaviour>().Radius;
+        HashSet<SceneObject> blasts = [];
 
-        game.PlaySubLevel([]);
+        game.PlaySubLevel([], _ => blasts.UnionWith(game.Engine.Scenes.FindAll<ParticleEmitter>()
+            .Select(puff => puff.Object).Where(blast => blast.Name == "Explosion")));
 
         Assert.Equal(3, Times("explosion"));
         Assert.Equal([Vibration, Vibration, Vibration, Failure], _felt);
         Assert.NotEmpty(Blood(game));
+        Assert.Equal(1, Times("bleeding"));
+
+        // Each barrel goes, leaving a blast as wide as its reach.
+        Assert.Empty(game.Engine.Scenes.FindAll<ExplosiveBehaviour>());
+        Assert.Equal(3, blasts.Count);
+        Assert.All(blasts, blast => Assert.Equal(new Vector2(2 * radius), blast.LocalScale));
+    }
+
+    [Fact]
+    public void EachBulletLostInTheWallsIsHeardMissingAndEachRestartIsHeard()
+    {
+        using var game = InLab("walls");
+
+        game.PlaySubLevel([]);
+        Bus.Publish(new LevelReloadEvent());
+        Bus.Publish(new LevelLoadNextEvent());
+
+        Assert.Equal((2, 2), (Times("miss"), Times("restart")));
     }
 
     [Theory]
@@ -128,6 +151,25 @@ public sealed class FeedbackTests
         Assert.All(stabs.Zip(stabs.Skip(2)), pair => Assert.InRange(pair.Second - pair.First, 0.14, double.MaxValue));
         Assert.NotEqual(0, Times("impact"));
         Assert.InRange(Blood(game).Count, 0, mostBlood - 1);
+    }
+
+    // A limb that only brushes the spikes does not bleed; one that lands bleeds away from them.
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.6f, 1)]
+    public void SpikesDrawBloodOnlyFromALimbThatLandsOnThem(float speedSquared, int bleeding)
+    {
+        using var game = InLab("spikes").Step();
+        var spikes = game.Find<Spikes>();
+        var limb = game.Find<LevelContext>().VipRootRigidbody!.Colliders[0];
+        var point = new ContactPoint(limb.Object.Position, Vector2.UnitY, limb);
+
+        ((IContactHandler)spikes).OnContactBegin(
+            new Collision(spikes.Object.Require<Collider>(), limb, new Vector2(0, -MathF.Sqrt(speedSquared)), [point]));
+
+        var blood = Blood(game);
+        Assert.Equal(bleeding, blood.Count);
+        Assert.All(blood, drop => Assert.InRange(Vector2.Distance(-spikes.Object.Up, drop.Object.Up), 0, 1e-4f));
     }
 
     [Fact]

@@ -308,6 +308,42 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void TheKnobAndTheDotsFollowTheDragTheArcStopsAtTheGroundAndGoesWithTheRelease()
+    {
+        using var game = InLab("quiet");
+        var preview = game.Find<PlayerPathVisualizer>();
+        var knob = game.Find<JoystickMovementInput>().Knob;
+        var from = game.Find<LevelContext>().PlayerRootRigidbody.Position;
+
+        // Down and to the right the arc meets the floor at once; up and to the right it flies its time out.
+        game.Aim(new Throw(0, -30, 0.6f));
+        Assert.NotEmpty(game.Engine.Physics.OverlapCircle(preview.PointPositions[^1], 0.01f, preview.Interaction));
+        AssertShown();
+        var upwards = (Angle.ToDirection(60) * 0.8f - Angle.ToDirection(-30) * 0.6f) * GameplayScene.JoystickRadius;
+        game.MoveTo(game.Engine.Input.PointerPosition + upwards).Step();
+        AssertShown();
+        Assert.True(preview.PointPositions.Count > 3);
+        game.MoveTo(game.Engine.Input.PointerPosition - upwards).Step();
+        AssertShown();
+
+        game.Release();
+        Assert.Empty(Dots());
+
+        void AssertShown()
+        {
+            var arc = preview.PointPositions;
+            Assert.InRange(Vector2.Distance(game.Engine.Input.PointerPosition, knob.Position), 0, 0.01f);
+            Assert.Equal(from, arc[0]);
+            Assert.All(arc.Zip(arc.Skip(1)), dots => Assert.True(dots.Second.X > dots.First.X));
+            var dots = Dots();
+            Assert.Equal(arc.Count, dots.Count);
+            Assert.All(arc, point => Assert.Contains(dots, dot => Vector2.Distance(dot, point) < 1e-3f));
+        }
+
+        List<Vector2> Dots() => [.. game.Engine.Scenes.FindAll<PooledPoint>().Select(dot => dot.Object.Position)];
+    }
+
+    [Fact]
     public void ABodyguardWhoIsDownShowsNoArcAndCannotBeThrownUntilHeStandsAgain()
     {
         using var game = InLab("quiet");
@@ -354,7 +390,7 @@ public sealed class SubLevelTests
     }
 
     [Fact]
-    public void AStandUpOrderedJustAfterAKnockGivesWayToAKnockHalfASecondAfterTheFirst()
+    public void AStandUpOrderedJustAfterAKnockOutlastsTheNextKnockButNotHalfASecondFromTheFirst()
     {
         using var game = InLab("quiet").Step();
         game.Find<LevelRagdollsStandUpController>().Remove();
@@ -367,9 +403,11 @@ public sealed class SubLevelTests
         part.OnForceAreaEnter();
         game.Run(0.1f);
         bodyguard.SetStandUp(true, force: false);
+        part.OnForceAreaEnter();
         Assert.True(bodyguard.StandUpBehaviour!.IsStandingUp);
 
-        game.Run(0.5f);
+        // Half a second after the first knock, and before the second's half second is over.
+        game.Run(0.45f);
         part.OnForceAreaEnter();
         Assert.False(bodyguard.StandUpBehaviour.IsStandingUp);
     }
@@ -379,19 +417,45 @@ public sealed class SubLevelTests
     {
         using var game = InLab("quiet");
         List<int> torn = [];
+        HashSet<string> tornAt = [];
 
         // The four coins of a ragdoll all come down tails once in sixteen.
         for (int blast = 0; blast < 16; blast++)
         {
             var ragdolls = game.StartLevel("city_lab_quiet").Engine.Scenes.FindAll<RagdollBehaviour>();
+            var stood = ragdolls.SelectMany(ragdoll => ragdoll.Limbs.LimbList)
+                .SelectMany(limb => new[] { limb.Joint.Object, limb.ChildJoint.Object })
+                .ToDictionary(part => part, part => part.Position);
             Bus.Publish(new RagdollExplodeEvent(ragdolls));
             game.Step(2);
             torn.AddRange(ragdolls.Select(ragdoll => ragdoll.Limbs.LimbList.Count(limb =>
                 limb.Joint.Object.Root != ragdoll.Object || limb.ChildJoint.Object.Root != ragdoll.Object)));
+
+            // A limb comes off at the shoulder or hip, or at the elbow or knee, and falls from where it was.
+            var loose = stood.Keys.Where(part => part.Parent is null).ToList();
+            tornAt.UnionWith(loose.Select(part => part.Name));
+            Assert.All(loose, part => Assert.InRange(Vector2.Distance(stood[part], part.Position), 0, 0.05f));
         }
 
         Assert.All(torn, limbs => Assert.InRange(limbs, 1, 4));
         Assert.InRange(torn.Average(), 1.6, 2.5);
+        Assert.Equal(["forearm", "shin", "thigh", "upper_arm"], tornAt.Order());
+    }
+
+    [Fact]
+    public void AShotKnocksTheCapOffFromWhereItSat()
+    {
+        using var game = TestGame.AtMainMenu(() => Owned.SetEquippedItemName(ItemType.Cap, "cap_crown"))
+            .StartLevel("city_lab_quiet").Step(2);
+        var bodyguard = game.Find<LevelContext>().PlayerRagdoll;
+        var cap = bodyguard.Object.GetAllInChildren<Hat>().Single();
+        var (sat, torso) = (cap.Object.Position, bodyguard.RootRigidbody.Object);
+
+        torso.SendUpwards<IBulletContactHandler>(handler =>
+            handler.OnBulletContact(new ContactPoint(torso.Position, Vector2.UnitX, torso.Require<Collider>())));
+
+        Assert.Equal((true, true), (cap.Detached, cap.Object.Parent is null));
+        Assert.InRange(Vector2.Distance(sat, cap.Object.Position), 0, 1e-3f);
     }
 
     [Fact]
