@@ -30,6 +30,28 @@ public sealed class AnnouncerTests
         Assert.Superset(comments.ToHashSet(), seen);
     }
 
+    [Fact]
+    public void EveryKindOfMomentReadsInThePlayersLanguage()
+    {
+        using var game = TestGame.AtMainMenu(options: new HeadlessOptions { Language = "es" }).StartLevel("city_lab_quiet");
+        var view = game.Find<GameEventAnnouncerView>();
+        var spot = game.Find<LevelContext>().PlayerRagdoll.RootRigidbody.Position;
+
+        string Shown(AnnouncerEventType type)
+        {
+            var before = Comments(game).FindAll(label => label.Object.IsActive);
+            view.Show(type, spot);
+            return Comments(game).Single(label => label.Object.IsActive && !before.Contains(label)).Text;
+        }
+
+        Assert.Equal(
+            [
+                "¡Vivo!", "¡Buen tiro!", "¡En la cabeza!", "¡Falló!", "¡Ensartado!", "¡Ensartado!", "¡Ay!", "¡BUM!", "¡Al vacío!",
+                "..pero no por mucho", "¡Al suelo!", "¡Estoy bien!", "¡Qué rápido!", "¡Derribado!", "¡Socorro!",
+            ],
+            Enum.GetValues<AnnouncerEventType>().Select(Shown));
+    }
+
     [Theory]
     [InlineData("Shooter", "head", "Headshot!")]
     [InlineData("Shooter", "torso", "Nice Kill!")]
@@ -101,10 +123,13 @@ public sealed class AnnouncerTests
     [InlineData("the bodyguard knocks a killer over before the first shot", "Flash!", false)]
     [InlineData("the bodyguard knocks a killer over after the first shot", "Knockdown!", false)]
     [InlineData("a crate knocks a VIP over", "I'm fine!", false)]
+    [InlineData("a crate knocks a killer over", null, false)]
     [InlineData("a VIP falls out of a won sub-level", "..but not for long", true)]
+    [InlineData("a VIP falls out of an undecided sub-level", null, false)]
+    [InlineData("the bodyguard falls out", "Fall!", true)]
     [InlineData("the bodyguard lands on spikes", "Spiked!", true)]
     [InlineData("a killer lands on spikes", "Spiked!", false)]
-    public void AMomentIsCommentedInItsStyle(string moment, string comment, bool isNegative)
+    public void AMomentIsCommentedInItsStyle(string moment, string? comment, bool isNegative)
     {
         using var game = TestGame.AtMainMenu().StartLevel("city_lab_crate");
         var level = game.Find<LevelContext>();
@@ -114,23 +139,30 @@ public sealed class AnnouncerTests
             game.WaitUntil(() => game.Engine.Scenes.FindAll<Bullet>().Count > 0);
         if (moment.Contains("won", StringComparison.Ordinal))
             Assert.True(game.PlaySubLevel([])!.success);
+        var before = Comments(game).FindAll(label => label.Object.IsActive);
 
         switch (moment)
         {
-            case var _ when moment.Contains("knocks a killer", StringComparison.Ordinal):
+            case var _ when moment.Contains("bodyguard knocks", StringComparison.Ordinal):
                 Knock(killer, level.PlayerRootRigidbody.Colliders[0]);
                 break;
-            case var _ when moment.Contains("knocks a VIP", StringComparison.Ordinal):
-                Knock(vip, crate);
+            case var _ when moment.Contains("crate knocks", StringComparison.Ordinal):
+                Knock(moment.Contains("VIP", StringComparison.Ordinal) ? vip : killer, crate);
                 break;
             case var _ when moment.Contains("falls", StringComparison.Ordinal):
-                Bus.Publish(new RagdollFallEvent(vip));
+                Bus.Publish(new RagdollFallEvent(moment.Contains("VIP", StringComparison.Ordinal) ? vip : level.PlayerRagdoll));
                 break;
             default:
                 Bus.Publish(new RagdollSpikeEvent(moment.Contains("bodyguard", StringComparison.Ordinal)
                     ? level.PlayerRagdoll
                     : killer));
                 break;
+        }
+
+        if (comment is null)
+        {
+            Assert.Equal(before, Comments(game).FindAll(label => label.Object.IsActive));
+            return;
         }
 
         var shown = Assert.Single(Comments(game), label => label.Text == comment);

@@ -55,8 +55,14 @@ public sealed class GameProgressTests : IDisposable
     [InlineData(7, 2, 0, "2_7_0")]
     [InlineData(1, 4, 9, "1_4_2")]
     [InlineData(-1, 5, -3, "0_0_0")]
-    public void ProgressBeyondTheCatalogueResolvesToTheNearestLevel(int pack, int level, int subLevel, string scene) =>
+    public void ProgressBeyondTheCatalogueResolvesToTheNearestLevelAndIsStoredSo(int pack, int level, int subLevel, string scene)
+    {
         Assert.Equal(scene, LoadAt(pack, level, subLevel).GameProgressData.CurrentSubLevelData?.SceneName);
+
+        // The record must not count levels of the pack beyond the one that is played as complete.
+        Assert.True(Progress.TryGetProgress(GameMode.StandartMode, out var stored));
+        Assert.Equal(scene, $"{stored.LevelPackIndex}_{stored.CurrentLevel}_{stored.CurrentSubLevel}");
+    }
 
     [Fact]
     public void LevelsAreCountedAcrossPacksInThreeWays()

@@ -5,11 +5,12 @@ using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Framing;
 using Pelk.Orlimo.Gameplay.Levels;
+using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;
 
-/// <summary>The gameplay scene's root when its injector lacks the progress services.</summary>
+/// <summary>The gameplay scene's root, with the progress services and when its injector lacks them.</summary>
 public sealed class GameplayRootTests
 {
     [Fact]
@@ -36,6 +37,20 @@ public sealed class GameplayRootTests
         Assert.Single(started);
         Assert.Equal(GameplayContext.StandartModHandle, game.Find<GameplayBehaviour>().LevelWinCondition);
         Assert.Null(game.Engine.Scenes.FindByTag(RandomBackground.BackgroundTag)!.Require<SpriteRenderer>().Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void EachSubLevelShowsTheBackdropOfTheLevelThatIsStored(int level, int subLevel)
+    {
+        using var game = TestGame.AtMainMenu(() => Progress.SetPosition(GameMode.StandartMode, new(0, level, subLevel)))
+            .StartLevel("city_lab_quiet");
+        var backdrops = game.Find<LevelContext>().ShooterSettings.BackgroundSettings!.Sprites;
+
+        Assert.True(backdrops.Count > 2);
+        Assert.Same(backdrops[level], game.Engine.Scenes.FindByTag(RandomBackground.BackgroundTag)!.Require<SpriteRenderer>().Sprite);
     }
 
     /// <summary>Loads a small level and the gameplay scene as the level starter does, with only the given services above them.</summary>

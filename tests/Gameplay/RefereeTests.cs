@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Ragdolls;
 using static Pelk.Orlimo.Content.Levels.LevelFile;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
@@ -76,5 +77,39 @@ public sealed class RefereeTests
         Assert.InRange(ended - fell, seconds - 0.05, seconds + 0.05);
         Assert.Equal((1, 1, false), (ends.Count, subLevelEnds.Count, ends[0].success));
         Assert.Equal(LevelResult.VipFell | LevelResult.ShooterAmmoOut, ends[0].result);
+
+        // The verdict is final: what happens afterwards is in neither the flags nor the record.
+        var (level, referee) = (game.Find<LevelContext>(), game.Find<GameplayBehaviour>());
+        Bus.Publish(new RagdollSpikeEvent(level.VipRagdoll!));
+        Bus.Publish(new RagdollFallEvent(level.PlayerRagdoll));
+        game.Run(2);
+        Assert.Equal(ends[0].result, referee.LevelResult);
+        Assert.Equal((BodyStatus.None, BodyStatus.Fell), (referee.LevelResultInfo.playerStatus, ends[0].info!.vips.Values.Single()));
+    }
+
+    [Fact]
+    public void EachBlastAddsWhomItCaughtToTheFlagsAndToEachOnesRecordOnce()
+    {
+        using var game = TestGame.AtMainMenu().StartLevel("coast_3_1");
+        var (level, referee) = (game.Find<LevelContext>(), game.Find<GameplayBehaviour>());
+        var vips = level.GetCharactersForType(RagdollType.VIP).ToArray();
+        var bodyguard = level.PlayerRagdoll;
+        List<LevelResult> flags = [];
+        void Blast(params RagdollBehaviour[] caught)
+        {
+            Bus.Publish(new RagdollExplodeEvent(caught));
+            flags.Add(referee.LevelResult);
+        }
+
+        Blast(vips[0], vips[1]);
+        Blast(vips[0], bodyguard);
+        Blast(bodyguard);
+
+        const LevelResult Both = LevelResult.VipExploded | LevelResult.PlayerExploded;
+        Assert.Equal([LevelResult.VipExploded, Both, Both], flags);
+        var record = referee.LevelResultInfo;
+        Assert.Equal(
+            [BodyStatus.Exploded, BodyStatus.Exploded, BodyStatus.Exploded],
+            [record.playerStatus, record.vips[vips[0].Id], record.vips[vips[1].Id]]);
     }
 }

@@ -253,7 +253,8 @@ public sealed class SubLevelTests
 
         game.PlaySubLevel([]);
 
-        Assert.Equal(4, contacts.Count);
+        // The line starts at the muzzle and ends where the bullet is stopped.
+        Assert.Equal((4, 5), (contacts.Count, line.Length));
         Assert.All(line[1..].Zip(contacts), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.05f));
     }
 
