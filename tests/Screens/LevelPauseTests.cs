@@ -9,6 +9,7 @@ using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Pause;
@@ -209,6 +210,23 @@ public sealed class LevelPauseTests
         rig.Lose().SetFocus(false);
 
         Assert.False(IsOpen<PauseWindow>());
+    }
+
+    [Fact]
+    public void ARestartFromTheHudShowsTheInterstitialThatIsDueFirst()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Run(Service<InterstitialAdBehavior>().Cooldown + 0.1f);
+        InactivityChecker.RefreshTimer();
+        var rig = new LevelFlowRig(game);
+        var reloads = Published<SubLevelReloadEvent>();
+
+        game.WaitForLevel().Tap("Restart").Step(2);
+        Assert.Equal((true, 0), (AdSdk.Card is not null, reloads.Count));
+
+        game.WaitUntil(() => AdSdk.Card is null);
+        rig.WaitForLoad();
+        Assert.Equal([LevelStartEvent.Source.ManualRestart], reloads.Select(reload => reload.source));
     }
 
     [Fact]
