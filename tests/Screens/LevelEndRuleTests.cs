@@ -39,9 +39,10 @@ public sealed class LevelEndRuleTests
             Coursor = new SceneObject("Cursor"),
             StopButton = new SceneObject("Stop").With(new Button()).Require<Button>(),
         };
-        game.Show(new SceneObject("Scale").With(scale));
+        game.Show(new SceneObject("Scale").Sized(400, 40).With(scale));
         game.Step();
 
         Assert.Equal(multiplier, scale.BonusMultiplier);
+        Assert.Equal(cursor * 400 * 0.9f / 2, scale.Coursor.LocalPosition.X, 3);
     }
 }

@@ -8,9 +8,13 @@ using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
+using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Orlimo.Meta.Wardrobe;
+using Pelk.Orlimo.Monetisation.Policies;
+using Pelk.Orlimo.Screens.Hud;
 using Pelk.Orlimo.Screens.Items;
 using Pelk.Orlimo.Screens.LevelEnd;
+using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Tests.Services;
 using Pelk.Platform.Sdks;
@@ -24,7 +28,13 @@ namespace Pelk.Orlimo.Tests.Screens;
 public sealed class LevelEndTests
 {
     private static int ShownCoins(HeadlessGame game) => int.Parse(game.Find<LevelDoneWindow>().RewardsRoot
-        .GetAllInChildren<PlayerValueItemUI>().Single(view => view.ValueType == ItemType.Soft).AmountText!.Text);
+        .GetAllInChildren<PlayerValueItemUI>().Single(view => view.ValueType == ItemType.Soft && view.Object.IsActiveInScene)
+        .AmountText!.Text);
+
+    private static bool AreControlsShown(HeadlessGame game) => game.Find<GameplayUIView>().IngameUiROOT.IsActive;
+
+    private static bool[] Highlights(HeadlessGame game) =>
+        [.. game.Find<GameplayProgressUI>().LevelImagesHighligths.Select(highlight => highlight.Object.IsActive)];
 
     private static string? Head(SceneObject character) =>
         character.SelfAndDescendants().First(part => part.Name == "head").Require<SpriteRenderer>().Sprite?.Key;
@@ -34,29 +44,63 @@ public sealed class LevelEndTests
     {
         using var rig = new LevelFlowRig(subLevel: 1);
         int before = Coins;
+        Assert.Equal([true, false, false], Highlights(rig.Game.WaitForLevel()));
 
         Assert.True(rig.Win().Run(0.5f).Has<VipSavedWindow>());
-        Assert.Equal(2, rig.Game.Objects("Won").Count());
+        Assert.Equal([true, true, false], Highlights(rig.Game));
         rig.WaitForLoad();
         Assert.Equal((0, 0, 2), Saved);
 
         int reward = ShownCoins(rig.Win());
+        Assert.False(AreControlsShown(rig.Game));
+        var sources = Service<AudioSources>();
+        Assert.Equal(
+            (true, true, "ui/show_win"),
+            (sources.Music.Volume < SoundPlayer.Instance!.BasicMusicVolume, sources.UI.Loop, sources.UI.Clip?.Key));
         rig.Game.DoubleTap("Continue").WaitForLevel();
         Assert.Equal((0, 1, 0), Saved);
         Assert.Equal(before + reward, Coins);
-        var sources = Service<AudioSources>();
-        Assert.Equal((SoundPlayer.Instance!.BasicMusicVolume, false), (sources.Music.Volume, sources.UI.Loop));
+        Assert.Equal((SoundPlayer.Instance.BasicMusicVolume, false), (sources.Music.Volume, sources.UI.Loop));
+    }
+
+    // The restart waits for the interstitial, which may outlast the overlay's delay.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RestartingFromTheOverlayCancelsTheMoveToTheNextSubLevelAndTakesBackItsPoints(bool isAdShown)
+    {
+        using var game = TestGame.AtMainMenu();
+        if (isAdShown)
+        {
+            game.Run(Service<InterstitialAdBehavior>().Cooldown + 0.1f);
+            InactivityChecker.RefreshTimer();
+        }
+
+        var rig = new LevelFlowRig(game);
+        int score = Service<GameProgress>().Score;
+
+        rig.Win().Run(Service<AppSettings>().DelayAfterWinInSublevel - 0.1f).Tap("Replay");
+        Assert.Equal(isAdShown, AdSdk.Card is not null);
+        rig.Game.WaitUntil(() => AdSdk.Card is null).Run(3);
+
+        Assert.Equal(((0, 0, 0), score), (Saved, Service<GameProgress>().Score));
+        Assert.False(IsOpen<VipSavedWindow>());
     }
 
     [Fact]
-    public void RestartingFromTheOverlayCancelsTheMoveToTheNextSubLevel()
+    public void ASecondWinOfTheSameSubLevelIsRefused()
     {
-        using var rig = new LevelFlowRig();
+        using var rig = new LevelFlowRig(subLevel: 1);
+        const string StripError = "Level in GameplayProgressUI already increased!";
+        const string DelayError = "Some transition inside _nextLevelTransitionCoroutine already running.";
+        rig.Game.AllowError(StripError).AllowError(DelayError);
 
-        rig.Win().Run(Service<AppSettings>().DelayAfterWinInSublevel - 0.1f).Tap("Replay").Run(3);
+        Bus.Publish(rig.Game.WinSubLevel());
+        Assert.Equal([true, true, false], Highlights(rig.Game));
+        Assert.Equal([StripError, DelayError], rig.Game.Errors);
 
-        Assert.Equal((0, 0, 0), Saved);
-        Assert.False(IsOpen<VipSavedWindow>());
+        rig.WaitForLoad();
+        Assert.Equal((0, 0, 2), Saved);
     }
 
     [Fact]
@@ -125,6 +169,7 @@ public sealed class LevelEndTests
         using var rig = new LevelFlowRig(subLevel: 1);
         Assert.True(rig.Lose().Run(0.3f).Shows("The VIP is down!"));
         Assert.Equal(0, Service<AudioSources>().Music.Volume);
+        Assert.False(AreControlsShown(rig.Game));
 
         rig.Game.DoubleTap("Retry");
         rig.WaitForLoad();
@@ -170,7 +215,8 @@ public sealed class LevelEndTests
         int multiplier = rig.Game.Tap("Multiply").Find<BonusScale>().BonusMultiplier;
         rig.Game.WatchAd().Run(1);
         Assert.InRange(multiplier, 2, 5);
-        Assert.Equal(reward * multiplier, ShownCoins(rig.Game));
+        Assert.Equal((reward * multiplier, before + reward * multiplier), (ShownCoins(rig.Game), Coins));
+        Assert.False(rig.Game.Has<BonusScale>());
         Assert.False(rig.Game.CanTap("Multiply"));
 
         rig.Game.Tap("Continue").WaitForLevel();
@@ -222,7 +268,8 @@ public sealed class LevelEndTests
         using var rig = new LevelFlowRig(level: level, subLevel: 2);
         Progress.SetHardmodeUnlock(100);
 
-        rig.Win().WaitForText(filled).WaitForControl("Continue");
+        Assert.False(rig.Win().Run(1.5f).CanTap("Continue"));
+        rig.Game.WaitForText(filled).WaitForControl("Continue");
         Assert.False(rig.Game.CanTap("GetSkin"));
     }
 
@@ -235,20 +282,31 @@ public sealed class LevelEndTests
         Progress.SetHardmodeUnlock(100);
         var (before, reward) = (Coins, ShownCoins(rig.Win()));
         string skin = Service<PlayerRewardProgressData>().TargetReward!.NameKey;
-        Assert.False(rig.Game.Has<BonusScale>());
+        Assert.False(rig.Game.Has<BonusScale>() || rig.Game.CanTap("Multiply"));
+        var window = rig.Game.Find<LevelDoneWindow>();
+        var character = window.Dependings.rewardSkinRagdoll;
+        var (size, place) = (character.LocalScale, window.NewSkinText.LocalPosition);
 
         rig.Game.WaitForControl("GetSkin");
-        var character = rig.Game.Find<LevelDoneWindow>().Dependings.rewardSkinRagdoll;
-        Assert.True(character.IsActiveInScene);
+        rig.Game.Run(1);
+        Assert.True(character.IsActiveInScene && rig.Game.Shows("NEW SKIN!"));
+        Assert.Equal((size, place), (character.LocalScale, window.NewSkinText.LocalPosition));
+        Assert.Equal((false, false, window.GrownHeight), (window.ProgressBar.IsActive, window.SkinImage.IsActive, window.MessageBackground.Size.Y));
         string? offered = Head(character);
+        int shopCount = Profile.Require<ShopLocalData>().FreqIndex;
         rig.Game.Tap("GetSkin").WatchAd().WaitFor<WardrobeWindow>();
         Assert.Equal(offered, Head(rig.Game.Object("WardrobeWindow/Puppet")));
+        GameStarterBehaviour.LoadCurrentGameLevel();
+        Assert.False(rig.WaitForLoad().Run(1).Has<WardrobeWindow>());
 
         Assert.Equal(skin, Equipped(ItemType.Skin));
         Assert.True(Service<Inventory>().IsPlayerHasItem(skin));
         Assert.False(Profile.Require<NewContentLocalData>().ContainsCustomContent(MarkerType.CustomSkin, skin));
         Assert.Equal(before + reward, Coins);
         Assert.Equal((1, 0, 0), Saved);
+        Assert.Equal(
+            shopCount < Service<LevelTransitionSettings>().LevelNumberPerShow ? shopCount + 1 : 1,
+            Profile.Require<ShopLocalData>().FreqIndex);
         Assert.Contains(
             $"{(int)ItemType.Skin} add 1 level_reward ad",
             watched.Collect("items_stream", "item_id", "status", "amount", "source", "currency"));
@@ -266,19 +324,22 @@ public sealed class LevelEndTests
         Assert.Equal(before + reward, Coins);
     }
 
-    [Fact]
-    public void WithNoSkinLeftToWinTheWayOnIsOpenAtOnce()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void WithNoSkinLeftToWinTheWayOnIsOpenAtOnce(int level)
     {
-        using var rig = new LevelFlowRig(level: 2, subLevel: 2);
+        using var rig = new LevelFlowRig(level, subLevel: 2);
+        Progress.SetHardmodeUnlock(100);
         foreach (var skin in GameContent.Current.ItemHolder.GetItemsByType(ItemType.Skin))
             Service<Inventory>().AddItem(skin.NameKey, TransactionSource.cheat, ItemType.None);
 
         var onward = rig.Win().WaitForControl("Continue", seconds: 1);
         var window = rig.Game.Find<LevelDoneWindow>();
-        Assert.Equal((true, false), (window.NoSkinLeft.IsActive, window.ProgressBar.IsActive));
+        Assert.Equal((true, false, false), (window.NoSkinLeft.IsActive, window.ProgressBar.IsActive, window.SkinImage.IsActive));
 
         rig.Game.TapAt(onward).WaitForLevel();
-        Assert.Equal((0, 3, 0), Saved);
+        Assert.Equal(level == 9 ? (1, 0, 0) : (0, level + 1, 0), Saved);
     }
 
     [Theory]
@@ -301,25 +362,50 @@ public sealed class LevelEndTests
         Assert.Equal(Coins - before[0], shown);
     }
 
-    [Theory]
-    [InlineData(0, false, 25)]
-    [InlineData(0, true, 50)]
-    [InlineData(90, false, 100)]
-    public void TheModeUnlockStoresItsGainAndLeadsToTheLevelsReward(int stored, bool boosts, int expected)
+    public enum BoostAd
     {
-        using var rig = new LevelFlowRig(level: 1, subLevel: 2);
+        None,
+        Closed,
+        Watched,
+    }
+
+    // Unlike the shipped balance, the first unlock level, the later ones and the ad each add a gain of their own.
+    [Theory]
+    [InlineData(1, 0, BoostAd.None, 20)]
+    [InlineData(1, 0, BoostAd.Closed, 20)]
+    [InlineData(1, 0, BoostAd.Watched, 60)]
+    [InlineData(3, 30, BoostAd.None, 40)]
+    [InlineData(3, 30, BoostAd.Watched, 60)]
+    [InlineData(3, 95, BoostAd.None, 100)]
+    public void TheModeUnlockStoresItsGainAndLeadsToTheLevelsReward(int level, int stored, BoostAd ad, int expected)
+    {
+        using var rig = new LevelFlowRig(level, subLevel: 2);
+        GameContext.Injector.Bind(new HardModeBalanceConfig
+        {
+            HardModeUnlockFirstLevel = 2,
+            HardModeUnlockInterval = 2,
+            HardModeInitialProgress = 20,
+            HardModeAdditionProgress = 10,
+            HardModeAdMultiplier = 3,
+        });
         Progress.SetHardmodeUnlock(stored);
 
-        rig.Win();
-        if (boosts)
-            rig.Game.Tap("Boost").WatchAd();
+        var window = rig.Win().WaitFor<ModeUnlockWindow>();
+        if (ad != BoostAd.None)
+            rig.Game.Tap("Boost");
+        if (ad == BoostAd.Watched)
+            rig.Game.WatchAd();
+        else if (ad == BoostAd.Closed)
+            rig.Game.CloseAd();
         rig.Game.WaitForText($"{expected}%").Run(2);
-        Assert.Equal(!boosts && expected < 100, rig.Game.CanTap("Boost"));
+        Assert.Equal(ad != BoostAd.Watched && expected < 100, rig.Game.CanTap("Boost"));
+        Assert.Equal(("x3", expected), (window.hardModeUnlockMultiplierText.Text, Progress.HardModeUnlock));
+        Assert.Equal(expected / 100f, window.ProgressFill.FillAmount, 3);
         rig.Game.DoubleTap(expected == 100 ? "Continue" : "ContinueArea").Run(1);
 
         Assert.Equal(expected, Progress.HardModeUnlock);
-        Assert.True(IsOpen<LevelDoneWindow>());
-        Assert.Equal(((0, 1, 2), new WonLevel(GameMode.StandartMode, new(0, 2, 0))), (Saved, Progress.WonLevel));
+        Assert.Equal((false, true), (IsOpen<ModeUnlockWindow>(), IsOpen<LevelDoneWindow>()));
+        Assert.Equal(((0, level, 2), new WonLevel(GameMode.StandartMode, new(0, level + 1, 0))), (Saved, Progress.WonLevel));
     }
 
     [Fact]

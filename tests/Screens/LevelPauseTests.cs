@@ -9,6 +9,7 @@ using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Progress;
+using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.LevelFlow;
 using Pelk.Orlimo.Screens.Pause;
@@ -23,8 +24,10 @@ public sealed class LevelPauseTests
 {
     private static (float Scale, bool IsPaused) Time => (GameTime.Scale, GamePause.IsGamePaused);
 
-    [Fact]
-    public void APauseInSlowMotionIsQuietAndResumesSlowly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APauseInSlowMotionIsQuietAndResumesSlowlyOrLeavesAtFullSpeed(bool leaves)
     {
         using var rig = new LevelFlowRig();
         var game = rig.Game.WaitForLevel();
@@ -36,8 +39,11 @@ public sealed class LevelPauseTests
         Assert.Equal((0, true), Time);
         Assert.Equal(Service<AppSettings>().VolumeOnPauseCoefficient, game.Engine.Audio.ListenerVolume);
 
-        game.Run(3).Tap("Resume").Run(0.3f);
-        Assert.Equal((slow, false), Time);
+        if (leaves)
+            game.Run(3).Tap("Menu").WaitForControl("Settings");
+        else
+            game.Run(3).Tap("Resume").Run(0.3f);
+        Assert.Equal((leaves ? 1 : slow, false), Time);
         Assert.Equal(1, game.Engine.Audio.ListenerVolume);
     }
 
@@ -53,6 +59,35 @@ public sealed class LevelPauseTests
         rig.Game.WaitUntil(() => !IsOpen<TimerWindow>());
         Assert.Equal((1, false), Time);
     }
+
+    [Fact]
+    public void TheCountdownShowsItsDigitsInTurnWhileTheVipCallsForHelpAndTheBodyguardWaits()
+    {
+        using var rig = new LevelFlowRig();
+        var game = rig.Game.Tap("CloseTutorial");
+        game.WaitUntil(() => Digits(game) == "3");
+        var (jumps, shown) = (Published<PlayerJumpEvent>(), new List<(string Digits, double Since)>());
+        game.Aim(game.CurrentLevel.Throws[0]).Release();
+        bool wasHelpAsked = game.Shows("Help!");
+
+        game.WaitUntil(() =>
+        {
+            if (Digits(game) is { Length: > 0 } digits && (shown.Count == 0 || shown[^1].Digits != digits))
+                shown.Add((digits, GameTime.RealElapsed));
+            return !IsOpen<TimerWindow>();
+        });
+        shown.Add(("", GameTime.RealElapsed));
+
+        Assert.True(wasHelpAsked);
+        Assert.Equal(["3", "2", "1", ""], shown.Select(step => step.Digits));
+        Assert.All(
+            shown.Skip(1).SkipLast(1).Select((step, i) => shown[i + 2].Since - step.Since),
+            seconds => Assert.InRange(seconds, 0.45, 0.55));
+        game.Run(1);
+        Assert.Empty(jumps);
+    }
+
+    private static string Digits(HeadlessGame game) => string.Concat(game.VisibleTexts.Where(text => text is "3" or "2" or "1"));
 
     [Theory]
     [InlineData(true)]
@@ -87,9 +122,14 @@ public sealed class LevelPauseTests
     {
         using var rig = new LevelFlowRig();
 
-        rig.Game.Tap("CloseTutorial").Tap("Pause").DoubleTap("Menu").WaitForControl("Settings");
+        bool wasEndShown = false;
+        rig.Game.Tap("CloseTutorial").Tap("Pause").DoubleTap("Menu").WaitUntil(() =>
+        {
+            wasEndShown |= rig.Game.Has<EndWindowBase>();
+            return rig.Game.CanTap("Settings");
+        });
 
-        Assert.False(rig.Game.Has<EndWindowBase>());
+        Assert.False(wasEndShown);
         Assert.Equal((1, false), Time);
         Assert.DoesNotContain("Scene switch coroutine not done!", rig.Game.Warnings);
     }
@@ -110,7 +150,7 @@ public sealed class LevelPauseTests
         game.Tap("Pause").Run(3).Tap("Menu").WaitForControl("Settings");
         game.Run(3);
 
-        Assert.Equal([LevelEndEvent.LevelResultInfo.Result.Leave], ends.Select(end => end.info?.result));
+        Assert.Equal([(LevelEndEvent.LevelResultInfo.Result.Leave, false)], ends.Select(end => (end.info?.result, end.success)));
         Assert.Equal(((0, 0, 2), score), (Saved, Service<GameProgress>().Score));
         Assert.False(game.Has<EndWindowBase>());
     }
@@ -170,6 +210,23 @@ public sealed class LevelPauseTests
         rig.Lose().SetFocus(false);
 
         Assert.False(IsOpen<PauseWindow>());
+    }
+
+    [Fact]
+    public void ARestartFromTheHudShowsTheInterstitialThatIsDueFirst()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Run(Service<InterstitialAdBehavior>().Cooldown + 0.1f);
+        InactivityChecker.RefreshTimer();
+        var rig = new LevelFlowRig(game);
+        var reloads = Published<SubLevelReloadEvent>();
+
+        game.WaitForLevel().Tap("Restart").Step(2);
+        Assert.Equal((true, 0), (AdSdk.Card is not null, reloads.Count));
+
+        game.WaitUntil(() => AdSdk.Card is null);
+        rig.WaitForLoad();
+        Assert.Equal([LevelStartEvent.Source.ManualRestart], reloads.Select(reload => reload.source));
     }
 
     [Fact]

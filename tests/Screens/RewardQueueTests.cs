@@ -19,11 +19,13 @@ public sealed class RewardQueueTests
         Queue.EnqueueReward(Item("cap_crown"));
         Queue.EnqueueReward(new RewardComplect(Item("skin_police"), Item("cap_police")));
 
-        game.WaitFor<RewardWindow>();
+        var set = game.WaitFor<RewardWindow>();
         Assert.Equal(("skin_police", "cap_police"), (Equipped(ItemType.Skin), Equipped(ItemType.Cap)));
+        Assert.Equal((true, false), (set.skinContent.IsActive, set.hatContent.IsActive));
         Queue.EnqueueReward(new CustomRewardItem(7, ItemType.Key));
-        game.CollectReward();
+        game.CollectReward().Run(0.5f);
         Assert.Equal("cap_crown", Equipped(ItemType.Cap));
+        Assert.Equal((false, true), (game.Find<RewardWindow>().skinContent.IsActive, game.Find<RewardWindow>().hatContent.IsActive));
         game.CollectReward().WaitForText("+3").CollectReward().WaitForText("+7");
         Assert.Empty(endings);
 

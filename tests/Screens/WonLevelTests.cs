@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Gatcha;
@@ -90,6 +91,9 @@ public sealed class WonLevelTests
                 break;
             case Stop.Crates:
                 game.Tap("Continue").WaitFor<GatchaWindow>();
+                Assert.Equal(
+                    ("PostLevel", UserPlace.Gacha, false),
+                    (game.Engine.Scenes.Active.Name, CurrentUserPlace.GetCurrentScene(), IsOpen<LevelDoneWindow>()));
                 game.Tap("Crate").Run(1);
                 break;
             case Stop.Offer:
