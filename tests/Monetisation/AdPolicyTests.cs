@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
@@ -35,10 +36,10 @@ public sealed class AdPolicyTests
         PassTheInterval(game);
         Rewarded.ShowRewarded(Reward, null);
         game.Run(4);
+        Assert.True(Interstitials.Cooldown > 0);
 
-        Assert.Equal((false, false), AskForInterstitial(game));
-        Assert.Equal((false, false), AskForInterstitial(game));
-        Assert.Equal((true, true), AskForInterstitial(PassTheInterval(game)));
+        Assert.Equal((false, false), AskForInterstitial(PassTheInterval(game)));
+        Assert.Equal((true, true), AskForInterstitial(game));
     }
 
     [Fact]
@@ -89,10 +90,13 @@ public sealed class AdPolicyTests
         using var game = AtMenuWith(AdsMode.FailToShow);
         Assert.Equal((true, false), AskForInterstitial(PassTheInterval(game)));
 
+        // The failed ad is not taken to be on screen, so the idle one still comes.
         AdSdk.Mode = AdsMode.Fill;
+        game.WaitUntil(() => AdSdk.Card is { Placement: "afk" }, Service<AppSettings>().AfkTimeBetweenInterstitial + 2).WatchAd();
+        Assert.Equal((true, true), AskForInterstitial(PassTheInterval(game)));
 
-        // The first request finds nothing loaded, and starts the load.
-        Assert.Equal((true, false), AskForInterstitial(game));
+        // A request that finds nothing loaded starts the load, for the next one.
+        Assert.Equal((true, false), AskForInterstitial(PassTheInterval(game)));
         Assert.Equal((true, true), AskForInterstitial(game.Run(1)));
     }
 

@@ -29,6 +29,7 @@ public sealed class AdsLayerTests
         invoker.Update();
         invoker.Update();
         Assert.Equal(["opened", "closed"], heard);
+        Assert.Single(game.Errors, line => line.Contains("broken handler"));
     }
 
     [Theory]
@@ -59,7 +60,7 @@ public sealed class AdsLayerTests
     }
 
     [Fact]
-    public void OnlyAWholeIdlePeriodWithoutATouchBringsAnInterstitial()
+    public void OnlyAWholeIdlePeriodWithoutATouchBringsAnInterstitialAndARefusedOneWaitsForTheNext()
     {
         using var game = TestGame.AtMainMenu();
         float period = Service<AppSettings>().AfkTimeBetweenInterstitial;
@@ -67,7 +68,11 @@ public sealed class AdsLayerTests
         game.Run(period - 10).TapAt(new Vector2(4, Screen.Center.Y));
         Assert.False(game.TryWaitUntil(() => AdSdk.Card is not null, period - 0.5f));
 
-        game.WaitUntil(() => AdSdk.Card is { Placement: "afk" }, 2);
+        // A rewarded button's press keeps interstitials away for a while, so the idle one is refused at first.
+        game.Find<MobileAdsInjectable>().Events.OnAdButtonClicked("roulette");
+        Assert.False(game.TryWaitUntil(() => AdSdk.Card is not null, period - 0.5f));
+
+        game.WaitUntil(() => AdSdk.Card is { Placement: "afk" }, 3.5f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class NoAdsTests
 
         game.Restart().Run(200).WaitForControl("Settings");
         Assert.False(game.CanTap("Banner") || game.CanTap("Shop"));
-        Assert.False(Service<InterstitialAdBehavior>().CanShow());
+        Assert.False(Service<InterstitialAdBehavior>().CanShow() || Service<BannerAdBehaviour>().CanShow());
     }
 
     [Fact]
@@ -35,15 +35,21 @@ public sealed class NoAdsTests
         game.Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet(game.Engine.Preferences));
     }
 
-    [Fact]
-    public void RestoringBringsBackAPurchaseThatTheSaveHasLost()
+    [Theory]
+    [InlineData(DevicePlatform.Android, true)]
+    [InlineData(DevicePlatform.WindowsStore, false)]
+    public void RestoringBringsBackAPurchaseThatTheSaveHasLost(DevicePlatform platform, bool isAnswered)
     {
         using var game = TestGame.AtMainMenu(TestGame.UnlockShop);
         game.Tap("Shop").Tap("BuyNoAds").Tap("ConfirmPurchase").WaitUntil(() => NoAdsFlag.IsSet(game.Engine.Preferences)).Quit();
         File.Delete(Path.Combine(game.DataFolder, "preferences.json"));
         game.Restart().WaitForControl("Banner");
+        game.Engine.Device.Platform = platform;
 
-        game.Tap("Settings").Tap("RestorePurchases").Tap("RestoreDone");
+        game.Tap("Settings").Tap("RestorePurchases").Run(0.5f);
+        Assert.Equal(isAnswered, game.CanTap("RestoreDone"));
+        if (isAnswered)
+            game.Tap("RestoreDone");
 
         Assert.True(NoAdsFlag.IsSet(game.Engine.Preferences));
         Assert.False(game.CanTap("Banner"));

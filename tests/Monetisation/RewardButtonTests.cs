@@ -40,10 +40,10 @@ public sealed class RewardButtonTests
 
         game.Tap("Watch").Run(2.5f).Tap("Watch");
         Assert.Equal("8", button.TimerText!.Text);
-        game.Run(9);
+        game.Run(8);
         Assert.Equal((true, false), (button.timerVisuals!.IsActive, button.TimerText.Object.IsActive));
 
-        game.Run(19).WaitFor<NoAdsWindow>();
+        game.Run(20).WaitFor<NoAdsWindow>();
         Assert.Equal([false], _answers);
         Assert.True(button.mainVisuals!.IsActive);
         Assert.False(AdRewardReceiver.IsAdInProcess);

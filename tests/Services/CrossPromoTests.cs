@@ -39,22 +39,26 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Equal((50, false), (Gems(game), game.CanTap("CrossPromo")));
     }
 
-    [Fact]
-    public void ASkinAndACapWithoutGemsShowNoGemsAndArePaidInOnePopup()
+    [Theory]
+    [InlineData(""" "rewardSkinId": "skin_police", """, true)]
+    [InlineData("", false)]
+    public void ACapWithoutGemsShowsNoGemsAndIsPaidInOnePopupWithTheSkinIfAny(string skin, bool hasSkin)
     {
-        using var game = Launch(TestGame.UnlockShop, reward: """ "rewardHatId": "cap_crown", "rewardGems": 0 """);
+        using var game = Launch(TestGame.UnlockShop, reward: $$"""{{skin}} "rewardHatId": "cap_crown", "rewardGems": 0 """);
         game.Tap("Shop").WaitForControl("CrossPromo");
         var view = game.Find<CrossPromoView>();
-        Assert.Equal((true, true, false), (view.skinIcon.Enabled, view.hatIcon.Enabled, view.hardCountText.Enabled));
+        Assert.Equal(
+            (hasSkin, "icons/caps/crown", false), (view.skinIcon.Enabled, view.hatIcon.Sprite?.Key, view.hardCountText.Enabled));
 
         game.Tap("CrossPromo").Run(0.5f);
         _server.On(Referral, ConfirmedTwice);
         var popup = game.Restart().WaitFor<RewardWindow>();
-        Assert.Contains(" + ", popup.NameText!.Text);
+        Assert.Equal((hasSkin, !hasSkin), (popup.skinContent.IsActive, popup.hatContent.IsActive));
         game.CollectReward().Run(1);
 
         Assert.False(game.CanTap("RewardWindow/Collect"));
-        Assert.True(game.Find<Inventory>().IsItemExists("skin_police") && game.Find<Inventory>().IsItemExists("cap_crown"));
+        var inventory = game.Find<Inventory>();
+        Assert.Equal((hasSkin, true), (inventory.IsItemExists("skin_police"), inventory.IsItemExists("cap_crown")));
         Assert.Equal(0, Gems(game));
     }
 
@@ -96,11 +100,13 @@ public sealed class CrossPromoTests : IDisposable
     private static int Gems(HeadlessGame game) => game.Find<Inventory>().CurrencyValues.GetCurrencyValueByType(ItemType.Hard);
 
     private TestGame Launch(
-        Action? prepareSave, string link = "https://store.example/game", string reward = """ "rewardGems": 50 """)
+        Action? prepareSave,
+        string link = "https://store.example/game",
+        string reward = """ "rewardSkinId": "skin_police", "rewardGems": 50 """)
     {
         _server.On("/events/v1", $$"""
             [{ "id": 1, "content": { "payload":
-              { "type": "crossPromo", "link_google": "{{link}}", "rewardSkinId": "skin_police", {{reward}} } } }]
+              { "type": "crossPromo", "link_google": "{{link}}", {{reward}} } } }]
             """);
         return TestGame.AtMainMenu(prepareSave, new() { Settings = new() { GameServerUrl = _server.Url } });
     }
