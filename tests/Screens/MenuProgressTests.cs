@@ -55,6 +55,7 @@ public sealed class MenuProgressTests
         Assert.Equal(pack == 1, bar.NextVipImg!.Sprite == bar.UnknownVipSprite);
         Assert.True(pack == 1 || bar.NextVipText!.Text == $"VIP {pack + 2}");
         Assert.Equal([button], new[] { "Play", "Boss" }.Where(game.CanTap));
+        Assert.Equal([button], new[] { "Play", "Boss" }.Where(name => game.Objects($"NormalMode/{name}").Any()));
 
         game.Engine.Localizer.SelectedLocale = "es";
         Assert.Equal(text.Replace("Level", "Nivel"), bar.LevelText.Text);
