@@ -32,6 +32,21 @@ public sealed class SettingsTests
         Assert.Equal([GameSettingType.Blood], settings.Where(setting => IsShownOn(game, setting)));
     }
 
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Privacy/TargetedAds")]
+    public void EachPressOfASwitchClicks(string path)
+    {
+        using var game = TestGame.AtMainMenu();
+        var click = SoundPlayer.Instance!.SoundDataDefinition.GetSoundDataByKey("toggle")!.AudioClip!;
+        game.Tap("Settings").Run(1);
+        List<AudioClip> started = [];
+        game.Engine.Audio.ClipStarted += (_, clip) => started.Add(clip);
+
+        Array.ForEach(path.Split('/'), tap => game.Tap(tap));
+        Assert.Equal([click], started.Where(clip => clip == click));
+    }
+
     // The knob stands on the right of an open switch.
     private static bool IsShownOn(TestGame game, GameSettingType setting) => game.Object($"{setting}")
         .SelfAndDescendants().Select(part => part.Get<PositionTweener>()).OfType<PositionTweener>().Single()
