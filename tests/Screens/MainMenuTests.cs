@@ -18,6 +18,7 @@ public sealed class MainMenuTests
         game.Drag("Modes", SwipeLeft).WaitForText("35%").Run(1);
 
         Assert.False(game.CanTap("Play") || game.CanTap("Boss"));
+        Assert.Contains(0.35f, game.Object("HardMode/Locked").GetAllInChildren<Panel>().Select(panel => panel.FillAmount));
         Assert.Equal(GameMode.StandartMode, Progress.CurrentGameMode);
         game.Drag("Modes", -SwipeLeft).WaitForControl("NormalMode/Play");
     }

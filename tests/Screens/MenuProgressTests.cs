@@ -22,7 +22,10 @@ public sealed class MenuProgressTests
         });
         Assert.True(game.Shows("NORMAL MODE") && game.Shows("Level 7"));
 
-        game.Drag("Modes", SwipeLeft).WaitForText("Level 3").Restart().WaitForControl("HardMode/Play");
+        game.Drag("Modes", SwipeLeft).WaitForText("Level 3");
+        var bar = game.Find<ProgressBar>();
+        Assert.Equal(("professor", true), (bar.CurrentVipImg!.Sprite!.Name, bar.NextVipImg!.Sprite == bar.UnknownVipSprite));
+        game.Restart().WaitForControl("HardMode/Play");
         Assert.True(game.Shows("HARD MODE") && !game.Shows("NORMAL MODE"));
 
         game.Tap("ToNormalMode").WaitForText("Level 7").Tap("ToHardMode").DoubleTap("HardMode/Play");
