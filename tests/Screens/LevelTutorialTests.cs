@@ -60,6 +60,20 @@ public sealed class LevelTutorialTests
         Assert.Equal([false, true, true, false], shown);
     }
 
+    [Fact]
+    public void AWinIsReportedAndALossBringsTheHintBackAtTheNextStart()
+    {
+        using var game = new TestGame();
+        game.Tap("DialogYes").Tap("CloseTutorial").WinSubLevel();
+        Assert.Single(game.Log, line => line.Message == "[Attribution] event taught");
+
+        game.WaitForLevel().Run(1);
+        Assert.False(IsOpen<TutorialWindow>());
+        game.LoseSubLevel();
+        game.Restart().Tap("Play").WaitForControl("CloseTutorial");
+        Assert.Equal((0, 0, 1), Saved);
+    }
+
     /// <summary>Every sub-level whose scene carries the hint: the first two of the first level, and hard mode's first.</summary>
     [Theory]
     [InlineData(GameMode.StandartMode, 0)]
@@ -73,6 +87,9 @@ public sealed class LevelTutorialTests
         GameStarterBehaviour.LoadCurrentGameLevel();
         game.WaitForControl("CloseTutorial");
         var card = game.Run(1).Object("Card");
+        Assert.Equal(
+            [mode == GameMode.HardMode ? "tutorial_hard_title" : "tutorial_title"],
+            new[] { "tutorial_title", "tutorial_hard_title" }.Where(title => game.Objects($"Card/{title}").Any()));
 
         var covered = Enclosing(card.GetAllInChildren<Graphic>().Select(graphic => graphic.Rect.ScreenBounds));
         var (camera, level) = (Camera.Main!, game.Find<LevelContext>());

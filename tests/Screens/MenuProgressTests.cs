@@ -22,7 +22,10 @@ public sealed class MenuProgressTests
         });
         Assert.True(game.Shows("NORMAL MODE") && game.Shows("Level 7"));
 
-        game.Drag("Modes", SwipeLeft).WaitForText("Level 3").Restart().WaitForControl("HardMode/Play");
+        game.Drag("Modes", SwipeLeft).WaitForText("Level 3");
+        var bar = game.Find<ProgressBar>();
+        Assert.Equal(("professor", true), (bar.CurrentVipImg!.Sprite!.Name, bar.NextVipImg!.Sprite == bar.UnknownVipSprite));
+        game.Restart().WaitForControl("HardMode/Play");
         Assert.True(game.Shows("HARD MODE") && !game.Shows("NORMAL MODE"));
 
         game.Tap("ToNormalMode").WaitForText("Level 7").Tap("ToHardMode").DoubleTap("HardMode/Play");
@@ -49,11 +52,13 @@ public sealed class MenuProgressTests
             .. Enumerable.Repeat(bar.lockedLevelColor, 9 - level),
         ];
         Assert.Equal(colors, bar.Root.Children.Select(item => item.Require<Graphic>().Color));
+        Assert.All(bar.Root.Children, item => Assert.True(item.IsActive));
         Assert.Equal(
             (text, vip, $"VIP {pack + 1}"), (bar.LevelText.Text, bar.CurrentVipImg!.Sprite!.Name, bar.CurrentVipText!.Text));
         Assert.Equal(pack == 1, bar.NextVipImg!.Sprite == bar.UnknownVipSprite);
         Assert.True(pack == 1 || bar.NextVipText!.Text == $"VIP {pack + 2}");
         Assert.Equal([button], new[] { "Play", "Boss" }.Where(game.CanTap));
+        Assert.Equal([button], new[] { "Play", "Boss" }.Where(name => game.Objects($"NormalMode/{name}").Any()));
 
         game.Engine.Localizer.SelectedLocale = "es";
         Assert.Equal(text.Replace("Level", "Nivel"), bar.LevelText.Text);
@@ -68,12 +73,22 @@ public sealed class MenuProgressTests
             Progress.SetPosition(GameMode.StandartMode, new LevelPosition(0, 9, 0));
         });
         game.OpenProgressMenu().WaitForText("Level 10");
-        Assert.True(game.Shows("BOSS LEVEL"));
-        Assert.Equal(10, game.Objects("Point").Count());
+        Assert.Equal(["StandartMode menu_boss"], Titles(game));
+        var look = game.Find<ImageColorResultVisualChanger>().ColorByResultsCollection.ToDictionary(
+            pair => pair.ResultType, pair => pair.Color);
+        Assert.Equal(
+            [.. Enumerable.Repeat(look[ProgressResultType.DONE], 9), look[ProgressResultType.ACTIVE]], PointColors(game));
 
         game.Tap("SwitchMode").WaitForText("HARD MODE");
         Assert.Contains("Level 1", game.VisibleTexts);
-        game.Tap("Home").WaitForControl("HardMode/Play");
+        Assert.Equal(["HardMode menu_mode_hard"], Titles(game));
+        Assert.Equal(
+            [look[ProgressResultType.ACTIVE], .. Enumerable.Repeat(look[ProgressResultType.DISABLED], 9)], PointColors(game));
+
+        // The button goes back and forth between the two modes.
+        game.Tap("SwitchMode").Run(0.5f);
+        Assert.Equal(["StandartMode menu_boss"], Titles(game));
+        game.Tap("SwitchMode").Tap("Home").WaitForControl("HardMode/Play");
     }
 
     [Fact]
@@ -93,4 +108,11 @@ public sealed class MenuProgressTests
 
         Assert.Empty(game.Objects("ToHardMode/Badge"));
     }
+
+    private static IEnumerable<string> Titles(TestGame game) =>
+        new[] { "menu_mode_normal", "menu_mode_hard", "menu_boss" }.SelectMany(key => game.Objects($"Card/{key}"))
+            .Select(title => $"{title.Parent!.Parent!.Name} {title.Name}");
+
+    private static List<Color> PointColors(TestGame game) =>
+        [.. game.Objects("Point").Select(point => point.Require<Graphic>().Color)];
 }

@@ -21,7 +21,8 @@ public sealed class SettingsTests
         List<(GameSettingType, bool)> changes = [];
         Bus.Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.gameSettingType, change.value)));
 
-        game.Tap("Settings");
+        game.Tap("Settings").Run(1);
+        Assert.Equal(settings, settings.Where(setting => IsShownOn(game, setting)));
         Array.ForEach(settings, setting => game.Tap($"{setting}"));
         Assert.Equal(settings.Select(setting => (setting, false)), changes);
 
@@ -29,6 +30,21 @@ public sealed class SettingsTests
         var controller = Service<GameSettingsController>();
         Assert.Equal([GameSettingType.Blood], settings.Where(controller.GetIsActiveSetting));
         Assert.Equal([GameSettingType.Blood], settings.Where(setting => IsShownOn(game, setting)));
+    }
+
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Privacy/TargetedAds")]
+    public void EachPressOfASwitchClicks(string path)
+    {
+        using var game = TestGame.AtMainMenu();
+        var click = SoundPlayer.Instance!.SoundDataDefinition.GetSoundDataByKey("toggle")!.AudioClip!;
+        game.Tap("Settings").Run(1);
+        List<AudioClip> started = [];
+        game.Engine.Audio.ClipStarted += (_, clip) => started.Add(clip);
+
+        Array.ForEach(path.Split('/'), tap => game.Tap(tap));
+        Assert.Equal([click], started.Where(clip => clip == click));
     }
 
     // The knob stands on the right of an open switch.
@@ -59,7 +75,11 @@ public sealed class SettingsTests
         AgreementActionReporter.onReportAction += actions.Add;
         var announced = Published<UserPreferenceChangeEvent>();
 
-        game.Tap("Settings").Tap("Privacy").Tap("TargetedAds").Tap("PrivacyPolicy").Tap("Terms");
+        game.Tap("Settings").Tap("Privacy");
+        Assert.Equal((true, false, true), TickLook(game));
+        game.Tap("TargetedAds");
+        Assert.Equal((false, true, false), TickLook(game));
+        game.Tap("PrivacyPolicy").Tap("Terms");
         Assert.False(AllowsTargetedAds);
         Assert.Equal(["targeted_ads_off", "privacy_policy", "terms_of_service"], actions.Select(info => info.Action));
         Assert.All(actions, info => Assert.Equal(WindowType.Settings, info.WindowType));
@@ -70,6 +90,13 @@ public sealed class SettingsTests
         Assert.True(AllowsTargetedAds);
         Assert.Equal([false, true], announced.Select(change => change.value));
         Assert.False(game.Has<PrivacyPolicySettingsWindow>());
+    }
+
+    // The tick and its label's colour.
+    private static (bool Ticked, bool Empty, bool IsLabelLit) TickLook(TestGame game)
+    {
+        var row = game.Find<SettingItemUI>();
+        return (row.EnableUiRoot!.IsActive, row.DisableUiRoot!.IsActive, row.LabelText!.Color == row.EnabledTextColor);
     }
 
     [Theory]
