@@ -2,8 +2,11 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
+using Pelk.Orlimo.Meta.Roulette;
 using Pelk.Orlimo.Screens.Hud;
+using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Core;
@@ -36,6 +39,37 @@ public sealed class StartUpTests
         game.WaitUntil(() => !SceneSwitcher.Instance.IsSwitching);
 
         Assert.Equal((1, true), (game.Engine.Time.Scale, game.Engine.Device.KeepScreenAwake));
+    }
+
+    /// <summary>
+    /// A switch shows the loading window; a fade later it closes the other windows, a fade after that it opens the new scene's
+    /// own, and only a fade after that does it load the scene behind them.
+    /// </summary>
+    [Fact]
+    public void ASwitchWaitsAFadeBeforeEachOfItsSteps()
+    {
+        using var game = TestGame.AtMainMenu();
+        var switcher = SceneSwitcher.Instance!;
+        var windows = Service<ConcreteWindowManager>();
+        double start = game.Engine.Time.RealElapsed;
+        double Since() => game.Engine.Time.RealElapsed - start;
+        Dictionary<string, double> steps = [];
+        switcher.OnWindowsLoaded += _ => steps.Add(windows.Contains<RouletteWindow>() ? "roulette's window" : "none", Since());
+        switcher.OnSceneLoaded += _ => steps.Add("scene", Since());
+
+        switcher.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
+        game.WaitUntil(() =>
+        {
+            if (!windows.Contains<MainMenuWindow>())
+                steps.TryAdd("menu closed", Since());
+            return !switcher.IsSwitching;
+        });
+
+        float fade = windows.UserInterfaceConfig.FadeDuration;
+        Assert.Equal(["menu closed", "roulette's window", "scene"], steps.Keys);
+        Assert.InRange(steps["menu closed"], fade, fade + HeadlessGame.FrameSeconds);
+        Assert.InRange(steps["roulette's window"] - steps["menu closed"], fade, fade + HeadlessGame.FrameSeconds);
+        Assert.InRange(steps["scene"] - steps["roulette's window"], fade, 1);
     }
 
     [Fact]
