@@ -85,6 +85,44 @@ public sealed class StartUpTests
         Assert.Single(Directory.GetFiles(ProfilePath.Path));
     }
 
+    /// <summary>
+    /// A sub-level begins a fade and a tenth of a second after its loading window starts to go; after a restart it begins 0.3 s
+    /// later still, and only the start that the restart asked for waits so.
+    /// </summary>
+    [Fact]
+    public void ALevelBeginsAFadeAfterItsLoadingWindowGoesAndARestartLater()
+    {
+        using var game = TestGame.AtMainMenu();
+        var windows = Service<ConcreteWindowManager>();
+        var starter = GameStarterBehaviour.Instance!;
+        double lastLoadingFrame = 0;
+        List<double> waits = [];
+        Bus.Subscribe<LevelStartEvent>(_ => waits.Add(game.Engine.Time.RealElapsed - lastLoadingFrame));
+
+        void Load(Action start)
+        {
+            int started = waits.Count;
+            start();
+            game.WaitUntil(() =>
+            {
+                if (windows.Contains<LevelLoadingWindow>())
+                    lastLoadingFrame = game.Engine.Time.RealElapsed;
+                return waits.Count > started;
+            });
+        }
+
+        Load(() => starter.LoadLevelByName(LevelStartEvent.Source.Standard, "city_1_1"));
+        game.WaitForLevel();
+        Load(() => game.Tap("Restart"));
+        Load(() => starter.LoadLevelByName(LevelStartEvent.Source.Standard, "city_1_2"));
+
+        double wait = windows.UserInterfaceConfig.FadeDuration + 0.1;
+        Assert.Equal(3, waits.Count);
+        Assert.All(
+            waits.Zip([wait, wait + 0.3, wait]),
+            pair => Assert.InRange(pair.First, pair.Second, pair.Second + (2 * HeadlessGame.FrameSeconds)));
+    }
+
     [Fact]
     public void ALevelThatCannotLoadLeadsBackToTheMenu()
     {
@@ -92,6 +130,9 @@ public sealed class StartUpTests
 
         GameStarterBehaviour.Instance!.LoadLevelByName(LevelStartEvent.Source.Standard, "nowhere_1_1");
         game.Run(2).WaitForControl("Settings");
+
+        // The sub-level that never came is over, so the menu's windows and time no longer answer to it.
+        Assert.True(GameStarterBehaviour.Instance.Run?.IsOver);
         game.StartLevel("city_1_1");
 
         Assert.NotEmpty(game.Errors);
