@@ -86,8 +86,8 @@ public sealed class StartUpTests
     }
 
     /// <summary>
-    /// A sub-level begins a fade and a tenth of a second after its loading window starts to go; after a restart it begins 0.3 s
-    /// later still, and only the start that the restart asked for waits so.
+    /// A sub-level begins a fade and a tenth of a second after its loading window starts to go, with time running even when it
+    /// had been stopped; after a restart it begins 0.3 s later still, and only the start that the restart asked for waits so.
     /// </summary>
     [Fact]
     public void ALevelBeginsAFadeAfterItsLoadingWindowGoesAndARestartLater()
@@ -111,7 +111,9 @@ public sealed class StartUpTests
             });
         }
 
+        GameHelper.SetTimeScale(0);
         Load(() => starter.LoadLevelByName(LevelStartEvent.Source.Standard, "city_1_1"));
+        Assert.Equal(1, game.Engine.Time.Scale);
         game.WaitForLevel();
         Load(() => game.Tap("Restart"));
         Load(() => starter.LoadLevelByName(LevelStartEvent.Source.Standard, "city_1_2"));
