@@ -16,12 +16,13 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("DialogYes", true)]
     [InlineData("DialogNo", false)]
-    public void ConsentIsAskedOnceAndANoIsKept(string answer, bool isAccepted)
+    public void ConsentIsAskedOnceAndANoIsKeptAndOnlyTheFirstLaunchIsTracked(string answer, bool isAccepted)
     {
         using var game = new TestGame();
 
         game.Tap(answer).WaitFor<GameplayHud>();
         game.Restart().WaitForControl("Settings");
+        Assert.Single(game.Log, line => line.Message == "[Attribution] event launch");
 
         var agreements = Profile.Require<AgreementLocalData>();
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.PPTOS).GetSign);
