@@ -29,7 +29,10 @@ public sealed class StartUpTests
         Assert.Equal(isAccepted, agreements.GetAgreement(AgreementType.IDFA).GetSign);
     }
 
-    /// <summary>The screen stays awake, and a switch of scene ends with time running, even when it had been stopped.</summary>
+    /// <summary>
+    /// The screen stays awake at 60 frames a second without vertical sync, and a switch of scene ends with time running, even when
+    /// it had been stopped.
+    /// </summary>
     [Fact]
     public void AfterASwitchTheScreenIsAwakeAndTimeRuns()
     {
@@ -40,6 +43,7 @@ public sealed class StartUpTests
         game.WaitUntil(() => !SceneSwitcher.Instance.IsSwitching);
 
         Assert.Equal((1, true), (game.Engine.Time.Scale, game.Engine.Device.KeepScreenAwake));
+        Assert.Equal((false, 60), (game.Engine.Device.IsVerticalSyncOn, game.Engine.Device.TargetFrameRate));
     }
 
     /// <summary>
