@@ -30,13 +30,15 @@ public sealed class StartUpTests
     }
 
     /// <summary>
-    /// The screen stays awake at 60 frames a second without vertical sync, and a switch of scene ends with time running, even when
-    /// it had been stopped.
+    /// The screen stays awake at 60 frames a second without vertical sync, and a switch of scene ends with time running at its own
+    /// pace, even when it had been slowed and stopped.
     /// </summary>
     [Fact]
     public void AfterASwitchTheScreenIsAwakeAndTimeRuns()
     {
         using var game = TestGame.AtMainMenu();
+        GameHelper.SetTimeScale(0.5f);
+        Assert.Equal(0.5f, game.Engine.Time.Scale);
         GameHelper.SetTimeScale(0);
 
         SceneSwitcher.Instance!.SwitchScene(GameHelper.SceneType.Roulette, LoadSceneMode.Single);
