@@ -97,18 +97,23 @@ public sealed class InventoryTests
         injector.Bind(inventory.ItemHolder);
         var skins = inventory.ItemHolder.GetItemsByType(ItemType.Skin)
             .Where(skin => skin is { rareType: not RareType.Epic, IsRoomReward: false })
-            .ToHashSet();
+            .ToList();
         var reward = new PlayerRewardProgressData();
+        List<ItemData> offered = [];
 
         reward.Init(injector);
         for (int missing = skins.Count - 1; missing > 0; missing--)
         {
+            offered.Add(reward.TargetReward!);
             inventory.AddItem(reward.TargetReward!, TransactionSource.level_reward, ItemType.None);
             reward.SetNextTargetSkinReward();
         }
 
         Assert.Null(reward.TargetReward);
-        Assert.Equal(skins, inventory.GetPlayerItemsByType(ItemType.Skin).ToHashSet());
+        Assert.Equal(skins.ToHashSet(), inventory.GetPlayerItemsByType(ItemType.Skin).ToHashSet());
+
+        // Drawn by chance, not taken in the catalogue's order.
+        Assert.NotEqual(skins.Where(offered.Contains), offered);
     }
 
     [Fact]

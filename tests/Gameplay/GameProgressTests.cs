@@ -76,7 +76,7 @@ public sealed class GameProgressTests : IDisposable
     }
 
     [Fact]
-    public void AModeWithoutTheCursorsPackAnswersFromItsOwn()
+    public void AModeAnswersFromThePackAtTheCursorAndWithoutThatPackFromItsOwn()
     {
         Progress.SetPosition(GameMode.HardMode, new(0, 3, 1));
         var progress = LoadAt(2, 4, 0);
@@ -88,6 +88,9 @@ public sealed class GameProgressTests : IDisposable
 
         progress.SetCurrentGameModeNameIndex(GameMode.HardMode);
         Assert.Equal((new LevelPosition(0, 3, 1), GameMode.HardMode), (cursor.Position, Progress.CurrentGameMode));
+
+        // The normal mode is saved in its pack of 8, but the cursor stands in the first pack, which has 10.
+        Assert.Equal((true, false), (cursor.IsLastLevel(GameMode.StandartMode, 10), cursor.IsLastLevel(GameMode.StandartMode, 8)));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
@@ -89,6 +90,24 @@ public sealed class PostLevelShopTests
         Assert.Equal(price, Amount(ItemType.Soft));
 
         game.Tap("NoThanks").WaitFor<WardrobeWindow>();
+    }
+
+    [Fact]
+    public void TheCapsOnSaleAreDrawnByChanceFromThoseNotOwned()
+    {
+        using var game = TestGame.AtMainMenu();
+        var catalogue = GameContent.Current.ItemHolder;
+        var rooms = catalogue.GetRoomRewardKeys().ToHashSet();
+        var onSale = catalogue.GetItemsByType(ItemType.Cap)
+            .Where(cap => cap.rareType != RareType.Epic && !rooms.Contains(cap.NameKey) && !Owned.HasItem(cap.NameKey))
+            .Select(cap => cap.NameKey)
+            .ToList();
+
+        var shown = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>()).Select(lot => lot.ItemData!.NameKey).ToList();
+
+        Assert.Equal(3, shown.Count);
+        Assert.Subset(onSale.ToHashSet(), shown.ToHashSet());
+        Assert.NotEqual(onSale.Take(3), shown);
     }
 
     [Fact]

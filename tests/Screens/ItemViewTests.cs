@@ -35,6 +35,11 @@ public sealed class ItemViewTests
 
         cell.InitByItemData(GameContent.Current.Item("hammer_5"), new(PriceType.Hard, 20));
         Assert.Equal((false, true, false), (soft.Object.IsActive, hard.Object.IsActive, cell.CheckMark.IsActive));
+        Assert.True(cell.ItemAmountText.Object.IsActive);
+
+        // A single unit shows no amount.
+        cell.InitByItemData(GameContent.Current.Item("key_1"), new(PriceType.Hard, 20));
+        Assert.False(cell.ItemAmountText.Object.IsActive);
     }
 
     [Theory]
