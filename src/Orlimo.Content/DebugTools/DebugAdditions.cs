@@ -12,9 +12,9 @@ internal static class DebugAdditions
 {
     public static IEnumerable<ISceneNode> For(string sceneName, GameContent content)
     {
-#pragma warning disable RS0030 // the debug additions are built into a scene that no scope injects
+#pragma warning disable PK0001 // the debug additions are built into a scene that no scope injects
         if (!content.IsDebug || GameStarterBehaviour.Instance is not { } starter)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             yield break;
 
         bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);

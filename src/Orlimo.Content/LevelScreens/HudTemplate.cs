@@ -45,9 +45,9 @@ public static class HudTemplate
 
     private static GameplayProgressUI Strip(GameplayUIBehaviour flow)
     {
-#pragma warning disable RS0030 // the template is built before the level starter injects the HUD
+#pragma warning disable PK0001 // the template is built before the level starter injects the HUD
         var level = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>().CurrentGameLevelData;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Panel[] highlights = [.. Enumerable.Range(0, level?.SubLevelsCount ?? 0).Select(_ => Highlight())];
         return Row(5, highlights.Select(highlight => Box(Theme.Pale, 9).Sized(46, 18).Containing(highlight)))
             .Add(new GameplayProgressUI { LevelImagesHighligths = highlights, UiBehaviour = flow });

@@ -60,9 +60,9 @@ internal static class LevelEffects
             endScale: 0.2f);
         burst.DestroyWhenDone = true;
         engine.Scenes.Active.Add(new SceneObject("Sparkles") { LocalPosition = at }.With(burst));
-#pragma warning disable RS0030 // a template wires its sounds as it builds, before any scope could inject them
+#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
         GameHelper.SoundPlayer?.PlaySoundByKey("key");
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     private static ParticleEmitter Puffs(

@@ -78,9 +78,9 @@ internal static class LevelFeedback
     private static void BleedAt(HingeJoint torn)
     {
         var limb = torn.Object;
-#pragma warning disable RS0030 // a limb finds the blood of its own scene
+#pragma warning disable PK0001 // a limb finds the blood of its own scene
         var blood = limb.Engine.Scenes.Find<BloodController>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         var point = limb.ToWorld(torn.Anchor);
         blood?.Wound(limb, point, limb.Up);
         if (torn.ConnectedBody is { } stump)

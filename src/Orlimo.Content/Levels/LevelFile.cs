@@ -38,9 +38,9 @@ public sealed record LevelFile
 
     public static bool Exists(string sceneName) =>
         sceneName.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
-#pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
+#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
         && File.Exists(Path.Combine(Engine.Current.Assets.Folder, LevelCatalogue.FileOf(sceneName)));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>Reads a level. Whether it can end is checked with the rest of the content, at start-up.</summary>
     public static LevelFile Read(string sceneName) => ContentJson.Read<LevelFile>(LevelCatalogue.FileOf(sceneName));

@@ -75,9 +75,9 @@ public static class MainMenuTemplate
             hint.Object.SetActive(isLocked);
             if (!isLocked)
                 switcher.SetGameModeByIndex(page);
-#pragma warning disable RS0030 // a template wires its sounds as it builds, before any scope could inject them
+#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
             GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         };
         return Node("Progress", levelBar, hint).With(switcher);
     }

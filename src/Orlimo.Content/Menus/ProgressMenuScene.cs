@@ -58,9 +58,9 @@ public static class ProgressMenuScene
     // The first click goes to the second mode, which therefore has to be the one that is not current.
     private static Button ModeButton(GameModeData normal, GameModeData hard)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         bool isHard = Profile.TryGetData(out LevelProgressLocalData? progress) && progress.CurrentGameMode == GameMode.HardMode;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         var caption = Text("progress_menu_switch_mode");
         var button = PictureButton("SwitchMode", Theme.Blue, Icon("ui/skull", 0), caption);
         return button.With(

@@ -29,9 +29,9 @@ public static class SettingsTemplate
             Column(14,
                 WideButton("Privacy", "ui/shield", "settings_privacy").Clicking(window.OnClickPrivacyPolicySettings),
                 RestoreTemplate.Button()).At(0, -276),
-#pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
+#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
             Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
                 .At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
     }
 

@@ -61,9 +61,9 @@ public static class WardrobeTemplate
             LockedForeground = locked.Object,
             selectedFrames = [frame.Object],
         });
-#pragma warning disable RS0030 // a template wires its sounds as it builds, before any scope could inject them
+#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
         button.Clicking(cell.Select).Clicking(() => GameHelper.SoundPlayer?.PlaySoundByKey(SoundOf(cell.ItemData)));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         return cell.With(new CustomNewContentMaker
         {
             MarkerType = MarkerType.CustomSkin,

@@ -66,9 +66,9 @@ internal static class RoomTemplate
         button.OnClick += padlock.Unlock;
         padlock.OnUnlocked += () =>
         {
-#pragma warning disable RS0030 // a template wires its sounds as it builds, before any scope could inject them
+#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
             GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             RoomEffects.DropPadlock(padlock.Object, page);
         };
         return padlock;
@@ -93,9 +93,9 @@ internal static class RoomTemplate
 
     private static void OnHammered(Decor decor)
     {
-#pragma warning disable RS0030 // a template wires its sounds as it builds, before any scope could inject them
+#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
         GameHelper.SoundPlayer?.PlaySoundByKey(decor.IsRepaired ? GameHelper.SoundNames.HAMMERLOCK_OPEN : "repair");
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         RoomEffects.Hammer(decor.Object, decor.IsRepaired);
     }
 
@@ -104,9 +104,9 @@ internal static class RoomTemplate
         var hammersAd = AdButton("HammersAd", "room_hammer", ItemType.Hammer, file.HammersPerAd)
             .Containing(Badges.For(MarkerType.FreeHammer));
         var keysAd = AdButton("KeysAd", "room_key", ItemType.Key, file.KeysPerAd).Containing(Badges.For(MarkerType.FreeKey));
-#pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
+#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
         string rewardText = string.Format(Engine.Current.Localizer.Get("rooms_get_reward"), entry.DailyHard);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         var reward = RewardButton(Literal(rewardText)).Containing(Badges.For(MarkerType.RoomCrystal, entry.Type)).Pulsing(1.03f);
         return new RoomItemsDropper
         {

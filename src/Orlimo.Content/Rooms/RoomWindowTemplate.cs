@@ -16,9 +16,9 @@ public static class RoomWindowTemplate
         var viewport = RoomPieces.Viewport(pages);
         int floors = file.Rooms.Count;
         var scroller = viewport.Add(new PagedScroller { Content = pages, Axis = Axis.Vertical, StartingPage = floors - 1 });
-#pragma warning disable RS0030 // a template wires its sounds as it builds, before any scope could inject them
+#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
         scroller.OnPageChanged += _ => GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
         var window = new RoomWindow
         {

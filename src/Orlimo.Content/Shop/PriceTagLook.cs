@@ -15,9 +15,9 @@ internal sealed class PriceTagLook : Component
     public required ShopItemViewUI Cell { get; init; }
     public required CanvasGroup Tag { get; init; }
 
-#pragma warning disable RS0030 // the shop scene is built and wired with no scope of its own, so it takes the root's services
+#pragma warning disable PK0001 // the shop scene is built and wired with no scope of its own, so it takes the root's services
     protected override void OnCreate() => _inventory = GameContext.Injector.GetInstance<Inventory>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnLateFrame()
     {

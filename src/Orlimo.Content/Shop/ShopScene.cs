@@ -52,9 +52,9 @@ public static class ShopScene
         var offer = Row(4, Literal($"+{prize.Amount}", 30, 90), Icon(prize.SpriteIcon, 46));
         var rewarder = AdButtons.AdButton("FreeCoins", "shop_money", offer, 250, 72).Object
             .Add(new HatShopAdRewarder { CurrencyType = prize.ItemType, RewardValue = prize.Amount, ItemData = prize });
-#pragma warning disable RS0030 // the shop scene is built and wired with no scope of its own, so it takes the root's services
+#pragma warning disable PK0001 // the shop scene is built and wired with no scope of its own, so it takes the root's services
         rewarder.OnButtonPressed += item => GameContext.Injector.GetInstance<RewardQueue>().EnqueueReward(item);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         return rewarder;
     }
 }

@@ -51,10 +51,10 @@ public static class StartUpScenes
 
             // Whoever declines the terms has not agreed to targeted advertising either.
             if (!isAccepted)
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
                 Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
             Profile.Require<SettingsLocalData>().SetValue(GameSettingType.TargetAd, isAccepted);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         }
     }
 

@@ -54,8 +54,8 @@ public sealed class GameClock(FrameClock time) : ITimeKeeper
         IsPaused = _holds.Exists(static hold => hold.StopsTimers);
         float scale = _holds.Exists(static hold => hold.StopsTime) ? 0 : SlowMotion;
         if (!IsSameScale(time.Scale, scale))
-#pragma warning disable RS0030 // the clock is the one owner of the game's time scale
+#pragma warning disable PK0001 // the clock is the one owner of the game's time scale
             time.SetScale(scale);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

@@ -19,9 +19,9 @@ public sealed class AgreementSigner : Component
 
     public async Task<MessageState> Show()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(type).GetSign)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return MessageState.Ok;
 
         onWindowShow?.Invoke();
@@ -38,9 +38,9 @@ public sealed class AgreementSigner : Component
 
     public void SignAgreement(bool result)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (Profile.TryGetData(out AgreementLocalData? record))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             record.SignAgreement(type, result);
         userChoosed = true;
     }

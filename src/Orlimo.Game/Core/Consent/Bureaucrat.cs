@@ -16,9 +16,9 @@ public sealed class Bureaucrat : Component
             await signer.Show();
 
         // A player who said no to targeted advertising keeps that answer.
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (Profile.TryGetData(out AgreementLocalData? record) && !record.GetAgreement(AgreementType.IDFA).HasUserAnswered)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             record.SignAgreement(AgreementType.IDFA, true);
 
         Log.Info($"LoadScene: {SceneType.GameLoading}");

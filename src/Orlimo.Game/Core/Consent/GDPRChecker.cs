@@ -10,9 +10,9 @@ public sealed class GDPRChecker : Component
 
     public void Check()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (Profile.TryGetData(out AgreementLocalData? record) && !record.GetAgreement(AgreementType.PPTOS).HasUserAnswered)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             nextSceneType = SceneType.GDPR;
 
         Log.Info($"LoadScene: {nextSceneType}");

@@ -9,9 +9,9 @@ public sealed class GameProgressData : IInjectable
 {
     [Inject] private readonly GameModeSettings _gameModeSettings = null!;
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     private readonly LevelProgressLocalData? _record = Profile.TryGetData(out LevelProgressLocalData? record) ? record : null;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>Raised whenever the mode is set, even to what it was.</summary>
     public event Action<GameMode>? OnGameModeChanged;

@@ -94,9 +94,9 @@ public sealed class Inventory : Component, IInjectable
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out InventoryLocalData? record))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         inventoryLocalData = record;

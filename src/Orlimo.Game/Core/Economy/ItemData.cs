@@ -33,9 +33,9 @@ public sealed class ItemData
     public bool HasHeader { get; private set; }
 
     /// <summary>The display name in the selected language.</summary>
-#pragma warning disable RS0030 // an item's name is read from content, which has no scene
+#pragma warning disable PK0001 // an item's name is read from content, which has no scene
     public string PrettyName => PrettyNameKey is null ? NameKey : Engine.Current.Localizer.Get(PrettyNameKey);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public bool IsMultipleValue => Amount > 1;
     public bool IsCustomization => ItemType.IsCustomization();

@@ -15,9 +15,9 @@ public sealed class PlayerFirstLaunchBasicValuesAppender : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (Profile.TryGetData(out UserProfileLocalData? user) && user.IsFirstLaunch)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             _initialisation = new Hooks(this).On(
                 h => Inventory.OnInventoryInitialized += h, h => Inventory.OnInventoryInitialized -= h, Grant);
     }

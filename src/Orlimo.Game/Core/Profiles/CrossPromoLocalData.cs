@@ -61,9 +61,9 @@ public sealed class CrossPromoLocalData : LocalProfileData
     /// <summary>Pays a pending reward and withdraws its promotion for good.</summary>
     public void ApplyReward(RequestCrossPromoData request)
     {
-#pragma warning disable RS0030 // a save record is made by its class, not injected, so it asks the level starter for the wallet
+#pragma warning disable PK0001 // a save record is made by its class, not injected, so it asks the level starter for the wallet
         if (!IsPending(request.Key) || GameHelper.GameStarterBehaviour is not { } starter)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         CrossPromoAvailableData.RemoveCrossPromoData(request.CrossPromoData);

@@ -7,18 +7,18 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class LocalProfileData : ProfileData
 {
     /// <summary>Has the whole file rewritten in the background. A failure is logged.</summary>
-#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
+#pragma warning disable PK0001 // a save record reads and writes itself, wherever it is loaded or changed
     public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(name), FileText());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>Writes the file before it returns, so that the frames of a start-up do not depend on the disk's speed.</summary>
     public override Task SaveAsync()
     {
         try
         {
-#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
+#pragma warning disable PK0001 // a save record reads and writes itself, wherever it is loaded or changed
             Engine.Current.Files.WriteNow(ProfilePath.FileOf(name), FileText());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

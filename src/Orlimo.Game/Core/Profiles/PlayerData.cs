@@ -138,9 +138,9 @@ public sealed class PlayerData : Component, IInjectable
     public void ClearRoundCaps(IEnumerable<string> keys) => rouletteLocalData.RemoveUsedItems(keys);
 
     protected override void OnCreate() =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         (rouletteLocalData, roomLocalData) = (Profile.Require<RouletteLocalData>(), Profile.Require<RoomLocalData>());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private bool TryGrantForAd(bool isEarned, ItemType type, int amount, Action startCooldown)
     {

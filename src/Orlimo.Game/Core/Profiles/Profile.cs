@@ -44,9 +44,9 @@ public static class Profile
 
     /// <summary>For code that only runs once the profile is loaded.</summary>
     public static T Require<T>() where T : ProfileData =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         TryGetData(out T? data) ? data : throw new InvalidOperationException($"{typeof(T).Name} has not been loaded.");
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public static string Serialize<T>(T o, bool indented) =>
         JsonSerializer.Serialize(o, indented ? RecordJson.Indented : RecordJson.Compact);
@@ -65,9 +65,9 @@ public static class Profile
         string text;
         try
         {
-#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
+#pragma warning disable PK0001 // a save record reads and writes itself, wherever it is loaded or changed
             text = Engine.Current.Files.Read(path);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {

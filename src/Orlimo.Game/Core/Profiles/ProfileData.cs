@@ -8,9 +8,9 @@ public abstract class ProfileData
 
     public void SetFilename(string generatedName) => name = generatedName;
 
-#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
+#pragma warning disable PK0001 // a save record writes itself, wherever it is changed
     public virtual Task SaveAsync() => Engine.Current.Routines.After(Wait.Frame);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>Returns the record to what a new profile holds.</summary>
     public abstract void Reset();

@@ -9,9 +9,9 @@ public sealed class GameSettingSetter : Component
 
     public void Set(bool value)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (Profile.TryGetData(out SettingsLocalData? settings))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             settings.SetValue(settingType, value);
     }
 }

@@ -7,9 +7,9 @@ namespace Pelk.Orlimo.Core.Settings;
 /// <summary>Reads and changes the player's on/off switches.</summary>
 public sealed class GameSettingsController : IInjectable
 {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     private readonly SettingsLocalData _record = Profile.Require<SettingsLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public GameSettingsController(Injector injector)
     {

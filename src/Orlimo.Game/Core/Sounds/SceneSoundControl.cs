@@ -8,17 +8,17 @@ public sealed class SceneSoundControl : Component
 
     protected override void OnEnable()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.MuteMusic(MusicMuteFactor);
         SoundPlayer.Instance?.SetVolumeFactorForSound(SoundVolumeFactor);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     protected override void OnDisable()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.ResetMusic();
         SoundPlayer.Instance?.ResetSounds();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

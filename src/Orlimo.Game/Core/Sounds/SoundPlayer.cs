@@ -103,9 +103,9 @@ public sealed class SoundPlayer : Component
     }
 
     private static bool IsOn(GameSettingType setting) =>
-#pragma warning disable RS0030 // the sound player is made with the start-up scene, before the root injects anything
+#pragma warning disable PK0001 // the sound player is made with the start-up scene, before the root injects anything
         GameContext.Injector.GetInstance<GameSettingsController>().GetIsActiveSetting(setting);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private static IEnumerable<Wait> Later(Wait wait, Action action)
     {

@@ -62,9 +62,9 @@ public sealed class GameContext : Component
     // Outside a level, whatever stops time asks the clock itself.
     private void BindClock()
     {
-#pragma warning disable RS0030 // the composition root binds the run's clock
+#pragma warning disable PK0001 // the composition root binds the run's clock
         var clock = GamePause.Clock;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Root.Value.Bind(clock);
         Root.Value.Bind<ITimeKeeper>(clock);
     }
@@ -81,9 +81,9 @@ public sealed class GameContext : Component
         Root.Value.Bind(AnalyticsResolver);
         Root.Value.Bind(InactivityChecker);
         Root.Value.Bind(NewContentObserver);
-#pragma warning disable RS0030 // the window manager is a part of the start-up scene, which nothing injects before the root
+#pragma warning disable PK0001 // the window manager is a part of the start-up scene, which nothing injects before the root
         Root.Value.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Root.Value.Bind(SceneSwitcher);
         Root.Value.Bind(GameStarterBehaviour);
         Root.Value.Bind(RewardQueue);

@@ -29,9 +29,9 @@ public sealed partial class GameStarterBehaviour
     public LevelRun? Run { get; private set; }
 
     /// <summary>Whom a level's own parts and windows ask for time: the sub-level while one runs, and otherwise the clock.</summary>
-#pragma warning disable RS0030 // outside a level, a level's parts ask the clock itself
+#pragma warning disable PK0001 // outside a level, a level's parts ask the clock itself
     public static ITimeKeeper LevelTime => Registered.Value?.Run is { IsOver: false } run ? run : GamePause.Clock;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private GameClock Clock => Injector.GetInstance<GameClock>();
 
@@ -97,9 +97,9 @@ public sealed partial class GameStarterBehaviour
         yield return Wait.Frame;
 
         // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
-#pragma warning disable RS0030 // the level starter's scope, and the sub-level's, are children of the root
+#pragma warning disable PK0001 // the level starter's scope, and the sub-level's, are children of the root
         Run = new LevelRun(Clock, new Injector(GameContext.Injector));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Run.Services.Bind(Run);
         Run.Services.Bind<ITimeKeeper>(Run);
         level.AllowActivation = true;
@@ -112,18 +112,18 @@ public sealed partial class GameStarterBehaviour
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
         concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
+#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
         yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         InjectGameplayScene();
     }
 
     private void InjectGameplayScene()
     {
-#pragma warning disable RS0030 // the level starter injects the roots of the two scenes it has just loaded
+#pragma warning disable PK0001 // the level starter injects the roots of the two scenes it has just loaded
         var root = Engine.Scenes.Find<GameplayContext>() ?? throw new InvalidOperationException("Failed to load GameplayContext");
         var level = Engine.Scenes.Find<LevelContext>() ?? throw new InvalidOperationException("Failed to load LevelContext");
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         root.Context = Run!.Services;
         root.Context.Bind(level);
         root.Context.PostBindings();

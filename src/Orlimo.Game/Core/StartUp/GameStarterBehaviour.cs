@@ -45,9 +45,9 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public required GameShopShower ShopShower { get; init; }
 
-#pragma warning disable RS0030 // the level starter's scope, and the sub-level's, are children of the root
+#pragma warning disable PK0001 // the level starter's scope, and the sub-level's, are children of the root
     public Injector Injector { get; } = new(GameContext.Injector);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private Hooks Hooks => field ??= new(this);
 
@@ -61,19 +61,19 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         LoadCurrentSubLevel(source);
     }
 
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
+#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
     public void LoadBackScene() => GameHelper.SceneSwitcher!.SwitchScene(BackSceneName, LoadSceneMode.Single);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>Goes back, and opens the wardrobe the next time that the main menu opens.</summary>
     public void LoadWardrobeScene()
     {
         LoadBackScene();
         _wardrobeOnArrival = Hooks.On<SceneSwitcher.SceneLoadAction>(
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
+#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
             h => GameHelper.SceneSwitcher?.OnWindowsLoaded += h,
             h => GameHelper.SceneSwitcher?.OnWindowsLoaded -= h,
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             OpenWardrobe);
     }
 
@@ -97,13 +97,13 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         Hooks.Listen<GameLevelCompleteDataUpdatedEvent>(_eventBus, OnGameLevelComplete);
         Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
         concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
+#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
             GameHelper.SceneSwitcher!.SwitchScene(NextSceneType, LoadSceneMode.Single);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             yield break;
         }
 

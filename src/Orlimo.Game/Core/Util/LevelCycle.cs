@@ -24,9 +24,9 @@ public sealed class LevelCycle
 
     public string Current => _levels[_queue.Peek()];
 
-#pragma warning disable RS0030 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
+#pragma warning disable PK0001 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
     public static void Reset() => Engine.Current.Preferences.Delete(QueueKey);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public bool MoveNext()
     {
@@ -43,16 +43,16 @@ public sealed class LevelCycle
 
     private IEnumerable<int> ReadStoredIndices()
     {
-#pragma warning disable RS0030 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
+#pragma warning disable PK0001 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
         foreach (string text in Engine.Current.Preferences.GetString(QueueKey).Split(','))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             if (int.TryParse(text, out int index) && index >= 0 && index < _levels.Count)
                 yield return index;
         }
     }
 
-#pragma warning disable RS0030 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
+#pragma warning disable PK0001 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
     private void Store() => Engine.Current.Preferences.SetString(QueueKey, string.Join(',', _queue));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

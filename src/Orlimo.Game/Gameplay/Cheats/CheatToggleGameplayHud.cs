@@ -19,9 +19,9 @@ public sealed class CheatToggleGameplayHud : Component
         userProfileLocalData.SetPlayerHudCheats(isShown);
     }
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     protected override void OnCreate() => userProfileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnStart() => Show(userProfileLocalData.HasPlayerHudCheats);
 

@@ -20,18 +20,18 @@ public sealed class TutorialPause : Component
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
-#pragma warning disable RS0030 // a part of the level's own scene, enabled before any scope injects it
+#pragma warning disable PK0001 // a part of the level's own scene, enabled before any scope injects it
         _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         WhileEnabled.On(joystickReleaseEvent.AddListener, joystickReleaseEvent.RemoveListener, OnJoystickRelease);
     }
 
     protected override void OnFrame()
     {
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         if (isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             Object.SetActive(false);
         isTutorialDone = isJoystickReleased;
     }

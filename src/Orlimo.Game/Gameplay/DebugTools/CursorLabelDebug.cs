@@ -10,9 +10,9 @@ public abstract class CursorLabelDebug : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
+#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
         Cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData?>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Refresh();
     }
 

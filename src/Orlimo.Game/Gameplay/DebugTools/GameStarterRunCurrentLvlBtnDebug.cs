@@ -9,9 +9,9 @@ public sealed class GameStarterRunCurrentLvlBtnDebug : ButtonHandlerBase
 {
     protected override void OnButtonClicked()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
+#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
         if (GameStarterBehaviour.Instance is { } starter)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             starter.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
         else
             Log.Error("GameStarter link is missing!");

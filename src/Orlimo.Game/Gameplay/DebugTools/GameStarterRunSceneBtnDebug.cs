@@ -15,10 +15,10 @@ public sealed class GameStarterRunSceneBtnDebug : ButtonHandlerBase
 
     protected override void OnButtonClicked()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
+#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
         if (GameStarterBehaviour.Instance is not { } starter)
             return;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
         if (!starter.IsLoadingLevel)
             starter.Injector.GetInstance<GameProgress?>()?.MoveToSubLevelScene(SceneName);

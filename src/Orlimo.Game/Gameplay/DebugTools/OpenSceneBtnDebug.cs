@@ -12,10 +12,10 @@ public sealed class OpenSceneBtnDebug : ButtonHandlerBase
 
     protected override void OnButtonClicked()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
+#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
         if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } starter
             || SceneSwitcher.Instance is { IsSwitching: true })
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         starter.Injector.GetInstance<ConcreteWindowManager>().CloseAll();

@@ -9,15 +9,15 @@ public sealed class RunStartupLevelDebug : Component
 {
     private AppSettings? _appSettings;
 
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
+#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
     protected override void OnCreate() => _appSettings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings?>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnStart()
     {
         if (_appSettings is { StartupLevelName: { Length: > 0 } level })
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
+#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
             GameStarterBehaviour.Instance?.LoadLevelByName(LevelStartEvent.Source.Standard, level);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

@@ -45,9 +45,9 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
     private void HidePlacedBlood()
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         foreach (var emitter in Engine.Scenes.FindAll<ParticleEmitter>())
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             if (emitter.Object.Name.Contains(BloodEffectName, StringComparison.Ordinal))
                 emitter.Object.SetActive(false);

@@ -7,9 +7,9 @@ namespace Pelk.Orlimo.Gameplay.Feedback;
 internal static class FeedbackSettings
 {
     public static GameSettingsController? Controller =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         GameStarterBehaviour.Instance?.Injector.GetInstance<GameSettingsController?>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>With nobody to ask, everything is on.</summary>
     public static bool IsOn(GameSettingType setting) => Controller?.GetIsActiveSetting(setting) ?? true;

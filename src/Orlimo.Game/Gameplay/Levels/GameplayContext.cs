@@ -41,10 +41,10 @@ public sealed class GameplayContext : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // the gameplay scene's root collects the parts of its own scene to bind them
+#pragma warning disable PK0001 // the gameplay scene's root collects the parts of its own scene to bind them
         var view = Engine.Scenes.Find<GameplayUIView>();
         var flow = Engine.Scenes.Find<GameplayUIBehaviour>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         BindScene(view, flow);
         var level = Context.GetInstance<LevelContext>();
         var eventBus = Context.GetInstance<EventBus>();
@@ -87,16 +87,16 @@ public sealed class GameplayContext : Component
         // The level starter makes the sub-level's run; a scene loaded otherwise gets one of its own, so that it can still end.
         if (Context.Find<LevelRun>() is null)
         {
-#pragma warning disable RS0030 // a gameplay scene that no level load made runs its own sub-level on the run's clock
+#pragma warning disable PK0001 // a gameplay scene that no level load made runs its own sub-level on the run's clock
             var run = new LevelRun(GamePause.Clock, Context);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             Context.Bind(run);
             Context.Bind<ITimeKeeper>(run);
         }
 
-#pragma warning disable RS0030 // the gameplay scene's root collects the parts of its own scene to bind them
+#pragma warning disable PK0001 // the gameplay scene's root collects the parts of its own scene to bind them
         Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);
         Context.Bind<IHasPool>(PointPoolManager);
@@ -112,9 +112,9 @@ public sealed class GameplayContext : Component
     private void ChooseRule(bool isHard)
     {
         GameplayBehaviour.LevelWinCondition = isHard ? HardModHandle : StandartModHandle;
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out UserProfileLocalData? profile))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         if (isHard)

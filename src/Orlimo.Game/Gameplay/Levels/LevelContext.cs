@@ -62,8 +62,8 @@ public sealed class LevelContext : Component, IInjectable
     protected override void OnCreate()
     {
         if (_allRagdollsOnScene.Count == 0)
-#pragma warning disable RS0030 // the level's root collects the ragdolls of its own scene
+#pragma warning disable PK0001 // the level's root collects the ragdolls of its own scene
             _allRagdollsOnScene = Engine.Scenes.FindAll<RagdollBehaviour>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

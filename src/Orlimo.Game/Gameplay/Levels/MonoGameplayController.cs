@@ -16,9 +16,9 @@ public abstract class MonoGameplayController : Component
     protected Hooks Hooks => field ??= new(this);
 
     /// <summary>Whom this controller asks for time: its sub-level, or the clock where the scene has none.</summary>
-#pragma warning disable RS0030 // a controller resolved without a sub-level asks the clock itself
+#pragma warning disable PK0001 // a controller resolved without a sub-level asks the clock itself
     protected ITimeKeeper Time => _run ?? (ITimeKeeper)GamePause.Clock;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
         (_level, _settings, _eventBus) = (level, settings, eventBus);

@@ -7,7 +7,7 @@ public abstract class DelayedLevelTest : DelayedTest
 {
     protected LevelContext? _levelContext { get; private set; }
 
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
     protected override void OnCreate() => _levelContext = Engine.Scenes.Find<LevelContext>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

@@ -14,9 +14,9 @@ public sealed class GatchaKey : Component, ITriggerHandler
 
     public Action? OnCollected { get; init; }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
     private static Injector Injector => GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {

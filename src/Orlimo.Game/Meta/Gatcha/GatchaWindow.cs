@@ -50,10 +50,10 @@ public sealed class GatchaWindow : WindowBase
         if (itemDataFactory is not null)
             return;
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         GatchaLocalData = Profile.Require<GatchaLocalData>();
         InventoryLocalData = Profile.Require<InventoryLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         injector.Inject(adRewardReceiverButton);
 
         itemDataFactory = Object.Require<IItemDataFactory>();

@@ -90,9 +90,9 @@ public sealed class OfferShower : IInjectable
     // The server may name items that this version of the game does not have.
     private bool CanBeWon(string key, ItemType type) =>
         itemHolder.GetItemDataByKey(key)?.ItemType == type
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         && Profile.TryGetData(out InventoryLocalData? owned)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         && !owned.HasItem(key);
 
     private bool HasShowsLeft(OneTimeOfferData offer)

@@ -32,9 +32,9 @@ public sealed class HummerLock : Component
         if (!playerData.TryApplyHammer(_roomItem.RoomType, _decorType, _totalLocksAmount, out int applied))
             return;
 
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         _currentLocksAmount = applied;
         lockTask();
         ShowProgress();

@@ -10,9 +10,9 @@ public sealed class RoomContext : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var injector = new Injector(GameStarterBehaviour.Instance!.Injector);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         injector.Bind(RoomSettings);
         var skinController = BindFromScene<RoomSkinController>(injector);
         var roomsController = BindFromScene<RoomsController>(injector);
@@ -28,9 +28,9 @@ public sealed class RoomContext : Component
 
     private T BindFromScene<T>(Injector injector) where T : Component, IInjectable
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         var component = Engine.Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         injector.Bind(component);
         return component;
     }

@@ -52,9 +52,9 @@ public sealed class RoomItem : Component
 
         padlock.SetActive(false);
         _currentLocksAmount = padlocksLeft;
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         OnPadlockRemoved?.Invoke(padlock);
         if (!isLocked)
             ShowOpenedPart();

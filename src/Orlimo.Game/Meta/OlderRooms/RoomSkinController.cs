@@ -16,10 +16,10 @@ public sealed class RoomSkinController : Component, IInjectable
 
     public void Initialize()
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         _skinChanger = Engine.Scenes.Find<AnimatedMenuCharacterSkinChanger>();
         _hatChanger = Engine.Scenes.Find<AnimatedCharacterHatChanger>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     public ItemData GetSkin(RoomType roomType) => FindItem(ItemType.Skin, SetKeysOf(roomType).Skin);

@@ -75,9 +75,9 @@ public sealed class RoomsController : Component, IInjectable
 
     private RoomData WithSavedProgress(RoomData data)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.Require<RoomLocalData>().BoundRoom(
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             data.RoomType, data.CurrentLocksAmount, data.DecorDatas.Select(decor => (decor.DecorType, decor.TotalLocksAmount)));
         if (_playerData.GetRoomPadlocksRemains(data.RoomType) is >= 0 and var padlocks)
             data.CurrentLocksAmount = padlocks;

@@ -84,9 +84,9 @@ public sealed class RoomItemsDropper : Component
         Hooks.On(h => buyHammersButton.OnClick += h, h => buyHammersButton.OnClick -= h, OnClickBuyHammers);
         Hooks.On(h => getRewardButton.OnClick += h, h => getRewardButton.OnClick -= h, GetFinalReward);
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         injector.Inject(hammersAdRewardReceiverButton);
         injector.Inject(keysAdRewardReceiverButton);
     }

@@ -16,10 +16,10 @@ public sealed class RoomsCreator : Component
     public async Task<List<Room>> Initialize(
         EventBus eventBus, RewardQueue rewardQueue, Inventory inventory, PlayerData playerData)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         var roomLocalData = Profile.Require<RoomLocalData>();
         var inventoryLocalData = Profile.Require<InventoryLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         var onAnyUnlockTimeUpdate = new EventWrapper();
         List<RoomData> entries = [.. roomsConfig.RoomDatas.Reverse()];
         var rooms = entries.ConvertAll(entry => entry.Template.Instantiate(content));

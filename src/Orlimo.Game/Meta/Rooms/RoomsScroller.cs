@@ -10,9 +10,9 @@ public sealed class RoomsScroller : Component
     /// <param name="rooms">From the top page down. The list is reversed in place.</param>
     public void ScrollToOpenedRoom(List<Room> rooms)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData<RoomLocalData>(out var record))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         rooms.Reverse();

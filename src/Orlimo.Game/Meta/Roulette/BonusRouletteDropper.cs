@@ -77,9 +77,9 @@ public sealed class BonusRouletteDropper : ShopContentBase
     protected override void OnCreate()
     {
         base.OnCreate();
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         _rouletteData = Profile.Require<RouletteLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         _rouletteContent = BuildContent();
         Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
@@ -102,9 +102,9 @@ public sealed class BonusRouletteDropper : ShopContentBase
     private RouletteContent BuildContent()
     {
         var drops = Config.Pools[Math.Abs(_rouletteData.LastBonusRoulettePoolIndex % Config.Pools.Count)].DropSet;
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         BonusRouletteDraw.Fill(drops, ItemHolder, Profile.Require<InventoryLocalData>().HasItem);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         return new RouletteContent(drops, new RouletteItemsMerchandiser(Config, ItemPrefab, ViewContent).PlaceDrops(drops));
     }
 

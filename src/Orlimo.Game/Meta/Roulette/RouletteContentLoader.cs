@@ -24,18 +24,18 @@ public sealed class RouletteContentLoader : Component
     /// <remarks>The reserve is shuffled whenever the pool holds an owned prize, whether or not one is replaced.</remarks>
     public static List<RouletteDrop> ReplaceOwned(RoulettePool pool, RoulettePool reservedPool)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         var inventory = Profile.Require<InventoryLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         var owned = pool.DropSet.Where(drop => inventory.HasItem(drop.Data.NameKey)).ToList();
         if (owned is [])
             return [.. pool.DropSet];
 
         List<RouletteDrop> reserved = [.. reservedPool.DropSet];
         ArrayUtilities.Shuffle(reserved);
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         string[] wonInPeriod = Profile.Require<RouletteLocalData>().GetUsedItemsInSession();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         var stale = owned.FindAll(drop => !wonInPeriod.Contains(drop.Data.NameKey));
         if (stale is [] || reserved is [])
             return [.. pool.DropSet];
@@ -45,9 +45,9 @@ public sealed class RouletteContentLoader : Component
 
     public void Prepare()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         rouletteLocalData = Profile.Require<RouletteLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, content);
         UpdateContents();
     }

@@ -32,9 +32,9 @@ public sealed class RouletteDropper : Component
     public bool IsLocked { get; private set; }
 
     public bool CanBuyPaidSpin =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         && balance >= Config.priceForSpin.Amount;
 
     private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
@@ -62,9 +62,9 @@ public sealed class RouletteDropper : Component
     /// <summary>Gives nothing while no free spin is due, as when the clock was set back since the button appeared.</summary>
     public void FreeSpin()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out RouletteLocalData? record) || !record.FreeSpinAvailability)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         record.UpdateFreeSpin();
@@ -88,9 +88,9 @@ public sealed class RouletteDropper : Component
     protected override void OnCreate()
     {
         Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnUserEarnedReward);
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             injector.Inject(adRewardReceiverButton);
             inventory = injector.GetInstance<Inventory>();
@@ -149,14 +149,14 @@ public sealed class RouletteDropper : Component
     private void DropItemToPlayer(RouletteDrop drop)
     {
         var item = drop.Data;
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (item.IsCustomization)
         {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
             Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             drop.RouletteItem?.MarkAvailability(false);
             inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
         }

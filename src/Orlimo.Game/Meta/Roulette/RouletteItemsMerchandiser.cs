@@ -11,10 +11,10 @@ public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<Ro
 
     /// <summary>A skin or cap is won once: not when the player owns it, nor when either wheel has paid it before.</summary>
     public static bool UserHasDrop(RouletteDrop drop) =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.Require<RouletteLocalData>().IsUsedItem(drop.Data.NameKey)
         || Profile.Require<InventoryLocalData>().HasItem(drop.Data.NameKey);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>Replaces the views placed before.</summary>
     public IReadOnlyList<RouletteItem> PlaceDrops(IEnumerable<RouletteDrop> drops)

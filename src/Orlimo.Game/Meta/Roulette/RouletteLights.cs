@@ -66,9 +66,9 @@ public sealed class RouletteLights : Component
         {
             currentLightIndex = (currentLightIndex + 1) % lightBulbLights.Length;
             Flash(lightBulbLights[currentLightIndex]);
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
             GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_MOVING);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             yield return Wait.RealSeconds(interval / 1000f);
         }
     }

@@ -41,9 +41,9 @@ public sealed class RouletteStateUpdater : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out rouletteLocalData))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             Log.Error("roulette_local_data is NULL!");
             return;

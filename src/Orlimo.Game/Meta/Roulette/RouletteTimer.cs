@@ -16,9 +16,9 @@ public sealed class RouletteTimer : Component
     public void StartTimerTask()
     {
         _countdown?.Stop();
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         _countdown = StartRoutine(CountDown(Profile.Require<RouletteLocalData>()));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     private IEnumerable<Wait> CountDown(RouletteLocalData record)

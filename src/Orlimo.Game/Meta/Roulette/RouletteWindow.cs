@@ -16,9 +16,9 @@ public sealed class RouletteWindow : MenuWindow
     public override void Show()
     {
         base.Show();
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETTE_OPENED);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     public override void Focus()

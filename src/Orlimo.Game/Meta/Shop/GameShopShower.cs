@@ -47,9 +47,9 @@ public sealed class GameShopShower : Component, IInjectable
     /// <summary>The composition root that this lives under.</summary>
     public GameContext? GameDataContext => field ??= Object.GetInParents<GameContext>();
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     private static ShopLocalData Record => Profile.Require<ShopLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private int ShopIndex => Record.ShopIndex >= 0 && Record.ShopIndex < containers.Count ? Record.ShopIndex : 0;
 
@@ -129,17 +129,17 @@ public sealed class GameShopShower : Component, IInjectable
 
     private bool IsAvailable(TransitionContainer container)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.Require<LevelProgressLocalData>().TryGetProgress(_gameProgressData.CurrentGameModeType, out var progress);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         return container.Available && (progress?.CurrentLevel ?? 0) >= container.RequiredLevel;
     }
 
     private bool TryStartShopSwitch()
     {
-#pragma warning disable RS0030 // the shop shower and the scene switcher are both registered parts of the start-up scene
+#pragma warning disable PK0001 // the shop shower and the scene switcher are both registered parts of the start-up scene
         if (GameHelper.SceneSwitcher?.TrySwitchScene(ShopSceneType, LoadSceneMode.Single) is not { } switching)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return false;
 
         StartRoutine(ActivateShopScene(switching));

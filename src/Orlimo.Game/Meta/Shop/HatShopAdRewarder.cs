@@ -23,9 +23,9 @@ public sealed class HatShopAdRewarder : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             Log.Error("Can't get injector!");
             return;

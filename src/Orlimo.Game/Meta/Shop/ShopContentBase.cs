@@ -41,19 +41,19 @@ public abstract class ShopContentBase : Component, IInjectable
             _shopInititalizer?.CloseShop();
     }
 
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
     protected static void PlaySound(string key) => GameHelper.SoundPlayer?.PlaySoundByKey(key);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnCreate()
     {
         Hooks.On(h => BackButton?.OnClick += h, h => BackButton?.OnClick -= h, OnBackClick);
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
-#pragma warning restore RS0030
-#pragma warning disable RS0030 // this runs before the page is injected, so its ad button is injected from the level starter's scope
+#pragma warning restore PK0001
+#pragma warning disable PK0001 // this runs before the page is injected, so its ad button is injected from the level starter's scope
         GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, AnswerPendingAd);
     }
 

@@ -38,9 +38,9 @@ public sealed class ShopInititalizer : Component
             depending.SetActive(true);
     }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
     public void GoToMenu() => GameHelper.GameStarterBehaviour?.LoadWardrobeScene();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public void CloseShop() => GameStarterBehaviour.LoadCurrentGameLevel();
 
@@ -48,9 +48,9 @@ public sealed class ShopInititalizer : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour is { } starter)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             _context = new Injector(starter.Injector);
             _shopContentData = _context.GetInstance<ShopContentData>();
@@ -67,9 +67,9 @@ public sealed class ShopInititalizer : Component
 
     private Template<ShopContentBase>? DrawPage()
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         var template = Engine.Scenes.Find<GameShopShower>()?.GetRandomShopContentPrefab();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (template is not null)
             Log.Warning("ContentPrefab is missing! Get Random shop prefab...");
         return template;

@@ -32,9 +32,9 @@ public sealed class StandartShopContent : ShopContentBase
 
     public override void InitItems(ShopContentData shopItemData)
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         if (Engine.Scenes.Find<PlayerValuesUpdaterUI>(includeInactive: true) is { } wallet)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             wallet.ValuesTypeToShow = [ItemType.Hard, ItemType.Soft];
             wallet.ShowValueItems();

@@ -29,9 +29,9 @@ public sealed class CustomizationItem : Component
     /// <summary>Equips the item, or only announces it for a preview when it is locked.</summary>
     public void Select()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out InventoryLocalData? inventory))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         SetSelectState(true);

@@ -26,9 +26,9 @@ public sealed class CustomizationItemsLoader : Component
 
     public void Initialize(Template<CustomizationItem> cellTemplate)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out _record))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         BuildCells(cellTemplate, _record);
@@ -63,9 +63,9 @@ public sealed class CustomizationItemsLoader : Component
     private void FindChangers()
     {
         _skinChanger = Object.GetInParents<WardrobeWindow>()?.Object.GetInChildren<SkinChangerBase>()
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
             ?? Engine.Scenes.Find<SkinChangerBase>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         _hatChanger = _skinChanger?.Object.Get<HatChangerBase>();
         if (_skinChanger is null)
             Log.Error("Can't find skin changer!");

@@ -34,12 +34,12 @@ public sealed class WardrobeWindow : MenuWindow
     protected override void OnStart()
     {
         var shared = new WardrobeItemDropper.SharedData(
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
             Profile.Require<WardrobeLocalData>(),
             inventory,
             Profile.Require<InventoryLocalData>(),
             Profile.Require<RouletteLocalData>(),
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             ItemHolder);
         foreach (var dropper in WardrobeItemDroppers)
             dropper.Initialize(_gameStarter.Injector, shared);

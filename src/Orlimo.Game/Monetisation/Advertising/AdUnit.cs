@@ -34,9 +34,9 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
-#pragma warning disable RS0030 // the ad unit's start has set arguments
+#pragma warning disable PK0001 // the ad unit's start has set arguments
         if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         DisposeAd();

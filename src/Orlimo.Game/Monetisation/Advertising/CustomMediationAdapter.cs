@@ -14,9 +14,9 @@ public sealed class CustomMediationAdapter : MediationAdapter
 
     public override void Initialize()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out AgreementLocalData? agreements))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         _agreementHooks.On(
@@ -26,9 +26,9 @@ public sealed class CustomMediationAdapter : MediationAdapter
     }
 
     public override bool IsPersonalized() =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.TryGetData(out AgreementLocalData? agreements) && agreements.GetAgreement(AgreementType.IDFA).GetSign;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public void OnAgreementSignChanged(AgreementType type, Agreement agreement)
     {

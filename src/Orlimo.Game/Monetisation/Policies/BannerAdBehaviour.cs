@@ -24,9 +24,9 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     {
         _hooks.On<SceneSwitcher.SceneLoadAction>(
             h => _sceneSwitcher?.OnSceneLoaded += h, h => _sceneSwitcher?.OnSceneLoaded -= h, OnSceneLoaded);
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         profileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     public bool CanShow()

@@ -33,9 +33,9 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
             h => events.onAdFailedToShow += h, h => events.onAdFailedToShow -= h, OnAdFailed);
         _hooks.On(h => events.onAdButtonClicked += h, h => events.onAdButtonClicked -= h, OnAdButtonClicked);
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         profileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     /// <param name="id">The placement.</param>

@@ -15,9 +15,9 @@ public sealed class BuyShopProductButton : IapButton
 
     protected override void OnButtonClick()
     {
-#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
+#pragma warning disable PK0001 // the store's listener is the registered instance that the store calls back
         if (IapStoreListener.Instance is not { } store)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         button?.Interactable = false;

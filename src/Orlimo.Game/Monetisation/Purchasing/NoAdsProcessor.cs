@@ -38,9 +38,9 @@ public sealed class NoAdsProcessor : ProductProcessor
     private void SwitchAdsOff()
     {
         // A purchase left unfinished by the last run is reported during start-up, perhaps before the injection.
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         (mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         HideAsync().Forget();
     }
 

@@ -14,7 +14,7 @@ public sealed class RestorePurchasesWindowShower : Component
     }
 
     protected override void OnCreate() =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

@@ -8,9 +8,9 @@ public sealed class ShopProductPriceView : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
+#pragma warning disable PK0001 // the store's listener is the registered instance that the store calls back
         if (IapStoreListener.Instance?.GetProduct(ProductId) is { } product)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             priceText.Text = $"{product.Price} {product.IsoCurrencyCode}";
         else
             Object.SetActive(false);

@@ -14,9 +14,9 @@ public sealed class ShowShopStateUpdater : Component
 
     public void UpdateState()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         bool hasSettledIn = Profile.TryGetData(out LevelProgressLocalData? progress)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             && progress.IsAbsoluteGameLevelComplete(GameModeData.GameMode.StandartMode, FifthLevel);
         Object.SetActive(hasSettledIn && (CrossPromoAvailableData.HasAnyCrossPromoData() || !NoAdsFlag.IsSet(Engine.Preferences)));
     }

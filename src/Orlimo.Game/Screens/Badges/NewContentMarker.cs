@@ -29,9 +29,9 @@ public abstract class NewContentMarker : Component
     protected override void OnEnable()
     {
         if (MarkerType != MarkerType.None)
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
             _observer = GameStarterBehaviour.Instance?.Injector.GetInstance<NewContentObserver>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (_observer is null)
             return;
 

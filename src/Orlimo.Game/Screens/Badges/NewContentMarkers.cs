@@ -33,9 +33,9 @@ public sealed class NewContentMarkers : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameStarterBehaviour.Instance?.Injector is not { } injector)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         _observer = injector.GetInstance<NewContentObserver>();

@@ -50,20 +50,20 @@ public sealed partial class NewContentObserver
     }
 
     public bool FifthLevelPassed() =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.TryGetData(out LevelProgressLocalData? record)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         && record.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         newContentLocalData = Profile.Require<NewContentLocalData>();
         inventoryLocalData = Profile.Require<InventoryLocalData>();
         rouletteLocalData = Profile.Require<RouletteLocalData>();
         roomLocalData = Profile.Require<RoomLocalData>();
         wardrobeLocalData = Profile.Require<WardrobeLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()

@@ -28,9 +28,9 @@ public sealed class PlayerValuesUpdaterUI : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameStarterBehaviour.Instance?.Injector;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         _spriteHolder = injector?.GetInstance<SpriteHolder?>() ?? SpriteHolderDebug;
         _wallet = injector?.GetInstance<Inventory?>()?.CurrencyValues;
         if (injector is not null && _wallet is null)

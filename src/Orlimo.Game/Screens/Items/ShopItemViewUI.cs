@@ -81,9 +81,9 @@ public sealed class ShopItemViewUI : Component
     private static void ShowPrice(PlayerValueItemUI counter, PriceListData.PriceData price)
     {
         var currency = price.PriceType.ToItemType();
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var sprites = GameStarterBehaviour.Instance?.Injector.GetInstance<SpriteHolder?>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 

@@ -52,9 +52,9 @@ public sealed class LevelDefeatWindow : EndWindowBase
     public override void Close()
     {
         if (!IsClosing)
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
             SoundPlayer.Instance?.ResetMusic();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         base.Close();
     }
 
@@ -67,8 +67,8 @@ public sealed class LevelDefeatWindow : EndWindowBase
         (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         Hooks.On(AdRewardReceiverButton.AddListener, AdRewardReceiverButton.RemoveListener, SkipLevel);
         Hooks.On(h => RegameSubLevelBtn.OnClick += h, h => RegameSubLevelBtn.OnClick -= h, RestartLevel);
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.MuteMusic(0);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

@@ -39,9 +39,9 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);
         OfferMultiplier(!isLastLevel);
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         ListenToButtons();
 
         if (!TryResolve(out _inventory, "Inventory is missing!"))
@@ -54,10 +54,10 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     protected override void OnDisable()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         SoundPlayer.Instance?.StopCurrentSoundLoop();
         SoundPlayer.Instance?.ResetMusic();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     private bool TryResolve<T>(out T service, string complaint) where T : class

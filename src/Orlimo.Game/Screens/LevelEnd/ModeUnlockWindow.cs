@@ -61,9 +61,9 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     protected override void OnInit()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.TryGetData(out levelProgressLocalData);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         hardModeUnlockValue = levelProgressLocalData?.HardModeUnlock ?? 0;
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();

@@ -52,9 +52,9 @@ public sealed partial class GameplayUIBehaviour
 
     private bool CanShowGatchaWindow() =>
         transitionSettings.GatchaAvailable
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         && Profile.TryGetData(out InventoryLocalData? inventory)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
         && keys >= transitionSettings.RequiredGatchaKeys;
 

@@ -23,9 +23,9 @@ public sealed class CurrencyPanel : Component
 
     private Hooks WhileEnabled => field ??= new(this);
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnEnable()
     {

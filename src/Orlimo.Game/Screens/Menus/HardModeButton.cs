@@ -15,9 +15,9 @@ public sealed class HardModeButton : Component
 
     public static bool IsLocked => Progress < Unlocked;
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     private static int Progress => Profile.TryGetData(out LevelProgressLocalData? record) ? record.HardModeUnlock : Unlocked;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnStart()
     {

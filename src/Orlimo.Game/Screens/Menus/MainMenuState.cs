@@ -18,9 +18,9 @@ public sealed class MainMenuState : Component
 
     public void Initialize(GameProgressData gameProgressData)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out LevelProgressLocalData? record) || !record.TryGetProgress(Buttons.GameMode, out var progress))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         bool isBossPage = gameProgressData.IsLastLevel(Buttons.GameMode, progress.CurrentLevel + 1);

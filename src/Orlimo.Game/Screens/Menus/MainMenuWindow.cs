@@ -66,9 +66,9 @@ public sealed class MainMenuWindow : MenuWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out LevelProgressLocalData? progress))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             Log.Error("No Level Progress Data!");
             return;

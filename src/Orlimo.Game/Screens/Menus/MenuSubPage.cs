@@ -6,9 +6,9 @@ namespace Pelk.Orlimo.Screens.Menus;
 public sealed class MenuSubPage : Component
 {
     protected override void OnStart() =>
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         Engine.Scenes.Find<MenuHeader>()?.SetState(new HeaderState(Object.Require<WindowBase>()));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private sealed class HeaderState(WindowBase window) : SubMenuHeaderState(window);
 }

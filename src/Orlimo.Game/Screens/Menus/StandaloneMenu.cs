@@ -11,9 +11,9 @@ public sealed class StandaloneMenu<T> : Component where T : MenuWindow
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // a menu scene opened on its own has only the root to take its windows from
+#pragma warning disable PK0001 // a menu scene opened on its own has only the root to take its windows from
         var windows = GameContext.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         windows.Show<MenuHeader>(WindowStage.AdditionalStage);
         _window = windows.Show<T>(WindowStage.MainStage);
         _window?.Focus();
@@ -21,9 +21,9 @@ public sealed class StandaloneMenu<T> : Component where T : MenuWindow
 
     protected override void OnFrame()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and switches through the registered scene switcher
+#pragma warning disable PK0001 // lives in a scene that no scope injects, and switches through the registered scene switcher
         if (_window is { IsClosing: true } && SceneSwitcher.Instance is { IsSwitching: false } switcher)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             switcher.SwitchScene(GameHelper.SceneType.MainMenu, LoadSceneMode.Single);
     }
 }

@@ -43,9 +43,9 @@ public sealed class PauseWindow : TimeStoppingWindow
     protected override void OnEnable()
     {
         // This runs before the window is injected, so the settings are looked up; without them the pause is half as loud.
-#pragma warning disable RS0030 // this runs before the window is injected
+#pragma warning disable PK0001 // this runs before the window is injected
         var settings = GameStarterBehaviour.Instance?.Injector.Find<AppSettings>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         pausedVolume = Engine.Audio.ListenerVolume;
         Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }

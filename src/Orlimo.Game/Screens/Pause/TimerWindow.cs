@@ -20,9 +20,9 @@ public sealed class TimerWindow : TimeStoppingWindow
     protected override void OnStart()
     {
         Object.MoveToBack();
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         playerInput = Engine.Scenes.Find<IToggle>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         StartRoutine(CountDown(startLevelConfig.TimerConfig));
     }
 

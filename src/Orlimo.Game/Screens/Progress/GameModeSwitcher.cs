@@ -25,7 +25,7 @@ public sealed class GameModeSwitcher : Component
         OnGameModeSwitched?.Invoke(mode);
     }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
     protected override void OnCreate() => _gameProgress = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgress>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

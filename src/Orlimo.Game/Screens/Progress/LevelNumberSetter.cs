@@ -10,9 +10,9 @@ public sealed class LevelNumberSetter : Component
 
     public void Refresh()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>() is not { } cursor)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             Log.Error("progressData is null!");
             return;

@@ -16,9 +16,9 @@ public sealed class ProgressHeading : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Hooks.On(h => _cursor?.OnDataChanged += h, h => _cursor?.OnDataChanged -= h, Refresh);
         Refresh();
     }

@@ -18,9 +18,9 @@ public sealed class SwitchGameModeButton : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameStarterBehaviour.Instance is not { } starter)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             Log.Error("GameStarter is missing!");
             return;

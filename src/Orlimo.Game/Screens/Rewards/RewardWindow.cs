@@ -81,9 +81,9 @@ public sealed class RewardWindow : WindowBase
     protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, Close);
 
     private static void Equip(ItemType slot, ItemData item) =>
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.Require<InventoryLocalData>().SetEquippedItemName(slot, item.NameKey);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private void ShowCurrency(Sprite? icon, int amount)
     {

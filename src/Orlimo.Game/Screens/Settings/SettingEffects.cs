@@ -13,22 +13,22 @@ internal static class SettingEffects
     {
         switch (setting)
         {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
             case GameSettingType.Music when GameHelper.SoundPlayer is { } player:
-#pragma warning restore RS0030
+#pragma warning restore PK0001
                 player.AudioSources.Music.Volume = isOn ? player.BasicMusicVolume : 0;
                 break;
 
             // A run that starts with the sound off starts with its source at volume 0.
             case GameSettingType.Sound when isOn:
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
                 GameHelper.SoundPlayer?.ResetSounds();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
                 break;
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
             case GameSettingType.TargetAd when Profile.TryGetData(out AgreementLocalData? agreements):
-#pragma warning restore RS0030
+#pragma warning restore PK0001
                 agreements.SignAgreement(AgreementType.IDFA, isOn);
                 break;
         }

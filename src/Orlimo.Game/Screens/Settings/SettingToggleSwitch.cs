@@ -31,15 +31,15 @@ public sealed class SettingToggleSwitch : Setting
     protected override void InitializeSetting()
     {
         // A change of type comes through here again, and a second listener would undo every click.
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (eventBus is not null)
             Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
     }

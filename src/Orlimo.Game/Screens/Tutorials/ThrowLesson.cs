@@ -20,9 +20,9 @@ public sealed class ThrowLesson : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (cursor?.CurrentGameModeType != GameModeData.GameMode.HardMode)
             StartRoutine(Teach());
     }
@@ -30,9 +30,9 @@ public sealed class ThrowLesson : Component
     private IEnumerable<Wait> Teach()
     {
         yield return LevelWait.RealSeconds(Delay);
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Log.Info("The lesson waits for a throw.");
 
         // A click without a drag throws nobody, so the lesson starts over.
@@ -40,9 +40,9 @@ public sealed class ThrowLesson : Component
         {
             Overlay.SetActive(true);
             Hand.Instantiate(Overlay);
-#pragma warning disable RS0030 // a part of the level's own scene, which no scope injects
+#pragma warning disable PK0001 // a part of the level's own scene, which no scope injects
             _freeze ??= GameStarterBehaviour.LevelTime.Freeze(nameof(ThrowLesson));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             while (Overlay.IsActive)
                 yield return Wait.Frame;
         }

@@ -30,9 +30,9 @@ public sealed class TutorialController : Component
     // The bus takes a handler only once, so the handlers stay on it until the end and look at whether this is enabled.
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         _injector = GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         _cursor = _injector.GetInstance<GameProgressData?>();
         if (_cursor is null)
         {

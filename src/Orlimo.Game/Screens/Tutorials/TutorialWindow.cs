@@ -47,9 +47,9 @@ public sealed class TutorialWindow : WindowBase
     private void PlaceCard()
     {
         if (Card is null || CardPlaces.Count == 0 || Camera.Main is not { } camera
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
             || Engine.Scenes.Find<LevelContext>() is not { } level)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         var characters = new[] { RagdollType.Player, RagdollType.VIP, RagdollType.Shooter }

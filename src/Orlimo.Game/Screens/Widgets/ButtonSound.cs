@@ -16,9 +16,9 @@ public sealed class ButtonSound : KeyedSound
 
     private void OnClick()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         if (GameHelper.SoundPlayer is not null)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             Play();
     }
 }

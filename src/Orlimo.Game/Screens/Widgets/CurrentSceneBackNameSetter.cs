@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Screens.Widgets;
 public sealed class CurrentSceneBackNameSetter : Component
 {
     protected override void OnStart() =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         GameStarterBehaviour.Instance?.BackSceneName = GameHelper.SceneTypeMap.GetSceneTypeByName(Engine.Scenes.Active.Name);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

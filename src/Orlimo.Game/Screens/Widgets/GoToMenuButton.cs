@@ -4,9 +4,9 @@ namespace Pelk.Orlimo.Screens.Widgets;
 
 public sealed class GoToMenuButton : ButtonHandlerBase
 {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
     public void GoToMenu() => GameStarterBehaviour.Instance?.LoadBackScene();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnButtonClicked() => GoToMenu();
 }

@@ -9,9 +9,9 @@ public abstract class KeyedSound : Component
 
     protected void Play(bool isMuteMusic = false)
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
+#pragma warning disable PK0001 // no scope binds the sound player, which every scene's sounds go through
         if (GameHelper.SoundPlayer is { } player)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             player.PlaySoundByKey(SoundKey, isLooped: false, isMuteMusic);
         else
             Log.Error("SoundPlayer is missing!");

@@ -6,7 +6,7 @@ public sealed class SceneSwitchBtn : ButtonHandlerBase
 {
     public required GameHelper.SceneType sceneTypeToGo { get; init; }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and switches through the registered scene switcher
+#pragma warning disable PK0001 // lives in a scene that no scope injects, and switches through the registered scene switcher
     protected override void OnButtonClicked() => SceneSwitcher.Instance?.SwitchScene(sceneTypeToGo, LoadSceneMode.Single);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Screens.Widgets;
 public sealed class StartCurrentLevelBtn : ButtonHandlerBase
 {
     protected override void OnButtonClicked() =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         GameStarterBehaviour.Instance?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

@@ -18,9 +18,9 @@ public static class AbTest
             Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
             MaxReplyBytes = LongestAnswer,
         };
-#pragma warning disable RS0030 // the request's arguments are set
+#pragma warning disable PK0001 // the request's arguments are set
         var request = Engine.Current.Web.Send(call);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

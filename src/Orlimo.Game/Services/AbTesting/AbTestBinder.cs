@@ -23,9 +23,9 @@ public sealed class AbTestBinder : IInjectable
     public IEnumerable<Wait> BindAbTestConfig(Injector rootInjector)
     {
         injector = rootInjector;
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out AbTestLocalData? record))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             yield break;
 
         abTestLocalData = record;

@@ -32,7 +32,7 @@ public sealed class AnalyticsEvent
 
     /// <summary>Serialises the event on the background queue, and calls back there.</summary>
     public void ToJsonWork(Action<string> callback) =>
-#pragma warning disable RS0030 // an event's serialisation has set arguments
+#pragma warning disable PK0001 // an event's serialisation has set arguments
         Engine.Current.Background.Enqueue(() => callback(Json.SerializeCompact(this)));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

@@ -39,9 +39,9 @@ public sealed class OrlimoUserProperties : UserProperties
     public override void Initialize()
     {
         eventNum = engine.Preferences.GetInt(EventNumPreference);
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.TryGetData(out abTestLocalData);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 
     public override Dictionary<string, string> GetInitialProperties()
@@ -60,9 +60,9 @@ public sealed class OrlimoUserProperties : UserProperties
 
     public override Dictionary<string, string> GetCurrentProperties()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         Profile.TryGetData(out UserProfileLocalData? profile);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         return new Dictionary<string, string>
         {
             [levelNumNormalKey] = Text(profile?.LevelNumNormal),

@@ -32,9 +32,9 @@ public abstract class StatEventReporter : Component
 
     protected virtual void UnSubscribeEvents() => Hooks.End();
 
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
     protected override void OnCreate() => Provide(Engine.Scenes.Find<GameAnalytics>());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnDestroy() => UnSubscribeEvents();
 

@@ -21,9 +21,9 @@ public static class CrossPromo
             TimeoutSeconds = 10,
             MaxReplyBytes = LongestAnswer,
         };
-#pragma warning disable RS0030 // the request's arguments are set
+#pragma warning disable PK0001 // the request's arguments are set
         var request = Engine.Current.Web.Send(call);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         yield return Wait.For(request);
 
         var referrals = request.Result.IsSuccess ? Json.DeserializeOrNull<CrossPromoReferralData?[]>(request.Result.Text) : null;

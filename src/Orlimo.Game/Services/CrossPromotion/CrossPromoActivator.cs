@@ -8,7 +8,7 @@ public sealed class CrossPromoActivator : CrossPromoTarget
     protected override void OnStart() => UpdateState();
 
     protected override void UpdateState() => Object.SetActive(crossPromoData is not null
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         && !(Profile.TryGetData(out CrossPromoLocalData? record) && record.IsReceivedReward(crossPromoData)));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

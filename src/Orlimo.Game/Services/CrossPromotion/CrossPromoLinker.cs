@@ -13,9 +13,9 @@ public sealed class CrossPromoLinker : CrossPromoTarget
 
     public required Button Button { get; init; }
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     private static CrossPromoLocalData? Record => Profile.TryGetData(out CrossPromoLocalData? record) ? record : null;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, OnClick);
 
@@ -26,9 +26,9 @@ public sealed class CrossPromoLinker : CrossPromoTarget
 
     private void OnClick()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var windows = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (windows is not null && Record?.HasClicked(eventId) == true)
             windows.Show<CrossPromoWindow>(WindowStage.ForegroundStage)?.SetLinkAction(OpenLink);
         else

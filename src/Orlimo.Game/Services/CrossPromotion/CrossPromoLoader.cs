@@ -16,10 +16,10 @@ public sealed class CrossPromoLoader : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         crossPromoLocalData = Profile.Require<CrossPromoLocalData>();
         if (!Profile.TryGetData(out LevelProgressLocalData? progress))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             Log.Error("Couldn't get level_progress_local_data");
         else if (!progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, FifthLevel))
             Log.Info("Level 5 is not yet completed");
@@ -35,9 +35,9 @@ public sealed class CrossPromoLoader : Component
 
     private static void ShowReward(RequestCrossPromoData request)
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         var (items, queue) = (injector.GetInstance<ItemHolder>(), injector.GetInstance<RewardQueue>());

@@ -12,10 +12,10 @@ public static class ServerInfo
     public static string URL =>
         (ServiceSettings.Current.GameServerUrl ?? $"{BundledBackend.Scheme}://game-server").TrimEnd('/') + "/";
 
-#pragma warning disable RS0030 // the device's ids for every request, which has nobody to hand it the engine
+#pragma warning disable PK0001 // the device's ids for every request, which has nobody to hand it the engine
     public static string PlayerId => Engine.Current.Device.UniqueIdentifier;
     public static string AppVersion => Engine.Current.Device.AppVersion;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>The address of a service that answers differently for each version and platform.</summary>
     public static UrlQueryBuilder VersionedQuery(string path) => new UrlQueryBuilder(URL + path)

@@ -16,9 +16,9 @@ public static class EventRequest
     public static IEnumerable<Wait> RequestAvailable(IReadOnlyDictionary<string, string?> userData, Action? onSuccess)
     {
         var address = ServerInfo.VersionedQuery("events/v1").AddField("deviceData", Json.SerializeBase64(userData));
-#pragma warning disable RS0030 // the request's arguments are set
+#pragma warning disable PK0001 // the request's arguments are set
         var request = Engine.Current.Web.Send(new WebCall(address.ToString()) { MaxReplyBytes = LongestAnswer });
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

@@ -9,9 +9,9 @@ public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 {
     private CrossPromoLocalData? crossPromoLocalData;
 
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     protected override void OnResolve() => Profile.TryGetData(out crossPromoLocalData);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void SubscribeEvents() =>
         Hooks.On(

@@ -8,9 +8,9 @@ public sealed class PurchaseEventReporter : InjectableStatEventReporter
 {
     private IapStoreListener? _storeListener;
 
-#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
+#pragma warning disable PK0001 // the store's listener is the registered instance that the store calls back
     protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     protected override void SubscribeEvents()
     {

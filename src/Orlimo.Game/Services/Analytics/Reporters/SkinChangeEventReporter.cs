@@ -13,9 +13,9 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 
     protected override void SubscribeEvents()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out inventoryLocalData))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         Hooks.On(

@@ -62,9 +62,9 @@ public sealed class TosEventReporter : StatEventReporter
         do
         {
             yield return Wait.Seconds(WatchIntervalSeconds);
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
             Provide(Engine.Scenes.Find<GameAnalytics>());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         }
         while (!TryFlush());
     }
