@@ -86,7 +86,7 @@ public sealed class SceneDirector
         while (_loads.Find(static load => load.AllowActivation) is { } load)
         {
             _loads.Remove(load);
-            if (TryBuild(load.SceneName) is { } roots)
+            if (TryBuild(load.SceneName) is { } roots && TryPrepare(load, roots))
                 Activate(load, roots);
             else
                 load.HasFailed = true;
@@ -120,6 +120,20 @@ public sealed class SceneDirector
         }
 
         return null;
+    }
+
+    private static bool TryPrepare(SceneLoad load, List<SceneObject> roots)
+    {
+        try
+        {
+            load.Preparing?.Invoke(roots);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The scene \"{load.SceneName}\" could not be prepared: {exception}");
+            return false;
+        }
     }
 
     private void Activate(SceneLoad load, List<SceneObject> roots)

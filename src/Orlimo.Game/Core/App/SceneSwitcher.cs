@@ -17,6 +17,7 @@ public sealed class SceneSwitcher : Component, IInjectable
     private static readonly RunLocal<SceneSwitcher?> Registered = new();
 
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly Injector _scope = null!;
 
     private Routine? _sceneSwitchCoroutine;
     private Wait waitForSecondsRealtime;
@@ -46,11 +47,14 @@ public sealed class SceneSwitcher : Component, IInjectable
     }
 
     /// <summary>
-    /// Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it.
+    /// Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it. Every part
+    /// of the scene is injected from the root before it runs; the gameplay scene's, from its sub-level, by the level starter.
     /// </summary>
     public IEnumerable<Wait> LoadSceneAsync(SceneType sceneType, LoadSceneMode loadSceneMode)
     {
         var load = Engine.Scenes.Load(SceneTypeMap.GetSceneName(sceneType), loadSceneMode);
+        if (sceneType != SceneType.Gameplay)
+            load.Preparing = _scope.InjectScene;
         yield return Wait.For(load);
         if (load.HasFailed)
             throw new InvalidOperationException($"The scene \"{load.SceneName}\" did not load.");
