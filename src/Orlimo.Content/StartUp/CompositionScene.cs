@@ -40,7 +40,7 @@ public static class CompositionScene
             Inventory = inventory,
             BasicItems = [content.Item("item_default_skin"), content.Item(GameHelper.PREFS_KEYS.EMPTY_HEAD_CAP_NAME)],
         });
-        Service(new SoundPlayer { AudioSources = audio, SoundDataDefinition = content.Config<SoundDataDefinition>("sounds") });
+        var sounds = Service(new SoundPlayer { AudioSources = audio, SoundDataDefinition = content.Config<SoundDataDefinition>("sounds") });
         Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") })
             .With(new Canvas { Order = WindowsOrder });
 
@@ -52,6 +52,7 @@ public static class CompositionScene
         root.Containing(analytics).Add(new GameContext
         {
             AudioSources = audio,
+            SoundPlayer = sounds,
             ItemHolder = content.ItemHolder,
             PlayerData = Service(new PlayerData()),
             Inventory = inventory,

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Storage;
 
 namespace Pelk.Orlimo.Core.Profiles;
@@ -9,6 +10,9 @@ namespace Pelk.Orlimo.Core.Profiles;
 public static class Profile
 {
     private static readonly RunLocal<Dictionary<Type, ProfileData>> DataDictionary = new(() => []);
+
+    // How each loaded record is bound under its own class.
+    private static readonly RunLocal<Dictionary<Type, Action<Injector>>> Binders = new(() => []);
 
     /// <summary>
     /// Reads a record and registers it. A missing one is generated; so is one whose file is not a JSON object, and that file is
@@ -34,6 +38,14 @@ public static class Profile
         if (stored is null || unreadable.Count + filled.Count + bounded.Count > 0)
             await WriteNew(record, name);
         DataDictionary.Value[record.GetType()] = record;
+        Binders.Value[typeof(T)] = injector => injector.Bind(record);
+    }
+
+    /// <summary>Binds every loaded record in the scope under its class: the root does, before it injects anything.</summary>
+    public static void BindRecords(Injector injector)
+    {
+        foreach (var bind in Binders.Value.Values)
+            bind(injector);
     }
 
     public static bool TryGetData<T>([NotNullWhen(true)] out T? data) where T : ProfileData

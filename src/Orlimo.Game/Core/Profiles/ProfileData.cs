@@ -1,7 +1,9 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Core.Profiles;
 
-/// <summary>One record of the player's persistent state.</summary>
-public abstract class ProfileData
+/// <summary>One record of the player's persistent state. The root binds each under its class, so its readers take it injected.</summary>
+public abstract class ProfileData : IInjectable
 {
     /// <summary>The record's file name, without its extension.</summary>
     protected string name { get; private set; } = "";

@@ -1,11 +1,12 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Core.Sounds;
 
 /// <summary>Plays the sounds of menus and windows, and keeps the music's volume, as the player's switches allow.</summary>
-public sealed class SoundPlayer : Component
+public sealed class SoundPlayer : Component, IInjectable
 {
     private static readonly RunLocal<SoundPlayer?> Registered = new();
 

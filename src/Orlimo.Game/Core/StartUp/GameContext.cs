@@ -27,6 +27,7 @@ public sealed class GameContext : Component
     public static Injector Injector => Root.Value;
 
     public required AudioSources AudioSources { get; init; }
+    public required SoundPlayer SoundPlayer { get; init; }
     public required ItemHolder ItemHolder { get; init; }
     public required PlayerData PlayerData { get; init; }
     public required Inventory Inventory { get; init; }
@@ -49,6 +50,7 @@ public sealed class GameContext : Component
         Engine.Device.KeepScreenAwake = true;
         Object.KeepAcrossLoads();
         Root.Value.BindEngine(Engine);
+        Profile.BindRecords(Root.Value);
         var eventBus = new EventBus();
         Root.Value.Bind(eventBus);
         BindClock();
@@ -72,6 +74,7 @@ public sealed class GameContext : Component
     private void BindWiredServices()
     {
         Root.Value.Bind(AudioSources);
+        Root.Value.Bind(SoundPlayer);
         Root.Value.Bind(ItemHolder);
         Root.Value.Bind(PlayerData);
         Root.Value.Bind(Inventory);
