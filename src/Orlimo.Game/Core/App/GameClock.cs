@@ -29,6 +29,12 @@ public sealed class GameClock(FrameClock time) : ITimeKeeper
     /// <summary>Stops only time; the real-time timers of the level go on.</summary>
     public TimeHold Freeze(string holder) => Take(holder, TimeHold.Stops.Time);
 
+    public Wait Seconds(float seconds) => Wait.For(Count(seconds, static () => GameTime.Delta));
+
+    public Wait RealSeconds(float seconds) => Wait.For(Count(seconds, static () => GameTime.RealDelta));
+
+    public Wait WhilePaused() => Wait.For(UntilRunning());
+
     public void SetSlowMotion(float timeScale)
     {
         SlowMotion = Math.Max(timeScale, 0);
@@ -39,6 +45,22 @@ public sealed class GameClock(FrameClock time) : ITimeKeeper
     {
         if (_holds.Remove(hold))
             Apply();
+    }
+
+    private IEnumerable<Wait> Count(float seconds, Func<float> frameTime)
+    {
+        for (float elapsed = 0; elapsed < seconds;)
+        {
+            yield return Wait.Frame;
+            if (!IsPaused)
+                elapsed += frameTime();
+        }
+    }
+
+    private IEnumerable<Wait> UntilRunning()
+    {
+        while (IsPaused)
+            yield return Wait.Frame;
     }
 
     private TimeHold Take(string holder, TimeHold.Stops stops)

@@ -127,8 +127,8 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     private IEnumerable<Wait> End(float delay, bool isWon)
     {
-        yield return LevelWait.RealSeconds(delay);
-        yield return LevelWait.WhilePaused();
+        yield return _run.RealSeconds(delay);
+        yield return _run.WhilePaused();
         if (!_run.TryEnd())
             yield break;
 

@@ -30,7 +30,7 @@ public sealed class TimerWindow : TimeStoppingWindow
 
     private IEnumerable<Wait> CountDown(TimerConfig config)
     {
-        while (GameStarterBehaviour.IsGamePaused)
+        while (TimeKeeper.IsPaused)
             yield return Wait.Frame;
         if (IsClosing)
             yield break;

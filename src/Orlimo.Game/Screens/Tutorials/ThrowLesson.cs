@@ -29,7 +29,9 @@ public sealed class ThrowLesson : Component
 
     private IEnumerable<Wait> Teach()
     {
-        yield return LevelWait.RealSeconds(Delay);
+#pragma warning disable PK0001 // a part of the level's own scene, which no scope injects
+        yield return GameStarterBehaviour.LevelTime.RealSeconds(Delay);
+#pragma warning restore PK0001
 #pragma warning disable PK0001 // the parts of one scene meet only there
         var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
 #pragma warning restore PK0001
