@@ -29,9 +29,7 @@ public partial class HeadlessGame
     public HeadlessGame WaitForLevel() => WaitUntil(
         () =>
         {
-#pragma warning disable PK0001 // the headless host drives the game from outside, as a player and a test do
             if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } || !Has<GameplayBehaviour>())
-#pragma warning restore PK0001
                 return false;
             if (CanTap("CloseTutorial"))
                 TapAt(Object("CloseTutorial").Rect.ScreenBounds.Center);
@@ -66,12 +64,10 @@ public partial class HeadlessGame
     /// <param name="giveUp">Stops the play early, with no result.</param>
     public LevelEndEvent? PlaySubLevel(IReadOnlyList<Throw> throws, Action<float>? onFrame = null, Func<bool>? giveUp = null)
     {
-#pragma warning disable PK0001 // the headless host drives the game from outside, as a player and a test do
         var (engine, bus) = (Engine, GameContext.Injector.GetInstance<EventBus>());
 
         // Throws are timed by the level's clock, which the lesson would hold.
         engine.Scenes.Find<ThrowLesson>()?.Object.SetActive(false);
-#pragma warning restore PK0001
         LevelEndEvent? end = null;
         var listening = new Hooks().Listen<LevelEndEvent>(bus, ended => end = ended);
         for (int frame = 0; end is null && frame < FramesIn(LongestSubLevel) && giveUp?.Invoke() != true; frame++)

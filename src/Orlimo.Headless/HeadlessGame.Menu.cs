@@ -12,10 +12,8 @@ public partial class HeadlessGame
     public HeadlessGame ReturnToMainMenu(Action? prepareSave = null)
     {
         WaitUntil(() => Engine.Scenes.Active.Name == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.GDPR));
-#pragma warning disable PK0001 // the headless host drives the game from outside, as a player and a test do
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.PPTOS, true);
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, true);
-#pragma warning restore PK0001
         prepareSave?.Invoke();
         Restart().WaitForControl("Settings");
         return WaitUntil(() => !Has<LoadingWindow>());
@@ -23,9 +21,7 @@ public partial class HeadlessGame
 
     /// <summary>Prepares a save whose fifth level is complete, so that the menu has its shop.</summary>
     public static void UnlockShop() =>
-#pragma warning disable PK0001 // the headless host drives the game from outside, as a player and a test do
         Profile.Require<LevelProgressLocalData>().SetCurrentLevel(GameModeData.GameMode.StandartMode, 5);
-#pragma warning restore PK0001
 
     /// <summary>Closes the menus and loads the progress menu's scene directly, as the debug panel does.</summary>
     public HeadlessGame OpenProgressMenu()

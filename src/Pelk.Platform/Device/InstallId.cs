@@ -9,16 +9,12 @@ internal static class InstallId
 
     private static string ReadOrCreate()
     {
-#pragma warning disable PK0001 // the device's id is a static that the run asks for, with nobody to hand it the engine
         string path = Path.Combine(Engine.Current.DataFolder, "device_id");
-#pragma warning restore PK0001
         if (Read(path) is { } stored && UniqueId.IsValid(stored))
             return stored;
 
         string created = UniqueId.New();
-#pragma warning disable PK0001 // the device's id is a static that the run asks for, with nobody to hand it the engine
         Engine.Current.Files.Write(path, created);
-#pragma warning restore PK0001
         return created;
     }
 

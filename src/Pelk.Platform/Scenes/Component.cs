@@ -35,9 +35,7 @@ public abstract class Component : ISceneNode
     internal bool IsOnActiveObject => _object is { IsActiveInScene: true };
 
     /// <summary>The run of the component's object (see <see cref="SceneObject.Engine"/>), or the making run until it has one.</summary>
-#pragma warning disable PK0001 // until it enters a scene, an object belongs to the run that is making it
     protected Engine Engine => _object?.Engine ?? Engine.Current;
-#pragma warning restore PK0001
 
     /// <summary>
     /// Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.

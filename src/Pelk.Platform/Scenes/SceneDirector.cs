@@ -69,9 +69,7 @@ public sealed class SceneDirector
     }
 
     /// <summary>The first component of a class or interface in any scene.</summary>
-#pragma warning disable PK0001 // the director's own search
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
-#pragma warning restore PK0001
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Roots().Where(root => includeInactive || root.IsActive)

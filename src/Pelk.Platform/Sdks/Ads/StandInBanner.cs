@@ -39,9 +39,7 @@ internal sealed class StandInBanner(StandInAds ads) : IBannerAds
             return;
         }
 
-#pragma warning disable PK0001 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
         _strip = Engine.Current.Scenes.Overlay.Add(BuildStrip().Inactive());
-#pragma warning restore PK0001
         Loaded?.Invoke();
     }
 
