@@ -154,13 +154,13 @@ public sealed class BonusRouletteDropper : ShopContentBase
         if (item.IsCustomization)
         {
             _rouletteData.AddUsedItems([item.NameKey]);
-            Inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
+            _inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
             isCustomizationItemReceived = true;
         }
         else
         {
             _usedResourceItems.Add(item.NameKey);
-            Inventory.CurrencyValues.AddCurrencyByType(item.ItemType, item.Amount, TransactionSource.roulette_bonus, spentType);
+            _inventory.CurrencyValues.AddCurrencyByType(item.ItemType, item.Amount, TransactionSource.roulette_bonus, spentType);
         }
     }
 
