@@ -1,6 +1,6 @@
+using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Sounds;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;

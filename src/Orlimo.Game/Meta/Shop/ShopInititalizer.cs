@@ -35,9 +35,10 @@ public sealed class ShopInititalizer : Component, IInjectable
         }
 
         var page = template.Instantiate(ShopContentRoot);
-        _context.Inject(page.AdRewardReceiver);
         _context.Bind(page);
-        _context.PostBindings();
+
+        // The page and its parts: its ad receiver, and the lights of a wheel.
+        _context.InjectScene([page.Object]);
         page.InitItems(_shopContentData);
         ShopContentRoot.GetAllInChildren<LayoutGroup>().ForEach(layout => layout.Arrange());
 
