@@ -194,7 +194,7 @@ public sealed class RouletteTests
         foreach (var type in new[] { ItemType.Cap, ItemType.Skin })
         {
             OwnEvery(type);
-            wheels.AddRange(Config.Pools.Select(pool => RouletteContentLoader.ReplaceOwned(pool, Config.reservedPool)));
+            wheels.AddRange(Config.Pools.Select(pool => RouletteContentLoader.ReplaceOwned(pool, Config.reservedPool, Owned, Wheels)));
             Assert.DoesNotContain(wheels[^1], drop => drop.Type == type);
         }
 
@@ -210,10 +210,10 @@ public sealed class RouletteTests
         Array.ForEach(["skin_ninja", "cap_party"], Owned.AddItem);
         Wheels.AddUsedItems(["cap_party"]);
 
-        var replaced = RouletteContentLoader.ReplaceOwned(pool, Pool(("soft_50", 30)));
+        var replaced = RouletteContentLoader.ReplaceOwned(pool, Pool(("soft_50", 30)), Owned, Wheels);
 
         Assert.Equal(["cap_party", "key_1", "soft_50"], replaced.Select(drop => drop.Data.NameKey));
-        Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, Pool()));
+        Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, Pool(), Owned, Wheels));
     }
 
     [Fact]
@@ -231,7 +231,7 @@ public sealed class RouletteTests
         }
 
         float afterKeptPrize = NextRollAfter((pool, reserve) =>
-            Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, reserve)));
+            Assert.Equal(pool.DropSet, RouletteContentLoader.ReplaceOwned(pool, reserve, Owned, Wheels)));
 
         Assert.Equal(NextRollAfter((_, _) => ArrayUtilities.Shuffle(new int[ReserveSize])), afterKeptPrize);
         Assert.NotEqual(NextRollAfter((_, _) => { }), afterKeptPrize);
@@ -247,7 +247,7 @@ public sealed class RouletteTests
         Owned.AddItem("skin_ninja");
         var wheel = new RouletteContent(Pool(("skin_ninja", ownedChance), ("key_1", otherChance)).DropSet, []);
 
-        Assert.Equal(wins, RouletteDropper.TryGetRandomItemFromPool(wheel, out var drop));
+        Assert.Equal(wins, RouletteDropper.TryGetRandomItemFromPool(wheel, Wheels, Owned, out var drop));
         Assert.Equal(wins ? "key_1" : null, drop?.Data.NameKey);
     }
 

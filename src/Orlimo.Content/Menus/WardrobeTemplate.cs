@@ -3,6 +3,7 @@ using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Gameplay.Outfits;
 using Pelk.Orlimo.Meta.Wardrobe;
 using Pelk.Orlimo.Screens.Badges;
 using static Pelk.Orlimo.Content.Kit.Buttons;
@@ -22,8 +23,10 @@ public static class WardrobeTemplate
         caps.Button.Clicking(() => caps.OpenInsteadOf(skins)).Clicking(news.MarkHatsVisited);
         skins.OpenInsteadOf(caps);
 
+        var character = MenuCharacterTemplate.Build(content, height: 262);
         var window = new WardrobeWindow
         {
+            Character = character,
             ItemsLoaders = [skins.Loader, caps.Loader],
             WardrobeItemDroppers = [skins.Dropper, caps.Dropper],
             CustomizationItemPrefab = new Template<CustomizationItem>(Cell),
@@ -31,17 +34,17 @@ public static class WardrobeTemplate
         };
         return Frames.Window(window,
             Frames.Backdrop(Theme.Purple.Tint(0.25f), Theme.Royal),
-            Podium(content).At(-122, 58),
+            Podium(character).At(-122, 58),
             Card(524, 372, Theme.Navy).At(0, WardrobeTab.GridY - 3),
             skins.Root,
             caps.Root).With(news);
     }
 
-    private static SceneObject Podium(GameContent content) => Node("Podium",
+    private static SceneObject Podium(RagdollReference character) => Node("Podium",
         Flourishes.Glow(400, Color.White.WithAlpha(0.55f)).At(0, 150),
         Box(Theme.Yellow.Shade(), 16).Sized(210, 34).At(0, -18),
         Box(Theme.Yellow, 14).Sized(210, 28).At(0, -6),
-        MenuCharacterTemplate.Build(content, height: 262));
+        character);
 
     private static CustomizationItem Cell()
     {

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Characters;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Menus;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Gameplay.Outfits;
 using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Widgets;
@@ -19,7 +20,8 @@ public static class OlderRoomScene
     public static IEnumerable<ISceneNode> Build(GameContent content)
     {
         var file = RoomsFile.Of(content);
-        var pages = Node("Content").Sized(Screen.Width, file.Rooms.Count * RoomPieces.PageHeight).With(new RoomsController());
+        var rooms = new RoomsController();
+        var pages = Node("Content").Sized(Screen.Width, file.Rooms.Count * RoomPieces.PageHeight).With(rooms);
         var scroller = RoomPieces.Viewport(pages).Add(new RoomScroller { Content = pages });
         foreach (var (floor, entry) in file.Rooms.Index())
         {
@@ -28,12 +30,21 @@ public static class OlderRoomScene
                 .At(Anchor.Bottom, 0, (floor + 0.5f) * RoomPieces.PageHeight));
         }
 
+        var character = MenuCharacterTemplate.Build(content, 120);
+        var header = Header(character, out var currencies);
+        var skins = new RoomSkinController { Character = character };
         return
         [
             new SceneObject("Camera").With(new Camera()),
-            Frames.Canvas(RoomPieces.Backdrop(), scroller, Header(content)),
-            new SceneObject("Context")
-                .With(new RoomSkinController(), new RoomContext { RoomSettings = Settings(file) }),
+            Frames.Canvas(RoomPieces.Backdrop(), scroller, header),
+            new SceneObject("Context").With(skins, new RoomContext
+            {
+                RoomSettings = Settings(file),
+                SkinController = skins,
+                RoomsController = rooms,
+                CurrencyController = currencies,
+                Scroller = scroller,
+            }),
         ];
     }
 
@@ -58,7 +69,7 @@ public static class OlderRoomScene
     private static DecorData Hammers(KeyValuePair<DecorType, int> need) =>
         new() { DecorType = need.Key, TotalLocksAmount = need.Value };
 
-    private static SceneObject Header(GameContent content)
+    private static SceneObject Header(RagdollReference character, out CurrencyUIController controller)
     {
         const float Middle = -Theme.HeaderHeight / 2;
         ItemType[] currencies = [ItemType.Hard, ItemType.Hammer, ItemType.Key];
@@ -67,9 +78,9 @@ public static class OlderRoomScene
             MenuHeaderTemplate.BackButton().With(new GoToMenuButton()),
             Row(22, items.Select(item => Gauges.CurrencyPill(98, Icon(Gauges.CurrencyIcon(item.Type), 0), item.Label)))
                 .At(Anchor.Top, 4, Middle),
-            Portrait(content).At(Anchor.TopRight, -44, Middle)).With(new CurrencyUIController { CurrencyItems = items });
+            Portrait(character).At(Anchor.TopRight, -44, Middle)).With(controller = new CurrencyUIController { CurrencyItems = items });
     }
 
-    private static Panel Portrait(GameContent content) => Box(Theme.Sky, 12).Sized(70, 76)
-        .Containing(Node("Glass", MenuCharacterTemplate.Build(content, 120).At(0, -102)).Stretched(4).With(new RectMask()));
+    private static Panel Portrait(RagdollReference character) => Box(Theme.Sky, 12).Sized(70, 76)
+        .Containing(Node("Glass", character.At(0, -102)).Stretched(4).With(new RectMask()));
 }

@@ -15,8 +15,8 @@ public static class ShopScene
     public static ISceneNode[] Build(GameContent content)
     {
         var pageRoot = Layer("Page");
-        var wallet = Row(24).At(Anchor.Top, 0, -Theme.HeaderHeight / 2)
-            .With(new PlayerValuesUpdaterUI { ValueItemPrefab = new(Counter), IsShowAtStart = false });
+        var counters = new PlayerValuesUpdaterUI { ValueItemPrefab = new(Counter), IsShowAtStart = false };
+        var wallet = Row(24).At(Anchor.Top, 0, -Theme.HeaderHeight / 2).With(counters);
         var coins = FreeCoins(content).At(0, -240).Inactive();
         return
         [
@@ -25,6 +25,7 @@ public static class ShopScene
                 {
                     ShopContentRoot = pageRoot,
                     ShopDependingsCollection = [new(nameof(StandartShopContent), coins.Object)],
+                    Wallet = counters,
                 }),
         ];
     }

@@ -5,7 +5,7 @@ using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
 
-/// <summary>Opens a scene that the scene switcher does not lead to.</summary>
+/// <summary>Opens a scene that the scene switcher does not lead to, injected from the level starter's scope.</summary>
 public sealed class OpenSceneBtnDebug : ButtonHandlerBase
 {
     public required string SceneName { get; init; }
@@ -19,7 +19,7 @@ public sealed class OpenSceneBtnDebug : ButtonHandlerBase
             return;
 
         starter.Injector.GetInstance<ConcreteWindowManager>().CloseAll();
-        Engine.Scenes.Load(SceneName);
+        Engine.Scenes.Load(SceneName).Preparing = starter.Injector.InjectScene;
         GameHelper.SetTimeScale(1);
     }
 }

@@ -37,6 +37,13 @@ public sealed class RoomItemsDropper : Component
     public required float rewardCooldownTime { get; init; }
     public required TimeredButton finalRewardTimeredButton { get; init; }
 
+    /// <summary>The maker of the room does this as soon as the room is made, before the buttons start.</summary>
+    public void InjectAdButtons(Injector scope)
+    {
+        scope.Inject(hammersAdRewardReceiverButton);
+        scope.Inject(keysAdRewardReceiverButton);
+    }
+
     public void SetRoomSharedData(RoomSharedData data)
     {
         roomSharedData = data;
@@ -83,12 +90,6 @@ public sealed class RoomItemsDropper : Component
         Hooks.On(keysAdRewardReceiverButton.AddListener, keysAdRewardReceiverButton.RemoveListener, OnRewardResultKeys);
         Hooks.On(h => buyHammersButton.OnClick += h, h => buyHammersButton.OnClick -= h, OnClickBuyHammers);
         Hooks.On(h => getRewardButton.OnClick += h, h => getRewardButton.OnClick -= h, GetFinalReward);
-
-#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        var injector = GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore PK0001
-        injector.Inject(hammersAdRewardReceiverButton);
-        injector.Inject(keysAdRewardReceiverButton);
     }
 
     /// <summary>Queues the popup of a grant, and locks its button in every room of the window.</summary>

@@ -8,7 +8,8 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Shows the free spin or the wait for it, and brings a new pool with each new free spin.</summary>
 public sealed class RouletteStateUpdater : Component
 {
-    private RouletteLocalData? rouletteLocalData;
+    [Inject] private readonly RouletteLocalData _record = null!;
+
     private bool _isFreeSpinShown;
 
     private Hooks Hooks => field ??= new(this);
@@ -22,33 +23,25 @@ public sealed class RouletteStateUpdater : Component
     public void UpdateState()
     {
         // A new pool must not replace the prize that the wheel is turning to. The end of the spin asks again.
-        if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
+        if (contentLoader.dropper.IsLocked)
             return;
 
-        bool isAvailable = _isFreeSpinShown = record.FreeSpinAvailability;
+        bool isAvailable = _isFreeSpinShown = _record.FreeSpinAvailability;
         availableFreeSpinState.SetActive(isAvailable);
         defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
         {
-            record.SetNew(false);
+            _record.SetNew(false);
             RouletteTimer.StartTimerTask();
         }
-        else if (!record.IsRenewed)
+        else if (!_record.IsRenewed)
         {
-            Renew(record);
+            Renew(_record);
         }
     }
 
     protected override void OnStart()
     {
-#pragma warning disable PK0001 // save records are fetched by their class
-        if (!Profile.TryGetData(out rouletteLocalData))
-#pragma warning restore PK0001
-        {
-            Log.Error("roulette_local_data is NULL!");
-            return;
-        }
-
         Hooks.On(h => RouletteTimer.OnElapsed += h, h => RouletteTimer.OnElapsed -= h, UpdateState);
         Hooks.On(h => contentLoader.dropper.OnSpinEnded += h, h => contentLoader.dropper.OnSpinEnded -= h, UpdateState);
         UpdateState();
@@ -57,7 +50,7 @@ public sealed class RouletteStateUpdater : Component
     // A clock set back while the window is open takes back a free spin that was shown.
     protected override void OnFrame()
     {
-        if (_isFreeSpinShown && rouletteLocalData is { FreeSpinAvailability: false })
+        if (_isFreeSpinShown && !_record.FreeSpinAvailability)
             UpdateState();
     }
 

@@ -51,7 +51,7 @@ public sealed class GachaShopContent : ShopContentBase
 
     private ShopItem? DrawMainPrize(ShopContentData stock) =>
         stock.ShopItems.Where(item => item.ItemData.ItemType == MainPrizeType).ToList().Shuffled()
-            .FirstOrDefault(item => !Inventory.IsItemExists(item.ItemData.NameKey))
+            .FirstOrDefault(item => !_inventory.IsItemExists(item.ItemData.NameKey))
         ?? stock.GetRandomShopItemByType(ConsolationTypes.Random());
 
     private async Task OpenFirstGacha(GachaShopItemUI cell)
@@ -112,7 +112,7 @@ public sealed class GachaShopContent : ShopContentBase
 
     private void AddItemToPlayer(ItemData item, TransactionSource source, bool usedAds)
     {
-        Inventory.AddItem(item.NameKey, source, usedAds ? ItemType.Ad : ItemType.None);
+        _inventory.AddItem(item.NameKey, source, usedAds ? ItemType.Ad : ItemType.None);
         CheckTargetItem(item);
         ShowReward(item);
     }

@@ -8,7 +8,8 @@ namespace Pelk.Orlimo.Meta.Shop;
 /// <summary>Pays an amount of a currency, once, for the ad of the button on its object.</summary>
 public sealed class HatShopAdRewarder : Component
 {
-    private Inventory? _inventory;
+    [Inject] private readonly Inventory _inventory = null!;
+
     private Hook? _adWatched;
 
     public event Action<ItemData>? OnButtonPressed;
@@ -23,17 +24,8 @@ public sealed class HatShopAdRewarder : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
-#pragma warning restore PK0001
-        {
-            Log.Error("Can't get injector!");
-            return;
-        }
-
-        injector.Inject(AdButton);
+        // The button, a part of the same scene, is injected with it.
         _adWatched = Hooks.On(AdButton.AddListener, AdButton.RemoveListener, OnShopMoneyAdWatched);
-        _inventory = injector.GetInstance<Inventory>();
     }
 
     protected override void OnDisable() => _adWatched?.End();
@@ -43,7 +35,7 @@ public sealed class HatShopAdRewarder : Component
         if (!result || CurrencyType == ItemType.None)
             return;
 
-        _inventory!.CurrencyValues.AddCurrencyByType(CurrencyType, RewardValue, TransactionSource.shop, ItemType.Ad);
+        _inventory.CurrencyValues.AddCurrencyByType(CurrencyType, RewardValue, TransactionSource.shop, ItemType.Ad);
         OnButtonPressed?.Invoke(ItemData);
         Object.SetActive(false);
     }
