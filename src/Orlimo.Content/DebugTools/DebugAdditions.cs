@@ -20,13 +20,22 @@ internal static class DebugAdditions
         bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);
         bool isLevel = LevelFile.Exists(sceneName);
         if (isMenu || isLevel)
-            yield return DebugPanelTemplate.Build(content, starter, isLevel);
+            yield return Injected(DebugPanelTemplate.Build(content, starter, isLevel), starter, isLevel);
         if (isLevel)
             yield return SelfChecks(LevelFile.Read(sceneName), content.Config<GameplaySettings>("gameplay"));
 
         // Only before the first level, or there would be no way back to the menu.
         if (isMenu && starter.LastLoadedSubLevelName is null)
             yield return new SceneObject("StartupLevel").With(new RunStartupLevelDebug());
+    }
+
+    // The menu's scene is injected as it comes in; a level's own scene is not, so the panel there takes its parts' needs from
+    // the level starter's scope.
+    private static SceneObject Injected(SceneObject panel, GameStarterBehaviour starter, bool isLevel)
+    {
+        if (isLevel)
+            starter.Injector.InjectScene([panel]);
+        return panel;
     }
 
     private static SceneObject SelfChecks(LevelFile level, GameplaySettings settings) => new SceneObject("SelfChecks").With(

@@ -20,7 +20,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     [Inject] private readonly GameProgress _progress = null!;
     [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
-    private LevelProgressLocalData? levelProgressLocalData;
+    [Inject] private readonly LevelProgressLocalData _levelProgressLocalData = null!;
     private int hardModeUnlockValue;
     private bool _haveShownAd;
 
@@ -61,10 +61,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     protected override void OnInit()
     {
-#pragma warning disable PK0001 // save records are fetched by their class
-        Profile.TryGetData(out levelProgressLocalData);
-#pragma warning restore PK0001
-        hardModeUnlockValue = levelProgressLocalData?.HardModeUnlock ?? 0;
+        hardModeUnlockValue = _levelProgressLocalData.HardModeUnlock;
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();
         Hooks.On(BoostRewardAdCaller.AddListener, BoostRewardAdCaller.RemoveListener, OnBoostRewardResult);
@@ -100,7 +97,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
         PlayAnimation();
     }
 
-    private void StoreUnlockValue() => levelProgressLocalData?.SetHardmodeUnlock(hardModeUnlockValue);
+    private void StoreUnlockValue() => _levelProgressLocalData.SetHardmodeUnlock(hardModeUnlockValue);
 
     private void PlayAnimation()
     {

@@ -22,6 +22,7 @@ public sealed partial class GameplayUIBehaviour
     [Inject] private readonly OfferShower offerShower = null!;
     [Inject] private readonly GameShopShower gameShopShower = null!;
     [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
 
     public void OnContinueButtonClick()
     {
@@ -52,10 +53,7 @@ public sealed partial class GameplayUIBehaviour
 
     private bool CanShowGatchaWindow() =>
         transitionSettings.GatchaAvailable
-#pragma warning disable PK0001 // save records are fetched by their class
-        && Profile.TryGetData(out InventoryLocalData? inventory)
-#pragma warning restore PK0001
-        && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
+        && _inventoryLocalData.TryGetValue(ItemType.GatchaKey, out int keys)
         && keys >= transitionSettings.RequiredGatchaKeys;
 
     // The HUD, where this component lives, stays open but unseen, to hear how the player leaves the crates.

@@ -9,6 +9,8 @@ namespace Pelk.Orlimo.Screens.Rewards;
 /// <summary>Shows one reward. Showing a skin or a cap also equips it.</summary>
 public sealed class RewardWindow : WindowBase
 {
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
+
     private Routine? _effectSwitcher;
 
     public event Action? onClose;
@@ -80,10 +82,7 @@ public sealed class RewardWindow : WindowBase
 
     protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, Close);
 
-    private static void Equip(ItemType slot, ItemData item) =>
-#pragma warning disable PK0001 // save records are fetched by their class
-        Profile.Require<InventoryLocalData>().SetEquippedItemName(slot, item.NameKey);
-#pragma warning restore PK0001
+    private void Equip(ItemType slot, ItemData item) => _inventoryLocalData.SetEquippedItemName(slot, item.NameKey);
 
     private void ShowCurrency(Sprite? icon, int amount)
     {

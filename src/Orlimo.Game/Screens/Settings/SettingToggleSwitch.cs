@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Screens.Animators;
 
 namespace Pelk.Orlimo.Screens.Settings;
@@ -9,8 +9,12 @@ namespace Pelk.Orlimo.Screens.Settings;
 /// <summary>A sliding switch that saves and applies its setting at once.</summary>
 public sealed class SettingToggleSwitch : Setting
 {
-    private SettingsLocalData? settingsLocalData;
-    private EventBus? eventBus;
+    [Inject] private readonly SettingsLocalData _settingsLocalData = null!;
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+
+    private bool _isSetUp;
     private bool currentValue;
 
     private Hooks Hooks => field ??= new(this);
@@ -23,32 +27,25 @@ public sealed class SettingToggleSwitch : Setting
     public void Toggle()
     {
         currentValue = !currentValue;
-        settingsLocalData?.SetValue(GameSettingType, currentValue);
-        SettingEffects.Apply(GameSettingType, currentValue, eventBus);
+        _settingsLocalData.SetValue(GameSettingType, currentValue);
+        SettingEffects.Apply(GameSettingType, currentValue, new(_soundPlayer, _agreements, _eventBus));
         activator.Toggle(currentValue);
     }
 
     protected override void InitializeSetting()
     {
         // A change of type comes through here again, and a second listener would undo every click.
-#pragma warning disable PK0001 // save records are fetched by their class
-        if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
-#pragma warning restore PK0001
+        if (_isSetUp)
             return;
 
+        _isSetUp = true;
         Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
-#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-#pragma warning restore PK0001
-        if (eventBus is not null)
-            Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
+        Hooks.Listen<UserPreferenceChangeEvent>(_eventBus, FollowOtherControl);
     }
 
     protected override void InitializeVisuals()
     {
-        if (settingsLocalData is null)
-            Log.Error("settings_local_data is null!");
-        else if (settingsLocalData.TryGetValue(GameSettingType, out currentValue))
+        if (_settingsLocalData.TryGetValue(GameSettingType, out currentValue))
             activator.ForceAnimate(currentValue ? 1 : 0);
     }
 
