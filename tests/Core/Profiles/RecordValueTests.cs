@@ -391,7 +391,7 @@ public sealed class RecordValueTests
     }
 
     private static string NewProfileText(string record) =>
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Core", "NewProfile", record));
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Core", "Profiles", "NewProfile", record));
 
     private static string PathOf(TestGame game, string record) => Path.Combine(game.DataFolder, "profile", record);
 

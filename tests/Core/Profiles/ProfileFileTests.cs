@@ -15,7 +15,7 @@ namespace Pelk.Orlimo.Tests.Core;
 public sealed class ProfileFileTests
 {
     private static readonly Dictionary<string, byte[]> NewProfile = Directory
-        .GetFiles(Path.Combine(AppContext.BaseDirectory, "Core", "NewProfile"))
+        .GetFiles(Path.Combine(AppContext.BaseDirectory, "Core", "Profiles", "NewProfile"))
         .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     public static TheoryData<string> Records => [.. NewProfile.Keys.Order()];
