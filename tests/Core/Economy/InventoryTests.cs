@@ -123,12 +123,12 @@ public sealed class InventoryTests
 
     private static Inventory Start(TestGame game, int startGems = 0)
     {
-        var inventory = new Inventory { ItemHolder = GameContent.Current.ItemHolder };
-        game.Add(new SceneObject("Inventory").With(inventory, new PlayerFirstLaunchBasicValuesAppender
+        var inventory = WithRecords(new Inventory { ItemHolder = GameContent.Current.ItemHolder });
+        game.Add(new SceneObject("Inventory").With(inventory, WithRecords(new PlayerFirstLaunchBasicValuesAppender
         {
             Inventory = inventory,
             StartValuesToAdd = startGems > 0 ? [new(ItemType.Hard, startGems)] : [],
-        }));
+        })));
         game.Step();
         return inventory;
     }

@@ -204,7 +204,7 @@ public sealed class GameProgressTests : IDisposable
     private Inventory AddInventory()
     {
         var inventory = _game.Add(new SceneObject("Inventory"))
-            .Add(new Inventory { ItemHolder = new() { itemDataCollection = [] } });
+            .Add(WithRecords(new Inventory { ItemHolder = new() { itemDataCollection = [] } }));
         _game.Step();
         return inventory;
     }
@@ -247,7 +247,7 @@ public sealed class GameProgressTests : IDisposable
             DefaultMode = normal,
             GameModeDataCollection = [Mode(GameMode.HardMode, 5), normal],
         });
-        var progress = new GameProgress(bus, new GameProgressData(), inventory);
+        var progress = new GameProgress(bus, new GameProgressData(Profile.Require<LevelProgressLocalData>()), inventory);
         injector.Inject(progress.GameProgressData);
         progress.Load();
         return progress;

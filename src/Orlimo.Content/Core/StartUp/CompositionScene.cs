@@ -35,14 +35,14 @@ public static class CompositionScene
         });
 
         var inventory = Service(new Inventory { ItemHolder = content.ItemHolder });
-        Service(new PlayerFirstLaunchBasicValuesAppender
+        var firstLaunchGrants = Service(new PlayerFirstLaunchBasicValuesAppender
         {
             Inventory = inventory,
             BasicItems = [content.Item("item_default_skin"), content.Item(GameHelper.PREFS_KEYS.EMPTY_HEAD_CAP_NAME)],
         });
         var sounds = Service(new SoundPlayer { AudioSources = audio, SoundDataDefinition = content.Config<SoundDataDefinition>("sounds") });
-        Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") })
-            .With(new Canvas { Order = WindowsOrder });
+        var windows = Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") });
+        windows.Object.Add(new Canvas { Order = WindowsOrder });
 
         Service(new CrashReporterLoader { AppKey = ServiceSettings.Current.CrashReportsAppKey });
 
@@ -62,11 +62,13 @@ public static class CompositionScene
             AnalyticsResolver = analytics,
             InactivityChecker = Service(new InactivityChecker { AfkInGameId = "afk" }),
             NewContentObserver = Service(new NewContentObserver()),
+            WindowManager = windows,
             SceneSwitcher = Service(new SceneSwitcher()),
             GameStarterBehaviour = Service(new GameStarterBehaviour { ShopShower = shopShower }),
             RewardQueue = Service(new RewardQueue()),
             GameShopShower = shopShower,
             ConfigsBinder = Configs(content),
+            FirstLaunchGrants = firstLaunchGrants,
             ProductProcessors = [.. store.Object.GetAllInChildren<ProductProcessor>(includeInactive: true)],
             WindowResources = new WindowTemplates(content),
         });

@@ -39,6 +39,10 @@ public static class StartUpScenes
             },
         });
 
+        // Never shown: it records the answer on targeted advertising that declining the terms implies.
+        var advertising = consent.Add(new AgreementSigner { type = AgreementType.IDFA, nativePopupWindowCaller = terms.nativePopupWindowCaller });
+        var targetAd = consent.Add(new GameSettingSetter { settingType = GameSettingType.TargetAd });
+
         terms.onWindowShow += () => reporter.ReportAction("show");
         terms.onFirstOptionEvent += () => Answer("accept", isAccepted: true);
         terms.onSecondOptionEvent += () => Answer("decline", isAccepted: false);
@@ -51,10 +55,8 @@ public static class StartUpScenes
 
             // Whoever declines the terms has not agreed to targeted advertising either.
             if (!isAccepted)
-#pragma warning disable PK0001 // save records are fetched by their class
-                Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, false);
-            Profile.Require<SettingsLocalData>().SetValue(GameSettingType.TargetAd, isAccepted);
-#pragma warning restore PK0001
+                advertising.SignAgreement(false);
+            targetAd.Set(isAccepted);
         }
     }
 

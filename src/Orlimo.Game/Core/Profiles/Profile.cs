@@ -22,12 +22,14 @@ public static class Profile
     /// <exception cref="RecordUnreadableException">
     /// The file is there but cannot be read, or what is there is not a file; it is left as it is.
     /// </exception>
-    public static async Task InitLocalData<T>(string name) where T : ProfileData, new()
+    /// <param name="files">Where the record is read from, and written to from then on.</param>
+    public static async Task InitLocalData<T>(string name, BackgroundWriter files) where T : ProfileData, new()
     {
         List<string> unreadable = [];
-        var stored = Read<T>(ProfilePath.FileOf(name), unreadable);
+        var stored = Read<T>(ProfilePath.FileOf(name), files, unreadable);
         var record = stored ?? new T();
         record.SetFilename(name);
+        record.KeepIn(files);
         if (stored is null)
             record.OnGenerate();
         IReadOnlyList<string> filled = stored is null ? [] : record.FillMissingDefaults();
@@ -56,9 +58,8 @@ public static class Profile
 
     /// <summary>For code that only runs once the profile is loaded.</summary>
     public static T Require<T>() where T : ProfileData =>
-#pragma warning disable PK0001 // save records are fetched by their class
-        TryGetData(out T? data) ? data : throw new InvalidOperationException($"{typeof(T).Name} has not been loaded.");
-#pragma warning restore PK0001
+        DataDictionary.Value.GetValueOrDefault(typeof(T)) as T
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has not been loaded.");
 
     public static string Serialize<T>(T o, bool indented) =>
         JsonSerializer.Serialize(o, indented ? RecordJson.Indented : RecordJson.Compact);
@@ -66,7 +67,7 @@ public static class Profile
     public static T Deserialize<T>(string o) =>
         JsonSerializer.Deserialize<T>(o, RecordJson.Compact) ?? throw new JsonException("The text holds no object.");
 
-    private static T? Read<T>(string path, List<string> unreadable) where T : ProfileData, new()
+    private static T? Read<T>(string path, BackgroundWriter files, List<string> unreadable) where T : ProfileData, new()
     {
         // Opening a named pipe would wait for good, and a new record written over a socket or a device would be lost.
         if (FileKind.DescribeOther(path) is { } kind)
@@ -77,9 +78,7 @@ public static class Profile
         string text;
         try
         {
-#pragma warning disable PK0001 // a save record reads and writes itself, wherever it is loaded or changed
-            text = Engine.Current.Files.Read(path);
-#pragma warning restore PK0001
+            text = files.Read(path);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {

@@ -37,11 +37,16 @@ public sealed class GameContext : Component
     public required AnalyticsResolver AnalyticsResolver { get; init; }
     public required InactivityChecker InactivityChecker { get; init; }
     public required NewContentObserver NewContentObserver { get; init; }
+    public required ConcreteWindowManager WindowManager { get; init; }
     public required SceneSwitcher SceneSwitcher { get; init; }
     public required GameStarterBehaviour GameStarterBehaviour { get; init; }
     public required RewardQueue RewardQueue { get; init; }
     public required GameShopShower GameShopShower { get; init; }
     public required ConfigsBinder ConfigsBinder { get; init; }
+
+    /// <summary>The first launch's grants, which listen for the inventory before the root injects the rest.</summary>
+    public PlayerFirstLaunchBasicValuesAppender? FirstLaunchGrants { get; init; }
+
     public IReadOnlyList<ProductProcessor> ProductProcessors { get; init; } = [];
     public required IWindowResources WindowResources { get; init; }
 
@@ -57,6 +62,12 @@ public sealed class GameContext : Component
         BindWiredServices();
         AnalyticsResolver.Injector = new Injector(Root.Value);
         BindCreatedServices(eventBus);
+
+        // These start before the root injects the rest, and need only what is bound by now.
+        Root.Value.Inject(Inventory);
+        Root.Value.Inject(SoundPlayer);
+        if (FirstLaunchGrants is not null)
+            Root.Value.Inject(FirstLaunchGrants);
     }
 
     protected override void OnStart() => StartUpFailure.Run(this, Engine, StartUp());
@@ -84,9 +95,7 @@ public sealed class GameContext : Component
         Root.Value.Bind(AnalyticsResolver);
         Root.Value.Bind(InactivityChecker);
         Root.Value.Bind(NewContentObserver);
-#pragma warning disable PK0001 // the window manager is a part of the start-up scene, which nothing injects before the root
-        Root.Value.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
-#pragma warning restore PK0001
+        Root.Value.Bind(WindowManager);
         Root.Value.Bind(SceneSwitcher);
         Root.Value.Bind(GameStarterBehaviour);
         Root.Value.Bind(RewardQueue);
@@ -95,7 +104,7 @@ public sealed class GameContext : Component
 
     private void BindCreatedServices(EventBus eventBus)
     {
-        var cursor = new GameProgressData();
+        var cursor = new GameProgressData(Root.Value.GetInstance<LevelProgressLocalData>());
         Root.Value.Bind(cursor);
         Root.Value.Bind(new GameProgress(eventBus, cursor, Inventory));
         Root.Value.Bind(new PlayerRewardProgressData());

@@ -112,9 +112,7 @@ public sealed partial class GameStarterBehaviour
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
         concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
-#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
-        yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
-#pragma warning restore PK0001
+        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }
 

@@ -23,6 +23,9 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     private static readonly RunLocal<GameStarterBehaviour?> Registered = new();
 
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
+
     private readonly LevelStartEvent.LevelStartInfo _levelStartInfo = new();
     private EventBus _eventBus = null!;
     private GameProgressData _gameProgressData = null!;
@@ -61,19 +64,15 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         LoadCurrentSubLevel(source);
     }
 
-#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
-    public void LoadBackScene() => GameHelper.SceneSwitcher!.SwitchScene(BackSceneName, LoadSceneMode.Single);
-#pragma warning restore PK0001
+    public void LoadBackScene() => _sceneSwitcher.SwitchScene(BackSceneName, LoadSceneMode.Single);
 
     /// <summary>Goes back, and opens the wardrobe the next time that the main menu opens.</summary>
     public void LoadWardrobeScene()
     {
         LoadBackScene();
         _wardrobeOnArrival = Hooks.On<SceneSwitcher.SceneLoadAction>(
-#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
-            h => GameHelper.SceneSwitcher?.OnWindowsLoaded += h,
-            h => GameHelper.SceneSwitcher?.OnWindowsLoaded -= h,
-#pragma warning restore PK0001
+            h => _sceneSwitcher.OnWindowsLoaded += h,
+            h => _sceneSwitcher.OnWindowsLoaded -= h,
             OpenWardrobe);
     }
 
@@ -97,13 +96,9 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         Hooks.Listen<GameLevelCompleteDataUpdatedEvent>(_eventBus, OnGameLevelComplete);
         Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
         concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
-#pragma warning disable PK0001 // save records are fetched by their class
-        if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
-#pragma warning restore PK0001
+        if (!_profileLocalData.IsFirstLaunch)
         {
-#pragma warning disable PK0001 // the level starter and the scene switcher are both registered parts of the start-up scene
-            GameHelper.SceneSwitcher!.SwitchScene(NextSceneType, LoadSceneMode.Single);
-#pragma warning restore PK0001
+            _sceneSwitcher.SwitchScene(NextSceneType, LoadSceneMode.Single);
             yield break;
         }
 

@@ -12,22 +12,17 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
 {
     [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
     [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
     [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
     private readonly Hooks _hooks = new();
-    private UserProfileLocalData? profileLocalData;
     private Hook? _clicks;
     private bool isShowing;
 
-    public void Initialize()
-    {
+    public void Initialize() =>
         _hooks.On<SceneSwitcher.SceneLoadAction>(
             h => _sceneSwitcher?.OnSceneLoaded += h, h => _sceneSwitcher?.OnSceneLoaded -= h, OnSceneLoaded);
-#pragma warning disable PK0001 // save records are fetched by their class
-        profileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore PK0001
-    }
 
     public bool CanShow()
     {
@@ -37,7 +32,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
             return false;
         }
 
-        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && _engine.Device.IsOnline;
+        return !mobileAds.IsInFirstLaunchGrace(_profileLocalData) && _engine.Device.IsOnline;
     }
 
     public void Show()

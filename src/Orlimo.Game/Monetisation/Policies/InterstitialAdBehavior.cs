@@ -11,12 +11,12 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
 
     [Inject] private readonly Engine _engine = null!;
     [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
     [Inject] private readonly AdsIntervalConfig adsIntervalConfig = null!;
 
     private readonly Hooks _hooks = new();
 
     private Action<bool>? userOpenedAdCallback;
-    private UserProfileLocalData? profileLocalData;
     private double lastTimeImpression;
     private bool nextShowSuppressed;
 
@@ -33,9 +33,6 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
             h => events.onAdFailedToShow += h, h => events.onAdFailedToShow -= h, OnAdFailed);
         _hooks.On(h => events.onAdButtonClicked += h, h => events.onAdButtonClicked -= h, OnAdButtonClicked);
-#pragma warning disable PK0001 // save records are fetched by their class
-        profileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore PK0001
     }
 
     /// <param name="id">The placement.</param>
@@ -69,7 +66,7 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
             return false;
         }
 
-        if (mobileAds.IsInFirstLaunchGrace(profileLocalData))
+        if (mobileAds.IsInFirstLaunchGrace(_profileLocalData))
             return false;
 
         return _engine.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);

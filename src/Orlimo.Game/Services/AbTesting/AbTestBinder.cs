@@ -23,12 +23,7 @@ public sealed class AbTestBinder : IInjectable
     public IEnumerable<Wait> BindAbTestConfig(Injector rootInjector)
     {
         injector = rootInjector;
-#pragma warning disable PK0001 // save records are fetched by their class
-        if (!Profile.TryGetData(out AbTestLocalData? record))
-#pragma warning restore PK0001
-            yield break;
-
-        abTestLocalData = record;
+        abTestLocalData = rootInjector.GetInstance<AbTestLocalData>();
         abTestRepository.Initialize();
         var web = rootInjector.GetInstance<Engine>().Web;
         yield return Wait.For(new GeoRequester(web).RequestGeoData());

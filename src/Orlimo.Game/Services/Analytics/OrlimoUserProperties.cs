@@ -17,7 +17,9 @@ public sealed class OrlimoUserProperties : UserProperties
     // The analytics resolver injects the properties before the hub first asks for them.
     [Inject] private readonly Engine engine = null!;
 
-    private AbTestLocalData? abTestLocalData;
+    // Both are there once the analytics start-up has injected it; properties asked for before then leave them out.
+    [Inject] private readonly AbTestLocalData? abTestLocalData = null;
+    [Inject] private readonly UserProfileLocalData? _profile = null;
     private int eventNum;
 
     public string userIdKey { get; init; } = "user_id";
@@ -36,13 +38,7 @@ public sealed class OrlimoUserProperties : UserProperties
     public string eventNumKey { get; init; } = "event_num";
     public string localTimestamp { get; init; } = "local_timestamp";
 
-    public override void Initialize()
-    {
-        eventNum = engine.Preferences.GetInt(EventNumPreference);
-#pragma warning disable PK0001 // save records are fetched by their class
-        Profile.TryGetData(out abTestLocalData);
-#pragma warning restore PK0001
-    }
+    public override void Initialize() => eventNum = engine.Preferences.GetInt(EventNumPreference);
 
     public override Dictionary<string, string> GetInitialProperties()
     {
@@ -60,9 +56,7 @@ public sealed class OrlimoUserProperties : UserProperties
 
     public override Dictionary<string, string> GetCurrentProperties()
     {
-#pragma warning disable PK0001 // save records are fetched by their class
-        Profile.TryGetData(out UserProfileLocalData? profile);
-#pragma warning restore PK0001
+        var profile = _profile;
         return new Dictionary<string, string>
         {
             [levelNumNormalKey] = Text(profile?.LevelNumNormal),

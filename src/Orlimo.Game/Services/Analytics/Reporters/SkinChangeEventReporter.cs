@@ -9,22 +9,18 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 {
     [Inject] private readonly ItemHolder itemHolder = null!;
 
-    private InventoryLocalData? inventoryLocalData;
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
 
     protected override void SubscribeEvents()
     {
-#pragma warning disable PK0001 // save records are fetched by their class
-        if (!Profile.TryGetData(out inventoryLocalData))
-#pragma warning restore PK0001
-            return;
 
         Hooks.On(
-            h => inventoryLocalData.OnCustomizationItemAdded += h,
-            h => inventoryLocalData.OnCustomizationItemAdded -= h,
+            h => _inventoryLocalData.OnCustomizationItemAdded += h,
+            h => _inventoryLocalData.OnCustomizationItemAdded -= h,
             OnItemAdded);
         Hooks.On(
-            h => inventoryLocalData.OnEquippedItemChanged += h,
-            h => inventoryLocalData.OnEquippedItemChanged -= h,
+            h => _inventoryLocalData.OnEquippedItemChanged += h,
+            h => _inventoryLocalData.OnEquippedItemChanged -= h,
             OnItemEquipped);
     }
 
