@@ -18,7 +18,7 @@ internal static class DebugAdditions
             yield break;
 
         bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);
-        bool isLevel = LevelFile.Exists(sceneName);
+        bool isLevel = LevelFile.Exists(sceneName, content);
         if (isMenu || isLevel)
             yield return DebugPanelTemplate.Build(content, starter, isLevel);
         if (isLevel)
