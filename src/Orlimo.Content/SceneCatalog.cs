@@ -31,6 +31,6 @@ public sealed class SceneCatalog(GameContent? given = null) : ISceneCatalog
         "Room" => RoomScene.Build(),
         OlderRoomScene.Name => OlderRoomScene.Build(Content),
         "GameplayScene" => GameplayScene.Build(Content),
-        _ => LevelFile.Exists(sceneName) ? LevelScene.Build(sceneName, Content) : null,
+        _ => LevelFile.Exists(sceneName, Content) ? LevelScene.Build(sceneName, Content) : null,
     };
 }

@@ -59,7 +59,9 @@ public sealed class GameplayRootTests
         // The scene's root must get its injector in the frame in which the scene arrives, before it starts.
         private IEnumerable<Wait> Load()
         {
-            yield return Wait.For(Engine.Scenes.Load("city_lab_quiet"));
+            var level = Engine.Scenes.Load("city_lab_quiet");
+            level.Preparing = services.InjectScene;
+            yield return Wait.For(level);
             yield return Wait.For(Engine.Scenes.Load("GameplayScene", LoadSceneMode.Additive));
             var root = Engine.Scenes.Find<GameplayContext>()!;
             root.Context = new Injector(services);

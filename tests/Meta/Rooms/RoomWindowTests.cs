@@ -34,6 +34,7 @@ public sealed class RoomWindowTests
         Assert.True(Owns("skin_police", "cap_police"));
         game.WaitForControl("Police/Reward");
         Assert.Equal(["Reward"], buttons.Where(button => game.CanTap($"Police/{button}")));
+        Assert.Contains("GET REWARD +5", game.VisibleTexts);
         game.Kill().WaitForControl("Settings");
         Assert.True(Saved(RoomType.Police).IsRewardState);
 

@@ -29,6 +29,19 @@ public sealed class WardrobeTests
         Assert.Equal(("characters/robot/head", null), Outfit(game, "WardrobeWindow"));
     }
 
+    // The cells' sounds are wired as the window is built, and play on the run's own sound player.
+    [Fact]
+    public void TryingOnASkinAndACapSoundsEach()
+    {
+        using var game = TestGame.AtMainMenu();
+        List<string> heard = [];
+        game.Engine.Audio.ClipStarted += (_, clip) => heard.Add(clip.Key);
+
+        game.Tap("Skins").Tap("skin_ninja").Tap("CapTab").Tap("cap_bowler");
+
+        Assert.Equal(["ui/change_skin", "ui/change_hat"], heard.Where(key => key.StartsWith("ui/change_", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AnAdGivesACapThatJoinsTheOwnedOnesAndLocksTheButtonForFourHours()
     {

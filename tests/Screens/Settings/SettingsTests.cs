@@ -22,6 +22,7 @@ public sealed class SettingsTests
         Bus.Subscribe<UserPreferenceChangeEvent>(change => changes.Add((change.gameSettingType, change.value)));
 
         game.Tap("Settings");
+        Assert.Contains($"Orlimo {game.Engine.Device.AppVersion}", game.VisibleTexts);
         Array.ForEach(settings, setting => game.Tap($"{setting}"));
         Assert.Equal(settings.Select(setting => (setting, false)), changes);
 

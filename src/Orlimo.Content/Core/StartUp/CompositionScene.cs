@@ -41,6 +41,7 @@ public static class CompositionScene
             BasicItems = [content.Item("item_default_skin"), content.Item(GameHelper.PREFS_KEYS.EMPTY_HEAD_CAP_NAME)],
         });
         var sounds = Service(new SoundPlayer { AudioSources = audio, SoundDataDefinition = content.Config<SoundDataDefinition>("sounds") });
+        content.SoundPlayer = sounds;
         var windows = Service(new ConcreteWindowManager { UserInterfaceConfig = content.Config<UserInterfaceConfig>("interface") });
         windows.Object.Add(new Canvas { Order = WindowsOrder });
 

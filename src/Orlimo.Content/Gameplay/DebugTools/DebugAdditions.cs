@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Content.Levels;
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.DebugTools;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.SelfChecks;
@@ -12,30 +11,17 @@ internal static class DebugAdditions
 {
     public static IEnumerable<ISceneNode> For(string sceneName, GameContent content)
     {
-#pragma warning disable PK0001 // the debug additions are built into a scene that no scope injects
-        if (!content.IsDebug || GameStarterBehaviour.Instance is not { } starter)
-#pragma warning restore PK0001
+        if (!content.IsDebug)
             yield break;
 
         bool isMenu = sceneName == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu);
-        bool isLevel = LevelFile.Exists(sceneName);
+        bool isLevel = LevelFile.Exists(sceneName, content);
         if (isMenu || isLevel)
-            yield return Injected(DebugPanelTemplate.Build(content, starter, isLevel), starter, isLevel);
+            yield return DebugPanelTemplate.Build(content, isLevel);
         if (isLevel)
             yield return SelfChecks(LevelFile.Read(sceneName), content.Config<GameplaySettings>("gameplay"));
-
-        // Only before the first level, or there would be no way back to the menu.
-        if (isMenu && starter.LastLoadedSubLevelName is null)
+        if (isMenu)
             yield return new SceneObject("StartupLevel").With(new RunStartupLevelDebug());
-    }
-
-    // The menu's scene is injected as it comes in; a level's own scene is not, so the panel there takes its parts' needs from
-    // the level starter's scope.
-    private static SceneObject Injected(SceneObject panel, GameStarterBehaviour starter, bool isLevel)
-    {
-        if (isLevel)
-            starter.Injector.InjectScene([panel]);
-        return panel;
     }
 
     private static SceneObject SelfChecks(LevelFile level, GameplaySettings settings) => new SceneObject("SelfChecks").With(

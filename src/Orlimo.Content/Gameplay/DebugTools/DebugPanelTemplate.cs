@@ -21,7 +21,7 @@ internal static class DebugPanelTemplate
     /// In a level the tab sits in the bar between pause and the level's number, which levels and their windows leave clear. In the
     /// menu it sits under the settings button, where only the main page has nothing, so it shows only there.
     /// </param>
-    public static SceneObject Build(GameContent content, GameStarterBehaviour starter, bool isLevel)
+    public static SceneObject Build(GameContent content, bool isLevel)
     {
         var root = new SceneObject("DebugTools").With(new Canvas { Order = CanvasOrder });
         var (panel, done) = (Layer("DebugPanel"), DoneScreen());
@@ -32,7 +32,6 @@ internal static class DebugPanelTemplate
         var hud = root.Add(new CheatToggleMainPanel());
         root.Add(new NoLevelsDebugController
         {
-            GameStarter = starter,
             AppSettings = content.Config<AppSettings>("app"),
             DoneScreenRoot = done,
         });
@@ -59,7 +58,7 @@ internal static class DebugPanelTemplate
         var tab = Tool("Debug", "DBG", () => activator.ToggleCheats(true), Theme.Purple, 64)
             .At(Anchor.TopLeft, isLevel ? 124 : 47, isLevel ? -50 : -122);
         if (!isLevel)
-            root.Add(new DebugTabVisibility { Tab = tab.Object, Starter = starter });
+            root.Add(new DebugTabVisibility { Tab = tab.Object });
         return root.Containing(overlay, tab, panel, done);
     }
 

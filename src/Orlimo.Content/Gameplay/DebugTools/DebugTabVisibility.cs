@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Menus;
@@ -10,16 +11,15 @@ namespace Pelk.Orlimo.Content.DebugTools;
 /// </summary>
 internal sealed class DebugTabVisibility : Component
 {
-    public required SceneObject Tab { get; init; }
+    [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
 
-    /// <summary>The level starter that the tools were made for, whose injector holds the window manager.</summary>
-    public required GameStarterBehaviour Starter { get; init; }
+    public required SceneObject Tab { get; init; }
 
     protected override void OnLateFrame() => Tab.SetActive(IsScreenBare());
 
     private bool IsScreenBare()
     {
-        if (Starter.Injector.GetInstance<ConcreteWindowManager?>() is not { } windows)
+        if (_gameStarter.Injector.GetInstance<ConcreteWindowManager?>() is not { } windows)
             return false;
 
         var stages = windows.Stages;

@@ -26,6 +26,7 @@ public static class GameplayScene
         var parts = new SceneObject("Gameplay");
         var sounds = parts.Add(LevelFeedback.Sounds(parts));
         var comments = LevelFeedback.AnnouncerView();
+        var joystick = Joystick(content.JoystickReleased);
         MonoGameplayController[] feedback =
         [
             new Vibrations(),
@@ -42,6 +43,7 @@ public static class GameplayScene
             PlayerPathVisualizer = parts.Add(new PlayerPathVisualizer { Interaction = LayerSets.Fixed, InitialTimer = 1.4f }),
             RandomBackground = parts.Add(new RandomBackground()),
             Sounds = sounds,
+            PlayerInput = joystick,
             Controllers = [.. Controllers(content, settings).Concat(feedback).Select(parts.Add), sounds],
         });
 
@@ -59,7 +61,7 @@ public static class GameplayScene
             lastLevelIds = ["level_skin"],
             modeUnlockIds = ["mode_unlock_boost"],
         });
-        return [root, parts, Frames.Canvas(comments, Joystick(content.JoystickReleased))];
+        return [root, parts, Frames.Canvas(comments, joystick)];
     }
 
     private static MonoGameplayController[] Controllers(GameContent content, GameplaySettings settings) =>

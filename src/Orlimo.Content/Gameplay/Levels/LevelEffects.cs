@@ -54,15 +54,13 @@ internal static class LevelEffects
     }
 
     /// <summary>Sparkles where the key was, in the active scene of the key's run.</summary>
-    public static void KeyCollected(Engine engine, Vector2 at)
+    public static void KeyCollected(GameContent content, Engine engine, Vector2 at)
     {
         var burst = Puffs("ui/sparkle", 14, speed: new(2, 5), size: new(0.25f, 0.5f), life: 0.35f, [Theme.Yellow, Color.White],
             endScale: 0.2f);
         burst.DestroyWhenDone = true;
         engine.Scenes.Active.Add(new SceneObject("Sparkles") { LocalPosition = at }.With(burst));
-#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
-        GameHelper.SoundPlayer?.PlaySoundByKey("key");
-#pragma warning restore PK0001
+        content.SoundPlayer?.PlaySoundByKey("key");
     }
 
     private static ParticleEmitter Puffs(

@@ -36,11 +36,9 @@ public sealed record LevelFile
     /// <summary>Throws that win and collect the key.</summary>
     public Throw[] KeyThrows { get; init; } = [];
 
-    public static bool Exists(string sceneName) =>
+    public static bool Exists(string sceneName, GameContent content) =>
         sceneName.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
-#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
-        && File.Exists(Path.Combine(Engine.Current.Assets.Folder, LevelCatalogue.FileOf(sceneName)));
-#pragma warning restore PK0001
+        && File.Exists(Path.Combine(content.Folder, LevelCatalogue.FileOf(sceneName)));
 
     /// <summary>Reads a level. Whether it can end is checked with the rest of the content, at start-up.</summary>
     public static LevelFile Read(string sceneName) => ContentJson.Read<LevelFile>(LevelCatalogue.FileOf(sceneName));

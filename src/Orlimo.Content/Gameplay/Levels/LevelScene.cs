@@ -28,7 +28,7 @@ public static class LevelScene
             .. level.Crates.Select(Props.Crate),
             .. level.Boulders.Select(Props.Boulder),
             .. level.Barrels.Select(Props.Barrel),
-            .. level.Key is { } key ? [Props.Key(key)] : Array.Empty<SceneObject>(),
+            .. level.Key is { } key ? [Props.Key(content, key)] : Array.Empty<SceneObject>(),
             CharacterTemplates.Bodyguard(content, level.Player, Facing(level.Player, LevelFile.View.Center)),
             .. level.Vips.Select(
                 (feet, i) => CharacterTemplates.Vip(setting.Vips[i % setting.Vips.Length], feet, Facing(feet, first.At))),

@@ -46,7 +46,7 @@ internal static class Props
     }
 
     /// <summary>The gacha key, placed by its centre.</summary>
-    public static SceneObject Key(Vector2 at)
+    public static SceneObject Key(GameContent content, Vector2 at)
     {
         var glow = new SceneObject("Glow").With(Scenery.Picture("ui/glow", DrawOrder.Props)).Scaled(1.7f);
         glow.Require<SpriteRenderer>().Color = Theme.Yellow;
@@ -57,7 +57,7 @@ internal static class Props
             .With(new GatchaKey
             {
                 layerMask = LayerSets.Of(Layers.Player, Layers.Vip),
-                OnCollected = () => LevelEffects.KeyCollected(key.Engine, at),
+                OnCollected = () => LevelEffects.KeyCollected(content, key.Engine, at),
             })
             .Containing(glow, new SceneObject("Size").Scaled(0.8f).Containing(picture));
     }

@@ -12,12 +12,12 @@ namespace Pelk.Orlimo.Content.Rooms;
 /// <summary>One page of the room window.</summary>
 internal static class RoomTemplate
 {
-    public static Room Build(RoomsFile file, RoomEntry entry)
+    public static Room Build(GameContent content, RoomsFile file, RoomEntry entry)
     {
         var dropper = Dropper(file, entry);
         Decor[] decors = [.. DecorDrawing.Of(entry.Type).Select(DecorPiece)];
         var decorations = new RoomDecorations { decors = decors };
-        decorations.OnRepairEventHandler += OnHammered;
+        decorations.OnRepairEventHandler += decor => OnHammered(content, decor);
 
         var closed = State(Gate(entry.Type), Hint("rooms_hint_closed"), dropper.adKeysTimeredButton.At(0, ActionsY));
         var open = State(
@@ -43,7 +43,7 @@ internal static class RoomTemplate
                 openState = open,
                 rewardState = reward,
                 padlocksContainer = padlocks,
-                PadlockTemplate = new Template<Padlock>(() => PadlockOn(page)),
+                PadlockTemplate = new Template<Padlock>(() => PadlockOn(content, page)),
                 padlocksLayoutGroup = padlocks.Require<StackLayout>(),
             },
             stateUpdater = page.Add(new RoomStateUpdater()),
@@ -59,16 +59,14 @@ internal static class RoomTemplate
     private static SceneObject Prize(RoomEntry entry) =>
         Node("Prize", Icon(entry.Skin.SpriteIcon, 62).At(-30, 0), Icon(entry.Cap.SpriteIcon, 54).At(30, 0));
 
-    private static Padlock PadlockOn(SceneObject page)
+    private static Padlock PadlockOn(GameContent content, SceneObject page)
     {
         var button = PadlockButton().PoppingIn();
         var padlock = button.Object.Add(new Padlock());
         button.OnClick += padlock.Unlock;
         padlock.OnUnlocked += () =>
         {
-#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
-            GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
-#pragma warning restore PK0001
+            content.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
             RoomEffects.DropPadlock(padlock.Object, page);
         };
         return padlock;
@@ -91,11 +89,9 @@ internal static class RoomTemplate
         });
     }
 
-    private static void OnHammered(Decor decor)
+    private static void OnHammered(GameContent content, Decor decor)
     {
-#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
-        GameHelper.SoundPlayer?.PlaySoundByKey(decor.IsRepaired ? GameHelper.SoundNames.HAMMERLOCK_OPEN : "repair");
-#pragma warning restore PK0001
+        content.SoundPlayer?.PlaySoundByKey(decor.IsRepaired ? GameHelper.SoundNames.HAMMERLOCK_OPEN : "repair");
         RoomEffects.Hammer(decor.Object, decor.IsRepaired);
     }
 
@@ -104,10 +100,9 @@ internal static class RoomTemplate
         var hammersAd = AdButton("HammersAd", "room_hammer", ItemType.Hammer, file.HammersPerAd)
             .Containing(Badges.For(MarkerType.FreeHammer));
         var keysAd = AdButton("KeysAd", "room_key", ItemType.Key, file.KeysPerAd).Containing(Badges.For(MarkerType.FreeKey));
-#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
-        string rewardText = string.Format(Engine.Current.Localizer.Get("rooms_get_reward"), entry.DailyHard);
-#pragma warning restore PK0001
-        var reward = RewardButton(Literal(rewardText)).Containing(Badges.For(MarkerType.RoomCrystal, entry.Type)).Pulsing(1.03f);
+        var rewardText = Literal("");
+        rewardText.Text = string.Format(rewardText.Object.Engine.Localizer.Get("rooms_get_reward"), entry.DailyHard);
+        var reward = RewardButton(rewardText).Containing(Badges.For(MarkerType.RoomCrystal, entry.Type)).Pulsing(1.03f);
         return new RoomItemsDropper
         {
             hammersAdRewardReceiverButton = hammersAd,

@@ -16,9 +16,7 @@ public static class RoomWindowTemplate
         var viewport = RoomPieces.Viewport(pages);
         int floors = file.Rooms.Count;
         var scroller = viewport.Add(new PagedScroller { Content = pages, Axis = Axis.Vertical, StartingPage = floors - 1 });
-#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
-        scroller.OnPageChanged += _ => GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
-#pragma warning restore PK0001
+        scroller.OnPageChanged += _ => content.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
 
         var window = new RoomWindow
         {
@@ -29,7 +27,7 @@ public static class RoomWindowTemplate
 
         RoomData Data(RoomEntry entry, int floor) => new(
             entry.Type,
-            new Template<Room>(() => RoomTemplate.Build(file, entry).Containing(RoomPieces.Stairs(floor, floors, Turn))),
+            new Template<Room>(() => RoomTemplate.Build(content, file, entry).Containing(RoomPieces.Stairs(floor, floors, Turn))),
             [.. entry.Hammers.Select(pair => new DecorData(pair.Key, pair.Value))],
             new RewardComplect(entry.Skin, entry.Cap),
             entry.Padlocks);

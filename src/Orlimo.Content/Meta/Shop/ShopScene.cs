@@ -1,10 +1,8 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Content.Roulette;
 using Pelk.Orlimo.Core.Sounds;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Screens.Items;
-using Pelk.Orlimo.Screens.Rewards;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
 namespace Pelk.Orlimo.Content.Shop;
@@ -53,9 +51,7 @@ public static class ShopScene
         var offer = Row(4, Literal($"+{prize.Amount}", 30, 90), Icon(prize.SpriteIcon, 46));
         var rewarder = AdButtons.AdButton("FreeCoins", "shop_money", offer, 250, 72).Object
             .Add(new HatShopAdRewarder { CurrencyType = prize.ItemType, RewardValue = prize.Amount, ItemData = prize });
-#pragma warning disable PK0001 // the shop scene is built and wired with no scope of its own, so it takes the root's services
-        rewarder.OnButtonPressed += item => GameContext.Injector.GetInstance<RewardQueue>().EnqueueReward(item);
-#pragma warning restore PK0001
+        rewarder.OnButtonPressed += rewarder.Object.Add(new QueuedReward()).Enqueue;
         return rewarder;
     }
 }

@@ -29,7 +29,7 @@ public static class WardrobeTemplate
             Character = character,
             ItemsLoaders = [skins.Loader, caps.Loader],
             WardrobeItemDroppers = [skins.Dropper, caps.Dropper],
-            CustomizationItemPrefab = new Template<CustomizationItem>(Cell),
+            CustomizationItemPrefab = new Template<CustomizationItem>(() => Cell(content)),
             ItemHolder = content.ItemHolder,
         };
         return Frames.Window(window,
@@ -46,7 +46,7 @@ public static class WardrobeTemplate
         Box(Theme.Yellow, 14).Sized(210, 28).At(0, -6),
         character);
 
-    private static CustomizationItem Cell()
+    private static CustomizationItem Cell(GameContent content)
     {
         var icon = Icon((Sprite?)null, 80);
         var epic = Box(Theme.Purple, 16).Stretched().Containing(Flourishes.Glow(96, Theme.Yellow.WithAlpha(0.7f)));
@@ -64,9 +64,7 @@ public static class WardrobeTemplate
             LockedForeground = locked.Object,
             selectedFrames = [frame.Object],
         });
-#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
-        button.Clicking(cell.Select).Clicking(() => GameHelper.SoundPlayer?.PlaySoundByKey(SoundOf(cell.ItemData)));
-#pragma warning restore PK0001
+        button.Clicking(cell.Select).Clicking(() => content.SoundPlayer?.PlaySoundByKey(SoundOf(cell.ItemData)));
         return cell.With(new CustomNewContentMaker
         {
             MarkerType = MarkerType.CustomSkin,

@@ -75,9 +75,7 @@ public static class MainMenuTemplate
             hint.Object.SetActive(isLocked);
             if (!isLocked)
                 switcher.SetGameModeByIndex(page);
-#pragma warning disable PK0001 // a template wires its sounds as it builds, before any scope could inject them
-            GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
-#pragma warning restore PK0001
+            content.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.SWIPE);
         };
         return Node("Progress", levelBar, hint).With(switcher);
     }

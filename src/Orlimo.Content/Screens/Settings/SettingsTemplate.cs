@@ -29,10 +29,15 @@ public static class SettingsTemplate
             Column(14,
                 WideButton("Privacy", "ui/shield", "settings_privacy").Clicking(window.OnClickPrivacyPolicySettings),
                 RestoreTemplate.Button()).At(0, -276),
-#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
-            Literal($"Orlimo {Engine.Current.Device.AppVersion}", 18).Colored(Theme.Pale)
-#pragma warning restore PK0001
+            Version().Colored(Theme.Pale)
                 .At(Anchor.Bottom, 0, Theme.BannerHeight + 34));
+    }
+
+    private static Label Version()
+    {
+        var version = Literal("", 18);
+        version.Text = $"Orlimo {version.Object.Engine.Device.AppVersion}";
+        return version;
     }
 
     /// <summary>The whole row takes the click.</summary>

@@ -102,6 +102,7 @@ public sealed partial class GameStarterBehaviour
 #pragma warning restore PK0001
         Run.Services.Bind(Run);
         Run.Services.Bind<ITimeKeeper>(Run);
+        level.Preparing = Run.Services.InjectScene;
         level.AllowActivation = true;
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);

@@ -12,15 +12,14 @@ public sealed class CheatToggleMainPanel : Component
 {
     public const string MainPanelTag = "MainPanel";
 
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
     private SceneObject? mainPanel;
     private bool _hidHeader;
 
     private Hooks Hooks => field ??= new(this);
 
-#pragma warning disable PK0001 // a debug tool of a scene that no scope injects
-    private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
-#pragma warning restore PK0001
-    private static WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
+    private Injector? Services => _gameStarter?.Injector;
+    private WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
 
     public void Toggle()
     {
@@ -65,7 +64,7 @@ public sealed class CheatToggleMainPanel : Component
         _hidHeader = false;
     }
 
-    private static void AddGatchaKey()
+    private void AddGatchaKey()
     {
         if (Services?.GetInstance<Inventory>().CurrencyValues is not { } wallet)
             return;

@@ -2,6 +2,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Pause;
 
 namespace Pelk.Orlimo.Gameplay.Control;
@@ -9,6 +10,7 @@ namespace Pelk.Orlimo.Gameplay.Control;
 /// <summary>Holds the killers' timers, but not the physics, for as long as the player has not let go of a drag.</summary>
 public sealed class TutorialPause : Component
 {
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
     private bool isJoystickReleased;
     private bool isTutorialDone;
     private TimeHold? _hold;
@@ -29,9 +31,7 @@ public sealed class TutorialPause : Component
     protected override void OnFrame()
     {
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
-#pragma warning disable PK0001 // the parts of one scene meet only there
-        if (isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
-#pragma warning restore PK0001
+        if (isTutorialDone && !(_windows.TryGet(out PauseWindow? pause) && pause.IsStoppingTime))
             Object.SetActive(false);
         isTutorialDone = isJoystickReleased;
     }

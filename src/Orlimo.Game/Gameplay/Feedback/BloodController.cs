@@ -11,6 +11,7 @@ public sealed class BloodController : MonoGameplayController, IInjectable
     private const float LeastSpikeSpeedSquared = 0.5f;
     private const float SpikeBloodSeconds = 0.3f;
 
+    [Inject] private readonly GameSettingsController _gameSettings = null!;
     private bool _isBloodEnabled = true;
 
     /// <summary>The part of an object's name that marks its particles as blood.</summary>
@@ -31,7 +32,7 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
     protected override void OnStart()
     {
-        _isBloodEnabled = FeedbackSettings.IsOn(GameSettingType.Blood);
+        _isBloodEnabled = _gameSettings.GetIsActiveSetting(GameSettingType.Blood);
         if (!_isBloodEnabled)
         {
             HidePlacedBlood();

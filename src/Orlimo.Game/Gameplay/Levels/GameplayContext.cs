@@ -22,6 +22,7 @@ public sealed class GameplayContext : Component
     public required PointPoolManager PointPoolManager { get; init; }
     public required RandomBackground RandomBackground { get; init; }
     public required Sounds Sounds { get; init; }
+    public required JoystickMovementInput PlayerInput { get; init; }
     public required IReadOnlyList<MonoGameplayController> Controllers { get; init; }
 
     /// <summary>The scene's own injector, which the level starter sets before this starts.</summary>
@@ -50,7 +51,10 @@ public sealed class GameplayContext : Component
         var eventBus = Context.GetInstance<EventBus>();
         var run = Context.GetInstance<LevelRun>();
         foreach (var controller in Controllers)
+        {
+            Context.Inject(controller);
             controller.Resolve(level, GameplaySettings, eventBus, run);
+        }
 
         if (Context.Find<GameProgressData>() is not { } cursor)
         {
@@ -94,9 +98,7 @@ public sealed class GameplayContext : Component
             Context.Bind<ITimeKeeper>(run);
         }
 
-#pragma warning disable PK0001 // the gameplay scene's root collects the parts of its own scene to bind them
-        Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
-#pragma warning restore PK0001
+        Context.Bind<IVectorInput>(PlayerInput);
         Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);
         Context.Bind<IHasPool>(PointPoolManager);
@@ -112,9 +114,7 @@ public sealed class GameplayContext : Component
     private void ChooseRule(bool isHard)
     {
         GameplayBehaviour.LevelWinCondition = isHard ? HardModHandle : StandartModHandle;
-#pragma warning disable PK0001 // save records are fetched by their class
-        if (!Profile.TryGetData(out UserProfileLocalData? profile))
-#pragma warning restore PK0001
+        if (Context.Find<UserProfileLocalData>() is not { } profile)
             return;
 
         if (isHard)

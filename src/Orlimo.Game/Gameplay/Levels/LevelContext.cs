@@ -6,8 +6,8 @@ using Pelk.Orlimo.Gameplay.Shooting;
 
 namespace Pelk.Orlimo.Gameplay.Levels;
 
-/// <summary>The registry of a sub-level's scene.</summary>
-public sealed class LevelContext : Component, IInjectable
+/// <summary>The registry of a sub-level's scene, and the scope from which the scene's parts are injected.</summary>
+public sealed class LevelContext : Component, IInjectable, ISceneScope
 {
     private IReadOnlyList<RagdollBehaviour> _allRagdollsOnScene = [];
 
@@ -57,6 +57,13 @@ public sealed class LevelContext : Component, IInjectable
 
         List<T> All<T>() where T : class => [.. roots.SelectMany(root => root.GetAllInChildren<T>())];
         RagdollBehaviour? Tagged(string tag) => _allRagdollsOnScene.FirstOrDefault(ragdoll => ragdoll.Object.Tag == tag);
+    }
+
+    public Injector MakeScope(Injector parent, IReadOnlyList<SceneObject> roots)
+    {
+        var scope = new Injector(parent);
+        scope.Bind(this);
+        return scope;
     }
 
     protected override void OnCreate()
