@@ -11,6 +11,7 @@ namespace Pelk.Orlimo.Gameplay.Control;
 public sealed class TutorialPause : Component
 {
     [Inject] private readonly ConcreteWindowManager _windows = null!;
+    [Inject] private readonly ITimeKeeper _time = null!;
     private bool isJoystickReleased;
     private bool isTutorialDone;
     private TimeHold? _hold;
@@ -22,9 +23,7 @@ public sealed class TutorialPause : Component
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
-#pragma warning disable PK0001 // a part of the level's own scene, enabled before any scope injects it
-        _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
-#pragma warning restore PK0001
+        _hold = _time.HoldTimers(nameof(TutorialPause));
         WhileEnabled.On(joystickReleaseEvent.AddListener, joystickReleaseEvent.RemoveListener, OnJoystickRelease);
     }
 

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Monetisation.Attribution;
@@ -16,7 +15,7 @@ public sealed class TutorialController : Component
     private const int Passed = 0;
     private const int Failed = 1;
 
-    private Injector _injector = null!;
+    [Inject] private readonly Injector _injector = null!;
     private GameProgressData? _cursor;
     private EventBus? _eventBus;
     private int _attempts;
@@ -30,9 +29,6 @@ public sealed class TutorialController : Component
     // The bus takes a handler only once, so the handlers stay on it until the end and look at whether this is enabled.
     protected override void OnStart()
     {
-#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        _injector = GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore PK0001
         _cursor = _injector.GetInstance<GameProgressData?>();
         if (_cursor is null)
         {
