@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Headless;
@@ -27,7 +28,8 @@ public partial class HeadlessGame
     public HeadlessGame OpenProgressMenu()
     {
         Find<WindowManager>().CloseAll();
-        Engine.Scenes.Load(GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.ProgressMenu));
+        Engine.Scenes.Load(GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.ProgressMenu)).Preparing =
+            Find<GameStarterBehaviour>().Injector.InjectScene;
         WaitForControl("Home");
         return this;
     }

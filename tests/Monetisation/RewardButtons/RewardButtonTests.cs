@@ -154,7 +154,7 @@ public sealed class RewardButtonTests
 
     private AdRewardReceiverButton Place(TestGame game, AdRewardReceiverButton button)
     {
-        GameContext.Injector.Inject(button);
+        GameContext.Injector.InjectScene([button.Object]);
         button.AddListener(_answers.Add);
         game.Add(new SceneObject("Canvas").With(new Canvas { Order = 100 }).Containing(button));
         return button;

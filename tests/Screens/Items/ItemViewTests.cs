@@ -1,5 +1,6 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Screens.Items;
 using static Pelk.Orlimo.Content.Kit.Elements;
@@ -24,7 +25,7 @@ public sealed class ItemViewTests
             Timer = Node("Timer"),
             TimerText = Literal(""),
         };
-        Node("Cell").Add(cell);
+        GameContext.Injector.Inject(Node("Cell").Add(cell));
 
         cell.InitByItemData(GameContent.Current.Item("hammer_5"), new(PriceType.Soft, 300));
         Assert.Equal(("+5", "300", "ui/coin"), (cell.ItemAmountText.Text, soft.AmountText!.Text, soft.ImgIcon!.Sprite?.Key));
@@ -65,14 +66,6 @@ public sealed class ItemViewTests
     }
 
     [Fact]
-    public void ACounterRowWithoutAnInventoryShowsZeros()
-    {
-        using var game = TestGame.Empty();
-
-        Assert.Equal(["0", "0"], Amounts(ShowRow(game)));
-    }
-
-    [Fact]
     public void ThePercentageCountsUpAndReportsItsEndOnce()
     {
         using var game = TestGame.Empty();
@@ -96,12 +89,13 @@ public sealed class ItemViewTests
 
     private static SceneObject ShowRow(TestGame game)
     {
-        var row = game.Show(Node("Row").With(new PlayerValuesUpdaterUI
+        var row = Node("Row").With(new PlayerValuesUpdaterUI
         {
             ValueItemPrefab = new Template<PlayerValueItemUI>(Counter),
             ValuesTypeToShow = [ItemType.Soft, ItemType.Key],
-            SpriteHolderDebug = GameContent.Current.SpriteHolder,
-        }));
+        });
+        GameContext.Injector.InjectScene([row]);
+        game.Show(row);
         game.Step();
         return row;
     }

@@ -4,6 +4,7 @@ using Pelk.Orlimo.Content.LevelScreens;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
@@ -125,6 +126,7 @@ public sealed class LevelPauseTests
         root.Bind(new EventBus());
         root.Bind<ITimeKeeper>(GamePause.Clock);
         root.Bind<IResourcesProvider<WindowBase>>(new OnlyThePause());
+        root.Bind<SoundPlayer>(null);
         var windows = new ConcreteWindowManager { UserInterfaceConfig = new() };
         root.Inject(windows);
         game.Show(new SceneObject("Windows").With(windows));

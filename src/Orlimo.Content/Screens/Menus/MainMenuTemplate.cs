@@ -70,7 +70,8 @@ public static class MainMenuTemplate
         var hint = Paragraph("menu_hard_locked_hint", 400, 70, 24).Inactive();
         scroller.OnPageChanged += page =>
         {
-            bool isLocked = states[page].Buttons.GameMode == GameMode.HardMode && HardModeButton.IsLocked;
+            bool isLocked = states[page].Buttons.GameMode == GameMode.HardMode
+                && states[page].Object.Get<HardModeButton>() is { IsLocked: true };
             levelBar.Object.SetActive(!isLocked);
             hint.Object.SetActive(isLocked);
             if (!isLocked)

@@ -38,12 +38,6 @@ public sealed class RoomItemsDropper : Component
     public required TimeredButton finalRewardTimeredButton { get; init; }
 
     /// <summary>The maker of the room does this as soon as the room is made, before the buttons start.</summary>
-    public void InjectAdButtons(Injector scope)
-    {
-        scope.Inject(hammersAdRewardReceiverButton);
-        scope.Inject(keysAdRewardReceiverButton);
-    }
-
     public void SetRoomSharedData(RoomSharedData data)
     {
         roomSharedData = data;

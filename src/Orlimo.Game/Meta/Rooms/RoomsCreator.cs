@@ -12,14 +12,18 @@ public sealed class RoomsCreator : Component
     public required RoomsConfig roomsConfig { get; init; }
     public required SceneObject content { get; init; }
 
-    /// <param name="scope">Injects the rooms' ad buttons.</param>
+    /// <param name="scope">Injects the rooms' parts.</param>
     /// <returns>The rooms as they are stacked from the top: the last configured comes first.</returns>
     public async Task<List<Room>> Initialize(Injector scope, Services services)
     {
         var onAnyUnlockTimeUpdate = new EventWrapper();
         List<RoomData> entries = [.. roomsConfig.RoomDatas.Reverse()];
         var rooms = entries.ConvertAll(entry => entry.Template.Instantiate(content));
-        rooms.ForEach(room => room.roomItemsDropper.InjectAdButtons(scope));
+        foreach (var room in rooms)
+        {
+            scope.InjectScene([room.Object]);
+            room.parameters.Scope = scope;
+        }
 
         foreach (var (entry, room) in entries.Zip(rooms))
         {

@@ -42,6 +42,7 @@ public sealed class GachaShopContent : ShopContentBase
         foreach (var chest in chests)
         {
             var cell = GachaItemPrefab.Instantiate(ItemsRoot);
+            _scope.InjectScene([cell.Object]);
             cell.ItemData = chest.ItemData;
             cell.InitGachaItem(GachaStatus.NONE);
             cell.OnClickAction = first => OpenFirstGacha(first).Forget();

@@ -16,6 +16,9 @@ public abstract class ShopContentBase : Component, IInjectable
     [Inject] private protected readonly SoundPlayer _soundPlayer = null!;
     [Inject] private protected readonly ShopInititalizer _shopInititalizer = null!;
 
+    /// <summary>The shop's scope, which injects the cells that a page makes.</summary>
+    [Inject] private protected readonly Injector _scope = null!;
+
     private Action<bool>? _pendingAdAnswer;
     private bool _isLeaving;
 

@@ -110,6 +110,7 @@ public sealed class StandartShopContent : ShopContentBase
     private void AddCell(ItemData item, PriceData price)
     {
         var cell = shopItemViewPrefab.Instantiate(ItemsRoot);
+        _scope.InjectScene([cell.Object]);
         cell.InitByItemData(item, price);
         _currentShopItems.Add(cell);
         if (price.PriceType == PriceType.Ads)

@@ -8,6 +8,9 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 /// <summary>The wardrobe's grid of one item type: what the player owns first, then what is locked.</summary>
 public sealed class CustomizationItemsLoader : Component
 {
+    /// <summary>The window's scope, which injects the cells.</summary>
+    [Inject] private readonly Injector _scope = null!;
+
     private readonly Dictionary<string, CustomizationItem> customizationItems = [];
     private InventoryLocalData? _record;
     private CustomizationItem? currentSelectedItem;
@@ -49,6 +52,7 @@ public sealed class CustomizationItemsLoader : Component
         foreach (var item in owned.Where(item => item.ItemType == itemType).Union(itemHolder.GetItemsByType(itemType)))
         {
             var cell = cellTemplate.Instantiate(content);
+            _scope.InjectScene([cell.Object]);
             cell.SetItem(item, record);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
             Hooks.On(h => cell.OnCustomizationItemSelected += h, h => cell.OnCustomizationItemSelected -= h, OnCellSelected);

@@ -23,6 +23,7 @@ public sealed class CustomNewContentMaker : NewContentMarker
     // A cell is given its item only after it has been enabled.
     protected override void OnStart()
     {
+        base.OnStart();
         _itemId = CustomizationItem.ItemData.NameKey;
         if (_observer is null || _itemId.Length == 0)
             return;

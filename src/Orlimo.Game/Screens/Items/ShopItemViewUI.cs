@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Screens.Items;
@@ -9,6 +8,8 @@ namespace Pelk.Orlimo.Screens.Items;
 /// <summary>A shop cell: an item with its price, or with a check mark once it is bought.</summary>
 public sealed class ShopItemViewUI : Component
 {
+    [Inject] private readonly SpriteHolder _sprites = null!;
+
     private Hook? _click;
 
     private Hooks Hooks => field ??= new(this);
@@ -78,13 +79,10 @@ public sealed class ShopItemViewUI : Component
         PriceData = price;
     }
 
-    private static void ShowPrice(PlayerValueItemUI counter, PriceListData.PriceData price)
+    private void ShowPrice(PlayerValueItemUI counter, PriceListData.PriceData price)
     {
         var currency = price.PriceType.ToItemType();
-#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        var sprites = GameStarterBehaviour.Instance?.Injector.GetInstance<SpriteHolder?>();
-#pragma warning restore PK0001
-        counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
+        counter.UpdateValueItem(_sprites.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 
     private void UpdateItemViewByPurchaseStatus()

@@ -11,8 +11,9 @@ public sealed class PauseWindow : TimeStoppingWindow
 {
     private const float FallbackVolumeCoefficient = 0.5f;
 
-    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+    [Inject] private readonly Injector _scope = null!;
     private float pausedVolume;
 
     public void GoToMenu()
@@ -31,23 +32,19 @@ public sealed class PauseWindow : TimeStoppingWindow
         if (run is null || run.TryEnd())
         {
             var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
-            eventBus.Publish(new LevelEndEvent(0, false, info, run));
+            _eventBus.Publish(new LevelEndEvent(0, false, info, run));
         }
 
         _gameStarter?.LoadBackScene();
     }
 
-    // Time stops in the call that shows the window, as soon as it knows whose time it is.
-    protected internal override void OnInjected() => StopTime();
-
-    protected override void OnEnable()
+    // Time stops and the sound quietens in the call that shows the window, as soon as it knows whose time it is.
+    protected internal override void OnInjected()
     {
-        // This runs before the window is injected, so the settings are looked up; without them the pause is half as loud.
-#pragma warning disable PK0001 // this runs before the window is injected
-        var settings = GameStarterBehaviour.Instance?.Injector.Find<AppSettings>();
-#pragma warning restore PK0001
+        StopTime();
+        // Without the settings the pause is half as loud.
         pausedVolume = Engine.Audio.ListenerVolume;
-        Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
+        Engine.Audio.ListenerVolume *= _scope.Find<AppSettings>()?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }
 
     protected override void OnResume() => Engine.Audio.ListenerVolume = pausedVolume;
