@@ -28,6 +28,9 @@ public abstract class Component : ISceneNode
         }
     } = true;
 
+    /// <summary>What this component listens to: taken off together when it is destroyed, or earlier at <see cref="Hooks.End"/>.</summary>
+    protected Hooks Hooks => field ??= new(this);
+
     public bool IsActiveAndEnabled { get; private set; }
     public bool IsDestroyed { get; private set; }
 

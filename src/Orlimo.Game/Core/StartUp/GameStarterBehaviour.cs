@@ -52,8 +52,6 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     public Injector Injector { get; } = new(GameContext.Injector);
 #pragma warning restore PK0001
 
-    private Hooks Hooks => field ??= new(this);
-
     public static void LoadCurrentGameLevel() => Registered.Value?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void Initialize() => StartUpFailure.Run(this, Engine, StartUp());

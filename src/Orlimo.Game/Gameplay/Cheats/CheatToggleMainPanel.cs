@@ -16,8 +16,6 @@ public sealed class CheatToggleMainPanel : Component
     private SceneObject? mainPanel;
     private bool _hidHeader;
 
-    private Hooks Hooks => field ??= new(this);
-
     private Injector? Services => _gameStarter?.Injector;
     private WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
 

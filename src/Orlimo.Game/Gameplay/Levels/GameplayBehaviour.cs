@@ -23,8 +23,6 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     public LevelEndEvent.LevelResultInfo LevelResultInfo => _run.Info;
 
-    private Hooks Hooks => field ??= new(this);
-
     public void EndLevelIfNeeded(bool skipDelay)
     {
         if (LevelWinCondition?.Invoke(LevelResult) is not { } isWon)

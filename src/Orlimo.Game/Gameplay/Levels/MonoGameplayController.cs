@@ -12,9 +12,6 @@ public abstract class MonoGameplayController : Component
     protected IGameplaySettings _settings { get; private set; } = null!;
     protected EventBus _eventBus { get; private set; } = null!;
 
-    /// <summary>What this controller listens to, for as long as it exists.</summary>
-    protected Hooks Hooks => field ??= new(this);
-
     /// <summary>Whom this controller asks for time: its sub-level.</summary>
     protected ITimeKeeper Time => _run;
 

@@ -21,8 +21,6 @@ public sealed class GatchaWindow : WindowBase
 
     private IItemDataFactory? itemDataFactory;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required GatchaConfig Config { get; init; }
     public required CratesGroup cratesGroup { get; init; }
     public required GatchaStatesController statesController { get; init; }

@@ -24,8 +24,6 @@ public sealed class OfferWindow : WindowBase
 
     public event Action? OnClose;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required RagdollReference RagdollReference { get; init; }
     public required AdRewardReceiver adRewardReceiver { get; init; }
 

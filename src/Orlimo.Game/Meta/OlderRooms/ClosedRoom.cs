@@ -11,8 +11,6 @@ public sealed class ClosedRoom : Component
 
     private RoomsController controller = null!;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required AdRewardReceiverButton KeyRewardAdCaller { get; init; }
     public required TimeCounter TimeCounter { get; init; }
     public required IReadOnlyList<Button> Padlocks { get; init; }

@@ -18,8 +18,6 @@ public sealed class OpenedRoom : Component
     private int _currentHummerSum;
     private int _totalHummerSum;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required SceneObject Interior { get; init; }
     public required AdRewardReceiverButton HammerRewardAdCaller { get; init; }
     public required TimeCounter TimeCounter { get; init; }

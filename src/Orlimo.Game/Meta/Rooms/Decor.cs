@@ -9,8 +9,6 @@ public sealed class Decor : Component
 {
     private RoomSharedData sharedData = null!;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required DecorType Type { get; init; }
     public required SceneObject completeContainer { get; init; }
     public required SceneObject repairContainer { get; init; }

@@ -16,8 +16,6 @@ public sealed class RoomItemsDropper : Component
 {
     private RoomSharedData roomSharedData = null!;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required AdRewardReceiverButton hammersAdRewardReceiverButton { get; init; }
     public int adHammersCount { get; init; } = 3;
     public required float hammersCooldownTime { get; init; }

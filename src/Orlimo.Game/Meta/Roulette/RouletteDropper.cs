@@ -26,8 +26,6 @@ public sealed class RouletteDropper : Component
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required RouletteSpinner spinner { get; init; }
     public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
     public required RouletteConfig Config { get; init; }

@@ -12,8 +12,6 @@ public sealed class RouletteStateUpdater : Component
 
     private bool _isFreeSpinShown;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required SceneObject defaultSpinState { get; init; }
     public required SceneObject availableFreeSpinState { get; init; }
     public required RouletteTimer RouletteTimer { get; init; }

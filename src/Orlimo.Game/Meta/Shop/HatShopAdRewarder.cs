@@ -14,8 +14,6 @@ public sealed class HatShopAdRewarder : Component
 
     public event Action<ItemData>? OnButtonPressed;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required ItemType CurrencyType { get; init; }
     public required int RewardValue { get; init; }
     public required ItemData ItemData { get; init; }

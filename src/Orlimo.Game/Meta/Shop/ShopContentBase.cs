@@ -25,8 +25,6 @@ public abstract class ShopContentBase : Component, IInjectable
     public Button? BackButton { get; init; }
     public required AdRewardReceiver AdRewardReceiver { get; init; }
 
-    protected Hooks Hooks => field ??= new(this);
-
     /// <summary>A skin or cap was gained here, so leaving leads to the wardrobe.</summary>
     public bool isCustomizationItemReceived { get; protected set; }
 

@@ -17,8 +17,6 @@ public sealed class CustomizationItemsLoader : Component
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
 
-    private Hooks Hooks => field ??= new(this);
-
     /// <summary>Raised for a cell that the player touched, and for one whose item was equipped from elsewhere.</summary>
     public event Action<CustomizationItem>? OnItemSelected;
 

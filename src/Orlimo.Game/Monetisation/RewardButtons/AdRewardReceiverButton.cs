@@ -17,8 +17,6 @@ public class AdRewardReceiverButton : AdRewardReceiver
 
     public required Button Button { get; init; }
 
-    protected Hooks Hooks => field ??= new(this);
-
     public bool Interactable
     {
         get => Button.Interactable;

@@ -8,8 +8,6 @@ public sealed class CustomNewContentMaker : NewContentMarker
 {
     private string _itemId = "";
 
-    private Hooks Hooks => field ??= new(this);
-
     public required CustomizationItem CustomizationItem { get; init; }
     public required Button SelectSkinButton { get; init; }
 

@@ -31,8 +31,6 @@ public sealed partial class NewContentObserver
 
     private GameModeData.GameMode CurrentMode => _progress.GameProgressData.CurrentGameModeType;
 
-    private Hooks Hooks => field ??= new(this);
-
     public void Initialize()
     {
         Hooks.On(h => _inventory.OnItemAdded += h, h => _inventory.OnItemAdded -= h, OnItemAdded);

@@ -14,8 +14,6 @@ public sealed class GameplayProgressUI : Component
 
     public required GameplayUIBehaviour UiBehaviour { get; init; }
 
-    private Hooks Hooks => field ??= new(this);
-
     public void Initialize()
     {
         _currentSubLevelIndex = UiBehaviour.GameProgressData.GetCurrentSublevelIndex();

@@ -16,8 +16,6 @@ public sealed class GachaShopItemUI : Component
 {
     private Hook? _click;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required IReadOnlyList<GachaStatusContainer> StatusContainersCollection { get; init; }
 
     /// <summary>The closed chest.</summary>

@@ -16,8 +16,6 @@ public sealed class PlayerValuesUpdaterUI : Component
 
     private PlayerCurrencyValues Wallet => _inventory.CurrencyValues;
 
-    private Hooks Hooks => field ??= new(this);
-
     public void ShowValueItems()
     {
         CreateCounters();

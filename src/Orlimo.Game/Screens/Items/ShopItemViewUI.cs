@@ -12,8 +12,6 @@ public sealed class ShopItemViewUI : Component
 
     private Hook? _click;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required Button Button { get; init; }
     public required IReadOnlyList<ObjectsByPrice> ObjectsByPrices { get; init; }
     public required SceneObject CheckMark { get; init; }

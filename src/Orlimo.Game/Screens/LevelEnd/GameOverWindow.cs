@@ -9,8 +9,6 @@ public class GameOverWindow : WindowBase
     private Action? _nextLevel;
     private Action? _tryAgain;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required Button NextLevelButton { get; init; }
     public required Button TryAgainButton { get; init; }
 

@@ -12,8 +12,6 @@ public sealed class LevelDefeatWindow : EndWindowBase
 {
     [Inject] private readonly SoundPlayer _soundPlayer = null!;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required SceneObject DefeatVipDieText { get; init; }
     public required SceneObject DefeatYouDieText { get; init; }
     public required AdRewardReceiverButton AdRewardReceiverButton { get; init; }

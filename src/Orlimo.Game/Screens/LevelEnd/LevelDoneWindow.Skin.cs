@@ -34,8 +34,6 @@ public sealed partial class LevelDoneWindow
     public float RewardAnimationPartsDuration { get; init; } = 1;
     public float StartRagdollAnimationScale { get; init; } = 0.25f;
 
-    private Hooks Hooks => field ??= new(this);
-
     private void ShowSkinProgress()
     {
         _rewardData.SetNextTargetSkinReward();

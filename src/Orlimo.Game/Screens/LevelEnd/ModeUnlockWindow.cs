@@ -24,8 +24,6 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private int hardModeUnlockValue;
     private bool _haveShownAd;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required CanvasGroup ProgressFillCanvasGroup { get; init; }
     public required Graphic ProgressFill { get; init; }
     public required Label ProgressText { get; init; }

@@ -59,8 +59,6 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     /// <summary>Whether the countdown was switched on when the sub-level started and its killers have not yet fired.</summary>
     public bool IsTimerActive => _timerActive;
 
-    private Hooks Hooks => field ??= new(this);
-
     // The win delay and the level's finish belong to the sub-level, so that a new one starts without either.
     private Routine? _nextLevelTransitionCoroutine
     {

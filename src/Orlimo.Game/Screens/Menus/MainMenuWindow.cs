@@ -26,8 +26,6 @@ public sealed class MainMenuWindow : MenuWindow
 
     private MainMenuState? currentMenuState;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required PagedScroller pageScroller { get; init; }
 
     /// <summary>One per page, in the order of the game modes.</summary>

@@ -35,8 +35,6 @@ public sealed class ProgressBar : Component
     public required Color currentLevelColor { get; init; }
     public string VipTextMask { get; init; } = "vip {0}";
 
-    private Hooks Hooks => field ??= new(this);
-
     public void UpdateProgressBar()
     {
         int current = _gameProgressData.CurrentGameLevelIndex;

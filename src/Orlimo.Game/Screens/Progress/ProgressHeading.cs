@@ -11,8 +11,6 @@ public sealed class ProgressHeading : Component
     public required IReadOnlyList<ModeTitleDisplay> Titles { get; init; }
     public required LevelNumberSetter LevelNumber { get; init; }
 
-    private Hooks Hooks => field ??= new(this);
-
     protected override void OnStart()
     {
         Hooks.On(h => _cursor.OnDataChanged += h, h => _cursor.OnDataChanged -= h, Refresh);

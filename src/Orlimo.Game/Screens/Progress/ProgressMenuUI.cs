@@ -14,8 +14,6 @@ public sealed class ProgressMenuUI : Component
     public required SceneObject ProgressSticksRoot { get; init; }
     public required Template<ProgressPoint> ProgressPointPrefab { get; init; }
 
-    private Hooks Hooks => field ??= new(this);
-
     public void InitPointsByProgressData()
     {
         // Hidden as well, so that they give up their places in the layout before the end of the frame.

@@ -10,8 +10,6 @@ public sealed class SwitchGameModeButton : Component
     [Inject] private readonly GameProgress _gameProgress = null!;
     private bool _isModeA = true;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required GameModeData ModeA { get; init; }
     public required GameModeData ModeB { get; init; }
 

@@ -15,8 +15,6 @@ public sealed class RewardWindow : WindowBase
 
     public event Action? onClose;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required Button Button { get; init; }
     public required Label HeaderText { get; init; }
     public required ItemTypesSprites ItemTypesSprites { get; init; }

@@ -17,7 +17,6 @@ public sealed class SettingItemUI : Component
     public Color DisabledTextColor { get; init; } = Color.White;
 
     /// <summary>Shows a value without announcing it.</summary>
-    private Hooks Hooks => field ??= new(this);
 
     public void SwitchToggle(bool isOn)
     {

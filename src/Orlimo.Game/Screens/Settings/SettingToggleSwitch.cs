@@ -17,8 +17,6 @@ public sealed class SettingToggleSwitch : Setting
     private bool _isSetUp;
     private bool currentValue;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required Button button { get; init; }
 
     /// <summary>The knob and the colours: 1 is on.</summary>

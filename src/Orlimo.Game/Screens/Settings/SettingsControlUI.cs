@@ -15,8 +15,6 @@ public sealed class SettingsControlUI : Component
 
     public List<SettingItemUI> SettingItems { get; init; } = [];
 
-    private Hooks Hooks => field ??= new(this);
-
     protected override void OnStart()
     {
         if (SettingItems.Count == 0)

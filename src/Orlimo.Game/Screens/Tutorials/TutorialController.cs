@@ -20,8 +20,6 @@ public sealed class TutorialController : Component
     private EventBus? _eventBus;
     private int _attempts;
 
-    private Hooks Hooks => field ??= new(this);
-
     public int MaxDisplayCount { get; init; } = 2;
 
     protected override void OnEnable() => _attempts = Engine.Preferences.GetInt(AttemptsKey);

@@ -5,8 +5,6 @@ namespace Pelk.Orlimo.Screens.Widgets;
 /// <summary>Sounds each click of the button on its object.</summary>
 public sealed class ButtonSound : KeyedSound
 {
-    private Hooks Hooks => field ??= new(this);
-
     protected override void OnCreate()
     {
         var button = Object.Require<Button>();

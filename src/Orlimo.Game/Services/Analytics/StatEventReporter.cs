@@ -11,9 +11,6 @@ public abstract class StatEventReporter : Component
     protected GameAnalytics? gameAnalytics { get; private set; }
     protected AnalyticsLogger? logger { get; private set; }
 
-    /// <summary>What <see cref="SubscribeEvents"/> hooks; taken off together, at the latest when this is destroyed.</summary>
-    protected Hooks Hooks => field ??= new(this);
-
     public void Provide(GameAnalytics? gameAnalytics)
     {
         this.gameAnalytics = gameAnalytics;

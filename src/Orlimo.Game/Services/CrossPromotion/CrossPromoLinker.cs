@@ -9,8 +9,6 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>Opens the promoted app's store page. From the second tap on it first explains how the reward is earned.</summary>
 public sealed class CrossPromoLinker : CrossPromoTarget
 {
-    private Hooks Hooks => field ??= new(this);
-
     public required Button Button { get; init; }
 
 #pragma warning disable PK0001 // save records are fetched by their class

@@ -8,8 +8,6 @@ public sealed class CrossPromoWindow : WindowBase
 {
     private Action? openLink;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required Button Button { get; init; }
 
     public void SetLinkAction(Action action) => openLink = action;

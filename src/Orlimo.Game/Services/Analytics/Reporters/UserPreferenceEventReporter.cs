@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Monetisation.Purchasing;
 

@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Core.Di;
+namespace Pelk.Platform.Scenes;
 
 /// <summary>One handler hooked onto one event. It is taken off once, however often it is ended.</summary>
 public sealed class Hook

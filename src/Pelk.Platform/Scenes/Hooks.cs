@@ -1,7 +1,7 @@
-namespace Pelk.Orlimo.Core.Di;
+namespace Pelk.Platform.Scenes;
 
 /// <summary>
-/// The handlers that one owner has hooked onto the bus and onto other objects' events. Each is written once, where it is
+/// The handlers that one owner has hooked onto a bus and onto other objects' events. Each is written once, where it is
 /// hooked; all of them are taken off together, when the owning component is destroyed or earlier at <see cref="End"/>.
 /// </summary>
 public sealed class Hooks
@@ -14,12 +14,6 @@ public sealed class Hooks
     /// <summary>Hooks that last until the owner is destroyed, or until <see cref="End"/>.</summary>
     public Hooks(Component owner) => owner.WhenDestroyed(End);
 
-    public Hook Listen<TEvent>(IEventBus bus, Action<TEvent> handler) where TEvent : EventBase
-    {
-        bus.Subscribe(handler);
-        return Keep(() => bus.Unsubscribe(handler));
-    }
-
     /// <summary>
     /// Hooks the handler onto an event: <c>On(h =&gt; source.Changed += h, h =&gt; source.Changed -= h, OnChanged)</c>.
     /// The handler's type is the method's own (<c>Action&lt;int&gt;</c> for <c>void OnChanged(int)</c>), so a handler that
@@ -30,6 +24,13 @@ public sealed class Hooks
     {
         hook(handler);
         return Keep(() => unhook(handler));
+    }
+
+    /// <summary>Runs the hooking now, and keeps the unhooking for the end.</summary>
+    public Hook On(Action hook, Action unhook)
+    {
+        hook();
+        return Keep(unhook);
     }
 
     /// <summary>Takes off every handler still hooked. Hooks made afterwards last until the next end.</summary>
