@@ -36,14 +36,30 @@ public sealed class GuardRuleTests
         Assert.Equal(refusedBy is null ? [] : [refusedBy], found);
     }
 
-    private static async Task<string[]> Diagnose(string body)
+    [Theory]
+    [InlineData("[Inject] private readonly EventBus _eventBus = null!;", null)]
+    [InlineData("[Inject] private readonly EventBus eventBus = null!;", "PK0004")]
+    [InlineData("[Inject] protected readonly EventBus EventBus = null!;", "PK0004")]
+    [InlineData("[Inject] private readonly EventBus _EventBus = null!;", "PK0004")]
+    [InlineData("private readonly EventBus eventBus = new();", null)]
+    public async Task AnInjectedFieldIsNamedAsEveryOther(string field, string? refusedBy)
+    {
+        var found = await Diagnose("", $"    {field}");
+
+        Assert.Equal(refusedBy is null ? [] : [refusedBy], found);
+    }
+
+    private static async Task<string[]> Diagnose(string body, string members = "")
     {
         string source = $$"""
+            using Pelk.Orlimo.Core.Di;
             using Pelk.Orlimo.Core.Profiles;
             using Pelk.Platform.Scenes;
 
-            internal static class NewGameFile
+            internal sealed class NewGameFile
             {
+            {{members}}
+
                 internal static void Run()
                 {
             {{body}}
@@ -57,7 +73,7 @@ public sealed class GuardRuleTests
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
         var options = new AnalyzerOptions([new ListFile(Path.Combine(Repository, "src", ReachAnalyzer.ListName))]);
         var diagnostics = await compilation
-            .WithAnalyzers([new ReachAnalyzer(), new ExceptionAnalyzer()], options)
+            .WithAnalyzers([new ReachAnalyzer(), new ExceptionAnalyzer(), new InjectedFieldAnalyzer()], options)
             .GetAnalyzerDiagnosticsAsync();
         return [.. diagnostics.Select(diagnostic => diagnostic.Id)];
     }

@@ -1,7 +1,7 @@
 namespace Pelk.Platform.Scenes;
 
 /// <summary>
-/// A behaviour on a <see cref="SceneObject"/>. The hooks come in this order: create, enable, start, then physics step, frame
+/// A _behaviour on a <see cref="SceneObject"/>. The hooks come in this order: create, enable, start, then physics step, frame
 /// and late frame while it is enabled, then disable and destroy. None of them runs before the object is active in a scene.
 /// </summary>
 public abstract class Component : ISceneNode

@@ -35,7 +35,7 @@ public sealed partial class GameStarterBehaviour
 
     private GameClock Clock => Injector.GetInstance<GameClock>();
 
-    private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
+    private Wait waitForFade => Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
     public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
     {
@@ -73,13 +73,13 @@ public sealed partial class GameStarterBehaviour
         }
 
         yield return Wait.Frame;
-        concreteWindowManager.Close<LevelLoadingWindow>();
+        _concreteWindowManager.Close<LevelLoadingWindow>();
         yield return waitForFade;
         if (_isRestartDelayArmed)
             yield return Wait.RealSeconds(RestartDelay);
 
         _isRestartDelayArmed = false;
-        concreteWindowManager.Close<PauseWindow>();
+        _concreteWindowManager.Close<PauseWindow>();
         SetTimeScale(1);
         ReleaseLoadHolds();
         _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
@@ -88,12 +88,12 @@ public sealed partial class GameStarterBehaviour
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
         _loadTimersHold = Clock.HoldTimers("level load");
-        var loading = concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
+        var loading = _concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
         yield return waitForFade;
 
         // Taken before the windows go, so that a pause or a countdown that closes now cannot start the old level again.
         _loadTimeHold = Clock.Freeze("level load");
-        concreteWindowManager.CloseAllExcept(loading);
+        _concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
         // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
@@ -112,7 +112,7 @@ public sealed partial class GameStarterBehaviour
         if (level.HasFailed)
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
-        concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+        _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
         yield return Wait.For(_sceneSwitcher.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }

@@ -29,7 +29,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     private readonly LevelStartEvent.LevelStartInfo _levelStartInfo = new();
     private EventBus _eventBus = null!;
     private GameProgressData _gameProgressData = null!;
-    private ConcreteWindowManager concreteWindowManager = null!;
+    private ConcreteWindowManager _concreteWindowManager = null!;
     private Hook? _wardrobeOnArrival;
 
     /// <summary>There is no sub-level left to start.</summary>
@@ -81,7 +81,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     {
         _eventBus = Injector.GetInstance<EventBus>();
         _gameProgressData = Injector.GetInstance<GameProgressData>();
-        concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
+        _concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
         Injector.GetInstance<GameProgress>().Load();
         var ads = Injector.GetInstance<MobileAdsInjectable>();
         yield return Wait.Until(() => ads.CurrentConfig is not null);
@@ -93,7 +93,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
         Hooks.Listen<GameLevelCompleteDataUpdatedEvent>(_eventBus, OnGameLevelComplete);
         Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
-        concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+        _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
         if (!_profileLocalData.IsFirstLaunch)
         {
             _sceneSwitcher.SwitchScene(NextSceneType, LoadSceneMode.Single);
@@ -117,7 +117,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
             return;
 
         _wardrobeOnArrival?.End();
-        if (concreteWindowManager.TryGet(out MainMenuWindow? menu))
+        if (_concreteWindowManager.TryGet(out MainMenuWindow? menu))
             menu.ShowWardrobeWindow();
         else
             Log.Error("Can't find MainMenuWindow!");

@@ -10,10 +10,10 @@ namespace Pelk.Orlimo.Core.Windows;
 /// </summary>
 public sealed class ConcreteWindowManager : WindowManager, IInjectable
 {
-    [Inject] private readonly Injector injector = null!;
+    [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
 
-    private Injector Scope => _gameStarter?.Run is { IsOver: false } run ? run.Services : injector;
+    private Injector Scope => _gameStarter?.Run is { IsOver: false } run ? run.Services : _injector;
 
     protected override void OnCreate() => Initialize();
 

@@ -10,9 +10,9 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     private const float RewardedPressGrace = 30;
 
     [Inject] private readonly Engine _engine = null!;
-    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
     [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
-    [Inject] private readonly AdsIntervalConfig adsIntervalConfig = null!;
+    [Inject] private readonly AdsIntervalConfig _adsIntervalConfig = null!;
 
     private readonly Hooks _hooks = new();
 
@@ -21,11 +21,11 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     private bool nextShowSuppressed;
 
     /// <summary>The seconds until the frequency cap allows the next one; negative once it does.</summary>
-    public float Cooldown => (float)(lastTimeImpression + adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
+    public float Cooldown => (float)(lastTimeImpression + _adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
 
     public void Initialize()
     {
-        var events = mobileAds.Events;
+        var events = _mobileAds.Events;
         _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdOpening += h, h => events.onAdOpening -= h, OnAdOpening);
         _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdClosed += h, h => events.onAdClosed -= h, OnAdClosed);
         _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
@@ -50,14 +50,14 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         }
 
         userOpenedAdCallback = callback;
-        if (!mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
+        if (!_mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
             InvokeCallback(true);
     }
 
     /// <summary>Asking uses up the one refusal that follows a rewarded ad.</summary>
     public bool CanShow()
     {
-        if (mobileAds.NoAds)
+        if (_mobileAds.NoAds)
             return false;
 
         if (nextShowSuppressed)
@@ -66,10 +66,10 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
             return false;
         }
 
-        if (mobileAds.IsInFirstLaunchGrace(_profileLocalData))
+        if (_mobileAds.IsInFirstLaunchGrace(_profileLocalData))
             return false;
 
-        return _engine.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);
+        return _engine.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
     public void Dispose() => _hooks.End();

@@ -5,16 +5,16 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 public sealed class RestorePurchasesWindowShower : Component
 {
-    private ConcreteWindowManager? concreteWindowManager;
+    private ConcreteWindowManager? _concreteWindowManager;
 
     public void OnRestorePurchases(bool result)
     {
         if (result)
-            concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
+            _concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
     }
 
     protected override void OnCreate() =>
 #pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
+        _concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
 #pragma warning restore PK0001
 }

@@ -19,7 +19,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private const float QuietContinueAlpha = 0.59f;
 
     [Inject] private readonly GameProgress _progress = null!;
-    [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
+    [Inject] private readonly HardModeBalanceConfig _hardModeBalanceConfig = null!;
     [Inject] private readonly LevelProgressLocalData _levelProgressLocalData = null!;
     private int hardModeUnlockValue;
     private bool _haveShownAd;
@@ -41,7 +41,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private int LevelNumber => _progress.GameProgressData.CurrentGameLevelIndex + 1;
 
     private int Gain =>
-        LevelNumber == hardModeBalanceConfig.HardModeUnlockFirstLevel ? hardModeBalanceConfig.HardModeInitialProgress : hardModeBalanceConfig.HardModeAdditionProgress;
+        LevelNumber == _hardModeBalanceConfig.HardModeUnlockFirstLevel ? _hardModeBalanceConfig.HardModeInitialProgress : _hardModeBalanceConfig.HardModeAdditionProgress;
 
     public void SetHardModeUnlockProgress(int value) => hardModeUnlockValue = Math.Min(value, Full);
 
@@ -74,13 +74,13 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ProgressFill.FillAmount = 0;
         Hooks.On(h => ContinueButton.OnClick += h, h => ContinueButton.OnClick -= h, OnContinueButtonClicked);
         Hooks.On(h => ContinueArea.OnClick += h, h => ContinueArea.OnClick -= h, OnContinueButtonClicked);
-        hardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
+        hardModeUnlockMultiplierText.Text = $"x{_hardModeBalanceConfig.HardModeAdMultiplier}";
         PlayAnimation();
     }
 
     private void IncreaseHardModeUnlockValue()
     {
-        if (!_progress.HardModeUnlocked && hardModeBalanceConfig.IsUnlockLevel(LevelNumber))
+        if (!_progress.HardModeUnlocked && _hardModeBalanceConfig.IsUnlockLevel(LevelNumber))
             SetHardModeUnlockProgress(hardModeUnlockValue + Gain);
     }
 
@@ -90,7 +90,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
             return;
 
         _haveShownAd = true;
-        SetHardModeUnlockProgress(hardModeUnlockValue + Gain * Math.Max(0, hardModeBalanceConfig.HardModeAdMultiplier - 1));
+        SetHardModeUnlockProgress(hardModeUnlockValue + Gain * Math.Max(0, _hardModeBalanceConfig.HardModeAdMultiplier - 1));
         StoreUnlockValue();
         PlayAnimation();
     }

@@ -90,5 +90,5 @@ public sealed class MainMenuWindow : MenuWindow
 
     protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);
 
-    private void Open<T>() where T : MenuWindow => ConcreteWindowManager.Show<T>(WindowStage.MainStage);
+    private void Open<T>() where T : MenuWindow => _concreteWindowManager.Show<T>(WindowStage.MainStage);
 }

@@ -24,7 +24,7 @@ public sealed class PauseWindow : TimeStoppingWindow
             return;
 
         // The level's slow motion ends with it, while the switch fades the level out.
-        TimeKeeper.SetSlowMotion(1);
+        _timeKeeper.SetSlowMotion(1);
 
         // Leaving is the sub-level's one end: the level plays on under the fades, and a verdict reached meanwhile must find it
         // taken. One that has ended already is only left.

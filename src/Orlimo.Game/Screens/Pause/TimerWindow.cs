@@ -32,7 +32,7 @@ public sealed class TimerWindow : TimeStoppingWindow
 
     private IEnumerable<Wait> CountDown(TimerConfig config)
     {
-        while (TimeKeeper.IsPaused)
+        while (_timeKeeper.IsPaused)
             yield return Wait.Frame;
         if (IsClosing)
             yield break;

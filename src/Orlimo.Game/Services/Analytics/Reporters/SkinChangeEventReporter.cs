@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the skins and caps that the player receives and puts on.</summary>
 public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly ItemHolder itemHolder = null!;
+    [Inject] private readonly ItemHolder _itemHolder = null!;
 
     [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
 
@@ -26,13 +26,13 @@ public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 
     private void OnItemAdded(string itemKey)
     {
-        if (itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
+        if (_itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
             ReportStatus(item, "received");
     }
 
     private void OnItemEquipped(ItemType itemType, string itemKey)
     {
-        if (itemHolder.GetItemDataByKey(itemKey) is { } item)
+        if (_itemHolder.GetItemDataByKey(itemKey) is { } item)
             ReportStatus(item, "change");
     }
 
