@@ -14,6 +14,7 @@ public abstract class StatEventReporter : Component
     /// <summary>What <see cref="SubscribeEvents"/> hooks; taken off together, at the latest when this is destroyed.</summary>
     protected Hooks Hooks => field ??= new(this);
 
+    /// <summary>Takes the hub that it reports to. The template that builds both hands it over.</summary>
     public void Provide(GameAnalytics? gameAnalytics)
     {
         this.gameAnalytics = gameAnalytics;
@@ -31,10 +32,6 @@ public abstract class StatEventReporter : Component
     protected virtual void SubscribeEvents() { }
 
     protected virtual void UnSubscribeEvents() => Hooks.End();
-
-#pragma warning disable PK0001 // the parts of one scene meet only there
-    protected override void OnCreate() => Provide(Engine.Scenes.Find<GameAnalytics>());
-#pragma warning restore PK0001
 
     protected override void OnDestroy() => UnSubscribeEvents();
 
