@@ -35,7 +35,7 @@ public sealed class CrossPromoLinker : CrossPromoTarget
         if (crossPromoData is null)
             return;
 
-        string label = Json.SerializeBase64(new { eventId = eventId, playerId = ServerInfo.PlayerId });
+        string label = Json.SerializeBase64(new { eventId = eventId, playerId = ServerInfo.PlayerId(Engine.Device) });
         _record.AddPendingReward(new RequestCrossPromoData { CrossPromoData = crossPromoData });
         Engine.Device.OpenUrl($"{crossPromoData.AppLinkGoogle}?label={label}");
     }

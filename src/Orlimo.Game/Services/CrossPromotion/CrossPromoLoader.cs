@@ -65,7 +65,7 @@ public sealed class CrossPromoLoader : Component
         foreach (var (key, request) in _crossPromoLocalData.PendingRewards)
         {
             if (request.CrossPromoData.IsValid && CrossPromoAvailableData.IsAvailableCrossPromoData(request.CrossPromoData))
-                StartRoutine(CrossPromo.RequestResults(key, OnResults));
+                StartRoutine(CrossPromo.RequestResults(Engine, key, OnResults));
         }
     }
 
