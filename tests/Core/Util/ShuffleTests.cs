@@ -18,10 +18,10 @@ public sealed class ShuffleTests
     {
         string[] levels = ["a", "b", "c", "d", "e", "f"];
         using var game = TestGame.Empty();
-        new LevelCycle(levels).MoveNext();
+        new LevelCycle(levels, game.Engine.Preferences).MoveNext();
         game.Restart();
 
-        var cycle = new LevelCycle(levels);
+        var cycle = new LevelCycle(levels, game.Engine.Preferences);
         string played = "";
         for (int i = 0; i < 8; i++, cycle.MoveNext())
             played += cycle.Current;

@@ -193,11 +193,11 @@ public sealed class PostLevelShopTests
         using var game = TestGame.AtMainMenu(options: new() { Language = language });
         var lots = Cells<ShopItemViewUI>(game.OpenShopPage<StandartShopContent>());
         game.Run(1);
-        Assert.All(lots, lot => Assert.Contains(lot.ItemData!.PrettyName, game.VisibleTexts));
+        Assert.All(lots, lot => Assert.Contains(lot.ItemData!.PrettyName(game.Engine.Localizer), game.VisibleTexts));
         Assert.Empty(game.CheckTexts());
 
         var chests = Cells<GachaShopItemUI>(game.OpenShopPage<GachaShopContent>());
-        var names = chests.Select(chest => chest.ItemData!.PrettyName).ToList();
+        var names = chests.Select(chest => chest.ItemData!.PrettyName(game.Engine.Localizer)).ToList();
         Assert.Empty(names.Intersect(game.VisibleTexts));
         Tap(game, chests[0]).CollectReward().Run(1);
         Assert.Equal([names[0]], names.Intersect(game.VisibleTexts));

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Monetisation.Purchasing;
@@ -85,6 +86,7 @@ public sealed class NoAdsTests
         var text = new Label { Text = "" };
         var view = new SceneObject("Price").Containing(new SceneObject("Text").With(text))
             .Add(new ShopProductPriceView { ProductId = productId, priceText = text });
+        GameContext.Injector.Inject(view);
 
         game.Show(view);
         game.Step();

@@ -69,6 +69,7 @@ public static class CompositionScene
             RewardQueue = Service(new RewardQueue()),
             GameShopShower = shopShower,
             ConfigsBinder = Configs(content),
+            Store = store,
             FirstLaunchGrants = firstLaunchGrants,
             ProductProcessors = [.. store.Object.GetAllInChildren<ProductProcessor>(includeInactive: true)],
             WindowResources = new WindowTemplates(content),

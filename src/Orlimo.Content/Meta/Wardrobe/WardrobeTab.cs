@@ -63,7 +63,7 @@ internal sealed class WardrobeTab
         var state = Literal("", 20, 212).At(0, -18);
         loader.OnItemSelected += cell =>
         {
-            name.Text = cell.ItemData.PrettyName;
+            name.Text = cell.ItemData.PrettyName(name.Object.Engine.Localizer);
             state.Key = !cell.IsLocked ? "wardrobe_equipped"
                 : cell.ItemData.rareType == RareType.Epic ? "wardrobe_epic" : "wardrobe_locked";
             state.Color = cell.IsLocked ? Theme.Pale : Theme.Green;

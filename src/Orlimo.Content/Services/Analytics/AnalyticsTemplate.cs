@@ -15,6 +15,8 @@ public static class AnalyticsTemplate
         var adapter = Collector(setup, ServiceSettings.Current);
         var hub = new GameAnalytics { Configuration = Configuration(setup), adapters = [adapter] };
         var reporters = Reporters(setup);
+        foreach (var reporter in reporters)
+            reporter.Provide(hub);
 
         return new SceneObject("Analytics")
             .With([hub, adapter, .. reporters])

@@ -31,7 +31,7 @@ public sealed class AppSettings : IInjectable
     public void ResetProgress()
     {
         _engine.Preferences.DeleteAll();
-        LevelCycle.Reset();
+        LevelCycle.Reset(_engine.Preferences);
         _engine.Files.Flush(FlushTimeout);
         foreach (var (name, pattern) in OwnFiles)
         {

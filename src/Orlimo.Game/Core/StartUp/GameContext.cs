@@ -43,6 +43,7 @@ public sealed class GameContext : Component
     public required RewardQueue RewardQueue { get; init; }
     public required GameShopShower GameShopShower { get; init; }
     public required ConfigsBinder ConfigsBinder { get; init; }
+    public required IapStoreListener Store { get; init; }
 
     /// <summary>The first launch's grants, which listen for the inventory before the root injects the rest.</summary>
     public PlayerFirstLaunchBasicValuesAppender? FirstLaunchGrants { get; init; }
@@ -68,6 +69,12 @@ public sealed class GameContext : Component
         Root.Value.Inject(SoundPlayer);
         if (FirstLaunchGrants is not null)
             Root.Value.Inject(FirstLaunchGrants);
+        if (MobileAds.mediationAdapter is { } mediation)
+            Root.Value.Inject(mediation);
+
+        // A purchase that the last run left unfinished may be reported as soon as the store opens.
+        foreach (var processor in ProductProcessors)
+            Root.Value.Inject(processor);
     }
 
     protected override void OnStart() => StartUpFailure.Run(this, Engine, StartUp());
@@ -100,6 +107,7 @@ public sealed class GameContext : Component
         Root.Value.Bind(GameStarterBehaviour);
         Root.Value.Bind(RewardQueue);
         Root.Value.Bind(GameShopShower);
+        Root.Value.Bind(Store);
     }
 
     private void BindCreatedServices(EventBus eventBus)
@@ -124,8 +132,6 @@ public sealed class GameContext : Component
         yield return Wait.Frame;
         yield return Wait.For(ConfigsBinder.BindConfigs(Root.Value));
         Root.Value.PostBindings();
-        foreach (var processor in ProductProcessors)
-            Root.Value.Inject(processor);
         Root.Value.GetInstance<InterstitialAdBehavior?>()?.Initialize();
         Root.Value.GetInstance<RewardedAdBehaviour?>()?.Initialize();
         Root.Value.GetInstance<BannerAdBehaviour?>()?.Initialize();

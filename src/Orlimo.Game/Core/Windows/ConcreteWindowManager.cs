@@ -21,9 +21,12 @@ public sealed class ConcreteWindowManager : WindowManager, IInjectable
     {
         base.OnShow(window);
         var scope = Scope;
-        foreach (var part in window.Object.GetAllInChildren<Component>(includeInactive: true))
+        var parts = window.Object.GetAllInChildren<Component>(includeInactive: true);
+        foreach (var part in parts)
             if (part is not IInjectable && Injector.Reflector.Reflect(part.GetType()).Length > 0)
                 scope.Inject(part);
+        foreach (var part in parts.OfType<IInjectedWindowPart>())
+            part.OnInjected();
         window.OnInjected();
     }
 }

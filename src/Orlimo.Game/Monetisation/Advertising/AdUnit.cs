@@ -34,9 +34,7 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
-#pragma warning disable PK0001 // the ad unit's start has set arguments
-        if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
-#pragma warning restore PK0001
+        if (NoAds() || isLoading || isWatching || !Ads.IsOnline)
             return;
 
         DisposeAd();

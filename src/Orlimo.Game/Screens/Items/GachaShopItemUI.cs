@@ -69,7 +69,7 @@ public sealed class GachaShopItemUI : Component
         DefaultIconImage.Object.SetActive(false);
         IconImage.Sprite = item.SpriteIcon;
         IconImage.Object.SetActive(true);
-        ItemNameText?.Text = item.PrettyName;
+        ItemNameText?.Text = item.PrettyName(Engine.Localizer);
         if (item.IsMultipleValue)
             AmountText.ShowAmountOf(item);
     }

@@ -48,7 +48,7 @@ public sealed class ShopItemViewUI : Component
         ItemData = itemData;
         IconImageUI?.Sprite = itemData.SpriteIcon;
         ItemAmountText?.ShowAmountOf(itemData);
-        ItemNameText?.Text = itemData.PrettyName;
+        ItemNameText?.Text = itemData.PrettyName(Engine.Localizer);
         ShowObjectsByPrice(itemData, priceData);
         IsBought = false;
         _click?.End();

@@ -43,7 +43,7 @@ public sealed class RewardWindow : WindowBase
     public void ShowReward(ItemData item)
     {
         HeaderText.Object.SetActive(item.HasHeader);
-        NameText?.Text = item.PrettyName;
+        NameText?.Text = item.PrettyName(Engine.Localizer);
         if (item.IsCurrency)
             ShowCurrency(item.SpriteIcon, item.Amount);
         else if (item.ItemType == ItemType.Cap)
@@ -64,7 +64,7 @@ public sealed class RewardWindow : WindowBase
 
     public void ShowReward(RewardComplect set)
     {
-        NameText?.Text = $"{set.SkinData.PrettyName} + {set.HatData.PrettyName}";
+        NameText?.Text = $"{set.SkinData.PrettyName(Engine.Localizer)} + {set.HatData.PrettyName(Engine.Localizer)}";
         Equip(ItemType.Cap, set.HatData);
         ShowSkin(set.SkinData);
     }

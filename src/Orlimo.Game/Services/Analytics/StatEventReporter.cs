@@ -11,6 +11,7 @@ public abstract class StatEventReporter : Component
     protected GameAnalytics? gameAnalytics { get; private set; }
     protected AnalyticsLogger? logger { get; private set; }
 
+    /// <summary>Takes the hub that it reports to. The template that builds both hands it over.</summary>
     public void Provide(GameAnalytics? gameAnalytics)
     {
         this.gameAnalytics = gameAnalytics;
@@ -28,10 +29,6 @@ public abstract class StatEventReporter : Component
     protected virtual void SubscribeEvents() { }
 
     protected virtual void UnSubscribeEvents() => Hooks.End();
-
-#pragma warning disable PK0001 // the parts of one scene meet only there
-    protected override void OnCreate() => Provide(Engine.Scenes.Find<GameAnalytics>());
-#pragma warning restore PK0001
 
     protected override void OnDestroy() => UnSubscribeEvents();
 

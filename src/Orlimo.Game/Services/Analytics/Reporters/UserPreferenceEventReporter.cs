@@ -7,18 +7,14 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the switches of the settings window, and how a restore of purchases went.</summary>
 public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 {
-    private IapStoreListener? _storeListener;
-
-#pragma warning disable PK0001 // the store's listener is the registered instance that the store calls back
-    protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
-#pragma warning restore PK0001
+    [Inject] private readonly IapStoreListener _storeListener = null!;
 
     protected override void SubscribeEvents()
     {
         Hooks.Listen<UserPreferenceChangeEvent>(eventBus, OnPreferenceChanged);
         Hooks.On(
-            h => _storeListener?.onPurchaseRestoredEvent += h,
-            h => _storeListener?.onPurchaseRestoredEvent -= h,
+            h => _storeListener.onPurchaseRestoredEvent += h,
+            h => _storeListener.onPurchaseRestoredEvent -= h,
             OnPurchasesRestored);
     }
 
