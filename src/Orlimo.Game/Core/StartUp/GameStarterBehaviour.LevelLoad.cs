@@ -97,9 +97,7 @@ public sealed partial class GameStarterBehaviour
         yield return Wait.Frame;
 
         // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
-#pragma warning disable PK0001 // the level starter's scope, and the sub-level's, are children of the root
-        Run = new LevelRun(Clock, new Injector(GameContext.Injector));
-#pragma warning restore PK0001
+        Run = new LevelRun(Clock, new Injector(_root));
         Run.Services.Bind(Run);
         Run.Services.Bind<ITimeKeeper>(Run);
         level.Preparing = Run.Services.InjectScene;

@@ -24,6 +24,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     private static readonly RunLocal<GameStarterBehaviour?> Registered = new();
 
     [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly Injector _root = null!;
     [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
 
     private readonly LevelStartEvent.LevelStartInfo _levelStartInfo = new();
@@ -48,13 +49,16 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public required GameShopShower ShopShower { get; init; }
 
-#pragma warning disable PK0001 // the level starter's scope, and the sub-level's, are children of the root
-    public Injector Injector { get; } = new(GameContext.Injector);
-#pragma warning restore PK0001
+    /// <summary>The level starter's own scope, a child of the root, made as it starts.</summary>
+    public Injector Injector { get; private set; } = null!;
 
     public static void LoadCurrentGameLevel() => Registered.Value?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
-    public void Initialize() => StartUpFailure.Run(this, Engine, StartUp());
+    public void Initialize()
+    {
+        Injector = new Injector(_root);
+        StartUpFailure.Run(this, Engine, StartUp());
+    }
 
     public void StartCurrentGameLevel(LevelStartEvent.Source source)
     {

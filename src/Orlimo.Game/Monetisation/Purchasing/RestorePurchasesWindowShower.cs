@@ -1,20 +1,15 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 public sealed class RestorePurchasesWindowShower : Component
 {
-    private ConcreteWindowManager? _concreteWindowManager;
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
 
     public void OnRestorePurchases(bool result)
     {
         if (result)
-            _concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
+            _windows.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
     }
-
-    protected override void OnCreate() =>
-#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
-        _concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore PK0001
 }
