@@ -1,5 +1,4 @@
-using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
@@ -8,7 +7,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Headless;
 

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Meta.OlderRooms;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 

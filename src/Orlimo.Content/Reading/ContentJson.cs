@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Pelk.Orlimo.Content.Shop;
+using Pelk.Orlimo.Content.Meta.Shop;
 using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Content.Reading;

@@ -6,7 +6,7 @@ using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Platform.Sdks.Haptics;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 using static Pelk.Platform.Sdks.Haptics.HapticPulse;
 

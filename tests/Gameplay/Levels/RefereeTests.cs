@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 
 namespace Pelk.Orlimo.Tests.Gameplay;

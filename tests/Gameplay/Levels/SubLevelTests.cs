@@ -1,5 +1,4 @@
-using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
@@ -9,7 +8,7 @@ using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.Shooting;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 using static Pelk.Orlimo.Tests.Support.CurrentRun;
 

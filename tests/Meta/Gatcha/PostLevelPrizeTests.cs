@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Gatcha;
+using Pelk.Orlimo.Content.Meta.Gatcha;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Gameplay.Events;

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Core.Configs;
-using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Sounds;

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.LevelScreens;
+using Pelk.Orlimo.Content.Screens.LevelEnd;
+using Pelk.Orlimo.Content.Screens.Pause;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Purchases;
-using Pelk.Orlimo.Content.Services;
+using Pelk.Orlimo.Content.Monetisation.Purchasing;
+using Pelk.Orlimo.Content.Services.AbTesting;
+using Pelk.Orlimo.Content.Services.Analytics;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Economy;
@@ -18,7 +19,7 @@ using Pelk.Orlimo.Services.AbTesting;
 using Pelk.Orlimo.Services.RemoteEvents;
 using Pelk.Orlimo.Services.Settings;
 
-namespace Pelk.Orlimo.Content.StartUp;
+namespace Pelk.Orlimo.Content.Core.StartUp;
 
 /// <summary>The scene with the services that last for the whole run.</summary>
 public static class CompositionScene

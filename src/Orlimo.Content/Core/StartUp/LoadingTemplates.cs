@@ -3,7 +3,7 @@ using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.StartUp;
+namespace Pelk.Orlimo.Content.Core.StartUp;
 
 /// <summary>What covers the screen while scenes change.</summary>
 public static class LoadingTemplates

@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Monetisation.Advertising;
 
-namespace Pelk.Orlimo.Content.StartUp;
+namespace Pelk.Orlimo.Content.Core.StartUp;
 
 /// <summary>The countries whose ads come from units of their own. They have the same placements as everyone else.</summary>
 public sealed class RegionalAds

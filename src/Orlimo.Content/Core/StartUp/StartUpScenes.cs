@@ -1,12 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Services;
+using Pelk.Orlimo.Content.Services.Analytics;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.NativePopups;
 
-namespace Pelk.Orlimo.Content.StartUp;
+namespace Pelk.Orlimo.Content.Core.StartUp;
 
 /// <summary>The scenes that are little more than a background.</summary>
 public static class StartUpScenes

@@ -1,10 +1,10 @@
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.DebugTools;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.SelfChecks;
 
-namespace Pelk.Orlimo.Content.DebugTools;
+namespace Pelk.Orlimo.Content.Gameplay.DebugTools;
 
 /// <summary>What a debug run adds to a scene. No tool gets into the game by any other way.</summary>
 internal static class DebugAdditions

@@ -1,16 +1,15 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Meta.OlderRooms;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Cheats;
 using Pelk.Orlimo.Gameplay.DebugTools;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.DebugTools;
+namespace Pelk.Orlimo.Content.Gameplay.DebugTools;
 
 /// <summary>A tab at the screen's edge and the panel that it opens. Only developers read it, so it is in English.</summary>
 internal static class DebugPanelTemplate

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Menus;
 
-namespace Pelk.Orlimo.Content.DebugTools;
+namespace Pelk.Orlimo.Content.Gameplay.DebugTools;
 
 /// <summary>
 /// Shows the menu's debug tab only on the bare main page. Any window over it may have something where the tab sits: the rooms

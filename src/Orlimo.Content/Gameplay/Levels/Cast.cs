@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Gameplay.Outfits;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>config/cast.json: who appears in each pack, against what scenery, and with which guns.</summary>
 public sealed record Cast(

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Gameplay.Outfits;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Gameplay.Shooting;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>The bodyguard, the VIPs and the killers, each a pose and some equipment on a <see cref="Rig"/>.</summary>
 internal static class CharacterTemplates

@@ -10,7 +10,7 @@ using Pelk.Orlimo.Gameplay.Shooting;
 using Pelk.Orlimo.Meta.Gatcha;
 using Pelk.Orlimo.Monetisation.Policies;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>The scene that is loaded on top of every sub-level: the referee, the controllers and the player's control.</summary>
 public static class GameplayScene

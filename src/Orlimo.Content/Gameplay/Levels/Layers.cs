@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>The physics layers. What a bullet does on each is in config/gameplay.json.</summary>
 public enum Layers

@@ -1,8 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Shooting;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>Bullets, flashes and blasts.</summary>
 internal static class LevelEffects

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Gameplay.Announcer;
 using Pelk.Orlimo.Gameplay.Feedback;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>What a level says back to the player: sounds, blood and comments. None of it touches the physics.</summary>
 internal static class LevelFeedback

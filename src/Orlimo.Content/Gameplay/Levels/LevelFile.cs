@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Gameplay.Hazards;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>A sub-level as it is written in content/levels. docs/levels.md describes the format.</summary>
 public sealed record LevelFile

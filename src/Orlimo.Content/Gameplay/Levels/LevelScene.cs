@@ -1,10 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.LevelScreens;
+using Pelk.Orlimo.Content.Screens.LevelEnd;
+using Pelk.Orlimo.Content.Screens.Pause;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Gameplay.Framing;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.Tutorials;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>Builds a sub-level's own scene from its file.</summary>
 public static class LevelScene

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Gameplay.Hazards;
 using Pelk.Orlimo.Gameplay.Ragdolls;
 using Pelk.Orlimo.Meta.Gatcha;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>The loose things of a level. Each is placed by the middle of its underside.</summary>
 internal static class Props

@@ -1,4 +1,4 @@
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>The eleven jointed bodies of a character, 1.8 units tall, with its feet at the root's origin.</summary>
 internal sealed class Rig

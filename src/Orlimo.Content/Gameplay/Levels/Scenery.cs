@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Gameplay.Hazards;
 
-namespace Pelk.Orlimo.Content.Levels;
+namespace Pelk.Orlimo.Content.Gameplay.Levels;
 
 /// <summary>The parts of a level that stay where they are put.</summary>
 internal static class Scenery

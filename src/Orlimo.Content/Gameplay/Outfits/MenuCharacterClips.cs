@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Gameplay.Outfits;
 
-namespace Pelk.Orlimo.Content.Characters;
+namespace Pelk.Orlimo.Content.Gameplay.Outfits;
 
 /// <summary>What the menu character does: four idles that come at random, and a cheer that windows ask for.</summary>
 internal static class MenuCharacterClips

@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Gameplay.Outfits;
 
-namespace Pelk.Orlimo.Content.Characters;
+namespace Pelk.Orlimo.Content.Gameplay.Outfits;
 
 /// <summary>The bodyguard as windows show him: a cut-out puppet in the equipped outfit, idling.</summary>
 public static class MenuCharacterTemplate

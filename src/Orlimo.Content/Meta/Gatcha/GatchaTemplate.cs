@@ -7,7 +7,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Gatcha;
+namespace Pelk.Orlimo.Content.Meta.Gatcha;
 
 /// <summary>The window of nine crates.</summary>
 public static class GatchaTemplate

@@ -1,11 +1,11 @@
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Meta.Offers;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Offers;
+namespace Pelk.Orlimo.Content.Meta.Offers;
 
 /// <summary>The one-time offer: the bodyguard in the outfit, an ad to take it and a way to decline.</summary>
 public static class OfferTemplate

@@ -1,6 +1,8 @@
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Menus;
+using Pelk.Orlimo.Content.Meta.Rooms;
+using Pelk.Orlimo.Content.Screens.Menus;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Gameplay.Outfits;
 using Pelk.Orlimo.Meta.OlderRooms;
@@ -10,7 +12,7 @@ using static Pelk.Orlimo.Content.Kit.Elements;
 using DecorData = Pelk.Orlimo.Meta.OlderRooms.DecorData;
 using RoomData = Pelk.Orlimo.Meta.OlderRooms.RoomData;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.OlderRooms;
 
 /// <summary>The rooms as a scene of their own, with the drawings and progress of the room window. No menu leads here.</summary>
 public static class OlderRoomScene

@@ -1,11 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Meta.Rooms;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 using static Pelk.Orlimo.Content.Kit.Elements;
-using static Pelk.Orlimo.Content.Rooms.RoomPieces;
+using static Pelk.Orlimo.Content.Meta.Rooms.RoomPieces;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.OlderRooms;
 
 /// <summary>One page of the older room scene.</summary>
 internal static class OlderRoomTemplate

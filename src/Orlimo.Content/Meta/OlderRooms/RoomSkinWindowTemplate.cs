@@ -5,7 +5,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.OlderRooms;
 
 /// <summary>The older room scene's popup with a repaired room's skin and cap.</summary>
 public static class RoomSkinWindowTemplate

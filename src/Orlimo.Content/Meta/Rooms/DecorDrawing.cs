@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Meta.Rooms;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.Rooms;
 
 /// <summary>Where a piece of decor stands in its room, from the top left corner of the interior's drawing.</summary>
 /// <param name="Type">The piece.</param>

@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.Rooms;
 
 /// <summary>What the player sees when a padlock comes off or a hammer falls. Each effect clears itself away.</summary>
 internal static class RoomEffects

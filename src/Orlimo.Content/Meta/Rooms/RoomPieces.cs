@@ -5,7 +5,7 @@ using Pelk.Orlimo.Monetisation.RewardButtons;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.Rooms;
 
 /// <summary>What the pages of the room window and of the older room scene are both made of.</summary>
 internal static class RoomPieces

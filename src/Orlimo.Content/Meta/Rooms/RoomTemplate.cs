@@ -5,9 +5,9 @@ using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
-using static Pelk.Orlimo.Content.Rooms.RoomPieces;
+using static Pelk.Orlimo.Content.Meta.Rooms.RoomPieces;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.Rooms;
 
 /// <summary>One page of the room window.</summary>
 internal static class RoomTemplate

@@ -4,7 +4,7 @@ using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Screens.Rewards;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.Rooms;
 
 /// <summary>The rooms as the floors of a house, with the first at the bottom.</summary>
 public static class RoomWindowTemplate

@@ -2,7 +2,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;
 
-namespace Pelk.Orlimo.Content.Rooms;
+namespace Pelk.Orlimo.Content.Meta.Rooms;
 
 /// <summary>config/rooms.json. The older room scene has its own amounts and outfits, and shares the rest.</summary>
 public sealed record RoomsFile(

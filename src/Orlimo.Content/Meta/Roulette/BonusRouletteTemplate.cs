@@ -4,7 +4,7 @@ using Pelk.Orlimo.Meta.Roulette.Data;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Roulette;
+namespace Pelk.Orlimo.Content.Meta.Roulette;
 
 /// <summary>The shop's page with the wheel: one button that spins it, and the way on.</summary>
 public static class BonusRouletteTemplate

@@ -5,7 +5,7 @@ using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Roulette;
+namespace Pelk.Orlimo.Content.Meta.Roulette;
 
 /// <summary>The roulette: the wheel, and either the free spin alone or the wait for it with the paid and ad spins.</summary>
 public static class RouletteTemplate

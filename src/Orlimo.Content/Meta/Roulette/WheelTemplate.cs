@@ -5,7 +5,7 @@ using Pelk.Orlimo.Meta.Roulette.UI;
 using Pelk.Orlimo.Screens.Animators;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Roulette;
+namespace Pelk.Orlimo.Content.Meta.Roulette;
 
 /// <summary>The wheel of both roulettes: ten wedges in a rim of bulbs, under a pointer at the top.</summary>
 public static class WheelTemplate

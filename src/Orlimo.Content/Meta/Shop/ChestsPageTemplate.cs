@@ -3,9 +3,9 @@ using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Items;
 using static Pelk.Orlimo.Content.Kit.Elements;
-using static Pelk.Orlimo.Content.Shop.ShopPieces;
+using static Pelk.Orlimo.Content.Meta.Shop.ShopPieces;
 
-namespace Pelk.Orlimo.Content.Shop;
+namespace Pelk.Orlimo.Content.Meta.Shop;
 
 /// <summary>The shop's page of three chests, under the best prize that is in one of them.</summary>
 public static class ChestsPageTemplate

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Screens.Items;
 
-namespace Pelk.Orlimo.Content.Shop;
+namespace Pelk.Orlimo.Content.Meta.Shop;
 
 /// <summary>Fades a price tag while the player cannot pay it, since a press on it then does nothing.</summary>
 internal sealed class PriceTagLook : Component

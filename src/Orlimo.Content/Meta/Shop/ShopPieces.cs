@@ -3,7 +3,7 @@ using Pelk.Orlimo.Meta.Shop;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Shop;
+namespace Pelk.Orlimo.Content.Meta.Shop;
 
 /// <summary>What the pages of items and of chests have in common.</summary>
 internal static class ShopPieces

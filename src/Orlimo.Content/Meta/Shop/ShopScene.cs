@@ -1,11 +1,11 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Roulette;
+using Pelk.Orlimo.Content.Meta.Roulette;
 using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Shop;
 using Pelk.Orlimo.Screens.Items;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Shop;
+namespace Pelk.Orlimo.Content.Meta.Shop;
 
 /// <summary>The shop between levels: room for one page, and the wallet and free coins that go with the page of items.</summary>
 public static class ShopScene

@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Progress;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.Wardrobe;
@@ -6,7 +8,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Meta.Wardrobe;
 
 /// <summary>What the wardrobe has once for skins and once for caps: the tab, the grid, the caption and the free item.</summary>
 internal sealed class WardrobeTab

@@ -1,5 +1,7 @@
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Progress;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
@@ -9,7 +11,7 @@ using Pelk.Orlimo.Screens.Badges;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Meta.Wardrobe;
 
 /// <summary>The wardrobe: the bodyguard on a podium, over a tab of skins and a tab of caps.</summary>
 public static class WardrobeTemplate

@@ -1,10 +1,11 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Services.CrossPromotion;
 using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Purchases;
+namespace Pelk.Orlimo.Content.Monetisation.Purchasing;
 
 /// <summary>The in-app shop: the no-ads offer, a cross promotion when there is one, and restoring purchases.</summary>
 public static class InAppShopTemplate

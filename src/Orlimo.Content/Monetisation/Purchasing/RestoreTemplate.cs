@@ -3,7 +3,7 @@ using Pelk.Orlimo.Monetisation.Purchasing;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Purchases;
+namespace Pelk.Orlimo.Content.Monetisation.Purchasing;
 
 /// <summary>The button that restores purchases, and the popup that says it has.</summary>
 public static class RestoreTemplate

@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Monetisation.Purchasing;
 
-namespace Pelk.Orlimo.Content.Purchases;
+namespace Pelk.Orlimo.Content.Monetisation.Purchasing;
 
 /// <summary>The link to the phone's store, and what the game does about each product bought through it.</summary>
 public static class StoreTemplate

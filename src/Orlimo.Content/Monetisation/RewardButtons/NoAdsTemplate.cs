@@ -3,7 +3,7 @@ using Pelk.Orlimo.Monetisation.RewardButtons;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Rewards;
+namespace Pelk.Orlimo.Content.Monetisation.RewardButtons;
 
 /// <summary>Says that there is no ad to watch.</summary>
 public static class NoAdsTemplate

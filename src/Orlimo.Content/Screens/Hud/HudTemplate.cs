@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Pause;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.StartUp;
@@ -9,7 +11,7 @@ using Pelk.Orlimo.Screens.Progress;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.Hud;
 
 /// <summary>Pause, the level's number over a strip of its sub-levels, and restart, along the top of the screen.</summary>
 public static class HudTemplate

@@ -1,9 +1,11 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Pause;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.LevelEnd;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.LevelEnd;
 
 /// <summary>The multiplier's scale, and the ad button that stops its cursor and names the multiplier under it.</summary>
 public static class BonusScaleTemplate

@@ -1,11 +1,13 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Hud;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.LevelEnd;
 
 public static class DefeatTemplate
 {

@@ -1,5 +1,7 @@
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Pause;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Items;
@@ -8,7 +10,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.LevelEnd;
 
 /// <summary>The rewards and the skin's progress on a card, which grows to show the skin; under it the ways on.</summary>
 public static class LevelDoneTemplate

@@ -1,10 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Hud;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Screens.LevelEnd;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.LevelEnd;
 
 /// <summary>A moment of applause over the level. Its restart button lies exactly on the HUD's, which it blocks.</summary>
 public static class VipSavedTemplate

@@ -1,10 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Progress;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Screens.Widgets;
 using Pelk.Orlimo.Services.CrossPromotion;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Menus;
 
 /// <summary>What lies behind the menus' windows.</summary>
 public static class MainMenuScene

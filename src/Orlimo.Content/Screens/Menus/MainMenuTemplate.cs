@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Progress;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Orlimo.Screens.Badges;
@@ -8,7 +9,7 @@ using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Menus;
 
 /// <summary>The main menu: the logo, the level bar, a page per mode and the dock of the other menus.</summary>
 public static class MainMenuTemplate

@@ -1,10 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Progress;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Menus;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Menus;
 
 /// <summary>The bar over the menus: one corner button and the four counters.</summary>
 public static class MenuHeaderTemplate

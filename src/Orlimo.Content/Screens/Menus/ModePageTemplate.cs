@@ -1,5 +1,7 @@
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Progress;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Badges;
 using Pelk.Orlimo.Screens.Menus;
@@ -7,7 +9,7 @@ using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Menus;
 
 /// <summary>The main menu's pages: the bodyguard in a circle over the play button.</summary>
 public static class ModePageTemplate

@@ -1,10 +1,12 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.LevelEnd;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.Pause;
 
 /// <summary>Three digits just under the HUD, which leave the scene in full view.</summary>
 public static class CountdownTemplate

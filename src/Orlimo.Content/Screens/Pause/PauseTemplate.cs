@@ -1,9 +1,11 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.LevelEnd;
+using Pelk.Orlimo.Content.Screens.Tutorials;
 using Pelk.Orlimo.Screens.Pause;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.Pause;
 
 public static class PauseTemplate
 {

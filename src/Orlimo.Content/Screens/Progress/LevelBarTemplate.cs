@@ -1,8 +1,10 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Menus;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Screens.Progress;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Progress;
 
 /// <summary>A segment per level of the pack, from its VIP's portrait to the next one's.</summary>
 public static class LevelBarTemplate

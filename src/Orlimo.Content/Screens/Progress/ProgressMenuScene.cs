@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Menus;
+using Pelk.Orlimo.Content.Screens.Settings;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Menus;
@@ -8,7 +10,7 @@ using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 using static Pelk.Orlimo.Core.Definitions.GameModeData;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Progress;
 
 /// <summary>The scene "ProgressMenu": a point per level of the pack, and the ways on from there.</summary>
 public static class ProgressMenuScene

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Screens.Rewards;
@@ -6,7 +6,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Rewards;
+namespace Pelk.Orlimo.Content.Screens.Rewards;
 
 /// <summary>One reward in a sunburst, on a dark ground.</summary>
 public static class RewardTemplate

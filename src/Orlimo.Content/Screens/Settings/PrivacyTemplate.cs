@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.Menus;
+using Pelk.Orlimo.Content.Screens.Progress;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Core.Util;
@@ -8,7 +10,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Settings;
 
 /// <summary>The privacy page: what is collected, the consent to targeted ads, and the two documents.</summary>
 public static class PrivacyTemplate

@@ -1,5 +1,7 @@
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Purchases;
+using Pelk.Orlimo.Content.Monetisation.Purchasing;
+using Pelk.Orlimo.Content.Screens.Progress;
+using Pelk.Orlimo.Content.Services.CrossPromotion;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Screens.Animators;
 using Pelk.Orlimo.Screens.Settings;
@@ -7,7 +9,7 @@ using Pelk.Orlimo.Screens.Widgets;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Menus;
+namespace Pelk.Orlimo.Content.Screens.Settings;
 
 /// <summary>The settings menu: a switch per setting, the privacy page and restoring purchases.</summary>
 public static class SettingsTemplate

@@ -1,10 +1,12 @@
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Content.Kit;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Screens.LevelEnd;
+using Pelk.Orlimo.Content.Screens.Pause;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Screens.Tutorials;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.Tutorials;
 
 /// <summary>The hand that teaches the drag by showing a level's winning throw. Every touch goes through it to the game.</summary>
 public static class ThrowLessonTemplate

@@ -1,9 +1,11 @@
 using Pelk.Orlimo.Content.Kit;
+using Pelk.Orlimo.Content.Screens.LevelEnd;
+using Pelk.Orlimo.Content.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.LevelScreens;
+namespace Pelk.Orlimo.Content.Screens.Tutorials;
 
 /// <summary>The goal of the mode in a sentence, on a card that leaves the characters in view.</summary>
 public static class TutorialTemplate

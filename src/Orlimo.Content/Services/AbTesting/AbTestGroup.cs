@@ -3,7 +3,7 @@ using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Monetisation.Policies;
 using Pelk.Orlimo.Services.AbTesting;
 
-namespace Pelk.Orlimo.Content.Services;
+namespace Pelk.Orlimo.Content.Services.AbTesting;
 
 /// <summary>
 /// An entry of config/ab-tests.json. Each part that it has replaces the config file of that name for the group.

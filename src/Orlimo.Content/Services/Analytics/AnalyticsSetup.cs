@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Pelk.Orlimo.Services.Analytics;
 
-namespace Pelk.Orlimo.Content.Services;
+namespace Pelk.Orlimo.Content.Services.Analytics;
 
 /// <summary>
 /// The file config/analytics.json: how events are batched, what they are called, and which of their keys are sent.

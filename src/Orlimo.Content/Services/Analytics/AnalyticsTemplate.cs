@@ -4,7 +4,7 @@ using Pelk.Orlimo.Services.Analytics.Reporters;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Platform.Web;
 
-namespace Pelk.Orlimo.Content.Services;
+namespace Pelk.Orlimo.Content.Services.Analytics;
 
 /// <summary>The analytics hub with its collector adapter and the reporters.</summary>
 public static class AnalyticsTemplate

@@ -3,7 +3,7 @@ using Pelk.Orlimo.Services.CrossPromotion;
 using static Pelk.Orlimo.Content.Kit.Buttons;
 using static Pelk.Orlimo.Content.Kit.Elements;
 
-namespace Pelk.Orlimo.Content.Purchases;
+namespace Pelk.Orlimo.Content.Services.CrossPromotion;
 
 /// <summary>The shop's card for another of our games, and the reminder behind its button.</summary>
 public static class CrossPromoTemplate

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Pause;

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 

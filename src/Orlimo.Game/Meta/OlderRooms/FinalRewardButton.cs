@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Meta.OlderRooms;
 
 /// <summary>Pays a repaired room's recurring reward.</summary>

@@ -1,7 +1,5 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Screens.Widgets;

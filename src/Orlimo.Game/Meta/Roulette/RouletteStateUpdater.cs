@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette.Data;
 
 namespace Pelk.Orlimo.Meta.Roulette;

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;

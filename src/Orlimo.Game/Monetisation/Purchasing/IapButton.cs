@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 /// <summary>Speaks to the store when the button on its own object is clicked.</summary>

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 namespace Pelk.Orlimo.Monetisation.RewardButtons;
 
 /// <summary>A button that shows a rewarded ad when it is pressed.</summary>

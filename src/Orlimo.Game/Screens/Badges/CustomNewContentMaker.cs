@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Screens.Badges;

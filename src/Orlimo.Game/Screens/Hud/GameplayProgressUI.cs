@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Screens.Hud;

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
-using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 
 namespace Pelk.Orlimo.Screens.Pause;

@@ -1,8 +1,6 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
-using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 

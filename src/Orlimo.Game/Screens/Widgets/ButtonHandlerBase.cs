@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Screens.Widgets;
 
 /// <summary>Reacts to the button on its own object.</summary>

@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Screens.Widgets;
 
 /// <summary>Sounds each change of the toggle on its object.</summary>

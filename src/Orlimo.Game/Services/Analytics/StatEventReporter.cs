@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Services.Analytics;
 
 /// <summary>Listens to something in the game and reports it to the hub as events of one type.</summary>

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Services.Http;
 using Pelk.Platform.Storage;
