@@ -2,6 +2,7 @@ using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Core.Util;
 
 namespace Pelk.Orlimo.Content;
@@ -27,6 +28,9 @@ public sealed class GameContent(bool isDebug, string folder)
 
     /// <summary>Tells a level's tutorial, in its own scene, of the joystick in the gameplay scene.</summary>
     public FlyEvent JoystickReleased { get; } = new();
+
+    /// <summary>The run's sound player, once the composition scene is built; the templates' buttons play their sounds on it.</summary>
+    public SoundPlayer? SoundPlayer { get; internal set; }
 
     public ItemHolder ItemHolder => field ??= ItemCatalogue.Load();
     public SpriteHolder SpriteHolder => Config<SpriteHolder>("sprites");

@@ -1,10 +1,12 @@
-using Pelk.Orlimo.Content.DebugTools;
-using Pelk.Orlimo.Content.Levels;
-using Pelk.Orlimo.Content.Menus;
-using Pelk.Orlimo.Content.Rooms;
-using Pelk.Orlimo.Content.Roulette;
-using Pelk.Orlimo.Content.Shop;
-using Pelk.Orlimo.Content.StartUp;
+using Pelk.Orlimo.Content.Core.StartUp;
+using Pelk.Orlimo.Content.Gameplay.DebugTools;
+using Pelk.Orlimo.Content.Gameplay.Levels;
+using Pelk.Orlimo.Content.Meta.OlderRooms;
+using Pelk.Orlimo.Content.Meta.Rooms;
+using Pelk.Orlimo.Content.Meta.Roulette;
+using Pelk.Orlimo.Content.Meta.Shop;
+using Pelk.Orlimo.Content.Screens.Menus;
+using Pelk.Orlimo.Content.Screens.Progress;
 
 namespace Pelk.Orlimo.Content;
 
@@ -31,6 +33,6 @@ public sealed class SceneCatalog(GameContent? given = null) : ISceneCatalog
         "Room" => RoomScene.Build(),
         OlderRoomScene.Name => OlderRoomScene.Build(Content),
         "GameplayScene" => GameplayScene.Build(Content),
-        _ => LevelFile.Exists(sceneName) ? LevelScene.Build(sceneName, Content) : null,
+        _ => LevelFile.Exists(sceneName, Content) ? LevelScene.Build(sceneName, Content) : null,
     };
 }

@@ -1,5 +1,4 @@
-using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
@@ -8,7 +7,7 @@ using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Screens.Pause;
 using Pelk.Orlimo.Screens.Tutorials;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Headless;
 
@@ -29,9 +28,7 @@ public partial class HeadlessGame
     public HeadlessGame WaitForLevel() => WaitUntil(
         () =>
         {
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
             if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } || !Has<GameplayBehaviour>())
-#pragma warning restore RS0030
                 return false;
             if (CanTap("CloseTutorial"))
                 TapAt(Object("CloseTutorial").Rect.ScreenBounds.Center);
@@ -66,12 +63,10 @@ public partial class HeadlessGame
     /// <param name="giveUp">Stops the play early, with no result.</param>
     public LevelEndEvent? PlaySubLevel(IReadOnlyList<Throw> throws, Action<float>? onFrame = null, Func<bool>? giveUp = null)
     {
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
         var (engine, bus) = (Engine, GameContext.Injector.GetInstance<EventBus>());
 
         // Throws are timed by the level's clock, which the lesson would hold.
         engine.Scenes.Find<ThrowLesson>()?.Object.SetActive(false);
-#pragma warning restore RS0030
         LevelEndEvent? end = null;
         var listening = new Hooks().Listen<LevelEndEvent>(bus, ended => end = ended);
         for (int frame = 0; end is null && frame < FramesIn(LongestSubLevel) && giveUp?.Invoke() != true; frame++)

@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Headless;
@@ -12,10 +13,8 @@ public partial class HeadlessGame
     public HeadlessGame ReturnToMainMenu(Action? prepareSave = null)
     {
         WaitUntil(() => Engine.Scenes.Active.Name == GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.GDPR));
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.PPTOS, true);
         Profile.Require<AgreementLocalData>().SignAgreement(AgreementType.IDFA, true);
-#pragma warning restore RS0030
         prepareSave?.Invoke();
         Restart().WaitForControl("Settings");
         return WaitUntil(() => !Has<LoadingWindow>());
@@ -23,15 +22,14 @@ public partial class HeadlessGame
 
     /// <summary>Prepares a save whose fifth level is complete, so that the menu has its shop.</summary>
     public static void UnlockShop() =>
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
         Profile.Require<LevelProgressLocalData>().SetCurrentLevel(GameModeData.GameMode.StandartMode, 5);
-#pragma warning restore RS0030
 
     /// <summary>Closes the menus and loads the progress menu's scene directly, as the debug panel does.</summary>
     public HeadlessGame OpenProgressMenu()
     {
         Find<WindowManager>().CloseAll();
-        Engine.Scenes.Load(GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.ProgressMenu));
+        Engine.Scenes.Load(GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.ProgressMenu)).Preparing =
+            Find<GameStarterBehaviour>().Injector.InjectScene;
         WaitForControl("Home");
         return this;
     }

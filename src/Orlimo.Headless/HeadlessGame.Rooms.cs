@@ -1,4 +1,5 @@
-using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Meta.OlderRooms;
+using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Headless;
@@ -13,7 +14,7 @@ public partial class HeadlessGame
     {
         WaitForControl("Settings");
         Find<WindowManager>().CloseAll();
-        Engine.Scenes.Load(OlderRoomScene.Name);
+        Engine.Scenes.Load(OlderRoomScene.Name).Preparing = Find<GameStarterBehaviour>().Injector.InjectScene;
         return Run(0.5f);
     }
 }

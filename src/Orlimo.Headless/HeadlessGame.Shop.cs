@@ -9,9 +9,7 @@ namespace Pelk.Orlimo.Headless;
 public partial class HeadlessGame
 {
     private static List<TransitionContainer> ShopPages =>
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
         [.. GameContext.Injector.GetInstance<LevelTransitionSettings>().Containers];
-#pragma warning restore RS0030
 
     /// <summary>Goes to the first page of a kind in the shop between levels, as if its turn had come.</summary>
     public HeadlessGame OpenShopPage<T>() where T : ShopContentBase => OpenShopPage<T>(ShopPages.FindIndex(IsPageOf<T>));
@@ -25,9 +23,7 @@ public partial class HeadlessGame
     private HeadlessGame OpenShopPage<T>(int index) where T : ShopContentBase
     {
         var shower = Find<GameShopShower>();
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
         Profile.Require<ShopLocalData>().SetShopIndex(index);
-#pragma warning restore RS0030
         shower.SwitchShopPrefab();
         shower.ShowShop();
         return WaitUntil(() => Has<T>() && !Has<LoadingWindow>()).Run(0.5f);

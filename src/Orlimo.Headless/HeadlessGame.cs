@@ -95,12 +95,10 @@ public partial class HeadlessGame : IDisposable
     public T WaitFor<T>(float seconds = DefaultPatience) where T : class =>
         WaitUntil(() => Has<T>(), seconds, $"a {typeof(T).Name}").Find<T>();
 
-#pragma warning disable RS0030 // the headless host drives the game from outside, as a player and a test do
     public bool Has<T>() where T : class => Engine.Scenes.Find<T>() is not null;
 
     public T Find<T>(bool includeInactive = false) where T : class =>
         Engine.Scenes.Find<T>(includeInactive) ?? throw Failure($"There is no {typeof(T).Name}.");
-#pragma warning restore RS0030
 
     /// <summary>Puts a node in the active scene.</summary>
     public T Add<T>(T node) where T : ISceneNode => Engine.Scenes.Active.Add(node);

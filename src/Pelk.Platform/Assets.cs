@@ -4,10 +4,8 @@ namespace Pelk.Platform;
 public static class Assets
 {
     /// <inheritdoc cref="AssetLibrary.Sprite"/>
-#pragma warning disable RS0030 // a run-wide helper serves whichever run is this thread's
     public static Sprite Sprite(string key) => Engine.Current.Assets.Sprite(key);
 
     /// <inheritdoc cref="AssetLibrary.Clip"/>
     public static AudioClip Clip(string key) => Engine.Current.Assets.Clip(key);
-#pragma warning restore RS0030
 }

@@ -21,7 +21,6 @@ public readonly record struct LogEntry(LogLevel Level, string Message)
 /// </summary>
 public static class Log
 {
-#pragma warning disable RS0030 // a run-wide helper serves whichever run is this thread's
     public static void Info(string message) => Engine.Current.Write(LogLevel.Info, OneLine(message));
 
     public static void Warning(string message) => Engine.Current.Write(LogLevel.Warning, OneLine(message));
@@ -29,7 +28,6 @@ public static class Log
     public static void Error(string message) => Engine.Current.Write(LogLevel.Error, OneLine(message));
 
     public static void Exception(Exception exception) => Engine.Current.Write(LogLevel.Error, Trace(exception));
-#pragma warning restore RS0030
 
     /// <summary>The text with its line breaks and other control characters, but for tabs, written as escapes.</summary>
     public static string OneLine(string text)

@@ -3,7 +3,6 @@ namespace Pelk.Platform;
 /// <summary>The random source of the current run.</summary>
 public static class Rng
 {
-#pragma warning disable RS0030 // a run-wide helper serves whichever run is this thread's
     public static float Value => Engine.Current.Random.Value;
 
     /// <inheritdoc cref="RandomSource.Range(int, int)"/>
@@ -12,5 +11,4 @@ public static class Rng
     public static float Range(float min, float max) => Engine.Current.Random.Range(min, max);
 
     public static Guid NewGuid() => Engine.Current.Random.NewGuid();
-#pragma warning restore RS0030
 }

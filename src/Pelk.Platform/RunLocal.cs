@@ -18,9 +18,7 @@ public sealed class RunLocal<T>(Func<T>? create = null)
     {
         get
         {
-#pragma warning disable RS0030 // a run-wide helper serves whichever run is this thread's
             var slots = Engine.Current.Locals;
-#pragma warning restore RS0030
             return (Holder)(slots[_slot] ??= new Holder { Value = create is null ? default! : create() });
         }
     }

@@ -138,8 +138,7 @@ internal static class DrawingRecipe
             return first.Op(second, op) ?? throw new InvalidDataException($"a clip's parts do not {op}");
     }
 
-    // The parser builds its paths with these calls; a path builder could make the shapes differently.
-#pragma warning disable CS0618
+#pragma warning disable CS0618 // the parser builds its paths with these calls; a path builder could make the shapes differently
     private static SKPath ReadPath(BinaryReader reader)
     {
         var path = new SKPath { FillType = (SKPathFillType)reader.ReadInt32() };

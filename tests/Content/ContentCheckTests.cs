@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content;
+using Pelk.Orlimo.Content.Core.StartUp;
 using Pelk.Orlimo.Content.Passes;
 using Pelk.Orlimo.Content.Reading;
-using Pelk.Orlimo.Content.StartUp;
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
 using Pelk.Orlimo.Core.Economy;

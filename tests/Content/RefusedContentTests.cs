@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Content.Passes;
 using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Gameplay.Levels;

@@ -16,6 +16,15 @@ internal static class CurrentRun
 
     public static T Service<T>() => GameContext.Injector.GetInstance<T>();
 
+    /// <summary>Hands a part that a test makes the loaded save records, as the root does for the run's own.</summary>
+    public static T WithRecords<T>(T part) where T : notnull
+    {
+        var records = new Injector();
+        Profile.BindRecords(records);
+        records.Inject(part);
+        return part;
+    }
+
     public static int Amount(ItemType currency) => Owned.TryGetValue(currency, out int amount) ? amount : 0;
 
     public static string? Equipped(ItemType slot) => Owned.TryGetEquippedItemName(slot, out string? key) ? key : null;

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Content.Reading;
 
 namespace Pelk.Orlimo.Content.Passes;

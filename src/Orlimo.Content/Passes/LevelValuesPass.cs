@@ -1,5 +1,5 @@
 using System.Globalization;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Content.Passes;

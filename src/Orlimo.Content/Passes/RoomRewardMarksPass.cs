@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Meta.Rooms;
 using Pelk.Orlimo.Core.Economy;
 
 namespace Pelk.Orlimo.Content.Passes;

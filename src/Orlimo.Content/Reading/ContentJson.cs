@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Pelk.Orlimo.Content.Shop;
+using Pelk.Orlimo.Content.Meta.Shop;
 using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Content.Reading;
@@ -35,9 +35,9 @@ public static class ContentJson
     /// <param name="relativePath">From the content folder.</param>
     public static T Read<T>(string relativePath)
     {
-#pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
+#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
         string path = Path.Combine(Engine.Current.Assets.Folder, relativePath);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (!File.Exists(path))
             throw ContentException.Missing(relativePath);
 

@@ -21,13 +21,13 @@ internal static class ItemCatalogue
         string nameKey = entry.Type is ItemType.Skin or ItemType.Cap
             ? $"item_{entry.Key}"
             : $"currency_{entry.Type}".ToLowerInvariant();
-#pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
+#pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
         if (Engine.Current.Assets.StringTables.FirstOrDefault(table => !table.Entries.ContainsKey(nameKey)) is { } lacking)
             throw ContentException.In(FileName, $"\"{entry.Key}\" has no name \"{nameKey}\" in strings/{lacking.Locale}");
 
         Sprite[] sprites = entry.Parts is { } folder
             ? Engine.Current.Assets.SpritesIn(folder)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             : entry.Worn is { } worn ? [worn] : [];
         return new ItemData
         {

@@ -53,9 +53,9 @@ public sealed record LevelCatalogue(GameMode DefaultMode, LevelCatalogue.Mode[] 
     [
         .. Enumerable.InfiniteSequence(1, 1)
             .Select(subLevel => new SubLevelData { SceneName = $"{pack}_{level}_{subLevel}" })
-            #pragma warning disable RS0030 // content is read as templates are built, before any scene or scope holds it
+            #pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
             .TakeWhile(subLevel => File.Exists(Path.Combine(Engine.Current.Assets.Folder, FileOf(subLevel.SceneName)))),
-            #pragma warning restore RS0030
+            #pragma warning restore PK0001
     ];
 
     public sealed record Mode(GameMode Type, Pack[] Packs);

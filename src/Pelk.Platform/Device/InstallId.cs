@@ -9,16 +9,12 @@ internal static class InstallId
 
     private static string ReadOrCreate()
     {
-#pragma warning disable RS0030 // the device's id is a static that the run asks for, with nobody to hand it the engine
         string path = Path.Combine(Engine.Current.DataFolder, "device_id");
-#pragma warning restore RS0030
         if (Read(path) is { } stored && UniqueId.IsValid(stored))
             return stored;
 
         string created = UniqueId.New();
-#pragma warning disable RS0030 // the device's id is a static that the run asks for, with nobody to hand it the engine
         Engine.Current.Files.Write(path, created);
-#pragma warning restore RS0030
         return created;
     }
 

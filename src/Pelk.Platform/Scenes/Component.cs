@@ -1,7 +1,7 @@
 namespace Pelk.Platform.Scenes;
 
 /// <summary>
-/// A behaviour on a <see cref="SceneObject"/>. The hooks come in this order: create, enable, start, then physics step, frame
+/// A _behaviour on a <see cref="SceneObject"/>. The hooks come in this order: create, enable, start, then physics step, frame
 /// and late frame while it is enabled, then disable and destroy. None of them runs before the object is active in a scene.
 /// </summary>
 public abstract class Component : ISceneNode
@@ -28,6 +28,9 @@ public abstract class Component : ISceneNode
         }
     } = true;
 
+    /// <summary>What this component listens to: taken off together when it is destroyed, or earlier at <see cref="Hooks.End"/>.</summary>
+    protected Hooks Hooks => field ??= new(this);
+
     public bool IsActiveAndEnabled { get; private set; }
     public bool IsDestroyed { get; private set; }
 
@@ -35,9 +38,7 @@ public abstract class Component : ISceneNode
     internal bool IsOnActiveObject => _object is { IsActiveInScene: true };
 
     /// <summary>The run of the component's object (see <see cref="SceneObject.Engine"/>), or the making run until it has one.</summary>
-#pragma warning disable RS0030 // until it enters a scene, an object belongs to the run that is making it
     protected Engine Engine => _object?.Engine ?? Engine.Current;
-#pragma warning restore RS0030
 
     /// <summary>
     /// Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.

@@ -69,9 +69,7 @@ public sealed class SceneDirector
     }
 
     /// <summary>The first component of a class or interface in any scene.</summary>
-#pragma warning disable RS0030 // the director's own search
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
-#pragma warning restore RS0030
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Roots().Where(root => includeInactive || root.IsActive)
@@ -86,7 +84,7 @@ public sealed class SceneDirector
         while (_loads.Find(static load => load.AllowActivation) is { } load)
         {
             _loads.Remove(load);
-            if (TryBuild(load.SceneName) is { } roots)
+            if (TryBuild(load.SceneName) is { } roots && TryPrepare(load, roots))
                 Activate(load, roots);
             else
                 load.HasFailed = true;
@@ -120,6 +118,20 @@ public sealed class SceneDirector
         }
 
         return null;
+    }
+
+    private static bool TryPrepare(SceneLoad load, List<SceneObject> roots)
+    {
+        try
+        {
+            load.Preparing?.Invoke(roots);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The scene \"{load.SceneName}\" could not be prepared: {exception}");
+            return false;
+        }
     }
 
     private void Activate(SceneLoad load, List<SceneObject> roots)

@@ -23,6 +23,12 @@ public sealed class SceneLoad(string sceneName, LoadSceneMode mode)
     /// <summary>While false, the load is held back and the loaded scenes stay as they are.</summary>
     public bool AllowActivation { get; set; } = true;
 
+    /// <summary>
+    /// Called with the scene's objects once they are built, before any of them enters the scene, so that whoever loads it can
+    /// hand its parts what they need before the first of them runs. A load whose preparation throws fails.
+    /// </summary>
+    public Action<IReadOnlyList<SceneObject>>? Preparing { get; set; }
+
     public bool IsDone { get; internal set; }
 
     /// <summary>The load has ended without a scene. The reason is in the log, and the old scenes are still there.</summary>

@@ -21,9 +21,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
     /// The run of the first scene the object entered, which stays when it leaves. Until then, while a template or a test
     /// builds it, the run that is making it.
     /// </summary>
-#pragma warning disable RS0030 // until it enters a scene, an object belongs to the run that is making it
     public Engine Engine => _engine ?? Engine.Current;
-#pragma warning restore RS0030
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => _children;

@@ -24,9 +24,7 @@ public sealed class Template<T>(Func<T> build) where T : ISceneNode
     private static T Spawn(T copy, SceneObject? parent)
     {
         if (parent is null)
-#pragma warning disable RS0030 // until it enters a scene, an object belongs to the run that is making it
             Engine.Current.Scenes.Active.Add(copy);
-#pragma warning restore RS0030
         else
             copy.Object.SetParent(parent);
         return copy;

@@ -6,11 +6,9 @@ public static class GameTime
     public const float PhysicsStep = FrameClock.PhysicsStep;
 
     /// <summary>Read only: the game's time has one owner, which sets the scale of its run's clock.</summary>
-#pragma warning disable RS0030 // a run-wide helper serves whichever run is this thread's
     public static float Scale => Engine.Current.Time.Scale;
 
     public static float Delta => Engine.Current.Time.Delta;
     public static float RealDelta => Engine.Current.Time.RealDelta;
     public static double RealElapsed => Engine.Current.Time.RealElapsed;
-#pragma warning restore RS0030
 }

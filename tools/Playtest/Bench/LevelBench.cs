@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Playtest.Levels;
 
 namespace Pelk.Orlimo.Playtest.Bench;

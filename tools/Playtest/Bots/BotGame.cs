@@ -64,12 +64,13 @@ internal sealed class BotGame(HeadlessOptions options) : HeadlessGame(options)
 
     private void FollowLevel()
     {
-        if (GameStarterBehaviour.Instance is not { } starter)
+        // The level starter makes its scope as it starts.
+        if (GameStarterBehaviour.Instance is not { Injector: { } scope } starter)
             return;
 
-        if (starter.Injector.GetInstance<EventBus>() is { } bus && bus != _eventBus)
+        if (scope.GetInstance<EventBus>() is { } bus && bus != _eventBus)
         {
-            (_eventBus, _windows) = (bus, starter.Injector.GetInstance<ConcreteWindowManager>());
+            (_eventBus, _windows) = (bus, scope.GetInstance<ConcreteWindowManager>());
             _levelWatch.End();
             _levelWatch.Listen<LevelStartEvent>(bus, OnLevelStart);
             _levelWatch.Listen<LevelEndEvent>(bus, OnLevelEnd);

@@ -1,5 +1,5 @@
-using Pelk.Orlimo.Content.Levels;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using Pelk.Orlimo.Content.Gameplay.Levels;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Levels;
 

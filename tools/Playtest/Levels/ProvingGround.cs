@@ -1,10 +1,9 @@
-using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 using Pelk.Orlimo.Services.Settings;
 using Pelk.Platform.Sdks;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Levels;
 

@@ -1,4 +1,4 @@
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Levels;
 

@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Characters;
+using Pelk.Orlimo.Content.Gameplay.Outfits;
 using Pelk.Orlimo.Content.Kit;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Economy;

@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Content;
-using Pelk.Orlimo.Content.Rooms;
+using Pelk.Orlimo.Content.Meta.Rooms;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Meta.OlderRooms;
 using Pelk.Orlimo.Meta.Rooms;

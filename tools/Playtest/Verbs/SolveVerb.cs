@@ -1,9 +1,9 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
-using Pelk.Orlimo.Content.Levels;
+using Pelk.Orlimo.Content.Gameplay.Levels;
 using Pelk.Orlimo.Content.Reading;
 using Pelk.Orlimo.Playtest.Levels;
-using static Pelk.Orlimo.Content.Levels.LevelFile;
+using static Pelk.Orlimo.Content.Gameplay.Levels.LevelFile;
 
 namespace Pelk.Orlimo.Playtest.Verbs;
 

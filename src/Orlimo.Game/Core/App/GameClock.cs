@@ -29,6 +29,12 @@ public sealed class GameClock(FrameClock time) : ITimeKeeper
     /// <summary>Stops only time; the real-time timers of the level go on.</summary>
     public TimeHold Freeze(string holder) => Take(holder, TimeHold.Stops.Time);
 
+    public Wait Seconds(float seconds) => Wait.For(Count(seconds, static () => GameTime.Delta));
+
+    public Wait RealSeconds(float seconds) => Wait.For(Count(seconds, static () => GameTime.RealDelta));
+
+    public Wait WhilePaused() => Wait.For(UntilRunning());
+
     public void SetSlowMotion(float timeScale)
     {
         SlowMotion = Math.Max(timeScale, 0);
@@ -39,6 +45,22 @@ public sealed class GameClock(FrameClock time) : ITimeKeeper
     {
         if (_holds.Remove(hold))
             Apply();
+    }
+
+    private IEnumerable<Wait> Count(float seconds, Func<float> frameTime)
+    {
+        for (float elapsed = 0; elapsed < seconds;)
+        {
+            yield return Wait.Frame;
+            if (!IsPaused)
+                elapsed += frameTime();
+        }
+    }
+
+    private IEnumerable<Wait> UntilRunning()
+    {
+        while (IsPaused)
+            yield return Wait.Frame;
     }
 
     private TimeHold Take(string holder, TimeHold.Stops stops)
@@ -54,8 +76,8 @@ public sealed class GameClock(FrameClock time) : ITimeKeeper
         IsPaused = _holds.Exists(static hold => hold.StopsTimers);
         float scale = _holds.Exists(static hold => hold.StopsTime) ? 0 : SlowMotion;
         if (!IsSameScale(time.Scale, scale))
-#pragma warning disable RS0030 // the clock is the one owner of the game's time scale
+#pragma warning disable PK0001 // the clock is the one owner of the game's time scale
             time.SetScale(scale);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

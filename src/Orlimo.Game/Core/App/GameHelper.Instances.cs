@@ -5,9 +5,9 @@ namespace Pelk.Orlimo.Core.App;
 
 public static partial class GameHelper
 {
-#pragma warning disable RS0030 // the registered instances under the names the whole game knows them by
+#pragma warning disable PK0001 // the registered instances under the names the whole game knows them by
     public static SceneSwitcher? SceneSwitcher => App.SceneSwitcher.Instance;
     public static GameStarterBehaviour? GameStarterBehaviour => StartUp.GameStarterBehaviour.Instance;
     public static SoundPlayer? SoundPlayer => Sounds.SoundPlayer.Instance;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 }

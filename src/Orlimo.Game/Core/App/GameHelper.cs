@@ -16,9 +16,9 @@ public static partial class GameHelper
     /// </summary>
     public static void SetTimeScale(float timeScale)
     {
-#pragma warning disable RS0030 // the static time scale writes through the running sub-level, and outside a level through the clock
+#pragma warning disable PK0001 // the static time scale writes through the running sub-level, and outside a level through the clock
         var time = StartUp.GameStarterBehaviour.LevelTime;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (GameClock.IsSameScale(timeScale, 0))
         {
             if (ZeroScaleHold.Value is not { IsHeld: true })

@@ -6,9 +6,9 @@ namespace Pelk.Orlimo.Core.App;
 /// </summary>
 public static class GamePause
 {
-#pragma warning disable RS0030 // each run's clock is made on that run's frame clock
+#pragma warning disable PK0001 // each run's clock is made on that run's frame clock
     private static readonly RunLocal<GameClock> RunClock = new(static () => new GameClock(Engine.Current.Time));
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     /// <summary>The run's clock, for the scopes that bind it and the few callers that no scope injects.</summary>
     public static GameClock Clock => RunClock.Value;

@@ -18,4 +18,16 @@ public interface ITimeKeeper : IInjectable
     TimeHold Freeze(string holder);
 
     void SetSlowMotion(float timeScale);
+
+    /// <summary>Set while any hold stops the level's timers.</summary>
+    bool IsPaused { get; }
+
+    /// <summary>Game time, which slow motion stretches, counted only over the frames in which the level's timers run.</summary>
+    Wait Seconds(float seconds);
+
+    /// <summary>Real time, counted only over the frames in which the level's timers run.</summary>
+    Wait RealSeconds(float seconds);
+
+    /// <summary>Goes on at once while the level's timers run, and otherwise as soon as they do again.</summary>
+    Wait WhilePaused();
 }

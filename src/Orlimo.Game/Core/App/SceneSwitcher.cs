@@ -16,7 +16,8 @@ public sealed class SceneSwitcher : Component, IInjectable
 
     private static readonly RunLocal<SceneSwitcher?> Registered = new();
 
-    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly Injector _scope = null!;
 
     private Routine? _sceneSwitchCoroutine;
     private Wait waitForSecondsRealtime;
@@ -31,7 +32,7 @@ public sealed class SceneSwitcher : Component, IInjectable
 
     public bool IsSwitching => _sceneSwitchCoroutine is { IsRunning: true };
 
-    public void Initialize() => waitForSecondsRealtime = Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration);
+    public void Initialize() => waitForSecondsRealtime = Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration);
 
     public void SwitchScene(SceneType sceneType, LoadSceneMode loadSceneMode) => TryStartSwitch(sceneType, loadSceneMode);
 
@@ -46,11 +47,14 @@ public sealed class SceneSwitcher : Component, IInjectable
     }
 
     /// <summary>
-    /// Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it.
+    /// Loads a scene with no window work and no busy check. A load that fails ends the routine that waits for it. Every part
+    /// of the scene is injected from the root before it runs; the gameplay scene's, from its sub-level, by the level starter.
     /// </summary>
     public IEnumerable<Wait> LoadSceneAsync(SceneType sceneType, LoadSceneMode loadSceneMode)
     {
         var load = Engine.Scenes.Load(SceneTypeMap.GetSceneName(sceneType), loadSceneMode);
+        if (sceneType != SceneType.Gameplay)
+            load.Preparing = _scope.InjectScene;
         yield return Wait.For(load);
         if (load.HasFailed)
             throw new InvalidOperationException($"The scene \"{load.SceneName}\" did not load.");
@@ -65,17 +69,17 @@ public sealed class SceneSwitcher : Component, IInjectable
             case SceneType.None or SceneType.Shop or SceneType.GameLoading or SceneType.GDPR:
                 return;
             case SceneType.MainMenu:
-                concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
-                concreteWindowManager.Show<MainMenuWindow>(WindowStage.MainStage);
+                _concreteWindowManager.Show<MenuHeader>(WindowStage.AdditionalStage);
+                _concreteWindowManager.Show<MainMenuWindow>(WindowStage.MainStage);
                 break;
             case SceneType.Gameplay:
-                concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+                _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
                 break;
             case SceneType.Roulette:
-                concreteWindowManager.Show<RouletteWindow>(WindowStage.MainStage);
+                _concreteWindowManager.Show<RouletteWindow>(WindowStage.MainStage);
                 break;
             case SceneType.Room:
-                concreteWindowManager.Show<RoomWindow>(WindowStage.MainStage);
+                _concreteWindowManager.Show<RoomWindow>(WindowStage.MainStage);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, null);
@@ -104,9 +108,9 @@ public sealed class SceneSwitcher : Component, IInjectable
         bool hasArrived = false;
         try
         {
-            var loading = concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+            var loading = _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
             yield return waitForSecondsRealtime;
-            concreteWindowManager.CloseAllExcept(loading);
+            _concreteWindowManager.CloseAllExcept(loading);
             yield return waitForSecondsRealtime;
             ShowSceneMainWindow(sceneType);
             yield return waitForSecondsRealtime;
@@ -126,7 +130,7 @@ public sealed class SceneSwitcher : Component, IInjectable
     // A switch that failed has closed every window, so the menu is the only place left to go on from.
     private void EndSwitch(bool fallBackToMenu)
     {
-        concreteWindowManager.Close<LoadingWindow>();
+        _concreteWindowManager.Close<LoadingWindow>();
         SetTimeScale(1);
         if (fallBackToMenu)
             SwitchScene(SceneType.MainMenu, LoadSceneMode.Single);

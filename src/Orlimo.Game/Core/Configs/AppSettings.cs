@@ -17,7 +17,7 @@ public sealed class AppSettings : IInjectable
         ("analytics", "????????-????-????-????-????????????.json*"),
     ];
 
-    [Inject] private readonly Engine engine = null!;
+    [Inject] private readonly Engine _engine = null!;
 
     public float DelayAfterWinInSublevel { get; init; } = 2;
 
@@ -30,12 +30,12 @@ public sealed class AppSettings : IInjectable
     /// <summary>Erases the profile. Only the debug tools call it.</summary>
     public void ResetProgress()
     {
-        engine.Preferences.DeleteAll();
-        LevelCycle.Reset();
-        engine.Files.Flush(FlushTimeout);
+        _engine.Preferences.DeleteAll();
+        LevelCycle.Reset(_engine.Preferences);
+        _engine.Files.Flush(FlushTimeout);
         foreach (var (name, pattern) in OwnFiles)
         {
-            string folder = Path.Combine(engine.DataFolder, name);
+            string folder = Path.Combine(_engine.DataFolder, name);
             if (Directory.Exists(folder))
                 Array.ForEach(Directory.GetFiles(folder, pattern), File.Delete);
         }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.NativePopups;
 using Pelk.Platform.Sdks.Dialogs;
@@ -7,6 +8,8 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Asks for one agreement, again and again until a handler of the player's choice signs it.</summary>
 public sealed class AgreementSigner : Component
 {
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+
     private bool userChoosed;
 
     public event Action? onWindowShow;
@@ -19,9 +22,7 @@ public sealed class AgreementSigner : Component
 
     public async Task<MessageState> Show()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (Profile.TryGetData(out AgreementLocalData? record) && record.GetAgreement(type).GetSign)
-#pragma warning restore RS0030
+        if (_agreements.GetAgreement(type).GetSign)
             return MessageState.Ok;
 
         onWindowShow?.Invoke();
@@ -38,10 +39,7 @@ public sealed class AgreementSigner : Component
 
     public void SignAgreement(bool result)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (Profile.TryGetData(out AgreementLocalData? record))
-#pragma warning restore RS0030
-            record.SignAgreement(type, result);
+        _agreements.SignAgreement(type, result);
         userChoosed = true;
     }
 

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
@@ -6,6 +7,8 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Asks for each agreement in turn, then loads the game.</summary>
 public sealed class Bureaucrat : Component
 {
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+
     public required IReadOnlyList<AgreementSigner> agreements { get; init; }
 
     protected override void OnStart() => RunAsync().Forget();
@@ -16,10 +19,8 @@ public sealed class Bureaucrat : Component
             await signer.Show();
 
         // A player who said no to targeted advertising keeps that answer.
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (Profile.TryGetData(out AgreementLocalData? record) && !record.GetAgreement(AgreementType.IDFA).HasUserAnswered)
-#pragma warning restore RS0030
-            record.SignAgreement(AgreementType.IDFA, true);
+        if (!_agreements.GetAgreement(AgreementType.IDFA).HasUserAnswered)
+            _agreements.SignAgreement(AgreementType.IDFA, true);
 
         Log.Info($"LoadScene: {SceneType.GameLoading}");
         Engine.Scenes.Load(SceneTypeMap.GetSceneName(SceneType.GameLoading));

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using static Pelk.Orlimo.Core.App.GameHelper;
 
@@ -6,16 +7,21 @@ namespace Pelk.Orlimo.Core.Consent;
 /// <summary>Leads to the consent scene for as long as the terms are unanswered.</summary>
 public sealed class GDPRChecker : Component
 {
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+    [Inject] private readonly Injector _records = null!;
+
     public SceneType nextSceneType { get; set; } = SceneType.GameLoading;
 
     public void Check()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (Profile.TryGetData(out AgreementLocalData? record) && !record.GetAgreement(AgreementType.PPTOS).HasUserAnswered)
-#pragma warning restore RS0030
+        if (!_agreements.GetAgreement(AgreementType.PPTOS).HasUserAnswered)
             nextSceneType = SceneType.GDPR;
 
         Log.Info($"LoadScene: {nextSceneType}");
-        Engine.Scenes.Load(SceneTypeMap.GetSceneName(nextSceneType));
+        var load = Engine.Scenes.Load(SceneTypeMap.GetSceneName(nextSceneType));
+
+        // The consent scene's parts sign the agreements; the game's scene makes its own scope.
+        if (nextSceneType == SceneType.GDPR)
+            load.Preparing = _records.InjectScene;
     }
 }

@@ -5,13 +5,12 @@ using static Pelk.Orlimo.Core.Definitions.GameModeData;
 namespace Pelk.Orlimo.Core.Definitions;
 
 /// <summary>The cursor over the level catalogue. It only resolves and answers: the progress store moves it.</summary>
-public sealed class GameProgressData : IInjectable
+/// <param name="record">The saved places of the modes; without it, no mode has one.</param>
+public sealed class GameProgressData(LevelProgressLocalData? record) : IInjectable
 {
     [Inject] private readonly GameModeSettings _gameModeSettings = null!;
 
-#pragma warning disable RS0030 // save records are fetched by their class
-    private readonly LevelProgressLocalData? _record = Profile.TryGetData(out LevelProgressLocalData? record) ? record : null;
-#pragma warning restore RS0030
+    private readonly LevelProgressLocalData? _record = record;
 
     /// <summary>Raised whenever the mode is set, even to what it was.</summary>
     public event Action<GameMode>? OnGameModeChanged;

@@ -43,6 +43,18 @@ public sealed class Injector : IInjectable
             field.SetValue(obj, Get(field.FieldType));
     }
 
+    /// <summary>
+    /// Injects every part of a scene that is on its way in, before any of them runs: from the scope of the scene's own
+    /// <see cref="ISceneScope"/> where it has one, and otherwise from this one.
+    /// </summary>
+    public void InjectScene(IReadOnlyList<SceneObject> roots)
+    {
+        var parts = roots.SelectMany(static root => root.GetAllInChildren<Component>(includeInactive: true)).ToList();
+        var scope = parts.OfType<ISceneScope>().FirstOrDefault()?.MakeScope(this, roots) ?? this;
+        foreach (var part in parts.Where(static part => Reflector.Reflect(part.GetType()).Length > 0))
+            scope.Inject(part);
+    }
+
     /// <summary>Injects every object bound in this scope.</summary>
     public void PostBindings()
     {

@@ -7,8 +7,10 @@ namespace Pelk.Orlimo.Core.Economy;
 /// <summary>What the player owns: the skins and caps, and the wallet. It is ready once it has started.</summary>
 public sealed class Inventory : Component, IInjectable
 {
+    // The root hands it over before the inventory starts.
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
+
     private readonly HashSet<ItemData> currentPlayerItems = [];
-    private InventoryLocalData inventoryLocalData = null!;
 
     /// <summary>Carries the item, its source and what was paid for it.</summary>
     public event Action<ItemData, TransactionSource, ItemType>? OnItemAdded;
@@ -59,15 +61,15 @@ public sealed class Inventory : Component, IInjectable
     public bool IsItemExists(string itemName) => currentPlayerItems.Any(item => item.NameKey == itemName);
 
     /// <summary>Asks the save record.</summary>
-    public bool IsPlayerHasItem(string itemKey) => inventoryLocalData.HasItem(itemKey);
+    public bool IsPlayerHasItem(string itemKey) => _inventoryLocalData.HasItem(itemKey);
 
-    public void SaveEquippedItem(ItemData itemData) => inventoryLocalData.SetEquippedItemName(itemData.ItemType, itemData.NameKey);
+    public void SaveEquippedItem(ItemData itemData) => _inventoryLocalData.SetEquippedItemName(itemData.ItemType, itemData.NameKey);
 
     /// <summary>Changes the save record only; the items in memory follow in the next run.</summary>
-    public void StoreItemInData(string itemKey) => inventoryLocalData.AddItem(itemKey);
+    public void StoreItemInData(string itemKey) => _inventoryLocalData.AddItem(itemKey);
 
     /// <inheritdoc cref="StoreItemInData"/>
-    public void RemoveItemFromData(string itemKey) => inventoryLocalData.RemoveItem(itemKey);
+    public void RemoveItemFromData(string itemKey) => _inventoryLocalData.RemoveItem(itemKey);
 
     /// <summary>Does nothing: the game ships without this cheat.</summary>
     public void CheatAddItems(IEnumerable<ItemData> itemsDatas) { }
@@ -94,12 +96,7 @@ public sealed class Inventory : Component, IInjectable
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out InventoryLocalData? record))
-#pragma warning restore RS0030
-            return;
-
-        inventoryLocalData = record;
+        var record = _inventoryLocalData;
         currentPlayerItems.UnionWith(ItemHolder.itemDataCollection.Where(item => !item.IsMultipleValue && record.HasItem(item.NameKey)));
         CurrencyValues.Initialize(record);
         OnInventoryInitialized?.Invoke();

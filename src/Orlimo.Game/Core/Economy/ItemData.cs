@@ -1,3 +1,5 @@
+using Pelk.Platform.Localisation;
+
 namespace Pelk.Orlimo.Core.Economy;
 
 /// <summary>Something the player can own or receive: a skin, a cap or an amount of a currency.</summary>
@@ -32,10 +34,8 @@ public sealed class ItemData
     /// <summary>The reward popup shows a header over this item, for the rest of the run.</summary>
     public bool HasHeader { get; private set; }
 
-    /// <summary>The display name in the selected language.</summary>
-#pragma warning disable RS0030 // an item's name is read from content, which has no scene
-    public string PrettyName => PrettyNameKey is null ? NameKey : Engine.Current.Localizer.Get(PrettyNameKey);
-#pragma warning restore RS0030
+    /// <summary>The display name in the language that <paramref name="localizer"/> has selected.</summary>
+    public string PrettyName(Localizer localizer) => PrettyNameKey is null ? NameKey : localizer.Get(PrettyNameKey);
 
     public bool IsMultipleValue => Amount > 1;
     public bool IsCustomization => ItemType.IsCustomization();

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Services.CrossPromotion;
 using Pelk.Orlimo.Services.RemoteEvents;
@@ -58,16 +57,14 @@ public sealed class CrossPromoLocalData : LocalProfileData
         OnAddPendingReward?.Invoke(request.CrossPromoData);
     }
 
-    /// <summary>Pays a pending reward and withdraws its promotion for good.</summary>
-    public void ApplyReward(RequestCrossPromoData request)
+    /// <summary>Pays a pending reward into <paramref name="inventory"/> and withdraws its promotion for good.</summary>
+    public void ApplyReward(RequestCrossPromoData request, Inventory inventory)
     {
-#pragma warning disable RS0030 // a save record is made by its class, not injected, so it asks the level starter for the wallet
-        if (!IsPending(request.Key) || GameHelper.GameStarterBehaviour is not { } starter)
-#pragma warning restore RS0030
+        if (!IsPending(request.Key))
             return;
 
         CrossPromoAvailableData.RemoveCrossPromoData(request.CrossPromoData);
-        Pay(request, starter.Injector.GetInstance<Inventory>());
+        Pay(request, inventory);
         Received.Add(request.Key);
         Pending.Remove(request.Key);
         Save();

@@ -1,3 +1,5 @@
+using Pelk.Platform.Storage;
+
 namespace Pelk.Orlimo.Core.Profiles;
 
 /// <summary>
@@ -7,18 +9,14 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class LocalProfileData : ProfileData
 {
     /// <summary>Has the whole file rewritten in the background. A failure is logged.</summary>
-#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
-    public void Save() => Engine.Current.Files.Write(ProfilePath.FileOf(name), FileText());
-#pragma warning restore RS0030
+    public void Save() => StoredIn().Write(ProfilePath.FileOf(name), FileText());
 
     /// <summary>Writes the file before it returns, so that the frames of a start-up do not depend on the disk's speed.</summary>
     public override Task SaveAsync()
     {
         try
         {
-#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
-            Engine.Current.Files.WriteNow(ProfilePath.FileOf(name), FileText());
-#pragma warning restore RS0030
+            StoredIn().WriteNow(ProfilePath.FileOf(name), FileText());
             return Task.CompletedTask;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -39,6 +37,9 @@ public abstract class LocalProfileData : ProfileData
             Save();
         return hasChanged;
     }
+
+    private BackgroundWriter StoredIn() =>
+        Files ?? throw new InvalidOperationException($"{name} was not loaded, so it has no file to be written to.");
 
     private string FileText() => Profile.Serialize<object>(this, indented: true) + "\n";
 }

@@ -13,9 +13,8 @@ namespace Pelk.Orlimo.Core.Profiles;
 public sealed class PlayerData : Component, IInjectable
 {
     [Inject] private readonly Inventory _inventory = null!;
-
-    private RouletteLocalData rouletteLocalData = null!;
-    private RoomLocalData roomLocalData = null!;
+    [Inject] private readonly RouletteLocalData _rouletteLocalData = null!;
+    [Inject] private readonly RoomLocalData _roomLocalData = null!;
 
     private PlayerCurrencyValues Wallet => _inventory.CurrencyValues;
 
@@ -66,10 +65,10 @@ public sealed class PlayerData : Component, IInjectable
     /// paid, when the ad was not watched to its end.
     /// </summary>
     public bool TryGrantAdHammers(bool isEarned, int hammers) =>
-        TryGrantForAd(isEarned, ItemType.Hammer, hammers, roomLocalData.UpdateLastHummerTime);
+        TryGrantForAd(isEarned, ItemType.Hammer, hammers, _roomLocalData.UpdateLastHummerTime);
 
     /// <summary>As <see cref="TryGrantAdHammers"/>, for keys and the key ads' cool-down.</summary>
-    public bool TryGrantAdKeys(bool isEarned, int keys) => TryGrantForAd(isEarned, ItemType.Key, keys, roomLocalData.UpdateLastKeyTime);
+    public bool TryGrantAdKeys(bool isEarned, int keys) => TryGrantForAd(isEarned, ItemType.Key, keys, _roomLocalData.UpdateLastKeyTime);
 
     /// <summary>Pays a repaired room's recurring reward, and starts the room's own cool-down.</summary>
     public void CollectFinalReward(RoomType roomType, CurrencyValue reward)
@@ -91,56 +90,51 @@ public sealed class PlayerData : Component, IInjectable
     public void SaveRoomDecorHammersRemains(RoomType roomType, DecorType decorType, int count) =>
         ChangeRoom(roomType, room => room.SetCurrentHammersCount(decorType, count));
 
-    public DateTime GetLastKeyRoomTime() => roomLocalData.LastKeyTime;
+    public DateTime GetLastKeyRoomTime() => _roomLocalData.LastKeyTime;
 
-    public DateTime GetLastHummerRoomTime() => roomLocalData.LastHummerTime;
+    public DateTime GetLastHummerRoomTime() => _roomLocalData.LastHummerTime;
 
-    public void SaveLastKeyRoomTime() => roomLocalData.UpdateLastKeyTime();
+    public void SaveLastKeyRoomTime() => _roomLocalData.UpdateLastKeyTime();
 
-    public void SaveLastHummerRoomTime() => roomLocalData.UpdateLastHummerTime();
+    public void SaveLastHummerRoomTime() => _roomLocalData.UpdateLastHummerTime();
 
     public DateTime? GetFinalRewardRoomTime(RoomType roomType) => FindRoom(roomType)?.FinalRewardTime;
 
     public void SaveFinalRewardRoomTime(RoomType roomType) => ChangeRoom(roomType, room => room.UpdateFinalRewardTime());
 
-    public bool IsFreeSpinAvailable() => rouletteLocalData.FreeSpinAvailability;
+    public bool IsFreeSpinAvailable() => _rouletteLocalData.FreeSpinAvailability;
 
-    public int GetLastRoulettePoolIndex() => rouletteLocalData.LastRoulettePoolIndex;
+    public int GetLastRoulettePoolIndex() => _rouletteLocalData.LastRoulettePoolIndex;
 
-    public void SaveLastRoulettePoolIndex(int index) => rouletteLocalData.SetLastRoulettePoolIndex(index);
+    public void SaveLastRoulettePoolIndex(int index) => _rouletteLocalData.SetLastRoulettePoolIndex(index);
 
-    public void SaveLastTime() => rouletteLocalData.UpdateLastRouletteSessionTime();
+    public void SaveLastTime() => _rouletteLocalData.UpdateLastRouletteSessionTime();
 
-    public int? GetRoundSkinIndexInRoulette(string key) => rouletteLocalData.TryGetItemIndex(key, out int index) ? index : null;
+    public int? GetRoundSkinIndexInRoulette(string key) => _rouletteLocalData.TryGetItemIndex(key, out int index) ? index : null;
 
     public int? GetRoundCapIndexInRoulette(string key) => GetRoundSkinIndexInRoulette(key);
 
-    public void SaveRoundSkinIndexInRoulette(string key, int index) => rouletteLocalData.SetItemIndex(key, index);
+    public void SaveRoundSkinIndexInRoulette(string key, int index) => _rouletteLocalData.SetItemIndex(key, index);
 
-    public void SaveRoundCapIndexInRoulette(string key, int index) => rouletteLocalData.SetItemIndex(key, index);
+    public void SaveRoundCapIndexInRoulette(string key, int index) => _rouletteLocalData.SetItemIndex(key, index);
 
-    public void ClearRoundSkinIndexesInRoulette(IEnumerable<string> keys) => rouletteLocalData.ClearItemsIndexes(keys);
+    public void ClearRoundSkinIndexesInRoulette(IEnumerable<string> keys) => _rouletteLocalData.ClearItemsIndexes(keys);
 
-    public void ClearRoundCapIndexesInRoulette(IEnumerable<string> keys) => rouletteLocalData.ClearItemsIndexes(keys);
+    public void ClearRoundCapIndexesInRoulette(IEnumerable<string> keys) => _rouletteLocalData.ClearItemsIndexes(keys);
 
     /// <summary>Those of the keys that have been won.</summary>
-    public string[] GetRoundSkins(IEnumerable<string> keys) => [.. keys.Where(rouletteLocalData.IsUsedItem)];
+    public string[] GetRoundSkins(IEnumerable<string> keys) => [.. keys.Where(_rouletteLocalData.IsUsedItem)];
 
     /// <inheritdoc cref="GetRoundSkins"/>
     public string[] GetRoundCaps(IEnumerable<string> keys) => GetRoundSkins(keys);
 
-    public void SaveRoundSkins(IEnumerable<string> keys) => rouletteLocalData.AddUsedItems(keys);
+    public void SaveRoundSkins(IEnumerable<string> keys) => _rouletteLocalData.AddUsedItems(keys);
 
-    public void SaveRoundCaps(IEnumerable<string> keys) => rouletteLocalData.AddUsedItems(keys);
+    public void SaveRoundCaps(IEnumerable<string> keys) => _rouletteLocalData.AddUsedItems(keys);
 
-    public void ClearRoundSkins(IEnumerable<string> keys) => rouletteLocalData.RemoveUsedItems(keys);
+    public void ClearRoundSkins(IEnumerable<string> keys) => _rouletteLocalData.RemoveUsedItems(keys);
 
-    public void ClearRoundCaps(IEnumerable<string> keys) => rouletteLocalData.RemoveUsedItems(keys);
-
-    protected override void OnCreate() =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        (rouletteLocalData, roomLocalData) = (Profile.Require<RouletteLocalData>(), Profile.Require<RoomLocalData>());
-#pragma warning restore RS0030
+    public void ClearRoundCaps(IEnumerable<string> keys) => _rouletteLocalData.RemoveUsedItems(keys);
 
     private bool TryGrantForAd(bool isEarned, ItemType type, int amount, Action startCooldown)
     {
@@ -153,7 +147,7 @@ public sealed class PlayerData : Component, IInjectable
     }
 
     private RoomLocalData.RepairData? FindRoom(RoomType roomType) =>
-        roomLocalData.TryGetRepairData(roomType, out var room) ? room : null;
+        _roomLocalData.TryGetRepairData(roomType, out var room) ? room : null;
 
     private void ChangeRoom(RoomType roomType, Action<RoomLocalData.RepairData> change)
     {
@@ -161,6 +155,6 @@ public sealed class PlayerData : Component, IInjectable
             return;
 
         change(room);
-        roomLocalData.Save();
+        _roomLocalData.Save();
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Storage;
 
 namespace Pelk.Orlimo.Core.Profiles;
@@ -10,6 +11,9 @@ public static class Profile
 {
     private static readonly RunLocal<Dictionary<Type, ProfileData>> DataDictionary = new(() => []);
 
+    // How each loaded record is bound under its own class.
+    private static readonly RunLocal<Dictionary<Type, Action<Injector>>> Binders = new(() => []);
+
     /// <summary>
     /// Reads a record and registers it. A missing one is generated; so is one whose file is not a JSON object, and that file is
     /// kept aside. A value that cannot be read, an entry the game needs and lacks, and a value out of its range are each taken
@@ -18,12 +22,14 @@ public static class Profile
     /// <exception cref="RecordUnreadableException">
     /// The file is there but cannot be read, or what is there is not a file; it is left as it is.
     /// </exception>
-    public static async Task InitLocalData<T>(string name) where T : ProfileData, new()
+    /// <param name="files">Where the record is read from, and written to from then on.</param>
+    public static async Task InitLocalData<T>(string name, BackgroundWriter files) where T : ProfileData, new()
     {
         List<string> unreadable = [];
-        var stored = Read<T>(ProfilePath.FileOf(name), unreadable);
+        var stored = Read<T>(ProfilePath.FileOf(name), files, unreadable);
         var record = stored ?? new T();
         record.SetFilename(name);
+        record.KeepIn(files);
         if (stored is null)
             record.OnGenerate();
         IReadOnlyList<string> filled = stored is null ? [] : record.FillMissingDefaults();
@@ -34,6 +40,14 @@ public static class Profile
         if (stored is null || unreadable.Count + filled.Count + bounded.Count > 0)
             await WriteNew(record, name);
         DataDictionary.Value[record.GetType()] = record;
+        Binders.Value[typeof(T)] = injector => injector.Bind(record);
+    }
+
+    /// <summary>Binds every loaded record in the scope under its class: the root does, before it injects anything.</summary>
+    public static void BindRecords(Injector injector)
+    {
+        foreach (var bind in Binders.Value.Values)
+            bind(injector);
     }
 
     public static bool TryGetData<T>([NotNullWhen(true)] out T? data) where T : ProfileData
@@ -44,9 +58,8 @@ public static class Profile
 
     /// <summary>For code that only runs once the profile is loaded.</summary>
     public static T Require<T>() where T : ProfileData =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        TryGetData(out T? data) ? data : throw new InvalidOperationException($"{typeof(T).Name} has not been loaded.");
-#pragma warning restore RS0030
+        DataDictionary.Value.GetValueOrDefault(typeof(T)) as T
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has not been loaded.");
 
     public static string Serialize<T>(T o, bool indented) =>
         JsonSerializer.Serialize(o, indented ? RecordJson.Indented : RecordJson.Compact);
@@ -54,7 +67,7 @@ public static class Profile
     public static T Deserialize<T>(string o) =>
         JsonSerializer.Deserialize<T>(o, RecordJson.Compact) ?? throw new JsonException("The text holds no object.");
 
-    private static T? Read<T>(string path, List<string> unreadable) where T : ProfileData, new()
+    private static T? Read<T>(string path, BackgroundWriter files, List<string> unreadable) where T : ProfileData, new()
     {
         // Opening a named pipe would wait for good, and a new record written over a socket or a device would be lost.
         if (FileKind.DescribeOther(path) is { } kind)
@@ -65,9 +78,7 @@ public static class Profile
         string text;
         try
         {
-#pragma warning disable RS0030 // a save record reads and writes itself, wherever it is loaded or changed
-            text = Engine.Current.Files.Read(path);
-#pragma warning restore RS0030
+            text = files.Read(path);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {

@@ -1,16 +1,23 @@
+using Pelk.Orlimo.Core.Di;
+using Pelk.Platform.Storage;
+
 namespace Pelk.Orlimo.Core.Profiles;
 
-/// <summary>One record of the player's persistent state.</summary>
-public abstract class ProfileData
+/// <summary>One record of the player's persistent state. The root binds each under its class, so its readers take it injected.</summary>
+public abstract class ProfileData : IInjectable
 {
     /// <summary>The record's file name, without its extension.</summary>
     protected string name { get; private set; } = "";
 
+    /// <summary>The files of the run that loaded the record, which it is written to.</summary>
+    protected BackgroundWriter? Files { get; private set; }
+
     public void SetFilename(string generatedName) => name = generatedName;
 
-#pragma warning disable RS0030 // a save record writes itself, wherever it is changed
-    public virtual Task SaveAsync() => Engine.Current.Routines.After(Wait.Frame);
-#pragma warning restore RS0030
+    /// <summary>Set once, as the record is loaded.</summary>
+    public void KeepIn(BackgroundWriter files) => Files = files;
+
+    public virtual Task SaveAsync() => Task.CompletedTask;
 
     /// <summary>Returns the record to what a new profile holds.</summary>
     public abstract void Reset();

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Core.Settings;
@@ -5,13 +6,12 @@ namespace Pelk.Orlimo.Core.Settings;
 /// <summary>Stores one switch for a control.</summary>
 public sealed class GameSettingSetter : Component
 {
+    [Inject] private readonly SettingsLocalData _settings = null!;
+
     public required GameSettingType settingType { get; init; }
 
     public void Set(bool value)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (Profile.TryGetData(out SettingsLocalData? settings))
-#pragma warning restore RS0030
-            settings.SetValue(settingType, value);
+        _settings.SetValue(settingType, value);
     }
 }

@@ -7,12 +7,11 @@ namespace Pelk.Orlimo.Core.Settings;
 /// <summary>Reads and changes the player's on/off switches.</summary>
 public sealed class GameSettingsController : IInjectable
 {
-#pragma warning disable RS0030 // save records are fetched by their class
-    private readonly SettingsLocalData _record = Profile.Require<SettingsLocalData>();
-#pragma warning restore RS0030
+    private readonly SettingsLocalData _record;
 
     public GameSettingsController(Injector injector)
     {
+        _record = injector.GetInstance<SettingsLocalData>();
         if (new Injector(injector).GetInstance<AudioSources?>() is null)
             Log.Error("Cannot get audioSources!");
     }

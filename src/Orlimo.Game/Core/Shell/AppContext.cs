@@ -25,7 +25,7 @@ public sealed class AppContext : Component
         Injector.Bind(AppSettings);
 
         // This start-up has no level catalogue, so its cursor stays unresolved, nor an inventory to pay keys into.
-        Injector.Bind(new GameProgress(eventBus, new GameProgressData(), null));
+        Injector.Bind(new GameProgress(eventBus, new GameProgressData(null), null));
         Injector.Bind(AudioSources);
         Injector.PostBindings();
     }

@@ -1,24 +1,24 @@
+using Pelk.Orlimo.Core.Di;
+
 namespace Pelk.Orlimo.Core.Sounds;
 
 /// <summary>Turns the music down and the sounds up while it is enabled.</summary>
 public sealed class SceneSoundControl : Component
 {
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+
     public float MusicMuteFactor { get; init; } = 0.5f;
     public float SoundVolumeFactor { get; init; } = 1.5f;
 
     protected override void OnEnable()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        SoundPlayer.Instance?.MuteMusic(MusicMuteFactor);
-        SoundPlayer.Instance?.SetVolumeFactorForSound(SoundVolumeFactor);
-#pragma warning restore RS0030
+        _soundPlayer.MuteMusic(MusicMuteFactor);
+        _soundPlayer.SetVolumeFactorForSound(SoundVolumeFactor);
     }
 
     protected override void OnDisable()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        SoundPlayer.Instance?.ResetMusic();
-        SoundPlayer.Instance?.ResetSounds();
-#pragma warning restore RS0030
+        _soundPlayer.ResetMusic();
+        _soundPlayer.ResetSounds();
     }
 }

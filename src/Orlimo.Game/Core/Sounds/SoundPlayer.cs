@@ -1,13 +1,16 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
-using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Core.Sounds;
 
 /// <summary>Plays the sounds of menus and windows, and keeps the music's volume, as the player's switches allow.</summary>
-public sealed class SoundPlayer : Component
+public sealed class SoundPlayer : Component, IInjectable
 {
     private static readonly RunLocal<SoundPlayer?> Registered = new();
+
+    // The root hands it over before the sound player starts.
+    [Inject] private readonly GameSettingsController _settings = null!;
 
     public static SoundPlayer? Instance => Registered.Value;
 
@@ -22,8 +25,8 @@ public sealed class SoundPlayer : Component
     public float BasicMusicVolume { get; private set; }
     public float BasicSoundVolume { get; private set; }
 
-    private static bool IsMusicOn => IsOn(GameSettingType.Music);
-    private static bool IsSoundOn => IsOn(GameSettingType.Sound);
+    private bool IsMusicOn => _settings.GetIsActiveSetting(GameSettingType.Music);
+    private bool IsSoundOn => _settings.GetIsActiveSetting(GameSettingType.Sound);
 
     /// <param name="soundKey">A key of the sound table.</param>
     /// <param name="isLooped">Replaces any running loop.</param>
@@ -101,11 +104,6 @@ public sealed class SoundPlayer : Component
         // Only now, so that a player who turned the music off never hears its first note.
         AudioSources.Music.Play();
     }
-
-    private static bool IsOn(GameSettingType setting) =>
-#pragma warning disable RS0030 // the sound player is made with the start-up scene, before the root injects anything
-        GameContext.Injector.GetInstance<GameSettingsController>().GetIsActiveSetting(setting);
-#pragma warning restore RS0030
 
     private static IEnumerable<Wait> Later(Wait wait, Action action)
     {

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Consent;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Core.StartUp;
@@ -19,6 +20,11 @@ public sealed class Bootstrap : Component
         {
             await profileInitializer.InitializeAsync();
             await PickLanguage();
+
+            // The consent gate and its scene read the agreements before the root, which binds them for the run, exists.
+            var records = new Injector();
+            Profile.BindRecords(records);
+            records.Inject(gdprChecker);
             gdprChecker.Check();
         }
         catch (RecordUnreadableException exception)

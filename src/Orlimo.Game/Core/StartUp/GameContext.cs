@@ -27,6 +27,7 @@ public sealed class GameContext : Component
     public static Injector Injector => Root.Value;
 
     public required AudioSources AudioSources { get; init; }
+    public required SoundPlayer SoundPlayer { get; init; }
     public required ItemHolder ItemHolder { get; init; }
     public required PlayerData PlayerData { get; init; }
     public required Inventory Inventory { get; init; }
@@ -36,11 +37,17 @@ public sealed class GameContext : Component
     public required AnalyticsResolver AnalyticsResolver { get; init; }
     public required InactivityChecker InactivityChecker { get; init; }
     public required NewContentObserver NewContentObserver { get; init; }
+    public required ConcreteWindowManager WindowManager { get; init; }
     public required SceneSwitcher SceneSwitcher { get; init; }
     public required GameStarterBehaviour GameStarterBehaviour { get; init; }
     public required RewardQueue RewardQueue { get; init; }
     public required GameShopShower GameShopShower { get; init; }
     public required ConfigsBinder ConfigsBinder { get; init; }
+    public required IapStoreListener Store { get; init; }
+
+    /// <summary>The first launch's grants, which listen for the inventory before the root injects the rest.</summary>
+    public PlayerFirstLaunchBasicValuesAppender? FirstLaunchGrants { get; init; }
+
     public IReadOnlyList<ProductProcessor> ProductProcessors { get; init; } = [];
     public required IWindowResources WindowResources { get; init; }
 
@@ -49,12 +56,25 @@ public sealed class GameContext : Component
         Engine.Device.KeepScreenAwake = true;
         Object.KeepAcrossLoads();
         Root.Value.BindEngine(Engine);
+        Profile.BindRecords(Root.Value);
         var eventBus = new EventBus();
         Root.Value.Bind(eventBus);
         BindClock();
         BindWiredServices();
         AnalyticsResolver.Injector = new Injector(Root.Value);
         BindCreatedServices(eventBus);
+
+        // These start before the root injects the rest, and need only what is bound by now.
+        Root.Value.Inject(Inventory);
+        Root.Value.Inject(SoundPlayer);
+        if (FirstLaunchGrants is not null)
+            Root.Value.Inject(FirstLaunchGrants);
+        if (MobileAds.mediationAdapter is { } mediation)
+            Root.Value.Inject(mediation);
+
+        // A purchase that the last run left unfinished may be reported as soon as the store opens.
+        foreach (var processor in ProductProcessors)
+            Root.Value.Inject(processor);
     }
 
     protected override void OnStart() => StartUpFailure.Run(this, Engine, StartUp());
@@ -62,9 +82,9 @@ public sealed class GameContext : Component
     // Outside a level, whatever stops time asks the clock itself.
     private void BindClock()
     {
-#pragma warning disable RS0030 // the composition root binds the run's clock
+#pragma warning disable PK0001 // the composition root binds the run's clock
         var clock = GamePause.Clock;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         Root.Value.Bind(clock);
         Root.Value.Bind<ITimeKeeper>(clock);
     }
@@ -72,6 +92,7 @@ public sealed class GameContext : Component
     private void BindWiredServices()
     {
         Root.Value.Bind(AudioSources);
+        Root.Value.Bind(SoundPlayer);
         Root.Value.Bind(ItemHolder);
         Root.Value.Bind(PlayerData);
         Root.Value.Bind(Inventory);
@@ -81,18 +102,17 @@ public sealed class GameContext : Component
         Root.Value.Bind(AnalyticsResolver);
         Root.Value.Bind(InactivityChecker);
         Root.Value.Bind(NewContentObserver);
-#pragma warning disable RS0030 // the window manager is a part of the start-up scene, which nothing injects before the root
-        Root.Value.Bind(Engine.Scenes.Find<ConcreteWindowManager>());
-#pragma warning restore RS0030
+        Root.Value.Bind(WindowManager);
         Root.Value.Bind(SceneSwitcher);
         Root.Value.Bind(GameStarterBehaviour);
         Root.Value.Bind(RewardQueue);
         Root.Value.Bind(GameShopShower);
+        Root.Value.Bind(Store);
     }
 
     private void BindCreatedServices(EventBus eventBus)
     {
-        var cursor = new GameProgressData();
+        var cursor = new GameProgressData(Root.Value.GetInstance<LevelProgressLocalData>());
         Root.Value.Bind(cursor);
         Root.Value.Bind(new GameProgress(eventBus, cursor, Inventory));
         Root.Value.Bind(new PlayerRewardProgressData());
@@ -112,8 +132,6 @@ public sealed class GameContext : Component
         yield return Wait.Frame;
         yield return Wait.For(ConfigsBinder.BindConfigs(Root.Value));
         Root.Value.PostBindings();
-        foreach (var processor in ProductProcessors)
-            Root.Value.Inject(processor);
         Root.Value.GetInstance<InterstitialAdBehavior?>()?.Initialize();
         Root.Value.GetInstance<RewardedAdBehaviour?>()?.Initialize();
         Root.Value.GetInstance<BannerAdBehaviour?>()?.Initialize();

@@ -29,13 +29,13 @@ public sealed partial class GameStarterBehaviour
     public LevelRun? Run { get; private set; }
 
     /// <summary>Whom a level's own parts and windows ask for time: the sub-level while one runs, and otherwise the clock.</summary>
-#pragma warning disable RS0030 // outside a level, a level's parts ask the clock itself
+#pragma warning disable PK0001 // outside a level, a level's parts ask the clock itself
     public static ITimeKeeper LevelTime => Registered.Value?.Run is { IsOver: false } run ? run : GamePause.Clock;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     private GameClock Clock => Injector.GetInstance<GameClock>();
 
-    private Wait waitForFade => Wait.RealSeconds(concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
+    private Wait waitForFade => Wait.RealSeconds(_concreteWindowManager.UserInterfaceConfig.FadeDuration + FadeMargin);
 
     public void LoadLevelByName(LevelStartEvent.Source source, string levelName)
     {
@@ -73,13 +73,13 @@ public sealed partial class GameStarterBehaviour
         }
 
         yield return Wait.Frame;
-        concreteWindowManager.Close<LevelLoadingWindow>();
+        _concreteWindowManager.Close<LevelLoadingWindow>();
         yield return waitForFade;
         if (_isRestartDelayArmed)
             yield return Wait.RealSeconds(RestartDelay);
 
         _isRestartDelayArmed = false;
-        concreteWindowManager.Close<PauseWindow>();
+        _concreteWindowManager.Close<PauseWindow>();
         SetTimeScale(1);
         ReleaseLoadHolds();
         _eventBus.Publish(new LevelStartEvent(_levelStartInfo));
@@ -88,20 +88,19 @@ public sealed partial class GameStarterBehaviour
     private IEnumerable<Wait> LoadScenes(SceneLoad level)
     {
         _loadTimersHold = Clock.HoldTimers("level load");
-        var loading = concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
+        var loading = _concreteWindowManager.Show<LevelLoadingWindow>(WindowStage.ForegroundStage);
         yield return waitForFade;
 
         // Taken before the windows go, so that a pause or a countdown that closes now cannot start the old level again.
         _loadTimeHold = Clock.Freeze("level load");
-        concreteWindowManager.CloseAllExcept(loading);
+        _concreteWindowManager.CloseAllExcept(loading);
         yield return Wait.Frame;
 
         // The sub-level goes as the new one's scene comes, and takes back whatever its parts still held.
-#pragma warning disable RS0030 // the level starter's scope, and the sub-level's, are children of the root
-        Run = new LevelRun(Clock, new Injector(GameContext.Injector));
-#pragma warning restore RS0030
+        Run = new LevelRun(Clock, new Injector(_root));
         Run.Services.Bind(Run);
         Run.Services.Bind<ITimeKeeper>(Run);
+        level.Preparing = Run.Services.InjectScene;
         level.AllowActivation = true;
         if (Engine.Scenes.Get(EmptySceneName) is { } empty)
             Engine.Scenes.Unload(empty);
@@ -111,19 +110,17 @@ public sealed partial class GameStarterBehaviour
         if (level.HasFailed)
             throw new InvalidOperationException($"The level \"{level.SceneName}\" did not load.");
 
-        concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
-        yield return Wait.For(GameHelper.SceneSwitcher!.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
-#pragma warning restore RS0030
+        _concreteWindowManager.Show<GameplayHud>(WindowStage.MainStage);
+        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(SceneType.Gameplay, LoadSceneMode.Additive));
         InjectGameplayScene();
     }
 
     private void InjectGameplayScene()
     {
-#pragma warning disable RS0030 // the level starter injects the roots of the two scenes it has just loaded
+#pragma warning disable PK0001 // the level starter injects the roots of the two scenes it has just loaded
         var root = Engine.Scenes.Find<GameplayContext>() ?? throw new InvalidOperationException("Failed to load GameplayContext");
         var level = Engine.Scenes.Find<LevelContext>() ?? throw new InvalidOperationException("Failed to load LevelContext");
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         root.Context = Run!.Services;
         root.Context.Bind(level);
         root.Context.PostBindings();

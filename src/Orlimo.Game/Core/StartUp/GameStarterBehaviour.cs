@@ -23,10 +23,14 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     private static readonly RunLocal<GameStarterBehaviour?> Registered = new();
 
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly Injector _root = null!;
+    [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
+
     private readonly LevelStartEvent.LevelStartInfo _levelStartInfo = new();
     private EventBus _eventBus = null!;
     private GameProgressData _gameProgressData = null!;
-    private ConcreteWindowManager concreteWindowManager = null!;
+    private ConcreteWindowManager _concreteWindowManager = null!;
     private Hook? _wardrobeOnArrival;
 
     /// <summary>There is no sub-level left to start.</summary>
@@ -45,15 +49,16 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
 
     public required GameShopShower ShopShower { get; init; }
 
-#pragma warning disable RS0030 // the level starter's scope, and the sub-level's, are children of the root
-    public Injector Injector { get; } = new(GameContext.Injector);
-#pragma warning restore RS0030
-
-    private Hooks Hooks => field ??= new(this);
+    /// <summary>The level starter's own scope, a child of the root, made as it starts.</summary>
+    public Injector Injector { get; private set; } = null!;
 
     public static void LoadCurrentGameLevel() => Registered.Value?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
-    public void Initialize() => StartUpFailure.Run(this, Engine, StartUp());
+    public void Initialize()
+    {
+        Injector = new Injector(_root);
+        StartUpFailure.Run(this, Engine, StartUp());
+    }
 
     public void StartCurrentGameLevel(LevelStartEvent.Source source)
     {
@@ -61,19 +66,15 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         LoadCurrentSubLevel(source);
     }
 
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
-    public void LoadBackScene() => GameHelper.SceneSwitcher!.SwitchScene(BackSceneName, LoadSceneMode.Single);
-#pragma warning restore RS0030
+    public void LoadBackScene() => _sceneSwitcher.SwitchScene(BackSceneName, LoadSceneMode.Single);
 
     /// <summary>Goes back, and opens the wardrobe the next time that the main menu opens.</summary>
     public void LoadWardrobeScene()
     {
         LoadBackScene();
         _wardrobeOnArrival = Hooks.On<SceneSwitcher.SceneLoadAction>(
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
-            h => GameHelper.SceneSwitcher?.OnWindowsLoaded += h,
-            h => GameHelper.SceneSwitcher?.OnWindowsLoaded -= h,
-#pragma warning restore RS0030
+            h => _sceneSwitcher.OnWindowsLoaded += h,
+            h => _sceneSwitcher.OnWindowsLoaded -= h,
             OpenWardrobe);
     }
 
@@ -84,7 +85,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
     {
         _eventBus = Injector.GetInstance<EventBus>();
         _gameProgressData = Injector.GetInstance<GameProgressData>();
-        concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
+        _concreteWindowManager = Injector.GetInstance<ConcreteWindowManager>();
         Injector.GetInstance<GameProgress>().Load();
         var ads = Injector.GetInstance<MobileAdsInjectable>();
         yield return Wait.Until(() => ads.CurrentConfig is not null);
@@ -96,14 +97,10 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
         Hooks.Listen<LevelStartEvent>(_eventBus, OnLevelStart);
         Hooks.Listen<GameLevelCompleteDataUpdatedEvent>(_eventBus, OnGameLevelComplete);
         Hooks.Listen<DropKeyMessage>(_eventBus, OnDropKey);
-        concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.Require<UserProfileLocalData>().IsFirstLaunch)
-#pragma warning restore RS0030
+        _concreteWindowManager.Show<LoadingWindow>(WindowStage.ForegroundStage);
+        if (!_profileLocalData.IsFirstLaunch)
         {
-#pragma warning disable RS0030 // the level starter and the scene switcher are both registered parts of the start-up scene
-            GameHelper.SceneSwitcher!.SwitchScene(NextSceneType, LoadSceneMode.Single);
-#pragma warning restore RS0030
+            _sceneSwitcher.SwitchScene(NextSceneType, LoadSceneMode.Single);
             yield break;
         }
 
@@ -124,7 +121,7 @@ public sealed partial class GameStarterBehaviour : Component, IInjectable
             return;
 
         _wardrobeOnArrival?.End();
-        if (concreteWindowManager.TryGet(out MainMenuWindow? menu))
+        if (_concreteWindowManager.TryGet(out MainMenuWindow? menu))
             menu.ShowWardrobeWindow();
         else
             Log.Error("Can't find MainMenuWindow!");

@@ -1,3 +1,5 @@
+using Pelk.Platform.Storage;
+
 namespace Pelk.Orlimo.Core.Util;
 
 /// <summary>
@@ -9,11 +11,13 @@ public sealed class LevelCycle
     private const string QueueKey = "test.game.level-queue";
 
     private readonly IReadOnlyList<string> _levels;
+    private readonly Preferences _preferences;
     private Queue<int> _queue;
 
-    public LevelCycle(IReadOnlyList<string> levels)
+    public LevelCycle(IReadOnlyList<string> levels, Preferences preferences)
     {
         _levels = levels;
+        _preferences = preferences;
         _queue = new Queue<int>(ReadStoredIndices());
         if (_queue.Count > 0)
             return;
@@ -24,9 +28,7 @@ public sealed class LevelCycle
 
     public string Current => _levels[_queue.Peek()];
 
-#pragma warning disable RS0030 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
-    public static void Reset() => Engine.Current.Preferences.Delete(QueueKey);
-#pragma warning restore RS0030
+    public static void Reset(Preferences preferences) => preferences.Delete(QueueKey);
 
     public bool MoveNext()
     {
@@ -43,16 +45,12 @@ public sealed class LevelCycle
 
     private IEnumerable<int> ReadStoredIndices()
     {
-#pragma warning disable RS0030 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
-        foreach (string text in Engine.Current.Preferences.GetString(QueueKey).Split(','))
-#pragma warning restore RS0030
+        foreach (string text in _preferences.GetString(QueueKey).Split(','))
         {
             if (int.TryParse(text, out int index) && index >= 0 && index < _levels.Count)
                 yield return index;
         }
     }
 
-#pragma warning disable RS0030 // the level queue keeps its place in the run's preferences, and has nobody to hand it the engine
-    private void Store() => Engine.Current.Preferences.SetString(QueueKey, string.Join(',', _queue));
-#pragma warning restore RS0030
+    private void Store() => _preferences.SetString(QueueKey, string.Join(',', _queue));
 }

@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Core.Windows;
 /// <summary>Holds at most one window per class, draws them in stages and focuses the one opened last.</summary>
 public abstract class WindowManager : Component
 {
-    [Inject] protected readonly IResourcesProvider<WindowBase> WindowsPrefabsProvider = null!;
+    [Inject] protected readonly IResourcesProvider<WindowBase> _windowsPrefabsProvider = null!;
 
     private readonly Dictionary<WindowStage, SceneObject> _stages = [];
     private readonly OrderedDictionary<Type, WindowBase> windowsDictionary = [];
@@ -28,7 +28,7 @@ public abstract class WindowManager : Component
     {
         if (TryGet(out T? open))
             return open;
-        if (!WindowsPrefabsProvider.TryGetResource<T>(out var template))
+        if (!_windowsPrefabsProvider.TryGetResource<T>(out var template))
             return null;
 
         var window = (T)template.Instantiate(_stages[stage]);

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Gameplay.Cheats;
@@ -5,7 +6,7 @@ namespace Pelk.Orlimo.Gameplay.Cheats;
 /// <summary>Shows or hides the debug labels over the game, and remembers the choice until the app ends.</summary>
 public sealed class CheatToggleGameplayHud : Component
 {
-    private UserProfileLocalData userProfileLocalData = null!;
+    [Inject] private readonly UserProfileLocalData _userProfileLocalData = null!;
 
     public required IReadOnlyList<SceneObject> Objects { get; init; }
 
@@ -16,14 +17,10 @@ public sealed class CheatToggleGameplayHud : Component
 
         bool isShown = !first.IsActive;
         Show(isShown);
-        userProfileLocalData.SetPlayerHudCheats(isShown);
+        _userProfileLocalData.SetPlayerHudCheats(isShown);
     }
 
-#pragma warning disable RS0030 // save records are fetched by their class
-    protected override void OnCreate() => userProfileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore RS0030
-
-    protected override void OnStart() => Show(userProfileLocalData.HasPlayerHudCheats);
+    protected override void OnStart() => Show(_userProfileLocalData.HasPlayerHudCheats);
 
     private void Show(bool isShown)
     {

@@ -12,23 +12,20 @@ public sealed class CheatToggleMainPanel : Component
 {
     public const string MainPanelTag = "MainPanel";
 
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
     private SceneObject? mainPanel;
     private bool _hidHeader;
 
-    private Hooks Hooks => field ??= new(this);
-
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-    private static Injector? Services => GameStarterBehaviour.Instance?.Injector;
-#pragma warning restore RS0030
-    private static WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
+    private Injector? Services => _gameStarter?.Injector;
+    private WindowManager? Windows => Services?.GetInstance<ConcreteWindowManager>();
 
     public void Toggle()
     {
         // The HUD is a window, and may open after this has started.
         if (!mainPanel.Exists())
-#pragma warning disable RS0030 // a debug tool looks for the panel it toggles in its own scene
+#pragma warning disable PK0001 // a debug tool looks for the panel it toggles in its own scene
             mainPanel = Engine.Scenes.FindByTag(MainPanelTag);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         mainPanel?.SetActive(!mainPanel.IsActive);
     }
 
@@ -65,7 +62,7 @@ public sealed class CheatToggleMainPanel : Component
         _hidHeader = false;
     }
 
-    private static void AddGatchaKey()
+    private void AddGatchaKey()
     {
         if (Services?.GetInstance<Inventory>().CurrencyValues is not { } wallet)
             return;

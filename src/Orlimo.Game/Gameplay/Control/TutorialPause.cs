@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
+using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Pause;
 
 namespace Pelk.Orlimo.Gameplay.Control;
@@ -9,6 +9,8 @@ namespace Pelk.Orlimo.Gameplay.Control;
 /// <summary>Holds the killers' timers, but not the physics, for as long as the player has not let go of a drag.</summary>
 public sealed class TutorialPause : Component
 {
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
+    [Inject] private readonly ITimeKeeper _time = null!;
     private bool isJoystickReleased;
     private bool isTutorialDone;
     private TimeHold? _hold;
@@ -20,18 +22,14 @@ public sealed class TutorialPause : Component
     protected override void OnEnable()
     {
         (isJoystickReleased, isTutorialDone) = (false, false);
-#pragma warning disable RS0030 // a part of the level's own scene, enabled before any scope injects it
-        _hold = GameStarterBehaviour.LevelTime.HoldTimers(nameof(TutorialPause));
-#pragma warning restore RS0030
+        _hold = _time.HoldTimers(nameof(TutorialPause));
         WhileEnabled.On(joystickReleaseEvent.AddListener, joystickReleaseEvent.RemoveListener, OnJoystickRelease);
     }
 
     protected override void OnFrame()
     {
         // Losing the focus in mid-drag both opens the pause window and lets go, and the pause must outlast that.
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        if (isTutorialDone && Engine.Scenes.Find<PauseWindow>() is not { IsStoppingTime: true })
-#pragma warning restore RS0030
+        if (isTutorialDone && !(_windows.TryGet(out PauseWindow? pause) && pause.IsStoppingTime))
             Object.SetActive(false);
         isTutorialDone = isJoystickReleased;
     }

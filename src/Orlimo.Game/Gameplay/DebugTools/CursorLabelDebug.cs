@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
@@ -6,13 +7,13 @@ namespace Pelk.Orlimo.Gameplay.DebugTools;
 /// <summary>Writes something about the progress cursor into the label of its object, which keeps its text without one.</summary>
 public abstract class CursorLabelDebug : Component
 {
+    [Inject] private protected readonly GameStarterBehaviour? _gameStarter = null;
+
     protected GameProgressData? Cursor { get; private set; }
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-        Cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData?>();
-#pragma warning restore RS0030
+        Cursor = _gameStarter?.Injector.GetInstance<GameProgressData?>();
         Refresh();
     }
 

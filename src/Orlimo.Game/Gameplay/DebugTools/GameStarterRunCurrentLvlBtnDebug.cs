@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Screens.Widgets;
@@ -7,11 +8,11 @@ namespace Pelk.Orlimo.Gameplay.DebugTools;
 /// <summary>Starts the sub-level at the cursor.</summary>
 public sealed class GameStarterRunCurrentLvlBtnDebug : ButtonHandlerBase
 {
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+
     protected override void OnButtonClicked()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-        if (GameStarterBehaviour.Instance is { } starter)
-#pragma warning restore RS0030
+        if (_gameStarter is { } starter)
             starter.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
         else
             Log.Error("GameStarter link is missing!");

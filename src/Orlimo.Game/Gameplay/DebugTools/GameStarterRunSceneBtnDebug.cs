@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Progress;
@@ -11,14 +12,14 @@ namespace Pelk.Orlimo.Gameplay.DebugTools;
 /// </summary>
 public sealed class GameStarterRunSceneBtnDebug : ButtonHandlerBase
 {
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+
     public required string SceneName { get; init; }
 
     protected override void OnButtonClicked()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-        if (GameStarterBehaviour.Instance is not { } starter)
+        if (_gameStarter is not { } starter)
             return;
-#pragma warning restore RS0030
 
         if (!starter.IsLoadingLevel)
             starter.Injector.GetInstance<GameProgress?>()?.MoveToSubLevelScene(SceneName);

@@ -7,7 +7,8 @@ namespace Pelk.Orlimo.Gameplay.DebugTools;
 /// <summary>Erases the profile when the levels run out. It must never be in a scene that a player can reach.</summary>
 public sealed class NoLevelsDebugController : Component
 {
-    public required GameStarterBehaviour GameStarter { get; init; }
+    [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
+
     public required AppSettings AppSettings { get; init; }
     public required SceneObject DoneScreenRoot { get; init; }
 
@@ -15,7 +16,7 @@ public sealed class NoLevelsDebugController : Component
     {
         DoneScreenRoot.SetActive(false);
         new Hooks(this).On(
-            h => GameStarter.OnUnknownLevelTryingToStart += h, h => GameStarter.OnUnknownLevelTryingToStart -= h, OnNoLevels);
+            h => _gameStarter.OnUnknownLevelTryingToStart += h, h => _gameStarter.OnUnknownLevelTryingToStart -= h, OnNoLevels);
     }
 
     private void OnNoLevels()

@@ -1,25 +1,26 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Screens.Widgets;
 
 namespace Pelk.Orlimo.Gameplay.DebugTools;
 
-/// <summary>Opens a scene that the scene switcher does not lead to.</summary>
+/// <summary>Opens a scene that the scene switcher does not lead to, injected from the level starter's scope.</summary>
 public sealed class OpenSceneBtnDebug : ButtonHandlerBase
 {
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+    [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
+
     public required string SceneName { get; init; }
 
     protected override void OnButtonClicked()
     {
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-        if (GameStarterBehaviour.Instance is not { IsLoadingLevel: false } starter
-            || SceneSwitcher.Instance is { IsSwitching: true })
-#pragma warning restore RS0030
+        if (_gameStarter is not { IsLoadingLevel: false } starter || _sceneSwitcher is { IsSwitching: true })
             return;
 
         starter.Injector.GetInstance<ConcreteWindowManager>().CloseAll();
-        Engine.Scenes.Load(SceneName);
+        Engine.Scenes.Load(SceneName).Preparing = starter.Injector.InjectScene;
         GameHelper.SetTimeScale(1);
     }
 }

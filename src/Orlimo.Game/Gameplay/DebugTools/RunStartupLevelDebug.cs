@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.Configs;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 
@@ -7,17 +8,15 @@ namespace Pelk.Orlimo.Gameplay.DebugTools;
 /// <summary>Goes straight to the level that config/app.json names, if it names one.</summary>
 public sealed class RunStartupLevelDebug : Component
 {
+    [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
     private AppSettings? _appSettings;
 
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-    protected override void OnCreate() => _appSettings = GameStarterBehaviour.Instance?.Injector.GetInstance<AppSettings?>();
-#pragma warning restore RS0030
+    protected override void OnCreate() => _appSettings = _gameStarter?.Injector.GetInstance<AppSettings?>();
 
+    // Only before the first level, or there would be no way back to the menu.
     protected override void OnStart()
     {
-        if (_appSettings is { StartupLevelName: { Length: > 0 } level })
-#pragma warning disable RS0030 // a debug tool of a scene that no scope injects
-            GameStarterBehaviour.Instance?.LoadLevelByName(LevelStartEvent.Source.Standard, level);
-#pragma warning restore RS0030
+        if (_appSettings is { StartupLevelName: { Length: > 0 } level } && _gameStarter?.LastLoadedSubLevelName is null)
+            _gameStarter?.LoadLevelByName(LevelStartEvent.Source.Standard, level);
     }
 }

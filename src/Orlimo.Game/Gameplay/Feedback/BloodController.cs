@@ -11,6 +11,7 @@ public sealed class BloodController : MonoGameplayController, IInjectable
     private const float LeastSpikeSpeedSquared = 0.5f;
     private const float SpikeBloodSeconds = 0.3f;
 
+    [Inject] private readonly GameSettingsController _gameSettings = null!;
     private bool _isBloodEnabled = true;
 
     /// <summary>The part of an object's name that marks its particles as blood.</summary>
@@ -31,7 +32,7 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
     protected override void OnStart()
     {
-        _isBloodEnabled = FeedbackSettings.IsOn(GameSettingType.Blood);
+        _isBloodEnabled = _gameSettings.GetIsActiveSetting(GameSettingType.Blood);
         if (!_isBloodEnabled)
         {
             HidePlacedBlood();
@@ -45,9 +46,9 @@ public sealed class BloodController : MonoGameplayController, IInjectable
 
     private void HidePlacedBlood()
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         foreach (var emitter in Engine.Scenes.FindAll<ParticleEmitter>())
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             if (emitter.Object.Name.Contains(BloodEffectName, StringComparison.Ordinal))
                 emitter.Object.SetActive(false);

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Gameplay.Feedback;
@@ -5,6 +6,7 @@ namespace Pelk.Orlimo.Gameplay.Feedback;
 /// <summary>Thuds when its body hits something hard.</summary>
 public sealed class ImpactSounds : Component, IContactHandler
 {
+    [Inject] private readonly GameSettingsController _gameSettings = null!;
     private bool _isSoundEnabled;
 
     public required AudioSource AudioSource { get; init; }
@@ -22,5 +24,5 @@ public sealed class ImpactSounds : Component, IContactHandler
             AudioSource.PlayAnyOf(Sounds);
     }
 
-    protected override void OnCreate() => _isSoundEnabled = FeedbackSettings.IsOn(GameSettingType.Sound);
+    protected override void OnCreate() => _isSoundEnabled = _gameSettings.GetIsActiveSetting(GameSettingType.Sound);
 }

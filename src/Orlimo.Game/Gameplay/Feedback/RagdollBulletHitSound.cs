@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Shooting;
 
@@ -6,6 +7,7 @@ namespace Pelk.Orlimo.Gameplay.Feedback;
 /// <summary>A character's cry at the first bullet that hits him.</summary>
 public sealed class RagdollBulletHitSound : Component, IBulletContactHandler
 {
+    [Inject] private readonly GameSettingsController? _gameSettings = null;
     private bool _isSoundsOn = true;
 
     public required AudioSource AudioSource { get; init; }
@@ -25,7 +27,7 @@ public sealed class RagdollBulletHitSound : Component, IBulletContactHandler
 
     protected override void OnStart()
     {
-        if (FeedbackSettings.Controller is { } settings)
+        if (_gameSettings is { } settings)
             _isSoundsOn = settings.GetIsActiveSetting(GameSettingType.Sound);
         else
             Log.Error("GameSettingsController is null!");

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Hazards;
@@ -9,11 +10,12 @@ namespace Pelk.Orlimo.Gameplay.Feedback;
 /// <summary>Pulses the phone when the bodyguard is shot, when something blows up and when the sub-level ends.</summary>
 public sealed class Vibrations : MonoGameplayController
 {
+    [Inject] private readonly GameSettingsController _gameSettings = null!;
     private readonly HashSet<ExplosiveBehaviour> _exploded = [];
 
     protected override void OnStart()
     {
-        if (!FeedbackSettings.IsOn(GameSettingType.Vibro))
+        if (!_gameSettings.GetIsActiveSetting(GameSettingType.Vibro))
             return;
 
         Listen<BulletCollisionEvent>(OnBulletCollision);

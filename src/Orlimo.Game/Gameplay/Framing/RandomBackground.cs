@@ -8,8 +8,8 @@ public sealed class RandomBackground : Component
     public void SetBackground(IReadOnlyList<Sprite> sprites, int seed)
     {
         if (sprites.Count > 0)
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
             Engine.Scenes.FindByTag(BackgroundTag)?.Get<SpriteRenderer>()?.Sprite = sprites[seed % sprites.Count];
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

@@ -23,8 +23,6 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     public LevelEndEvent.LevelResultInfo LevelResultInfo => _run.Info;
 
-    private Hooks Hooks => field ??= new(this);
-
     public void EndLevelIfNeeded(bool skipDelay)
     {
         if (LevelWinCondition?.Invoke(LevelResult) is not { } isWon)
@@ -127,8 +125,8 @@ public sealed class GameplayBehaviour : Component, IInjectable
 
     private IEnumerable<Wait> End(float delay, bool isWon)
     {
-        yield return LevelWait.RealSeconds(delay);
-        yield return LevelWait.WhilePaused();
+        yield return _run.RealSeconds(delay);
+        yield return _run.WhilePaused();
         if (!_run.TryEnd())
             yield break;
 

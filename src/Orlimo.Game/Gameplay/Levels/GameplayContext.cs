@@ -22,6 +22,7 @@ public sealed class GameplayContext : Component
     public required PointPoolManager PointPoolManager { get; init; }
     public required RandomBackground RandomBackground { get; init; }
     public required Sounds Sounds { get; init; }
+    public required JoystickMovementInput PlayerInput { get; init; }
     public required IReadOnlyList<MonoGameplayController> Controllers { get; init; }
 
     /// <summary>The scene's own injector, which the level starter sets before this starts.</summary>
@@ -41,16 +42,19 @@ public sealed class GameplayContext : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // the gameplay scene's root collects the parts of its own scene to bind them
+#pragma warning disable PK0001 // the gameplay scene's root collects the parts of its own scene to bind them
         var view = Engine.Scenes.Find<GameplayUIView>();
         var flow = Engine.Scenes.Find<GameplayUIBehaviour>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         BindScene(view, flow);
         var level = Context.GetInstance<LevelContext>();
         var eventBus = Context.GetInstance<EventBus>();
         var run = Context.GetInstance<LevelRun>();
         foreach (var controller in Controllers)
+        {
+            Context.Inject(controller);
             controller.Resolve(level, GameplaySettings, eventBus, run);
+        }
 
         if (Context.Find<GameProgressData>() is not { } cursor)
         {
@@ -87,16 +91,14 @@ public sealed class GameplayContext : Component
         // The level starter makes the sub-level's run; a scene loaded otherwise gets one of its own, so that it can still end.
         if (Context.Find<LevelRun>() is null)
         {
-#pragma warning disable RS0030 // a gameplay scene that no level load made runs its own sub-level on the run's clock
+#pragma warning disable PK0001 // a gameplay scene that no level load made runs its own sub-level on the run's clock
             var run = new LevelRun(GamePause.Clock, Context);
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             Context.Bind(run);
             Context.Bind<ITimeKeeper>(run);
         }
 
-#pragma warning disable RS0030 // the gameplay scene's root collects the parts of its own scene to bind them
-        Context.Bind<IVectorInput>(Engine.Scenes.Find<JoystickMovementInput>());
-#pragma warning restore RS0030
+        Context.Bind<IVectorInput>(PlayerInput);
         Context.Bind(view);
         Context.Bind<IGameplaySettings>(GameplaySettings);
         Context.Bind<IHasPool>(PointPoolManager);
@@ -112,9 +114,7 @@ public sealed class GameplayContext : Component
     private void ChooseRule(bool isHard)
     {
         GameplayBehaviour.LevelWinCondition = isHard ? HardModHandle : StandartModHandle;
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out UserProfileLocalData? profile))
-#pragma warning restore RS0030
+        if (Context.Find<UserProfileLocalData>() is not { } profile)
             return;
 
         if (isHard)

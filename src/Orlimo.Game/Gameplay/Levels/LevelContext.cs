@@ -6,8 +6,8 @@ using Pelk.Orlimo.Gameplay.Shooting;
 
 namespace Pelk.Orlimo.Gameplay.Levels;
 
-/// <summary>The registry of a sub-level's scene.</summary>
-public sealed class LevelContext : Component, IInjectable
+/// <summary>The registry of a sub-level's scene, and the scope from which the scene's parts are injected.</summary>
+public sealed class LevelContext : Component, IInjectable, ISceneScope
 {
     private IReadOnlyList<RagdollBehaviour> _allRagdollsOnScene = [];
 
@@ -59,11 +59,18 @@ public sealed class LevelContext : Component, IInjectable
         RagdollBehaviour? Tagged(string tag) => _allRagdollsOnScene.FirstOrDefault(ragdoll => ragdoll.Object.Tag == tag);
     }
 
+    public Injector MakeScope(Injector parent, IReadOnlyList<SceneObject> roots)
+    {
+        var scope = new Injector(parent);
+        scope.Bind(this);
+        return scope;
+    }
+
     protected override void OnCreate()
     {
         if (_allRagdollsOnScene.Count == 0)
-#pragma warning disable RS0030 // the level's root collects the ragdolls of its own scene
+#pragma warning disable PK0001 // the level's root collects the ragdolls of its own scene
             _allRagdollsOnScene = Engine.Scenes.FindAll<RagdollBehaviour>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     }
 }

@@ -64,6 +64,14 @@ public sealed class LevelRun(GameClock clock, Injector services) : IInjectable, 
         return true;
     }
 
+    public bool IsPaused => clock.IsPaused;
+
+    public Wait Seconds(float seconds) => clock.Seconds(seconds);
+
+    public Wait RealSeconds(float seconds) => clock.RealSeconds(seconds);
+
+    public Wait WhilePaused() => clock.WhilePaused();
+
     public TimeHold Pause(string holder) => Keep(clock.Pause(holder));
 
     public TimeHold HoldTimers(string holder) => Keep(clock.HoldTimers(holder));

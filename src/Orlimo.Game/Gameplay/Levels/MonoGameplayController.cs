@@ -6,28 +6,17 @@ namespace Pelk.Orlimo.Gameplay.Levels;
 /// <summary>The base of the level controllers. The gameplay scene's root resolves each before it starts.</summary>
 public abstract class MonoGameplayController : Component
 {
-    private LevelRun? _run;
+    private LevelRun _run = null!;
 
     protected LevelContext _level { get; private set; } = null!;
     protected IGameplaySettings _settings { get; private set; } = null!;
     protected EventBus _eventBus { get; private set; } = null!;
 
-    /// <summary>What this controller listens to, for as long as it exists.</summary>
-    protected Hooks Hooks => field ??= new(this);
+    /// <summary>Whom this controller asks for time: its sub-level.</summary>
+    protected ITimeKeeper Time => _run;
 
-    /// <summary>Whom this controller asks for time: its sub-level, or the clock where the scene has none.</summary>
-#pragma warning disable RS0030 // a controller resolved without a sub-level asks the clock itself
-    protected ITimeKeeper Time => _run ?? (ITimeKeeper)GamePause.Clock;
-#pragma warning restore RS0030
-
-    public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus) =>
-        (_level, _settings, _eventBus) = (level, settings, eventBus);
-
-    public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus, LevelRun? run)
-    {
-        Resolve(level, settings, eventBus);
-        _run = run;
-    }
+    public void Resolve(LevelContext level, IGameplaySettings settings, EventBus eventBus, LevelRun run) =>
+        (_level, _settings, _eventBus, _run) = (level, settings, eventBus, run);
 
     /// <summary>Subscribes for as long as this controller exists.</summary>
     protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : EventBase => Hooks.Listen(_eventBus, handler);

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 
@@ -16,9 +15,9 @@ public abstract class OutfitChanger(ItemType itemType) : Component
     /// <summary>Wears the equipped item now, and each item equipped later.</summary>
     protected void FollowEquipped()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
         if (!Profile.TryGetData(out _inventoryLocalData))
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         new Hooks(this).On(

@@ -19,9 +19,9 @@ public sealed class GameProgress : IInjectable
     private readonly EventBus _eventBus;
     private readonly Hooks _hooks = new();
     private readonly Inventory? _inventory;
-#pragma warning disable RS0030 // save records are fetched by their class
+#pragma warning disable PK0001 // save records are fetched by their class
     private readonly LevelProgressLocalData _record = Profile.Require<LevelProgressLocalData>();
-#pragma warning restore RS0030
+#pragma warning restore PK0001
     private readonly List<CurrencyTransaction> _paidAtStartUp = [];
     private LevelRun? _endedRun;
 

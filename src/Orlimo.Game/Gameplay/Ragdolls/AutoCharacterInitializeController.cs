@@ -14,9 +14,9 @@ public sealed class AutoCharacterInitializeController : MonoGameplayController
         if (CharactersDataHolder is null)
             return;
 
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
         foreach (var character in Engine.Scenes.FindAll<CustomizedCharacter>())
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         {
             if (string.IsNullOrEmpty(character.NameKey))
                 Log.Warning($"{character.Object.Name} not have nameKey!");

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Gameplay.SelfChecks;
@@ -5,9 +6,5 @@ namespace Pelk.Orlimo.Gameplay.SelfChecks;
 /// <summary>A check of the loaded sub-level.</summary>
 public abstract class DelayedLevelTest : DelayedTest
 {
-    protected LevelContext? _levelContext { get; private set; }
-
-#pragma warning disable RS0030 // the parts of one scene meet only there
-    protected override void OnCreate() => _levelContext = Engine.Scenes.Find<LevelContext>();
-#pragma warning restore RS0030
+    [Inject] private protected readonly LevelContext? _levelContext = null;
 }

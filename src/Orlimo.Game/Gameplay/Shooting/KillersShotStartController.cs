@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Gameplay.Levels;
 
@@ -26,18 +25,18 @@ public sealed class KillersShotStartController : MonoGameplayController
 
     private IEnumerable<Wait> FireWhenDue(CharacterKillerShooter killer)
     {
-        yield return LevelWait.Seconds(killer.StartShootTime);
+        yield return Time.Seconds(killer.StartShootTime);
         _eventBus.Publish(new KillerShotStartEvent(killer));
     }
 
     private IEnumerable<Wait> CountDown(float seconds)
     {
         ShooterTimer = seconds;
-        yield return LevelWait.WhilePaused();
+        yield return Time.WhilePaused();
         while (ShooterTimer > 0)
         {
             yield return Wait.Frame;
-            if (!GamePause.IsGamePaused)
+            if (!Time.IsPaused)
                 ShooterTimer -= GameTime.RealDelta;
         }
 

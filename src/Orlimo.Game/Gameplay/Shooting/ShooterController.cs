@@ -30,7 +30,7 @@ public sealed class ShooterController : MonoGameplayController
 
     private IEnumerable<Wait> Shoot(CharacterKillerShooter killer, float delay)
     {
-        yield return LevelWait.Seconds(delay);
+        yield return Time.Seconds(delay);
         _eventBus.Publish(new ShooterShootEvent(killer));
         killer.Object.Send<IShooterShootHandler>(static handler => handler.OnShooterShoot());
     }

@@ -18,7 +18,7 @@ public sealed class SlowMo : MonoGameplayController
     {
         Enable();
         yield return Wait.While(() => _level.PlayerRagdoll.IsKinematic);
-        yield return LevelWait.RealSeconds(_level.ShooterSettings.SlowmoDuration);
+        yield return Time.RealSeconds(_level.ShooterSettings.SlowmoDuration);
         Disable();
     }
 

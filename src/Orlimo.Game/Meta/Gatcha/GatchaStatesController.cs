@@ -12,8 +12,6 @@ public sealed class GatchaStatesController : Component
     private IGatchaState? currentState;
     private GatchaWindow? window;
 
-    private Hooks Hooks => field ??= new(this);
-
     public void Initialize(GatchaWindow window)
     {
         this.window = window;

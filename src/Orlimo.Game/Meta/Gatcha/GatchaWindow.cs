@@ -13,13 +13,13 @@ public sealed class GatchaWindow : WindowBase
     public const int KeysPerGroup = 3;
 
     [Inject] private readonly Inventory _inventory = null!;
-    [Inject] private readonly ItemHolder itemHolder = null!;
+    [Inject] private readonly ItemHolder _itemHolder = null!;
     [Inject] private readonly EventBus _eventBus = null!;
-    [Inject] private readonly Injector injector = null!;
+    [Inject] private readonly Injector _injector = null!;
+    [Inject] private readonly GatchaLocalData _gatchaRecord = null!;
+    [Inject] private readonly InventoryLocalData _inventoryRecord = null!;
 
     private IItemDataFactory? itemDataFactory;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required GatchaConfig Config { get; init; }
     public required CratesGroup cratesGroup { get; init; }
@@ -31,10 +31,10 @@ public sealed class GatchaWindow : WindowBase
     public SceneObject? OwnGround { get; init; }
 
     public Inventory Inventory => _inventory;
-    public ItemHolder ItemHolder => itemHolder;
+    public ItemHolder ItemHolder => _itemHolder;
     public EventBus EventBus => _eventBus;
-    public GatchaLocalData GatchaLocalData { get; private set; } = null!;
-    public InventoryLocalData InventoryLocalData { get; private set; } = null!;
+    public GatchaLocalData GatchaLocalData => _gatchaRecord;
+    public InventoryLocalData InventoryLocalData => _inventoryRecord;
     public int UnlockedCratesCount { get; private set; }
     public int GatchaKeys => _inventory.CurrencyValues.GetCurrencyValueByType(ItemType.GatchaKey);
 
@@ -50,11 +50,7 @@ public sealed class GatchaWindow : WindowBase
         if (itemDataFactory is not null)
             return;
 
-#pragma warning disable RS0030 // save records are fetched by their class
-        GatchaLocalData = Profile.Require<GatchaLocalData>();
-        InventoryLocalData = Profile.Require<InventoryLocalData>();
-#pragma warning restore RS0030
-        injector.Inject(adRewardReceiverButton);
+        _injector.Inject(adRewardReceiverButton);
 
         itemDataFactory = Object.Require<IItemDataFactory>();
         itemDataFactory.Initialize(this);

@@ -16,11 +16,12 @@ namespace Pelk.Orlimo.Meta.Offers;
 /// </summary>
 public sealed class OfferShower : IInjectable
 {
-    [Inject] private readonly MobileAdsInjectable mobileAdsInjectable = null!;
-    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
-    [Inject] private readonly SceneSwitcher sceneSwitcher = null!;
-    [Inject] private readonly GameProgressData gameProgressData = null!;
-    [Inject] private readonly ItemHolder itemHolder = null!;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly ConcreteWindowManager _windowManager = null!;
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly GameProgressData _gameProgressData = null!;
+    [Inject] private readonly ItemHolder _itemHolder = null!;
+    [Inject] private readonly InventoryLocalData _owned = null!;
 
     private readonly Hooks _hooks = new();
     private readonly Dictionary<string, int> watchedPlacements = [];
@@ -44,19 +45,19 @@ public sealed class OfferShower : IInjectable
     public void ShowOffer(Action onOfferClose)
     {
         currentShowCount++;
-        if (concreteWindowManager.TryGet(out GameplayHud? hud))
+        if (_windowManager.TryGet(out GameplayHud? hud))
             hud.SetAlpha(0);
 
         // On the switcher, which outlives the level's scenes.
-        sceneSwitcher.StartRoutine(OpenWindow(onOfferClose));
+        _sceneSwitcher.StartRoutine(OpenWindow(onOfferClose));
     }
 
     private IEnumerable<Wait> OpenWindow(Action onOfferClose)
     {
-        concreteWindowManager.Close<LevelDoneWindow>();
-        yield return Wait.For(sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
+        _windowManager.Close<LevelDoneWindow>();
+        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
         CurrentUserPlace.SetCurrentPlace(UserPlace.Offer);
-        var window = concreteWindowManager.Show<OfferWindow>(WindowStage.MainStage)!;
+        var window = _windowManager.Show<OfferWindow>(WindowStage.MainStage)!;
         _hooks.On(h => window.OnClose += h, h => window.OnClose -= h, onOfferClose);
         window.Initialize(offerDataSet!);
         OnShowOffer?.Invoke();
@@ -67,7 +68,7 @@ public sealed class OfferShower : IInjectable
         offerData = EventsContainer.Get<OneTimeOfferData>(EventType.OneTimeOffer).FirstOrDefault();
         if (offerData is not null)
             _hooks.On<AdUnitEvent<EventArgs>>(
-                h => mobileAdsInjectable.Events.onAdOpening += h, h => mobileAdsInjectable.Events.onAdOpening -= h, OnAdOpening);
+                h => _mobileAds.Events.onAdOpening += h, h => _mobileAds.Events.onAdOpening -= h, OnAdOpening);
     }
 
     private void OnAdOpening(AdUnit unit, EventArgs args) =>
@@ -75,7 +76,7 @@ public sealed class OfferShower : IInjectable
 
     private bool IsTriggerLevel(OneTimeOfferData offer)
     {
-        long level = (long)gameProgressData.GetAbsoluteGameLevelNumber() + offer.TriggerOffset;
+        long level = (long)_gameProgressData.GetAbsoluteGameLevelNumber() + offer.TriggerOffset;
         Log.Info($"{level} % {offer.TriggerInterval} == 0");
         return (offer.TriggerInterval == 0 ? level : level % offer.TriggerInterval) == 0;
     }
@@ -89,11 +90,7 @@ public sealed class OfferShower : IInjectable
 
     // The server may name items that this version of the game does not have.
     private bool CanBeWon(string key, ItemType type) =>
-        itemHolder.GetItemDataByKey(key)?.ItemType == type
-#pragma warning disable RS0030 // save records are fetched by their class
-        && Profile.TryGetData(out InventoryLocalData? owned)
-#pragma warning restore RS0030
-        && !owned.HasItem(key);
+        _itemHolder.GetItemDataByKey(key)?.ItemType == type && !_owned.HasItem(key);
 
     private bool HasShowsLeft(OneTimeOfferData offer)
     {

@@ -11,11 +11,11 @@ namespace Pelk.Orlimo.Meta.Offers;
 /// <summary>Shows the bodyguard in the offered skin and cap, and grants both for one watched ad.</summary>
 public sealed class OfferWindow : WindowBase
 {
-    [Inject] private readonly ItemHolder itemHolder = null!;
-    [Inject] private readonly RewardQueue rewardQueue = null!;
-    [Inject] private readonly EventBus eventBus = null!;
-    [Inject] private readonly Inventory inventory = null!;
-    [Inject] private readonly Injector injector = null!;
+    [Inject] private readonly ItemHolder _itemHolder = null!;
+    [Inject] private readonly RewardQueue _rewardQueue = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly Injector _injector = null!;
 
     private ItemData? skinItemData;
     private ItemData? hatItemData;
@@ -24,8 +24,6 @@ public sealed class OfferWindow : WindowBase
 
     public event Action? OnClose;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required RagdollReference RagdollReference { get; init; }
     public required AdRewardReceiver adRewardReceiver { get; init; }
 
@@ -33,9 +31,9 @@ public sealed class OfferWindow : WindowBase
     public void Initialize(OfferData.Set targetOfferDataSet)
     {
         // The button shows its ad through the services of the scope that injected the window; it preloads on its start.
-        injector.Inject(adRewardReceiver);
-        if (itemHolder.TryGetItemDataByKey(targetOfferDataSet.SkinId, out skinItemData)
-            && itemHolder.TryGetItemDataByKey(targetOfferDataSet.HatId, out hatItemData))
+        _injector.Inject(adRewardReceiver);
+        if (_itemHolder.TryGetItemDataByKey(targetOfferDataSet.SkinId, out skinItemData)
+            && _itemHolder.TryGetItemDataByKey(targetOfferDataSet.HatId, out hatItemData))
         {
             UpdateSkin(skinItemData, hatItemData);
         }
@@ -54,7 +52,7 @@ public sealed class OfferWindow : WindowBase
     protected override void OnCreate() => Hooks.On(adRewardReceiver.AddListener, adRewardReceiver.RemoveListener, OnRewardResult);
 
     protected override void OnStart() =>
-        _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(eventBus, OnAllRewardsAccept);
+        _allRewardsAccepted = new Hooks(this).Listen<OnAllRewardsAcceptEvent>(_eventBus, OnAllRewardsAccept);
 
     private void UpdateSkin(ItemData skin, ItemData hat)
     {
@@ -70,9 +68,9 @@ public sealed class OfferWindow : WindowBase
 
         _isGranted = true;
         canvasGroup.Interactable = false;
-        rewardQueue.EnqueueReward(new RewardComplect(skinItemData, hatItemData));
-        inventory.AddItem(hatItemData, TransactionSource.one_time_offer, ItemType.None);
-        inventory.AddItem(skinItemData, TransactionSource.one_time_offer, ItemType.None);
+        _rewardQueue.EnqueueReward(new RewardComplect(skinItemData, hatItemData));
+        _inventory.AddItem(hatItemData, TransactionSource.one_time_offer, ItemType.None);
+        _inventory.AddItem(skinItemData, TransactionSource.one_time_offer, ItemType.None);
     }
 
     // Some other reward, a cross-promotion's for one, must not take the offer away.

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 
@@ -10,8 +9,6 @@ public sealed class ClosedRoom : Component
     public const int KeysPerAd = 1;
 
     private RoomsController controller = null!;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required AdRewardReceiverButton KeyRewardAdCaller { get; init; }
     public required TimeCounter TimeCounter { get; init; }

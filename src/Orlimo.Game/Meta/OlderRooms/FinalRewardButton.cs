@@ -1,12 +1,8 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Meta.OlderRooms;
 
 /// <summary>Pays a repaired room's recurring reward.</summary>
 public sealed class FinalRewardButton : Component
 {
-    private Hooks Hooks => field ??= new(this);
-
     public required Label Label { get; init; }
     public required Button Button { get; init; }
 

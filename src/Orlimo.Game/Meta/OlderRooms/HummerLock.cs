@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
@@ -6,6 +8,8 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 /// <summary>Takes the hammers for one piece of decor, a tap at a time.</summary>
 public sealed class HummerLock : Component
 {
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+
     private RoomItem _roomItem = null!;
     private Action lockTask = null!;
     private DecorType _decorType;
@@ -32,9 +36,7 @@ public sealed class HummerLock : Component
         if (!playerData.TryApplyHammer(_roomItem.RoomType, _decorType, _totalLocksAmount, out int applied))
             return;
 
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
-#pragma warning restore RS0030
+        _soundPlayer.PlaySoundByKey(GameHelper.SoundNames.HAMMERLOCK_OPEN);
         _currentLocksAmount = applied;
         lockTask();
         ShowProgress();

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Meta.Rooms;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -17,8 +16,6 @@ public sealed class OpenedRoom : Component
     private RoomItem roomItem = null!;
     private int _currentHummerSum;
     private int _totalHummerSum;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required SceneObject Interior { get; init; }
     public required AdRewardReceiverButton HammerRewardAdCaller { get; init; }

@@ -1,37 +1,34 @@
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
 
-/// <summary>Wires the older room scene together and starts it.</summary>
-public sealed class RoomContext : Component
+/// <summary>Gives the older room scene a scope of its own, with its controllers bound in it, and starts it.</summary>
+public sealed class RoomContext : Component, ISceneScope
 {
+    private Injector _scope = null!;
+
     public required RoomSettings RoomSettings { get; init; }
+    public required RoomSkinController SkinController { get; init; }
+    public required RoomsController RoomsController { get; init; }
+    public required CurrencyUIController CurrencyController { get; init; }
+    public required RoomScroller Scroller { get; init; }
+
+    public Injector MakeScope(Injector parent, IReadOnlyList<SceneObject> roots)
+    {
+        _scope = new Injector(parent);
+        _scope.Bind(RoomSettings);
+        _scope.Bind(SkinController);
+        _scope.Bind(RoomsController);
+        _scope.Bind(CurrencyController);
+        _scope.Bind(Scroller);
+        return _scope;
+    }
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var injector = new Injector(GameStarterBehaviour.Instance!.Injector);
-#pragma warning restore RS0030
-        injector.Bind(RoomSettings);
-        var skinController = BindFromScene<RoomSkinController>(injector);
-        var roomsController = BindFromScene<RoomsController>(injector);
-        var currencyController = BindFromScene<CurrencyUIController>(injector);
-        BindFromScene<RoomScroller>(injector);
-        injector.PostBindings();
-        roomsController.Injector = new Injector(injector);
-
-        skinController.Initialize();
-        roomsController.Initialize();
-        currencyController.Initialize();
-    }
-
-    private T BindFromScene<T>(Injector injector) where T : Component, IInjectable
-    {
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        var component = Engine.Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-#pragma warning restore RS0030
-        injector.Bind(component);
-        return component;
+        RoomsController.Injector = new Injector(_scope);
+        SkinController.Initialize();
+        RoomsController.Initialize();
+        CurrencyController.Initialize();
     }
 }

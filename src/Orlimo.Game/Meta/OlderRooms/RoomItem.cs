@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Meta.OlderRooms;
@@ -6,6 +8,8 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 /// <summary>The view of one room, which shows its closed part until the last padlock is off.</summary>
 public sealed class RoomItem : Component
 {
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+
     private int _currentLocksAmount;
 
     public event Action<SceneObject>? OnPadlockRemoved;
@@ -52,9 +56,7 @@ public sealed class RoomItem : Component
 
         padlock.SetActive(false);
         _currentLocksAmount = padlocksLeft;
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
-#pragma warning restore RS0030
+        _soundPlayer.PlaySoundByKey(GameHelper.SoundNames.PADLOCK_OPEN);
         OnPadlockRemoved?.Invoke(padlock);
         if (!isLocked)
             ShowOpenedPart();

@@ -14,13 +14,10 @@ public sealed class RoomSkinController : Component, IInjectable
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
 
-    public void Initialize()
-    {
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        _skinChanger = Engine.Scenes.Find<AnimatedMenuCharacterSkinChanger>();
-        _hatChanger = Engine.Scenes.Find<AnimatedCharacterHatChanger>();
-#pragma warning restore RS0030
-    }
+    /// <summary>The scene's character, which shows the set on offer.</summary>
+    public required RagdollReference Character { get; init; }
+
+    public void Initialize() => (_skinChanger, _hatChanger) = (Character.skinChanger, Character.hatChanger);
 
     public ItemData GetSkin(RoomType roomType) => FindItem(ItemType.Skin, SetKeysOf(roomType).Skin);
 

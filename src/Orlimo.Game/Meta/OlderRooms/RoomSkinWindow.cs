@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Windows;
 
@@ -7,8 +6,6 @@ namespace Pelk.Orlimo.Meta.OlderRooms;
 /// <summary>Offers the skin and the cap of a repaired room.</summary>
 public sealed class RoomSkinWindow : WindowBase
 {
-    private Hooks Hooks => field ??= new(this);
-
     public required Button GetButton { get; init; }
     public required Image SkinImage { get; init; }
     public required Image HatImage { get; init; }

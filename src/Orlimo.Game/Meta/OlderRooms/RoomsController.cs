@@ -15,6 +15,7 @@ public sealed class RoomsController : Component, IInjectable
     [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly PlayerData _playerData = null!;
     [Inject] private readonly ConcreteWindowManager _windowManager = null!;
+    [Inject] private readonly RoomLocalData _roomRecord = null!;
 
     private readonly Queue<RoomType> _setsOnOffer = new();
     private List<RoomItem> _rooms = [];
@@ -75,9 +76,7 @@ public sealed class RoomsController : Component, IInjectable
 
     private RoomData WithSavedProgress(RoomData data)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.Require<RoomLocalData>().BoundRoom(
-#pragma warning restore RS0030
+        _roomRecord.BoundRoom(
             data.RoomType, data.CurrentLocksAmount, data.DecorDatas.Select(decor => (decor.DecorType, decor.TotalLocksAmount)));
         if (_playerData.GetRoomPadlocksRemains(data.RoomType) is >= 0 and var padlocks)
             data.CurrentLocksAmount = padlocks;

@@ -20,7 +20,11 @@ public sealed class ClosedRoomState : RoomState
         await parameters.NextFrame();
 
         for (int i = 0; i < count; i++)
-            parameters.Padlocks.Add(parameters.PadlockTemplate.Instantiate(parameters.padlocksContainer));
+        {
+            var padlock = parameters.PadlockTemplate.Instantiate(parameters.padlocksContainer);
+            parameters.Scope.InjectScene([padlock.Object]);
+            parameters.Padlocks.Add(padlock);
+        }
         parameters.padlocksLayoutGroup.Enabled = true;
         await parameters.NextFrame();
         parameters.padlocksLayoutGroup.Enabled = false;

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Screens.Widgets;
 
@@ -8,8 +7,6 @@ namespace Pelk.Orlimo.Meta.Rooms;
 public sealed class Decor : Component
 {
     private RoomSharedData sharedData = null!;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required DecorType Type { get; init; }
     public required SceneObject completeContainer { get; init; }

@@ -1,7 +1,5 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Rewards;
 using Pelk.Orlimo.Screens.Widgets;
@@ -15,8 +13,6 @@ namespace Pelk.Orlimo.Meta.Rooms;
 public sealed class RoomItemsDropper : Component
 {
     private RoomSharedData roomSharedData = null!;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required AdRewardReceiverButton hammersAdRewardReceiverButton { get; init; }
     public int adHammersCount { get; init; } = 3;
@@ -37,6 +33,7 @@ public sealed class RoomItemsDropper : Component
     public required float rewardCooldownTime { get; init; }
     public required TimeredButton finalRewardTimeredButton { get; init; }
 
+    /// <summary>The maker of the room does this as soon as the room is made, before the buttons start.</summary>
     public void SetRoomSharedData(RoomSharedData data)
     {
         roomSharedData = data;
@@ -83,12 +80,6 @@ public sealed class RoomItemsDropper : Component
         Hooks.On(keysAdRewardReceiverButton.AddListener, keysAdRewardReceiverButton.RemoveListener, OnRewardResultKeys);
         Hooks.On(h => buyHammersButton.OnClick += h, h => buyHammersButton.OnClick -= h, OnClickBuyHammers);
         Hooks.On(h => getRewardButton.OnClick += h, h => getRewardButton.OnClick -= h, GetFinalReward);
-
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var injector = GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore RS0030
-        injector.Inject(hammersAdRewardReceiverButton);
-        injector.Inject(keysAdRewardReceiverButton);
     }
 
     /// <summary>Queues the popup of a grant, and locks its button in every room of the window.</summary>

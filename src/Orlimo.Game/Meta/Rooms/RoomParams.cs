@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Meta.Rooms;
@@ -14,6 +15,9 @@ public sealed class RoomParams
 
     public RoomLocalData.RepairData RepairData { get; set; } = null!;
     public List<Padlock> Padlocks { get; } = [];
+
+    /// <summary>The room window's scope, which injects the padlocks as they are made.</summary>
+    public Injector Scope { get; set; } = null!;
 
     /// <summary>Never ends if the view is destroyed first.</summary>
     public Task NextFrame() => padlocksLayoutGroup.After(Wait.Frame);

@@ -10,10 +10,13 @@ namespace Pelk.Orlimo.Meta.Rooms;
 /// <summary>The menu of rooms to unlock and repair, one to a page.</summary>
 public sealed class RoomWindow : MenuWindow
 {
-    [Inject] private readonly RewardQueue rewardQueue = null!;
-    [Inject] private readonly Inventory inventory = null!;
-    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly RewardQueue _rewardQueue = null!;
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly PlayerData _playerData = null!;
+    [Inject] private readonly RoomLocalData _roomRecord = null!;
+    [Inject] private readonly InventoryLocalData _inventoryRecord = null!;
+    [Inject] private readonly Injector _scope = null!;
 
     public required RoomsCreator RoomsCreator { get; init; }
     public required RoomsScroller RoomsScroller { get; init; }
@@ -28,6 +31,10 @@ public sealed class RoomWindow : MenuWindow
 
     protected override void OnStart() => BuildRoomsAsync().Forget();
 
-    private async Task BuildRoomsAsync() =>
-        RoomsScroller.ScrollToOpenedRoom(await RoomsCreator.Initialize(eventBus, rewardQueue, inventory, _playerData));
+    private async Task BuildRoomsAsync()
+    {
+        var rooms = await RoomsCreator.Initialize(_scope, new RoomsCreator.Services(
+            _roomRecord, _inventoryRecord, _inventory, _playerData, _rewardQueue, _eventBus));
+        RoomsScroller.ScrollToOpenedRoom(rooms, _roomRecord);
+    }
 }

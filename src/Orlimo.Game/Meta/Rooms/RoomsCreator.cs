@@ -12,33 +12,43 @@ public sealed class RoomsCreator : Component
     public required RoomsConfig roomsConfig { get; init; }
     public required SceneObject content { get; init; }
 
+    /// <param name="scope">Injects the rooms' parts.</param>
     /// <returns>The rooms as they are stacked from the top: the last configured comes first.</returns>
-    public async Task<List<Room>> Initialize(
-        EventBus eventBus, RewardQueue rewardQueue, Inventory inventory, PlayerData playerData)
+    public async Task<List<Room>> Initialize(Injector scope, Services services)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        var roomLocalData = Profile.Require<RoomLocalData>();
-        var inventoryLocalData = Profile.Require<InventoryLocalData>();
-#pragma warning restore RS0030
         var onAnyUnlockTimeUpdate = new EventWrapper();
         List<RoomData> entries = [.. roomsConfig.RoomDatas.Reverse()];
         var rooms = entries.ConvertAll(entry => entry.Template.Instantiate(content));
+        foreach (var room in rooms)
+        {
+            scope.InjectScene([room.Object]);
+            room.parameters.Scope = scope;
+        }
 
         foreach (var (entry, room) in entries.Zip(rooms))
         {
             await room.Initialize(new RoomSharedData
             {
                 roomData = entry,
-                roomLocalData = roomLocalData,
-                inventoryLocalData = inventoryLocalData,
-                inventory = inventory,
-                PlayerData = playerData,
-                rewardQueue = rewardQueue,
-                eventBus = eventBus,
+                roomLocalData = services.RoomRecord,
+                inventoryLocalData = services.InventoryRecord,
+                inventory = services.Inventory,
+                PlayerData = services.PlayerData,
+                rewardQueue = services.RewardQueue,
+                eventBus = services.EventBus,
                 onAnyUnlockTimeUpdate = onAnyUnlockTimeUpdate,
             });
         }
 
         return rooms;
     }
+
+    /// <summary>What the window hands its rooms to share.</summary>
+    public sealed record Services(
+        RoomLocalData RoomRecord,
+        InventoryLocalData InventoryRecord,
+        Inventory Inventory,
+        PlayerData PlayerData,
+        RewardQueue RewardQueue,
+        EventBus EventBus);
 }

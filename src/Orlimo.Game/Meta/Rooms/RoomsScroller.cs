@@ -8,13 +8,9 @@ public sealed class RoomsScroller : Component
     public required PagedScroller Scroller { get; init; }
 
     /// <param name="rooms">From the top page down. The list is reversed in place.</param>
-    public void ScrollToOpenedRoom(List<Room> rooms)
+    /// <param name="record">Holds each room's progress.</param>
+    public void ScrollToOpenedRoom(List<Room> rooms, RoomLocalData record)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData<RoomLocalData>(out var record))
-#pragma warning restore RS0030
-            return;
-
         rooms.Reverse();
         foreach (var (floor, room) in rooms.Index())
         {

@@ -19,10 +19,11 @@ public enum SpinKind
 /// <summary>The shop's page with a wheel: two free spins, then a spin per ad, until every slot is won.</summary>
 public sealed class BonusRouletteDropper : ShopContentBase
 {
-    [Inject] private readonly EventBus? eventBus = null;
+    [Inject] private readonly EventBus? _eventBus = null;
+    [Inject] private readonly RouletteLocalData _rouletteData = null!;
+    [Inject] private readonly InventoryLocalData _inventoryRecord = null!;
 
     private readonly HashSet<string> _usedResourceItems = [];
-    private RouletteLocalData _rouletteData = null!;
     private RouletteContent _rouletteContent = null!;
     private int spinNumber;
     private int freeSpinsCount;
@@ -46,8 +47,8 @@ public sealed class BonusRouletteDropper : ShopContentBase
     public required SceneObject continueButtonGroup { get; init; }
     public required SceneObject spinningVfx { get; init; }
 
-    /// <summary>The wheel has prizes of its own.</summary>
-    public override void InitItems(ShopContentData shopItemData) { }
+    /// <summary>The wheel has prizes of its own, which it places now that it has the records.</summary>
+    public override void InitItems(ShopContentData shopItemData) => _rouletteContent = BuildContent();
 
     public void OnSpinButtonPressed()
     {
@@ -77,10 +78,6 @@ public sealed class BonusRouletteDropper : ShopContentBase
     protected override void OnCreate()
     {
         base.OnCreate();
-#pragma warning disable RS0030 // save records are fetched by their class
-        _rouletteData = Profile.Require<RouletteLocalData>();
-#pragma warning restore RS0030
-        _rouletteContent = BuildContent();
         Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, OnUserEarnedRewardCallback);
         PaidSpinButtonGroup.SetActive(false);
         spinningVfx.SetActive(false);
@@ -90,8 +87,8 @@ public sealed class BonusRouletteDropper : ShopContentBase
 
     protected override void OnStart()
     {
-        if (eventBus is not null)
-            Hooks.Listen<OnAllRewardsAcceptEvent>(eventBus, OnRewardAccept);
+        if (_eventBus is not null)
+            Hooks.Listen<OnAllRewardsAcceptEvent>(_eventBus, OnRewardAccept);
     }
 
     protected override void OnDestroy()
@@ -102,10 +99,9 @@ public sealed class BonusRouletteDropper : ShopContentBase
     private RouletteContent BuildContent()
     {
         var drops = Config.Pools[Math.Abs(_rouletteData.LastBonusRoulettePoolIndex % Config.Pools.Count)].DropSet;
-#pragma warning disable RS0030 // save records are fetched by their class
-        BonusRouletteDraw.Fill(drops, ItemHolder, Profile.Require<InventoryLocalData>().HasItem);
-#pragma warning restore RS0030
-        return new RouletteContent(drops, new RouletteItemsMerchandiser(Config, ItemPrefab, ViewContent).PlaceDrops(drops));
+        BonusRouletteDraw.Fill(drops, ItemHolder, _inventoryRecord.HasItem);
+        var merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, ViewContent, _rouletteData, _inventoryRecord);
+        return new RouletteContent(drops, merchandiser.PlaceDrops(drops));
     }
 
     private void Spin(int? spinNumberOverride, SpinKind kind)
@@ -130,7 +126,7 @@ public sealed class BonusRouletteDropper : ShopContentBase
     }
 
     private bool IsFree(RouletteDrop drop) =>
-        !RouletteItemsMerchandiser.UserHasDrop(drop) && !_usedResourceItems.Contains(drop.Data.NameKey);
+        !RouletteItemsMerchandiser.UserHasDrop(drop, _rouletteData, _inventoryRecord) && !_usedResourceItems.Contains(drop.Data.NameKey);
 
     private IEnumerable<Wait> DroppingSequence(RouletteDrop drop, SpinKind kind)
     {
@@ -154,13 +150,13 @@ public sealed class BonusRouletteDropper : ShopContentBase
         if (item.IsCustomization)
         {
             _rouletteData.AddUsedItems([item.NameKey]);
-            Inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
+            _inventory.AddItem(item, TransactionSource.roulette_bonus, spentType);
             isCustomizationItemReceived = true;
         }
         else
         {
             _usedResourceItems.Add(item.NameKey);
-            Inventory.CurrencyValues.AddCurrencyByType(item.ItemType, item.Amount, TransactionSource.roulette_bonus, spentType);
+            _inventory.CurrencyValues.AddCurrencyByType(item.ItemType, item.Amount, TransactionSource.roulette_bonus, spentType);
         }
     }
 

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette.Data;
@@ -8,8 +9,10 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Fills the wheel from the current pool, with reserved drops in place of the prizes that the player owns.</summary>
 public sealed class RouletteContentLoader : Component
 {
+    [Inject] private readonly RouletteLocalData _rouletteRecord = null!;
+    [Inject] private readonly InventoryLocalData _inventoryRecord = null!;
+
     private RouletteItemsMerchandiser merchandiser = null!;
-    private RouletteLocalData rouletteLocalData = null!;
 
     public required RouletteConfig Config { get; init; }
     public required Template<RouletteItem> ItemPrefab { get; init; }
@@ -22,20 +25,16 @@ public sealed class RouletteContentLoader : Component
 
     /// <summary>A prize won in this period stays, greyed, so that the wheel does not change under the player's eyes.</summary>
     /// <remarks>The reserve is shuffled whenever the pool holds an owned prize, whether or not one is replaced.</remarks>
-    public static List<RouletteDrop> ReplaceOwned(RoulettePool pool, RoulettePool reservedPool)
+    public static List<RouletteDrop> ReplaceOwned(
+        RoulettePool pool, RoulettePool reservedPool, InventoryLocalData inventory, RouletteLocalData wheels)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        var inventory = Profile.Require<InventoryLocalData>();
-#pragma warning restore RS0030
         var owned = pool.DropSet.Where(drop => inventory.HasItem(drop.Data.NameKey)).ToList();
         if (owned is [])
             return [.. pool.DropSet];
 
         List<RouletteDrop> reserved = [.. reservedPool.DropSet];
         ArrayUtilities.Shuffle(reserved);
-#pragma warning disable RS0030 // save records are fetched by their class
-        string[] wonInPeriod = Profile.Require<RouletteLocalData>().GetUsedItemsInSession();
-#pragma warning restore RS0030
+        string[] wonInPeriod = wheels.GetUsedItemsInSession();
         var stale = owned.FindAll(drop => !wonInPeriod.Contains(drop.Data.NameKey));
         if (stale is [] || reserved is [])
             return [.. pool.DropSet];
@@ -45,10 +44,7 @@ public sealed class RouletteContentLoader : Component
 
     public void Prepare()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        rouletteLocalData = Profile.Require<RouletteLocalData>();
-#pragma warning restore RS0030
-        merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, content);
+        merchandiser = new RouletteItemsMerchandiser(Config, ItemPrefab, content, _rouletteRecord, _inventoryRecord);
         UpdateContents();
     }
 
@@ -66,8 +62,8 @@ public sealed class RouletteContentLoader : Component
         if (Config.Pools.Count == 0)
             return new RouletteContent(Config.reservedPool.DropSet, []);
 
-        var pool = Config.Pools[WrapPoolIndex(rouletteLocalData.LastRoulettePoolIndex, Config.Pools.Count)];
-        var drops = ReplaceOwned(pool, Config.reservedPool);
+        var pool = Config.Pools[WrapPoolIndex(_rouletteRecord.LastRoulettePoolIndex, Config.Pools.Count)];
+        var drops = ReplaceOwned(pool, Config.reservedPool, _inventoryRecord, _rouletteRecord);
         return new RouletteContent(drops, merchandiser.PlaceDrops(drops));
     }
 }

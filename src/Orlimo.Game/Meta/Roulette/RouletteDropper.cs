@@ -3,6 +3,7 @@ using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Meta.Roulette.Data;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using static Pelk.Orlimo.Meta.Roulette.RouletteItemsMerchandiser;
@@ -14,14 +15,16 @@ public sealed class RouletteDropper : Component
 {
     private const float Certainty = 100;
 
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly InventoryLocalData _inventoryRecord = null!;
+    [Inject] private readonly RouletteLocalData _rouletteRecord = null!;
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+
     private RouletteContent? rouletteContent;
     private ItemType nextDroppedItemCost;
-    private Inventory inventory = null!;
 
     /// <summary>The prize is granted and the spin is paid for.</summary>
     public event Action? OnSpinEnded;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required RouletteSpinner spinner { get; init; }
     public required AdRewardReceiverButton adRewardReceiverButton { get; init; }
@@ -32,23 +35,22 @@ public sealed class RouletteDropper : Component
     public bool IsLocked { get; private set; }
 
     public bool CanBuyPaidSpin =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.Require<InventoryLocalData>().TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
-#pragma warning restore RS0030
+        _inventoryRecord.TryGetValue(Config.priceForSpin.CurrencyType, out int balance)
         && balance >= Config.priceForSpin.Amount;
 
     private RouletteWindow RouletteWindow => Object.Require<RouletteWindow>();
 
     /// <summary>Rolls again for a prize that the player has. False for a roll beyond the chances, or with none left.</summary>
-    public static bool TryGetRandomItemFromPool(RouletteContent content, [NotNullWhen(true)] out RouletteDrop? drop)
+    public static bool TryGetRandomItemFromPool(
+        RouletteContent content, RouletteLocalData wheels, InventoryLocalData owned, [NotNullWhen(true)] out RouletteDrop? drop)
     {
         drop = null;
-        if (!HasPrizeWithinReach(content.Pool))
+        if (!HasPrizeWithinReach(content.Pool, wheels, owned))
             return false;
 
         do
             drop = DropAt(content.Pool, Rng.Value * Certainty);
-        while (drop is not null && UserHasDrop(drop));
+        while (drop is not null && UserHasDrop(drop, wheels, owned));
         return drop is not null;
     }
 
@@ -62,13 +64,11 @@ public sealed class RouletteDropper : Component
     /// <summary>Gives nothing while no free spin is due, as when the clock was set back since the button appeared.</summary>
     public void FreeSpin()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out RouletteLocalData? record) || !record.FreeSpinAvailability)
-#pragma warning restore RS0030
+        if (!_rouletteRecord.FreeSpinAvailability)
             return;
 
-        record.UpdateFreeSpin();
-        TrySpin(ItemType.None, record.UpdateLastRouletteSessionTime);
+        _rouletteRecord.UpdateFreeSpin();
+        TrySpin(ItemType.None, _rouletteRecord.UpdateLastRouletteSessionTime);
     }
 
     public void PaidSpin()
@@ -87,24 +87,17 @@ public sealed class RouletteDropper : Component
 
     protected override void OnCreate()
     {
+        // The ad button, a part of the window, is injected with it.
         Hooks.On(adRewardReceiverButton.AddListener, adRewardReceiverButton.RemoveListener, OnUserEarnedReward);
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameHelper.GameStarterBehaviour?.Injector is { } injector)
-#pragma warning restore RS0030
-        {
-            injector.Inject(adRewardReceiverButton);
-            inventory = injector.GetInstance<Inventory>();
-        }
-
         hardSpinPriceText.Text = $"{Config.priceForSpin.Amount}";
     }
 
-    private static bool HasPrizeWithinReach(IReadOnlyList<RouletteDrop> drops)
+    private static bool HasPrizeWithinReach(IReadOnlyList<RouletteDrop> drops, RouletteLocalData wheels, InventoryLocalData owned)
     {
         float sum = 0;
         foreach (var drop in drops)
         {
-            if (sum < Certainty && drop.Chance > 0 && !UserHasDrop(drop))
+            if (sum < Certainty && drop.Chance > 0 && !UserHasDrop(drop, wheels, owned))
                 return true;
             sum += drop.Chance;
         }
@@ -120,7 +113,7 @@ public sealed class RouletteDropper : Component
 
     private void TrySpin(ItemType cost, Action? onEnd)
     {
-        if (!CanDropItem() || !TryGetRandomItemFromPool(rouletteContent!, out var drop))
+        if (!CanDropItem() || !TryGetRandomItemFromPool(rouletteContent!, _rouletteRecord, _inventoryRecord, out var drop))
             return;
 
         nextDroppedItemCost = cost;
@@ -149,25 +142,21 @@ public sealed class RouletteDropper : Component
     private void DropItemToPlayer(RouletteDrop drop)
     {
         var item = drop.Data;
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
-#pragma warning restore RS0030
+        _soundPlayer.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_WIN);
         if (item.IsCustomization)
         {
-#pragma warning disable RS0030 // save records are fetched by their class
-            Profile.Require<RouletteLocalData>().AddUsedItems([item.NameKey]);
-#pragma warning restore RS0030
+            _rouletteRecord.AddUsedItems([item.NameKey]);
             drop.RouletteItem?.MarkAvailability(false);
-            inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
+            _inventory.AddItem(item, TransactionSource.roulette, nextDroppedItemCost);
         }
         else if (item.IsCurrency)
         {
-            inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, nextDroppedItemCost);
+            _inventory.CurrencyValues.AddCurrencyByType(drop.Type, item.Amount, TransactionSource.roulette, nextDroppedItemCost);
         }
 
         RouletteWindow.ShowReward(item);
     }
 
-    private void PayForPaidSpin() => inventory.CurrencyValues
+    private void PayForPaidSpin() => _inventory.CurrencyValues
         .RemoveCurrencyByType(Config.priceForSpin.CurrencyType, Config.priceForSpin.Amount, TransactionSource.roulette);
 }

@@ -4,17 +4,19 @@ using Pelk.Orlimo.Meta.Roulette.UI;
 
 namespace Pelk.Orlimo.Meta.Roulette;
 
-/// <summary>Sets the slot views round a wheel.</summary>
-public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<RouletteItem> itemPrefab, SceneObject content)
+/// <summary>Sets the slot views round a wheel, marking those that the player has as unavailable.</summary>
+public sealed class RouletteItemsMerchandiser(
+    RouletteConfig config,
+    Template<RouletteItem> itemPrefab,
+    SceneObject content,
+    RouletteLocalData rouletteLocalData,
+    InventoryLocalData inventoryLocalData)
 {
     private readonly List<RouletteItem> rouletteItems = [];
 
     /// <summary>A skin or cap is won once: not when the player owns it, nor when either wheel has paid it before.</summary>
-    public static bool UserHasDrop(RouletteDrop drop) =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.Require<RouletteLocalData>().IsUsedItem(drop.Data.NameKey)
-        || Profile.Require<InventoryLocalData>().HasItem(drop.Data.NameKey);
-#pragma warning restore RS0030
+    public static bool UserHasDrop(RouletteDrop drop, RouletteLocalData wheels, InventoryLocalData owned) =>
+        wheels.IsUsedItem(drop.Data.NameKey) || owned.HasItem(drop.Data.NameKey);
 
     /// <summary>Replaces the views placed before.</summary>
     public IReadOnlyList<RouletteItem> PlaceDrops(IEnumerable<RouletteDrop> drops)
@@ -38,7 +40,7 @@ public sealed class RouletteItemsMerchandiser(RouletteConfig config, Template<Ro
             var item = itemPrefab.Instantiate(content);
             item.Object.LocalRotation = angle;
             item.SetItem(drop.Data);
-            item.MarkAvailability(!UserHasDrop(drop));
+            item.MarkAvailability(!UserHasDrop(drop, rouletteLocalData, inventoryLocalData));
             drop.SetParameters(angle, item);
             rouletteItems.Add(item);
             angle += config.SlotAngle;

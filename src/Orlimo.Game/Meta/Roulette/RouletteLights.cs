@@ -1,4 +1,6 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Screens.Animators;
 
 namespace Pelk.Orlimo.Meta.Roulette;
@@ -8,6 +10,8 @@ public sealed class RouletteLights : Component
 {
     private const float FadeSeconds = 0.1f;
     private const float PulsePause = 0.5f;
+
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
 
     private Routine? _show;
     private int currentLightIndex;
@@ -66,9 +70,7 @@ public sealed class RouletteLights : Component
         {
             currentLightIndex = (currentLightIndex + 1) % lightBulbLights.Length;
             Flash(lightBulbLights[currentLightIndex]);
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-            GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_MOVING);
-#pragma warning restore RS0030
+            _soundPlayer.PlaySoundByKey(GameHelper.SoundNames.ROULLETE_MOVING);
             yield return Wait.RealSeconds(interval / 1000f);
         }
     }

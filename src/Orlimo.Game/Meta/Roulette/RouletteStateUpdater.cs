@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Meta.Roulette.Data;
 
 namespace Pelk.Orlimo.Meta.Roulette;
@@ -8,10 +7,9 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Shows the free spin or the wait for it, and brings a new pool with each new free spin.</summary>
 public sealed class RouletteStateUpdater : Component
 {
-    private RouletteLocalData? rouletteLocalData;
-    private bool _isFreeSpinShown;
+    [Inject] private readonly RouletteLocalData _record = null!;
 
-    private Hooks Hooks => field ??= new(this);
+    private bool _isFreeSpinShown;
 
     public required SceneObject defaultSpinState { get; init; }
     public required SceneObject availableFreeSpinState { get; init; }
@@ -22,33 +20,25 @@ public sealed class RouletteStateUpdater : Component
     public void UpdateState()
     {
         // A new pool must not replace the prize that the wheel is turning to. The end of the spin asks again.
-        if (rouletteLocalData is not { } record || contentLoader.dropper.IsLocked)
+        if (contentLoader.dropper.IsLocked)
             return;
 
-        bool isAvailable = _isFreeSpinShown = record.FreeSpinAvailability;
+        bool isAvailable = _isFreeSpinShown = _record.FreeSpinAvailability;
         availableFreeSpinState.SetActive(isAvailable);
         defaultSpinState.SetActive(!isAvailable);
         if (!isAvailable)
         {
-            record.SetNew(false);
+            _record.SetNew(false);
             RouletteTimer.StartTimerTask();
         }
-        else if (!record.IsRenewed)
+        else if (!_record.IsRenewed)
         {
-            Renew(record);
+            Renew(_record);
         }
     }
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out rouletteLocalData))
-#pragma warning restore RS0030
-        {
-            Log.Error("roulette_local_data is NULL!");
-            return;
-        }
-
         Hooks.On(h => RouletteTimer.OnElapsed += h, h => RouletteTimer.OnElapsed -= h, UpdateState);
         Hooks.On(h => contentLoader.dropper.OnSpinEnded += h, h => contentLoader.dropper.OnSpinEnded -= h, UpdateState);
         UpdateState();
@@ -57,7 +47,7 @@ public sealed class RouletteStateUpdater : Component
     // A clock set back while the window is open takes back a free spin that was shown.
     protected override void OnFrame()
     {
-        if (_isFreeSpinShown && rouletteLocalData is { FreeSpinAvailability: false })
+        if (_isFreeSpinShown && !_record.FreeSpinAvailability)
             UpdateState();
     }
 

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Widgets;
 
@@ -6,6 +7,8 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>Counts down to the next free spin.</summary>
 public sealed class RouletteTimer : Component
 {
+    [Inject] private readonly RouletteLocalData _record = null!;
+
     private Routine? _countdown;
 
     public event Action? OnElapsed;
@@ -16,9 +19,7 @@ public sealed class RouletteTimer : Component
     public void StartTimerTask()
     {
         _countdown?.Stop();
-#pragma warning disable RS0030 // save records are fetched by their class
-        _countdown = StartRoutine(CountDown(Profile.Require<RouletteLocalData>()));
-#pragma warning restore RS0030
+        _countdown = StartRoutine(CountDown(_record));
     }
 
     private IEnumerable<Wait> CountDown(RouletteLocalData record)

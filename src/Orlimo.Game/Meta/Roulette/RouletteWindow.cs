@@ -1,6 +1,7 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Screens.Menus;
 using Pelk.Orlimo.Screens.Rewards;
 
@@ -9,17 +10,11 @@ namespace Pelk.Orlimo.Meta.Roulette;
 /// <summary>The menu with the wheel of prizes. Its <see cref="RouletteDropper"/> sits on the same object.</summary>
 public sealed class RouletteWindow : MenuWindow
 {
-    [Inject] private readonly RewardQueue rewardQueue = null!;
+    [Inject] private readonly RewardQueue _rewardQueue = null!;
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+    [Inject] private readonly Injector _scope = null!;
 
     public required RouletteContentLoader contentLoader { get; init; }
-
-    public override void Show()
-    {
-        base.Show();
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        GameHelper.SoundPlayer?.PlaySoundByKey(GameHelper.SoundNames.ROULLETTE_OPENED);
-#pragma warning restore RS0030
-    }
 
     public override void Focus()
     {
@@ -35,12 +30,15 @@ public sealed class RouletteWindow : MenuWindow
         canvasGroup.Interactable = !value;
     }
 
-    public void ShowReward(ItemData item) => rewardQueue.EnqueueReward(item);
+    public void ShowReward(ItemData item) => _rewardQueue.EnqueueReward(item);
 
-    protected override void OnCreate()
+    // In the call that shows the window: its parts take what they need from the window's scope, and then the wheel is filled.
+    protected internal override void OnInjected()
     {
-        base.OnCreate();
+        base.OnInjected();
+        _scope.InjectScene([Object]);
         contentLoader.Prepare();
+        _soundPlayer.PlaySoundByKey(GameHelper.SoundNames.ROULLETTE_OPENED);
     }
 
     protected override MenuHeaderState GetHeaderState() => new RouletteWindowHeaderState(this);

@@ -42,6 +42,7 @@ public sealed class GachaShopContent : ShopContentBase
         foreach (var chest in chests)
         {
             var cell = GachaItemPrefab.Instantiate(ItemsRoot);
+            _scope.InjectScene([cell.Object]);
             cell.ItemData = chest.ItemData;
             cell.InitGachaItem(GachaStatus.NONE);
             cell.OnClickAction = first => OpenFirstGacha(first).Forget();
@@ -51,7 +52,7 @@ public sealed class GachaShopContent : ShopContentBase
 
     private ShopItem? DrawMainPrize(ShopContentData stock) =>
         stock.ShopItems.Where(item => item.ItemData.ItemType == MainPrizeType).ToList().Shuffled()
-            .FirstOrDefault(item => !Inventory.IsItemExists(item.ItemData.NameKey))
+            .FirstOrDefault(item => !_inventory.IsItemExists(item.ItemData.NameKey))
         ?? stock.GetRandomShopItemByType(ConsolationTypes.Random());
 
     private async Task OpenFirstGacha(GachaShopItemUI cell)
@@ -112,7 +113,7 @@ public sealed class GachaShopContent : ShopContentBase
 
     private void AddItemToPlayer(ItemData item, TransactionSource source, bool usedAds)
     {
-        Inventory.AddItem(item.NameKey, source, usedAds ? ItemType.Ad : ItemType.None);
+        _inventory.AddItem(item.NameKey, source, usedAds ? ItemType.Ad : ItemType.None);
         CheckTargetItem(item);
         ShowReward(item);
     }

@@ -26,8 +26,11 @@ public sealed class GameShopShower : Component, IInjectable
     };
 
     // The composition root injects these before it initialises the shower; a shower without a root takes no settings.
-    [Inject] private readonly LevelTransitionSettings? settings = null;
+    [Inject] private readonly LevelTransitionSettings? _settings = null;
     [Inject] private readonly GameProgressData _gameProgressData = null!;
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly ShopLocalData _record = null!;
+    [Inject] private readonly LevelProgressLocalData _levelProgress = null!;
 
     private IReadOnlyList<TransitionContainer> containers = [];
     private int levelNumberPerShow;
@@ -47,11 +50,7 @@ public sealed class GameShopShower : Component, IInjectable
     /// <summary>The composition root that this lives under.</summary>
     public GameContext? GameDataContext => field ??= Object.GetInParents<GameContext>();
 
-#pragma warning disable RS0030 // save records are fetched by their class
-    private static ShopLocalData Record => Profile.Require<ShopLocalData>();
-#pragma warning restore RS0030
-
-    private int ShopIndex => Record.ShopIndex >= 0 && Record.ShopIndex < containers.Count ? Record.ShopIndex : 0;
+    private int ShopIndex => _record.ShopIndex >= 0 && _record.ShopIndex < containers.Count ? _record.ShopIndex : 0;
 
     public static void TryToPreloadGatchaAds(RewardedAdBehaviour rewardedAdBehaviour, DropKeyMessage message)
     {
@@ -61,10 +60,10 @@ public sealed class GameShopShower : Component, IInjectable
 
     public void Initialize()
     {
-        if (GameDataContext is not null && settings is not null)
-            (containers, levelNumberPerShow) = (settings.Containers, settings.LevelNumberPerShow);
+        if (GameDataContext is not null && _settings is not null)
+            (containers, levelNumberPerShow) = (_settings.Containers, _settings.LevelNumberPerShow);
 
-        if (Record.FreqIndex == levelNumberPerShow)
+        if (_record.FreqIndex == levelNumberPerShow)
             NextShopPrefabIndex();
     }
 
@@ -75,7 +74,7 @@ public sealed class GameShopShower : Component, IInjectable
     public bool TryToShowShop()
     {
         IncreaseShowFreq();
-        if (Record.FreqIndex != levelNumberPerShow)
+        if (_record.FreqIndex != levelNumberPerShow)
             return false;
 
         for (int tried = 0; tried < containers.Count; tried++)
@@ -98,12 +97,12 @@ public sealed class GameShopShower : Component, IInjectable
     }
 
     /// <summary>Counts a completed level without showing the shop.</summary>
-    public void IncreaseShowFreq() => Record.SetFreqIndex(Record.FreqIndex < levelNumberPerShow ? Record.FreqIndex + 1 : 1);
+    public void IncreaseShowFreq() => _record.SetFreqIndex(_record.FreqIndex < levelNumberPerShow ? _record.FreqIndex + 1 : 1);
 
     /// <summary>Loads the ads of the page that would follow the level now being played.</summary>
     public void TryToPreloadShopAds(RewardedAdBehaviour rewardedAdBehaviour)
     {
-        if (Record.FreqIndex + 1 != levelNumberPerShow || containers is [])
+        if (_record.FreqIndex + 1 != levelNumberPerShow || containers is [])
             return;
 
         ContentPrefab = containers[ShopIndex].prefab;
@@ -125,21 +124,17 @@ public sealed class GameShopShower : Component, IInjectable
 
     protected override void OnCreate() => SceneOfThisRun.Value = ShopScene;
 
-    private void NextShopPrefabIndex() => Record.SetShopIndex(ShopIndex + 1 < containers.Count ? ShopIndex + 1 : 0);
+    private void NextShopPrefabIndex() => _record.SetShopIndex(ShopIndex + 1 < containers.Count ? ShopIndex + 1 : 0);
 
     private bool IsAvailable(TransitionContainer container)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.Require<LevelProgressLocalData>().TryGetProgress(_gameProgressData.CurrentGameModeType, out var progress);
-#pragma warning restore RS0030
+        _levelProgress.TryGetProgress(_gameProgressData.CurrentGameModeType, out var progress);
         return container.Available && (progress?.CurrentLevel ?? 0) >= container.RequiredLevel;
     }
 
     private bool TryStartShopSwitch()
     {
-#pragma warning disable RS0030 // the shop shower and the scene switcher are both registered parts of the start-up scene
-        if (GameHelper.SceneSwitcher?.TrySwitchScene(ShopSceneType, LoadSceneMode.Single) is not { } switching)
-#pragma warning restore RS0030
+        if (_sceneSwitcher.TrySwitchScene(ShopSceneType, LoadSceneMode.Single) is not { } switching)
             return false;
 
         StartRoutine(ActivateShopScene(switching));

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
@@ -8,12 +7,11 @@ namespace Pelk.Orlimo.Meta.Shop;
 /// <summary>Pays an amount of a currency, once, for the ad of the button on its object.</summary>
 public sealed class HatShopAdRewarder : Component
 {
-    private Inventory? _inventory;
+    [Inject] private readonly Inventory _inventory = null!;
+
     private Hook? _adWatched;
 
     public event Action<ItemData>? OnButtonPressed;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required ItemType CurrencyType { get; init; }
     public required int RewardValue { get; init; }
@@ -23,17 +21,8 @@ public sealed class HatShopAdRewarder : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
-#pragma warning restore RS0030
-        {
-            Log.Error("Can't get injector!");
-            return;
-        }
-
-        injector.Inject(AdButton);
+        // The button, a part of the same scene, is injected with it.
         _adWatched = Hooks.On(AdButton.AddListener, AdButton.RemoveListener, OnShopMoneyAdWatched);
-        _inventory = injector.GetInstance<Inventory>();
     }
 
     protected override void OnDisable() => _adWatched?.End();
@@ -43,7 +32,7 @@ public sealed class HatShopAdRewarder : Component
         if (!result || CurrencyType == ItemType.None)
             return;
 
-        _inventory!.CurrencyValues.AddCurrencyByType(CurrencyType, RewardValue, TransactionSource.shop, ItemType.Ad);
+        _inventory.CurrencyValues.AddCurrencyByType(CurrencyType, RewardValue, TransactionSource.shop, ItemType.Ad);
         OnButtonPressed?.Invoke(ItemData);
         Object.SetActive(false);
     }

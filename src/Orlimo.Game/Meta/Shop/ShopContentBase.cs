@@ -1,6 +1,6 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Rewards;
 
@@ -9,17 +9,20 @@ namespace Pelk.Orlimo.Meta.Shop;
 /// <summary>The base of the pages of the shop between levels.</summary>
 public abstract class ShopContentBase : Component, IInjectable
 {
-    [Inject] protected readonly Inventory Inventory = null!;
-    [Inject] protected readonly RewardQueue RewardQueue = null!;
+    // The injector does not fill the private fields of a base class.
+    [Inject] private protected readonly Inventory _inventory = null!;
+    [Inject] private protected readonly RewardQueue _rewardQueue = null!;
+    [Inject] private protected readonly SoundPlayer _soundPlayer = null!;
+    [Inject] private protected readonly ShopInititalizer _shopInititalizer = null!;
 
-    private ShopInititalizer? _shopInititalizer;
+    /// <summary>The shop's scope, which injects the cells that a page makes.</summary>
+    [Inject] private protected readonly Injector _scope = null!;
+
     private Action<bool>? _pendingAdAnswer;
     private bool _isLeaving;
 
     public Button? BackButton { get; init; }
     public required AdRewardReceiver AdRewardReceiver { get; init; }
-
-    protected Hooks Hooks => field ??= new(this);
 
     /// <summary>A skin or cap was gained here, so leaving leads to the wardrobe.</summary>
     public bool isCustomizationItemReceived { get; protected set; }
@@ -36,30 +39,22 @@ public abstract class ShopContentBase : Component, IInjectable
         _isLeaving = true;
         Object.Get<CanvasGroup>()?.Interactable = false;
         if (isCustomizationItemReceived)
-            _shopInititalizer?.GoToMenu();
+            _shopInititalizer.GoToMenu();
         else
-            _shopInititalizer?.CloseShop();
+            _shopInititalizer.CloseShop();
     }
 
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-    protected static void PlaySound(string key) => GameHelper.SoundPlayer?.PlaySoundByKey(key);
-#pragma warning restore RS0030
+    protected void PlaySound(string key) => _soundPlayer.PlaySoundByKey(key);
 
     protected override void OnCreate()
     {
         Hooks.On(h => BackButton?.OnClick += h, h => BackButton?.OnClick -= h, OnBackClick);
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        _shopInititalizer = Engine.Scenes.Find<ShopInititalizer>();
-#pragma warning restore RS0030
-#pragma warning disable RS0030 // this runs before the page is injected, so its ad button is injected from the level starter's scope
-        GameHelper.GameStarterBehaviour?.Injector.Inject(AdRewardReceiver);
-#pragma warning restore RS0030
         Hooks.On(AdRewardReceiver.AddListener, AdRewardReceiver.RemoveListener, AnswerPendingAd);
     }
 
-    protected virtual void OnTargetItemGain() => _shopInititalizer?.OnTargetItemGained();
+    protected virtual void OnTargetItemGain() => _shopInititalizer.OnTargetItemGained();
 
-    protected virtual void ShowReward(ItemData itemData) => RewardQueue.EnqueueReward(itemData);
+    protected virtual void ShowReward(ItemData itemData) => _rewardQueue.EnqueueReward(itemData);
 
     /// <summary>
     /// Lends the page's one receiver to a cell. Only one cell waits at a time, so that an ad pays for what asked for it and

@@ -1,18 +1,25 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Screens.Items;
 
 namespace Pelk.Orlimo.Meta.Shop;
 
-/// <summary>Builds the page of the shop scene that the shop shower has chosen.</summary>
-public sealed class ShopInititalizer : Component
+/// <summary>Builds the page of the shop scene that the shop shower has chosen, in a scope of the shop's own.</summary>
+public sealed class ShopInititalizer : Component, IInjectable
 {
-    private Injector? _context;
-    private ShopContentData? _shopContentData;
+    [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
+    [Inject] private readonly GameShopShower _shopShower = null!;
+    [Inject] private readonly ShopContentData _shopContentData = null!;
+
+    private Injector _context = null!;
 
     public required SceneObject ShopContentRoot { get; init; }
     public bool IsShowAtStart { get; init; } = true;
     public ShopDependings[] ShopDependingsCollection { get; init; } = [];
+
+    /// <summary>The scene's currency row, which a page may set up.</summary>
+    public PlayerValuesUpdaterUI? Wallet { get; init; }
 
     /// <summary>When set, the page shown whatever the shower chose.</summary>
     public Template<ShopContentBase>? DefaultContentPrefab { get; init; }
@@ -28,9 +35,11 @@ public sealed class ShopInititalizer : Component
         }
 
         var page = template.Instantiate(ShopContentRoot);
-        _context!.Bind(page);
-        _context.PostBindings();
-        page.InitItems(_shopContentData!);
+        _context.Bind(page);
+
+        // The page and its parts: its ad receiver, and the lights of a wheel.
+        _context.InjectScene([page.Object]);
+        page.InitItems(_shopContentData);
         ShopContentRoot.GetAllInChildren<LayoutGroup>().ForEach(layout => layout.Arrange());
 
         var extras = ShopDependingsCollection.LastOrDefault(entry => entry.ShopPrefabName == template.RootType.Name);
@@ -38,9 +47,7 @@ public sealed class ShopInititalizer : Component
             depending.SetActive(true);
     }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-    public void GoToMenu() => GameHelper.GameStarterBehaviour?.LoadWardrobeScene();
-#pragma warning restore RS0030
+    public void GoToMenu() => _gameStarter.LoadWardrobeScene();
 
     public void CloseShop() => GameStarterBehaviour.LoadCurrentGameLevel();
 
@@ -48,28 +55,21 @@ public sealed class ShopInititalizer : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameHelper.GameStarterBehaviour is { } starter)
-#pragma warning restore RS0030
-        {
-            _context = new Injector(starter.Injector);
-            _shopContentData = _context.GetInstance<ShopContentData>();
-        }
-
+        // The page finds its way out through this.
+        _context = new Injector(_gameStarter.Injector);
+        _context.Bind(this);
         CurrentUserPlace.SetCurrentPlace(UserPlace.Shop);
     }
 
     protected override void OnStart()
     {
-        if (IsShowAtStart && _shopContentData is not null)
+        if (IsShowAtStart)
             ShowShop();
     }
 
     private Template<ShopContentBase>? DrawPage()
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        var template = Engine.Scenes.Find<GameShopShower>()?.GetRandomShopContentPrefab();
-#pragma warning restore RS0030
+        var template = _shopShower.GetRandomShopContentPrefab();
         if (template is not null)
             Log.Warning("ContentPrefab is missing! Get Random shop prefab...");
         return template;

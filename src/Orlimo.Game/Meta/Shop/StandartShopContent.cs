@@ -32,9 +32,7 @@ public sealed class StandartShopContent : ShopContentBase
 
     public override void InitItems(ShopContentData shopItemData)
     {
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        if (Engine.Scenes.Find<PlayerValuesUpdaterUI>(includeInactive: true) is { } wallet)
-#pragma warning restore RS0030
+        if (_shopInititalizer.Wallet is { } wallet)
         {
             wallet.ValuesTypeToShow = [ItemType.Hard, ItemType.Soft];
             wallet.ShowValueItems();
@@ -82,8 +80,8 @@ public sealed class StandartShopContent : ShopContentBase
 
     private void ShowShopItems(ShopContentData stock, PriceListData priceList)
     {
-        var caps = Inventory.GetItemsByExcludingTypeAndNamesThatNotInInventory(
-            MainItemType, ItemsAmount, Inventory.ItemHolder.GetRoomRewardKeys(), [RareType.Epic]).ToList();
+        var caps = _inventory.GetItemsByExcludingTypeAndNamesThatNotInInventory(
+            MainItemType, ItemsAmount, _inventory.ItemHolder.GetRoomRewardKeys(), [RareType.Epic]).ToList();
         var fillers = (caps.Count < ItemsAmount ? stock.GetRandomShopItemsButNotRepeat(ItemsAmount - caps.Count) : null) ?? [];
         List<ItemData> items = [.. fillers.Select(filler => filler.ItemData), .. caps];
         PriceData?[] drawn =
@@ -112,6 +110,7 @@ public sealed class StandartShopContent : ShopContentBase
     private void AddCell(ItemData item, PriceData price)
     {
         var cell = shopItemViewPrefab.Instantiate(ItemsRoot);
+        _scope.InjectScene([cell.Object]);
         cell.InitByItemData(item, price);
         _currentShopItems.Add(cell);
         if (price.PriceType == PriceType.Ads)
@@ -121,10 +120,10 @@ public sealed class StandartShopContent : ShopContentBase
 
     private void TryPay(ShopItemViewUI cell, ItemType currency, int amount)
     {
-        if (Inventory.CurrencyValues.GetCurrencyValueByType(currency) < amount)
+        if (_inventory.CurrencyValues.GetCurrencyValueByType(currency) < amount)
             return;
 
-        Inventory.CurrencyValues.RemoveCurrencyByType(currency, amount, TransactionSource.shop);
+        _inventory.CurrencyValues.RemoveCurrencyByType(currency, amount, TransactionSource.shop);
         AddItemToPlayer(cell, TransactionSource.shop, currency);
     }
 
@@ -140,7 +139,7 @@ public sealed class StandartShopContent : ShopContentBase
     {
         var item = cell.ItemData!;
         isCustomizationItemReceived |= item.IsCustomization;
-        Inventory.AddItem(item.NameKey, source, spentType);
+        _inventory.AddItem(item.NameKey, source, spentType);
         CheckTargetItem(item);
         ShowReward(item);
         MarkOpened(cell);

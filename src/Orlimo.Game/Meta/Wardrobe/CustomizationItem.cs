@@ -15,12 +15,15 @@ public sealed class CustomizationItem : Component
     /// <summary>Shown on the cell of an epic item.</summary>
     public SceneObject? EpicMark { get; init; }
 
+    private InventoryLocalData _inventory = null!;
+
     public ItemData ItemData { get; private set; } = null!;
     public bool IsLocked { get; private set; }
 
-    public void SetItem(ItemData itemData)
+    /// <param name="inventory">Where the item is equipped.</param>
+    public void SetItem(ItemData itemData, InventoryLocalData inventory)
     {
-        ItemData = itemData;
+        (ItemData, _inventory) = (itemData, inventory);
         Object.Name = itemData.NameKey;
         iconImage.Sprite = itemData.SpriteIcon;
         EpicMark?.SetActive(itemData.rareType == RareType.Epic);
@@ -29,14 +32,9 @@ public sealed class CustomizationItem : Component
     /// <summary>Equips the item, or only announces it for a preview when it is locked.</summary>
     public void Select()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out InventoryLocalData? inventory))
-#pragma warning restore RS0030
-            return;
-
         SetSelectState(true);
         if (!IsLocked)
-            inventory.SetEquippedItemName(ItemData.ItemType, ItemData.NameKey);
+            _inventory.SetEquippedItemName(ItemData.ItemType, ItemData.NameKey);
         OnCustomizationItemSelected?.Invoke(this);
     }
 

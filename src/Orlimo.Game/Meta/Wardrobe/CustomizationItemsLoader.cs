@@ -8,13 +8,14 @@ namespace Pelk.Orlimo.Meta.Wardrobe;
 /// <summary>The wardrobe's grid of one item type: what the player owns first, then what is locked.</summary>
 public sealed class CustomizationItemsLoader : Component
 {
+    /// <summary>The window's scope, which injects the cells.</summary>
+    [Inject] private readonly Injector _scope = null!;
+
     private readonly Dictionary<string, CustomizationItem> customizationItems = [];
     private InventoryLocalData? _record;
     private CustomizationItem? currentSelectedItem;
     private SkinChangerBase? _skinChanger;
     private HatChangerBase? _hatChanger;
-
-    private Hooks Hooks => field ??= new(this);
 
     /// <summary>Raised for a cell that the player touched, and for one whose item was equipped from elsewhere.</summary>
     public event Action<CustomizationItem>? OnItemSelected;
@@ -24,20 +25,17 @@ public sealed class CustomizationItemsLoader : Component
     public required ItemHolder itemHolder { get; init; }
     public required Label CounterText { get; init; }
 
-    public void Initialize(Template<CustomizationItem> cellTemplate)
+    /// <param name="character">The one to dress: the menu under the wardrobe has a character too, but this is the one in view.</param>
+    public void Initialize(Template<CustomizationItem> cellTemplate, InventoryLocalData record, RagdollReference character)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out _record))
-#pragma warning restore RS0030
-            return;
-
+        _record = record;
         BuildCells(cellTemplate, _record);
         if (EquippedItem(itemType) is { } equipped)
             TrySelectItem(equipped.NameKey);
         WriteCounter();
         Hooks.On(h => _record.OnEquippedItemChanged += h, h => _record.OnEquippedItemChanged -= h, OnEquippedItemChanged);
         Hooks.On(h => _record.OnCustomizationItemAdded += h, h => _record.OnCustomizationItemAdded -= h, OnItemAdded);
-        FindChangers();
+        TakeChangers(character);
     }
 
     protected override void OnDestroy()
@@ -52,21 +50,18 @@ public sealed class CustomizationItemsLoader : Component
         foreach (var item in owned.Where(item => item.ItemType == itemType).Union(itemHolder.GetItemsByType(itemType)))
         {
             var cell = cellTemplate.Instantiate(content);
-            cell.SetItem(item);
+            _scope.InjectScene([cell.Object]);
+            cell.SetItem(item, record);
             cell.SetLockedStatus(!record.HasItem(item.NameKey));
             Hooks.On(h => cell.OnCustomizationItemSelected += h, h => cell.OnCustomizationItemSelected -= h, OnCellSelected);
             customizationItems[item.NameKey] = cell;
         }
     }
 
-    // The menu under the wardrobe has a character too, but the one to dress is the one in view.
-    private void FindChangers()
+    private void TakeChangers(RagdollReference character)
     {
-        _skinChanger = Object.GetInParents<WardrobeWindow>()?.Object.GetInChildren<SkinChangerBase>()
-#pragma warning disable RS0030 // the parts of one scene meet only there
-            ?? Engine.Scenes.Find<SkinChangerBase>();
-#pragma warning restore RS0030
-        _hatChanger = _skinChanger?.Object.Get<HatChangerBase>();
+        _skinChanger = character.skinChanger;
+        _hatChanger = _skinChanger.Object.Get<HatChangerBase>();
         if (_skinChanger is null)
             Log.Error("Can't find skin changer!");
         else if (_hatChanger is null)

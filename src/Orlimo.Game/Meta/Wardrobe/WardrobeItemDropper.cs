@@ -15,8 +15,6 @@ public sealed class WardrobeItemDropper : Component
     private RewardQueue rewardQueue = null!;
     private NewContentObserver? newContentObserver;
 
-    private Hooks Hooks => field ??= new(this);
-
     public required InstanceData Instance { get; init; }
 
     public void Initialize(Injector injector, SharedData sharedData)

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Ads;
 
 namespace Pelk.Orlimo.Monetisation.Advertising;
@@ -34,9 +33,7 @@ public abstract class AdUnit
 
     public void TryToCreateAndLoadAd()
     {
-#pragma warning disable RS0030 // the ad unit's start has set arguments
-        if (NoAds() || isLoading || isWatching || !Engine.Current.Device.IsOnline)
-#pragma warning restore RS0030
+        if (NoAds() || isLoading || isWatching || !Ads.IsOnline)
             return;
 
         DisposeAd();

@@ -12,23 +12,17 @@ public sealed class CustomMediationAdapter : MediationAdapter
 
     private readonly Hooks _agreementHooks = new();
 
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+
     public override void Initialize()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out AgreementLocalData? agreements))
-#pragma warning restore RS0030
-            return;
-
         _agreementHooks.On(
-            h => agreements.onAgreementSignChanged += h, h => agreements.onAgreementSignChanged -= h, OnAgreementSignChanged);
+            h => _agreements.onAgreementSignChanged += h, h => _agreements.onAgreementSignChanged -= h, OnAgreementSignChanged);
         foreach (var type in (AgreementType[])[AgreementType.PPTOS, AgreementType.IDFA, AgreementType.AgeRestriction])
-            OnAgreementSignChanged(type, agreements.GetAgreement(type));
+            OnAgreementSignChanged(type, _agreements.GetAgreement(type));
     }
 
-    public override bool IsPersonalized() =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.TryGetData(out AgreementLocalData? agreements) && agreements.GetAgreement(AgreementType.IDFA).GetSign;
-#pragma warning restore RS0030
+    public override bool IsPersonalized() => _agreements.GetAgreement(AgreementType.IDFA).GetSign;
 
     public void OnAgreementSignChanged(AgreementType type, Agreement agreement)
     {

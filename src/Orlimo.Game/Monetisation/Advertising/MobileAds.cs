@@ -28,6 +28,9 @@ public class MobileAds : Component
     public AdsEventsInvoker.AdsEvents Events => AdsController.EventsInvoker.MainThreadEvents;
     public IAdsSdk Sdk => Engine.Sdks.Ads;
 
+    /// <summary>Whether the device has a network, which an ad request needs.</summary>
+    public bool IsOnline => Engine.Device.IsOnline;
+
     /// <summary>The player owns the no-ads product.</summary>
     public bool NoAds { get; protected set; }
 

@@ -6,9 +6,9 @@ namespace Pelk.Orlimo.Monetisation.Attribution;
 /// <summary>Hands the game's goals to the attribution SDK, under the tokens in the settings.</summary>
 public static class AttributionTracker
 {
-#pragma warning disable RS0030 // the attribution SDK is called as a static, from wherever a goal is reached
+#pragma warning disable PK0001 // the attribution SDK is called as a static, from wherever a goal is reached
     public static IAttributionSdk Sdk => Engine.Current.Sdks.Attribution;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
 
     public static void Track(AttributionGoal goal) => Sdk.Track(EventOf(goal));
 

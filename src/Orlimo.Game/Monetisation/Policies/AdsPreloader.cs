@@ -16,9 +16,9 @@ public sealed class AdsPreloader : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
+#pragma warning disable PK0001 // lives in a scene that no scope injects, so it asks the level starter
         var injector = GameHelper.GameStarterBehaviour?.Injector;
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         if (injector?.GetInstance<RewardedAdBehaviour>() is not { } rewarded)
             return;
 

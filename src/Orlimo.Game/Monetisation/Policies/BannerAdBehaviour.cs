@@ -11,42 +11,37 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposable
 {
     [Inject] private readonly Engine _engine = null!;
-    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
-    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
     [Inject] private readonly SceneSwitcher? _sceneSwitcher = null;
 
     private readonly Hooks _hooks = new();
-    private UserProfileLocalData? profileLocalData;
     private Hook? _clicks;
     private bool isShowing;
 
-    public void Initialize()
-    {
+    public void Initialize() =>
         _hooks.On<SceneSwitcher.SceneLoadAction>(
             h => _sceneSwitcher?.OnSceneLoaded += h, h => _sceneSwitcher?.OnSceneLoaded -= h, OnSceneLoaded);
-#pragma warning disable RS0030 // save records are fetched by their class
-        profileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore RS0030
-    }
 
     public bool CanShow()
     {
-        if (mobileAds.NoAds)
+        if (_mobileAds.NoAds)
         {
             Log.Info("Banner wasn't shown. NoAds!");
             return false;
         }
 
-        return !mobileAds.IsInFirstLaunchGrace(profileLocalData) && _engine.Device.IsOnline;
+        return !_mobileAds.IsInFirstLaunchGrace(_profileLocalData) && _engine.Device.IsOnline;
     }
 
     public void Show()
     {
-        if (!mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
+        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? unit))
             return;
 
         if (!isShowing)
-            _clicks = _hooks.On(h => mobileAds.Sdk.Banner.Clicked += h, h => mobileAds.Sdk.Banner.Clicked -= h, OnBannerClicked);
+            _clicks = _hooks.On(h => _mobileAds.Sdk.Banner.Clicked += h, h => _mobileAds.Sdk.Banner.Clicked -= h, OnBannerClicked);
         isShowing = true;
         unit.TryToShowAd();
     }
@@ -56,7 +51,7 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     /// <summary>Stops reacting to clicks. The banner itself stays on screen.</summary>
     public void Hide()
     {
-        if (!mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
+        if (!_mobileAds.AdsController.TryGetAdUnit(bannerId, out BannerAdUnit? _))
             return;
 
         isShowing = false;
@@ -75,6 +70,6 @@ public sealed class BannerAdBehaviour(string bannerId) : IInjectable, IDisposabl
     {
         // The place is still the level on the way to the menu, under which the window would be left, holding the pause.
         if (CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay && _sceneSwitcher is not { IsSwitching: true })
-            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
+            _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 }

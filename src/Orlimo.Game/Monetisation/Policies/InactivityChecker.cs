@@ -9,9 +9,9 @@ public sealed class InactivityChecker : Component, IInjectable
 {
     private static readonly RunLocal<double> LastActivity = new();
 
-    [Inject] private readonly InterstitialAdBehavior interstitialAd = null!;
-    [Inject] private readonly AppSettings appSettings = null!;
-    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly InterstitialAdBehavior _interstitialAd = null!;
+    [Inject] private readonly AppSettings _appSettings = null!;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
 
     private float afkTimeRate = 30;
 
@@ -27,17 +27,17 @@ public sealed class InactivityChecker : Component, IInjectable
 
     public void Initialize()
     {
-        afkTimeRate = appSettings.AfkTimeBetweenInterstitial;
+        afkTimeRate = _appSettings.AfkTimeBetweenInterstitial;
         StartRoutine(CheckEverySecond());
         RefreshTimer();
         var hooks = new Hooks(this);
         hooks.On<AdUnitEvent<EventArgs>>(
-            h => mobileAds.Events.onAdClosed += h, h => mobileAds.Events.onAdClosed -= h, OnAdActivity);
+            h => _mobileAds.Events.onAdClosed += h, h => _mobileAds.Events.onAdClosed -= h, OnAdActivity);
         hooks.On<AdUnitEvent<EventArgs>>(
-            h => mobileAds.Events.onAdOpening += h, h => mobileAds.Events.onAdOpening -= h, OnAdActivity);
+            h => _mobileAds.Events.onAdOpening += h, h => _mobileAds.Events.onAdOpening -= h, OnAdActivity);
 
         // So that the first request of the run, from whichever placement, finds an ad.
-        mobileAds.Sdk.Interstitial.Load();
+        _mobileAds.Sdk.Interstitial.Load();
     }
 
     public void TryToShowAdOnInactivity()
@@ -46,8 +46,8 @@ public sealed class InactivityChecker : Component, IInjectable
             return;
 
         RefreshTimer();
-        if (!mobileAds.AdsController.IsAdOnScreen)
-            interstitialAd.ShowInterstitial(AfkInGameId);
+        if (!_mobileAds.AdsController.IsAdOnScreen)
+            _interstitialAd.ShowInterstitial(AfkInGameId);
     }
 
     protected override void OnFrame()

@@ -10,22 +10,22 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
     private const float RewardedPressGrace = 30;
 
     [Inject] private readonly Engine _engine = null!;
-    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
-    [Inject] private readonly AdsIntervalConfig adsIntervalConfig = null!;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
+    [Inject] private readonly UserProfileLocalData _profileLocalData = null!;
+    [Inject] private readonly AdsIntervalConfig _adsIntervalConfig = null!;
 
     private readonly Hooks _hooks = new();
 
     private Action<bool>? userOpenedAdCallback;
-    private UserProfileLocalData? profileLocalData;
     private double lastTimeImpression;
     private bool nextShowSuppressed;
 
     /// <summary>The seconds until the frequency cap allows the next one; negative once it does.</summary>
-    public float Cooldown => (float)(lastTimeImpression + adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
+    public float Cooldown => (float)(lastTimeImpression + _adsIntervalConfig.OneImpressionPerSeconds - GameTime.RealElapsed);
 
     public void Initialize()
     {
-        var events = mobileAds.Events;
+        var events = _mobileAds.Events;
         _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdOpening += h, h => events.onAdOpening -= h, OnAdOpening);
         _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdClosed += h, h => events.onAdClosed -= h, OnAdClosed);
         _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
@@ -33,9 +33,6 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         _hooks.On<AdUnitEvent<AdErrorEventArgs>>(
             h => events.onAdFailedToShow += h, h => events.onAdFailedToShow -= h, OnAdFailed);
         _hooks.On(h => events.onAdButtonClicked += h, h => events.onAdButtonClicked -= h, OnAdButtonClicked);
-#pragma warning disable RS0030 // save records are fetched by their class
-        profileLocalData = Profile.Require<UserProfileLocalData>();
-#pragma warning restore RS0030
     }
 
     /// <param name="id">The placement.</param>
@@ -53,14 +50,14 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
         }
 
         userOpenedAdCallback = callback;
-        if (!mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
+        if (!_mobileAds.AdsController.TryGetAdUnit(id, out InterstitialAdUnit? unit) || !unit.TryToShowAd())
             InvokeCallback(true);
     }
 
     /// <summary>Asking uses up the one refusal that follows a rewarded ad.</summary>
     public bool CanShow()
     {
-        if (mobileAds.NoAds)
+        if (_mobileAds.NoAds)
             return false;
 
         if (nextShowSuppressed)
@@ -69,10 +66,10 @@ public sealed class InterstitialAdBehavior : IInjectable, IDisposable
             return false;
         }
 
-        if (mobileAds.IsInFirstLaunchGrace(profileLocalData))
+        if (_mobileAds.IsInFirstLaunchGrace(_profileLocalData))
             return false;
 
-        return _engine.Device.IsOnline && (!adsIntervalConfig.FrequencyCapping || Cooldown < 0);
+        return _engine.Device.IsOnline && (!_adsIntervalConfig.FrequencyCapping || Cooldown < 0);
     }
 
     public void Dispose() => _hooks.End();

@@ -10,7 +10,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 {
     private static readonly RunLocal<bool> InProcess = new();
 
-    [Inject] private readonly MobileAdsInjectable mobileAds = null!;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
 
     private readonly Hooks _hooks = new();
     private Action<bool>? userRewardedCallback;
@@ -24,7 +24,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
 
     public void Initialize()
     {
-        var events = mobileAds.Events;
+        var events = _mobileAds.Events;
         _hooks.On<AdUnitEvent<AdReward>>(
             h => events.onUserEarnedReward += h, h => events.onUserEarnedReward -= h, OnUserEarnedReward);
         _hooks.On<AdUnitEvent<EventArgs>>(h => events.onAdClosed += h, h => events.onAdClosed -= h, OnEndedUnpaid);
@@ -68,7 +68,7 @@ public sealed class RewardedAdBehaviour : IInjectable, IDisposable
     public void Dispose() => _hooks.End();
 
     private RewardedAdUnit? UnitOf(string id) =>
-        mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
+        _mobileAds.AdsController.TryGetAdUnit(id, out RewardedAdUnit? unit) ? unit : null;
 
     private void OnUserEarnedReward(AdUnit unit, AdReward reward)
     {

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
@@ -15,9 +14,9 @@ public sealed class BuyShopProductButton : IapButton
 
     protected override void OnButtonClick()
     {
-#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
+#pragma warning disable PK0001 // the store's listener is the registered instance that the store calls back
         if (IapStoreListener.Instance is not { } store)
-#pragma warning restore RS0030
+#pragma warning restore PK0001
             return;
 
         button?.Interactable = false;

@@ -1,12 +1,8 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 /// <summary>Speaks to the store when the button on its own object is clicked.</summary>
 public abstract class IapButton : Component
 {
-    private Hooks Hooks => field ??= new(this);
-
     protected Button? button { get; private set; }
 
     protected override void OnCreate()

@@ -1,9 +1,10 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Platform.Sdks.Store;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 /// <summary>The game's link to the store. It buys, completes and restores purchases, and announces each step.</summary>
-public sealed class IapStoreListener : Component, IStoreListener
+public sealed class IapStoreListener : Component, IStoreListener, IInjectable
 {
     private static readonly RunLocal<IapStoreListener?> OfThisRun = new();
 

@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Monetisation.Purchasing;
 /// <summary>Switches banners and interstitials off for good when their product has been bought.</summary>
 public sealed class NoAdsProcessor : ProductProcessor
 {
-    [Inject] private readonly MobileAdsInjectable? mobileAdsInjectable = null;
+    [Inject] private readonly MobileAdsInjectable _mobileAds = null!;
 
     public override void ProcessPurchase(StoreProduct product) { }
 
@@ -37,10 +37,7 @@ public sealed class NoAdsProcessor : ProductProcessor
 
     private void SwitchAdsOff()
     {
-        // A purchase left unfinished by the last run is reported during start-up, perhaps before the injection.
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        (mobileAdsInjectable ?? Engine.Scenes.Find<MobileAdsInjectable>())?.UpdateNoAds();
-#pragma warning restore RS0030
+        _mobileAds.UpdateNoAds();
         HideAsync().Forget();
     }
 

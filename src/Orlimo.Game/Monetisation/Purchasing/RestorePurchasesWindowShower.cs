@@ -1,20 +1,15 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
 public sealed class RestorePurchasesWindowShower : Component
 {
-    private ConcreteWindowManager? concreteWindowManager;
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
 
     public void OnRestorePurchases(bool result)
     {
         if (result)
-            concreteWindowManager?.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
+            _windows.Show<RestorePurchasesWindow>(WindowStage.ForegroundStage);
     }
-
-    protected override void OnCreate() =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        concreteWindowManager = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore RS0030
 }

@@ -1,27 +1,30 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
+using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Monetisation.Advertising;
 using Pelk.Orlimo.Services.CrossPromotion;
 using Pelk.Orlimo.Services.RemoteEvents;
 
 namespace Pelk.Orlimo.Monetisation.Purchasing;
 
-/// <summary>Shows the menu's shop entry once the player has settled in, while the shop has something to offer.</summary>
-public sealed class ShowShopStateUpdater : Component
+/// <summary>
+/// Shows the menu's shop entry once the player has settled in, while the shop has something to offer. It belongs in a window:
+/// its state is first set as the window is injected.
+/// </summary>
+public sealed class ShowShopStateUpdater : Component, IInjectedWindowPart
 {
     private const int FifthLevel = 4;
 
+    [Inject] private readonly LevelProgressLocalData _progress = null!;
+
     public void UpdateState()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        bool hasSettledIn = Profile.TryGetData(out LevelProgressLocalData? progress)
-#pragma warning restore RS0030
-            && progress.IsAbsoluteGameLevelComplete(GameModeData.GameMode.StandartMode, FifthLevel);
+        bool hasSettledIn = _progress.IsAbsoluteGameLevelComplete(GameModeData.GameMode.StandartMode, FifthLevel);
         Object.SetActive(hasSettledIn && (CrossPromoAvailableData.HasAnyCrossPromoData() || !NoAdsFlag.IsSet(Engine.Preferences)));
     }
 
-    protected override void OnCreate()
+    void IInjectedWindowPart.OnInjected()
     {
         UpdateState();
         var hooks = new Hooks(this);

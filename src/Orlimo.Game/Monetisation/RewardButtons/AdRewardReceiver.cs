@@ -12,9 +12,9 @@ public class AdRewardReceiver : RewardReceiver
     private const int CountdownSeconds = MobileAds.MaxRequestingTimeInMilliseconds / 1000;
 
     // The injector does not fill the private fields of a base class.
-    [Inject] private protected readonly RewardedAdBehaviour? behaviour = null;
-    [Inject] private protected readonly MobileAdsInjectable? mobileAds = null;
-    [Inject] private protected readonly ConcreteWindowManager? concreteWindowManager = null;
+    [Inject] private protected readonly RewardedAdBehaviour? _behaviour = null;
+    [Inject] private protected readonly MobileAdsInjectable? _mobileAds = null;
+    [Inject] private protected readonly ConcreteWindowManager? _concreteWindowManager = null;
 
     private int _countdownsStarted;
 
@@ -44,14 +44,14 @@ public class AdRewardReceiver : RewardReceiver
 
     public void Preload()
     {
-        if (behaviour is null)
+        if (_behaviour is null)
         {
             LogMissingBehaviour();
             InvokeNoAdsEvent();
         }
-        else if (!behaviour.AdIsReady(PlacementId))
+        else if (!_behaviour.AdIsReady(PlacementId))
         {
-            behaviour.PreloadAd(PlacementId);
+            _behaviour.PreloadAd(PlacementId);
         }
     }
 
@@ -60,13 +60,13 @@ public class AdRewardReceiver : RewardReceiver
         if (IsAbandoned)
             return;
 
-        if (behaviour is null)
+        if (_behaviour is null)
             LogMissingBehaviour();
         else if (!Engine.Device.IsOnline)
             InvokeNoAdsEvent();
         else if (isLoading || _awaitsAnswer)
             return;
-        else if (behaviour.AdIsReady(PlacementId))
+        else if (_behaviour.AdIsReady(PlacementId))
             ShowReadyAd();
         else
             LoadRewardedAd();
@@ -75,11 +75,11 @@ public class AdRewardReceiver : RewardReceiver
     public void LoadRewardedAd()
     {
         StartLoading();
-        if (behaviour is null)
+        if (_behaviour is null)
             return;
 
         _awaitsAnswer = true;
-        behaviour.LoadReward(PlacementId, OnRewardLoad);
+        _behaviour.LoadReward(PlacementId, OnRewardLoad);
     }
 
     public void SetId(string newId) => PlacementId = newId;
@@ -97,9 +97,9 @@ public class AdRewardReceiver : RewardReceiver
     public void Stop() => OnEndLoading();
 
     /// <summary>Announces the press, which also keeps interstitials away for a while.</summary>
-    public void LogAdClick() => mobileAds?.Events.OnAdButtonClicked(PlacementId);
+    public void LogAdClick() => _mobileAds?.Events.OnAdButtonClicked(PlacementId);
 
-    public void InvokeNoAdsEvent() => concreteWindowManager?.Show<NoAdsWindow>(WindowStage.MainStage);
+    public void InvokeNoAdsEvent() => _concreteWindowManager?.Show<NoAdsWindow>(WindowStage.MainStage);
 
     protected virtual void StartLoading()
     {
@@ -119,7 +119,7 @@ public class AdRewardReceiver : RewardReceiver
 
     protected override void OnDisable() => EndLoadingUnlessAnswerAwaited();
 
-    private static void LogMissingBehaviour() => Log.Error("Ad behaviour is null!");
+    private static void LogMissingBehaviour() => Log.Error("Ad _behaviour is null!");
 
     private void EndLoadingUnlessAnswerAwaited()
     {
@@ -130,7 +130,7 @@ public class AdRewardReceiver : RewardReceiver
     private void ShowReadyAd()
     {
         _awaitsAnswer = true;
-        behaviour?.ShowRewarded(PlacementId, OnRewardResult);
+        _behaviour?.ShowRewarded(PlacementId, OnRewardResult);
     }
 
     private void OnRewardLoad(bool isReady)

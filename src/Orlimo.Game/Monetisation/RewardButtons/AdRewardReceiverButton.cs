@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 namespace Pelk.Orlimo.Monetisation.RewardButtons;
 
 /// <summary>A button that shows a rewarded ad when it is pressed.</summary>
@@ -16,8 +15,6 @@ public class AdRewardReceiverButton : AdRewardReceiver
     }
 
     public required Button Button { get; init; }
-
-    protected Hooks Hooks => field ??= new(this);
 
     public bool Interactable
     {

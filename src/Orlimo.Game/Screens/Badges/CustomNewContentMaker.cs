@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Wardrobe;
 
 namespace Pelk.Orlimo.Screens.Badges;
@@ -7,8 +6,6 @@ namespace Pelk.Orlimo.Screens.Badges;
 public sealed class CustomNewContentMaker : NewContentMarker
 {
     private string _itemId = "";
-
-    private Hooks Hooks => field ??= new(this);
 
     public required CustomizationItem CustomizationItem { get; init; }
     public required Button SelectSkinButton { get; init; }
@@ -23,6 +20,7 @@ public sealed class CustomNewContentMaker : NewContentMarker
     // A cell is given its item only after it has been enabled.
     protected override void OnStart()
     {
+        base.OnStart();
         _itemId = CustomizationItem.ItemData.NameKey;
         if (_observer is null || _itemId.Length == 0)
             return;

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Badges;
 
@@ -10,10 +9,14 @@ public abstract class NewContentMarker : Component
     /// <summary>With <see cref="MarkerType.None"/> the badge stays as its template has it.</summary>
     public required MarkerType MarkerType { get; init; }
 
+    [Inject] private protected readonly NewContentObserver _newContent = null!;
+    private bool _isStarted;
+
     public required SceneObject innerImage { get; init; }
     public SceneObject? outerImage { get; init; }
 
-    protected NewContentObserver? _observer { get; private set; }
+    /// <summary>The service the badge follows, none with <see cref="MarkerType.None"/>.</summary>
+    protected NewContentObserver? _observer => MarkerType == MarkerType.None ? null : _newContent;
 
     /// <summary>What <see cref="Subscribe"/> hooks, taken off when the badge is disabled.</summary>
     protected Hooks WhileEnabled => field ??= new(this);
@@ -26,17 +29,17 @@ public abstract class NewContentMarker : Component
         outerImage?.SetActive(isLit);
     }
 
+    // A badge of a window or of a cell made at run time is enabled before it is injected: it follows from its start on.
+    protected override void OnStart()
+    {
+        _isStarted = true;
+        Follow();
+    }
+
     protected override void OnEnable()
     {
-        if (MarkerType != MarkerType.None)
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-            _observer = GameStarterBehaviour.Instance?.Injector.GetInstance<NewContentObserver>();
-#pragma warning restore RS0030
-        if (_observer is null)
-            return;
-
-        Subscribe(_observer);
-        Refresh();
+        if (_isStarted)
+            Follow();
     }
 
     protected override void OnDisable() => WhileEnabled.End();
@@ -49,4 +52,13 @@ public abstract class NewContentMarker : Component
     protected abstract bool IsLit(NewContentObserver observer);
 
     protected abstract void Subscribe(NewContentObserver observer);
+
+    private void Follow()
+    {
+        if (_observer is null)
+            return;
+
+        Subscribe(_observer);
+        Refresh();
+    }
 }

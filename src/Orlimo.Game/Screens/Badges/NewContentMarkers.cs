@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Screens.Badges;
@@ -9,8 +8,8 @@ namespace Pelk.Orlimo.Screens.Badges;
 /// <summary>The badges that sum up the news behind a menu's buttons. A menu sets the ones it has.</summary>
 public sealed class NewContentMarkers : Component
 {
-    private NewContentObserver? _observer;
-    private ItemHolder _items = null!;
+    [Inject] private readonly NewContentObserver _observer = null!;
+    [Inject] private readonly ItemHolder _items = null!;
 
     /// <summary>The wardrobe as a whole.</summary>
     public SceneObject? CustomMarker { get; init; }
@@ -27,19 +26,12 @@ public sealed class NewContentMarkers : Component
         RefreshSpin();
     }
 
-    public void MarkHatsVisited() => _observer?.RemoveCommonContent(MarkerType.FreeHat);
+    public void MarkHatsVisited() => _observer.RemoveCommonContent(MarkerType.FreeHat);
 
-    public void MarkSkinsVisited() => _observer?.RemoveCommonContent(MarkerType.FreeSkin);
+    public void MarkSkinsVisited() => _observer.RemoveCommonContent(MarkerType.FreeSkin);
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameStarterBehaviour.Instance?.Injector is not { } injector)
-#pragma warning restore RS0030
-            return;
-
-        _observer = injector.GetInstance<NewContentObserver>();
-        _items = injector.GetInstance<ItemHolder>();
         var hooks = new Hooks(this);
         hooks.On(h => _observer.OnCommonChanged += h, h => _observer.OnCommonChanged -= h, OnChanged<MarkerType>);
         hooks.On(h => _observer.OnCustomChanged += h, h => _observer.OnCustomChanged -= h, OnChanged<string>);
@@ -62,8 +54,8 @@ public sealed class NewContentMarkers : Component
 
     private void RefreshSpin() => SpinMarker?.SetActive(IsSet(MarkerType.FreeSpin));
 
-    private bool IsSet(MarkerType type) => _observer is not null && _observer.ContainsCommonContent(type);
+    private bool IsSet(MarkerType type) => _observer.ContainsCommonContent(type);
 
-    private bool HasUnworn(ItemType type) => _observer is { } observer
-        && _items.GetItemsByType(type).Any(item => observer.ContainsCustomContent(MarkerType.CustomSkin, item.NameKey));
+    private bool HasUnworn(ItemType type) =>
+        _items.GetItemsByType(type).Any(item => _observer.ContainsCustomContent(MarkerType.CustomSkin, item.NameKey));
 }

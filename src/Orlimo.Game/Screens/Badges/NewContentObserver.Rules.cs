@@ -19,58 +19,43 @@ public sealed partial class NewContentObserver
     [Inject] private readonly PlayerData _playerData = null!;
     [Inject] private readonly GameProgress _progress = null!;
 
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
+    [Inject] private readonly RouletteLocalData _rouletteLocalData = null!;
+    [Inject] private readonly RoomLocalData _roomLocalData = null!;
+    [Inject] private readonly WardrobeLocalData _wardrobeLocalData = null!;
+    [Inject] private readonly LevelProgressLocalData _levelProgressLocalData = null!;
+
     private readonly List<RoomRewardWrapper> rewardWrappers = [];
-    private InventoryLocalData inventoryLocalData = null!;
-    private RouletteLocalData rouletteLocalData = null!;
-    private RoomLocalData roomLocalData = null!;
-    private WardrobeLocalData wardrobeLocalData = null!;
     private bool _hasMarkedFreeContent;
     private Hook? _levelStarts;
 
     private GameModeData.GameMode CurrentMode => _progress.GameProgressData.CurrentGameModeType;
-
-    private Hooks Hooks => field ??= new(this);
 
     public void Initialize()
     {
         Hooks.On(h => _inventory.OnItemAdded += h, h => _inventory.OnItemAdded -= h, OnItemAdded);
         Hooks.On(h => _inventory.OnItemRemoved += h, h => _inventory.OnItemRemoved -= h, OnItemRemoved);
         Hooks.On(
-            h => inventoryLocalData.OnEquippedItemChanged += h, h => inventoryLocalData.OnEquippedItemChanged -= h, ClearItem);
-        Hooks.On(h => rouletteLocalData.OnUpdateFreeSpin += h, h => rouletteLocalData.OnUpdateFreeSpin -= h, OnFreeSpinUsed);
-        Hooks.On(h => roomLocalData.OnUpdateLastHammer += h, h => roomLocalData.OnUpdateLastHammer -= h, OnHammerTaken);
-        Hooks.On(h => roomLocalData.OnUpdateLastKey += h, h => roomLocalData.OnUpdateLastKey -= h, OnKeyTaken);
+            h => _inventoryLocalData.OnEquippedItemChanged += h, h => _inventoryLocalData.OnEquippedItemChanged -= h, ClearItem);
+        Hooks.On(h => _rouletteLocalData.OnUpdateFreeSpin += h, h => _rouletteLocalData.OnUpdateFreeSpin -= h, OnFreeSpinUsed);
+        Hooks.On(h => _roomLocalData.OnUpdateLastHammer += h, h => _roomLocalData.OnUpdateLastHammer -= h, OnHammerTaken);
+        Hooks.On(h => _roomLocalData.OnUpdateLastKey += h, h => _roomLocalData.OnUpdateLastKey -= h, OnKeyTaken);
         rewardWrappers.AddRange(Rooms().Select(room => new RoomRewardWrapper(room.Type, room.Repair, this)));
         rewardWrappers.ForEach(wrapper => wrapper.Subscribe(Hooks));
         Hooks.On(h => Engine.Scenes.ActiveSceneChanged += h, h => Engine.Scenes.ActiveSceneChanged -= h, OnActiveSceneChanged);
 
         _progress.Load();
-        FollowLevelStarts(!newContentLocalData.IsHardmodeDiscovered);
+        FollowLevelStarts(!_newContentLocalData.IsHardmodeDiscovered);
         MarkFreeContentOnce();
     }
 
-    public bool FifthLevelPassed() =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.TryGetData(out LevelProgressLocalData? record)
-#pragma warning restore RS0030
-        && record.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
-
-    protected override void OnCreate()
-    {
-#pragma warning disable RS0030 // save records are fetched by their class
-        newContentLocalData = Profile.Require<NewContentLocalData>();
-        inventoryLocalData = Profile.Require<InventoryLocalData>();
-        rouletteLocalData = Profile.Require<RouletteLocalData>();
-        roomLocalData = Profile.Require<RoomLocalData>();
-        wardrobeLocalData = Profile.Require<WardrobeLocalData>();
-#pragma warning restore RS0030
-    }
+    public bool FifthLevelPassed() => _levelProgressLocalData.IsAbsoluteGameLevelComplete(CurrentMode, FifthLevelIndex);
 
     private IEnumerable<(RoomType Type, RoomLocalData.RepairData Repair)> Rooms()
     {
         foreach (var room in Enum.GetValues<RoomType>())
         {
-            if (roomLocalData.TryGetRepairData(room, out var repair))
+            if (_roomLocalData.TryGetRepairData(room, out var repair))
                 yield return (room, repair);
         }
     }
@@ -81,9 +66,9 @@ public sealed partial class NewContentObserver
             return;
 
         MarkRooms();
-        if (wardrobeLocalData.IsAvailable(ItemType.Skin))
+        if (_wardrobeLocalData.IsAvailable(ItemType.Skin))
             AddCommonContent(MarkerType.FreeSkin);
-        if (wardrobeLocalData.IsAvailable(ItemType.Cap))
+        if (_wardrobeLocalData.IsAvailable(ItemType.Cap))
             AddCommonContent(MarkerType.FreeHat);
         if (_playerData.IsFreeSpinAvailable())
             AddCommonContent(MarkerType.FreeSpin);
@@ -100,9 +85,9 @@ public sealed partial class NewContentObserver
         }
 
         int padlocked = rooms.Count(room => room.Repair.PadlocksCount > 0);
-        if (padlocked < rooms.Count && rooms.Exists(room => !room.Repair.IsRewardState) && roomLocalData.HammerAvailability)
+        if (padlocked < rooms.Count && rooms.Exists(room => !room.Repair.IsRewardState) && _roomLocalData.HammerAvailability)
             MarkRoomResource(MarkerType.FreeHammer);
-        if (padlocked > 0 && roomLocalData.KeyAvailability)
+        if (padlocked > 0 && _roomLocalData.KeyAvailability)
             MarkRoomResource(MarkerType.FreeKey);
     }
 
@@ -143,7 +128,7 @@ public sealed partial class NewContentObserver
         if (scene.Name != GameHelper.SceneTypeMap.GetSceneName(GameHelper.SceneType.MainMenu))
             return;
 
-        if (_progress.HardModeUnlocked && !newContentLocalData.IsHardmodeDiscovered)
+        if (_progress.HardModeUnlocked && !_newContentLocalData.IsHardmodeDiscovered)
             AddCommonContent(MarkerType.HardMode);
         MarkFreeContentOnce();
     }
@@ -153,7 +138,7 @@ public sealed partial class NewContentObserver
         if (CurrentMode != GameModeData.GameMode.HardMode)
             return;
 
-        newContentLocalData.IsHardmodeDiscovered = true;
+        _newContentLocalData.IsHardmodeDiscovered = true;
         RemoveCommonContent(MarkerType.HardMode);
         FollowLevelStarts(false);
     }

@@ -12,9 +12,9 @@ namespace Pelk.Orlimo.Screens.Hud;
 /// <summary>The window that is up while a level is played.</summary>
 public sealed class GameplayHud : WindowBase
 {
-    [Inject] private readonly Injector injector = null!;
+    [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly InterstitialAdBehavior? _interstitialAdBehavior = null;
-    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
 
     public required string interstitialAdIdManualReset { get; init; }
@@ -55,13 +55,13 @@ public sealed class GameplayHud : WindowBase
         base.Close();
     }
 
-    protected override void OnStart() => Object.GetAllInChildren<WindowBase>(includeInactive: true).ForEach(injector.Inject);
+    protected override void OnStart() => Object.GetAllInChildren<WindowBase>(includeInactive: true).ForEach(_injector.Inject);
 
     private void Restart() => StartRoutine(RestartNextFrame());
 
     private IEnumerable<Wait> RestartNextFrame()
     {
         yield return Wait.Frame;
-        eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart);
+        _eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart);
     }
 }

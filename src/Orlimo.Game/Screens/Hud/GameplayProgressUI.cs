@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Screens.LevelFlow;
 
 namespace Pelk.Orlimo.Screens.Hud;
@@ -13,8 +12,6 @@ public sealed class GameplayProgressUI : Component
     public required IReadOnlyList<Graphic> LevelImagesHighligths { get; init; }
 
     public required GameplayUIBehaviour UiBehaviour { get; init; }
-
-    private Hooks Hooks => field ??= new(this);
 
     public void Initialize()
     {

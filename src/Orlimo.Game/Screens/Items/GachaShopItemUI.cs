@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 
 namespace Pelk.Orlimo.Screens.Items;
@@ -15,8 +14,6 @@ public enum GachaStatus
 public sealed class GachaShopItemUI : Component
 {
     private Hook? _click;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required IReadOnlyList<GachaStatusContainer> StatusContainersCollection { get; init; }
 
@@ -71,7 +68,7 @@ public sealed class GachaShopItemUI : Component
         DefaultIconImage.Object.SetActive(false);
         IconImage.Sprite = item.SpriteIcon;
         IconImage.Object.SetActive(true);
-        ItemNameText?.Text = item.PrettyName;
+        ItemNameText?.Text = item.PrettyName(Engine.Localizer);
         if (item.IsMultipleValue)
             AmountText.ShowAmountOf(item);
     }

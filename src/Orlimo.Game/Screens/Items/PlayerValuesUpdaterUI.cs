@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Items;
 
@@ -8,17 +7,14 @@ namespace Pelk.Orlimo.Screens.Items;
 public sealed class PlayerValuesUpdaterUI : Component
 {
     private readonly Dictionary<ItemType, PlayerValueItemUI> _valuesViewDict = [];
-    private SpriteHolder? _spriteHolder;
-    private PlayerCurrencyValues? _wallet;
+    [Inject] private readonly SpriteHolder _spriteHolder = null!;
+    [Inject] private readonly Inventory _inventory = null!;
 
     public required Template<PlayerValueItemUI> ValueItemPrefab { get; init; }
     public IReadOnlyList<ItemType> ValuesTypeToShow { get; set; } = [];
     public bool IsShowAtStart { get; init; } = true;
 
-    /// <summary>Serves when the row is shown without the game around it.</summary>
-    public SpriteHolder? SpriteHolderDebug { get; init; }
-
-    private Hooks Hooks => field ??= new(this);
+    private PlayerCurrencyValues Wallet => _inventory.CurrencyValues;
 
     public void ShowValueItems()
     {
@@ -26,17 +22,8 @@ public sealed class PlayerValuesUpdaterUI : Component
         Refresh();
     }
 
-    protected override void OnCreate()
-    {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var injector = GameStarterBehaviour.Instance?.Injector;
-#pragma warning restore RS0030
-        _spriteHolder = injector?.GetInstance<SpriteHolder?>() ?? SpriteHolderDebug;
-        _wallet = injector?.GetInstance<Inventory?>()?.CurrencyValues;
-        if (injector is not null && _wallet is null)
-            Log.Error("Inventory is missing!");
-        Hooks.On(h => _wallet?.OnCurrencyUpdated += h, h => _wallet?.OnCurrencyUpdated -= h, OnCurrencyUpdated);
-    }
+    protected override void OnCreate() =>
+        Hooks.On(h => Wallet.OnCurrencyUpdated += h, h => Wallet.OnCurrencyUpdated -= h, OnCurrencyUpdated);
 
     protected override void OnStart()
     {
@@ -46,12 +33,6 @@ public sealed class PlayerValuesUpdaterUI : Component
 
     private void CreateCounters()
     {
-        if (_spriteHolder is null)
-        {
-            Log.Error("_spriteHolder is missing!");
-            return;
-        }
-
         foreach (var type in ValuesTypeToShow)
         {
             if (_valuesViewDict.ContainsKey(type))
@@ -66,6 +47,6 @@ public sealed class PlayerValuesUpdaterUI : Component
     private void Refresh()
     {
         foreach (var (type, counter) in _valuesViewDict)
-            counter.UpdateValueItem(_spriteHolder?.GetCurrencySprite(type), _wallet?.GetCurrencyValueByType(type) ?? 0);
+            counter.UpdateValueItem(_spriteHolder.GetCurrencySprite(type), Wallet.GetCurrencyValueByType(type));
     }
 }

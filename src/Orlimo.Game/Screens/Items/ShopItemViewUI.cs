@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Meta.Shop;
 
 namespace Pelk.Orlimo.Screens.Items;
@@ -9,9 +8,9 @@ namespace Pelk.Orlimo.Screens.Items;
 /// <summary>A shop cell: an item with its price, or with a check mark once it is bought.</summary>
 public sealed class ShopItemViewUI : Component
 {
-    private Hook? _click;
+    [Inject] private readonly SpriteHolder _sprites = null!;
 
-    private Hooks Hooks => field ??= new(this);
+    private Hook? _click;
 
     public required Button Button { get; init; }
     public required IReadOnlyList<ObjectsByPrice> ObjectsByPrices { get; init; }
@@ -49,7 +48,7 @@ public sealed class ShopItemViewUI : Component
         ItemData = itemData;
         IconImageUI?.Sprite = itemData.SpriteIcon;
         ItemAmountText?.ShowAmountOf(itemData);
-        ItemNameText?.Text = itemData.PrettyName;
+        ItemNameText?.Text = itemData.PrettyName(Engine.Localizer);
         ShowObjectsByPrice(itemData, priceData);
         IsBought = false;
         _click?.End();
@@ -78,13 +77,10 @@ public sealed class ShopItemViewUI : Component
         PriceData = price;
     }
 
-    private static void ShowPrice(PlayerValueItemUI counter, PriceListData.PriceData price)
+    private void ShowPrice(PlayerValueItemUI counter, PriceListData.PriceData price)
     {
         var currency = price.PriceType.ToItemType();
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var sprites = GameStarterBehaviour.Instance?.Injector.GetInstance<SpriteHolder?>();
-#pragma warning restore RS0030
-        counter.UpdateValueItem(sprites?.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
+        counter.UpdateValueItem(_sprites.GetCurrencySprite(currency), new CurrencyValue(currency, price.Amount));
     }
 
     private void UpdateItemViewByPurchaseStatus()

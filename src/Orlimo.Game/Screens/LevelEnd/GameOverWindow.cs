@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.LevelEnd;
@@ -8,8 +7,6 @@ public class GameOverWindow : WindowBase
 {
     private Action? _nextLevel;
     private Action? _tryAgain;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required Button NextLevelButton { get; init; }
     public required Button TryAgainButton { get; init; }

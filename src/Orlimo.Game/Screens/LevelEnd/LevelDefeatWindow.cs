@@ -10,7 +10,7 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 /// <summary>Follows a lost sub-level: try it again, skip it for an ad, or leave.</summary>
 public sealed class LevelDefeatWindow : EndWindowBase
 {
-    private Hooks Hooks => field ??= new(this);
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
 
     public required SceneObject DefeatVipDieText { get; init; }
     public required SceneObject DefeatYouDieText { get; init; }
@@ -52,9 +52,7 @@ public sealed class LevelDefeatWindow : EndWindowBase
     public override void Close()
     {
         if (!IsClosing)
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-            SoundPlayer.Instance?.ResetMusic();
-#pragma warning restore RS0030
+            _soundPlayer.ResetMusic();
         base.Close();
     }
 
@@ -67,8 +65,6 @@ public sealed class LevelDefeatWindow : EndWindowBase
         (isHardMode && EndEvent is { playerDied: true } ? DefeatYouDieText : DefeatVipDieText).SetActive(true);
         Hooks.On(AdRewardReceiverButton.AddListener, AdRewardReceiverButton.RemoveListener, SkipLevel);
         Hooks.On(h => RegameSubLevelBtn.OnClick += h, h => RegameSubLevelBtn.OnClick -= h, RestartLevel);
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        SoundPlayer.Instance?.MuteMusic(0);
-#pragma warning restore RS0030
+        _soundPlayer.MuteMusic(0);
     }
 }

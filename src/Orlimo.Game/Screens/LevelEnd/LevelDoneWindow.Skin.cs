@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Monetisation.RewardButtons;
 using Pelk.Orlimo.Screens.Items;
@@ -33,8 +32,6 @@ public sealed partial class LevelDoneWindow
     public required Template<ParticleEmitter> VerticalConfettiRender { get; init; }
     public float RewardAnimationPartsDuration { get; init; } = 1;
     public float StartRagdollAnimationScale { get; init; } = 0.25f;
-
-    private Hooks Hooks => field ??= new(this);
 
     private void ShowSkinProgress()
     {

@@ -17,6 +17,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
     private const float ContinueDelay = 2;
     private const float ContinueDelayAfterAd = 1;
 
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+
     private readonly List<PlayerValueItemUI> _rewardViews = [];
     private Injector _injector = null!;
     private Inventory _inventory = null!;
@@ -39,9 +41,7 @@ public sealed partial class LevelDoneWindow : EndWindowBase
         _injector.Inject(IncreaseRewardReceiverButton);
         _injector.Inject(GetSkinRewardReceiverButton);
         OfferMultiplier(!isLastLevel);
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        SoundPlayer.Instance?.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
-#pragma warning restore RS0030
+        _soundPlayer.PlaySoundByKey(GameHelper.SoundNames.SHOW_UI_WIN, isLooped: true, isMuteMusic: true);
         ListenToButtons();
 
         if (!TryResolve(out _inventory, "Inventory is missing!"))
@@ -54,10 +54,8 @@ public sealed partial class LevelDoneWindow : EndWindowBase
 
     protected override void OnDisable()
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        SoundPlayer.Instance?.StopCurrentSoundLoop();
-        SoundPlayer.Instance?.ResetMusic();
-#pragma warning restore RS0030
+        _soundPlayer.StopCurrentSoundLoop();
+        _soundPlayer.ResetMusic();
     }
 
     private bool TryResolve<T>(out T service, string complaint) where T : class

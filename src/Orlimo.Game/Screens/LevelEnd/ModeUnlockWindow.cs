@@ -19,12 +19,10 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private const float QuietContinueAlpha = 0.59f;
 
     [Inject] private readonly GameProgress _progress = null!;
-    [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
-    private LevelProgressLocalData? levelProgressLocalData;
+    [Inject] private readonly HardModeBalanceConfig _hardModeBalanceConfig = null!;
+    [Inject] private readonly LevelProgressLocalData _levelProgressLocalData = null!;
     private int hardModeUnlockValue;
     private bool _haveShownAd;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required CanvasGroup ProgressFillCanvasGroup { get; init; }
     public required Graphic ProgressFill { get; init; }
@@ -43,7 +41,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
     private int LevelNumber => _progress.GameProgressData.CurrentGameLevelIndex + 1;
 
     private int Gain =>
-        LevelNumber == hardModeBalanceConfig.HardModeUnlockFirstLevel ? hardModeBalanceConfig.HardModeInitialProgress : hardModeBalanceConfig.HardModeAdditionProgress;
+        LevelNumber == _hardModeBalanceConfig.HardModeUnlockFirstLevel ? _hardModeBalanceConfig.HardModeInitialProgress : _hardModeBalanceConfig.HardModeAdditionProgress;
 
     public void SetHardModeUnlockProgress(int value) => hardModeUnlockValue = Math.Min(value, Full);
 
@@ -61,10 +59,7 @@ public sealed class ModeUnlockWindow : EndWindowBase
 
     protected override void OnInit()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.TryGetData(out levelProgressLocalData);
-#pragma warning restore RS0030
-        hardModeUnlockValue = levelProgressLocalData?.HardModeUnlock ?? 0;
+        hardModeUnlockValue = _levelProgressLocalData.HardModeUnlock;
         IncreaseHardModeUnlockValue();
         StoreUnlockValue();
         Hooks.On(BoostRewardAdCaller.AddListener, BoostRewardAdCaller.RemoveListener, OnBoostRewardResult);
@@ -79,13 +74,13 @@ public sealed class ModeUnlockWindow : EndWindowBase
         ProgressFill.FillAmount = 0;
         Hooks.On(h => ContinueButton.OnClick += h, h => ContinueButton.OnClick -= h, OnContinueButtonClicked);
         Hooks.On(h => ContinueArea.OnClick += h, h => ContinueArea.OnClick -= h, OnContinueButtonClicked);
-        hardModeUnlockMultiplierText.Text = $"x{hardModeBalanceConfig.HardModeAdMultiplier}";
+        hardModeUnlockMultiplierText.Text = $"x{_hardModeBalanceConfig.HardModeAdMultiplier}";
         PlayAnimation();
     }
 
     private void IncreaseHardModeUnlockValue()
     {
-        if (!_progress.HardModeUnlocked && hardModeBalanceConfig.IsUnlockLevel(LevelNumber))
+        if (!_progress.HardModeUnlocked && _hardModeBalanceConfig.IsUnlockLevel(LevelNumber))
             SetHardModeUnlockProgress(hardModeUnlockValue + Gain);
     }
 
@@ -95,12 +90,12 @@ public sealed class ModeUnlockWindow : EndWindowBase
             return;
 
         _haveShownAd = true;
-        SetHardModeUnlockProgress(hardModeUnlockValue + Gain * Math.Max(0, hardModeBalanceConfig.HardModeAdMultiplier - 1));
+        SetHardModeUnlockProgress(hardModeUnlockValue + Gain * Math.Max(0, _hardModeBalanceConfig.HardModeAdMultiplier - 1));
         StoreUnlockValue();
         PlayAnimation();
     }
 
-    private void StoreUnlockValue() => levelProgressLocalData?.SetHardmodeUnlock(hardModeUnlockValue);
+    private void StoreUnlockValue() => _levelProgressLocalData.SetHardmodeUnlock(hardModeUnlockValue);
 
     private void PlayAnimation()
     {

@@ -9,8 +9,8 @@ namespace Pelk.Orlimo.Screens.LevelEnd;
 /// <summary>The overlay between a won sub-level and the next.</summary>
 public sealed class VipSavedWindow : WindowBase
 {
-    [Inject] private readonly EventBus eventBus = null!;
-    [Inject] private readonly InterstitialAdBehavior interstitialAdBehavior = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
 
     /// <summary>Raised at the click, since the restart itself may have to wait for an ad.</summary>
     public event Action? OnRestartChosen;
@@ -23,7 +23,7 @@ public sealed class VipSavedWindow : WindowBase
             return;
 
         OnRestartChosen?.Invoke();
-        interstitialAdBehavior.ShowInterstitial(
-            interstitialAdIdManualReset, _ => eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart));
+        _interstitialAdBehavior.ShowInterstitial(
+            interstitialAdIdManualReset, _ => _eventBus.PublishRestart(LevelStartEvent.Source.ManualRestart));
     }
 }

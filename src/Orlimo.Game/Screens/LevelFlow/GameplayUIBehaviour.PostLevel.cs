@@ -17,18 +17,19 @@ namespace Pelk.Orlimo.Screens.LevelFlow;
 // What lies behind the continue button of a finished level: the crates, the offer, an interstitial and the next level.
 public sealed partial class GameplayUIBehaviour
 {
-    [Inject] private readonly SceneSwitcher sceneSwitcher = null!;
-    [Inject] private readonly LevelTransitionSettings transitionSettings = null!;
-    [Inject] private readonly OfferShower offerShower = null!;
-    [Inject] private readonly GameShopShower gameShopShower = null!;
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly LevelTransitionSettings _transitionSettings = null!;
+    [Inject] private readonly OfferShower _offerShower = null!;
+    [Inject] private readonly GameShopShower _gameShopShower = null!;
     [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
 
     public void OnContinueButtonClick()
     {
-        if (concreteWindowManager.Close<ModeUnlockWindow>())
+        if (_concreteWindowManager.Close<ModeUnlockWindow>())
             ShowLevelDone();
         else if (CanShowGatchaWindow())
-            sceneSwitcher.StartRoutine(ShowGachaWindow());
+            _sceneSwitcher.StartRoutine(ShowGachaWindow());
         else
             LoadNextStep();
     }
@@ -37,42 +38,39 @@ public sealed partial class GameplayUIBehaviour
     public void LeaveForWardrobe()
     {
         _gameProgress.IncreaseSubLevel();
-        gameShopShower.IncreaseShowFreq();
+        _gameShopShower.IncreaseShowFreq();
         _gameStarter?.LoadBackScene();
         // Not one of the level's hooks: the HUD is put away before the menu arrives.
         _wardrobeOnArrival = new Hooks().On<SceneSwitcher.SceneLoadAction>(
-            h => sceneSwitcher.OnSceneLoaded += h, h => sceneSwitcher.OnSceneLoaded -= h, ShowWardrobe);
+            h => _sceneSwitcher.OnSceneLoaded += h, h => _sceneSwitcher.OnSceneLoaded -= h, ShowWardrobe);
     }
 
     private void ShowWardrobe(GameHelper.SceneType loaded)
     {
         _wardrobeOnArrival?.End();
-        concreteWindowManager.Show<WardrobeWindow>(WindowStage.MainStage);
+        _concreteWindowManager.Show<WardrobeWindow>(WindowStage.MainStage);
     }
 
     private bool CanShowGatchaWindow() =>
-        transitionSettings.GatchaAvailable
-#pragma warning disable RS0030 // save records are fetched by their class
-        && Profile.TryGetData(out InventoryLocalData? inventory)
-#pragma warning restore RS0030
-        && inventory.TryGetValue(ItemType.GatchaKey, out int keys)
-        && keys >= transitionSettings.RequiredGatchaKeys;
+        _transitionSettings.GatchaAvailable
+        && _inventoryLocalData.TryGetValue(ItemType.GatchaKey, out int keys)
+        && keys >= _transitionSettings.RequiredGatchaKeys;
 
     // The HUD, where this component lives, stays open but unseen, to hear how the player leaves the crates.
     private IEnumerable<Wait> ShowGachaWindow()
     {
-        if (concreteWindowManager.TryGet(out GameplayHud? hud))
+        if (_concreteWindowManager.TryGet(out GameplayHud? hud))
             hud.SetAlpha(0);
 
-        concreteWindowManager.Close<LevelDoneWindow>();
-        yield return Wait.For(sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
+        _concreteWindowManager.Close<LevelDoneWindow>();
+        yield return Wait.For(_sceneSwitcher.LoadSceneAsync(GameHelper.SceneType.PostLevel, LoadSceneMode.Single));
         CurrentUserPlace.SetCurrentPlace(UserPlace.Gacha);
-        concreteWindowManager.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
+        _concreteWindowManager.Show<GatchaWindow>(WindowStage.MainStage)?.Initialize();
     }
 
     private void OnExitGatcha(ExitGatchaMessage exit)
     {
-        concreteWindowManager.Close<GatchaWindow>();
+        _concreteWindowManager.Close<GatchaWindow>();
         if (exit.isSkinReceived)
             LeaveForWardrobe();
         else
@@ -81,8 +79,8 @@ public sealed partial class GameplayUIBehaviour
 
     private void LoadNextStep()
     {
-        if (_isLevelFinished && offerShower.CanShowOffer())
-            offerShower.ShowOffer(TryLoadNextSublevel);
+        if (_isLevelFinished && _offerShower.CanShowOffer())
+            _offerShower.ShowOffer(TryLoadNextSublevel);
         else
             TryLoadNextSublevel();
     }

@@ -19,7 +19,7 @@ namespace Pelk.Orlimo.Screens.LevelFlow;
 /// </summary>
 public sealed partial class GameplayUIBehaviour : Component, IInjectable
 {
-    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
     [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly GameplayBehaviour _gameplay = null!;
     [Inject] private readonly LevelRun _run = null!;
@@ -29,8 +29,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
     [Inject] private readonly Injector _injector = null!;
     [Inject] private readonly GameplayUIView _view = null!;
-    [Inject] private readonly HardModeBalanceConfig hardModeBalanceConfig = null!;
-    [Inject] private readonly StartLevelConfig startLevelConfig = null!;
+    [Inject] private readonly HardModeBalanceConfig _hardModeBalanceConfig = null!;
+    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
     [Inject] private readonly LevelsRewardsSettings _levelsRewardsSettings = null!;
     private Hook[] _pausingWithTheApp = [];
     private Hook? _wardrobeOnArrival;
@@ -58,8 +58,6 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     /// <summary>Whether the countdown was switched on when the sub-level started and its killers have not yet fired.</summary>
     public bool IsTimerActive => _timerActive;
-
-    private Hooks Hooks => field ??= new(this);
 
     // The win delay and the level's finish belong to the sub-level, so that a new one starts without either.
     private Routine? _nextLevelTransitionCoroutine
@@ -97,10 +95,10 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void CheckTimerActivation(LevelStartEvent start)
     {
-        var timer = startLevelConfig.TimerConfig;
+        var timer = _startLevelConfig.TimerConfig;
         _timerActive = timer.EnableTimer;
         if (_timerActive && timer.EnabledInMode(start.info.source))
-            concreteWindowManager.Show<TimerWindow>(WindowStage.MainStage);
+            _concreteWindowManager.Show<TimerWindow>(WindowStage.MainStage);
     }
 
     private void OnShooterFire(InitialTimerElapsedEvent elapsed) => _timerActive = false;
@@ -108,13 +106,13 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
     private void OnAppFocusChanged(AppFocusEvent focus)
     {
         if (!focus.HasFocus)
-            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
+            _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 
     private void OnAppPauseChanged(AppPauseEvent pause)
     {
         if (pause.Pause)
-            concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
+            _concreteWindowManager.Show<PauseWindow>(WindowStage.MainStage);
     }
 
     private void StopPausingWithTheApp()
@@ -128,8 +126,8 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
         if (!end.HasEndedWithGameplay)
             return;
 
-        concreteWindowManager.Close<LevelDefeatWindow>();
-        concreteWindowManager.Close<LevelDoneWindow>();
+        _concreteWindowManager.Close<LevelDefeatWindow>();
+        _concreteWindowManager.Close<LevelDoneWindow>();
         if (GameProgressData.CurrentGameLevelData is not { } level)
         {
             Log.Error("CurrentGameLevelData is missing in GameProgressData!");
@@ -171,7 +169,7 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private IEnumerable<Wait> CelebrateAndMoveOn(float seconds)
     {
-        var overlay = concreteWindowManager.Show<VipSavedWindow>(WindowStage.ForegroundStage);
+        var overlay = _concreteWindowManager.Show<VipSavedWindow>(WindowStage.ForegroundStage);
         if (overlay is not null)
             new Hooks(overlay).On(h => overlay.OnRestartChosen += h, h => overlay.OnRestartChosen -= h, CancelMoveOn);
         yield return Wait.RealSeconds(seconds);
@@ -195,22 +193,22 @@ public sealed partial class GameplayUIBehaviour : Component, IInjectable
 
     private void ShowEndWindow()
     {
-        if (hardModeBalanceConfig.IsUnlockLevel(GameProgressData.CurrentGameLevelIndex + 1) && !_gameProgress.HardModeUnlocked)
-            concreteWindowManager.Show<ModeUnlockWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
+        if (_hardModeBalanceConfig.IsUnlockLevel(GameProgressData.CurrentGameLevelIndex + 1) && !_gameProgress.HardModeUnlocked)
+            _concreteWindowManager.Show<ModeUnlockWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
         else
             ShowLevelDone();
     }
 
     private void ShowLevelDone()
     {
-        concreteWindowManager.Show<LevelDoneWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
-        concreteWindowManager.Close<VipSavedWindow>();
+        _concreteWindowManager.Show<LevelDoneWindow>(WindowStage.MainStage)?.Init(this, _eventBus);
+        _concreteWindowManager.Close<VipSavedWindow>();
     }
 
     private void HandleDefeat(LevelEndEvent end)
     {
         HideControls();
-        var window = concreteWindowManager.Show<LevelDefeatWindow>(WindowStage.MainStage);
+        var window = _concreteWindowManager.Show<LevelDefeatWindow>(WindowStage.MainStage);
         window?.EndEvent = end;
         window?.Init(this, _eventBus);
     }

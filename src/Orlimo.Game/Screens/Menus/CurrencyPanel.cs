@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>A counter that follows one currency while it is shown.</summary>
 public sealed class CurrencyPanel : Component
 {
-    private InventoryLocalData? inventoryLocalData;
+    [Inject] private readonly InventoryLocalData _inventoryRecord = null!;
 
     public required ItemType ItemType { get; init; }
     public required Label amountText { get; init; }
@@ -21,22 +21,33 @@ public sealed class CurrencyPanel : Component
         _ => $"{value}",
     };
 
+    private bool _isStarted;
+
     private Hooks WhileEnabled => field ??= new(this);
 
-#pragma warning disable RS0030 // save records are fetched by their class
-    protected override void OnCreate() => Profile.TryGetData(out inventoryLocalData);
-#pragma warning restore RS0030
+    // The header is a window, whose parts are enabled before they are injected: the panel follows the record from its start.
+    protected override void OnStart()
+    {
+        _isStarted = true;
+        Follow();
+    }
 
     protected override void OnEnable()
     {
-        SetValue(inventoryLocalData is not null && inventoryLocalData.TryGetValue(ItemType, out int amount) ? amount : 0);
-        WhileEnabled.On(
-            h => inventoryLocalData?.OnItemValueChanged += h,
-            h => inventoryLocalData?.OnItemValueChanged -= h,
-            OnItemValueChanged);
+        if (_isStarted)
+            Follow();
     }
 
     protected override void OnDisable() => WhileEnabled.End();
+
+    private void Follow()
+    {
+        SetValue(_inventoryRecord.TryGetValue(ItemType, out int amount) ? amount : 0);
+        WhileEnabled.On(
+            h => _inventoryRecord.OnItemValueChanged += h,
+            h => _inventoryRecord.OnItemValueChanged -= h,
+            OnItemValueChanged);
+    }
 
     private void OnItemValueChanged(ItemType changedType, int value)
     {

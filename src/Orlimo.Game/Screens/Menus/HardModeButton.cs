@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Screens.Menus;
@@ -7,17 +8,17 @@ public sealed class HardModeButton : Component
 {
     private const int Unlocked = 100;
 
+    [Inject] private readonly LevelProgressLocalData _levelProgress = null!;
+
     /// <summary>Raised at the start when the mode is still locked, with the progress from 0 to 1.</summary>
     public event Action<float>? OnLocked;
 
     public Button? button { get; init; }
     public Label? hardModeText { get; init; }
 
-    public static bool IsLocked => Progress < Unlocked;
+    public bool IsLocked => Progress < Unlocked;
 
-#pragma warning disable RS0030 // save records are fetched by their class
-    private static int Progress => Profile.TryGetData(out LevelProgressLocalData? record) ? record.HardModeUnlock : Unlocked;
-#pragma warning restore RS0030
+    private int Progress => _levelProgress.HardModeUnlock;
 
     protected override void OnStart()
     {

@@ -10,6 +10,8 @@ public sealed class MainMenuState : Component
     private const float ColorSeconds = 0.2f;
     private const float ScaleSeconds = 0.1f;
 
+    [Inject] private readonly LevelProgressLocalData _levelProgressLocalData = null!;
+
     private Tween? tween;
 
     public required ColorData Colors { get; init; }
@@ -18,9 +20,7 @@ public sealed class MainMenuState : Component
 
     public void Initialize(GameProgressData gameProgressData)
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out LevelProgressLocalData? record) || !record.TryGetProgress(Buttons.GameMode, out var progress))
-#pragma warning restore RS0030
+        if (!_levelProgressLocalData.TryGetProgress(Buttons.GameMode, out var progress))
             return;
 
         bool isBossPage = gameProgressData.IsLastLevel(Buttons.GameMode, progress.CurrentLevel + 1);

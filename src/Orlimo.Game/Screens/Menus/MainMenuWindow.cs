@@ -15,8 +15,9 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>The main menu: a page per game mode, and the way to every other menu.</summary>
 public sealed class MainMenuWindow : MenuWindow
 {
-    [Inject] private readonly GameProgressData gameProgressData = null!;
-    [Inject] private readonly GameStarterBehaviour gameStarterBehaviour = null!;
+    [Inject] private readonly GameProgressData _gameProgressData = null!;
+    [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
+    [Inject] private readonly LevelProgressLocalData _levelProgress = null!;
 
     private const string CannotSaveKey = "menu_cannot_save";
 
@@ -24,8 +25,6 @@ public sealed class MainMenuWindow : MenuWindow
     private static readonly RunLocal<bool> HasToldOfUnsavedProgress = new();
 
     private MainMenuState? currentMenuState;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required PagedScroller pageScroller { get; init; }
 
@@ -51,7 +50,7 @@ public sealed class MainMenuWindow : MenuWindow
         currentMenuState.SetState(true, SharedData);
     }
 
-    public void Play() => gameStarterBehaviour.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
+    public void Play() => _gameStarter.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 
     public void ShowShopWindow() => Open<ShopWindow>();
 
@@ -63,19 +62,12 @@ public sealed class MainMenuWindow : MenuWindow
 
     public void SetInteractable(bool isInteractable) => canvasGroup.Interactable = isInteractable;
 
-    protected override void OnCreate()
+    protected internal override void OnInjected()
     {
-        base.OnCreate();
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out LevelProgressLocalData? progress))
-#pragma warning restore RS0030
-        {
-            Log.Error("No Level Progress Data!");
-            return;
-        }
+        base.OnInjected();
 
         // A save that names no mode with a page is played in the first mode.
-        int page = Math.Max(0, states.ToList().FindIndex(state => state.Buttons.GameMode == progress.CurrentGameMode));
+        int page = Math.Max(0, states.ToList().FindIndex(state => state.Buttons.GameMode == _levelProgress.CurrentGameMode));
         pageScroller.StartingPage = page;
         Hooks.On(h => pageScroller.OnPageChanged += h, h => pageScroller.OnPageChanged -= h, ChangeState);
         ChangeState(page);
@@ -84,7 +76,7 @@ public sealed class MainMenuWindow : MenuWindow
     protected override void OnStart()
     {
         foreach (var state in states)
-            state.Initialize(gameProgressData);
+            state.Initialize(_gameProgressData);
     }
 
     private void TellOfUnsavedProgress()
@@ -98,5 +90,5 @@ public sealed class MainMenuWindow : MenuWindow
 
     protected override MenuHeaderState GetHeaderState() => new MainMenuHeaderState(this);
 
-    private void Open<T>() where T : MenuWindow => ConcreteWindowManager.Show<T>(WindowStage.MainStage);
+    private void Open<T>() where T : MenuWindow => _concreteWindowManager.Show<T>(WindowStage.MainStage);
 }

@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>The bar over every menu: back, settings and the currency counters. It never takes the focus.</summary>
 public sealed class MenuHeader : WindowBase
 {
-    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
 
     private MenuHeaderState? currentState;
 
@@ -21,7 +21,7 @@ public sealed class MenuHeader : WindowBase
 
     public void Back() => currentState?.Close();
 
-    public void ShowSettings() => concreteWindowManager.Show<SettingsWindow>(WindowStage.MainStage);
+    public void ShowSettings() => _concreteWindowManager.Show<SettingsWindow>(WindowStage.MainStage);
 
     public void SetInteractable(bool isInteractable) => canvasGroup.Interactable = isInteractable;
 }

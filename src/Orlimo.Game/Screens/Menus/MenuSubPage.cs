@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.Menus;
@@ -5,10 +6,13 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>Makes the header's back button close this plain window, and not the menu under it.</summary>
 public sealed class MenuSubPage : Component
 {
-    protected override void OnStart() =>
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        Engine.Scenes.Find<MenuHeader>()?.SetState(new HeaderState(Object.Require<WindowBase>()));
-#pragma warning restore RS0030
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
+
+    protected override void OnStart()
+    {
+        if (_windows.TryGet(out MenuHeader? header))
+            header.SetState(new HeaderState(Object.Require<WindowBase>()));
+    }
 
     private sealed class HeaderState(WindowBase window) : SubMenuHeaderState(window);
 }

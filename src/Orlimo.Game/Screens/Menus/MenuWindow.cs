@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>A full-screen menu, which sets up the shared header its own way whenever it gains the focus.</summary>
 public abstract class MenuWindow : WindowBase
 {
-    [Inject] protected readonly ConcreteWindowManager ConcreteWindowManager = null!;
+    [Inject] protected readonly ConcreteWindowManager _concreteWindowManager = null!;
 
     private MenuHeaderState menuHeaderState = null!;
 

@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Core.App;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Screens.Menus;
@@ -7,23 +7,21 @@ namespace Pelk.Orlimo.Screens.Menus;
 /// <summary>For a scene that is one menu window: gives it the header, and leads to the main menu once it is closed.</summary>
 public sealed class StandaloneMenu<T> : Component where T : MenuWindow
 {
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+
     private T? _window;
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // a menu scene opened on its own has only the root to take its windows from
-        var windows = GameContext.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore RS0030
-        windows.Show<MenuHeader>(WindowStage.AdditionalStage);
-        _window = windows.Show<T>(WindowStage.MainStage);
+        _windows.Show<MenuHeader>(WindowStage.AdditionalStage);
+        _window = _windows.Show<T>(WindowStage.MainStage);
         _window?.Focus();
     }
 
     protected override void OnFrame()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and switches through the registered scene switcher
-        if (_window is { IsClosing: true } && SceneSwitcher.Instance is { IsSwitching: false } switcher)
-#pragma warning restore RS0030
-            switcher.SwitchScene(GameHelper.SceneType.MainMenu, LoadSceneMode.Single);
+        if (_window is { IsClosing: true } && !_sceneSwitcher.IsSwitching)
+            _sceneSwitcher.SwitchScene(GameHelper.SceneType.MainMenu, LoadSceneMode.Single);
     }
 }

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
-using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 
 namespace Pelk.Orlimo.Screens.Pause;
@@ -11,8 +10,9 @@ public sealed class PauseWindow : TimeStoppingWindow
 {
     private const float FallbackVolumeCoefficient = 0.5f;
 
-    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
     [Inject] private readonly GameStarterBehaviour? _gameStarter = null;
+    [Inject] private readonly Injector _scope = null!;
     private float pausedVolume;
 
     public void GoToMenu()
@@ -23,7 +23,7 @@ public sealed class PauseWindow : TimeStoppingWindow
             return;
 
         // The level's slow motion ends with it, while the switch fades the level out.
-        TimeKeeper.SetSlowMotion(1);
+        _timeKeeper.SetSlowMotion(1);
 
         // Leaving is the sub-level's one end: the level plays on under the fades, and a verdict reached meanwhile must find it
         // taken. One that has ended already is only left.
@@ -31,23 +31,19 @@ public sealed class PauseWindow : TimeStoppingWindow
         if (run is null || run.TryEnd())
         {
             var info = new LevelEndEvent.LevelResultInfo { result = LevelEndEvent.LevelResultInfo.Result.Leave };
-            eventBus.Publish(new LevelEndEvent(0, false, info, run));
+            _eventBus.Publish(new LevelEndEvent(0, false, info, run));
         }
 
         _gameStarter?.LoadBackScene();
     }
 
-    // Time stops in the call that shows the window, as soon as it knows whose time it is.
-    protected internal override void OnInjected() => StopTime();
-
-    protected override void OnEnable()
+    // Time stops and the sound quietens in the call that shows the window, as soon as it knows whose time it is.
+    protected internal override void OnInjected()
     {
-        // This runs before the window is injected, so the settings are looked up; without them the pause is half as loud.
-#pragma warning disable RS0030 // this runs before the window is injected
-        var settings = GameStarterBehaviour.Instance?.Injector.Find<AppSettings>();
-#pragma warning restore RS0030
+        StopTime();
+        // Without the settings the pause is half as loud.
         pausedVolume = Engine.Audio.ListenerVolume;
-        Engine.Audio.ListenerVolume *= settings?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
+        Engine.Audio.ListenerVolume *= _scope.Find<AppSettings>()?.VolumeOnPauseCoefficient ?? FallbackVolumeCoefficient;
     }
 
     protected override void OnResume() => Engine.Audio.ListenerVolume = pausedVolume;

@@ -11,7 +11,7 @@ namespace Pelk.Orlimo.Screens.Pause;
 /// </summary>
 public abstract class TimeStoppingWindow : WindowBase
 {
-    [Inject] protected readonly ITimeKeeper TimeKeeper = null!;
+    [Inject] protected readonly ITimeKeeper _timeKeeper = null!;
     private TimeHold? _hold;
     private bool _hasResumed;
 
@@ -33,7 +33,7 @@ public abstract class TimeStoppingWindow : WindowBase
 
     protected override void OnDisable() => Close();
 
-    protected void StopTime() => _hold ??= TimeKeeper.Pause(GetType().Name);
+    protected void StopTime() => _hold ??= _timeKeeper.Pause(GetType().Name);
 
     /// <summary>Undoes whatever else the window has stopped.</summary>
     protected abstract void OnResume();

@@ -1,8 +1,7 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Util;
-using Pelk.Orlimo.Core.Windows;
+using Pelk.Orlimo.Gameplay.Control;
 using Pelk.Orlimo.Gameplay.Events;
 
 namespace Pelk.Orlimo.Screens.Pause;
@@ -10,8 +9,11 @@ namespace Pelk.Orlimo.Screens.Pause;
 /// <summary>The countdown that holds a level still while the player takes it in.</summary>
 public sealed class TimerWindow : TimeStoppingWindow
 {
-    [Inject] private readonly EventBus eventBus = null!;
-    [Inject] private readonly StartLevelConfig startLevelConfig = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
+    [Inject] private readonly StartLevelConfig _startLevelConfig = null!;
+
+    // The level's drag control, which the sub-level binds as its input.
+    [Inject] private readonly IVectorInput? _input = null;
     private IToggle? playerInput;
 
     /// <summary>In the order they are shown.</summary>
@@ -20,17 +22,15 @@ public sealed class TimerWindow : TimeStoppingWindow
     protected override void OnStart()
     {
         Object.MoveToBack();
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        playerInput = Engine.Scenes.Find<IToggle>();
-#pragma warning restore RS0030
-        StartRoutine(CountDown(startLevelConfig.TimerConfig));
+        playerInput = _input as IToggle;
+        StartRoutine(CountDown(_startLevelConfig.TimerConfig));
     }
 
     protected override void OnResume() => playerInput?.Toggle(true);
 
     private IEnumerable<Wait> CountDown(TimerConfig config)
     {
-        while (GameStarterBehaviour.IsGamePaused)
+        while (_timeKeeper.IsPaused)
             yield return Wait.Frame;
         if (IsClosing)
             yield break;
@@ -38,7 +38,7 @@ public sealed class TimerWindow : TimeStoppingWindow
         StopTime();
         playerInput?.Toggle(false);
         if (config.EnavleVipHelpText)
-            eventBus.Publish(new StartLevelTimerEvent());
+            _eventBus.Publish(new StartLevelTimerEvent());
 
         float step = config.TimerLength / numbers.Count;
         foreach (var number in numbers)

@@ -1,5 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Progress;
 
 namespace Pelk.Orlimo.Screens.Progress;
@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Screens.Progress;
 /// <summary>Makes one of a list of game modes current.</summary>
 public sealed class GameModeSwitcher : Component
 {
-    private GameProgress? _gameProgress;
+    [Inject] private readonly GameProgress _gameProgress = null!;
     private int _lastIndex = -1;
 
     public event Action<GameModeData>? OnGameModeSwitched;
@@ -17,15 +17,11 @@ public sealed class GameModeSwitcher : Component
     /// <summary>Ignores the index that it applied last, even when the mode was changed elsewhere since.</summary>
     public void SetGameModeByIndex(int index)
     {
-        if (index == _lastIndex || _gameProgress is null || Modes.ElementAtOrDefault(index) is not { } mode)
+        if (index == _lastIndex || Modes.ElementAtOrDefault(index) is not { } mode)
             return;
 
         _gameProgress.SetCurrentGameModeNameIndex(mode.ModeType);
         _lastIndex = index;
         OnGameModeSwitched?.Invoke(mode);
     }
-
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-    protected override void OnCreate() => _gameProgress = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgress>();
-#pragma warning restore RS0030
 }

@@ -1,26 +1,20 @@
 using Pelk.Orlimo.Core.Definitions;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Screens.Progress;
 
 /// <summary>Writes the level's number into the label on its object, whose first text is the format.</summary>
 public sealed class LevelNumberSetter : Component
 {
+    [Inject] private readonly GameProgressData _cursor = null!;
+
     private string? _defaultMaskText;
 
     public void Refresh()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>() is not { } cursor)
-#pragma warning restore RS0030
-        {
-            Log.Error("progressData is null!");
-            return;
-        }
-
         var label = Object.Require<Label>();
         _defaultMaskText ??= label.Text;
-        label.Text = string.Format(_defaultMaskText, cursor.GetAbsoluteGameLevelNumber());
+        label.Text = string.Format(_defaultMaskText, _cursor.GetAbsoluteGameLevelNumber());
     }
 
     protected override void OnStart() => Refresh();

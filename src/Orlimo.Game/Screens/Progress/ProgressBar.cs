@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.Configs;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 using Pelk.Platform.Localisation;
 
@@ -13,8 +12,8 @@ public sealed class ProgressBar : Component
     public const string LevelTextKey = "progress_bar_menu_level";
 
     private List<Graphic> _barItems = [];
-    private GameProgress? _gameProgress;
-    private GameProgressData _gameProgressData = null!;
+    [Inject] private readonly GameProgress _gameProgress = null!;
+    [Inject] private readonly GameProgressData _gameProgressData = null!;
     private string _defaultLevelText = "";
 
     public required Sprite UnknownVipSprite { get; init; }
@@ -35,8 +34,6 @@ public sealed class ProgressBar : Component
     public Color lockedLevelColor { get; init; } = Color.White;
     public required Color currentLevelColor { get; init; }
     public string VipTextMask { get; init; } = "vip {0}";
-
-    private Hooks Hooks => field ??= new(this);
 
     public void UpdateProgressBar()
     {
@@ -63,16 +60,9 @@ public sealed class ProgressBar : Component
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameStarterBehaviour.Instance?.Injector is not { } injector)
-#pragma warning restore RS0030
-            return;
-
         _barItems = [.. Root.Children.Select(item => item.Require<Graphic>())];
         _defaultLevelText = LevelText.Text;
-        _gameProgressData = injector.GetInstance<GameProgressData>();
         _gameProgressData.UpdateRefsData();
-        _gameProgress = injector.GetInstance<GameProgress>();
 
         Hooks.On(
             h => Engine.Localizer.SelectedLocaleChanged += h,

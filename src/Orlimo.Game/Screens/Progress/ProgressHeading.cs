@@ -1,25 +1,19 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Progress;
 
 /// <summary>Keeps the progress menu's title and level number in step with the current mode.</summary>
 public sealed class ProgressHeading : Component
 {
-    private GameProgressData? _cursor;
+    [Inject] private readonly GameProgressData _cursor = null!;
 
     public required IReadOnlyList<ModeTitleDisplay> Titles { get; init; }
     public required LevelNumberSetter LevelNumber { get; init; }
 
-    private Hooks Hooks => field ??= new(this);
-
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        _cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-#pragma warning restore RS0030
-        Hooks.On(h => _cursor?.OnDataChanged += h, h => _cursor?.OnDataChanged -= h, Refresh);
+        Hooks.On(h => _cursor.OnDataChanged += h, h => _cursor.OnDataChanged -= h, Refresh);
         Refresh();
     }
 
@@ -28,8 +22,8 @@ public sealed class ProgressHeading : Component
         LevelNumber.Refresh();
         foreach (var title in Titles)
         {
-            title.Object.SetActive(title.GameModeData.ModeType == _cursor?.CurrentGameModeType);
-            title.ShowBossLevel(_cursor?.IsLastLevelNow() == true);
+            title.Object.SetActive(title.GameModeData.ModeType == _cursor.CurrentGameModeType);
+            title.ShowBossLevel(_cursor.IsLastLevelNow());
         }
     }
 }

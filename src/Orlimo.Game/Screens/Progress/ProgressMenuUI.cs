@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 
 namespace Pelk.Orlimo.Screens.Progress;
@@ -9,22 +8,14 @@ namespace Pelk.Orlimo.Screens.Progress;
 public sealed class ProgressMenuUI : Component
 {
     private readonly List<ProgressPoint> _currentPoints = [];
-    private GameProgressData? _gameProgressData;
-    private GameProgress? _gameProgress;
+    [Inject] private readonly GameProgressData _gameProgressData = null!;
+    [Inject] private readonly GameProgress _gameProgress = null!;
 
     public required SceneObject ProgressSticksRoot { get; init; }
     public required Template<ProgressPoint> ProgressPointPrefab { get; init; }
 
-    private Hooks Hooks => field ??= new(this);
-
     public void InitPointsByProgressData()
     {
-        if (_gameProgressData is null || _gameProgress is null)
-        {
-            Log.Error("GameProgressData is missing!");
-            return;
-        }
-
         // Hidden as well, so that they give up their places in the layout before the end of the frame.
         _currentPoints.ForEach(point => point.Inactive().Object.Destroy());
         _currentPoints.Clear();
@@ -47,19 +38,14 @@ public sealed class ProgressMenuUI : Component
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var injector = GameStarterBehaviour.Instance?.Injector;
-#pragma warning restore RS0030
-        _gameProgressData = injector?.GetInstance<GameProgressData>();
-        _gameProgress = injector?.GetInstance<GameProgress>();
         Hooks.On(
-            h => _gameProgressData?.OnGameModeChanged += h,
-            h => _gameProgressData?.OnGameModeChanged -= h,
+            h => _gameProgressData.OnGameModeChanged += h,
+            h => _gameProgressData.OnGameModeChanged -= h,
             Rebuild<GameModeData.GameMode>);
         Hooks.On(
-            h => _gameProgressData?.OnDataChanged += h, h => _gameProgressData?.OnDataChanged -= h, InitPointsByProgressData);
+            h => _gameProgressData.OnDataChanged += h, h => _gameProgressData.OnDataChanged -= h, InitPointsByProgressData);
         Hooks.On(
-            h => _gameProgress?.OnDefinitionLevelsChanged += h, h => _gameProgress?.OnDefinitionLevelsChanged -= h, Rebuild<int>);
+            h => _gameProgress.OnDefinitionLevelsChanged += h, h => _gameProgress.OnDefinitionLevelsChanged -= h, Rebuild<int>);
     }
 
     protected override void OnStart() => InitPointsByProgressData();

@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Progress;
 
 namespace Pelk.Orlimo.Screens.Progress;
@@ -8,25 +7,14 @@ namespace Pelk.Orlimo.Screens.Progress;
 /// <summary>Makes the button on its object alternate between two game modes, starting with the second.</summary>
 public sealed class SwitchGameModeButton : Component
 {
-    private GameProgress _gameProgress = null!;
+    [Inject] private readonly GameProgress _gameProgress = null!;
     private bool _isModeA = true;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required GameModeData ModeA { get; init; }
     public required GameModeData ModeB { get; init; }
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameStarterBehaviour.Instance is not { } starter)
-#pragma warning restore RS0030
-        {
-            Log.Error("GameStarter is missing!");
-            return;
-        }
-
-        _gameProgress = starter.Injector.GetInstance<GameProgress>();
         var button = Object.Require<Button>();
         Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, OnClick);
     }

@@ -8,8 +8,8 @@ namespace Pelk.Orlimo.Screens.Rewards;
 /// <summary>Shows rewards one popup at a time: sets first, then items, then amounts. It grants nothing itself.</summary>
 public sealed class RewardQueue : Component, IInjectable
 {
-    [Inject] private readonly ConcreteWindowManager concreteWindowManager = null!;
-    [Inject] private readonly EventBus eventBus = null!;
+    [Inject] private readonly ConcreteWindowManager _concreteWindowManager = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
 
     private readonly Queue<ItemData> itemDatas = new();
     private readonly Queue<CustomRewardItem> customRewardItems = new();
@@ -49,7 +49,7 @@ public sealed class RewardQueue : Component, IInjectable
         else
         {
             isCurrentlyShowing = false;
-            eventBus.Publish(new OnAllRewardsAcceptEvent());
+            _eventBus.Publish(new OnAllRewardsAcceptEvent());
         }
     }
 
@@ -69,7 +69,7 @@ public sealed class RewardQueue : Component, IInjectable
     private RewardWindow? OpenPopup()
     {
         bool isInLevel = CurrentUserPlace.GetCurrentScene() == UserPlace.Gameplay;
-        var popup = isInLevel ? null : concreteWindowManager.Show<RewardWindow>(WindowStage.AdditionalStage);
+        var popup = isInLevel ? null : _concreteWindowManager.Show<RewardWindow>(WindowStage.AdditionalStage);
         isCurrentlyShowing = popup is not null;
         if (popup is not null)
             new Hooks(popup).On(h => popup.onClose += h, h => popup.onClose -= h, TryShowNextReward);

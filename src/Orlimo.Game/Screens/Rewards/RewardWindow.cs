@@ -9,11 +9,11 @@ namespace Pelk.Orlimo.Screens.Rewards;
 /// <summary>Shows one reward. Showing a skin or a cap also equips it.</summary>
 public sealed class RewardWindow : WindowBase
 {
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
+
     private Routine? _effectSwitcher;
 
     public event Action? onClose;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required Button Button { get; init; }
     public required Label HeaderText { get; init; }
@@ -43,7 +43,7 @@ public sealed class RewardWindow : WindowBase
     public void ShowReward(ItemData item)
     {
         HeaderText.Object.SetActive(item.HasHeader);
-        NameText?.Text = item.PrettyName;
+        NameText?.Text = item.PrettyName(Engine.Localizer);
         if (item.IsCurrency)
             ShowCurrency(item.SpriteIcon, item.Amount);
         else if (item.ItemType == ItemType.Cap)
@@ -64,7 +64,7 @@ public sealed class RewardWindow : WindowBase
 
     public void ShowReward(RewardComplect set)
     {
-        NameText?.Text = $"{set.SkinData.PrettyName} + {set.HatData.PrettyName}";
+        NameText?.Text = $"{set.SkinData.PrettyName(Engine.Localizer)} + {set.HatData.PrettyName(Engine.Localizer)}";
         Equip(ItemType.Cap, set.HatData);
         ShowSkin(set.SkinData);
     }
@@ -80,10 +80,7 @@ public sealed class RewardWindow : WindowBase
 
     protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, Close);
 
-    private static void Equip(ItemType slot, ItemData item) =>
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.Require<InventoryLocalData>().SetEquippedItemName(slot, item.NameKey);
-#pragma warning restore RS0030
+    private void Equip(ItemType slot, ItemData item) => _inventoryLocalData.SetEquippedItemName(slot, item.NameKey);
 
     private void ShowCurrency(Sprite? icon, int amount)
     {

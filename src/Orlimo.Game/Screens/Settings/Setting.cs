@@ -15,7 +15,8 @@ public abstract class Setting : Component
         InitializeVisuals();
     }
 
-    protected override void OnCreate()
+    // A control in a window is injected after it is created, so it sets itself up as it starts, before its first frame.
+    protected override void OnStart()
     {
         if (initializeOnAwake)
             SetSettingType(GameSettingType);

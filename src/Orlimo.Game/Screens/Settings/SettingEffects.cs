@@ -1,7 +1,7 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
+using Pelk.Orlimo.Core.Sounds;
 
 namespace Pelk.Orlimo.Screens.Settings;
 
@@ -9,30 +9,27 @@ namespace Pelk.Orlimo.Screens.Settings;
 internal static class SettingEffects
 {
     /// <summary>Applies the change, and then announces it on the bus to whoever reports or follows the switches.</summary>
-    public static void Apply(GameSettingType setting, bool isOn, EventBus? eventBus)
+    public static void Apply(GameSettingType setting, bool isOn, Surroundings surroundings)
     {
         switch (setting)
         {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-            case GameSettingType.Music when GameHelper.SoundPlayer is { } player:
-#pragma warning restore RS0030
-                player.AudioSources.Music.Volume = isOn ? player.BasicMusicVolume : 0;
+            case GameSettingType.Music:
+                surroundings.SoundPlayer.AudioSources.Music.Volume = isOn ? surroundings.SoundPlayer.BasicMusicVolume : 0;
                 break;
 
             // A run that starts with the sound off starts with its source at volume 0.
             case GameSettingType.Sound when isOn:
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-                GameHelper.SoundPlayer?.ResetSounds();
-#pragma warning restore RS0030
+                surroundings.SoundPlayer.ResetSounds();
                 break;
 
-#pragma warning disable RS0030 // save records are fetched by their class
-            case GameSettingType.TargetAd when Profile.TryGetData(out AgreementLocalData? agreements):
-#pragma warning restore RS0030
-                agreements.SignAgreement(AgreementType.IDFA, isOn);
+            case GameSettingType.TargetAd:
+                surroundings.Agreements.SignAgreement(AgreementType.IDFA, isOn);
                 break;
         }
 
-        eventBus?.Publish(new UserPreferenceChangeEvent(setting, isOn));
+        surroundings.EventBus.Publish(new UserPreferenceChangeEvent(setting, isOn));
     }
+
+    /// <summary>What a change reaches, as the control that makes it was injected with it.</summary>
+    internal sealed record Surroundings(SoundPlayer SoundPlayer, AgreementLocalData Agreements, EventBus EventBus);
 }

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 
 namespace Pelk.Orlimo.Screens.Settings;
@@ -17,7 +16,6 @@ public sealed class SettingItemUI : Component
     public Color DisabledTextColor { get; init; } = Color.White;
 
     /// <summary>Shows a value without announcing it.</summary>
-    private Hooks Hooks => field ??= new(this);
 
     public void SwitchToggle(bool isOn)
     {

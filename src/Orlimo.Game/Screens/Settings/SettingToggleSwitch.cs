@@ -1,7 +1,7 @@
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Sounds;
 using Pelk.Orlimo.Screens.Animators;
 
 namespace Pelk.Orlimo.Screens.Settings;
@@ -9,11 +9,13 @@ namespace Pelk.Orlimo.Screens.Settings;
 /// <summary>A sliding switch that saves and applies its setting at once.</summary>
 public sealed class SettingToggleSwitch : Setting
 {
-    private SettingsLocalData? settingsLocalData;
-    private EventBus? eventBus;
-    private bool currentValue;
+    [Inject] private readonly SettingsLocalData _settingsLocalData = null!;
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
 
-    private Hooks Hooks => field ??= new(this);
+    private bool _isSetUp;
+    private bool currentValue;
 
     public required Button button { get; init; }
 
@@ -23,32 +25,25 @@ public sealed class SettingToggleSwitch : Setting
     public void Toggle()
     {
         currentValue = !currentValue;
-        settingsLocalData?.SetValue(GameSettingType, currentValue);
-        SettingEffects.Apply(GameSettingType, currentValue, eventBus);
+        _settingsLocalData.SetValue(GameSettingType, currentValue);
+        SettingEffects.Apply(GameSettingType, currentValue, new(_soundPlayer, _agreements, _eventBus));
         activator.Toggle(currentValue);
     }
 
     protected override void InitializeSetting()
     {
         // A change of type comes through here again, and a second listener would undo every click.
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (settingsLocalData is not null || !Profile.TryGetData(out settingsLocalData))
-#pragma warning restore RS0030
+        if (_isSetUp)
             return;
 
+        _isSetUp = true;
         Hooks.On(h => button.OnClick += h, h => button.OnClick -= h, Toggle);
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        eventBus = GameStarterBehaviour.Instance?.Injector.GetInstance<EventBus>();
-#pragma warning restore RS0030
-        if (eventBus is not null)
-            Hooks.Listen<UserPreferenceChangeEvent>(eventBus, FollowOtherControl);
+        Hooks.Listen<UserPreferenceChangeEvent>(_eventBus, FollowOtherControl);
     }
 
     protected override void InitializeVisuals()
     {
-        if (settingsLocalData is null)
-            Log.Error("settings_local_data is null!");
-        else if (settingsLocalData.TryGetValue(GameSettingType, out currentValue))
+        if (_settingsLocalData.TryGetValue(GameSettingType, out currentValue))
             activator.ForceAnimate(currentValue ? 1 : 0);
     }
 

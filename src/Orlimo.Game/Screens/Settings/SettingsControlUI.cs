@@ -1,30 +1,24 @@
 using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Settings;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Sounds;
 
 namespace Pelk.Orlimo.Screens.Settings;
 
 /// <summary>A panel of tick boxes over the settings controller. Without a list of rows it takes all those under it.</summary>
 public sealed class SettingsControlUI : Component
 {
-    private GameSettingsController _settingsController = null!;
-    private EventBus _eventBus = null!;
+    [Inject] private readonly GameSettingsController _settingsController = null!;
+    [Inject] private readonly AgreementLocalData _agreements = null!;
+    [Inject] private readonly SoundPlayer _soundPlayer = null!;
+    [Inject] private readonly EventBus _eventBus = null!;
 
     public List<SettingItemUI> SettingItems { get; init; } = [];
-
-    private Hooks Hooks => field ??= new(this);
 
     protected override void OnStart()
     {
         if (SettingItems.Count == 0)
             SettingItems.AddRange(Object.GetAllInChildren<SettingItemUI>(includeInactive: true));
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameStarterBehaviour.Instance?.Injector is not { } injector)
-#pragma warning restore RS0030
-            return;
-
-        _settingsController = injector.GetInstance<GameSettingsController>();
-        _eventBus = injector.GetInstance<EventBus>();
         foreach (var row in SettingItems)
         {
             row.SwitchToggle(_settingsController.GetIsActiveSetting(row.SettingKey));
@@ -35,6 +29,6 @@ public sealed class SettingsControlUI : Component
     private void OnRowChanged(GameSettingType setting, bool isOn)
     {
         _settingsController.SetActiveSetting(setting, isOn);
-        SettingEffects.Apply(setting, isOn, _eventBus);
+        SettingEffects.Apply(setting, isOn, new(_soundPlayer, _agreements, _eventBus));
     }
 }

@@ -13,7 +13,7 @@ public sealed class SettingsWindow : MenuWindow
         CurrentUserPlace.SetCurrentPlace(UserPlace.Settings);
     }
 
-    public void OnClickPrivacyPolicySettings() => ConcreteWindowManager.Show<PrivacyPolicySettingsWindow>(WindowStage.MainStage);
+    public void OnClickPrivacyPolicySettings() => _concreteWindowManager.Show<PrivacyPolicySettingsWindow>(WindowStage.MainStage);
 
     protected override MenuHeaderState GetHeaderState() => new SettingsWindowHeaderState(this);
 }

@@ -1,6 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
-using Pelk.Orlimo.Core.StartUp;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Levels;
 
 namespace Pelk.Orlimo.Screens.Tutorials;
@@ -16,23 +16,21 @@ public sealed class ThrowLesson : Component
     /// <summary>In real seconds from the level's start.</summary>
     public required float Delay { get; init; }
 
+    [Inject] private readonly GameProgressData _cursor = null!;
+    [Inject] private readonly ITimeKeeper _time = null!;
+    [Inject] private readonly LevelContext _level = null!;
     private TimeHold? _freeze;
 
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var cursor = GameStarterBehaviour.Instance?.Injector.GetInstance<GameProgressData>();
-#pragma warning restore RS0030
-        if (cursor?.CurrentGameModeType != GameModeData.GameMode.HardMode)
+        if (_cursor.CurrentGameModeType != GameModeData.GameMode.HardMode)
             StartRoutine(Teach());
     }
 
     private IEnumerable<Wait> Teach()
     {
-        yield return LevelWait.RealSeconds(Delay);
-#pragma warning disable RS0030 // the parts of one scene meet only there
-        var bodyguard = Engine.Scenes.Find<LevelContext>()!.PlayerRagdoll;
-#pragma warning restore RS0030
+        yield return _time.RealSeconds(Delay);
+        var bodyguard = _level.PlayerRagdoll;
         Log.Info("The lesson waits for a throw.");
 
         // A click without a drag throws nobody, so the lesson starts over.
@@ -40,9 +38,7 @@ public sealed class ThrowLesson : Component
         {
             Overlay.SetActive(true);
             Hand.Instantiate(Overlay);
-#pragma warning disable RS0030 // a part of the level's own scene, which no scope injects
-            _freeze ??= GameStarterBehaviour.LevelTime.Freeze(nameof(ThrowLesson));
-#pragma warning restore RS0030
+            _freeze ??= _time.Freeze(nameof(ThrowLesson));
             while (Overlay.IsActive)
                 yield return Wait.Frame;
         }

@@ -1,7 +1,6 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Definitions;
 using Pelk.Orlimo.Core.Di;
-using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Core.Windows;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Monetisation.Attribution;
@@ -16,12 +15,10 @@ public sealed class TutorialController : Component
     private const int Passed = 0;
     private const int Failed = 1;
 
-    private Injector _injector = null!;
+    [Inject] private readonly Injector _injector = null!;
     private GameProgressData? _cursor;
     private EventBus? _eventBus;
     private int _attempts;
-
-    private Hooks Hooks => field ??= new(this);
 
     public int MaxDisplayCount { get; init; } = 2;
 
@@ -30,9 +27,6 @@ public sealed class TutorialController : Component
     // The bus takes a handler only once, so the handlers stay on it until the end and look at whether this is enabled.
     protected override void OnStart()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        _injector = GameStarterBehaviour.Instance!.Injector;
-#pragma warning restore RS0030
         _cursor = _injector.GetInstance<GameProgressData?>();
         if (_cursor is null)
         {

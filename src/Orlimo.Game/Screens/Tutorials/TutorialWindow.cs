@@ -12,6 +12,7 @@ public sealed class TutorialWindow : WindowBase
 {
     [Inject] private readonly GameProgressData _cursor = null!;
     [Inject] private readonly ITimeKeeper _time = null!;
+    [Inject] private readonly Injector _scope = null!;
     private TimeHold? _hold;
 
     public required SceneObject StandardHint { get; init; }
@@ -47,9 +48,7 @@ public sealed class TutorialWindow : WindowBase
     private void PlaceCard()
     {
         if (Card is null || CardPlaces.Count == 0 || Camera.Main is not { } camera
-#pragma warning disable RS0030 // the parts of one scene meet only there
-            || Engine.Scenes.Find<LevelContext>() is not { } level)
-#pragma warning restore RS0030
+            || _scope.Find<LevelContext>() is not { } level)
             return;
 
         var characters = new[] { RagdollType.Player, RagdollType.VIP, RagdollType.Shooter }

@@ -1,12 +1,8 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Screens.Widgets;
 
 /// <summary>Reacts to the button on its own object.</summary>
 public abstract class ButtonHandlerBase : Component
 {
-    private Hooks Hooks => field ??= new(this);
-
     protected override void OnCreate()
     {
         var button = Object.Get<Button>();

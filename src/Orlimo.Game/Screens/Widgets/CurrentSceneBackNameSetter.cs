@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 
 namespace Pelk.Orlimo.Screens.Widgets;
@@ -6,8 +7,8 @@ namespace Pelk.Orlimo.Screens.Widgets;
 /// <summary>Makes its scene the menu that leaving a level returns to.</summary>
 public sealed class CurrentSceneBackNameSetter : Component
 {
+    [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
+
     protected override void OnStart() =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        GameStarterBehaviour.Instance?.BackSceneName = GameHelper.SceneTypeMap.GetSceneTypeByName(Engine.Scenes.Active.Name);
-#pragma warning restore RS0030
+        _gameStarter.BackSceneName = GameHelper.SceneTypeMap.GetSceneTypeByName(Engine.Scenes.Active.Name);
 }

@@ -1,17 +1,18 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
+using Pelk.Orlimo.Core.Sounds;
 
 namespace Pelk.Orlimo.Screens.Widgets;
 
 /// <summary>The base of the components that play one sound of the UI's sound table.</summary>
 public abstract class KeyedSound : Component
 {
+    [Inject] private protected readonly SoundPlayer? _soundPlayer = null;
+
     public string SoundKey { get; set; } = "testSound";
 
     protected void Play(bool isMuteMusic = false)
     {
-#pragma warning disable RS0030 // no scope binds the sound player, which every scene's sounds go through
-        if (GameHelper.SoundPlayer is { } player)
-#pragma warning restore RS0030
+        if (_soundPlayer is { } player)
             player.PlaySoundByKey(SoundKey, isLooped: false, isMuteMusic);
         else
             Log.Error("SoundPlayer is missing!");

@@ -1,12 +1,13 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 
 namespace Pelk.Orlimo.Screens.Widgets;
 
 public sealed class SceneSwitchBtn : ButtonHandlerBase
 {
+    [Inject] private readonly SceneSwitcher _sceneSwitcher = null!;
+
     public required GameHelper.SceneType sceneTypeToGo { get; init; }
 
-#pragma warning disable RS0030 // lives in a scene that no scope injects, and switches through the registered scene switcher
-    protected override void OnButtonClicked() => SceneSwitcher.Instance?.SwitchScene(sceneTypeToGo, LoadSceneMode.Single);
-#pragma warning restore RS0030
+    protected override void OnButtonClicked() => _sceneSwitcher.SwitchScene(sceneTypeToGo, LoadSceneMode.Single);
 }

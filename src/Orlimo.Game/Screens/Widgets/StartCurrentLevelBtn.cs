@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.StartUp;
 using Pelk.Orlimo.Gameplay.Events;
 
@@ -5,8 +6,7 @@ namespace Pelk.Orlimo.Screens.Widgets;
 
 public sealed class StartCurrentLevelBtn : ButtonHandlerBase
 {
-    protected override void OnButtonClicked() =>
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        GameStarterBehaviour.Instance?.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
-#pragma warning restore RS0030
+    [Inject] private readonly GameStarterBehaviour _gameStarter = null!;
+
+    protected override void OnButtonClicked() => _gameStarter.StartCurrentGameLevel(LevelStartEvent.Source.Standard);
 }

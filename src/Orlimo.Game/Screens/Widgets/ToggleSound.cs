@@ -1,12 +1,8 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Screens.Widgets;
 
 /// <summary>Sounds each change of the toggle on its object.</summary>
 public sealed class ToggleSound : KeyedSound
 {
-    private Hooks Hooks => field ??= new(this);
-
     protected override void OnCreate()
     {
         var toggle = Object.Get<Toggle>();

@@ -10,17 +10,15 @@ public static class AbTest
 
     /// <summary>Asks the game server for the player's group. After a failure the callback gets false and null.</summary>
     public static IEnumerable<Wait> RequestGroup(
-        Action<bool, AbTestData?> callback, IReadOnlyDictionary<string, string?> userData)
+        Engine engine, Action<bool, AbTestData?> callback, IReadOnlyDictionary<string, string?> userData)
     {
-        var address = ServerInfo.VersionedQuery("ab-test/v3/assignment").AddField("data", Json.SerializeBase64(userData));
+        var address = ServerInfo.VersionedQuery(engine.Device, "ab-test/v3/assignment").AddField("data", Json.SerializeBase64(userData));
         var call = new WebCall(address.ToString())
         {
-            Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
+            Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId(engine.Device) },
             MaxReplyBytes = LongestAnswer,
         };
-#pragma warning disable RS0030 // the request's arguments are set
-        var request = Engine.Current.Web.Send(call);
-#pragma warning restore RS0030
+        var request = engine.Web.Send(call);
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

@@ -23,21 +23,16 @@ public sealed class AbTestBinder : IInjectable
     public IEnumerable<Wait> BindAbTestConfig(Injector rootInjector)
     {
         injector = rootInjector;
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out AbTestLocalData? record))
-#pragma warning restore RS0030
-            yield break;
-
-        abTestLocalData = record;
+        abTestLocalData = rootInjector.GetInstance<AbTestLocalData>();
         abTestRepository.Initialize();
-        var web = rootInjector.GetInstance<Engine>().Web;
-        yield return Wait.For(new GeoRequester(web).RequestGeoData());
-        yield return Wait.For(AbTest.RequestGroup(OnAnswer, BuildUserData()));
+        var engine = rootInjector.GetInstance<Engine>();
+        yield return Wait.For(new GeoRequester(engine.Web).RequestGeoData());
+        yield return Wait.For(AbTest.RequestGroup(engine, OnAnswer, BuildUserData(engine)));
     }
 
-    private static Dictionary<string, string?> BuildUserData()
+    private static Dictionary<string, string?> BuildUserData(Engine engine)
     {
-        var userData = new Dictionary<string, string?> { ["adId"] = ServerInfo.PlayerId };
+        var userData = new Dictionary<string, string?> { ["adId"] = ServerInfo.PlayerId(engine.Device) };
         if (GeoRequester.CurrentGeoData is { } geo)
             userData["alpha2"] = geo.Alpha2;
         if (AttributionTracker.Sdk.Source is { } source)

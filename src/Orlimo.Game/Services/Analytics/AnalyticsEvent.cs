@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Pelk.Orlimo.Services.Http;
+using Pelk.Platform.Storage;
 
 namespace Pelk.Orlimo.Services.Analytics;
 
@@ -30,9 +31,7 @@ public sealed class AnalyticsEvent
     [JsonIgnore]
     public double TotalTime { get; set; }
 
-    /// <summary>Serialises the event on the background queue, and calls back there.</summary>
-    public void ToJsonWork(Action<string> callback) =>
-#pragma warning disable RS0030 // an event's serialisation has set arguments
-        Engine.Current.Background.Enqueue(() => callback(Json.SerializeCompact(this)));
-#pragma warning restore RS0030
+    /// <summary>Serialises the event on <paramref name="queue"/>, and calls back there.</summary>
+    public void ToJsonWork(BackgroundQueue queue, Action<string> callback) =>
+        queue.Enqueue(() => callback(Json.SerializeCompact(this)));
 }

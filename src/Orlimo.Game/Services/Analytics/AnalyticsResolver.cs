@@ -8,8 +8,8 @@ namespace Pelk.Orlimo.Services.Analytics;
 /// <summary>Starts attribution, the analytics hub and the reporters, once the game's services exist.</summary>
 public sealed class AnalyticsResolver : Component, IInjectable
 {
-    [Inject] private readonly EventBus? eventBus = null;
-    [Inject] private readonly MobileAdsInjectable? mobileAds = null;
+    [Inject] private readonly EventBus? _eventBus = null;
+    [Inject] private readonly MobileAdsInjectable? _mobileAds = null;
 
     public required GameAnalytics gameAnalytics { get; init; }
 
@@ -30,7 +30,7 @@ public sealed class AnalyticsResolver : Component, IInjectable
             Injector.Inject(userProperties);
         gameAnalytics.Initialize();
 
-        if (eventBus is null)
+        if (_eventBus is null)
         {
             gameAnalytics.Logger.LogWarning("Resolver", "Dependencies are not injected!");
             yield break;
@@ -39,7 +39,7 @@ public sealed class AnalyticsResolver : Component, IInjectable
         foreach (var reporter in analyticsComponents)
         {
             Injector.Inject(reporter);
-            reporter.Resolve(eventBus, gameAnalytics, mobileAds);
+            reporter.Resolve(_eventBus, gameAnalytics, _mobileAds);
         }
     }
 }

@@ -12,12 +12,14 @@ public sealed class OrlimoUserProperties : UserProperties
 {
     private const string EventNumPreference = "event_num";
 
-    [Inject] private readonly GameProgressData? gameProgressData = null;
+    [Inject] private readonly GameProgressData? _gameProgressData = null;
 
     // The analytics resolver injects the properties before the hub first asks for them.
-    [Inject] private readonly Engine engine = null!;
+    [Inject] private readonly Engine _engine = null!;
 
-    private AbTestLocalData? abTestLocalData;
+    // Both are there once the analytics start-up has injected it; properties asked for before then leave them out.
+    [Inject] private readonly AbTestLocalData? _abTestLocalData = null;
+    [Inject] private readonly UserProfileLocalData? _profile = null;
     private int eventNum;
 
     public string userIdKey { get; init; } = "user_id";
@@ -36,17 +38,11 @@ public sealed class OrlimoUserProperties : UserProperties
     public string eventNumKey { get; init; } = "event_num";
     public string localTimestamp { get; init; } = "local_timestamp";
 
-    public override void Initialize()
-    {
-        eventNum = engine.Preferences.GetInt(EventNumPreference);
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.TryGetData(out abTestLocalData);
-#pragma warning restore RS0030
-    }
+    public override void Initialize() => eventNum = _engine.Preferences.GetInt(EventNumPreference);
 
     public override Dictionary<string, string> GetInitialProperties()
     {
-        var device = engine.Device;
+        var device = _engine.Device;
         var properties = new Dictionary<string, string>
         {
             [userIdKey] = device.UniqueIdentifier,
@@ -60,21 +56,19 @@ public sealed class OrlimoUserProperties : UserProperties
 
     public override Dictionary<string, string> GetCurrentProperties()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        Profile.TryGetData(out UserProfileLocalData? profile);
-#pragma warning restore RS0030
+        var profile = _profile;
         return new Dictionary<string, string>
         {
             [levelNumNormalKey] = Text(profile?.LevelNumNormal),
             [levelNumHardKey] = Text(profile?.LevelNumHard),
             [userPlaceKey] = CurrentUserPlace.GetCurrentScene().ToString(),
-            [userLevelKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.StandartMode)),
-            [userSubLevelKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
-            [userLevelHardKey] = IndexText(gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
-            [userSubLevelHardKey] = IndexText(gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
-            [onlineKey] = engine.Device.IsOnline.ToString(),
-            [abTestIdKey] = OrEmptyWord(abTestLocalData?.GroupId),
-            [abTestGroupKey] = OrEmptyWord(abTestLocalData?.GroupLabel),
+            [userLevelKey] = IndexText(_gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.StandartMode)),
+            [userSubLevelKey] = IndexText(_gameProgressData?.GetSublevelIndex(GameMode.StandartMode)),
+            [userLevelHardKey] = IndexText(_gameProgressData?.GetAbsoluteGameLevelIndex(GameMode.HardMode)),
+            [userSubLevelHardKey] = IndexText(_gameProgressData?.GetSublevelIndex(GameMode.HardMode)),
+            [onlineKey] = _engine.Device.IsOnline.ToString(),
+            [abTestIdKey] = OrEmptyWord(_abTestLocalData?.GroupId),
+            [abTestGroupKey] = OrEmptyWord(_abTestLocalData?.GroupLabel),
             [eventNumKey] = Text(TakeEventNum()),
             [localTimestamp] = GetTimeStamp(),
         };
@@ -88,7 +82,7 @@ public sealed class OrlimoUserProperties : UserProperties
 
     private int TakeEventNum()
     {
-        engine.Preferences.SetInt(EventNumPreference, eventNum + 1);
+        _engine.Preferences.SetInt(EventNumPreference, eventNum + 1);
         return eventNum++;
     }
 }

@@ -1,5 +1,3 @@
-using Pelk.Orlimo.Core.Di;
-
 namespace Pelk.Orlimo.Services.Analytics;
 
 /// <summary>Listens to something in the game and reports it to the hub as events of one type.</summary>
@@ -11,9 +9,7 @@ public abstract class StatEventReporter : Component
     protected GameAnalytics? gameAnalytics { get; private set; }
     protected AnalyticsLogger? logger { get; private set; }
 
-    /// <summary>What <see cref="SubscribeEvents"/> hooks; taken off together, at the latest when this is destroyed.</summary>
-    protected Hooks Hooks => field ??= new(this);
-
+    /// <summary>Takes the hub that it reports to. The template that builds both hands it over.</summary>
     public void Provide(GameAnalytics? gameAnalytics)
     {
         this.gameAnalytics = gameAnalytics;
@@ -31,10 +27,6 @@ public abstract class StatEventReporter : Component
     protected virtual void SubscribeEvents() { }
 
     protected virtual void UnSubscribeEvents() => Hooks.End();
-
-#pragma warning disable RS0030 // the parts of one scene meet only there
-    protected override void OnCreate() => Provide(Engine.Scenes.Find<GameAnalytics>());
-#pragma warning restore RS0030
 
     protected override void OnDestroy() => UnSubscribeEvents();
 

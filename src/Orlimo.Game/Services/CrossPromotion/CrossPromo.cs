@@ -9,7 +9,8 @@ public static class CrossPromo
     private const int LongestAnswer = 64 * 1024;
 
     /// <summary>Asks the game server for the player's referrals of one event. A failure brings an empty list.</summary>
-    public static IEnumerable<Wait> RequestResults(string eventId, Action<bool, List<CrossPromoReferralData>> callback)
+    public static IEnumerable<Wait> RequestResults(
+        Engine engine, string eventId, Action<bool, List<CrossPromoReferralData>> callback)
     {
         var address = new UrlQueryBuilder(ServerInfo.URL + "referral/v1")
             .AddField("eventId", eventId)
@@ -17,13 +18,11 @@ public static class CrossPromo
             .AddField("count", "10");
         var call = new WebCall(address.ToString())
         {
-            Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId },
+            Headers = { [Headers.PROFILE_HEADER] = ServerInfo.PlayerId(engine.Device) },
             TimeoutSeconds = 10,
             MaxReplyBytes = LongestAnswer,
         };
-#pragma warning disable RS0030 // the request's arguments are set
-        var request = Engine.Current.Web.Send(call);
-#pragma warning restore RS0030
+        var request = engine.Web.Send(call);
         yield return Wait.For(request);
 
         var referrals = request.Result.IsSuccess ? Json.DeserializeOrNull<CrossPromoReferralData?[]>(request.Result.Text) : null;

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 
 namespace Pelk.Orlimo.Services.CrossPromotion;
@@ -5,10 +6,10 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>Keeps its object active while its promotion has a reward to give.</summary>
 public sealed class CrossPromoActivator : CrossPromoTarget
 {
+    [Inject] private readonly CrossPromoLocalData _record = null!;
+
     protected override void OnStart() => UpdateState();
 
-    protected override void UpdateState() => Object.SetActive(crossPromoData is not null
-#pragma warning disable RS0030 // save records are fetched by their class
-        && !(Profile.TryGetData(out CrossPromoLocalData? record) && record.IsReceivedReward(crossPromoData)));
-#pragma warning restore RS0030
+    protected override void UpdateState() =>
+        Object.SetActive(crossPromoData is not null && !_record.IsReceivedReward(crossPromoData));
 }

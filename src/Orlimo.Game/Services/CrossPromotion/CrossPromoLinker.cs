@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Core.Windows;
@@ -9,28 +8,22 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 /// <summary>Opens the promoted app's store page. From the second tap on it first explains how the reward is earned.</summary>
 public sealed class CrossPromoLinker : CrossPromoTarget
 {
-    private Hooks Hooks => field ??= new(this);
-
     public required Button Button { get; init; }
 
-#pragma warning disable RS0030 // save records are fetched by their class
-    private static CrossPromoLocalData? Record => Profile.TryGetData(out CrossPromoLocalData? record) ? record : null;
-#pragma warning restore RS0030
+    [Inject] private readonly CrossPromoLocalData _record = null!;
+    [Inject] private readonly ConcreteWindowManager _windows = null!;
 
     protected override void OnCreate() => Hooks.On(h => Button.OnClick += h, h => Button.OnClick -= h, OnClick);
 
     protected override void OnStart() => UpdateState();
 
     protected override void UpdateState() =>
-        Object.SetActive(crossPromoData is not null && Record?.IsReceivedReward(crossPromoData) == false);
+        Object.SetActive(crossPromoData is not null && !_record.IsReceivedReward(crossPromoData));
 
     private void OnClick()
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        var windows = GameHelper.GameStarterBehaviour?.Injector.GetInstance<ConcreteWindowManager>();
-#pragma warning restore RS0030
-        if (windows is not null && Record?.HasClicked(eventId) == true)
-            windows.Show<CrossPromoWindow>(WindowStage.ForegroundStage)?.SetLinkAction(OpenLink);
+        if (_record.HasClicked(eventId))
+            _windows.Show<CrossPromoWindow>(WindowStage.ForegroundStage)?.SetLinkAction(OpenLink);
         else
             OpenLink();
     }
@@ -40,8 +33,8 @@ public sealed class CrossPromoLinker : CrossPromoTarget
         if (crossPromoData is null)
             return;
 
-        string label = Json.SerializeBase64(new { eventId = eventId, playerId = ServerInfo.PlayerId });
-        Record?.AddPendingReward(new RequestCrossPromoData { CrossPromoData = crossPromoData });
+        string label = Json.SerializeBase64(new { eventId = eventId, playerId = ServerInfo.PlayerId(Engine.Device) });
+        _record.AddPendingReward(new RequestCrossPromoData { CrossPromoData = crossPromoData });
         Engine.Device.OpenUrl($"{crossPromoData.AppLinkGoogle}?label={label}");
     }
 }

@@ -1,4 +1,4 @@
-using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Economy;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Screens.Rewards;
@@ -12,16 +12,15 @@ public sealed class CrossPromoLoader : Component
 {
     private const int FifthLevel = 4;
 
-    private CrossPromoLocalData crossPromoLocalData = null!;
+    [Inject] private readonly CrossPromoLocalData _crossPromoLocalData = null!;
+    [Inject] private readonly LevelProgressLocalData _progress = null!;
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly ItemHolder _items = null!;
+    [Inject] private readonly RewardQueue _rewards = null!;
 
     protected override void OnCreate()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        crossPromoLocalData = Profile.Require<CrossPromoLocalData>();
-        if (!Profile.TryGetData(out LevelProgressLocalData? progress))
-#pragma warning restore RS0030
-            Log.Error("Couldn't get level_progress_local_data");
-        else if (!progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, FifthLevel))
+        if (!_progress.IsAbsoluteGameLevelComplete(GameMode.StandartMode, FifthLevel))
             Log.Info("Level 5 is not yet completed");
         else
             EventsLoader.PromiseToInvokeOnLoad(OfferPromotions);
@@ -33,23 +32,17 @@ public sealed class CrossPromoLoader : Component
             CheckPendingRewards();
     }
 
-    private static void ShowReward(RequestCrossPromoData request)
+    private void ShowReward(RequestCrossPromoData request)
     {
-#pragma warning disable RS0030 // lives in a scene that no scope injects, so it asks the level starter
-        if (GameHelper.GameStarterBehaviour?.Injector is not { } injector)
-#pragma warning restore RS0030
-            return;
-
-        var (items, queue) = (injector.GetInstance<ItemHolder>(), injector.GetInstance<RewardQueue>());
-        var skin = items.GetItemDataByKey(request.RewardSkinId ?? "");
-        var cap = items.GetItemDataByKey(request.RewardHatId ?? "");
+        var skin = _items.GetItemDataByKey(request.RewardSkinId ?? "");
+        var cap = _items.GetItemDataByKey(request.RewardHatId ?? "");
         if (skin is not null && cap is not null)
-            queue.EnqueueReward(new RewardComplect(skin, cap));
+            _rewards.EnqueueReward(new RewardComplect(skin, cap));
         else if ((skin ?? cap) is { } item)
-            queue.EnqueueReward(item);
+            _rewards.EnqueueReward(item);
 
         if (request.RewardGems > 0)
-            queue.EnqueueReward(new CustomRewardItem(request.RewardGems, ItemType.Hard));
+            _rewards.EnqueueReward(new CustomRewardItem(request.RewardGems, ItemType.Hard));
     }
 
     private void OfferPromotions()
@@ -60,7 +53,7 @@ public sealed class CrossPromoLoader : Component
 
         foreach (var promotion in EventsContainer.Get<CrossPromoData>(EventType.CrossPromo))
         {
-            if (promotion.IsValid && !crossPromoLocalData.IsReceivedReward(promotion))
+            if (promotion.IsValid && !_crossPromoLocalData.IsReceivedReward(promotion))
                 CrossPromoAvailableData.AddCrossPromoData(promotion);
         }
 
@@ -69,10 +62,10 @@ public sealed class CrossPromoLoader : Component
 
     private void CheckPendingRewards()
     {
-        foreach (var (key, request) in crossPromoLocalData.PendingRewards)
+        foreach (var (key, request) in _crossPromoLocalData.PendingRewards)
         {
             if (request.CrossPromoData.IsValid && CrossPromoAvailableData.IsAvailableCrossPromoData(request.CrossPromoData))
-                StartRoutine(CrossPromo.RequestResults(key, OnResults));
+                StartRoutine(CrossPromo.RequestResults(Engine, key, OnResults));
         }
     }
 
@@ -80,14 +73,14 @@ public sealed class CrossPromoLoader : Component
     {
         foreach (var referral in referrals)
         {
-            if (referral.EventId is not null && crossPromoLocalData.TryGetPendingReward(referral.EventId, out var request))
+            if (referral.EventId is not null && _crossPromoLocalData.TryGetPendingReward(referral.EventId, out var request))
                 GetReward(request);
         }
     }
 
     private void GetReward(RequestCrossPromoData request)
     {
-        crossPromoLocalData.ApplyReward(request);
+        _crossPromoLocalData.ApplyReward(request, _inventory);
         ShowReward(request);
     }
 }

@@ -1,4 +1,3 @@
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Windows;
 
 namespace Pelk.Orlimo.Services.CrossPromotion;
@@ -7,8 +6,6 @@ namespace Pelk.Orlimo.Services.CrossPromotion;
 public sealed class CrossPromoWindow : WindowBase
 {
     private Action? openLink;
-
-    private Hooks Hooks => field ??= new(this);
 
     public required Button Button { get; init; }
 

@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Services.Settings;
+using Pelk.Platform.Device;
 using Pelk.Platform.Web;
 
 namespace Pelk.Orlimo.Services.Http;
@@ -12,14 +13,12 @@ public static class ServerInfo
     public static string URL =>
         (ServiceSettings.Current.GameServerUrl ?? $"{BundledBackend.Scheme}://game-server").TrimEnd('/') + "/";
 
-#pragma warning disable RS0030 // the device's ids for every request, which has nobody to hand it the engine
-    public static string PlayerId => Engine.Current.Device.UniqueIdentifier;
-    public static string AppVersion => Engine.Current.Device.AppVersion;
-#pragma warning restore RS0030
+    /// <summary>The player as the game server knows them: the device's unique identifier.</summary>
+    public static string PlayerId(DeviceInfo device) => device.UniqueIdentifier;
 
     /// <summary>The address of a service that answers differently for each version and platform.</summary>
-    public static UrlQueryBuilder VersionedQuery(string path) => new UrlQueryBuilder(URL + path)
-        .AddField("version", AppVersion)
+    public static UrlQueryBuilder VersionedQuery(DeviceInfo device, string path) => new UrlQueryBuilder(URL + path)
+        .AddField("version", device.AppVersion)
         .AddField("profileId", "1")
         .AddField("platform", Platform);
 }

@@ -13,12 +13,12 @@ public static class EventRequest
     /// Asks the game server for its events and fills the <see cref="EventsContainer"/>. A failed request is logged in one line;
     /// an answer that is not a list is passed over.
     /// </summary>
-    public static IEnumerable<Wait> RequestAvailable(IReadOnlyDictionary<string, string?> userData, Action? onSuccess)
+    public static IEnumerable<Wait> RequestAvailable(
+        Engine engine, IReadOnlyDictionary<string, string?> userData, Action? onSuccess)
     {
-        var address = ServerInfo.VersionedQuery("events/v1").AddField("deviceData", Json.SerializeBase64(userData));
-#pragma warning disable RS0030 // the request's arguments are set
-        var request = Engine.Current.Web.Send(new WebCall(address.ToString()) { MaxReplyBytes = LongestAnswer });
-#pragma warning restore RS0030
+        var address = ServerInfo.VersionedQuery(engine.Device, "events/v1")
+            .AddField("deviceData", Json.SerializeBase64(userData));
+        var request = engine.Web.Send(new WebCall(address.ToString()) { MaxReplyBytes = LongestAnswer });
         yield return Wait.For(request);
 
         if (!request.Result.IsSuccess)

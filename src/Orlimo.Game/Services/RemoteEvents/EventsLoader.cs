@@ -28,8 +28,8 @@ public sealed class EventsLoader : Component
         if (GotAnswer.Value)
             return;
 
-        var userData = new Dictionary<string, string?> { ["playerId"] = ServerInfo.PlayerId };
-        StartRoutine(EventRequest.RequestAvailable(userData, OnAnswer));
+        var userData = new Dictionary<string, string?> { ["playerId"] = ServerInfo.PlayerId(Engine.Device) };
+        StartRoutine(EventRequest.RequestAvailable(Engine, userData, OnAnswer));
     }
 
     private void OnAnswer()

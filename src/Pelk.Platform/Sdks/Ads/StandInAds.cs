@@ -24,9 +24,7 @@ public sealed class StandInAds : IAdsSdk
     /// <summary>The full-screen ad that is up, if any.</summary>
     public AdCard? Card => _card is { IsDismissed: false } ? _card : null;
 
-#pragma warning disable RS0030 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
     internal bool HasAds => _isInitialized && Mode != AdsMode.NoFill && Engine.Current.Device.IsOnline;
-#pragma warning restore RS0030
 
     public void Initialize(string appKey) => _isInitialized = true;
 
@@ -41,9 +39,7 @@ public sealed class StandInAds : IAdsSdk
     /// <summary>Answers after a moment, with null when there is an ad.</summary>
     internal Routine Fetch(Action<AdError?> answer)
     {
-#pragma warning disable RS0030 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
         return Engine.Current.Routines.Start(Steps());
-#pragma warning restore RS0030
 
         IEnumerable<Wait> Steps()
         {

@@ -39,9 +39,7 @@ internal sealed class StandInBanner(StandInAds ads) : IBannerAds
             return;
         }
 
-#pragma warning disable RS0030 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
         _strip = Engine.Current.Scenes.Overlay.Add(BuildStrip().Inactive());
-#pragma warning restore RS0030
         Loaded?.Invoke();
     }
 

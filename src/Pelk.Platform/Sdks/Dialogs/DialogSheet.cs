@@ -21,9 +21,7 @@ internal static class DialogSheet
         var group = root.Add(new CanvasGroup());
         var scrim = new SceneObject("Scrim").With(new Panel { Color = Color.Black.WithAlpha(0.3f), BlocksPointer = true });
         var card = Card(title, message, [.. options.Select((option, index) => Option(option, isMain: index == 0, Answer))]);
-#pragma warning disable RS0030 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
         Engine.Current.Scenes.Overlay.Add(root.Containing(scrim.Stretched(), card));
-#pragma warning restore RS0030
 
         void Answer(MessageState state)
         {

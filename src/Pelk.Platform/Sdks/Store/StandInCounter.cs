@@ -40,9 +40,7 @@ internal sealed class StandInCounter(IStoreListener listener, List<StoreProduct>
             ledger.TryRecord(purchase with { IsConfirmed = true });
     }
 
-#pragma warning disable RS0030 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
     public void Restore(AppStore store, Action<bool>? onFinished) => Engine.Current.Post(() =>
-#pragma warning restore RS0030
     {
         Report(IsLasting);
         onFinished?.Invoke(true);

@@ -9,13 +9,11 @@ public sealed class StandInStore : IStoreSdk
     /// <summary>What it sells, by product id. The title of each is the text "store_product_" and its id.</summary>
     private static readonly Dictionary<string, decimal> Prices = new() { ["no_ads"] = 2.99m };
 
-#pragma warning disable RS0030 // a stand-in SDK is called as a static, as the phone's own is, and has no scene to take its run from
     public void Initialize(IStoreListener listener, IReadOnlyList<ProductRequest> products) => Engine.Current.Post(() =>
     {
         var shelf = products.Select(Describe).ToList();
         if (shelf.Exists(product => product.IsForSale))
             new StandInCounter(listener, shelf, new PurchaseLedger(Path.Combine(Engine.Current.DataFolder, LedgerFile))).Open();
-#pragma warning restore RS0030
         else
             listener.OnInitializeFailed(StoreStartFailure.NothingForSale);
     });

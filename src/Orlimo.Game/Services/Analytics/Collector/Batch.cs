@@ -108,7 +108,7 @@ public sealed class Batch(string folder, StreamWriterAsync<string> mainCache, St
     public void AddEvent(AnalyticsEvent analyticsEvent)
     {
         _events.Add(analyticsEvent);
-        analyticsEvent.ToJsonWork(line =>
+        analyticsEvent.ToJsonWork(_queue, line =>
         {
             _mainCacheLines.Add(line);
             mainCache.Append(line);

@@ -11,7 +11,7 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// </summary>
 public sealed class AdWatchEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly InterstitialAdBehavior interstitialAdBehavior = null!;
+    [Inject] private readonly InterstitialAdBehavior _interstitialAdBehavior = null!;
 
     private readonly HashSet<string> failedToLoadAds = [];
     private readonly HashSet<string> failedToShowAds = [];
@@ -79,7 +79,7 @@ public sealed class AdWatchEventReporter : InjectableStatEventReporter
         .SetValue("unit_id", UnitIdOf(placement))
         .SetValue("status", status)
         .SetValue("placement", placement)
-        .SetValue("cooldown", (int)Math.Max(interstitialAdBehavior.Cooldown, 0));
+        .SetValue("cooldown", (int)Math.Max(_interstitialAdBehavior.Cooldown, 0));
 
     private string UnitIdOf(string placement) =>
         mobileAds?.CurrentConfig is { } config && config.TryGetUnitAdData(placement, out var adData) ? adData.AdUnitId : "";

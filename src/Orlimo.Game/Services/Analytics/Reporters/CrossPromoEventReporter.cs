@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Profiles;
 using Pelk.Orlimo.Monetisation.Attribution;
 using Pelk.Orlimo.Services.RemoteEvents;
@@ -7,15 +8,11 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports that the player has been rewarded for installing a promoted app.</summary>
 public sealed class CrossPromoEventReporter : InjectableStatEventReporter
 {
-    private CrossPromoLocalData? crossPromoLocalData;
-
-#pragma warning disable RS0030 // save records are fetched by their class
-    protected override void OnResolve() => Profile.TryGetData(out crossPromoLocalData);
-#pragma warning restore RS0030
+    [Inject] private readonly CrossPromoLocalData _crossPromoLocalData = null!;
 
     protected override void SubscribeEvents() =>
         Hooks.On(
-            h => crossPromoLocalData?.OnReceiveReward += h, h => crossPromoLocalData?.OnReceiveReward -= h, OnRewardReceived);
+            h => _crossPromoLocalData.OnReceiveReward += h, h => _crossPromoLocalData.OnReceiveReward -= h, OnRewardReceived);
 
     private void OnRewardReceived(CrossPromoData promotion) => Report(new ReportInfo()
         .SetValue("source", AttributionTracker.Sdk.Source?.TrackerToken)

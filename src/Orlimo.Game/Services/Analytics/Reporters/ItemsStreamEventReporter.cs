@@ -7,20 +7,20 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports every currency, skin and cap that the player gains or loses.</summary>
 public sealed class ItemsStreamEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly Inventory inventory = null!;
-    [Inject] private readonly GameProgress? gameProgress = null;
+    [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly GameProgress? _gameProgress = null;
 
     protected override void SubscribeEvents()
     {
         // A won level's reward that a game ended before paying is paid as the next one starts, before this is set going.
-        foreach (var transaction in gameProgress?.TakeStartUpPayments() ?? [])
+        foreach (var transaction in _gameProgress?.TakeStartUpPayments() ?? [])
             OnCurrencyTransaction(transaction);
         Hooks.On(
-            h => inventory.CurrencyValues.OnCurrencyTransaction += h,
-            h => inventory.CurrencyValues.OnCurrencyTransaction -= h,
+            h => _inventory.CurrencyValues.OnCurrencyTransaction += h,
+            h => _inventory.CurrencyValues.OnCurrencyTransaction -= h,
             OnCurrencyTransaction);
-        Hooks.On(h => inventory.OnItemAdded += h, h => inventory.OnItemAdded -= h, OnItemAdded);
-        Hooks.On(h => inventory.OnItemRemoved += h, h => inventory.OnItemRemoved -= h, OnItemRemoved);
+        Hooks.On(h => _inventory.OnItemAdded += h, h => _inventory.OnItemAdded -= h, OnItemAdded);
+        Hooks.On(h => _inventory.OnItemRemoved += h, h => _inventory.OnItemRemoved -= h, OnItemRemoved);
     }
 
     private static string PaidWith(TransactionSource source, ItemType spentType) => (source, spentType) switch

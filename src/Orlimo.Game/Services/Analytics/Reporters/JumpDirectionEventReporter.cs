@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Events;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;

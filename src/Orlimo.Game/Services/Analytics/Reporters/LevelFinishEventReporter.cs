@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Gameplay.Events;
 using Pelk.Orlimo.Meta.Gatcha;
 using static Pelk.Orlimo.Gameplay.Events.LevelEndEvent;

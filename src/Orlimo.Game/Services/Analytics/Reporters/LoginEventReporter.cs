@@ -1,4 +1,5 @@
 using Pelk.Orlimo.Core.App;
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Monetisation.Attribution;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;

@@ -8,11 +8,11 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports each showing of the one-time offer, and each cross promotion the first time this device sees it.</summary>
 public sealed class OfferEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly OfferShower offerShower = null!;
+    [Inject] private readonly OfferShower _offerShower = null!;
 
     protected override void SubscribeEvents()
     {
-        Hooks.On(h => offerShower.OnShowOffer += h, h => offerShower.OnShowOffer -= h, OnOfferShown);
+        Hooks.On(h => _offerShower.OnShowOffer += h, h => _offerShower.OnShowOffer -= h, OnOfferShown);
         Hooks.On<CrossPromoDataEvent>(
             h => CrossPromoAvailableData.OnCrossPromoDataAdded += h,
             h => CrossPromoAvailableData.OnCrossPromoDataAdded -= h,

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Monetisation.Purchasing;
 using Pelk.Platform.Sdks.Store;
 
@@ -6,17 +7,10 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports each step of a purchase. The no-ads product is all that the game sells.</summary>
 public sealed class PurchaseEventReporter : InjectableStatEventReporter
 {
-    private IapStoreListener? _storeListener;
-
-#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
-    protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
-#pragma warning restore RS0030
+    [Inject] private readonly IapStoreListener _storeListener = null!;
 
     protected override void SubscribeEvents()
     {
-        if (_storeListener is null)
-            return;
-
         Hooks.On(h => _storeListener.onPurchasePaidEvent += h, h => _storeListener.onPurchasePaidEvent -= h, OnPaid);
         Hooks.On(
             h => _storeListener.onPurchaseCompletedEvent += h, h => _storeListener.onPurchaseCompletedEvent -= h, OnCompleted);

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Meta.Rooms;
 
 namespace Pelk.Orlimo.Services.Analytics.Reporters;

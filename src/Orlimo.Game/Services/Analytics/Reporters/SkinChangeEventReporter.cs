@@ -7,36 +7,32 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the skins and caps that the player receives and puts on.</summary>
 public sealed class SkinChangeEventReporter : InjectableStatEventReporter
 {
-    [Inject] private readonly ItemHolder itemHolder = null!;
+    [Inject] private readonly ItemHolder _itemHolder = null!;
 
-    private InventoryLocalData? inventoryLocalData;
+    [Inject] private readonly InventoryLocalData _inventoryLocalData = null!;
 
     protected override void SubscribeEvents()
     {
-#pragma warning disable RS0030 // save records are fetched by their class
-        if (!Profile.TryGetData(out inventoryLocalData))
-#pragma warning restore RS0030
-            return;
 
         Hooks.On(
-            h => inventoryLocalData.OnCustomizationItemAdded += h,
-            h => inventoryLocalData.OnCustomizationItemAdded -= h,
+            h => _inventoryLocalData.OnCustomizationItemAdded += h,
+            h => _inventoryLocalData.OnCustomizationItemAdded -= h,
             OnItemAdded);
         Hooks.On(
-            h => inventoryLocalData.OnEquippedItemChanged += h,
-            h => inventoryLocalData.OnEquippedItemChanged -= h,
+            h => _inventoryLocalData.OnEquippedItemChanged += h,
+            h => _inventoryLocalData.OnEquippedItemChanged -= h,
             OnItemEquipped);
     }
 
     private void OnItemAdded(string itemKey)
     {
-        if (itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
+        if (_itemHolder.GetItemDataByKey(itemKey) is { IsCustomization: true } item)
             ReportStatus(item, "received");
     }
 
     private void OnItemEquipped(ItemType itemType, string itemKey)
     {
-        if (itemHolder.GetItemDataByKey(itemKey) is { } item)
+        if (_itemHolder.GetItemDataByKey(itemKey) is { } item)
             ReportStatus(item, "change");
     }
 

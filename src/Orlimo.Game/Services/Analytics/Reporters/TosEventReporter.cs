@@ -1,6 +1,5 @@
 using Pelk.Orlimo.Core.App;
 using Pelk.Orlimo.Core.Consent;
-using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Util;
 using Pelk.Orlimo.Services.Http;
 using Pelk.Platform.Storage;
@@ -62,9 +61,9 @@ public sealed class TosEventReporter : StatEventReporter
         do
         {
             yield return Wait.Seconds(WatchIntervalSeconds);
-#pragma warning disable RS0030 // the parts of one scene meet only there
+#pragma warning disable PK0001 // the parts of one scene meet only there
             Provide(Engine.Scenes.Find<GameAnalytics>());
-#pragma warning restore RS0030
+#pragma warning restore PK0001
         }
         while (!TryFlush());
     }

@@ -1,3 +1,4 @@
+using Pelk.Orlimo.Core.Di;
 using Pelk.Orlimo.Core.Settings;
 using Pelk.Orlimo.Monetisation.Purchasing;
 
@@ -6,18 +7,14 @@ namespace Pelk.Orlimo.Services.Analytics.Reporters;
 /// <summary>Reports the switches of the settings window, and how a restore of purchases went.</summary>
 public sealed class UserPreferenceEventReporter : InjectableStatEventReporter
 {
-    private IapStoreListener? _storeListener;
-
-#pragma warning disable RS0030 // the store's listener is the registered instance that the store calls back
-    protected override void OnResolve() => _storeListener = IapStoreListener.Instance;
-#pragma warning restore RS0030
+    [Inject] private readonly IapStoreListener _storeListener = null!;
 
     protected override void SubscribeEvents()
     {
         Hooks.Listen<UserPreferenceChangeEvent>(eventBus, OnPreferenceChanged);
         Hooks.On(
-            h => _storeListener?.onPurchaseRestoredEvent += h,
-            h => _storeListener?.onPurchaseRestoredEvent -= h,
+            h => _storeListener.onPurchaseRestoredEvent += h,
+            h => _storeListener.onPurchaseRestoredEvent -= h,
             OnPurchasesRestored);
     }
 
