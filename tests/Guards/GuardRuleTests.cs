@@ -20,6 +20,7 @@ public sealed class GuardRuleTests
     [InlineData("Profile.TryGetData(out SettingsLocalData? settings);", "PK0001")]
     [InlineData("var clock = new Pelk.Orlimo.Core.App.GameClock(new SceneObject(\"probe\").Engine.Time);", "PK0001")]
     [InlineData("new SceneObject(\"probe\").Engine.Time.SetScale(0);", "PK0001")]
+    [InlineData("Pelk.Orlimo.Core.App.GamePause.Start(new SceneObject(\"probe\").Engine.Time).Freeze(\"probe\");", "PK0001")]
     [InlineData("var inventory = Pelk.Orlimo.Core.StartUp.GameStarterBehaviour.Instance;", "PK0001")]
     [InlineData("var run = new SceneObject(\"probe\").Engine;", null)]
     [InlineData(

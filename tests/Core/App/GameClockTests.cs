@@ -48,10 +48,19 @@ public sealed class GameClockTests
     }
 
     [Fact]
+    public void TheRunHasOneClockMadeByItsRoot()
+    {
+        using var game = TestGame.AtMainMenu();
+
+        Assert.Same(GamePause.Clock, Support.CurrentRun.Service<ITimeKeeper>());
+        Assert.Throws<InvalidOperationException>(() => GamePause.Start(game.Engine.Time));
+    }
+
+    [Fact]
     public void TheStaticScaleWritesOnlyItsOwnHold()
     {
         using var game = TestGame.Empty();
-        var window = GamePause.Clock.Pause("window");
+        var window = GamePause.Start(game.Engine.Time).Pause("window");
 
         GameHelper.SetTimeScale(0);
         GameHelper.SetTimeScale(1);

@@ -165,7 +165,7 @@ public sealed class LevelPauseTests
         root.Bind(game.Add(new SceneObject("Starter").With(new GameStarterBehaviour { ShopShower = new() }))
             .Require<GameStarterBehaviour>());
         root.Bind(new EventBus());
-        root.Bind<ITimeKeeper>(GamePause.Clock);
+        root.Bind<ITimeKeeper>(GamePause.Start(game.Engine.Time));
         root.Bind<IResourcesProvider<WindowBase>>(new OnlyThePause());
         root.Bind<SoundPlayer>(null);
         var windows = new ConcreteWindowManager { UserInterfaceConfig = new() };

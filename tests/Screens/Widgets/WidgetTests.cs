@@ -58,6 +58,7 @@ public sealed class WidgetTests
         using var game = TestGame.Empty();
         var button = new Button();
         game.Show(Node("Delayed").Add(button).Object.With(new DelayButtonActivator { Button = button }));
+        GamePause.Start(game.Engine.Time);
         GameHelper.SetTimeScale(0);
 
         game.Run(0.45f);

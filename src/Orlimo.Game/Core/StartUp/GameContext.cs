@@ -82,8 +82,8 @@ public sealed class GameContext : Component
     // Outside a level, whatever stops time asks the clock itself.
     private void BindClock()
     {
-#pragma warning disable PK0001 // the composition root binds the run's clock
-        var clock = GamePause.Clock;
+#pragma warning disable PK0001 // the composition root makes the run's one clock
+        var clock = GamePause.Start(Engine.Time);
 #pragma warning restore PK0001
         Root.Value.Bind(clock);
         Root.Value.Bind<ITimeKeeper>(clock);
