@@ -29,7 +29,7 @@ public sealed class TestGame(HeadlessOptions? options = null) : HeadlessGame(opt
     public TestGame LoadProfile()
     {
         Engine.MakeCurrent();
-        var loading = new ProfileInitializer().InitializeAsync();
+        var loading = Add(new SceneObject("Profile").With(new ProfileInitializer())).Require<ProfileInitializer>().InitializeAsync();
         WaitUntil(() => loading.IsCompleted);
         Assert.Null(loading.Exception);
         return this;

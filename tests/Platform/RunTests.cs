@@ -38,7 +38,11 @@ public sealed class RunTests
         // The other run is this thread's while the object is made, as it is for code that resumes after a second game began.
         var recorder = new HookRecorder("made", calls);
         var made = new SceneObject("Made").With(recorder);
+
+        // Until it enters a scene, the object belongs to no run and hands out none, not even the one that is this thread's.
+        Assert.Throws<InvalidOperationException>(() => made.Engine);
         home.Add(made);
+        Assert.Same(home.Engine, made.Engine);
         recorder.StartRoutine(EveryFrame());
         float shown = 0;
         _ = other.Engine;

@@ -16,7 +16,7 @@ public abstract class Component : ISceneNode
         _object ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
 
     /// <summary>Unique among the components of the run; given when the component is created, or when first asked for.</summary>
-    public int Id => _id != 0 ? _id : _id = Engine.Lifecycle.NextId();
+    public int Id => _id != 0 ? _id : _id = Run.Lifecycle.NextId();
 
     public bool Enabled
     {
@@ -37,8 +37,12 @@ public abstract class Component : ISceneNode
     internal bool IsStarted { get; set; }
     internal bool IsOnActiveObject => _object is { IsActiveInScene: true };
 
-    /// <summary>The run of the component's object (see <see cref="SceneObject.Engine"/>), or the making run until it has one.</summary>
-    protected Engine Engine => _object?.Engine ?? Engine.Current;
+    /// <summary>The run of the component's object (see <see cref="SceneObject.Engine"/>), which it has once it entered a scene.</summary>
+    /// <exception cref="InvalidOperationException">The component's object has entered no scene.</exception>
+    protected Engine Engine => _object?.Engine ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+
+    /// <summary>The object's run, or the run that is making it while it has entered no scene: for the platform's own parts.</summary>
+    internal Engine Run => _object?.RunOrMaker ?? Engine.Current;
 
     /// <summary>
     /// Runs the steps up to their first wait at once. They end when the object is deactivated or this is destroyed.
@@ -95,7 +99,7 @@ public abstract class Component : ISceneNode
 
         _isCreated = true;
         if (_id == 0)
-            _id = Engine.Lifecycle.NextId();
+            _id = Run.Lifecycle.NextId();
         Engine.Lifecycle.Register(this);
         Guarded.Run(this, static component => component.OnCreate());
     }

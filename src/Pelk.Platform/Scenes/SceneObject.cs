@@ -18,10 +18,14 @@ public sealed partial class SceneObject(string name) : ISceneNode
     public Scene? Scene { get; private set; }
 
     /// <summary>
-    /// The run of the first scene the object entered, which stays when it leaves. Until then, while a template or a test
-    /// builds it, the run that is making it.
+    /// The run of the first scene the object entered, which stays when it leaves. An object that has entered no scene yet
+    /// (while a template or a test builds it) belongs to no run, and hands none out.
     /// </summary>
-    public Engine Engine => _engine ?? Engine.Current;
+    /// <exception cref="InvalidOperationException">The object has entered no scene.</exception>
+    public Engine Engine => _engine ?? throw new InvalidOperationException($"{this} has entered no scene, so it has no run yet.");
+
+    /// <summary>The object's run, or the run that is making it while it has entered no scene: for the platform's own parts.</summary>
+    internal Engine RunOrMaker => _engine ?? Engine.Current;
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => _children;
@@ -61,16 +65,16 @@ public sealed partial class SceneObject(string name) : ISceneNode
     }
 
     /// <summary>Detaches the object from its parent and lets it outlive scene loads.</summary>
-    public void KeepAcrossLoads() => Engine.Scenes.Persistent.Add(this);
+    public void KeepAcrossLoads() => RunOrMaker.Scenes.Persistent.Add(this);
 
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
-    public void Destroy() => Engine.Lifecycle.DestroyLater(this);
+    public void Destroy() => RunOrMaker.Lifecycle.DestroyLater(this);
 
     /// <summary>Destroys the object after some seconds of game time.</summary>
     public void DestroyAfter(float seconds)
     {
-        double due = Engine.Time.Elapsed + seconds;
-        Engine.Routines.Start(Countdown(Engine.Time));
+        double due = RunOrMaker.Time.Elapsed + seconds;
+        RunOrMaker.Routines.Start(Countdown(RunOrMaker.Time));
 
         IEnumerable<Wait> Countdown(FrameClock clock)
         {
@@ -163,7 +167,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
         if (IsActiveInScene == ShouldBeActive())
             return;
 
-        var lifecycle = Engine.Lifecycle;
+        var lifecycle = RunOrMaker.Lifecycle;
         var changed = lifecycle.BorrowList();
         PropagateActivity(changed);
         RunActivityHooks(changed);

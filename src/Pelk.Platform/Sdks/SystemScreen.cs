@@ -11,17 +11,17 @@ public abstract class SystemScreen : Component
 
     public bool IsDismissed { get; private set; }
 
-    internal void Present() => Engine.Scenes.Overlay.Add(new SceneObject(GetType().Name)
+    internal void Present() => Run.Scenes.Overlay.Add(new SceneObject(GetType().Name)
         .With(new Canvas { Order = CanvasOrder }, new Panel { Color = Color.Clear, BlocksPointer = true }, this)
         .Containing(Build()));
 
     // Not on presenting, so that the game code which asked for the screen is not called back before it has returned.
     protected internal override void OnStart()
     {
-        (_holdsApp, _wasSuspended) = (true, Engine.IsSuspended);
-        Engine.IsSuspended = true;
-        Engine.NotifyFocus(false);
-        Engine.NotifyPause(true);
+        (_holdsApp, _wasSuspended) = (true, Run.IsSuspended);
+        Run.IsSuspended = true;
+        Run.NotifyFocus(false);
+        Run.NotifyPause(true);
     }
 
     protected abstract IEnumerable<ISceneNode> Build();
@@ -37,9 +37,9 @@ public abstract class SystemScreen : Component
         Object.Destroy();
         if (_holdsApp)
         {
-            Engine.IsSuspended = _wasSuspended;
-            Engine.NotifyPause(false);
-            Engine.NotifyFocus(true);
+            Run.IsSuspended = _wasSuspended;
+            Run.NotifyPause(false);
+            Run.NotifyFocus(true);
         }
 
         return true;

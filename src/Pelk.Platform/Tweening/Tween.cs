@@ -15,7 +15,7 @@ public abstract class Tween
     private protected Tween(ISceneNode owner)
     {
         Owner = owner;
-        owner.Object.Engine.Tweens.Add(this);
+        owner.Object.RunOrMaker.Tweens.Add(this);
     }
 
     public bool IsPlaying { get; private set; } = true;

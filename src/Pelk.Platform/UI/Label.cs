@@ -26,7 +26,7 @@ public sealed class Label : Graphic
     public string? Key
     {
         get => _key;
-        set => (_text, _key) = (value is null ? _text : Engine.Localizer.Get(value), value);
+        set => (_text, _key) = (value is null ? _text : Run.Localizer.Get(value), value);
     }
 
     public float FontSize { get; set; } = 24;
@@ -55,7 +55,7 @@ public sealed class Label : Graphic
         get
         {
             var request = new TextLayout.Request(_text, Rect.Size, FontSize, Math.Min(SmallestFontSize, FontSize), Wraps);
-            return _layout = _layout?.Source == request ? _layout : TextLayout.Fit(request, Engine.TextMeasurer);
+            return _layout = _layout?.Source == request ? _layout : TextLayout.Fit(request, Run.TextMeasurer);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class Label : Graphic
         var layout = Layout;
         var style = new TextStyle(layout.FontSize, Color.WithAlpha(1), Outline * layout.FontSize, OutlineColor);
         float baseline = area.Center.Y + (layout.Lines.Length - 1) * layout.LineHeight / 2
-            - Engine.TextMeasurer.CapHeight * layout.FontSize / 2;
+            - Run.TextMeasurer.CapHeight * layout.FontSize / 2;
         foreach (var (text, width) in layout.Lines)
         {
             painter.DrawText(text, new Vector2(LeftEdge(area, width), baseline), style, opacity * Math.Clamp(Alpha, 0, 1));

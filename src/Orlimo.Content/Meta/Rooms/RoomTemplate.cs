@@ -101,7 +101,11 @@ internal static class RoomTemplate
             .Containing(Badges.For(MarkerType.FreeHammer));
         var keysAd = AdButton("KeysAd", "room_key", ItemType.Key, file.KeysPerAd).Containing(Badges.For(MarkerType.FreeKey));
         var rewardText = Literal("");
-        rewardText.Text = string.Format(rewardText.Object.Engine.Localizer.Get("rooms_get_reward"), entry.DailyHard);
+        rewardText.Object.Add(new RunText
+        {
+            Label = rewardText,
+            Text = run => string.Format(run.Localizer.Get("rooms_get_reward"), entry.DailyHard),
+        });
         var reward = RewardButton(rewardText).Containing(Badges.For(MarkerType.RoomCrystal, entry.Type)).Pulsing(1.03f);
         return new RoomItemsDropper
         {

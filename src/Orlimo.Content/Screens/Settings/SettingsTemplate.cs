@@ -38,7 +38,7 @@ public static class SettingsTemplate
     private static Label Version()
     {
         var version = Literal("", 18);
-        version.Text = $"Orlimo {version.Object.Engine.Device.AppVersion}";
+        version.Object.Add(new RunText { Label = version, Text = run => $"Orlimo {run.Device.AppVersion}" });
         return version;
     }
 
