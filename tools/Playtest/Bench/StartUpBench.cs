@@ -18,8 +18,8 @@ internal static partial class StartUpBench
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     // What the first level's lesson writes once the level is on the screen.
-    private const string LessonShown = "Show Tutorial";
-    private static readonly string MenuShown = $"{SceneSwitcher.ArrivalNotice} {GameHelper.SceneType.MainMenu}.";
+    internal const string LessonShown = "Show Tutorial";
+    internal static readonly string MenuShown = $"{SceneSwitcher.ArrivalNotice} {GameHelper.SceneType.MainMenu}.";
 
     public static IEnumerable<Figure> Launches(string program)
     {
@@ -51,6 +51,16 @@ internal static partial class StartUpBench
             WindowBench.AcceptTerms(folder.Path);
             return Launch(program, folder.Path, shaderCache, LessonShown);
         }
+    }
+
+    /// <summary>
+    /// Plays the first start of a folder whose player has taken the terms, up to the first level, and lets the game quit, so
+    /// that every later start goes to the main menu.
+    /// </summary>
+    public static bool StartOnce(string program, string dataFolder)
+    {
+        using var shaders = new Folder();
+        return Launch(program, dataFolder, shaders.Path, LessonShown) is not null;
     }
 
     private static Figure Time(string name, int launches, Func<double?> launch)
