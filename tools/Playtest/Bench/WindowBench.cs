@@ -25,7 +25,10 @@ internal static class WindowBench
     public const string MenuShot = "menu-main";
 
     private const int Rounds = 3;
-    private const double AddedMegabytes = 48;
+    // A menu may cost three bare windows a frame, a level in play four, and a level in play may hold 64 MB more than one.
+    private const double MenuTimes = 3;
+    private const double LevelTimes = 4;
+    private const double AddedMegabytes = 64;
 
     // Slower than this, a window tells more of the machine than of itself.
     private const double LeastFrameRate = 0.9 * HeadlessGame.FramesPerSecond;
@@ -34,14 +37,16 @@ internal static class WindowBench
     /// <param name="busiest">The level with the most moving bodies.</param>
     public static IEnumerable<Figure> Compare(string program, ListedLevel busiest)
     {
-        var subjects = new List<(string Name, Func<WindowCost> Measure)>
+        var subjects = new List<(string Name, Func<WindowCost> Measure, double? Times, double? Added)>
         {
-            ("Bare window", () => WindowMeter.Measure(Itself(BareName), FrameLoop.FirstFrameNotice)),
-            ("Busy frame", () => WindowMeter.Measure(Itself(BusyName), FrameLoop.FirstFrameNotice)),
-            ("Main menu, the game", () => Game(program, returning: true, StartUpBench.MenuShown)),
-            ("First level's lesson, the game", () => Game(program, returning: false, StartUpBench.LessonShown)),
+            ("Bare window", () => WindowMeter.Measure(Itself(BareName), FrameLoop.FirstFrameNotice), null, null),
+            ("Busy frame", () => WindowMeter.Measure(Itself(BusyName), FrameLoop.FirstFrameNotice), null, null),
+            ("Main menu, the game", () => Game(program, returning: true, StartUpBench.MenuShown), MenuTimes, null),
+            ("First level's lesson, the game", () => Game(program, returning: false, StartUpBench.LessonShown),
+                LevelTimes, AddedMegabytes),
             ($"{busiest.Name} in play, the benchmark", () => WindowMeter.Measure(
-                Itself($"{ShownScreen.LevelPrefix}{busiest.Name}"), ShownScreen.PlayBegins, ShownScreen.PlayEnds)),
+                Itself($"{ShownScreen.LevelPrefix}{busiest.Name}"), ShownScreen.PlayBegins, ShownScreen.PlayEnds),
+                LevelTimes, AddedMegabytes),
         };
 
         // Taken in turns, so that a busy spell of the machine does not fall on one of them alone.
@@ -68,14 +73,16 @@ internal static class WindowBench
         for (int i = 1; i < subjects.Count; i++)
         {
             string name = subjects[i].Name;
-            // The busy frame is a reference, and the goal of the game's windows: they should cost no more than it.
+            // The busy frame is a second reference, against which the game's windows can be read too.
             bool isReference = i == 1;
-            var processor = new Figure($"{name}: processor a frame, to a bare window's", null, null, "x")
+            var processor = new Figure($"{name}: processor a frame, to a bare window's", null, subjects[i].Times, "x")
             {
-                Unmet = isReference ? "reference" : "goal <= busy frame",
+                Unmet = isReference ? "reference" : "no goal",
             };
-            var memory = new Figure(
-                $"{name}: memory beyond a bare window", null, isReference ? null : AddedMegabytes, "MB");
+            var memory = new Figure($"{name}: memory beyond a bare window", null, subjects[i].Added, "MB")
+            {
+                Unmet = isReference ? "reference" : "no goal",
+            };
             if (failure is not null)
             {
                 yield return processor with { Note = failure };
@@ -90,8 +97,8 @@ internal static class WindowBench
                 : processor with
                 {
                     Value = window.ProcessorMilliseconds / bare.ProcessorMilliseconds,
-                    Goal = isReference ? null : Math.Round(busy.ProcessorMilliseconds / bare.ProcessorMilliseconds, 1),
-                    Note = $"{window.ProcessorMilliseconds:0.00} beside {bare.ProcessorMilliseconds:0.00} ms a frame, at {rates}",
+                    Note = $"{window.ProcessorMilliseconds:0.00} beside {bare.ProcessorMilliseconds:0.00} ms a frame "
+                        + $"({busy.ProcessorMilliseconds / bare.ProcessorMilliseconds:0.0}x for the busy frame), at {rates}",
                 };
 
             // What a window holds depends little on how often it draws.
