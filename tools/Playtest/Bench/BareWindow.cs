@@ -1,4 +1,7 @@
 using Pelk.Orlimo.Desktop;
+using Pelk.Orlimo.Desktop.Windowing;
+using Pelk.Platform.Device;
+using Pelk.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,49 +9,42 @@ using static SDL.SDL3;
 namespace Pelk.Orlimo.Playtest.Bench;
 
 /// <summary>
-/// SDL and Skia alone, drawing a frame as busy as the game's busiest: the memory and processor time that any game drawn
-/// this way spends before it does anything of its own.
+/// The game's window with no game in it: SDL and Skia set up as the game sets them up, and frames paced as the game paces
+/// them, each of them cleared, flushed and swapped. What it spends, any game drawn this way spends before it draws anything.
 /// </summary>
 internal static unsafe class BareWindow
 {
-    private const int Width = 540;
-    private const int Height = 960;
-    private const int FrameRate = 60;
-    private const int Sprites = 300;
-    private const int Panels = 30;
-    private const int Texts = 40;
-    private const int Pictures = 12;
-    private const int PictureSide = 96;
+    // What the game asks of the display from its first scene on.
+    private static readonly DeviceInfo AsTheGameAsks = new() { IsVerticalSyncOn = false, TargetFrameRate = 60, KeepScreenAwake = true };
 
-    /// <summary>Draws until the process is ended.</summary>
-    /// <param name="fontFile">The letters of the labels.</param>
-    public static void Run(string fontFile)
+    // As the game's surface allows the GPU's picture cache.
+    private const long TextureBytesPerPixel = 44;
+
+    private static readonly SKColor Background = new(0x30, 0x40, 0x60);
+
+    /// <summary>Draws until the window is closed or the process ended.</summary>
+    /// <param name="busyFrame">Draws this over the clear each frame, when there is one.</param>
+    public static void Run(BusyFrame? busyFrame = null)
     {
-        // As the game's window does.
         NativeHeap.ReturnLargeBlocksWhenFreed();
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new PlayException($"there is no display: {SDL_GetError()}");
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = SDL_CreateWindow("Bare window", Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is null || SDL_GL_CreateContext(window) is null)
-            throw new PlayException($"OpenGL is not available: {SDL_GetError()}");
-
-        SDL_GL_SetSwapInterval(0);
+        using var window = new GameWindow("Orlimo");
+        var (width, height) = window.PixelSize;
         using var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal)
             ? 0
-            : SDL_GL_GetProcAddress(name))!;
-        using var context = GRContext.CreateGl(gl)!;
+            : SDL_GL_GetProcAddress(name)) ?? throw new PlayException("the OpenGL driver cannot be drawn on with Skia.");
+        using var context = GRContext.CreateGl(gl) ?? throw new PlayException("the OpenGL driver cannot be drawn on with Skia.");
+        var screen = Vector2.Max(new Letterbox(width, height).Area.Size, Screen.Size);
+        context.SetResourceCacheLimit((long)(screen.X * screen.Y) * TextureBytesPerPixel);
         using var target = new GRBackendRenderTarget(
-            Width, Height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)!;
-        using var scene = new BusyFrame(fontFile);
-        var (pacer, counter) = (new FramePacer(), new FrameCounter());
+            width, height, sampleCount: 0, GameWindow.StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new PlayException("the OpenGL driver cannot be drawn on with Skia.");
+
+        var pacer = new FramePacer();
+        float seconds = 0;
         for (long frame = 0; ; frame++)
         {
-            pacer.WaitForFrame(FrameRate);
+            seconds += pacer.WaitForFrame(AsTheGameAsks.TargetFrameRate);
             SDL_Event next;
             while (SDL_PollEvent(&next))
             {
@@ -56,77 +52,13 @@ internal static unsafe class BareWindow
                     return;
             }
 
-            scene.Draw(surface.Canvas, frame / (float)FrameRate);
+            window.Follow(AsTheGameAsks);
+            surface.Canvas.Clear(Background);
+            busyFrame?.Draw(surface.Canvas, seconds);
             context.Flush();
-            SDL_GL_SwapWindow(window);
-            counter.Count();
+            window.SwapBuffers();
             if (frame == 0)
                 Console.Error.WriteLine(FrameLoop.FirstFrameNotice);
-        }
-    }
-
-    /// <summary>Moving sprites over a few pictures, outlined panels and outlined labels, whose letters are shaped once.</summary>
-    private sealed class BusyFrame : IDisposable
-    {
-        private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
-
-        private readonly SKImage[] _pictures;
-        private readonly SKTypeface _typeface;
-        private readonly SKTextBlob[] _labels;
-        private readonly SKPaint _fill = new() { IsAntialias = true };
-        private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
-
-        public BusyFrame(string fontFile)
-        {
-            _pictures = [.. Enumerable.Range(0, Pictures).Select(Picture)];
-            _typeface = SKTypeface.FromFile(fontFile) ?? throw new PlayException($"{fontFile} is not a font");
-            using var font = new SKFont(_typeface, 18);
-            _labels = [.. Enumerable.Range(0, Texts).Select(i => SKTextBlob.Create($"Label {i}: 1234", font)!)];
-        }
-
-        public void Draw(SKCanvas canvas, float seconds)
-        {
-            canvas.Clear(new SKColor(0x30, 0x40, 0x60));
-            for (int i = 0; i < Sprites; i++)
-            {
-                float angle = seconds + i * 0.37f;
-                float x = (i * 53 % Width) + 30 * MathF.Cos(angle), y = (i * 97 % Height) + 30 * MathF.Sin(angle);
-                canvas.DrawImage(_pictures[i % Pictures], SKRect.Create(x - 24, y - 24, 48, 48), Sampling);
-            }
-
-            for (int i = 0; i < Panels; i++)
-            {
-                var panel = SKRect.Create(20 + (i % 3) * 170, 20 + (i / 3) * 92, 160, 80);
-                (_fill.Color, _stroke.Color) = (new SKColor(0xF0, 0xE0, 0xC0, 0xE0), new SKColor(0x60, 0x30, 0x10));
-                canvas.DrawRoundRect(panel, 12, 12, _fill);
-                canvas.DrawRoundRect(panel, 12, 12, _stroke);
-            }
-
-            for (int i = 0; i < Texts; i++)
-            {
-                // Two lines in each panel of the outer columns.
-                float x = 30 + (i % 4 / 2) * 340, y = 50 + (i / 4) * 92 + (i % 2) * 30 + 2 * MathF.Sin(seconds + i);
-                _stroke.Color = SKColors.Black;
-                canvas.DrawText(_labels[i], x, y, _stroke);
-                _fill.Color = SKColors.White;
-                canvas.DrawText(_labels[i], x, y, _fill);
-            }
-        }
-
-        public void Dispose()
-        {
-            foreach (var owned in (IDisposable[])[.. _pictures, .. _labels, _typeface, _fill, _stroke])
-                owned.Dispose();
-        }
-
-        private static SKImage Picture(int index)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(PictureSide, PictureSide));
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColor.FromHsv(index * 360f / Pictures, 70, 90) };
-            surface.Canvas.DrawCircle(PictureSide / 2f, PictureSide / 2f, PictureSide / 2f - 4, paint);
-            paint.Color = SKColors.White.WithAlpha(0x80);
-            surface.Canvas.DrawRect(PictureSide / 4f, PictureSide / 4f, PictureSide / 2f, PictureSide / 8f, paint);
-            return surface.Snapshot();
         }
     }
 }

@@ -13,22 +13,26 @@ internal static partial class StartUpBench
 {
     private const int ColdLaunches = 3;
     private const int WarmLaunches = 5;
-    private const double Goal = 1.5;
+    // The menu's goals hold the three fades of a start; the first level's add the consent's card and the level's load.
+    private const double MenuColdGoal = 1.2;
+    private const double MenuWarmGoal = 0.8;
+    private const double LevelGoal = 1.5;
     private const int Terminate = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     // What the first level's lesson writes once the level is on the screen.
-    private const string LessonShown = "Show Tutorial";
-    private static readonly string MenuShown = $"{SceneSwitcher.ArrivalNotice} {GameHelper.SceneType.MainMenu}.";
+    internal const string LessonShown = "Show Tutorial";
+    internal static readonly string MenuShown = $"{SceneSwitcher.ArrivalNotice} {GameHelper.SceneType.MainMenu}.";
 
     public static IEnumerable<Figure> Launches(string program)
     {
         string[] names =
             ["Start to the main menu, cold", "Start to the main menu, warm", "Start to the first level, cold", "Start to the first level, warm"];
+        double[] goals = [MenuColdGoal, MenuWarmGoal, LevelGoal, LevelGoal];
         if (!File.Exists(program))
         {
-            foreach (string name in names)
-                yield return new(name, null, Goal, "s", $"publish the game to {program} first");
+            foreach (var (name, goal) in names.Zip(goals))
+                yield return new(name, null, goal, "s", $"publish the game to {program} first");
             yield break;
         }
 
@@ -38,12 +42,12 @@ internal static partial class StartUpBench
             // The first start of a folder goes to the first level; every later one goes to the menu.
             WindowBench.AcceptTerms(returning.Path);
             Launch(program, returning.Path, shaders.Path, LessonShown);
-            yield return Time(names[0], ColdLaunches, () => Launch(program, returning.Path, EmptyCaches(shaders), MenuShown));
-            yield return Time(names[1], WarmLaunches, () => Launch(program, returning.Path, shaders.Path, MenuShown));
+            yield return Time(names[0], goals[0], ColdLaunches, () => Launch(program, returning.Path, EmptyCaches(shaders), MenuShown));
+            yield return Time(names[1], goals[1], WarmLaunches, () => Launch(program, returning.Path, shaders.Path, MenuShown));
         }
 
-        yield return Time(names[2], ColdLaunches, () => FirstStart(EmptyCaches(shaders)));
-        yield return Time(names[3], WarmLaunches, () => FirstStart(shaders.Path));
+        yield return Time(names[2], goals[2], ColdLaunches, () => FirstStart(EmptyCaches(shaders)));
+        yield return Time(names[3], goals[3], WarmLaunches, () => FirstStart(shaders.Path));
 
         double? FirstStart(string shaderCache)
         {
@@ -53,12 +57,22 @@ internal static partial class StartUpBench
         }
     }
 
-    private static Figure Time(string name, int launches, Func<double?> launch)
+    /// <summary>
+    /// Plays the first start of a folder whose player has taken the terms, up to the first level, and lets the game quit, so
+    /// that every later start goes to the main menu.
+    /// </summary>
+    public static bool StartOnce(string program, string dataFolder)
+    {
+        using var shaders = new Folder();
+        return Launch(program, dataFolder, shaders.Path, LessonShown) is not null;
+    }
+
+    private static Figure Time(string name, double goal, int launches, Func<double?> launch)
     {
         double[] seconds = [.. Enumerable.Range(0, launches).Select(_ => launch()).OfType<double>().Order()];
         return seconds.Length < launches
-            ? new(name, null, Goal, "s", "the game did not get there")
-            : new(name, seconds[launches / 2], Goal, "s", $"median of {launches}, {seconds[0]:0.00} to {seconds[^1]:0.00} s");
+            ? new(name, null, goal, "s", "the game did not get there")
+            : new(name, seconds[launches / 2], goal, "s", $"median of {launches}, {seconds[0]:0.00} to {seconds[^1]:0.00} s");
     }
 
     /// <summary>The shader cache anew, and the system's file cache emptied where this user may.</summary>

@@ -10,7 +10,7 @@ namespace Pelk.Orlimo.Playtest.Bench;
 
 /// <summary>
 /// A game played as the tools play it, drawn in the game's own window, as the game draws: once it is <see cref="IsShown"/>,
-/// each frame waits for its turn at the game's frame rate, so that game time runs as real time, and is counted.
+/// each frame waits for its turn at the game's frame rate, so that game time runs as real time.
 /// </summary>
 internal sealed class WindowedGame : HeadlessGame
 {
@@ -18,7 +18,6 @@ internal sealed class WindowedGame : HeadlessGame
     private readonly GameWindow _window;
     private readonly WindowSurface _surface;
     private readonly FramePacer _pacer = new();
-    private readonly FrameCounter _counter = new();
 
     public WindowedGame(HeadlessOptions options) : base(options)
     {
@@ -63,6 +62,5 @@ internal sealed class WindowedGame : HeadlessGame
 
         base.Tick(engine);
         _surface.Present(engine);
-        _counter.Count();
     }
 }

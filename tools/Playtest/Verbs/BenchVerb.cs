@@ -38,7 +38,7 @@ internal static class BenchVerb
         var draw = new Option<string>("--draw")
         {
             HelpName = "SCREEN",
-            Description = "Draws one screen, a sub-level in play or the bare window, until it is ended: the benchmark measures it from outside.",
+            Description = "Draws one screen, a sub-level in play, the bare window or the busy frame, until it is ended: the benchmark measures it from outside.",
             Hidden = true,
         };
         var command = new Command("bench", "Measures speed and memory. It needs a display.") { game, screens, draw };
@@ -53,7 +53,14 @@ internal static class BenchVerb
     private static int Draw(string name)
     {
         if (name == WindowBench.BareName)
-            BareWindow.Run(Directory.GetFiles(Path.Combine(GameLauncher.Assets.Folder, "fonts"), "*.ttf")[0]);
+        {
+            BareWindow.Run();
+        }
+        else if (name == WindowBench.BusyName)
+        {
+            using var busy = new BusyFrame(Directory.GetFiles(Path.Combine(GameLauncher.Assets.Folder, "fonts"), "*.ttf")[0]);
+            BareWindow.Run(busy);
+        }
         else if (name.StartsWith(ShownScreen.LevelPrefix, StringComparison.Ordinal))
             ShownScreen.Play(ListedLevel.Select([name[ShownScreen.LevelPrefix.Length..]]).Single());
         else
@@ -91,7 +98,7 @@ internal static class BenchVerb
         var shown = PlayerScreens.Select(name => AllShots().Single(shot => shot.Name == name));
         foreach (var figure in Screens(shown, listEach: false))
             yield return figure;
-        foreach (var figure in WindowBench.Compare([levels[0], LevelBench.Busiest(levels)]))
+        foreach (var figure in WindowBench.Compare(program, LevelBench.Busiest(levels)))
             yield return figure;
     }
 
