@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Pelk.Orlimo.Content.Meta.Shop;
 using Pelk.Orlimo.Meta.Shop;
 
@@ -18,6 +19,8 @@ public static class ContentJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        // The game's own content types are described at build time; any other type a caller reads is described as it goes.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ContentJsonContext.Default, new DefaultJsonTypeInfoResolver()),
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),

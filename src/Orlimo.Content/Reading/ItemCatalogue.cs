@@ -47,7 +47,7 @@ internal static class ItemCatalogue
     /// A skin names the folder of its <paramref name="Parts"/>, a cap the picture that is <paramref name="Worn"/>. A
     /// <paramref name="RoomReward"/> is given by the repair of a room and by nothing else.
     /// </summary>
-    private sealed record Entry(
+    internal sealed record Entry(
         string Key,
         ItemType Type,
         Sprite Icon,

@@ -14,27 +14,27 @@ public sealed record LevelFile
     public required Vector2 Player { get; init; }
     public required Vector2[] Vips { get; init; }
     public required Killer[] Killers { get; init; }
-    public Span[] Blocks { get; init; } = [];
-    public Span[] Ramps { get; init; } = [];
-    public Span[] Steel { get; init; } = [];
-    public Span[] Planks { get; init; } = [];
-    public Span[] Spikes { get; init; } = [];
-    public Vector2[] Crates { get; init; } = [];
-    public Vector2[] Boulders { get; init; } = [];
-    public Vector2[] Barrels { get; init; } = [];
-    public Bouncer[] Trampolines { get; init; } = [];
-    public Wind[] Winds { get; init; } = [];
+    public Span[] Blocks { get; set; } = [];
+    public Span[] Ramps { get; set; } = [];
+    public Span[] Steel { get; set; } = [];
+    public Span[] Planks { get; set; } = [];
+    public Span[] Spikes { get; set; } = [];
+    public Vector2[] Crates { get; set; } = [];
+    public Vector2[] Boulders { get; set; } = [];
+    public Vector2[] Barrels { get; set; } = [];
+    public Bouncer[] Trampolines { get; set; } = [];
+    public Wind[] Winds { get; set; } = [];
     public Vector2? Key { get; init; }
-    public float SlowMotion { get; init; } = 1.5f;
+    public float SlowMotion { get; set; } = 1.5f;
 
     /// <summary>The level teaches the drag.</summary>
     public bool Tutorial { get; init; }
 
     /// <summary>Throws that win, one after the other.</summary>
-    public Throw[] Throws { get; init; } = [];
+    public Throw[] Throws { get; set; } = [];
 
     /// <summary>Throws that win and collect the key.</summary>
-    public Throw[] KeyThrows { get; init; } = [];
+    public Throw[] KeyThrows { get; set; } = [];
 
     public static bool Exists(string sceneName, GameContent content) =>
         sceneName.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')

@@ -69,5 +69,5 @@ public static class PrivacyTemplate
             .With(opener).Clicking(opener.Open).Clicking(() => reporter.ReportAction(action));
     }
 
-    private sealed record Links(string PrivacyPolicy, string TermsOfService);
+    internal sealed record Links(string PrivacyPolicy, string TermsOfService);
 }

@@ -19,12 +19,12 @@ public sealed class AppSettings : IInjectable
 
     [Inject] private readonly Engine _engine = null!;
 
-    public float DelayAfterWinInSublevel { get; init; } = 2;
+    public float DelayAfterWinInSublevel { get; set; } = 2;
 
     /// <summary>A level that a debug run loads straight away.</summary>
-    public string StartupLevelName { get; init; } = "";
+    public string StartupLevelName { get; set; } = "";
 
-    public float VolumeOnPauseCoefficient { get; init; } = 0.25f;
+    public float VolumeOnPauseCoefficient { get; set; } = 0.25f;
     public float AfkTimeBetweenInterstitial { get; init; }
 
     /// <summary>Erases the profile. Only the debug tools call it.</summary>

@@ -12,8 +12,8 @@ public sealed class StartLevelConfig : IInjectable
 public sealed class TimerConfig
 {
     public bool EnableTimer { get; init; }
-    public bool EnavleVipHelpText { get; init; } = true;
-    public float TimerLength { get; init; } = 1.5f;
+    public bool EnavleVipHelpText { get; set; } = true;
+    public float TimerLength { get; set; } = 1.5f;
 
     /// <summary>A restart never shows the countdown.</summary>
     public bool EnabledInMode(LevelStartEvent.Source source) => source == LevelStartEvent.Source.Standard;

@@ -12,7 +12,7 @@ public sealed class ItemData
     public RareType rareType { get; init; }
 
     /// <summary>How much one grant gives.</summary>
-    public int Amount { get; init; } = 1;
+    public int Amount { get; set; } = 1;
 
     /// <summary>The reward of a room's repair, which no other pool may hand out first.</summary>
     public bool IsRoomReward { get; init; }

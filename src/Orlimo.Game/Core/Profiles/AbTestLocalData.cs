@@ -7,7 +7,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 public sealed class AbTestLocalData : LocalProfileData
 {
     [JsonInclude, JsonPropertyName("abTestData")]
-    public AbTestData AbTestData { get; private set; } = GetDummyAbTestData();
+    public AbTestData AbTestData { get; internal set; } = GetDummyAbTestData();
 
     [JsonIgnore] public bool IsActive => AbTestData.Active;
     [JsonIgnore] public string? GroupLabel => AbTestData.GroupLabel;

@@ -17,14 +17,14 @@ public enum AgreementType
 public sealed class Agreement
 {
     [JsonInclude, JsonPropertyName("userAnswered")]
-    public bool HasUserAnswered { get; private set; }
+    public bool HasUserAnswered { get; internal set; }
 
     [JsonInclude, JsonPropertyName("sign")]
-    public bool GetSign { get; private set; }
+    public bool GetSign { get; internal set; }
 
     /// <summary>When the last answer was given, in unix seconds.</summary>
     [JsonInclude, JsonPropertyName("timestamp")]
-    public long GetTimestamp { get; private set; }
+    public long GetTimestamp { get; internal set; }
 
     public static long GetUtcNowTimestamp() => Clock.UnixSeconds;
 

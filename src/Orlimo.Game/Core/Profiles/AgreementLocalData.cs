@@ -8,7 +8,7 @@ public sealed class AgreementLocalData : LocalProfileData
     public event Action<AgreementType, Agreement>? onAgreementSignChanged;
 
     [JsonInclude, JsonPropertyName("agreements")]
-    private Dictionary<AgreementType, Agreement> Agreements { get; set; } = [];
+    internal Dictionary<AgreementType, Agreement> Agreements { get; set; } = [];
 
     public override void OnGenerate() => Agreements = [];
 

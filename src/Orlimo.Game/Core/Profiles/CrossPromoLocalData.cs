@@ -16,13 +16,13 @@ public sealed class CrossPromoLocalData : LocalProfileData
     [JsonIgnore] public IReadOnlyDictionary<string, RequestCrossPromoData> PendingRewards => Pending;
 
     [JsonInclude, JsonPropertyName("receivedRewards")]
-    private HashSet<string> Received { get; set; } = [];
+    internal HashSet<string> Received { get; set; } = [];
 
     [JsonInclude, JsonPropertyName("clickedRewards")]
-    private HashSet<string> Clicked { get; set; } = [];
+    internal HashSet<string> Clicked { get; set; } = [];
 
     [JsonInclude, JsonPropertyName("pendingRewards")]
-    private Dictionary<string, RequestCrossPromoData> Pending { get; set; } = [];
+    internal Dictionary<string, RequestCrossPromoData> Pending { get; set; } = [];
 
     public override void OnGenerate() => (Received, Clicked, Pending) = ([], [], []);
 

@@ -19,10 +19,10 @@ public sealed class InventoryLocalData : LocalProfileData
     [JsonIgnore] public IReadOnlySet<string> CustomizationItems => Owned;
 
     [JsonInclude, JsonPropertyName("customizationItems")]
-    private HashSet<string> Owned { get; set; } = [DefaultSkinKey, NoCapKey];
+    internal HashSet<string> Owned { get; set; } = [DefaultSkinKey, NoCapKey];
 
     [JsonInclude, JsonPropertyName("equippedItems")]
-    private Dictionary<ItemType, string> Equipped { get; set; } = new()
+    internal Dictionary<ItemType, string> Equipped { get; set; } = new()
     {
         [ItemType.Skin] = DefaultSkinKey,
         [ItemType.Cap] = NoCapKey,
@@ -30,7 +30,7 @@ public sealed class InventoryLocalData : LocalProfileData
 
     // A file without its amounts holds none: a new player's would be a gift.
     [JsonInclude, JsonPropertyName("itemValues")]
-    private Dictionary<ItemType, int> Amounts { get; set; } = [];
+    internal Dictionary<ItemType, int> Amounts { get; set; } = [];
 
     public override void OnGenerate()
     {

@@ -12,26 +12,26 @@ public sealed class LevelProgressLocalData : LocalProfileData
     private const int LevelsCountedPerPack = 10;
 
     [JsonInclude, JsonPropertyName("gameModeProgresses"), JsonPropertyOrder(-1)]
-    private Dictionary<GameMode, GameModeProgress> Progresses { get; set; } = NewProgresses();
+    internal Dictionary<GameMode, GameModeProgress> Progresses { get; set; } = NewProgresses();
 
-    [JsonInclude] public int Score { get; private set; }
-    [JsonInclude] public int Level { get; private set; }
+    [JsonInclude] public int Score { get; internal set; }
+    [JsonInclude] public int Level { get; internal set; }
 
     /// <summary>From 0 to 100, at which hard mode is open.</summary>
-    [JsonInclude] public int HardModeUnlock { get; private set; }
+    [JsonInclude] public int HardModeUnlock { get; internal set; }
 
-    [JsonInclude] public GameMode CurrentGameMode { get; private set; }
+    [JsonInclude] public GameMode CurrentGameMode { get; internal set; }
 
     /// <summary>
     /// Kept from the win of a level's last sub-level until the player moves on from the windows that follow it, while the
     /// position stays on the won level; a start-up that finds it moves on, so that the game may end on any of those windows.
     /// </summary>
     [JsonInclude, JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public WonLevel? WonLevel { get; private set; }
+    public WonLevel? WonLevel { get; internal set; }
 
     /// <summary>What a won level pays, kept until its window pays it or, when the game ends first, the next start-up.</summary>
     [JsonInclude, JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public CurrencyValue[]? OwedLevelReward { get; private set; }
+    public CurrencyValue[]? OwedLevelReward { get; internal set; }
 
     public override void OnGenerate()
     {
@@ -126,9 +126,9 @@ public sealed class LevelProgressLocalData : LocalProfileData
     /// <summary>Its setters change memory only.</summary>
     public sealed class GameModeProgress
     {
-        [JsonInclude] public int LevelPackIndex { get; private set; }
-        [JsonInclude] public int CurrentLevel { get; private set; }
-        [JsonInclude] public int CurrentSubLevel { get; private set; }
+        [JsonInclude] public int LevelPackIndex { get; internal set; }
+        [JsonInclude] public int CurrentLevel { get; internal set; }
+        [JsonInclude] public int CurrentSubLevel { get; internal set; }
 
         public void SetLevelPackIndex(int value) => LevelPackIndex = value;
 

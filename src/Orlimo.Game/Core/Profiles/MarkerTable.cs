@@ -8,7 +8,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 public abstract class MarkerTable<TItem, TList> where TList : MarkerList<TItem>, new()
 {
     [JsonInclude, JsonPropertyName("content")]
-    private Dictionary<MarkerType, TList> Content { get; set; } = [];
+    internal Dictionary<MarkerType, TList> Content { get; set; } = [];
 
     /// <summary>Gives the kind an empty list, unless it has one. True when it made one.</summary>
     public bool AddHashSet(MarkerType markerType) => Content.TryAdd(markerType, new TList());
@@ -27,7 +27,7 @@ public abstract class MarkerTable<TItem, TList> where TList : MarkerList<TItem>,
 public abstract class MarkerList<TItem>
 {
     [JsonInclude, JsonPropertyName("content")]
-    private List<TItem> Content { get; set; } = [];
+    internal List<TItem> Content { get; set; } = [];
 
     public bool Add(TItem item)
     {

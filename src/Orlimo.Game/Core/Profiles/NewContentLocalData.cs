@@ -6,9 +6,9 @@ namespace Pelk.Orlimo.Core.Profiles;
 /// <summary>The news behind the menus' badges. An operation that answers true has changed and saved the record.</summary>
 public sealed class NewContentLocalData : LocalProfileData
 {
-    [JsonInclude] private HashSet<MarkerType> CommonMarkers { get; set; } = [];
-    [JsonInclude] private StringMarkers CustomizationMarkers { get; set; } = NewCustomizationMarkers();
-    [JsonInclude] private RoomTypeMarkers RoomMarkers { get; set; } = NewRoomMarkers();
+    [JsonInclude] internal HashSet<MarkerType> CommonMarkers { get; set; } = [];
+    [JsonInclude] internal StringMarkers CustomizationMarkers { get; set; } = NewCustomizationMarkers();
+    [JsonInclude] internal RoomTypeMarkers RoomMarkers { get; set; } = NewRoomMarkers();
 
     /// <summary>Hard mode has been played. Setting it does not save.</summary>
     public bool IsHardmodeDiscovered { get; set; }

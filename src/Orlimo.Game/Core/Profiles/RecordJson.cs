@@ -13,7 +13,7 @@ internal static class RecordJson
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new InstantConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TreatNullAsMissing, RefuseNullEntries } },
+        TypeInfoResolver = RecordJsonContext.Default.WithAddedModifier(TreatNullAsMissing).WithAddedModifier(RefuseNullEntries),
     };
 
     public static JsonSerializerOptions Indented { get; } = new(Compact) { WriteIndented = true, NewLine = "\n" };

@@ -6,7 +6,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 /// <summary>A cross-promotion reward that waits for its referral to be confirmed.</summary>
 public sealed class RequestCrossPromoData
 {
-    [JsonPropertyName("crossPromoData")] public CrossPromoData CrossPromoData { get; init; } = new();
+    [JsonPropertyName("crossPromoData")] public CrossPromoData CrossPromoData { get; set; } = new();
 
     [JsonIgnore] public string Key => CrossPromoData.Key;
     [JsonIgnore] public int RewardGems => CrossPromoData.RewardGems;

@@ -14,13 +14,13 @@ public sealed class RoomLocalData : LocalProfileData
     public event Action? OnUpdateLastHammer;
 
     [JsonInclude, JsonPropertyOrder(-1)]
-    private Dictionary<RoomType, RepairData> RepairDatas { get; set; } = NewRepairDatas();
+    internal Dictionary<RoomType, RepairData> RepairDatas { get; set; } = NewRepairDatas();
 
     [JsonInclude, JsonPropertyName(nameof(LastHummerTime))]
-    private DateTime StoredHammerTime { get; set; }
+    internal DateTime StoredHammerTime { get; set; }
 
     [JsonInclude, JsonPropertyName(nameof(LastKeyTime))]
-    private DateTime StoredKeyTime { get; set; }
+    internal DateTime StoredKeyTime { get; set; }
 
     /// <summary>
     /// When the free hammers were last taken. A time after now, left by a clock that was set forward and back, counts as now.
@@ -135,13 +135,13 @@ public sealed class RoomLocalData : LocalProfileData
         }
 
         [JsonInclude, JsonPropertyName(nameof(FinalRewardTime))]
-        private DateTime StoredRewardTime { get; set; }
+        internal DateTime StoredRewardTime { get; set; }
 
         /// <summary>The record that holds it, for the one change that it saves itself.</summary>
         [JsonIgnore] internal RoomLocalData? Record { get; set; }
 
         /// <summary>Despite its name in the file, the hammers applied so far.</summary>
-        [JsonInclude] private Dictionary<DecorType, int> HummersRemains { get; set; } = [];
+        [JsonInclude] internal Dictionary<DecorType, int> HummersRemains { get; set; } = [];
 
         /// <summary>The room is repaired and pays its recurring reward.</summary>
         public bool IsRewardState { get; set; }

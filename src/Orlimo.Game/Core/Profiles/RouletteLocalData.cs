@@ -46,18 +46,18 @@ public sealed class RouletteLocalData : LocalProfileData
     [JsonIgnore] public bool FreeSpinAvailability => Clock.UtcNow > FreeSpinUnlockTime;
 
     [JsonInclude, JsonPropertyName(nameof(LastBonusRoulettePoolIndex))]
-    private int BonusPoolIndex { get; set; }
+    internal int BonusPoolIndex { get; set; }
 
     [JsonInclude, JsonPropertyName(nameof(BonusRouletteFirstFreeSpin))]
-    private bool HasFirstFreeSpin { get; set; }
+    internal bool HasFirstFreeSpin { get; set; }
 
     [JsonInclude, JsonPropertyName(nameof(BonusRouletteFirstAdSpin))]
-    private bool HasFirstAdSpin { get; set; }
+    internal bool HasFirstAdSpin { get; set; }
 
-    [JsonInclude] public int LastRoulettePoolIndex { get; private set; }
+    [JsonInclude] public int LastRoulettePoolIndex { get; internal set; }
 
     [JsonInclude, JsonPropertyName(nameof(FreeSpinUnlockTime))]
-    private DateTime StoredUnlockTime { get; set; }
+    internal DateTime StoredUnlockTime { get; set; }
 
     /// <summary>
     /// When the next free spin unlocks. A stored time further ahead than one wait, left by a clock that was set forward and
@@ -79,10 +79,10 @@ public sealed class RouletteLocalData : LocalProfileData
         }
     }
 
-    [JsonInclude] public bool IsRenewed { get; private set; }
-    [JsonInclude] private Dictionary<string, int> ItemsIndexes { get; set; } = [];
-    [JsonInclude] private HashSet<string> UsedItems { get; set; } = [];
-    [JsonInclude] private HashSet<string> UsedItemsInThisSession { get; set; } = [];
+    [JsonInclude] public bool IsRenewed { get; internal set; }
+    [JsonInclude] internal Dictionary<string, int> ItemsIndexes { get; set; } = [];
+    [JsonInclude] internal HashSet<string> UsedItems { get; set; } = [];
+    [JsonInclude] internal HashSet<string> UsedItemsInThisSession { get; set; } = [];
 
     public override void OnGenerate()
     {

@@ -10,7 +10,7 @@ namespace Pelk.Orlimo.Core.Profiles;
 public sealed class SettingsLocalData : LocalProfileData
 {
     [JsonInclude, JsonPropertyName("settings")]
-    private Dictionary<GameSettingType, bool> Settings { get; set; } = AllOn();
+    internal Dictionary<GameSettingType, bool> Settings { get; set; } = AllOn();
 
     public override void OnGenerate() => Settings = AllOn();
 

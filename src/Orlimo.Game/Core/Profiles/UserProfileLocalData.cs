@@ -6,10 +6,10 @@ namespace Pelk.Orlimo.Core.Profiles;
 public sealed class UserProfileLocalData : LocalProfileData
 {
     [JsonInclude, JsonPropertyName("isFirstLaunch"), JsonPropertyOrder(-1)]
-    private bool StoredFirstLaunch { get; set; }
+    internal bool StoredFirstLaunch { get; set; }
 
-    [JsonInclude] public int LevelNumNormal { get; private set; }
-    [JsonInclude] public int LevelNumHard { get; private set; }
+    [JsonInclude] public int LevelNumNormal { get; internal set; }
+    [JsonInclude] public int LevelNumHard { get; internal set; }
 
     /// <summary>True for the whole run that created the profile.</summary>
     [JsonIgnore] public bool IsFirstLaunch { get; private set; }

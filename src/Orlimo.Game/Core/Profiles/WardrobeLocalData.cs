@@ -9,7 +9,7 @@ public sealed class WardrobeLocalData : LocalProfileData
     [JsonIgnore] public IReadOnlyDictionary<ItemType, DateTime> Timers => StoredTimers;
 
     [JsonInclude, JsonPropertyName("timers")]
-    private Dictionary<ItemType, DateTime> StoredTimers { get; set; } = [];
+    internal Dictionary<ItemType, DateTime> StoredTimers { get; set; } = [];
 
     public override void OnGenerate() => StoredTimers = [];
 

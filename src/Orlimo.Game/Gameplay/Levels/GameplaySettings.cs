@@ -5,7 +5,7 @@ public sealed class GameplaySettings : IGameplaySettings
     public required float BulletSpeed { get; init; }
     public required float BulletPushForce { get; init; }
     public required int BulletHealth { get; init; }
-    public float PathPointsStep { get; init; } = 10;
+    public float PathPointsStep { get; set; } = 10;
     public required float PlayerMoveForce { get; init; }
     public required float PlayerDragActivationThreshold { get; init; }
     public required LayerMask BulletRicochetOnCollisionLayers { get; init; }
@@ -18,5 +18,5 @@ public sealed class GameplaySettings : IGameplaySettings
     public required float VipSafetyTimeoutOnActiveObjects { get; init; }
     public required float VipSafetyTimeoutOnStaticObjects { get; init; }
     public required float VipDeathToLevelEndDelay { get; init; }
-    public float SlowMoTimeScale { get; init; } = 1;
+    public float SlowMoTimeScale { get; set; } = 1;
 }

@@ -11,7 +11,7 @@ public sealed class TransitionContainer
 {
     public TransitionType Type { get; init; }
     public required Template<ShopContentBase> prefab { get; init; }
-    public bool Available { get; init; } = true;
+    public bool Available { get; set; } = true;
 
     /// <summary>The least level index, within the pack, at which the page may be chosen.</summary>
     public int RequiredLevel { get; init; }

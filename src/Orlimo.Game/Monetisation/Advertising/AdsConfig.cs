@@ -11,7 +11,7 @@ public sealed class AdsConfig
 
     public required string Name { get; init; }
     public required IReadOnlyList<AdData> adDatas { get; init; }
-    public IReadOnlyList<string> TestDevices { get; init; } = [];
+    public IReadOnlyList<string> TestDevices { get; set; } = [];
 
     /// <summary>Of two entries with one id, the later counts.</summary>
     public void Load()

@@ -5,6 +5,6 @@ namespace Pelk.Orlimo.Monetisation.Policies;
 /// <summary>How often an interstitial may be shown.</summary>
 public sealed class AdsIntervalConfig : IInjectable
 {
-    public bool FrequencyCapping { get; init; } = true;
-    public int OneImpressionPerSeconds { get; init; } = 30;
+    public bool FrequencyCapping { get; set; } = true;
+    public int OneImpressionPerSeconds { get; set; } = 30;
 }

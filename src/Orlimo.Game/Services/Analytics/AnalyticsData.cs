@@ -5,7 +5,7 @@ namespace Pelk.Orlimo.Services.Analytics;
 /// <summary>Which user properties exist from the start, and what each back end receives.</summary>
 public sealed class AnalyticsData : IInitializable
 {
-    public IReadOnlyList<string> DefaultUserProperties { get; init; } = [];
+    public IReadOnlyList<string> DefaultUserProperties { get; set; } = [];
     public required IReadOnlyList<AnalyticsApiMap> analyticsApiMaps { get; init; }
 
     /// <summary>The maps by the name of their back end.</summary>

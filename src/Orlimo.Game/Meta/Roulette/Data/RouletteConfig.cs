@@ -15,7 +15,7 @@ public sealed class RouletteConfig
     /// <summary>Degrees per second between spins.</summary>
     public float passiveSpinningSpeed { get; init; }
 
-    public CurrencyValue priceForSpin { get; init; } = new(ItemType.Hard, 20);
+    public CurrencyValue priceForSpin { get; set; } = new(ItemType.Hard, 20);
 
     /// <summary>From the share of a spin's time that has passed to the share of its way that is covered.</summary>
     public required Curve spinCurve { get; init; }
@@ -25,7 +25,7 @@ public sealed class RouletteConfig
     public required IReadOnlyList<RoulettePool> Pools { get; init; }
 
     /// <summary>Stands in for the prizes that the player owns already.</summary>
-    public RoulettePool reservedPool { get; init; } = new([]);
+    public RoulettePool reservedPool { get; set; } = new([]);
 
     public float SlotAngle => 360f / itemsCount;
 }
