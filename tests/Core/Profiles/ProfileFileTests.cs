@@ -62,6 +62,7 @@ public sealed class ProfileFileTests
     [InlineData("""{ "settings": null, "itemValues": null, "RepairDatas": null, "RoomMarkers": null, "unknown": 1 }""")]
     [InlineData("""{ "agreements": { "IDFA": null }, "RepairDatas": { "Police": null }, "customizationItems": [null] }""")]
     [InlineData("""{ "gameModeProgresses": { "StandartMode": { "LevelPackIndex": 9 } }, "CurrentGameMode": 7 }""")]
+    [InlineData("""{ "pendingRewards": { "7": {} } }""")]
     [InlineData("{ \"cut")]
     public void TheGameReachesItsMenuWhenEveryRecordReads(string text)
     {
