@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 using Pelk.Orlimo.Content;
 using Pelk.Orlimo.Content.Core.StartUp;
@@ -161,11 +163,17 @@ public sealed partial class ContentCheckTests
         if (text is not null)
             File.WriteAllText(path, text);
 
-        var failure = Assert.Throws<ContentException>(() => ContentJson.Read<Sample>(path));
+        var failure = Assert.Throws<ContentException>(() => ContentJson.Read<Sample>(path, SampleOptions));
 
         Assert.Contains("sample.json", failure.Message);
         Assert.Contains(named, failure.Message);
     }
+
+    // The content's rules, over a type that the content's own context does not describe.
+    private static readonly JsonSerializerOptions SampleOptions = new(ContentJson.Options)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using Pelk.Orlimo.Content.Meta.Shop;
 using Pelk.Orlimo.Meta.Shop;
 
@@ -19,8 +18,8 @@ public static class ContentJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        // The game's own content types are described at build time; any other type a caller reads is described as it goes.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(ContentJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+        // The content's types are described at build time, so a type left out of the context fails where it is read.
+        TypeInfoResolver = ContentJsonContext.Default,
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -36,7 +35,11 @@ public static class ContentJson
     };
 
     /// <param name="relativePath">From the content folder.</param>
-    public static T Read<T>(string relativePath)
+    public static T Read<T>(string relativePath) => Read<T>(relativePath, Options);
+
+    /// <summary>Reads with these options in place of <see cref="Options"/>: the same rules over types of the caller's own.</summary>
+    /// <param name="relativePath">From the content folder.</param>
+    public static T Read<T>(string relativePath, JsonSerializerOptions options)
     {
 #pragma warning disable PK0001 // content is read as templates are built, before any scene or scope holds it
         string path = Path.Combine(Engine.Current.Assets.Folder, relativePath);
@@ -46,7 +49,7 @@ public static class ContentJson
 
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), options) ?? throw new JsonException("It is empty.");
         }
         catch (JsonException exception)
         {
