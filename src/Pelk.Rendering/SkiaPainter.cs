@@ -27,18 +27,23 @@ public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
     };
 
     private SKCanvas _canvas = null!;
-    private Letterbox _letterbox;
+    private Rect _view;
+    private Matrix3x2 _screenToSurface;
     private Matrix3x2 _toSurface;
 
     private Vector2 PixelsPerUnit =>
         new(new Vector2(_toSurface.M11, _toSurface.M12).Length(), new Vector2(_toSurface.M21, _toSurface.M22).Length());
 
-    public void Begin(SKCanvas canvas, Letterbox letterbox)
+    /// <param name="canvas">Where to paint.</param>
+    /// <param name="letterbox">Where the screen lies on the whole surface.</param>
+    /// <param name="corner">The pixel of the whole surface that is the canvas's top left corner, when it holds only part of it.</param>
+    public void Begin(SKCanvas canvas, Letterbox letterbox, Vector2 corner = default)
     {
-        (_canvas, _letterbox) = (canvas, letterbox);
+        (_canvas, _screenToSurface) = (canvas, letterbox.ScreenToSurface * Matrix3x2.CreateTranslation(-corner));
+        _view = new Rect(letterbox.Area.Min - corner, letterbox.Area.Size);
         _rasters.BeginFrame(letterbox.Area.Size);
         canvas.Save();
-        canvas.ClipRect(letterbox.Area.ToSkia());
+        canvas.ClipRect(_view.ToSkia());
         SetTransform(Matrix3x2.Identity);
     }
 
@@ -54,7 +59,7 @@ public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
 
     public void Clear(Color color) => _canvas.Clear(color.ToSkia());
 
-    public void SetTransform(in Matrix3x2 localToScreen) => _toSurface = localToScreen * _letterbox.ScreenToSurface;
+    public void SetTransform(in Matrix3x2 localToScreen) => _toSurface = localToScreen * _screenToSurface;
 
     public void DrawSprite(Sprite sprite, Rect target, Color tint)
     {
@@ -131,6 +136,19 @@ public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
             _canvas.Restore();
     }
 
+    /// <summary>Where a line of text can leave pixels, in local coordinates with y up, its outline included.</summary>
+    public Rect TextBounds(string text, Vector2 origin, in TextStyle style)
+    {
+        if (text.Length == 0)
+            return new Rect(origin, Vector2.Zero);
+
+        var bounds = _texts[text].Bounds;
+        float scale = style.Size / GameFont.ShapingSize;
+        var letters = Rect.Between(
+            origin + new Vector2(bounds.Left, -bounds.Top) * scale, origin + new Vector2(bounds.Right, -bounds.Bottom) * scale);
+        return style.Outline.A > 0 ? letters.Inflated(style.OutlineWidth) : letters;
+    }
+
     public void PushClip(Rect area, float cornerRadius = 0)
     {
         _canvas.Save();
@@ -165,7 +183,7 @@ public sealed class SkiaPainter(GameFont font) : IPainter, IDisposable
     private static SKColorFilter CreateTint(uint color) => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
 
     private bool IsInView(Rect area) =>
-        area is { Width: > 0, Height: > 0 } && area.Transformed(_toSurface).Overlaps(_letterbox.Area);
+        area is { Width: > 0, Height: > 0 } && area.Transformed(_toSurface).Overlaps(_view);
 
     private void EnterLocalSpace() => _canvas.SetMatrix(_toSurface.ToSkia());
 

@@ -32,7 +32,7 @@ internal sealed class WindowSurface : IDisposable
         NativeHeap.ReturnLargeBlocksWhenFreed();
         _window = window;
         (_gl, _context) = CreateContext();
-        _renderer = new FrameRenderer(font);
+        _renderer = new FrameRenderer(font, MakeLayer);
     }
 
     public void Present(Engine engine)
@@ -81,6 +81,7 @@ internal sealed class WindowSurface : IDisposable
     // context that drew them lives, 110 MB at 3840 by 3840. Skia uploads the pictures again as the next frames need them.
     private void RenewContext()
     {
+        _renderer.ReleaseLayer();
         _surface?.Dispose();
         _target?.Dispose();
         _context.Dispose();
@@ -90,6 +91,10 @@ internal sealed class WindowSurface : IDisposable
         _largestPixels = 0;
         Resize();
     }
+
+    // Like the back buffer, so that copying it there changes no pixel.
+    private SKSurface? MakeLayer(int width, int height) => SKSurface.Create(
+        _context, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0, GRSurfaceOrigin.BottomLeft);
 
     private void Resize()
     {
