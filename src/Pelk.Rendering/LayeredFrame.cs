@@ -65,8 +65,8 @@ internal sealed class SettledLayer : IDisposable
 /// <remarks>
 /// A software driver spends about as much on each pixel that a call covers, whatever covers it, and a copy or an image laid
 /// over costs one pixel's worth for each of its own; so an image is kept only where its calls cover its area one and a half
-/// times. An image laid over is blended once rather than call by call, and where its calls are translucent a colour can come
-/// out a step of 255 away from theirs.
+/// times. An image laid over is blended once rather than call by call, and on the antialiased edges of what it holds a colour
+/// can come out a few steps of 255 away from theirs.
 /// </remarks>
 internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface?> makeSurface, SKColor bars) : IDisposable
 {

@@ -83,8 +83,10 @@ public sealed class DrawingTests : IDisposable
         Assert.DoesNotContain(solid.Pixels.Zip(faded.Pixels), pair => Math.Abs(pair.First.Red / 2 - pair.Second.Red) > 3);
     }
 
-    [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASteadyFrameAllocatesNothing(bool keepsWhatStandsStill)
     {
         var coin = Assets.Sprite("ui/coin");
         var line = new LineRenderer();
@@ -97,12 +99,16 @@ public sealed class DrawingTests : IDisposable
                 new Image { Sprite = coin, Color = Color.Black, FillMethod = FillMethod.Clockwise, FillAmount = 0.3f },
                 new Label { Text = "Steady", Outline = 0.1f, OutlineColor = Color.Black, Alpha = 0.5f })));
         using var font = new GameFont(GameLauncher.Assets);
-        using var renderer = new FrameRenderer(font);
+        using var renderer = keepsWhatStandsStill
+            ? new FrameRenderer(font, (width, height) => SKSurface.Create(new SKImageInfo(width, height)))
+            : new FrameRenderer(font);
         using var bitmap = new SKBitmap(54, 96);
         using var canvas = new SKCanvas(bitmap);
         var engine = _game.Engine;
 
-        BytesAllocatedByFrames();
+        // Long enough for what stands still to be kept.
+        for (int i = 0; i < 5; i++)
+            BytesAllocatedByFrames();
         Assert.Equal(0, BytesAllocatedByFrames());
 
         long BytesAllocatedByFrames()

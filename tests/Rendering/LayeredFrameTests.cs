@@ -28,20 +28,37 @@ public sealed class LayeredFrameTests : IDisposable
     }
 
     [Fact]
-    public void WhatMovesOverAStillSceneIsDrawnOverItsImageAndChangesNoPixel()
+    public void WhatStandsStillGoesUnderWhatMovesOnlyWhereNothingMovingIsDrawnBeforeItAndChangesNoPixel()
     {
         using var game = TestGame.Empty();
-        var walker = new SceneObject("Walker").With(new SpriteRenderer { Sprite = Assets.Sprite("ui/coin"), Order = 2 });
-        var bricks = new SpriteRenderer { Sprite = Assets.Sprite("props/tile_brick"), TiledSize = new Vector2(3), Order = 1 };
+        var walker = new SceneObject("Walker").With(new SpriteRenderer { Sprite = Assets.Sprite("ui/coin"), Order = 1 });
+        var bricks = new SpriteRenderer { Sprite = Assets.Sprite("props/tile_brick"), TiledSize = new Vector2(3), Order = 2 };
         game.Add(new SceneObject("Camera").With(new Camera { Background = Color.Hex(0x3060a0) }));
         game.Add(new SceneObject("Wall") { LocalScale = new Vector2(4, 3) }.With(bricks));
         game.Add(walker);
 
-        // Over the wall, and before it on the way out: the wall can't go under everything while the coin is on it.
-        var tops = Compare(game, frames: 150, frame => walker.LocalPosition = new Vector2(frame < 60 ? 0 : (frame - 60) / 6f, 0));
+        // The coin walks behind the wall and out of it: the wall can go under everything only once the coin has left it.
+        var walk = Compare(game, frames: 150, frame => walker.LocalPosition = new Vector2(frame < 40 ? 0 : (frame - 40) / 8f, 0));
 
-        Assert.Equal(0, tops.Difference);
-        Assert.True(tops.UnderFrames > 20, $"{tops.UnderFrames} frames were drawn over the image of what stands still");
+        Assert.Equal(0, walk.Difference);
+        Assert.InRange(walk.UnderFrames, 20, 110);
+    }
+
+    [Fact]
+    public void AWindowThatChangesSizeDrawsWhatStandsStillAnew()
+    {
+        using var game = TestGame.Empty();
+        var spinner = new SceneObject("Spinner").With(new SpriteRenderer { Sprite = Assets.Sprite("ui/coin"), Order = 1 });
+        game.Add(new SceneObject("Camera").With(new Camera { Background = Color.Hex(0x3060a0) }));
+        game.Add(new SceneObject("Wall") { LocalScale = new Vector2(4, 3) }.With(
+            new SpriteRenderer { Sprite = Assets.Sprite("props/tile_brick"), TiledSize = new Vector2(3) }));
+        game.Add(spinner);
+
+        var before = Compare(game, frames: 60, frame => spinner.Rotation = frame * 3);
+        var after = Compare(game, frames: 40, frame => spinner.Rotation = frame * 3, Width * 2, Height * 2);
+
+        Assert.Equal((0, 0), (before.Difference, after.Difference));
+        Assert.True(_layered.UsedLayerUnder);
     }
 
     [Fact]
@@ -55,11 +72,31 @@ public sealed class LayeredFrameTests : IDisposable
         Assert.InRange(menu.Difference, 0, 3);
     }
 
-    // Each frame, the game ticks and both draw it; the most that a channel of a pixel differs.
-    private (int Difference, int UnderFrames, int OverFrames) Compare(HeadlessGame game, int frames, Action<int> move)
+    [Fact]
+    public void AnImageLaidOverIsLaidOutsideTheClipsOfWhatCameBeforeIt()
     {
-        using var plain = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var layered = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var game = TestGame.Empty();
+        var mover = new SceneObject("Mover").With(new Image { Sprite = Assets.Sprite("ui/coin") }).Sized(300, 300);
+        game.Show(new SceneObject("Window").Sized(100, 100).At(-150, 0).With(new RectMask()).Containing(mover));
+
+        // It overlaps the turning coin, which its window clips, so it is laid over at its turn.
+        var badge = new SceneObject("Badge").Sized(120, 120).At(60, 0);
+        foreach (var (name, color) in new[] { ("Back", 0xff0000), ("Middle", 0x0000ff), ("Front", 0x00ff00) })
+            badge.Containing(new SceneObject(name).With(new Panel { Color = Color.Hex(color), CornerRadius = 20 }).Stretched());
+        game.Show(badge);
+
+        var turn = Compare(game, frames: 90, frame => mover.Rotation = frame * 2);
+
+        Assert.True(turn.OverFrames > 30, $"{turn.OverFrames} frames laid what stands still over what moves");
+        Assert.InRange(turn.Difference, 0, 3);
+    }
+
+    // Each frame, the game ticks and both draw it; the most that a channel of a pixel differs.
+    private (int Difference, int UnderFrames, int OverFrames) Compare(
+        HeadlessGame game, int frames, Action<int> move, int width = Width, int height = Height)
+    {
+        using var plain = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var layered = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var plainCanvas = new SKCanvas(plain);
         using var layeredCanvas = new SKCanvas(layered);
         var (difference, under, over) = (0, 0, 0);
@@ -67,8 +104,8 @@ public sealed class LayeredFrameTests : IDisposable
         {
             move(frame);
             game.Step();
-            _plain.Draw(game.Engine, plainCanvas, Width, Height);
-            _layered.Draw(game.Engine, layeredCanvas, Width, Height);
+            _plain.Draw(game.Engine, plainCanvas, width, height);
+            _layered.Draw(game.Engine, layeredCanvas, width, height);
             difference = Math.Max(difference, LargestDifference(plain, layered));
             under += _layered.UsedLayerUnder ? 1 : 0;
             over += _layered.LayersOver > 0 ? 1 : 0;
