@@ -29,9 +29,11 @@ internal static class DesktopHost
             LogSink = log.Write,
         };
 
-        // Content that would stop the game is refused before a window opens.
-        GameLauncher.Check(options, debug);
-        using var window = new GameWindow("Orlimo");
+        // Content that would stop the game is refused before a window shows. Its check reads and builds all of it, which
+        // takes longer than making a window, so the window is made meanwhile, hidden.
+        var check = Task.Factory.StartNew(() => GameLauncher.Check(options, debug), TaskCreationOptions.LongRunning);
+        using var window = OpenBeside(check);
+        window.Show();
         using var surface = new WindowSurface(window, font);
         using var speakers = Speakers.TryOpen();
         using var engine = GameLauncher.Launch(new LaunchOptions
@@ -45,6 +47,33 @@ internal static class DesktopHost
             Log.Info("There is no sound device, so the game plays in silence.");
         window.SetIcon(Assets.Sprite(IconSprite));
         Play(new FrameLoop(engine, window, surface, speakers), engine, signals);
+    }
+
+    /// <summary>A hidden window, once the content has passed its check. A content fault is told before a missing display.</summary>
+    private static GameWindow OpenBeside(Task check)
+    {
+        GameWindow window;
+        try
+        {
+            window = new GameWindow("Orlimo", isHidden: true);
+        }
+        catch (HostException)
+        {
+            check.GetAwaiter().GetResult();
+            throw;
+        }
+
+        try
+        {
+            check.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+
+        return window;
     }
 
     /// <summary>Reads every drawing in the background, while the game starts.</summary>

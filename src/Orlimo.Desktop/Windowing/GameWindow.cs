@@ -18,13 +18,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_GLContextState* _context;
     private (bool VerticalSync, bool KeepAwake)? _followed;
 
-    public GameWindow(string title)
+    /// <param name="isHidden">The window stays off the screen, with its context ready, until <see cref="Show"/>.</param>
+    public GameWindow(string title, bool isHidden = false)
     {
         StartVideo(title);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var size = InitialSize();
-        _window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
+        _window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, isHidden ? Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new HostException($"OpenGL is not available: {SDL_GetError()}");
@@ -94,6 +95,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(device.IsVerticalSyncOn ? 1 : 0);
         _ = device.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
+
+    public void Show() => SDL_ShowWindow(_window);
 
     public void SwapBuffers() => SDL_GL_SwapWindow(_window);
 
