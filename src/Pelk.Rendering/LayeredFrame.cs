@@ -299,7 +299,8 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
         int start = -1;
         for (int at = 0; at <= _rest.Count; at++)
         {
-            bool isStill = at < _rest.Count && (IsClip(frame[_rest[at]]) || IsSettled(frame, frame[_rest[at]]));
+            bool isStill = at < _rest.Count && (IsClip(frame[_rest[at]]) || IsSettled(frame, frame[_rest[at]]))
+                && !IsMostOfTheView(frame, frame[_rest[at]]);
             if (isStill && start < 0)
                 start = at;
             if (!isStill && start >= 0)
@@ -349,6 +350,14 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
         for (int unused = overlays; unused < _overlays.Length; unused++)
             _overlays[unused].Forget();
         Overlays = overlays;
+    }
+
+    // A call that covers most of the screen costs about as much drawn as laid over, and would make the image as large.
+    private static bool IsMostOfTheView(PaintRecording frame, in PaintOp op)
+    {
+        var view = frame.Letterbox.Area;
+        var seen = op.Bounds.Intersection(view);
+        return !IsClip(op) && seen.Width * seen.Height > view.Width * view.Height / 2;
     }
 
     private bool IsLaidOver(int at)
