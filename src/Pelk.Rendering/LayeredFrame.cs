@@ -7,6 +7,9 @@ internal sealed class SettledLayer : IDisposable
 {
     private readonly List<int> _calls = [];
     private SKSurface? _surface;
+
+    /// <summary>The calls it holds, by their place in the recording, in order.</summary>
+    public IReadOnlyList<int> Calls => _calls;
     private SKImage? _image;
     private SKRectI _bounds;
 
@@ -91,6 +94,7 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
     private readonly List<int> _groupOf = [];
     private readonly List<int> _runCalls = [];
     private readonly Stack<int> _openClips = new();
+    private int _framesUnderKept;
 
     /// <summary>Whether the last frame was drawn over the image of what stands still.</summary>
     public bool UsedUnder { get; private set; }
@@ -109,6 +113,7 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
     public void Draw(PaintRecording frame, SKCanvas canvas, int width, int height)
     {
         var surface = new SKRectI(0, 0, width, height);
+        int redraws = Redraws;
         Split(frame);
         UsedUnder = _settled.Count > 0 && Covered(frame, _settled) > WorthKeeping * width * height
             && _under.Hold(this, frame, _settled, surface, bars);
@@ -125,6 +130,7 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
             canvas.Clear(bars);
         }
 
+        _framesUnderKept = Redraws > redraws || !UsedUnder ? 0 : _framesUnderKept + 1;
         PlanOverlays(frame, surface);
         Replay(frame, canvas, _steps, Vector2.Zero);
     }
@@ -258,6 +264,12 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
         _moving.Clear();
         _settled.Clear();
         _rest.Clear();
+
+        // What settles joins what the image holds only now and then, or things that come to rest one after another would
+        // have it drawn anew every few frames; until then it is drawn at its turn.
+        var kept = _under.Calls;
+        bool mayJoin = kept.Count == 0 || _framesUnderKept >= FramesToSettle;
+        int held = 0;
         for (int i = 0; i < frame.Count; i++)
         {
             ref var op = ref frame[i];
@@ -269,8 +281,15 @@ internal sealed class LayeredFrame(SkiaPainter painter, Func<int, int, SKSurface
 
             if (IsSettled(frame, op) && !OverlapsMoving(op.Bounds))
             {
-                _settled.Add(i);
-                continue;
+                for (; held < kept.Count && kept[held] < i; held++)
+                {
+                }
+
+                if (mayJoin || (held < kept.Count && kept[held] == i))
+                {
+                    _settled.Add(i);
+                    continue;
+                }
             }
 
             // What keeps its turn is drawn after all that goes under, so nothing drawn later may be moved before it.

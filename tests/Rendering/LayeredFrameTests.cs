@@ -45,6 +45,27 @@ public sealed class LayeredFrameTests : IDisposable
     }
 
     [Fact]
+    public void ThingsThatComeToRestOneAfterAnotherGoUnderTogether()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new SceneObject("Camera").With(new Camera { Background = Color.Hex(0x3060a0) }));
+        game.Add(new SceneObject("Wall") { LocalScale = new Vector2(4, 3) }.With(
+            new SpriteRenderer { Sprite = Assets.Sprite("props/tile_brick"), TiledSize = new Vector2(3) }));
+        var coins = Enumerable.Range(0, 6).Select(i => game.Add(
+            new SceneObject($"Coin {i}").With(new SpriteRenderer { Sprite = Assets.Sprite("ui/coin"), Order = 1 }))).ToList();
+
+        // The first base comes at half a second; the coins stop one every four frames from then on.
+        var rest = Compare(game, frames: 130, frame =>
+        {
+            for (int i = 0; i < coins.Count; i++)
+                coins[i].LocalPosition = new Vector2(i * 1.2f - 3, Math.Min(frame, 40 + (4 * i)) / 40f);
+        });
+
+        Assert.Equal(0, rest.Difference);
+        Assert.InRange(_layered.LayerRedraws, 2, 3);
+    }
+
+    [Fact]
     public void AWindowThatChangesSizeDrawsWhatStandsStillAnew()
     {
         using var game = TestGame.Empty();
