@@ -9,7 +9,7 @@ namespace Pelk.Orlimo.Playtest.Bench;
 /// Sets the game's memory and processor time beside those of a bare window: the game's window, set up and paced as the game
 /// does it, that only clears each frame. The software driver, SDL, Skia and the runtime take as much in both, so the difference
 /// is the game's own. A second reference draws a frame as busy as the game's busiest in that window, which is what the game
-/// should cost at most. The main menu and the first level are the published game's own process; the busiest level in play is
+/// should cost at most. The main menu and the first level are the published game's own process; the levels in play are
 /// this program's, which plays the game in the game's window, as the game would need a player to get there. Each figure is
 /// taken per frame shown, so that a window that shows fewer frames does not look cheaper.
 /// </summary>
@@ -34,8 +34,8 @@ internal static class WindowBench
     private const double LeastFrameRate = 0.9 * HeadlessGame.FramesPerSecond;
 
     /// <param name="program">The published game.</param>
-    /// <param name="busiest">The level with the most moving bodies.</param>
-    public static IEnumerable<Figure> Compare(string program, ListedLevel busiest)
+    /// <param name="inPlay">The levels measured in play: the first, and the one with the most moving bodies.</param>
+    public static IEnumerable<Figure> Compare(string program, IEnumerable<ListedLevel> inPlay)
     {
         var subjects = new List<(string Name, Func<WindowCost> Measure, double? Times, double? Added)>
         {
@@ -44,10 +44,13 @@ internal static class WindowBench
             ("Main menu, the game", () => Game(program, returning: true, StartUpBench.MenuShown), MenuTimes, null),
             ("First level's lesson, the game", () => Game(program, returning: false, StartUpBench.LessonShown),
                 LevelTimes, AddedMegabytes),
-            ($"{busiest.Name} in play, the benchmark", () => WindowMeter.Measure(
-                Itself($"{ShownScreen.LevelPrefix}{busiest.Name}"), ShownScreen.PlayBegins, ShownScreen.PlayEnds),
-                LevelTimes, AddedMegabytes),
         };
+        foreach (var level in inPlay.DistinctBy(level => level.Name))
+        {
+            subjects.Add(($"{level.Name} in play, the benchmark", () => WindowMeter.Measure(
+                Itself($"{ShownScreen.LevelPrefix}{level.Name}"), ShownScreen.PlayBegins, ShownScreen.PlayEnds),
+                LevelTimes, AddedMegabytes));
+        }
 
         // Taken in turns, so that a busy spell of the machine does not fall on one of them alone.
         var costs = subjects.Select(_ => new List<WindowCost>()).ToArray();

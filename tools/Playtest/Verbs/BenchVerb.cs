@@ -98,7 +98,7 @@ internal static class BenchVerb
         var shown = PlayerScreens.Select(name => AllShots().Single(shot => shot.Name == name));
         foreach (var figure in Screens(shown, listEach: false))
             yield return figure;
-        foreach (var figure in WindowBench.Compare(program, LevelBench.Busiest(levels)))
+        foreach (var figure in WindowBench.Compare(program, [levels[0], LevelBench.Busiest(levels)]))
             yield return figure;
     }
 
