@@ -62,8 +62,8 @@ internal sealed class SettledLayer : IDisposable
 /// <summary>
 /// Draws a window's frames keeping what has stood still a while in images of its own, so that each frame covers fewer pixels
 /// call by call. What stands still and overlaps nothing that moves before it goes into one opaque image under everything,
-/// drawn earlier than its turn where that changes no pixel, and copied as it is. A run of calls that stand still over
-/// something that moves goes into an image of its own, laid over at its turn.
+/// drawn earlier than its turn where that changes no pixel, and copied as it is. Calls that stand still over something
+/// that moves go, in groups of calls that overlap one another, into images of their own, laid over at their turn.
 /// </summary>
 /// <remarks>
 /// A software driver spends about as much on each pixel that a call covers, whatever covers it, and a copy or an image laid
